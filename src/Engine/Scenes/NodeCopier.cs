@@ -1,0 +1,54 @@
+using System.Collections;
+using System.Reflection;
+
+namespace ScrollArena.Engine;
+
+/// <summary>Copies a tree of nodes. Lists and arrays are copied with it; any other object that a field names is shared.</summary>
+sealed class NodeCopier
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public static Node Copy(Node original)
+    {
+        var copier = new NodeCopier();
+        var root = copier.CopyTree(original);
+        foreach (var component in root.Tree().SelectMany(node => node.Components)) copier.RemapFields(component);
+        root.Name += Template.CloneSuffix;
+        (root.Position, root.Turned, root.Angle, root.Scale) = (original.Position, original.Turned, original.Angle, original.WorldScale);
+        return root;
+    }
+
+    Node CopyTree(Node original)
+    {
+        var copy = new Node(original.Name)
+        {
+            Active = original.Active, Template = original.Template, Scale = original.Scale,
+            LocalPosition = original.LocalPosition, LocalAngle = original.LocalAngle, LocalTurned = original.LocalTurned,
+        };
+        copies[original] = copy;
+        foreach (var component in original.Components) copies[component] = copy.Add(component.Duplicate());
+        foreach (var child in original.Children) copy.AddChild(CopyTree(child));
+        return copy;
+    }
+
+    void RemapFields(Component component)
+    {
+        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType))
+                field.SetValue(component, Remap(field.GetValue(component)));
+    }
+
+    object? Remap(object? value)
+    {
+        if (value is null) return null;
+        if (copies.TryGetValue(value, out var copy)) return copy;
+        var type = value.GetType();
+        var list = value is Array { Rank: 1 } array ? (IList)array.Clone()
+            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? (IList)Activator.CreateInstance(type, value)!
+            : null;
+        for (int i = 0; i < list?.Count; i++) list[i] = Remap(list[i]);
+        return list ?? value;
+    }
+}

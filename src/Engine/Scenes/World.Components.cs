@@ -1,0 +1,75 @@
+namespace ScrollArena.Engine;
+
+// The lists of live components, all in creation order, and their removal.
+public sealed partial class World
+{
+    readonly List<Component> all = [], inputSteppers = [], physicsSteppers = [], steppers = [], animators = [], starting = [];
+    readonly Dictionary<Type, List<Component>> byClass = [];
+    readonly List<Entity> doomed = [];
+    readonly PriorityQueue<Node, (double Due, long Order)> doomedLater = new();
+    long doomOrder;
+
+    internal void Register(Component component)
+    {
+        all.Add(component);
+        if ((component.Hooks & Hooks.Input) != 0) inputSteppers.Add(component);
+        if ((component.Hooks & Hooks.Physics) != 0) physicsSteppers.Add(component);
+        if ((component.Hooks & Hooks.Step) != 0) steppers.Add(component);
+        if (component is Animator) animators.Add(component);
+        foreach (var (type, list) in byClass)
+            if (type.IsInstanceOfType(component)) list.Add(component);
+    }
+
+    internal List<Component> ComponentsOf(Type type)
+    {
+        if (byClass.TryGetValue(type, out var list)) return list;
+        return byClass[type] = all.FindAll(type.IsInstanceOfType);
+    }
+
+    internal void QueueStart(Component component) => starting.Add(component);
+
+    internal void Doom(Entity entity) => doomed.Add(entity);
+
+    internal void Doom(Node node, float seconds) => doomedLater.Enqueue(node, (Times.Scaled + seconds, doomOrder++));
+
+    internal void EnsureStarted(Component component)
+    {
+        if (component.Started || !component.IsRunning) return;
+        component.Started = true;
+        Call(component, static c => c.OnStart());
+    }
+
+    void RunStartHooks()
+    {
+        for (int i = 0; i < starting.Count; i++) EnsureStarted(starting[i]);
+        starting.Clear();
+    }
+
+    void Run(List<Component> components, Action<Component> hook, bool startedOnly = true)
+    {
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            var component = components[i];
+            if (component.IsRunning && (component.Started || !startedOnly)) Call(component, hook);
+        }
+    }
+
+    void RemoveDoomed()
+    {
+        while (doomedLater.TryPeek(out _, out var time) && time.Due <= Times.Scaled + Times.Slack) doomed.Add(doomedLater.Dequeue());
+        if (doomed.Count == 0) return;
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i] is Node { IsDestroyed: false } node) node.Finish();
+            if (doomed[i] is not Component { IsDestroyed: false } component) continue;
+            component.Finish();
+            component.Node.Detach(component);
+        }
+
+        doomed.Clear();
+        foreach (var list in (ReadOnlySpan<List<Component>>)[all, inputSteppers, physicsSteppers, steppers, animators]) Sweep(list);
+        foreach (var list in byClass.Values) Sweep(list);
+
+        static void Sweep(List<Component> list) => list.RemoveAll(static component => component.IsDestroyed);
+    }
+}
