@@ -1,1 +1,2 @@
 global using ScrollArena.Game.Art;
+global using ScrollArena.Game.State;

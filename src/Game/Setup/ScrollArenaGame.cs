@@ -4,9 +4,12 @@ namespace ScrollArena.Game.Setup;
 public static class ScrollArenaGame
 {
     /// <summary>A world with the whole game in it and no scene loaded yet.</summary>
-    public static World Create(int seed)
+    /// <param name="storage">Where saves go. Without one they are kept in memory.</param>
+    /// <param name="log">Takes the debug lines, from the very first.</param>
+    public static World Create(int seed, ISaveStorage? storage = null, Action<string>? log = null)
     {
-        var world = new World(seed);
+        var world = new World(seed) { LogSink = log };
+        KeptObjects.Create(storage ?? new MemoryStorage());
         return world;
     }
 }

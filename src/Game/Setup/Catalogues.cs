@@ -1,0 +1,23 @@
+namespace ScrollArena.Game.Setup;
+
+/// <summary>Every fighter, scroll and summon, one a line and in any order: <see cref="CatalogueOrder"/> gives each its place.</summary>
+public static class Catalogues
+{
+    public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters,
+    [
+        // Fighters
+    ]);
+
+    public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
+    [
+        // Scrolls
+    ]);
+
+    public static 角色信息SO Summons { get; } = new(CatalogueOrder.Summons,
+    [
+        // Summons
+    ]);
+
+    public static 角色信息SO ChallengeTargets { get; } =
+        new(CatalogueOrder.ChallengeTargets, Fighters.Built.Where(fighter => CatalogueOrder.ChallengeTargets.Contains(fighter.图标名称)));
+}

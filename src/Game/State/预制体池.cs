@@ -1,0 +1,71 @@
+namespace ScrollArena.Game.State;
+
+/// <summary>The catalogues of fighters, scrolls and summons, which team lists index.</summary>
+public sealed class 预制体池 : Component
+{
+    public static 预制体池 Instance => Sole<预制体池>.Instance!;
+
+    public required 角色信息SO 忍者池 { get; init; }
+
+    public required 角色信息SO 秘卷池 { get; init; }
+
+    public required 角色信息SO 通灵池 { get; init; }
+
+    /// <summary>The challenge's targets. A target's position here is that of its best score in the play file.</summary>
+    public required 角色信息SO 强者挑战信息 { get; init; }
+
+    protected override void OnCreate()
+    {
+        if (Sole<预制体池>.Claim(this)) Node.KeepAcrossScenes();
+    }
+}
+
+/// <summary>A catalogue. Positions are fixed, since team lists and saves hold them; one that has no entry stays empty.</summary>
+public sealed class 角色信息SO
+{
+    /// <param name="order">The key of each position.</param>
+    /// <param name="entries">The entries there are, in any order.</param>
+    public 角色信息SO(IReadOnlyList<string> order, IEnumerable<角色信息类> entries)
+    {
+        var byKey = entries.ToDictionary(entry => entry.图标名称);
+        if (byKey.Keys.Except(order).FirstOrDefault() is { } stray) throw new ArgumentException($"{stray} has no place in the catalogue.");
+        角色信息 = [.. order.Append("暂无").Select((key, position) => (byKey.GetValueOrDefault(key) ?? new(key, key)) with { 序号 = position })];
+        Built = [.. 角色信息.Where(entry => entry.IsBuilt)];
+    }
+
+    /// <summary>Every position, empty ones too, and last the "暂无" entry.</summary>
+    public IReadOnlyList<角色信息类> 角色信息 { get; }
+
+    /// <summary>The entries that can be offered, in order. <see cref="角色信息类.序号"/> is each one's position.</summary>
+    public IReadOnlyList<角色信息类> Built { get; }
+
+    /// <summary>The built entry with that key, or null.</summary>
+    public 角色信息类? Find(string 图标名称) => Built.FirstOrDefault(entry => entry.图标名称 == 图标名称);
+}
+
+/// <summary>A fighter, scroll or summon as the menus know it. Its icon and template are made when first asked for.</summary>
+/// <param name="图标名称">The key that code compares.</param>
+/// <param name="展示名称">What the player reads; a lower-case n breaks the line.</param>
+public sealed record 角色信息类(string 图标名称, string 展示名称)
+{
+    /// <summary>The position in its catalogue, which sets it.</summary>
+    public int 序号 { get; init; }
+
+    /// <summary>The codex text.</summary>
+    public string 介绍文案 { get; init; } = "";
+
+    /// <summary>Makes the icon, drawn around its middle.</summary>
+    public Func<Picture>? Icon { private get; init; }
+
+    /// <summary>Makes a fighter's template.</summary>
+    public Func<Template>? Template { private get; init; }
+
+    public bool IsBuilt => Icon is not null || Template is not null;
+
+    public Picture? 图标贴图 => field ??= Icon?.Invoke();
+
+    public Template? 图标绑定对象 => field ??= Template?.Invoke();
+
+    /// <summary>The display name with its line breaks.</summary>
+    public string DisplayLines => 展示名称.Replace('n', '\n');
+}
