@@ -1,0 +1,60 @@
+namespace ScrollArena.Game.Battle;
+
+/// <summary>The short full-screen effects that punctuate big moves. One runs at a time; a second is dropped, not queued.</summary>
+public sealed class RadialBlur : Component
+{
+    readonly ScreenFilter 径向模糊材质 = new("RadialBlur"), 反色材质 = new("Invert"), 黑白化材质 = new("Greyscale");
+    readonly ScreenFilter 黑白闪材质 = new("MonoFlash"), 波动材质 = new("Wave"), 色相分离材质 = new("HueSplit");
+    Camera view = null!;
+    float 持续时间, 总时间, strength;
+
+    public static RadialBlur Instance => Sole<RadialBlur>.Instance!;
+
+    public bool 是否启用 => view.Filter is not null;
+
+    // The effects that move the picture can be switched off in the settings.
+    static bool MotionAllowed => 全局管理脚本.Instance.是否动态模糊;
+
+    public void 径向模糊(float 强度, float 时间) => Begin(径向模糊材质, 时间, MotionAllowed, 强度);
+
+    public void 反色(float 时间) => Begin(反色材质, 时间);
+
+    public void 黑白化(float 时间) => Begin(黑白化材质, 时间);
+
+    public void 黑白闪(float 时间) => Begin(黑白闪材质, 时间);
+
+    public void 波动(float 时间, float 波动等级) => Begin(波动材质, 时间, MotionAllowed, 波动等级);
+
+    public void 色相分离(float 时间) => Begin(色相分离材质, 时间, MotionAllowed);
+
+    /// <summary>Ends the running effect at once.</summary>
+    public void Clear() => view.Filter = null;
+
+    protected override void OnCreate()
+    {
+        Sole<RadialBlur>.Claim(this);
+        view = Node.Get<Camera>()!;
+    }
+
+    protected override void Step()
+    {
+        if (view.Filter is not { } filter) return;
+        if ((持续时间 -= Clock.Delta) > 0) SetParameters(filter);
+        else Clear();
+    }
+
+    void Begin(ScreenFilter filter, float seconds, bool allowed = true, float level = 0)
+    {
+        if (是否启用 || !allowed || seconds <= 0) return;
+        (view.Filter, 持续时间, 总时间, strength) = (filter, seconds, seconds, level);
+        SetParameters(filter);
+    }
+
+    void SetParameters(ScreenFilter filter)
+    {
+        float left = 持续时间 / 总时间;
+        if (filter == 径向模糊材质) filter.Parameters["_BlurAmount"] = strength;
+        else if (filter == 波动材质) filter.Parameters["_WaveStrength"] = strength * left;
+        else if (filter == 色相分离材质) filter.Parameters["_TotalIntensity"] = 1 - left;
+    }
+}
