@@ -10,6 +10,7 @@ public static class ScrollArenaGame
     {
         var world = new World(seed) { LogSink = log };
         KeptObjects.Create(storage ?? new MemoryStorage());
+        SoundSetup.Register(world.Resources);
         return world;
     }
 }
