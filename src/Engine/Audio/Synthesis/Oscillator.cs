@@ -2,27 +2,27 @@ using System.Runtime.CompilerServices;
 
 namespace ScrollArena.Engine.Synthesis;
 
-/// <summary>A <see cref="Layer"/> as it sounds. Sweeps and envelope are worked out once every few frames, which is most of the saving.</summary>
-struct Oscillator(Layer layer, float transpose = 1, float noteSeconds = 0, uint seed = 1)
+/// <summary>A <see cref="Strand"/> as it sounds. Sweeps and envelope are worked out once every few frames, which is most of the saving.</summary>
+struct Oscillator(Strand strand, float transpose = 1, float noteSeconds = 0, uint seed = 1)
 {
     const int ControlFrames = 16;
     const float FrameSeconds = 1f / Mixer.SampleRate;
 
-    readonly float hold = layer.Sustained ? Math.Max(0, noteSeconds - layer.Attack) : layer.Hold;
-    int frame = -Mixer.Frames(layer.Delay);
+    readonly float hold = strand.Sustained ? Math.Max(0, noteSeconds - strand.Attack) : strand.Hold;
+    int frame = -Mixer.Frames(strand.Delay);
     uint noise = seed * 2654435761u | 1;
     float phase, overtonePhase, step, level, levelSlope, click;
     Resonator first, second, third;
 
-    readonly float Seconds => layer.Attack + hold + layer.Decay;
+    readonly float Seconds => strand.Attack + hold + strand.Decay;
 
     /// <summary>Adds its next frames to a mono block. False once it has died away.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AddTo(Span<float> mono, float gain)
     {
         int end = Mixer.Frames(Seconds);
-        float drive = layer.Drive;
-        gain *= layer.Gain;
+        float drive = strand.Drive;
+        gain *= strand.Gain;
         for (int i = 0; i < mono.Length && frame < end; i++, frame++)
         {
             if (frame < 0) continue;
@@ -40,34 +40,34 @@ struct Oscillator(Layer layer, float transpose = 1, float noteSeconds = 0, uint 
     void Steer()
     {
         float time = (frame + ControlFrames) * FrameSeconds, progress = Math.Min(1, time / Seconds);
-        float left = Math.Clamp((Seconds - time) / layer.Decay, 0, 1);
-        float envelope = time < layer.Attack ? time / layer.Attack : left * left * left;
-        if (layer.Tremolo.Depth > 0) envelope *= 1 - layer.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * layer.Tremolo.Hertz * time));
+        float left = Math.Clamp((Seconds - time) / strand.Decay, 0, 1);
+        float envelope = time < strand.Attack ? time / strand.Attack : left * left * left;
+        if (strand.Tremolo.Depth > 0) envelope *= 1 - strand.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * strand.Tremolo.Hertz * time));
         levelSlope = (envelope - level) / ControlFrames;
 
-        float pitch = layer.Pitch.At(progress) * transpose;
-        if (layer.Vibrato.Depth > 0) pitch *= 1 + layer.Vibrato.Depth * MathF.Sin(MathF.Tau * layer.Vibrato.Hertz * time);
+        float pitch = strand.Pitch.At(progress) * transpose;
+        if (strand.Vibrato.Depth > 0) pitch *= 1 + strand.Vibrato.Depth * MathF.Sin(MathF.Tau * strand.Vibrato.Hertz * time);
         step = Math.Min(0.45f, pitch * FrameSeconds);
 
-        if (layer.Filter == Filter.None) return;
-        bool mouth = layer.Filter == Filter.Mouth; // A mouth keeps its size whatever note it sings.
-        first.Tune(layer.Cutoff.At(progress) * (mouth ? 1 : transpose), layer.Resonance);
+        if (strand.Filter == Filter.None) return;
+        bool mouth = strand.Filter == Filter.Mouth; // A mouth keeps its size whatever note it sings.
+        first.Tune(strand.Cutoff.At(progress) * (mouth ? 1 : transpose), strand.Resonance);
         if (!mouth) return;
-        float formant = layer.SecondFormant.At(progress);
-        second.Tune(formant, layer.Resonance * 1.4f);
-        third.Tune(2300 + 0.3f * formant, layer.Resonance * 1.6f);
+        float formant = strand.SecondFormant.At(progress);
+        second.Tune(formant, strand.Resonance * 1.4f);
+        third.Tune(2300 + 0.3f * formant, strand.Resonance * 1.6f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Next()
     {
         if ((phase += step) >= 1) phase--;
-        switch (layer.Wave)
+        switch (strand.Wave)
         {
-            case Wave.Sine when layer.Overtones.Depth > 0:
-                overtonePhase += step * layer.Overtones.Ratio;
+            case Wave.Sine when strand.Overtones.Depth > 0:
+                overtonePhase += step * strand.Overtones.Ratio;
                 overtonePhase -= MathF.Floor(overtonePhase);
-                return MathF.Sin(MathF.Tau * phase + layer.Overtones.Depth * level * MathF.Sin(MathF.Tau * overtonePhase));
+                return MathF.Sin(MathF.Tau * phase + strand.Overtones.Depth * level * MathF.Sin(MathF.Tau * overtonePhase));
             case Wave.Sine: return MathF.Sin(MathF.Tau * phase);
             case Wave.Triangle: return 4 * Math.Abs(phase - 0.5f) - 1;
             case Wave.Saw: return Ramp(phase);
@@ -97,9 +97,9 @@ struct Oscillator(Layer layer, float transpose = 1, float noteSeconds = 0, uint 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Filtered(float sample)
     {
-        if (layer.Filter == Filter.None) return sample;
+        if (strand.Filter == Filter.None) return sample;
         var (low, band) = first.Pass(sample);
-        return layer.Filter switch
+        return strand.Filter switch
         {
             Filter.Low => low,
             Filter.Band => 2 * band,

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace ScrollArena.Engine.Synthesis;
 
-/// <summary>A short sound made of layers. It is rendered once, and brought to a stated loudness whatever its layers add up to.</summary>
+/// <summary>A short sound made of strands. It is rendered once, and brought to a stated loudness whatever its strands add up to.</summary>
 public sealed class Recipe : Sound
 {
     const float Peak = 0.9f;
@@ -14,10 +14,10 @@ public sealed class Recipe : Sound
     ConcurrentDictionary<int, Recipe>? variants;
 
     /// <summary>Loudness is the level of its loudest moment, 0.25 for a hard hit; room is how much it echoes, from 0 to 1.</summary>
-    public Recipe(string name, float loudness, float room, params Layer[] layers) : base(name)
+    public Recipe(string name, float loudness, float room, params Strand[] strands) : base(name)
     {
-        Seconds = layers.Max(layer => layer.Seconds) + (room > 0 ? RoomSeconds : 0);
-        samples = new(() => Task.Run(() => Cook(layers, loudness, room)));
+        Seconds = strands.Max(strand => strand.Seconds) + (room > 0 ? RoomSeconds : 0);
+        samples = new(() => Task.Run(() => Cook(strands, loudness, room)));
     }
 
     Recipe(Recipe original, float ratio) : base(original.Name) =>
@@ -47,10 +47,10 @@ public sealed class Recipe : Sound
         return MathF.Sqrt(loudest);
     }
 
-    float[] Cook(Layer[] layers, float loudness, float room)
+    float[] Cook(Strand[] strands, float loudness, float room)
     {
         var mono = new float[Mixer.Frames(Seconds)];
-        for (int i = 0; i < layers.Length; i++) new Oscillator(layers[i], seed: (uint)(i + mono.Length)).AddTo(mono, 1);
+        for (int i = 0; i < strands.Length; i++) new Oscillator(strands[i], seed: (uint)(i + mono.Length)).AddTo(mono, 1);
         if (room > 0) AddRoom(mono, room);
 
         float gain = loudness / Loudness(mono);

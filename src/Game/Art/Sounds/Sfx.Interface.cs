@@ -1,5 +1,5 @@
 using ScrollArena.Engine.Synthesis;
-using static ScrollArena.Engine.Synthesis.Layer;
+using static ScrollArena.Engine.Synthesis.Strand;
 
 namespace ScrollArena.Game.Art;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using ScrollArena.Engine.Synthesis;
-using static ScrollArena.Engine.Synthesis.Layer;
+using static ScrollArena.Engine.Synthesis.Strand;
 
 namespace ScrollArena.Game.Art;
 
@@ -81,46 +81,46 @@ public static partial class Sfx
     public static readonly Sound Swarm = Dry(Soft, Run(Saw((190, 240, 200), 0.4f).Band(1400).Swell(0.2f, 0.4f).Wobble(9, 0.04f), 0.04f, 0, 0.7f, 2.3f));
     public static readonly Sound Bite = Dry(Loud, [Snap(2800, 0.04f), Thump(200, 0.14f).At(0.04f), Crackle(600, 0.2f).Band(1500).At(0.04f)]);
 
-    static Recipe Dry(float loudness, Layer[] layers, [CallerMemberName] string name = "") => new(name, loudness, 0, layers);
+    static Recipe Dry(float loudness, Strand[] strands, [CallerMemberName] string name = "") => new(name, loudness, 0, strands);
 
-    static Recipe Wet(float loudness, Layer[] layers, [CallerMemberName] string name = "") => new(name, loudness, 0.7f, layers);
+    static Recipe Wet(float loudness, Strand[] strands, [CallerMemberName] string name = "") => new(name, loudness, 0.7f, strands);
 
-    static Layer Air(Sweep centre, float attack, float decay) => Hiss(decay).Band(centre, 2.2f).Swell(attack);
+    static Strand Air(Sweep centre, float attack, float decay) => Hiss(decay).Band(centre, 2.2f).Swell(attack);
 
-    static Layer Thump(float hertz, float decay, float gain = 1) => Sine((hertz, hertz * 0.25f), decay, gain * 0.8f).Driven(2);
+    static Strand Thump(float hertz, float decay, float gain = 1) => Sine((hertz, hertz * 0.25f), decay, gain * 0.8f).Driven(2);
 
-    static Layer Snap(float hertz, float decay, float gain = 1) => Hiss(decay, gain).Band(hertz, 0.9f).Driven(2);
+    static Strand Snap(float hertz, float decay, float gain = 1) => Hiss(decay, gain).Band(hertz, 0.9f).Driven(2);
 
-    static Layer Metal(float hertz, float decay, float gain = 1) => Sine(hertz, decay, gain).Ring(1.47f, 1.6f);
+    static Strand Metal(float hertz, float decay, float gain = 1) => Sine(hertz, decay, gain).Ring(1.47f, 1.6f);
 
-    static Layer Rumble(float hertz, float decay) => Hiss(decay).Low((hertz, hertz * 0.2f, 90)).Driven(4);
+    static Strand Rumble(float hertz, float decay) => Hiss(decay).Low((hertz, hertz * 0.2f, 90)).Driven(4);
 
-    static Layer Debris(float decay) => Crackle((260, 25), decay, 0.7f).Band((2000, 800), 1);
+    static Strand Debris(float decay) => Crackle((260, 25), decay, 0.7f).Band((2000, 800), 1);
 
-    static Layer Bubble(float hertz) => Sine((hertz, hertz * 2.2f), 0.08f, 0.35f);
+    static Strand Bubble(float hertz) => Sine((hertz, hertz * 2.2f), 0.08f, 0.35f);
 
-    static Layer Chime(float hertz, float decay, float gain = 1) => Sine(hertz, decay, gain).Ring(3, 0.7f);
+    static Strand Chime(float hertz, float decay, float gain = 1) => Sine(hertz, decay, gain).Ring(3, 0.7f);
 
-    static Layer Horn(float hertz, float hold, float gain = 1) => Saw(hertz, 0.3f, gain).Low((900, 3200, 1300)).Swell(0.02f, hold).Wobble(5.5f, 0.004f);
+    static Strand Horn(float hertz, float hold, float gain = 1) => Saw(hertz, 0.3f, gain).Low((900, 3200, 1300)).Swell(0.02f, hold).Wobble(5.5f, 0.004f);
 
     /// <summary>A beast's voice: a rough tone and its breath through one mouth, which is larger the lower <paramref name="mouth"/> is.</summary>
-    static Layer[] Throat(Sweep pitch, float mouth, float hold, float roughness)
+    static Strand[] Throat(Sweep pitch, float mouth, float hold, float roughness)
     {
         var tone = Saw(pitch, 0.12f + hold * 0.6f).Mouth((450 * mouth, 760 * mouth, 420 * mouth), (1000 * mouth, 1300 * mouth, 850 * mouth))
             .Swell(0.015f + hold * 0.1f, hold).Flutter(roughness, 0.6f).Wobble(roughness * 1.37f, 0.07f).Driven(5);
         return [tone, tone with { Wave = Wave.Noise, Gain = 0.6f }];
     }
 
-    /// <summary>One layer again and again, so many semitones from its own pitch each time.</summary>
-    static Layer[] Run(Layer layer, float gap, params float[] semitones) =>
+    /// <summary>One strand again and again, so many semitones from its own pitch each time.</summary>
+    static Strand[] Run(Strand strand, float gap, params float[] semitones) =>
     [
-        .. semitones.Select(semitone => MathF.Pow(2, semitone / 12)).Select((ratio, i) => layer with
+        .. semitones.Select(semitone => MathF.Pow(2, semitone / 12)).Select((ratio, i) => strand with
         {
-            Delay = layer.Delay + i * gap, Pitch = (layer.Pitch.From * ratio, layer.Pitch.Via * ratio, layer.Pitch.To * ratio),
+            Delay = strand.Delay + i * gap, Pitch = (strand.Pitch.From * ratio, strand.Pitch.Via * ratio, strand.Pitch.To * ratio),
         }),
     ];
 
-    static Layer[] Chord(Layer layer, params float[] semitones) => Run(layer, 0, semitones);
+    static Strand[] Chord(Strand strand, params float[] semitones) => Run(strand, 0, semitones);
 
-    static Layer[] Later(float delay, Layer[] layers) => [.. layers.Select(layer => layer.At(layer.Delay + delay))];
+    static Strand[] Later(float delay, Strand[] strands) => [.. strands.Select(strand => strand.At(strand.Delay + delay))];
 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using ScrollArena.Engine.Synthesis;
-using static ScrollArena.Engine.Synthesis.Layer;
+using static ScrollArena.Engine.Synthesis.Strand;
 
 namespace ScrollArena.Game.Art;
 
@@ -74,20 +74,20 @@ public sealed class Voice
     {
         Vector2[] vowels = [A, E, O, I, A, U, O];
         Sweep[] tones = [(1.3f, 1.3f), (1, 1.05f, 1.35f), (1, 0.85f, 1), (1.45f, 1.35f, 0.9f)];
-        List<Layer> layers = [];
+        List<Strand> strands = [];
         float time = 0;
         foreach (char letter in text.Where(letter => !char.IsWhiteSpace(letter)).Take(18))
         {
-            if (char.IsLetter(letter)) layers.AddRange(Syllable(vowels[letter % 7], vowels[letter / 7 % 7], tones[letter / 3 % 4], 0.07f, time));
+            if (char.IsLetter(letter)) strands.AddRange(Syllable(vowels[letter % 7], vowels[letter / 7 % 7], tones[letter / 3 % 4], 0.07f, time));
             time += 0.16f + letter % 3 * 0.015f;
         }
 
-        return layers.Count == 0 ? Cry(text, Syllable(U, U, (1, 0.7f), 0.1f)) : Cry(text, [.. layers]);
+        return strands.Count == 0 ? Cry(text, Syllable(U, U, (1, 0.7f), 0.1f)) : Cry(text, [.. strands]);
     }
 
-    Recipe Cry(string cry, Layer[] layers) => new($"{name}.{cry}", 0.12f, 0.45f, layers);
+    Recipe Cry(string cry, Strand[] strands) => new($"{name}.{cry}", 0.12f, 0.45f, strands);
 
-    Layer[] Syllable(Vector2 from, Vector2 to, Sweep tone, float hold, float delay = 0)
+    Strand[] Syllable(Vector2 from, Vector2 to, Sweep tone, float hold, float delay = 0)
     {
         var (start, end) = (from * mouth, to * mouth);
         var middle = Vector2.Lerp(start, end, 0.7f);
