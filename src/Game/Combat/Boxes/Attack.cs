@@ -1,0 +1,128 @@
+namespace ScrollArena.Game.Combat;
+
+/// <summary>
+/// A hit box. It lists the foes that enter it and tries each every 0.04 s; one that it has hit stays off the list until it
+/// leaves and enters again.
+/// </summary>
+public abstract class Attack : Box
+{
+    const float declineInterval = 0.04f;
+
+    public readonly List<Character> allEnemys = [];
+
+    /// <summary>The effect that owns the box, and then gives it its side, facing, sounds and callbacks.</summary>
+    public 攻击特效脚本? 绑定特效;
+
+    public 命中框参数 参数 = null!;
+    public float 额外伤害加成;
+
+    /// <summary>The box dies as soon as its fighter is hit.</summary>
+    public bool 是否随身框;
+
+    float curTime = 0.03f;
+
+    /// <summary>The way its owner faced when it was made.</summary>
+    protected int Facing { get; private set; }
+
+    public static T Spawn<T>(Vector2 position, 命中框参数 box, Character owner, 攻击特效脚本? effect) where T : Attack, new()
+    {
+        int facing = effect?.攻击方向 ?? owner.Facing;
+        var attack = new T
+        {
+            参数 = box, 绑定角色 = owner, 绑定特效 = effect, 归属 = effect?.归属 ?? owner.角色归属,
+            Facing = facing, 击退方向 = box.击退.方向 * facing, 是否随身框 = effect is null && box.跟随类型 == "跟随底座",
+            额外伤害加成 = owner.伤害加成 + BonusFor(box.给豆类型, owner),
+        };
+        attack.Open(position, box, effect?.特效底座 ?? owner.底座位置);
+        return attack;
+    }
+
+    /// <returns>Whether the target is done with. One that is not is tried again at the next tick.</returns>
+    protected abstract bool 攻击命中判定(Character 敌人);
+
+    protected override void OnTriggerEnter(Trigger other)
+    {
+        if (FoeAt(other) is { } foe && !allEnemys.Contains(foe)) allEnemys.Add(foe);
+    }
+
+    protected override void OnTriggerExit(Trigger other)
+    {
+        if (other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
+    }
+
+    protected override void Step()
+    {
+        if (是否随身框 && !绑定角色.IsFree) Node.Destroy();
+        curTime += Clock.Delta;
+        if (curTime < declineInterval) return;
+        curTime = 0;
+
+        // The walk does not step back after a removal, so a crowd is struck in a ripple and not all at once.
+        for (int i = 0; i < allEnemys.Count; i++)
+        {
+            var foe = allEnemys[i];
+            if (foe.Exists() && !foe.是否无敌 && Reaches(参数.对空范围, foe) && 攻击命中判定(foe)) allEnemys.Remove(foe);
+        }
+    }
+
+    /// <summary>All that a box does to a target held by a grab that it cannot break.</summary>
+    protected bool 仅伤害效果(Character 敌人)
+    {
+        Land(敌人);
+        HitShow.生成命中特效(敌人, this);
+        return true;
+    }
+
+    /// <summary>What all damaging hits share: damage, the ultimate point, the show and the callback.</summary>
+    protected void Land(Character target, float attackerStop = 0)
+    {
+        target.伤害结算(参数.攻击伤害, 绑定角色.暴击率, 绑定角色.暴击倍率, 额外伤害加成, 参数.给豆类型 == "奥义");
+        给豆判定(参数.给豆类型);
+        绑定角色.自身卡肉(attackerStop);
+        Announce(target, 参数);
+        HitShow.生成命中滤镜(target, 参数.命中滤镜);
+        播放命中音效();
+        CallBack(target);
+    }
+
+    protected void CallBack(Character target)
+    {
+        if (参数.命中回调 == "暂无") return;
+        if (绑定特效.Exists()) 绑定特效.命中回调(参数.命中回调, 绑定角色, target);
+        else if (绑定角色.Exists()) 绑定角色.命中回调(参数.命中回调, 绑定角色, target);
+    }
+
+    protected bool Finish(Character target)
+    {
+        HitShow.生成命中特效(target, this);
+        target.格挡结算();
+        return true;
+    }
+
+    static float BonusFor(string kind, Character owner) => kind switch
+    {
+        "普攻" => owner.普攻伤害加成,
+        "一技能" => owner.一技能伤害加成,
+        "二技能" => owner.二技能伤害加成,
+        "组合技" => owner.二技能伤害加成 + owner.一技能伤害加成,
+        "奥义" => owner.奥义伤害加成,
+        "秘卷" => owner.秘卷伤害加成,
+        "通灵" => owner.通灵伤害加成,
+        _ => 0,
+    };
+
+    /// <summary>Each skill earns one ultimate point a cooldown, with its first hit.</summary>
+    void 给豆判定(string 给豆类型)
+    {
+        if (给豆类型 is "一技能" or "组合技" && !绑定角色.一技能命中) 绑定角色.一技能命中 = true;
+        else if (给豆类型 is "二技能" or "组合技" && !绑定角色.二技能命中) 绑定角色.二技能命中 = true;
+        else return;
+        if (绑定角色.当前奥义点数 < 绑定角色.总奥义点数) 绑定角色.当前奥义点数++;
+    }
+
+    void 播放命中音效()
+    {
+        var sounds = 绑定特效?.命中音效 ?? 绑定角色.命中音效;
+        音频管理脚本.Instance.播放音频(sounds.Find(参数.命中音效索引, 绑定特效?.特效底座 ?? 绑定角色.底座位置, "hit "));
+    }
+}

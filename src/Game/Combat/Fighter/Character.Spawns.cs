@@ -1,0 +1,101 @@
+namespace ScrollArena.Game.Combat;
+
+// What a frame script puts into the fight, and how it finds its foes. Unless told otherwise, a spawn is this fighter's and faces its way.
+public partial class Character
+{
+    const float SearchLimit = 100;
+
+    static readonly 攻击框参数 切换攻击框 = new()
+    {
+        攻击框大小 = new(7, 2), 对空范围 = (0, 6), 持续时间 = 0.15f, 攻击伤害 = 150, 攻击强度 = 1, 给豆类型 = "通灵",
+        对浮空 = Launch(8, "空中受击2"), 对站立 = Stagger(1.3f, "地面受击2"), 对躺地 = Launch(12, "空中受击2"),
+        击退 = Push(10, 15), 卡肉时间 = 0.1f, 抖动 = ("单次", 2), 命中特效 = ("打击", 7),
+    };
+
+    public 攻击框 生成攻击框(Vector2 生成位置, 攻击框参数 box) => Attack.Spawn<攻击框>(生成位置, box, this, null);
+
+    public 抓取框 生成抓取框(Vector2 生成位置, 抓取框参数 box) => Attack.Spawn<抓取框>(生成位置, box, this, null);
+
+    /// <param name="击退方向">Along the stage's x axis, whichever way the fighter faces.</param>
+    public 墙体框 生成墙体框(Vector2 生成位置, 墙体框参数 wall, int 击退方向 = 0, string? 墙体归属 = null) =>
+        墙体框.Spawn(生成位置, wall, this, 墙体归属 ?? 角色归属, 击退方向);
+
+    /// <param name="跟随类型">"跟随底座", "跟随角色" or "跟随相机"; anything else stays where it is put.</param>
+    public 纯特效脚本 生成纯特效(Template 特效, string 动画, Vector2 生成位置, string 跟随类型 = "不跟随", Vector2? 生成大小 = null, int? 水平方向 = null)
+    {
+        var parent = 跟随类型 == "跟随角色" ? Node : 纯特效脚本.Followed(跟随类型, 底座位置);
+        return 纯特效脚本.Spawn(特效, 动画, 生成位置, this, parent, 生成大小, 水平方向 ?? Facing);
+    }
+
+    public 攻击特效脚本 生成攻击特效(
+        Template 特效, string 动画, Vector2 生成位置, Vector2? 生成大小 = null, int? 水平方向 = null,
+        string 特殊功能 = "暂无", int 特殊序号 = 0, string? 归属 = null)
+    {
+        var root = ObjectPool.Instance.GetObject(特效);
+        root.Position = 生成位置;
+        Posture.Set(root, 生成大小, 水平方向 ?? Facing);
+        var effect = root.GetInChildren<攻击特效脚本>()!;
+        effect.初始化(this, 归属 ?? 角色归属, 水平方向 ?? Facing, 特殊功能, 特殊序号);
+        effect.特效转阶段(动画);
+        return effect;
+    }
+
+    /// <summary>Plays one of the given sounds of <see cref="角色音频"/>, each with the same chance.</summary>
+    public void 播放音效(params ReadOnlySpan<int> 音频索引)
+    {
+        int index = 音频索引[音频索引.Length > 1 ? Dice.Range(0, 音频索引.Length) : 0];
+        音频管理脚本.Instance.播放音频(角色音频.Find(index, 底座位置));
+    }
+
+    /// <summary>Washes the sprite with a colour for a moment.</summary>
+    public void Flash(Color color, float amount)
+    {
+        (角色贴图.FlashColor, 角色贴图.FlashAmount) = (color, amount);
+        命中滤镜(0.3f);
+    }
+
+    public void 命中滤镜(float time) => After(time, EndFlash);
+
+    public void 角色透明(float 透明度) => 角色贴图.Alpha = 透明度;
+
+    public bool IsFoe(Character other) => (角色归属, other.角色归属) is ("己方", "敌方") or ("敌方", "己方");
+
+    /// <summary>The foe that is nearest along the x axis.</summary>
+    public Character? 追踪最近敌方() => NearestFoe(maxDepth: float.MaxValue);
+
+    /// <summary>Jumps onto the nearest foe if it is within these distances.</summary>
+    public void 追踪范围内敌方(float 追踪x, float 追踪y)
+    {
+        if (NearestFoe(float.MaxValue, countDepth: true) is not { } foe) return;
+        var apart = Vector2.Abs(foe.Ground - Ground);
+        if (apart.X <= 追踪x && apart.Y <= 追踪y) Ground = foe.Ground;
+    }
+
+    /// <summary>A ready-made strike for a clip event.</summary>
+    public void 切换攻击()
+    {
+        生成攻击框(Ground, 切换攻击框);
+        Director.屏幕抖动("上下", 1);
+    }
+
+    /// <summary>Shows one of the effects that all fighters share, by its resource name.</summary>
+    public 纯特效脚本? ShowCommonEffect(string resource, string clip, Vector2 position, string follow = "不跟随", int? direction = null) =>
+        Resources.Load<Template>(resource) is { } template ? 生成纯特效(template, clip, position, follow, 水平方向: direction) : null;
+
+    void EndFlash() => (角色贴图.FlashColor, 角色贴图.FlashAmount) = (Color.White, 0);
+
+    Character? NearestFoe(float maxDepth, bool countDepth = false)
+    {
+        Character? nearest = null;
+        float least = SearchLimit;
+        foreach (var other in Scene.All<Character>())
+        {
+            if (!IsFoe(other)) continue;
+            var apart = Vector2.Abs(other.Ground - Ground);
+            float distance = countDepth ? apart.Length() : apart.X;
+            if (apart.Y <= maxDepth && distance <= least) (nearest, least) = (other, distance);
+        }
+
+        return nearest;
+    }
+}
