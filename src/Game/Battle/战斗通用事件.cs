@@ -71,6 +71,8 @@ public sealed partial class 战斗通用事件 : Component
         ApplyTimeScale();
     }
 
+    public void 角色死亡结算(Character 角色) { }
+
     protected override void OnCreate() => Sole<战斗通用事件>.Claim(this);
 
     protected override void OnDestroy()

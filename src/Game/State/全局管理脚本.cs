@@ -35,6 +35,8 @@ public sealed class 全局管理脚本 : Component
     // Who is about to enter, and who is fighting
     public Template? 己方登场角色 { get; set; }
     public Template? 敌方登场角色 { get; set; }
+    public Character? 己方角色实例 { get; set; }
+    public Character? 敌方角色实例 { get; set; }
 
     // The modes' options
     public int 演练模式地图序号 { get; set; }

@@ -171,17 +171,13 @@ public partial class Character
     public void 时停(float 时停时间, float 停帧时间 = 0)
     {
         if (角色归属 is not ("己方" or "敌方")) return;
-        (Director.战斗时停, Director.时停计时) = (true, 时停时间);
+        Director.StopTime(时停时间);
         foreach (var other in Scene.All<Character>())
             if (IsFoe(other)) other.Freeze(时停时间 + 停帧时间);
     }
 
     /// <summary>Slow motion for everybody, for so many real seconds.</summary>
-    public void 时缓(float 时缓尺度, float 时缓时间)
-    {
-        Clock.Scale = 时缓尺度;
-        (Director.时间缓速, Director.时缓计时, Director.时缓尺度) = (true, 时缓尺度 * 时缓时间, 时缓尺度);
-    }
+    public void 时缓(float 时缓尺度, float 时缓时间) => Director.SlowMotion(时缓尺度, 时缓时间);
 
     /// <summary>The normal chain: starts the given stage if the fighter is idle or the chain window is open. Null ends the chain.</summary>
     protected void Chain(string? next)
