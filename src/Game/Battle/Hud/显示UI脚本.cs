@@ -8,6 +8,8 @@ public sealed class 显示UI脚本 : Component
 
     public void 状态UI更新() { }
 
+    public void 敌方表情() { }
+
     public void 冷却UI更新(string 归属) { }
 
     public void 连击统计更新(string 归属) { }

@@ -47,6 +47,9 @@ public class 攻击特效脚本 : Component, IFrameScript
         set => 特效底座.Position = value;
     }
 
+    /// <summary>A hard computer keeps away from the summons of the other side.</summary>
+    public virtual bool IsSummon => false;
+
     protected static 战斗通用事件 Director => 战斗通用事件.Instance;
 
     /// <summary>A point so far ahead of the ground base, and so far up the screen.</summary>

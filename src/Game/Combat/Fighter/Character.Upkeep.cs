@@ -83,7 +83,7 @@ public partial class Character
         if (是否脱战 && IsIdle) 攻击转阶段("退场", "秘卷通灵");
     }
 
-    void 移动取消后摇()
+    public void 移动取消后摇()
     {
         if (!移动可接 || !HasInput || !IsFree || 是否时停 || 攻击转阶段保护计时 > 0) return;
         移动可接 = false;
