@@ -1,0 +1,54 @@
+namespace ScrollArena.Game.Art;
+
+/// <summary>What a part hangs on, from back to front. <see cref="Back"/> is the torso, behind everything.</summary>
+public enum Mount { Back, OffWeapon, FarHand, Hip, Torso, Head, Weapon, NearHand }
+
+/// <summary>A further group of the sheet, drawn over its mount and in that mount's space.</summary>
+/// <param name="Trail">How much it swings round its origin as hair does: 0 is rigid, 1 a ponytail.</param>
+public sealed record Extra(string Id, Mount On, float X = 0, float Y = 0, float Trail = 0);
+
+/// <summary>
+/// A cut-out figure: an SVG file with one group a part, each with its origin at its joint. Parts that the file lacks are skipped.
+/// <list type="bullet">
+/// <item>At the neck: head, head-hurt, hair-back.</item>
+/// <item>At the hip: torso, skirt, collar, back (rigid, behind all), cape (trailing, behind all), tail.</item>
+/// <item>Hanging down: upper-arm, forearm, thigh, shin; and foot. A "far-" in front of the id gives the far limb its own drawing.</item>
+/// <item>At the grip, pointing right: weapon, off-weapon.</item>
+/// </list>
+/// </summary>
+public sealed record Puppet(string SheetName)
+{
+    public Sheet Sheet => Sheets.Get(SheetName);
+
+    public Pose Stance { get; init; } = Poses.Ready;
+
+    public Physique Physique { get; init; } = Physique.Standard;
+
+    public float Scale { get; init; } = 1;
+
+    /// <summary>A form's prefix: with "fury", the group "fury-head" stands in for "head", and "fury-cape" adds a cape.</summary>
+    public string? Variant { get; init; }
+
+    public IReadOnlyList<Extra> Extras { get; init; } = [];
+
+    /// <summary>Ids of parts left out.</summary>
+    public IReadOnlyList<string> Without { get; init; } = [];
+
+    /// <summary>Head and shoulders, filling 200 × 200 px round the origin.</summary>
+    public Picture Portrait => new PuppetPicture(this, Motion.Still(Poses.Sitter), 30, 1).Bust(1.22f, new(100, 100), new(2, -56));
+
+    /// <summary>From the waist up and ready to strike, some 900 × 640 px round the origin.</summary>
+    public Picture Finisher => new PuppetPicture(this, Motion.Still(Poses.Showdown), 30, 1).Bust(2.1f, new(640, 320), new(20, -10));
+
+    public Clip Clip(string name, float fps, float frames, Motion motion) => new(name, fps, frames, Picture(motion, fps, frames));
+
+    public Picture Picture(Motion motion, float fps, float frames) => new PuppetPicture(this, motion, fps, frames);
+
+    public Picture Picture(Pose pose) => Picture(Motion.Still(pose), 30, 1);
+
+    /// <summary>The drawing of a part in this form, if there is one.</summary>
+    public Image? Part(string id) =>
+        Without.Contains(id) ? null
+        : Variant is not null && Sheet.Ids.Contains($"{Variant}-{id}") ? Sheet[$"{Variant}-{id}"]
+        : Sheet.Ids.Contains(id) ? Sheet[id] : null;
+}
