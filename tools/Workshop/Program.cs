@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using ScrollArena.Desktop;
+using ScrollArena.Workshop;
+
+var workshop = new RootCommand("What the makers of Scroll Arena use in place of an editor.")
+{
+    new ShotCommand(),
+};
+
+try
+{
+    return workshop.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault)
+{
+    Console.Error.WriteLine(fault is SurroundingsException ? fault.Message : fault);
+    return 1;
+}

@@ -103,7 +103,7 @@ public sealed class DrawList
     {
         if (align != 0) at.X -= align * World.Current.Display.Font.Width(text, style);
         var place = Matrix3x2.CreateTranslation(at) * Transform;
-        commands.Add(new(DrawKind.Text) { Content = text, Style = style, Transform = place, Color = color * Tint });
+        commands.Add(new(DrawKind.Text) { Content = text, Style = style, Transform = place, Color = color * Tint, Blend = Blend });
     }
 
     /// <summary>Passes everything drawn so far through a full-screen shader.</summary>

@@ -5,7 +5,8 @@ namespace ScrollArena.Engine;
 
 /// <summary>
 /// An SVG file of drawings. Each top-level group with an id is one <see cref="Image"/>, whose origin is the group's own: the
-/// group's transform only lays it out on the page. A <c>data-density</c> on the group or the root sets texels per pixel.
+/// group's transform only lays it out on the page. A drawing is baked at the size it is shown at; a <c>data-density</c> on the group
+/// or the root limits its texels per pixel, which saves memory on soft or huge drawings.
 /// </summary>
 public sealed class Sheet(string name, Func<Stream> open)
 {

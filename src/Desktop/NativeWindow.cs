@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace ScrollArena.Desktop;
+
+/// <summary>Opens the process's one window and OpenGL context.</summary>
+public static unsafe class NativeWindow
+{
+    /// <summary>When there is no display or no OpenGL 3.3, this says so in one line and ends the process.</summary>
+    public static void Open(Vector2 size, string title, ConfigFlags flags)
+    {
+        try { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
+        catch (DllNotFoundException) { throw SurroundingsException.NoOpenGl(); }
+
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        if (!Raylib.IsWindowReady()) throw SurroundingsException.NoOpenGl();
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    // Raylib only warns when it gets no window, and then crashes on using it; so this is the last moment for a clear word.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        var fault = text.Contains("Failed to initialize GLFW") ? SurroundingsException.NoDisplay()
+            : text.Contains("Failed to initialize Window") || text.Contains("Failed to initialize graphics") ? SurroundingsException.NoOpenGl()
+            : null;
+        if (fault is null) return;
+        Console.Error.WriteLine(fault.Message);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace ScrollArena.Desktop.Rendering;
+
+/// <summary>A raster on the graphics card: a rectangle of a texture, and the rectangle of the drawing that it shows.</summary>
+readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Min, Vector2 Max);
+
+/// <summary>Small rasters share pages, so that they draw in one batch; a large one gets a texture of its own.</summary>
+sealed unsafe class Atlas : IDisposable
+{
+    const int PageSize = 2048, LargestShared = 500, ShelfStep = 8;
+
+    readonly List<uint> textures = [];
+    readonly List<Shelf> shelves = [];
+    uint page;
+    int pageBottom = PageSize;
+
+    public Atlas() => AddWhite();
+
+    /// <summary>Plain white, so that untextured triangles need no change of texture.</summary>
+    public Patch White { get; private set; }
+
+    public long Bytes { get; private set; }
+
+    public Patch Add(Raster raster)
+    {
+        var size = new Vector2(raster.Width, raster.Height);
+        fixed (uint* texels = raster.Texels)
+        {
+            // These have no clear border, so that scenery can be tiled without a seam.
+            if (Math.Max(raster.Width, raster.Height) > LargestShared)
+                return new(Load(texels, raster.Width, raster.Height), Vector2.Zero, Vector2.One, raster.Min, raster.Min + size / raster.Density);
+
+            var shelf = FindShelf(raster.Width + 2, raster.Height + 2);
+            var corner = new Vector2(shelf.Filled, shelf.Top);
+            Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, texels);
+            shelf.Filled += raster.Width + 2;
+            var min = raster.Min - Vector2.One / raster.Density;
+            size += new Vector2(2);
+            return new(shelf.Page, corner / PageSize, (corner + size) / PageSize, min, min + size / raster.Density);
+        }
+    }
+
+    /// <summary>Frees every texture. All patches given out so far are void.</summary>
+    public void Clear()
+    {
+        Dispose();
+        AddWhite();
+    }
+
+    public void Dispose()
+    {
+        textures.ForEach(Rlgl.UnloadTexture);
+        textures.Clear();
+        shelves.Clear();
+        (Bytes, pageBottom) = (0, PageSize);
+    }
+
+    void AddWhite()
+    {
+        var block = Add(new([.. Enumerable.Repeat(uint.MaxValue, 16)], 4, 4, default, 1));
+        var middle = (block.UvMin + block.UvMax) / 2;
+        White = block with { UvMin = middle, UvMax = middle };
+    }
+
+    Shelf FindShelf(int width, int height)
+    {
+        int step = height > 128 ? 4 * ShelfStep : ShelfStep;
+        height = (height + step - 1) / step * step;
+        foreach (var shelf in shelves)
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Filled + width <= PageSize) return shelf;
+
+        if (pageBottom + height > PageSize)
+        {
+            void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
+            (page, pageBottom) = (Load(clear, PageSize, PageSize), 0);
+            NativeMemory.Free(clear);
+        }
+
+        shelves.Add(new(page, pageBottom, height));
+        pageBottom += height;
+        return shelves[^1];
+    }
+
+    uint Load(void* texels, int width, int height)
+    {
+        uint texture = Rlgl.LoadTexture(texels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Batch.SampleSmoothly(new() { Id = texture, Mipmaps = 1 });
+        textures.Add(texture);
+        Bytes += (long)width * height * sizeof(uint);
+        return texture;
+    }
+
+    sealed record Shelf(uint Page, int Top, int Height)
+    {
+        public int Filled { get; set; }
+    }
+}

@@ -1,0 +1,192 @@
+using Raylib_cs;
+
+namespace ScrollArena.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL, into the window or a texture. It needs an open window and that window's thread.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    // Beyond this, all textures are dropped and only what is still shown comes back.
+    const long TextureBudget = 160 << 20, KeptAcrossScenes = 32 << 20;
+
+    readonly Atlas atlas = new();
+    readonly ShaderLibrary shaders = new();
+    readonly ImageCache images;
+    readonly TextDrawer text;
+    readonly TriangleDrawer triangles;
+    readonly List<RenderTexture2D> spares = [];
+    DrawList list = new();
+    ISet<Missing> missing = new HashSet<Missing>();
+    Vector2 size;
+    Surface surface;
+    int sparesInUse;
+
+    /// <param name="exact">Waits for every drawing at its best size, where a game would rather show another size for a frame or two.</param>
+    public Renderer(SystemFont font, bool exact)
+    {
+        images = new(atlas) { Waits = exact };
+        text = new(atlas, font);
+        triangles = new(atlas);
+    }
+
+    /// <summary>Starts parsing the sheets that a world has announced.</summary>
+    public void Preload(World world)
+    {
+        foreach (var sheet in world.WantedSheets) images.Preload(sheet);
+        world.WantedSheets.Clear();
+    }
+
+    /// <summary>Frees the textures of a scene that is over, unless they are too few to matter.</summary>
+    public void LeaveScene() => TrimTo(KeptAcrossScenes);
+
+    /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>
+    /// <param name="target">A texture of the list's size, or none for the window.</param>
+    public void Draw(DrawList drawList, ISet<Missing> unknown, RenderTexture2D? target = null)
+    {
+        (list, missing, sparesInUse) = (drawList, unknown, 0);
+        if (size != list.Size) FreeSpares();
+        size = list.Size;
+        TrimTo(TextureBudget);
+        images.Prepare(list.Commands);
+
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawFiltered(list.Commands, target);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        FreeSpares();
+        shaders.Dispose();
+        atlas.Dispose();
+    }
+
+    void TrimTo(long bytes)
+    {
+        if (atlas.Bytes <= bytes) return;
+        atlas.Clear();
+        images.ForgetPatches();
+        text.ForgetPatches();
+    }
+
+    /// <summary>Fills a target. What comes before the last filter is drawn elsewhere first, and passed through it.</summary>
+    void DrawFiltered(ReadOnlySpan<DrawCommand> commands, RenderTexture2D? target)
+    {
+        int last = commands.Length - 1;
+        while (last >= 0 && commands[last].Kind != DrawKind.Filter) last--;
+        var before = last < 0 ? default : TakeSpare();
+        if (last >= 0) DrawFiltered(commands[..last], before);
+
+        Use(new(target, new(Vector2.Zero, size)));
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (last >= 0) DrawThrough((ScreenFilter)commands[last].Content!, before);
+        DrawAll(commands[(last + 1)..]);
+    }
+
+    void DrawThrough(ScreenFilter filter, RenderTexture2D picture)
+    {
+        if (shaders[filter.Shader] is { } shader)
+        {
+            Raylib.BeginShaderMode(shader);
+            foreach (var (name, value) in filter.Parameters) ShaderLibrary.Set(shader, name, value);
+        }
+        else
+        {
+            missing.Add(new("Shader", filter.Shader, ""));
+        }
+
+        Show(picture, surface.Clip, Color.White);
+        Raylib.EndShaderMode();
+    }
+
+    void DrawAll(ReadOnlySpan<DrawCommand> commands)
+    {
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Image when command.Color.A > 0:
+                    if (Find(command) is { } patch) Batch.Draw(patch, command.Transform, Batch.Premultiply(command.Color, command.Blend));
+                    break;
+                case DrawKind.Triangles: triangles.Draw(VerticesOf(command), command.Blend); break;
+                case DrawKind.Text: text.Draw(command); break;
+                case DrawKind.BeginGroup: DrawGroup(list.Looks[command.First], Enclosed(commands, ref i)); break;
+                case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
+            }
+        }
+    }
+
+    void DrawClipped(ReadOnlySpan<Vertex> corners, ReadOnlySpan<DrawCommand> commands)
+    {
+        var outer = surface;
+        var clip = outer.Clip.Within(new(corners[0].Position, corners[1].Position));
+        if (clip.IsEmpty) return;
+        Use(outer with { Clip = clip });
+        DrawAll(commands);
+        Use(outer);
+    }
+
+    /// <summary>The commands within the scope that begins at <paramref name="index"/>, which is moved to the scope's end.</summary>
+    static ReadOnlySpan<DrawCommand> Enclosed(ReadOnlySpan<DrawCommand> commands, scoped ref int index)
+    {
+        int first = index + 1;
+        for (int depth = 1; depth > 0 && ++index < commands.Length;)
+            depth += commands[index].Kind switch
+            {
+                DrawKind.BeginGroup or DrawKind.BeginClip => 1,
+                DrawKind.EndGroup or DrawKind.EndClip => -1,
+                _ => 0,
+            };
+        return commands[first..index];
+    }
+
+    ReadOnlySpan<Vertex> VerticesOf(scoped in DrawCommand command) => list.Vertices.Slice(command.First, command.Count);
+
+    Patch? Find(in DrawCommand command)
+    {
+        var image = (Image)command.Content!;
+        var patch = images.Find(image, command.Transform);
+        if (patch is null) missing.Add(new("Image", image.Id, image.Sheet.Name));
+        return patch;
+    }
+
+    void Use(Surface next)
+    {
+        if (next.Target is { } texture) Raylib.BeginTextureMode(texture);
+        else Raylib.EndTextureMode();
+        var (min, extent) = (next.Clip.Min, next.Clip.Max - next.Clip.Min);
+        if (extent == size) Raylib.EndScissorMode();
+        else Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)extent.X, (int)extent.Y);
+        surface = next;
+    }
+
+    /// <summary>Draws an area of a window-sized texture at the same place of the present surface. Such textures are upside down.</summary>
+    void Show(RenderTexture2D picture, Area area, Color tint)
+    {
+        var (min, max) = (area.Min / size, area.Max / size);
+        Batch.Draw(new(picture.Texture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(tint));
+    }
+
+    RenderTexture2D TakeSpare()
+    {
+        if (sparesInUse == spares.Count)
+        {
+            spares.Add(Raylib.LoadRenderTexture((int)size.X, (int)size.Y));
+            Batch.SampleSmoothly(spares[^1].Texture);
+        }
+
+        return spares[sparesInUse++];
+    }
+
+    void FreeSpares()
+    {
+        spares.ForEach(Raylib.UnloadRenderTexture);
+        spares.Clear();
+    }
+
+    /// <summary>Where drawing goes: a texture or the window, and the area of it that may be touched.</summary>
+    readonly record struct Surface(RenderTexture2D? Target, Area Clip);
+}

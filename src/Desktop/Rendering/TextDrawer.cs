@@ -1,0 +1,53 @@
+namespace ScrollArena.Desktop.Rendering;
+
+/// <summary>Draws text from glyphs that are rasterised for the size they have on the screen.</summary>
+sealed class TextDrawer(Atlas atlas, SystemFont font)
+{
+    // Up to this many pixels every size has its own glyphs, set on the pixel grid. Larger sizes share a few, so a zoom stays cheap.
+    const int LargestExact = 40, Largest = 320, SizesPerDoubling = 4;
+    const float MiddleToBaseline = 0.38f, Slant = 0.2f;
+
+    readonly Dictionary<(char Character, bool Bold, int Size, int RimQuarters), Patch> glyphs = [];
+
+    public void Draw(in DrawCommand command)
+    {
+        var style = command.Style!;
+        if (style.Outline > 0) DrawGlyphs(command, style.Outline, style.OutlineColor.Fade(command.Color.A));
+        DrawGlyphs(command, 0, command.Color);
+    }
+
+    /// <summary>A rectangle around the line, in its own space.</summary>
+    public (Vector2 Min, Vector2 Max) Measure(in DrawCommand command)
+    {
+        var margin = new Vector2(command.Style!.Size * 0.7f + command.Style.Outline);
+        return (-margin, margin + new Vector2(font.Width((string)command.Content!, command.Style), 0));
+    }
+
+    public void ForgetPatches() => glyphs.Clear();
+
+    void DrawGlyphs(in DrawCommand command, float rim, Color color)
+    {
+        var (style, transform) = (command.Style!, command.Transform);
+        float shown = style.Size * transform.LargestScale();
+        if (!(shown >= 1)) return;
+        int size = (int)MathF.Round(shown <= LargestExact ? shown
+            : Math.Min(Largest, float.Exp2(MathF.Ceiling(MathF.Log2(shown) * SizesPerDoubling) / SizesPerDoubling)));
+        int rimQuarters = (int)MathF.Round(4 * rim * size / style.Size);
+        bool onGrid = shown <= LargestExact && transform is { M12: 0, M21: 0, M11: > 0 } && Math.Abs(transform.M11 - transform.M22) < 1e-3f;
+
+        var place = onGrid ? Matrix3x2.Identity : Matrix3x2.CreateScale(style.Size / size) * transform;
+        if (style.Italic) place = new Matrix3x2(1, 0, -Slant, 1, 0, 0) * place;
+        var pen = new Vector2(style.Italic ? -Slant * MiddleToBaseline : 0, MiddleToBaseline) * style.Size;
+        var premultiplied = Batch.Premultiply(color, command.Blend);
+        foreach (char character in (string)command.Content!)
+        {
+            var at = Vector2.Transform(pen, transform);
+            place.Translation = onGrid ? Vector2.Round(at) : at;
+            pen.X += font.Advance(character, style);
+            if (char.IsWhiteSpace(character)) continue;
+            var key = (character, style.Bold, size, rimQuarters);
+            if (!glyphs.TryGetValue(key, out var glyph)) glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
+            Batch.Draw(glyph, place, premultiplied);
+        }
+    }
+}

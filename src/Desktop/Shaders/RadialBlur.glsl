@@ -1,0 +1,12 @@
+// Streaks toward the middle, which itself stays sharp. Moves ask for an amount of 3 or 4.
+uniform float _BlurAmount;
+
+void main() {
+  vec2 inward = 0.5 - fragTexCoord;
+  vec2 stride = inward * length(inward) * _BlurAmount * 0.008;
+  // Each pixel starts at a different point of the stride, which hides how few the samples are.
+  vec2 at = fragTexCoord + stride * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+  vec3 sum = vec3(0.0);
+  for (int i = 0; i < 5; i++) sum += screen(at + stride * float(i));
+  finalColor = vec4(sum / 5.0, 1.0);
+}

@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using ScrollArena.Workshop.Shots;
+
+namespace ScrollArena.Workshop;
+
+sealed class ShotCommand : Command
+{
+    readonly Argument<string?> name = new("name") { Description = "SCENE or SCENE/PANEL; PREFIX* takes all that begin so", Arity = ArgumentArity.ZeroOrOne };
+    readonly Argument<string> output = new("out") { Description = "The PNG file, or a folder for PREFIX*", DefaultValueFactory = _ => "artifacts/shot.png" };
+    readonly Option<Vector2> size = new("--size") { Description = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1280, 720) };
+    readonly Option<float?> seconds = new("--seconds") { Description = "How long the scene runs first" };
+
+    public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
+    {
+        Add(name);
+        Add(output);
+        Add(size);
+        Add(seconds);
+        SetAction(Run);
+    }
+
+    static Vector2 ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out ushort width) && ushort.TryParse(h, out ushort height))
+            return Vector2.Max(new(width, height), Vector2.One);
+        result.AddError("A size looks like 1280x720.");
+        return default;
+    }
+
+    int Run(ParseResult given)
+    {
+        if (given.GetValue(name) is not { } wanted)
+        {
+            foreach (var shot in Shot.All) Console.WriteLine(shot.Name);
+            return 0;
+        }
+
+        bool many = wanted.EndsWith('*');
+        var shots = Shot.All.Where(shot => many ? shot.Name.StartsWith(wanted[..^1], StringComparison.Ordinal) : shot.Name == wanted).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"There is no shot named {wanted}. `./workshop shot` lists them.");
+            return 1;
+        }
+
+        using var studio = new Studio();
+        foreach (var shot in shots)
+        {
+            var world = shot.Stage(given.GetValue(size), studio.Font, given.GetValue(seconds));
+            using var bitmap = studio.Paint(world);
+            string path = given.GetValue(output)!;
+            Studio.Save(bitmap, many ? Path.Combine(path, shot.Name.Replace('/', '-') + ".png") : path);
+            foreach (var (kind, missing, owner) in world.Missing) Console.Error.WriteLine($"{shot.Name}: missing {kind} \"{missing}\" {owner}");
+        }
+
+        return 0;
+    }
+}

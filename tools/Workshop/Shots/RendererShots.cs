@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace ScrollArena.Workshop.Shots;
+
+/// <summary>A test card with everything that the renderer can do, plain and through each screen filter.</summary>
+public sealed class RendererShots : IShots
+{
+    const string Svg = """
+        <svg xmlns="http://www.w3.org/2000/svg" stroke-linejoin="round">
+          <defs>
+            <radialGradient id="light"><stop stop-color="#ffd070"/><stop offset="1" stop-color="#ff6020" stop-opacity="0"/></radialGradient>
+            <mask id="hole"><circle r="50" fill="#fff"/><circle r="25"/></mask>
+          </defs>
+          <g id="kite" transform="translate(100 100)"><path d="M0-60L40 0L0 60L-40 0Z" fill="#3c8cff" stroke="#1a1426" stroke-width="5"/></g>
+          <g id="glow"><circle r="60" fill="url(#light)"/></g>
+          <g id="ring"><rect x="-50" y="-50" width="100" height="100" fill="#e23b4e" mask="url(#hole)"/></g>
+        </svg>
+        """;
+
+    static readonly Sheet Card = new("Card", () => new MemoryStream(Encoding.UTF8.GetBytes(Svg)));
+    static readonly string[] Filters = ["RadialBlur", "Invert", "Greyscale", "MonoFlash", "Wave", "HueSplit"];
+
+    static readonly Look[] Looks =
+    [
+        new(Color.White), new(Color.White.Fade(0.5f)), new(Color.White, Color.White.Fade(0.7f)),
+        new(Color.White, Color.Hex(0xffd040), Material.Outline), new(Color.White, Material: Material.Negative), new(Color.Hex(0x60ff60)),
+    ];
+
+    public IEnumerable<Shot> All => Filters.Select(Filtered).Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
+
+    static Shot Filtered(string shader) => Shot.Drawing($"renderer/{shader}", (list, _) =>
+    {
+        DrawCard(list);
+        list.Filter(new(shader) { Parameters = { ["_BlurAmount"] = 4, ["_WaveStrength"] = 40, ["_TotalIntensity"] = 0.5f } });
+        list.Text(shader, new(1240, 690), new(28), Color.Hex(0xffd040), align: 1);
+    });
+
+    static void DrawCard(DrawList list)
+    {
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450), Color.Hex(0x705070));
+        for (int i = 0; i < Looks.Length; i++)
+        {
+            using (list.Grouped(Looks[i])) DrawFigure(list, new(100 + 150 * i, 100));
+            list.Image(Card["kite"], new(60 + 26 * i * i, 380), degrees: 15 * i, scale: 0.1f * (1 << i));
+            list.Text("秘卷斗场 Arena 0123", new(900, 230 + 6 * i * i + 16 * i), new(12 + 5 * i, i > 1, i > 3, i / 2, Color.Black), Color.White);
+        }
+
+        using (list.Grouped(new(Color.White)))
+        {
+            list.Image(Card["kite"], new(1000, 100));
+            list.UseAsMask();
+            list.Image(Card["ring"], new(1020, 100));
+        }
+
+        using (list.Clipped(new(1100, 60), new(1170, 120))) DrawFigure(list, new(1150, 100));
+        using (list.Blended(Blend.Additive)) list.Image(Card["glow"], new(720, 420), scale: 2);
+        var gold = Color.Hex(0xffd040, 0.6f);
+        list.Quad(new(new(60, 560), gold), new(new(360, 520), gold), new(new(330, 660), gold), new(new(90, 690), gold));
+        using (list.Placed(new(700, 630), degrees: -5, scale: 3)) list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
+    }
+
+    static void DrawFigure(DrawList list, Vector2 at)
+    {
+        list.Image(Card["ring"], at);
+        list.Image(Card["kite"], at + new Vector2(20, 10));
+    }
+}

@@ -1,0 +1,59 @@
+using Raylib_cs;
+using ScrollArena.Desktop;
+using ScrollArena.Desktop.Rendering;
+using SkiaSharp;
+
+namespace ScrollArena.Workshop;
+
+/// <summary>Paints worlds and draw lists to bitmaps with the game's own renderer, showing nothing. One to a process, on one thread.</summary>
+public sealed class Studio : IDisposable
+{
+    readonly Painter painter = new();
+    readonly Renderer renderer;
+
+    public Studio()
+    {
+        VirtualDisplay.Ensure();
+        NativeWindow.Open(new(64), "Workshop", ConfigFlags.HiddenWindow);
+        renderer = new(Font, exact: true);
+    }
+
+    /// <summary>For <see cref="Display.Font"/>. Set it before a scene is built, so that labels are laid out as in the game.</summary>
+    public SystemFont Font { get; } = new();
+
+    /// <summary>Saves a PNG file, making its folder if need be.</summary>
+    public static void Save(SKBitmap bitmap, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>The world as its window would show it, at the size of its <see cref="World.Display"/>.</summary>
+    public SKBitmap Paint(World world)
+    {
+        world.Display.Font = Font;
+        return Paint(painter.Paint(world), world.Missing);
+    }
+
+    public unsafe SKBitmap Paint(DrawList list, ISet<Missing>? missing = null)
+    {
+        var (width, height) = ((int)list.Size.X, (int)list.Size.Y);
+        var target = Raylib.LoadRenderTexture(width, height);
+        renderer.Draw(list, missing ?? World.Current.Missing, target);
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new ReadOnlySpan<byte>(image.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}
