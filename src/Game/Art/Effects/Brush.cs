@@ -1,0 +1,106 @@
+namespace ScrollArena.Game.Art;
+
+/// <summary>Soft-edged shapes on a draw list, in stage units with y up and angles anticlockwise.</summary>
+public readonly struct Brush(DrawList list)
+{
+    /// <summary>Triangles are not smoothed, so solid shapes fade out over about a pixel.</summary>
+    const float Feather = 0.035f;
+
+    public DrawList List => list;
+
+    public DrawList.Scope Light() => list.Blended(Blend.Additive);
+
+    public DrawList.Scope Faded(float alpha) => list.Tinted(Color.White.Fade(Math.Clamp(alpha, 0, 1)));
+
+    /// <summary>A drawing, the right way up. At scale 1, 100 of its pixels are a unit, so a stamp's scale is its radius.</summary>
+    public void Stamp(Image image, Vector2 at, float scale, Color tint, float degrees = 0) => Stamp(image, at, new Vector2(scale), tint, degrees);
+
+    public void Stamp(Image image, Vector2 at, Vector2 scale, Color tint, float degrees = 0)
+    {
+        if (tint.A > 0) list.Image(image, PixelsAt(at, scale, degrees), tint);
+    }
+
+    public void Draw(Sprite sprite, Vector2 at = default, float scale = 1, float degrees = 0)
+    {
+        using var pixels = list.Placed(PixelsAt(at, new(scale), degrees));
+        using var whole = sprite.Picture is { IsLayered: true } && list.Tint.A < 1 ? list.Grouped(new(Color.White)) : list.Tinted(Color.White);
+        sprite.Draw(list);
+    }
+
+    public void Glow(Vector2 at, float radius, Color color) => Glow(at, new Vector2(radius), color);
+
+    public void Glow(Vector2 at, Vector2 radii, Color color)
+    {
+        using var light = Light();
+        Stamp(Stamps.Glow, at, radii, color);
+    }
+
+    /// <summary>A circular band whose colour runs from one radius to another.</summary>
+    public void Band(Vector2 at, float inner, float outer, Color inside, Color outside)
+    {
+        const int Steps = 48;
+        var from = Vector2.UnitX;
+        for (int i = 1; i <= Steps; i++)
+        {
+            var to = Fx.Toward(360f * i / Steps);
+            list.Quad(new(at + from * inner, inside), new(at + from * outer, outside), new(at + to * outer, outside), new(at + to * inner, inside));
+            from = to;
+        }
+    }
+
+    public void Disc(Vector2 at, float radius, Color middle, Color rim)
+    {
+        Band(at, 0, radius, middle, rim);
+        Band(at, radius, radius + Feather, rim, rim.Fade(0));
+    }
+
+    public void Circle(Vector2 at, float radius, float width, Color color)
+    {
+        var (inner, outer) = (Math.Max(0, radius - width / 2), radius + width / 2);
+        Band(at, Math.Max(0, inner - Feather), inner, color.Fade(0), color);
+        Band(at, inner, outer, color, color);
+        Band(at, outer, outer + Feather, color, color.Fade(0));
+    }
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) => Ribbon([new(from, width), new(to, width)], color);
+
+    /// <summary>A line pointed at both ends and widest near its head.</summary>
+    public void Streak(Vector2 tail, Vector2 head, float width, Color color) =>
+        Ribbon([new(tail, 0), new(Vector2.Lerp(tail, head, 0.75f), width), new(head, 0)], color);
+
+    /// <summary>A stroke through knots.</summary>
+    /// <param name="softness">How much of its width fades away to the sides, from 0 to 1.</param>
+    public void Ribbon(ReadOnlySpan<Knot> knots, Color color, float widthScale = 1, float softness = 0)
+    {
+        if (color.A <= 0) return;
+        Span<Vertex> last = stackalloc Vertex[4], next = stackalloc Vertex[4];
+        for (int i = 0; i < knots.Length; i++)
+        {
+            var (at, width, alpha) = knots[i];
+            var along = knots[Math.Min(i + 1, knots.Length - 1)].At - knots[Math.Max(i - 1, 0)].At;
+            var side = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), 1e-5f);
+            float half = width * widthScale / 2;
+            var (solid, rim, body) = (side * half * (1 - softness), side * (half + Feather), color.Fade(alpha * Math.Min(1, 0.3f + half * 30)));
+            (next[0], next[1], next[2], next[3]) = (new(at - rim, body.Fade(0)), new(at - solid, body), new(at + solid, body), new(at + rim, body.Fade(0)));
+            for (int strip = 0; i > 0 && strip < 3; strip++) list.Quad(last[strip], last[strip + 1], next[strip + 1], next[strip]);
+            next.CopyTo(last);
+        }
+    }
+
+    /// <summary>A stroke of energy: a glow, a coloured body and a bright core.</summary>
+    public void Ribbon(ReadOnlySpan<Knot> knots, Palette palette, float core = 0.45f)
+    {
+        using (Light()) Ribbon(knots, palette.Glow.Fade(0.7f), 2.6f, softness: 1);
+        Ribbon(knots, palette.Edge, softness: 0.12f);
+        Ribbon(knots, palette.Core, core, softness: 0.25f);
+    }
+
+    static Matrix3x2 PixelsAt(Vector2 at, Vector2 scale, float degrees)
+    {
+        var (x, y) = (Fx.Toward(degrees) / Picture.PixelsPerUnit, Fx.Toward(degrees - 90) / Picture.PixelsPerUnit);
+        return new(x.X * scale.X, x.Y * scale.X, y.X * scale.Y, y.Y * scale.Y, at.X, at.Y);
+    }
+}
+
+/// <summary>A point of a ribbon.</summary>
+public readonly record struct Knot(Vector2 At, float Width, float Alpha = 1);

@@ -1,0 +1,35 @@
+namespace ScrollArena.Game.Art;
+
+/// <summary>The white emblems of Icons.svg, where each is the group of its name in lower case.</summary>
+public enum Glyph
+{
+    Flame, Bolt, Drop, Wave, Snow, Wind, Tornado, Swirl, Rock, Spikes, Leaf, Flower, Cloud, Sun, Moon, Star, Burst, Meteor,
+    Sword, Swords, Slash, Claw, Spear, Arrow, Dagger, Hammer, Fist, Palm, Kick, Shield, Chain, Bomb, Beam, Orb, Target,
+    Dash, Up, Down, Eye, Skull, Heart, Plus, Wing, Fang, Paw, Snake, Clone, Mask, Crown, Gate, Seal, Scroll, Hourglass, Note,
+}
+
+/// <summary>Round medallions for skills, scrolls and summons. Each fills a square of 200 pixels around its origin.</summary>
+public static class Icons
+{
+    public static readonly Sheet Sheet = Sheets.Get("Icons");
+
+    /// <summary>A glyph by itself, to be tinted.</summary>
+    public static Image Of(Glyph glyph) => Sheet[glyph.ToString().ToLowerInvariant()];
+
+    public static Picture Skill(Glyph glyph, Palette palette) => Skill(glyph, Color.Lerp(palette.Glow, palette.Dark, 0.4f));
+
+    public static Picture Skill(Glyph glyph, int rgb) => Skill(glyph, Color.Hex(rgb));
+
+    public static Picture Skill(Glyph glyph, Color color) => Skill(Of(glyph), color);
+
+    /// <summary>A medallion with a drawing of its own, which should fit a circle of radius 70 pixels once it is placed.</summary>
+    /// <param name="focus">The point of the drawing that goes in the middle.</param>
+    public static Picture Skill(Picture emblem, Color color, float scale = 1, Vector2 focus = default) => Picture.From((list, _) =>
+    {
+        list.Image(Sheet["face"], Matrix3x2.Identity, color);
+        using (list.Placed(new Vector2(3, 6) - focus * scale, 0, scale))
+        using (list.Tinted(Color.Black.Fade(0.3f))) emblem.Draw(list, 0);
+        using (list.Placed(-focus * scale, 0, scale)) emblem.Draw(list, 0);
+        list.Image(Sheet["rim"]);
+    });
+}
