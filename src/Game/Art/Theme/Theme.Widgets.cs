@@ -3,12 +3,8 @@ namespace ScrollArena.Game.Art;
 // The themed widgets. Each is added to its parent and returned, to be placed with At.
 public static partial class Theme
 {
-    PlayClick()
-    {
-    }    /// <summary>The sound of every themed control.</summary>
-    public static void PlayClick()
-    {
-    }
+    /// <summary>The sound of every themed control.</summary>
+    public static void PlayClick() => 音频管理脚本.Instance.播放音频(Sfx.Click);
 
     extension(Widget parent)
     {
