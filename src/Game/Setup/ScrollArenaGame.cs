@@ -11,6 +11,7 @@ public static class ScrollArenaGame
         var world = new World(seed) { LogSink = log };
         KeptObjects.Create(storage ?? new MemoryStorage());
         SoundSetup.Register(world.Resources);
+        EffectSetup.Register(world.Resources);
         return world;
     }
 }

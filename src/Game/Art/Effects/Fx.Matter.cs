@@ -116,7 +116,7 @@ public static partial class Fx
         {
             var size = new Vector2(width, height * moment.Life * (1 + 0.06f * moment.Wave(2.5f, i * 0.3f))) / 2 * (1 - 0.27f * i);
             brush.Stamp(Stamps.Wave, new(-i * width * 0.09f, -0.12f * i), size, palette.Cooled(0.55f - 0.15f * i));
-            brush.Stamp(Stamps.Sheet["foam"], new(-i * width * 0.09f, -0.12f * i), size, palette.Core);
+            brush.Stamp(Stamps.Foam, new(-i * width * 0.09f, -0.12f * i), size, palette.Core);
         }
     }) + new Particles(Stamps.Drop, palette, 14)
     {

@@ -10,5 +10,6 @@ public static class Stamps
         Twinkle = Sheet["twinkle"], Flame = Sheet["flame"], Drop = Sheet["drop"], Bubble = Sheet["bubble"], Rock = Sheet["rock"],
         Shard = Sheet["shard"], Spike = Sheet["spike"], Leaf = Sheet["leaf"], Petal = Sheet["petal"], Feather = Sheet["feather"],
         Snowflake = Sheet["snowflake"], Needle = Sheet["needle"], Arrow = Sheet["arrow"], Blade = Sheet["blade"], Link = Sheet["link"],
-        Plus = Sheet["plus"], Chevron = Sheet["chevron"], Swirl = Sheet["swirl"], Seal = Sheet["seal"], Wave = Sheet["wave"];
+        Plus = Sheet["plus"], Chevron = Sheet["chevron"], Swirl = Sheet["swirl"], Seal = Sheet["seal"], Wave = Sheet["wave"],
+        Foam = Sheet["foam"];
 }
