@@ -5,6 +5,7 @@ using ScrollArena.Workshop;
 var workshop = new RootCommand("What the makers of Scroll Arena use in place of an editor.")
 {
     new ShotCommand(),
+    new SoundCommand(),
 };
 
 try

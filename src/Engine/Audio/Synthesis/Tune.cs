@@ -17,6 +17,7 @@ public sealed class Tune(string name, float seconds, float echoSeconds, Func<Sco
     {
         const int BlockFrames = 256;
         const float EchoGain = 0.26f;
+        const float Level = 0.72f; // Music stays under the fight.
 
         readonly (Oscillator Oscillator, Note Note)[] sounding = new (Oscillator, Note)[96];
         readonly float[] mono = new float[BlockFrames];
@@ -56,7 +57,7 @@ public sealed class Tune(string name, float seconds, float echoSeconds, Func<Sco
             {
                 ref var playing = ref sounding[voice];
                 block.Clear();
-                bool more = playing.Oscillator.AddTo(block, playing.Note.Gain);
+                bool more = playing.Oscillator.AddTo(block, playing.Note.Gain * Level);
                 float left = MathF.Sqrt(1 - playing.Note.Pan), right = MathF.Sqrt(1 + playing.Note.Pan);
                 for (int i = 0; i < block.Length; i++)
                 {
