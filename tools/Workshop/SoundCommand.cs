@@ -9,9 +9,9 @@ sealed class SoundCommand : Command
 {
     readonly Argument<string> name = new("name") { Description = "HitHeavy, Man.Shout, Select, Menu0, a map's name or a resource's." };
     readonly Argument<string> output = new("out") { Description = "The WAV file to write." };
-    readonly Option<int> loops = new("--loops") { Description = "How many times round, to hear a tune's seam.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> loops = new("--loops") { Description = "How many times round", DefaultValueFactory = _ => 1 };
 
-    public SoundCommand() : base("sound", "Write a sound or a tune as a WAV file. An unknown name lists them all.")
+    public SoundCommand() : base("sound", "Saves a sound or a tune as a WAV file. An unknown name lists them all.")
     {
         Add(name);
         Add(output);

@@ -4,8 +4,6 @@ namespace ScrollArena.Tests.Game.Art;
 
 public class SoundLibraryTests
 {
-    public static TheoryData<string> TuneNames => [.. Tunes.All.Select(tune => tune.Name)];
-
     [Fact]
     public void EveryEffectIsHeardAndNeitherClipsNorClicks() =>
         Assert.All([.. SoundLibrary.Effects, Sfx.Roar.Pitched(1.7f), Voices.Girl.Say("到此为止了！"), Voices.Man.Say("……")], sound =>
@@ -15,11 +13,16 @@ public class SoundLibraryTests
             Assert.True(samples.All(float.IsFinite) && peak is > 0.1f and < 1 && ends < 0.02f, $"{sound.Name}: peak {peak}, ends {ends}");
         });
 
-    [Theory]
-    [MemberData(nameof(TuneNames))]
-    public void ATuneIsLongEvenAndLoopsWithoutASeam(string name)
+    [Fact]
+    public Task EveryTuneIsLongEvenAndLoopsWithoutASeam()
     {
-        var tune = Tunes.All.Single(tune => tune.Name == name);
+        var checks = Tunes.All.ToDictionary(
+            tune => tune.Name, tune => Task.Factory.StartNew(() => CheckTune(tune), TaskCreationOptions.LongRunning));
+        return Assert.AllAsync(checks.Keys, name => checks[name]);
+    }
+
+    static void CheckTune(Sound tune)
+    {
         float[] left = [.. tune.Render(tune.Seconds + 2, loop: true).Where((_, i) => i % 2 == 0)];
         int seam = Mixer.Frames(tune.Seconds);
 

@@ -18,5 +18,7 @@ public sealed class Instrument(params Strand[] strands)
     internal float Gain => gain.Value;
 }
 
-/// <summary>How an instrument sits in a tune: its loudness, its octave from the tonic's, and its place from left (-1) to right (1).</summary>
+/// <summary>
+/// How an instrument sits in a tune: its loudness, its octave from the tonic's, and its place from left (-1) to right (1).
+/// </summary>
 public readonly record struct Player(Instrument Instrument, float Loudness, int Octave = 0, float Pan = 0);

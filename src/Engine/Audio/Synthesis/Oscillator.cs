@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace ScrollArena.Engine.Synthesis;
 
-/// <summary>A <see cref="Strand"/> as it sounds. Sweeps and envelope are worked out once every few frames, which is most of the saving.</summary>
+/// <summary>
+/// A <see cref="Strand"/> as it sounds. Sweeps and envelope are worked out once every few frames, which is most of the saving.
+/// </summary>
 struct Oscillator(Strand strand, float transpose = 1, float noteSeconds = 0, uint seed = 1)
 {
     const int ControlFrames = 16;
@@ -42,7 +44,8 @@ struct Oscillator(Strand strand, float transpose = 1, float noteSeconds = 0, uin
         float time = (frame + ControlFrames) * FrameSeconds, progress = Math.Min(1, time / Seconds);
         float left = Math.Clamp((Seconds - time) / strand.Decay, 0, 1);
         float envelope = time < strand.Attack ? time / strand.Attack : left * left * left;
-        if (strand.Tremolo.Depth > 0) envelope *= 1 - strand.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * strand.Tremolo.Hertz * time));
+        if (strand.Tremolo.Depth > 0)
+            envelope *= 1 - strand.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * strand.Tremolo.Hertz * time));
         levelSlope = (envelope - level) / ControlFrames;
 
         float pitch = strand.Pitch.At(progress) * transpose;

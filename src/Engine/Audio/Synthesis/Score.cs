@@ -38,7 +38,8 @@ public sealed class Score(float barSeconds, int tonic, int[] scale)
     }
 
     void Add(Player player, double start, float seconds, float transpose, float accent) =>
-        Notes.Add(new(player.Instrument, Mixer.Frames(start), seconds, transpose, player.Loudness * accent * player.Instrument.Gain, player.Pan));
+        Notes.Add(new(
+            player.Instrument, Mixer.Frames(start), seconds, transpose, player.Loudness * accent * player.Instrument.Gain, player.Pan));
 
     List<int> Semitones(string step, int root)
     {
@@ -47,7 +48,14 @@ public sealed class Score(float barSeconds, int tonic, int[] scale)
         {
             int degree = sign - '1' + root - 1;
             if (sign is >= '1' and <= '7') semitones.Add(tonic + scale[degree % 7] + 12 * (degree / 7) - (root > 5 ? 12 : 0));
-            else semitones[^1] += sign switch { '\'' => 12, ',' => -12, '#' => 1, 'b' => -1, _ => throw new FormatException($"Bad step {step}") };
+            else semitones[^1] += sign switch
+            {
+                '\'' => 12,
+                ',' => -12,
+                '#' => 1,
+                'b' => -1,
+                _ => throw new FormatException($"Bad step {step}"),
+            };
         }
 
         return semitones;
@@ -63,7 +71,8 @@ public sealed class Score(float barSeconds, int tonic, int[] scale)
                 else steps.Add(sign.ToString());
 
             // A step too many or too few would quietly put the bar out of time.
-            if (steps.Count is not (1 or 2 or 3 or 4 or 6 or 8 or 12 or 16)) throw new FormatException($"The bar {text} has {steps.Count} steps");
+            if (steps.Count is not (1 or 2 or 3 or 4 or 6 or 8 or 12 or 16))
+                throw new FormatException($"The bar {text} has {steps.Count} steps");
             for (int i = 0; i < steps.Count; i++)
                 yield return (steps[i], (bar + (double)i / steps.Count) * barSeconds, barSeconds / steps.Count, i % 2 == 0 ? 1 : 0.85f);
             bar++;

@@ -6,7 +6,9 @@ public enum Wave { Sine, Triangle, Saw, Square, Noise, Crackle }
 /// <summary>Mouth is three resonances, the lower two at the strand's cutoff and second formant: it turns a saw into a vowel.</summary>
 public enum Filter { None, Low, Band, High, Mouth }
 
-/// <summary>A frequency over a strand's life: steady, from and to, or by way of a turning point. Written 440, (200, 50) or (300, 900, 200).</summary>
+/// <summary>
+/// A frequency over a strand's life: steady, from and to, or by way of a turning point. Written 440, (200, 50) or (300, 900, 200).
+/// </summary>
 public readonly record struct Sweep(float From, float Via, float To)
 {
     const float Turn = 0.3f;
@@ -23,7 +25,9 @@ public readonly record struct Sweep(float From, float Via, float To)
         : Via * MathF.Pow(To / Via, (progress - Turn) / (1 - Turn));
 }
 
-/// <summary>One thread of a sound: an oscillator through a filter under an envelope that rises, holds and dies away. Times are seconds.</summary>
+/// <summary>
+/// One thread of a sound: an oscillator through a filter under an envelope that rises, holds and dies away. Times are seconds.
+/// </summary>
 public sealed record Strand(Wave Wave, Sweep Pitch, float Decay, float Gain = 1)
 {
     public float Delay { get; init; }
@@ -79,7 +83,8 @@ public sealed record Strand(Wave Wave, Sweep Pitch, float Decay, float Gain = 1)
 
     public Strand High(Sweep cutoff) => this with { Filter = Filter.High, Cutoff = cutoff };
 
-    public Strand Mouth(Sweep first, Sweep second) => this with { Filter = Filter.Mouth, Cutoff = first, SecondFormant = second, Resonance = 6 };
+    public Strand Mouth(Sweep first, Sweep second) =>
+        this with { Filter = Filter.Mouth, Cutoff = first, SecondFormant = second, Resonance = 6 };
 
     public Strand Wobble(float hertz, float depth) => this with { Vibrato = (hertz, depth) };
 

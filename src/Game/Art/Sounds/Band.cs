@@ -9,8 +9,8 @@ static class Band
     const float A = Instrument.Reference;
 
     public static readonly Instrument Flute = new(
-        Sine((A * 0.985f, A, A), 0.14f).Ring(1, 0.7f).Held(0.035f).Wobble(5.2f, 0.006f), Hiss(0.12f, 0.25f).Band(A * 2, 5).Held(0.02f));
-    public static readonly Instrument Fiddle = new(Saw((A * 0.98f, A, A), 0.14f).Band(A * 2.2f, 0.9f).Held(0.04f).Wobble(6, 0.009f));
+        Sine((A * 0.994f, A, A), 0.14f).Ring(1, 0.7f).Held(0.035f).Wobble(5.2f, 0.006f), Hiss(0.12f, 0.25f).Band(A * 2, 5).Held(0.02f));
+    public static readonly Instrument Fiddle = new(Saw((A * 0.992f, A, A), 0.14f).Band(A * 2.2f, 0.9f).Held(0.04f).Wobble(6, 0.009f));
     public static readonly Instrument Reed = new(Square(A, 0.09f).Low(A * 4.5f, 1.6f).Held(0.015f).Wobble(5.6f, 0.005f));
     public static readonly Instrument Brass = new(
         Saw(A, 0.13f).Low((A * 2, A * 6, A * 3.5f)).Held(0.025f), Saw(A * 1.004f, 0.13f, 0.5f).Low(A * 3).Held(0.04f).Wobble(5, 0.003f));
@@ -19,7 +19,8 @@ static class Band
         Saw(A, 0.45f).Mouth(650, 1050).Held(0.12f).Wobble(4.8f, 0.007f), Triangle(A * 1.003f, 0.45f, 0.6f).Held(0.12f));
     public static readonly Instrument Strings = new(
         Saw(A * 0.997f, 0.35f).Low(A * 3.5f).Held(0.1f), Saw(A * 1.003f, 0.35f, 0.7f).Low(A * 3).Held(0.14f).Wobble(5, 0.003f));
-    public static readonly Instrument Organ = new(Sine(A, 0.15f).Ring(2, 1.1f).Held(0.02f).Flutter(6, 0.2f), Sine(A * 2, 0.15f, 0.4f).Held(0.02f));
+    public static readonly Instrument Organ = new(
+        Sine(A, 0.15f).Ring(2, 1.1f).Held(0.02f).Flutter(6, 0.2f), Sine(A * 2, 0.15f, 0.4f).Held(0.02f));
     public static readonly Instrument Glass = new(Sine(A, 0.7f).Ring(4, 0.2f).Held(0.08f).Wobble(4.5f, 0.004f));
     public static readonly Instrument Zither = new(Sine(A, 1.1f).Ring(1, 2.2f), Saw(A, 0.16f, 0.5f).Low((A * 12, A * 2)));
     public static readonly Instrument Lute = new(Saw(A, 0.42f).Low((A * 12, A * 1.5f), 1.5f), Sine(A, 0.6f, 0.4f));

@@ -26,12 +26,14 @@ public static partial class Sfx
     public static readonly Sound Start = Wet(Huge,
     [
         .. Run(Thump(170, 0.25f), 0.13f, 0, 0, 2),
-        .. Later(0.45f, [Thump(140, 0.6f), Sine(147, 1.5f, 0.6f).Ring(1.41f, 5), Hiss(1, 0.3f).High(4500), .. Chord(Horn(294, 0.45f, 0.35f), -12, 0, 7, 12)]),
+        .. Later(0.45f, [Thump(140, 0.6f), Sine(147, 1.5f, 0.6f).Ring(1.41f, 5), Hiss(1, 0.3f).High(4500)]),
+        .. Chord(Horn(294, 0.45f, 0.35f).At(0.45f), -12, 0, 7, 12),
     ]);
     public static readonly Sound Victory = Wet(Loud,
     [
         .. Run(Horn(294, 0.07f), 0.15f, 0, 4, 7, 9, 7, 14), .. Run(Thump(150, 0.3f), 0.45f, 0, 0, -2),
-        .. Later(0.95f, [Hiss(1.4f, 0.3f).High(5000), .. Chord(Horn(294, 1, 0.5f), -12, 4, 7, 12), .. Run(Chime(1175, 0.8f, 0.3f), 0.09f, 0, 4, 7, 12)]),
+        .. Later(0.95f, [Hiss(1.4f, 0.3f).High(5000), .. Chord(Horn(294, 1, 0.5f), -12, 4, 7, 12)]),
+        .. Run(Chime(1175, 0.8f, 0.3f).At(0.95f), 0.09f, 0, 4, 7, 12),
     ]);
     public static readonly Sound Defeat = Wet(Firm,
     [
@@ -45,6 +47,7 @@ public static partial class Sfx
     public static readonly Sound Jackpot = Wet(Loud,
     [
         .. Run(Horn(392, 0.05f), 0.11f, 0, 4, 2, 7, 4, 9),
-        .. Later(0.7f, [Thump(150, 0.5f), .. Chord(Horn(392, 1, 0.5f), -12, 4, 7, 12), .. Run(Chime(1568, 0.4f, 0.5f), 0.09f, 0, 7, 4, 12, 7, 16, 9, 14, 12, 19)]),
+        .. Later(0.7f, [Thump(150, 0.5f), .. Chord(Horn(392, 1, 0.5f), -12, 4, 7, 12)]),
+        .. Run(Chime(1568, 0.4f, 0.5f).At(0.7f), 0.09f, 0, 7, 4, 12, 7, 16, 9, 14, 12, 19),
     ]);
 }

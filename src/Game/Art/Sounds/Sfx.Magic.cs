@@ -113,7 +113,8 @@ public static partial class Sfx
     public static readonly Sound Ultimate = Wet(Huge,
     [
         Air((1500, 8000), 0.1f, 0.05f),
-        .. Later(0.1f, [Thump(150, 0.6f), Metal(1760, 1.1f, 0.4f), Hiss(1, 0.3f).High(5000), .. Chord(Horn(220, 0.3f, 0.3f), -12, 0, 7, 12)]),
+        .. Later(0.1f, [Thump(150, 0.6f), Metal(1760, 1.1f, 0.4f), Hiss(1, 0.3f).High(5000)]),
+        .. Chord(Horn(220, 0.3f, 0.3f).At(0.1f), -12, 0, 7, 12),
     ]);
     public static readonly Sound Finisher = Wet(Huge,
     [

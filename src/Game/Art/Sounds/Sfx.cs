@@ -4,7 +4,9 @@ using static ScrollArena.Engine.Synthesis.Strand;
 
 namespace ScrollArena.Game.Art;
 
-/// <summary>The game's sound effects. Any of them makes a variant with <see cref="Sound.Pitched"/>; shouts are in <see cref="Voices"/>.</summary>
+/// <summary>
+/// The game's sound effects. Any of them makes a variant with <see cref="Sound.Pitched"/>; shouts are in <see cref="Voices"/>.
+/// </summary>
 public static partial class Sfx
 {
     // Every sound takes one of these levels, which is what keeps like sounds equally loud.
@@ -120,7 +122,9 @@ public static partial class Sfx
     static Strand Horn(float hertz, float hold, float gain = 1) =>
         Saw(hertz, 0.3f, gain).Low((900, 3200, 1300)).Swell(0.02f, hold).Wobble(5.5f, 0.004f);
 
-    /// <summary>A beast's voice: a rough tone and its breath through one mouth, which is larger the lower <paramref name="mouth"/> is.</summary>
+    /// <summary>
+    /// A beast's voice: a rough tone and its breath through one mouth, which is larger the lower <paramref name="mouth"/> is.
+    /// </summary>
     static Strand[] Throat(Sweep pitch, float mouth, float hold, float roughness)
     {
         var tone = Saw(pitch, 0.12f + hold * 0.6f).Mouth((450 * mouth, 760 * mouth, 420 * mouth), (1000 * mouth, 1300 * mouth, 850 * mouth))

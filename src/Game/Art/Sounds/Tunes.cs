@@ -86,5 +86,6 @@ public static partial class Tunes
 
     /// <summary>A map's music, by its short name ("雪地") or its resource name ("地图（雪地）").</summary>
     public static Sound ForMap(string map) =>
-        Array.Find(Maps, tune => map == tune.Name || map == $"地图（{tune.Name}）") ?? throw new ArgumentException($"No music for {map}", nameof(map));
+        Array.Find(Maps, tune => map == tune.Name || map == $"地图（{tune.Name}）")
+        ?? throw new ArgumentException($"No music for {map}", nameof(map));
 }

@@ -40,7 +40,8 @@ public sealed class Voice
         WarCry = Cry(nameof(WarCry), Syllable(O, A, (0.95f, 1.5f, 1.35f), 0.85f));
         Hurt = Cry(nameof(Hurt), Syllable(E, U, (1.5f, 1.3f, 0.8f), 0.08f));
         Death = Cry(nameof(Death), Syllable(A, O, (1.6f, 1.5f, 0.65f), 0.65f));
-        Laugh = Cry(nameof(Laugh), [.. Enumerable.Range(0, 5).SelectMany(i => Syllable(A, A, (1.45f - i * 0.08f, 1.2f - i * 0.08f), 0.04f, i * 0.17f))]);
+        Laugh = Cry(nameof(Laugh),
+            [.. Enumerable.Range(0, 5).SelectMany(i => Syllable(A, A, (1.45f - i * 0.08f, 1.2f - i * 0.08f), 0.04f, i * 0.17f))]);
     }
 
     public Sound Ha { get; }
@@ -78,7 +79,8 @@ public sealed class Voice
         float time = 0;
         foreach (char letter in text.Where(letter => !char.IsWhiteSpace(letter)).Take(18))
         {
-            if (char.IsLetter(letter)) strands.AddRange(Syllable(vowels[letter % 7], vowels[letter / 7 % 7], tones[letter / 3 % 4], 0.07f, time));
+            if (char.IsLetter(letter))
+                strands.AddRange(Syllable(vowels[letter % 7], vowels[letter / 7 % 7], tones[letter / 3 % 4], 0.07f, time));
             time += 0.16f + letter % 3 * 0.015f;
         }
 
