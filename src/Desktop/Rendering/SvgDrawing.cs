@@ -37,6 +37,10 @@ sealed partial class SvgSheet
             if (element.Attribute("id") is { } id) byId.TryAdd(id.Value, element);
     }
 
+    /// <summary>The parser's first use is slow, so a host gets it over with while its window opens.</summary>
+    public static void WarmUp() =>
+        new SKSvg().FromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><g><path d="M0 0Q9 0 9 9Z" fill="#fff" stroke="#000"/></g></svg>""");
+
     /// <returns>Null when the sheet has no such group.</returns>
     public SvgDrawing? Parse(string id)
     {

@@ -13,7 +13,7 @@ public sealed class Display
 
     public bool FullScreen { get; set; }
 
-    /// <summary>Drawings a second, or -1 for no limit. Steps come sixty a second whatever it says.</summary>
+    /// <summary>Drawings a second, or -1 for no limit. Steps come sixty a second whatever it says, and none is drawn twice.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Seconds between drawings, smoothed by the host. For showing only: no rule may depend on it.</summary>

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace ScrollArena.Desktop;
+
+/// <summary>The window, its keyboard, pointer and speakers: it runs any <see cref="World"/> at sixty steps a second.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int MostStepsPerFrame = 5;
+
+    readonly Painter painter = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Renderer renderer;
+    readonly Screen screen = new();
+    readonly InputReader input;
+    readonly Speakers speakers;
+    readonly SystemFont font;
+    double lastDrawn;
+    bool sceneChanged;
+
+    /// <exception cref="SurroundingsException">The machine cannot show the game.</exception>
+    public GameWindow(string title = "秘卷斗场")
+    {
+        Task.Run(SvgSheet.WarmUp);
+        var fontSearch = Task.Run(() => new SystemFont());
+        NativeWindow.Open(new(1280, 720), title, ConfigFlags.ResizableWindow);
+        Raylib.SetWindowMinSize(320, 180);
+        input = new();
+        speakers = new();
+        font = fontSearch.GetAwaiter().GetResult();
+        renderer = new(font, exact: false);
+    }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Gives a world this window's size, font and speakers. Best done before its first scene is built, whose music is otherwise lost.</summary>
+    public void Attach(World world)
+    {
+        if (world.Display.Font == font) return;
+        world.Display.Font = font;
+        world.Sounds.Mixer = speakers.Mixer;
+        world.SceneLoaded += () => sceneChanged = true;
+        screen.Follow(world.Display);
+    }
+
+    /// <summary>Runs a world until it asks to quit or the window is closed.</summary>
+    public void Run(World world, Action? beforeStep = null)
+    {
+        Attach(world);
+        double due = Now;
+        while (Listen(world, until: due))
+        {
+            for (int steps = 0; steps < MostStepsPerFrame && due <= Now && !sceneChanged; steps++, due += Clock.RealDelta)
+            {
+                beforeStep?.Invoke();
+                world.Step();
+            }
+
+            bool loaded = sceneChanged;
+            int rate = world.Display.TargetFrameRate;
+            if (rate is <= 0 or >= 60 || Now - lastDrawn > 1.0 / rate - Clock.RealDelta / 2 || loaded) Draw(world);
+
+            // Time lost to loading, or beyond what a frame can catch up, is not owed: the game would race afterwards.
+            due = Math.Max(due, loaded ? Now : Now - MostStepsPerFrame * Clock.RealDelta);
+        }
+    }
+
+    /// <summary>Shows one frame of a world.</summary>
+    public void Draw(World world)
+    {
+        if (sceneChanged) renderer.LeaveScene();
+        sceneChanged = false;
+        screen.Follow(world.Display);
+        Raylib.BeginDrawing();
+        renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas);
+        screen.Present();
+
+        // Only now, so that what the first frame shows is not queued behind what it does not.
+        renderer.Preload(world);
+        world.Display.FrameTime = float.Lerp(world.Display.FrameTime, (float)Math.Min(Now - lastDrawn, 0.25), 0.1f);
+        lastDrawn = Now;
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        renderer.Dispose();
+        screen.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <returns>False when it is time to stop.</returns>
+    bool Listen(World world, double until)
+    {
+        while (true)
+        {
+            input.Poll(world, screen.CanvasScale);
+            if (Raylib.WindowShouldClose() || world.Display.QuitRequested) return false;
+            if (Now >= until) return true;
+            Thread.Sleep(1);
+        }
+    }
+}
