@@ -16,6 +16,7 @@ sealed class InputReader
     /// <param name="scale">From the window's pixels to the world's.</param>
     public void Poll(World world, float scale)
     {
+        button.LookAhead();
         Raylib.PollInputEvents();
         ReadKeys(world);
         ReadMouse(world.Input, scale);
@@ -62,10 +63,10 @@ sealed class InputReader
 
     void ReadMouse(Input input, float scale)
     {
-        while (button.TryTake(out bool down, out var at))
+        while (button.TryTake(out var change))
         {
-            MoveTo(input, at * scale);
-            input.Point(new(0, down ? PointerPhase.Down : PointerPhase.Up, pointer));
+            MoveTo(input, change.At * scale);
+            input.Point(new(0, change.Down ? PointerPhase.Down : PointerPhase.Up, pointer));
         }
 
         MoveTo(input, Raylib.GetMousePosition() * scale);

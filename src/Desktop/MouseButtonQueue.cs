@@ -6,36 +6,57 @@ namespace ScrollArena.Desktop;
 
 /// <summary>
 /// The presses and releases of the left button. Raylib keeps only the latest state, so a click that begins and ends during a slow
-/// frame would be lost. Where its window library can be reached we hear each one; elsewhere frequent polling has to do.
+/// frame would be lost. Under X11 we look through the waiting events before it does; elsewhere frequent polling has to do.
 /// </summary>
 sealed unsafe class MouseButtonQueue
 {
-    static readonly Queue<(bool Down, Vector2 At)> heard = [];
+    const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1, EventWords = 24;
 
-    readonly bool hears;
-    bool wasDown;
+    readonly Queue<(bool Down, Vector2 At)> changes = [];
+    readonly nint x11 = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
+    bool isDown;
 
-    public MouseButtonQueue()
+    /// <summary>To be called just before raylib polls.</summary>
+    public void LookAhead()
     {
-        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out nint library)
-            || !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out nint getWindow)
-            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out nint setCallback)) return;
-        delegate* unmanaged[Cdecl]<nint, int, int, int, void> callback = &OnButton;
-        ((delegate* unmanaged[Cdecl]<nint, void*, void*>)setCallback)(((delegate* unmanaged[Cdecl]<nint>)getWindow)(), callback);
-        hears = true;
+        if (x11 == 0) return;
+        var self = this;
+        long* unused = stackalloc long[EventWords];
+        CheckIfEvent(x11, unused, &Inspect, Unsafe.AsPointer(ref self));
     }
 
-    public bool TryTake(out bool down, out Vector2 at)
+    public bool TryTake(out (bool Down, Vector2 At) change)
     {
-        if (!hears && Raylib.IsMouseButtonDown(MouseButton.Left) != wasDown) heard.Enqueue((wasDown ^= true, Raylib.GetMousePosition()));
-        bool any = heard.TryDequeue(out var change);
-        (down, at) = change;
-        return any;
+        Note(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
+        return changes.TryDequeue(out change);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnButton(nint window, int button, int action, int modifiers)
+    void Note(bool down, Vector2 at)
     {
-        if (button == (int)MouseButton.Left) heard.Enqueue((action != 0, Raylib.GetMousePosition()));
+        if (down != isDown) changes.Enqueue((isDown = down, at));
+    }
+
+    // It matches no event, so all of them stay in the queue.
+    [UnmanagedCallersOnly]
+    static int Inspect(nint display, ButtonEvent* waiting, void* queue)
+    {
+        if (*waiting is { Type: ButtonPress or ButtonRelease, Button: LeftButton })
+            Unsafe.AsRef<MouseButtonQueue>(queue).Note(waiting->Type == ButtonPress, new(waiting->X, waiting->Y));
+        return 0;
+    }
+
+    [DllImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    static extern nint CurrentDisplay();
+
+    [DllImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    static extern int CheckIfEvent(nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, void*, int> matches, void* context);
+
+    [StructLayout(LayoutKind.Explicit)]
+    struct ButtonEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(64)] public int X;
+        [FieldOffset(68)] public int Y;
+        [FieldOffset(84)] public int Button;
     }
 }

@@ -1,0 +1,138 @@
+namespace ScrollArena.Tests.Engine;
+
+public class ClipTests : EngineTest
+{
+    static readonly Picture Pose = Picture.From((_, _) => { });
+
+    Action<int>? react;
+
+    [Fact]
+    public void ClipsKeepTheirOwnRateAndLoopHoldOrPassOn()
+    {
+        var animator = Animate(
+            new Clip("loop", 30, 5).Loops().Event(0, 1).Event(5, 2), new Clip("once", 10, 2).Event(2, 3),
+            new Clip("lead", 60, 3).Event(3, 4).Then("once"));
+        Step(20);
+        AssertHeard("loop:1 loop:2 loop:1 loop:2 loop:1");
+
+        animator.Play("lead");
+        Step(14);
+        AssertHeard("lead:4");
+        Step();
+        AssertHeard("once:3");
+        Step(60);
+        AssertHeard("");
+        Assert.Equal(("once", 1), (animator.ClipName, animator.Progress));
+    }
+
+    [Fact]
+    public void PlayingShowsAtOnceContinuesOrRestartsAndReactivationResets()
+    {
+        var animator = Animate(new Clip("idle", 60, 10), new Clip("cut", 60, 10, Pose).Event(0, 0).Event(2, 2).Event(5, 5));
+        animator.Play("cut");
+        Assert.Same(Pose, animator.Node.Get<SpriteRenderer>()!.Sprite.Picture);
+        AssertHeard("");
+        Step();
+        animator.Play("cut");
+        Step();
+        AssertHeard("cut:0 cut:2");
+
+        animator.Play("cut", 0);
+        animator.Play("cut", 5);
+        Step(3);
+        AssertHeard("cut:5");
+
+        animator.Speed = 0;
+        animator.Node.Active = false;
+        animator.Node.Active = true;
+        Assert.Equal(("idle", 0, 1), (animator.ClipName, animator.Frame, animator.Speed));
+    }
+
+    [Fact]
+    public void AClipPlayedFromAnEarlierCreationHookIsKept()
+    {
+        var root = new Node("root");
+        var animator = root.AddChild("body").Add(new Animator([new Clip("idle", 60, 10), new Clip("entry", 60, 10, Pose)]));
+        var renderer = animator.Node.Add<SpriteRenderer>();
+        root.Add(new Script { Created = () => animator.Play("entry", 4) });
+        Scene.Add(root);
+        Assert.Equal(("entry", new Sprite(Pose, 4)), (animator.ClipName, renderer.Sprite));
+    }
+
+    [Fact]
+    public void AJumpInsideAnEventDropsTheRestAndAStopDefersIt()
+    {
+        var animator = Animate(new Clip("a", 600, 100).Event(1, 1).Event(1, 2).Event(3, 3), new Clip("b", 600, 100).Event(0, 4).Event(1, 5));
+        react = value =>
+        {
+            if (value == 1) animator.Play("b");
+            if (value == 4) animator.Speed = 0;
+        };
+        Step(5);
+        AssertHeard("a:1 b:4");
+        animator.Speed = 1;
+        Step();
+        AssertHeard("b:5");
+    }
+
+    [Fact]
+    public void TracksFollowTheFrameAndLetGoWhenTheClipIsLeft()
+    {
+        var animator = Animate(new Clip("idle", 60, 10), new Clip("cut", 60, 10).Shows("blade", 2, 8).Animate((node, frame) => node.X = frame));
+        var blade = animator.Node.AddChild("blade");
+        animator.Play("cut");
+        Assert.False(blade.Active);
+        Step(3);
+        Assert.True(blade.Active);
+        Assert.Equal(3, animator.Node.X, 1e-3);
+        animator.Play("idle");
+        Assert.False(blade.Active);
+    }
+
+    [Fact]
+    public void BorrowedClipsShowButFindNoReceiver()
+    {
+        var owner = Animate(new Clip("idle", 60, 10, Pose).Event(1, 1).Call<Receiver>(2, _ => Heard.Add("call")));
+        owner.Speed = 0;
+        var portrait = Scene.Add("portrait").Add<SpriteRenderer>();
+        portrait.Node.Add(new Animator()).Clips = owner.Clips;
+        Step(5);
+        AssertHeard("");
+        Assert.Same(Pose, portrait.Sprite.Picture);
+
+        owner.Speed = 1;
+        Step(5);
+        AssertHeard("idle:1 call");
+    }
+
+    [Fact]
+    public void UnknownNamesChangeNothingAndAreRecorded()
+    {
+        var animator = Animate(new Clip("idle", 60, 10));
+        animator.Play("no clip");
+        Assert.Null(Resources.Load<Template>("no template"));
+        Assert.Equal("idle", animator.ClipName);
+        Assert.Equal(["no clip", "no template"], World.Missing.Select(missing => missing.Name).Order());
+    }
+
+    Animator Animate(params Clip[] clips)
+    {
+        var node = Scene.Add("puppet");
+        node.Add<SpriteRenderer>();
+        node.Add(new Receiver(this));
+        return node.Add(new Animator([.. clips]));
+    }
+
+    sealed class Receiver(ClipTests test) : Component, IFrameScript
+    {
+        string clip = "";
+
+        public void OnClipRaising(string clipName) => clip = clipName;
+
+        public void OnClipEvent(int value)
+        {
+            test.Heard.Add($"{clip}:{value}");
+            test.react?.Invoke(value);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace ScrollArena.Tests.Engine;
+
+public class TriggerTests : EngineTest
+{
+    // Each step is then exactly one physics step.
+    public TriggerTests() => Clock.Scale = Clock.PhysicsDelta / Clock.RealDelta;
+
+    [Fact]
+    public void AnOverlapEntersStaysAndExitsHoweverItBeginsAndEnds()
+    {
+        Place("sensor", default).Node.Add(new Listener(Heard));
+        var box = Place("box", new(0.9f, 0.9f));
+        Step(2);
+        box.Node.Y = 1.1f;
+        Step(2);
+        AssertHeard("start enter:box stay:box exit:box");
+
+        box.Node.Y = 0;
+        Step();
+        box.Enabled = false;
+        box.Enabled = true;
+        Step();
+        box.Node.Destroy();
+        Step(3);
+        AssertHeard("enter:box exit:box enter:box stay:box exit:box");
+    }
+
+    [Fact]
+    public void AnObjectMadeInAPhysicsStepStartsBeforeItsFirstNotice()
+    {
+        Place("foe", default);
+        Add(new() { Physics = () => Place("box", default).Node.Add(new Listener(Heard)) });
+        Step();
+        AssertHeard("start enter:foe");
+    }
+
+    [Fact]
+    public void TheSweepFindsWhatComparingEveryPairFinds()
+    {
+        var triggers = Enumerable.Range(0, 60).Select(i => Place($"{i}", default)).ToList();
+        var listeners = triggers.Take(40).Select(trigger => trigger.Node.Add(new Listener([]))).ToList();
+        for (int round = 0; round < 20; round++)
+        {
+            foreach (var trigger in triggers)
+            {
+                (trigger.Size, trigger.Offset) = (Roll(3) + Vector2.One, Roll(1));
+                (trigger.Node.Position, trigger.Node.Turned, trigger.Node.Scale) = (Roll(12), Dice.Range(0, 2) == 0, Roll(3) - Vector2.One);
+            }
+
+            Step();
+            foreach (var (own, listener) in triggers.Zip(listeners))
+                Assert.Equal(triggers.Where(other => other != own && Overlap(own, other)).ToHashSet(), listener.Touching);
+        }
+
+        static Vector2 Roll(float most) => new(Dice.Range(0, most), Dice.Range(0, most));
+
+        static bool Overlap(Trigger a, Trigger b) => Vector2.LessThanOrEqualAll(Vector2.Abs(a.Centre - b.Centre), a.Extents + b.Extents);
+    }
+
+    static Trigger Place(string name, Vector2 at) => Scene.Add(new Node(name) { LocalPosition = at }).Add<Trigger>();
+
+    sealed class Listener(List<string> heard) : Component
+    {
+        public HashSet<Trigger> Touching { get; } = [];
+
+        protected override void OnStart() => heard.Add("start");
+
+        protected override void OnTriggerEnter(Trigger other) => heard.Add($"{(Touching.Add(other) ? "enter" : "twice")}:{other.Node.Name}");
+
+        protected override void OnTriggerStay(Trigger other) => heard.Add($"stay:{other.Node.Name}");
+
+        protected override void OnTriggerExit(Trigger other) => heard.Add($"{(Touching.Remove(other) ? "exit" : "stray")}:{other.Node.Name}");
+    }
+}
