@@ -63,7 +63,7 @@ public class WaitTests : EngineTest
         int thread = Environment.CurrentManagedThreadId;
         World.AddScene("next", () => { });
         Clock.Scale = 0;
-        Count();
+        _ = Count();
         Step(20);
         World.LoadScene("next");
         Step(20);

@@ -8,6 +8,7 @@ public sealed class Animator(ClipSet? clips = null) : Component
     ISpriteHolder? holder;
     int nextEvent;
     int jumps;
+    bool playedBeforeEnabled;
 
     /// <summary>Setting it starts the set's first clip.</summary>
     public ClipSet? Clips
@@ -37,21 +38,31 @@ public sealed class Animator(ClipSet? clips = null) : Component
     /// <summary>Starts a clip, or lets it go on if it is the one playing. An unknown name is recorded and changes nothing.</summary>
     public void Play(string name)
     {
-        if (Clip?.Name != name) Play(name, 0);
+        if (Clip?.Name != name || !IsRunning) Play(name, 0);
     }
 
     /// <summary>Starts a clip from a frame, also if it is the one playing.</summary>
     public void Play(string name, float frame)
     {
-        if (clips?[name] is { } clip) Jump(clip, frame);
-        else Node.World?.Missing.Add(new("Clip", name, Node.Name));
+        if (clips?[name] is not { } clip)
+        {
+            Node.World?.Missing.Add(new("Clip", name, Node.Name));
+            return;
+        }
+
+        playedBeforeEnabled = !IsRunning && Node.IsActive;
+        Jump(clip, frame);
     }
 
     protected internal override void OnEnable()
     {
         holder = Node.Get<ISpriteHolder>();
         Speed = 1;
-        Jump(clips?.First, 0);
+
+        // The hook of a script that comes earlier in the tree may have chosen a clip already.
+        if (playedBeforeEnabled) Jump(Clip, Frame);
+        else Jump(clips?.First, 0);
+        playedBeforeEnabled = false;
     }
 
     internal void Advance()

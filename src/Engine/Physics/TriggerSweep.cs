@@ -115,7 +115,9 @@ sealed class TriggerSweep(World world)
         var components = own.Node.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (!components[i].IsRunning || (components[i].Hooks & Hooks.Trigger) == 0) continue;
+            if ((components[i].Hooks & Hooks.Trigger) == 0) continue;
+            world.EnsureStarted(components[i]);
+            if (!components[i].IsRunning) continue;
             try { notice(components[i], other); }
             catch (Exception fault) when (world.FaultSink is not null) { world.FaultSink(own.Node.ToString(), fault); }
         }

@@ -5,6 +5,7 @@ public abstract class Component : Entity
 {
     bool enabled = true;
     bool created;
+    int sequenceStops;
 
     public Node Node { get; internal set; } = null!;
 
@@ -26,6 +27,9 @@ public abstract class Component : Entity
     internal bool Started { get; set; }
 
     internal Hooks Hooks { get; set; }
+
+    /// <summary>Changes whenever this component's timed sequences must end.</summary>
+    internal int SequenceEra => Node.Life + sequenceStops;
 
     /// <summary>The creation hook: runs inside instantiation, or when the node first becomes active.</summary>
     protected internal virtual void OnCreate() { }
@@ -62,7 +66,7 @@ public abstract class Component : Entity
 
     public void After(Wait wait, Action action) => World.Waits.Start(this, wait, action);
 
-    public void StopSequences() => World.Waits.Stop(this);
+    public void StopSequences() => sequenceStops++;
 
     /// <summary>Takes this component off its node at the end of the step.</summary>
     public void Remove() => World.Doom(this);

@@ -3,10 +3,12 @@ using System.Reflection;
 
 namespace ScrollArena.Engine;
 
-/// <summary>Copies a tree of nodes. Lists and arrays are copied with it; any other object that a field names is shared.</summary>
+/// <summary>Copies a tree of nodes. Arrays, lists, sets and dictionaries are copied with it; any other object that a field names is shared.</summary>
 sealed class NodeCopier
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Type[] Collections = [typeof(List<>), typeof(HashSet<>), typeof(Dictionary<,>)];
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -45,10 +47,19 @@ sealed class NodeCopier
         if (value is null) return null;
         if (copies.TryGetValue(value, out var copy)) return copy;
         var type = value.GetType();
-        var list = value is Array { Rank: 1 } array ? (IList)array.Clone()
-            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? (IList)Activator.CreateInstance(type, value)!
-            : null;
-        for (int i = 0; i < list?.Count; i++) list[i] = Remap(list[i]);
-        return list ?? value;
+        if (value is Array { Rank: 1 } array)
+        {
+            var elements = (IList)array.Clone();
+            for (int i = 0; i < elements.Count; i++) elements[i] = Remap(elements[i]);
+            return elements;
+        }
+
+        if (!type.IsGenericType || !Collections.Contains(type.GetGenericTypeDefinition())) return value;
+        var (collection, add) = (Activator.CreateInstance(type), type.GetMethod("Add")!);
+        if (value is IDictionary dictionary)
+            foreach (DictionaryEntry entry in dictionary) add.Invoke(collection, [Remap(entry.Key), Remap(entry.Value)]);
+        else
+            foreach (object? item in (IEnumerable)value) add.Invoke(collection, [Remap(item)]);
+        return collection;
     }
 }

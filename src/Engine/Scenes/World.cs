@@ -75,9 +75,14 @@ public sealed partial class World
             return;
         }
 
-        foreach (var root in Roots)
-            if (!root.Kept) Doom(root);
-        RemoveDoomed();
+        // What is destroyed may leave something new behind.
+        do
+        {
+            doomed.AddRange(Roots.Where(root => !root.Kept));
+            RemoveDoomed();
+        }
+        while (Roots.Exists(root => !root.Kept));
+
         Waits.DropDelays();
         SceneName = name;
         build();

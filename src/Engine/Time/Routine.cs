@@ -5,7 +5,7 @@ namespace ScrollArena.Engine;
 
 /// <summary>
 /// The return type of an async method that awaits <see cref="Clock.Delay"/>. It stands in for <c>async void</c>, which would
-/// hand the method's exceptions to another thread.
+/// hand the method's exceptions to another thread. Call one as <c>_ = Method();</c>.
 /// </summary>
 [AsyncMethodBuilder(typeof(RoutineBuilder))]
 public readonly struct Routine;

@@ -24,16 +24,14 @@ sealed class Waits(World world)
     public void Start(Component? owner, Wait wait, object next)
     {
         double due = (wait.InRealTime ? world.Times.Real : world.Times.Scaled) + wait.Length;
-        if (owner is null or { Node.IsActive: true }) waiting.Add(new(owner, owner?.Node.Life ?? 0, world.StepCount, due, wait.InRealTime, next));
+        if (owner is null or { Node.IsActive: true }) waiting.Add(new(owner, owner?.SequenceEra ?? 0, world.StepCount, due, wait.InRealTime, next));
     }
 
-    public void Stop(Component? owner)
+    public void DropDelays()
     {
         for (int i = 0; i < waiting.Count; i++)
-            if (waiting[i].Owner == owner) waiting[i] = default;
+            if (waiting[i].Owner is null) waiting[i] = default;
     }
-
-    public void DropDelays() => Stop(null);
 
     public void Step()
     {
@@ -41,7 +39,7 @@ sealed class Waits(World world)
         {
             var wait = waiting[i];
             if (wait.Next is null) continue;
-            bool orphaned = wait.Owner is not null && wait.Owner.Node.Life != wait.Life;
+            bool orphaned = wait.Owner is not null && wait.Owner.SequenceEra != wait.Era;
             double now = wait.InRealTime ? world.Times.Real : world.Times.Scaled;
             if (!orphaned && (wait.Since == world.StepCount || now + Times.Slack < wait.Due)) continue;
             waiting[i] = default;
@@ -53,10 +51,12 @@ sealed class Waits(World world)
 
     void Resume(Component? owner, object next)
     {
+        int? era = owner?.SequenceEra;
         try
         {
             if (next is Action action) action();
-            else if (next is IEnumerator<Wait> sequence && sequence.MoveNext()) Start(owner, sequence.Current, sequence);
+            else if (next is IEnumerator<Wait> sequence && sequence.MoveNext() && owner?.SequenceEra == era)
+                Start(owner, sequence.Current, sequence);
         }
         catch (Exception fault) when (world.FaultSink is not null)
         {
@@ -64,5 +64,5 @@ sealed class Waits(World world)
         }
     }
 
-    readonly record struct Waiting(Component? Owner, int Life, long Since, double Due, bool InRealTime, object? Next);
+    readonly record struct Waiting(Component? Owner, int Era, long Since, double Due, bool InRealTime, object? Next);
 }
