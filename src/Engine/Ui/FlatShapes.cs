@@ -46,6 +46,18 @@ public static class FlatShapes
         public void StrokeCircle(Vector2 middle, float radius, float width, Color color) =>
             list.StrokeEdge(Circle(stackalloc Vector2[CircleSides], middle, radius), width, color);
 
+        /// <summary>A share of a circle's edge, clockwise from the top.</summary>
+        public void StrokeArc(Vector2 middle, float radius, float share, float width, Color color)
+        {
+            int sides = (int)MathF.Ceiling(share * CircleSides);
+            for (int i = 0; i < sides; i++)
+            {
+                var (from, to) = (OnCircle(share * i / sides), OnCircle(share * (i + 1) / sides));
+                var (inner, outer) = (radius - width / 2, radius + width / 2);
+                list.FillConvex([middle + from * outer, middle + to * outer, middle + to * inner, middle + from * inner], color, color, 0.5f);
+            }
+        }
+
         /// <summary>A slice of a disc between two shares of a turn, clockwise from the top, optionally shaded toward its rim.</summary>
         public void FillPie(Vector2 middle, float radius, float from, float to, Color color, Color? rim = null)
         {
