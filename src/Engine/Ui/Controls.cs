@@ -114,7 +114,7 @@ public sealed class ScrollView : Widget
             float range = 0;
             for (int i = 0; i < Node.Children.Count; i++)
                 if (Node.Children[i] is { Active: true } node && node.Get<Widget>() is { } child)
-                    range = Math.Max(range, (child.Anchor.Y - 0.5f) * Size.Y + child.Position.Y + (0.5f - child.Pivot.Y) * child.Size.Y);
+                    range = Math.Max(range, (child.AnchoredTo.Y - 0.5f) * Size.Y + child.Position.Y + (0.5f - child.Pivot.Y) * child.Size.Y);
             return range;
         }
     }

@@ -10,7 +10,7 @@ public static class Layout
 
         public T At(float x, float y, float width, float height) => widget.At(x, y).Sized(width, height);
 
-        public T At(Vector2 anchor, float x, float y) => widget.At(x, y).With(w => w.Anchor = anchor);
+        public T At(Vector2 anchor, float x, float y) => widget.At(x, y).With(w => w.AnchoredTo = anchor);
 
         public T Sized(float width, float height) => widget.With(w => (w.Stretch, w.Size) = (default, new(width, height)));
 

@@ -29,14 +29,14 @@ public class Widget : Component
         set => Node.Active = value;
     }
 
-    /// <summary>From the parent's <see cref="Anchor"/> to this widget's <see cref="Pivot"/>.</summary>
+    /// <summary>From the parent's point <see cref="AnchoredTo"/> to this widget's <see cref="Pivot"/>.</summary>
     public Vector2 Position
     {
         get => Node.LocalPosition;
         set => Node.LocalPosition = value;
     }
 
-    public Vector2 Anchor { get; set; }
+    public Vector2 AnchoredTo { get; set; }
 
     public Vector2 Pivot { get; set; }
 
@@ -118,7 +118,7 @@ public class Widget : Component
     protected virtual void Draw(DrawList list) { }
 
     /// <summary>Where a child's position is measured from.</summary>
-    protected virtual Vector2 OriginOf(Widget child) => child.Anchor * Size;
+    protected virtual Vector2 OriginOf(Widget child) => child.AnchoredTo * Size;
 
     // Pointers are reported in window pixels.
     protected internal virtual void OnPress(Vector2 pointer) { }

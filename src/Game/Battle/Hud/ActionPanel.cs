@@ -25,7 +25,7 @@ public sealed class ActionPanel(bool isOwn) : Widget
     internal void LayOutInRow()
     {
         float inward = isOwn ? 1 : -1;
-        this.At(isOwn ? Engine.Anchor.TopLeft : Engine.Anchor.TopRight, 264 * inward, 108).Sized(0, 0).Scale = 0.48f;
+        this.At(isOwn ? Anchor.TopLeft : Anchor.TopRight, 264 * inward, 108).Sized(0, 0).Scale = 0.48f;
         foreach (var button in buttons) button.Scale = 1.1f;
         foreach (var (i, action) in Row.Index()) this[action].At((100 * i - 250) * inward, 0);
         this[FightAction.子技能一].At(50 * inward, 100);

@@ -50,7 +50,7 @@ public static class TouchLayout
     }
 
     internal static void Place(Widget control, int index, Vector2 place, float scale) =>
-        (control.Anchor, control.Position, control.Scale) = (index == StickIndex ? Anchor.Left : Anchor.Right, Flip(place), scale);
+        (control.AnchoredTo, control.Position, control.Scale) = (index == StickIndex ? Anchor.Left : Anchor.Right, Flip(place), scale);
 }
 
 /// <summary>The on-screen stick, which turns a finger's place into one of eight directions.</summary>
@@ -100,13 +100,12 @@ public sealed class 手机按键脚本 : Button
         Icons.Skill(Glyph.Orb, 0x2f8f86), Icons.Skill(Glyph.Target, 0x2f8f86), Icons.Skill(Glyph.Clone, 0x77708f),
     ];
 
-    readonly FightAction 按键功能;
     float longestWait;
 
     public 手机按键脚本(FightAction action)
     {
-        (按键功能, Icon, Size, Slides) = (action, UsualIcon(action), new(WidthOf(action)), action != FightAction.替身);
-        Held = Ask;
+        (Icon, Size, Slides) = (UsualIcon(action), new(WidthOf(action)), action != FightAction.替身);
+        Held = () => 战斗通用事件.Instance.Perform(action, 全局管理脚本.Instance.己方角色实例);
     }
 
     public Sprite Icon { get; set; }
@@ -144,11 +143,5 @@ public sealed class 手机按键脚本 : Button
         if (Charge <= 0) return;
         list.StrokeArc(default, radius - 2, Math.Min(1, Charge), 13, Theme.Ink);
         list.StrokeArc(default, radius - 2, Math.Min(1, Charge), 8, Color.Hex(0xffeb04));
-    }
-
-    void Ask()
-    {
-        if (全局管理脚本.Instance.己方角色实例 is not { } fighter) return;
-        if (按键功能 is FightAction.普攻 or FightAction.替身 || fighter.移动取消后摇计时 == 0) 战斗通用事件.Instance.Perform(按键功能, fighter);
     }
 }

@@ -50,8 +50,8 @@ public sealed class 战斗玩法宝箱脚本 : Widget
         dialog = this.Dialog("", 880, 540);
         dialog.Open();
         var body = dialog.Body.At(0, 20);
-        body.Picture(HudArt.Sheet["chest"], 150).At(Engine.Anchor.TopLeft, 110, 14);
-        body.Coins(() => $"{Global.金币数量}").At(Engine.Anchor.TopRight, -112, 50);
+        body.Picture(HudArt.Sheet["chest"], 150).At(Anchor.TopLeft, 110, 14);
+        body.Coins(() => $"{Global.金币数量}").At(Anchor.TopRight, -112, 50);
         cards = body.Grid(Slots, 266, 300).At(0, -18);
         message = body.Label("", 21).Colored(Theme.Muted).At(0, 156);
         body.Button($"刷新（{RedrawCost}金币）", 刷新宝箱).At(0, 212, 260, 54).Named("刷新");
