@@ -1,3 +1,5 @@
+using ScrollArena.Game.Roster;
+
 namespace ScrollArena.Game.Setup;
 
 /// <summary>Every fighter, scroll and summon, one a line and in any order: <see cref="CatalogueOrder"/> gives each its place.</summary>
@@ -6,11 +8,13 @@ public static class Catalogues
     public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters,
     [
         // Fighters
+        Gostavel.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
     [
         // Scrolls
+        雷电击.Entry,
     ]);
 
     public static 角色信息SO Summons { get; } = new(CatalogueOrder.Summons,

@@ -10,6 +10,7 @@ public static class ScrollArenaGame
     {
         var world = new World(seed) { LogSink = log };
         KeptObjects.Create(storage ?? new MemoryStorage());
+        SpellSetup.Register(world.Resources);
         SoundSetup.Register(world.Resources);
         EffectSetup.Register(world.Resources);
         return world;

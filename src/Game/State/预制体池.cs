@@ -23,6 +23,8 @@ public sealed class 预制体池 : Component
 /// <summary>A catalogue. Positions are fixed, since team lists and saves hold them; one that has no entry stays empty.</summary>
 public sealed class 角色信息SO
 {
+    readonly Dictionary<string, 角色信息类> built;
+
     /// <param name="order">The key of each position.</param>
     /// <param name="entries">The entries there are, in any order.</param>
     public 角色信息SO(IReadOnlyList<string> order, IEnumerable<角色信息类> entries)
@@ -31,6 +33,7 @@ public sealed class 角色信息SO
         if (byKey.Keys.Except(order).FirstOrDefault() is { } stray) throw new ArgumentException($"{stray} has no place in the catalogue.");
         角色信息 = [.. order.Append("暂无").Select((key, position) => (byKey.GetValueOrDefault(key) ?? new(key, key)) with { 序号 = position })];
         Built = [.. 角色信息.Where(entry => entry.IsBuilt)];
+        built = Built.ToDictionary(entry => entry.图标名称);
     }
 
     /// <summary>Every position, empty ones too, and last the "暂无" entry.</summary>
@@ -40,13 +43,13 @@ public sealed class 角色信息SO
     public IReadOnlyList<角色信息类> Built { get; }
 
     /// <summary>The built entry with that key, or null.</summary>
-    public 角色信息类? Find(string 图标名称) => Built.FirstOrDefault(entry => entry.图标名称 == 图标名称);
+    public 角色信息类? Find(string 图标名称) => built.GetValueOrDefault(图标名称);
 }
 
 /// <summary>A fighter, scroll or summon as the menus know it. Its icon and template are made when first asked for.</summary>
 /// <param name="图标名称">The key that code compares.</param>
 /// <param name="展示名称">What the player reads; a lower-case n breaks the line.</param>
-public sealed record 角色信息类(string 图标名称, string 展示名称)
+public record 角色信息类(string 图标名称, string 展示名称)
 {
     /// <summary>The position in its catalogue, which sets it.</summary>
     public int 序号 { get; init; }
@@ -60,7 +63,9 @@ public sealed record 角色信息类(string 图标名称, string 展示名称)
     /// <summary>Makes a fighter's template.</summary>
     public Func<Template>? Template { private get; init; }
 
-    public bool IsBuilt => Icon is not null || Template is not null;
+    public bool HasTemplate => Template is not null;
+
+    public bool IsBuilt => Icon is not null || HasTemplate;
 
     public Picture? 图标贴图 => field ??= Icon?.Invoke();
 

@@ -18,6 +18,8 @@ public static class Hits
 
     public static readonly Attraction NoPull = new("暂无");
 
+    public static readonly (string, int) NoShake = ("暂无", 0), NoSpark = ("暂无", 0);
+
     public static Reaction Stagger(float seconds, string clip) => new("僵直", seconds, clip);
 
     public static Reaction Launch(float force, string clip) => new("击飞", force, clip);

@@ -95,6 +95,28 @@ public class 攻击特效脚本 : Component, IFrameScript
         Ground = StageEdges.Clamp(Ground, 允许超出距离);
     }
 
+    /// <summary>Faces right for a positive direction and left for a negative one. Zero changes nothing.</summary>
+    public void Face(float direction)
+    {
+        if (direction != 0) (攻击方向, 特效底座.Turned) = (Math.Sign(direction), direction < 0);
+    }
+
+    public void TurnRound() => Face(-攻击方向);
+
+    /// <summary>Sends a projectile back as the reflector's own. One that is on that side already is left alone.</summary>
+    public void Reflect(Character newOwner, string side)
+    {
+        if (归属 == side) return;
+        (绑定角色, 归属, 初始水平位置) = (newOwner, side, Ground.X);
+        TurnRound();
+    }
+
+    /// <summary>The foe nearest to the base.</summary>
+    public Character? NearestFoe() => Foes.Nearest(归属, Ground, countDepth: true);
+
+    /// <summary>Jumps onto the nearest foe if it is within these distances.</summary>
+    public void 追踪(float 追踪x, float 追踪y) => Ground = Foes.Within(归属, Ground, new(追踪x, 追踪y))?.Ground ?? Ground;
+
     public void 定时销毁(float 消失时间) => (是否开始消失, 消失计时) = (true, 消失时间);
 
     public void 定时特效事件(float 时间, string 效果) => (是否开始特效事件, 特效事件计时, 特效事件效果) = (true, 时间, 效果);

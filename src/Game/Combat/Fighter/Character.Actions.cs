@@ -31,6 +31,9 @@ public partial class Character
     /// <summary>The gate of most actions: idle, or in an action that has opened this window.</summary>
     public bool CanAct(bool window) => IsFree && (window || 攻击状态 == "无");
 
+    /// <summary>Still in that action: a window that its clip opened means nothing once a hit or another action has cut it short.</summary>
+    public bool IsIn(string action) => IsFree && 攻击状态 == action;
+
     // The actions are called on every frame on which their key is held.
     public virtual void 使用普攻() { }
 
@@ -81,7 +84,7 @@ public partial class Character
         if (替身特效 is not null) 生成纯特效(替身特效, "替身特效", Ground);
         Lift(0);
 
-        if (NearestFoe(maxDepth: 3.2f) is not { } foe) return;
+        if (Foes.Nearest(角色归属, Ground, maxDepth: 3.2f) is not { } foe) return;
         float distance = Math.Abs(foe.Ground.X - Ground.X);
         if (角色归属 == "己方" && World.LogSink is not null) Log.Write($"替身距离:{distance}");
         if (distance >= 10) return;

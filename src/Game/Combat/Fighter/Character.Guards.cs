@@ -19,6 +19,8 @@ public partial class Character
     public int 无敌层数;
     public float 无敌持续计时, 替身无敌计时;
 
+    protected bool PlaysNormalAttack => 当前动画名.Contains("普攻");
+
     /// <summary>Runs every frame. Fighters extend it with <see cref="ArmourByClip"/>.</summary>
     public virtual void 霸体更新()
     {

@@ -3,8 +3,6 @@ namespace ScrollArena.Game.Combat;
 // What a frame script puts into the fight, and how it finds its foes. Unless told otherwise, a spawn is this fighter's and faces its way.
 public partial class Character
 {
-    const float SearchLimit = 100;
-
     static readonly 攻击框参数 切换攻击框 = new()
     {
         攻击框大小 = new(7, 2), 对空范围 = (0, 6), 持续时间 = 0.15f, 攻击伤害 = 150, 攻击强度 = 1, 给豆类型 = "通灵",
@@ -58,18 +56,13 @@ public partial class Character
 
     public void 角色透明(float 透明度) => 角色贴图.Alpha = 透明度;
 
-    public bool IsFoe(Character other) => (角色归属, other.角色归属) is ("己方", "敌方") or ("敌方", "己方");
+    public bool IsFoe(Character other) => Foes.Opposes(角色归属, other);
 
     /// <summary>The foe that is nearest along the x axis.</summary>
-    public Character? 追踪最近敌方() => NearestFoe(maxDepth: float.MaxValue);
+    public Character? 追踪最近敌方() => Foes.Nearest(角色归属, Ground);
 
     /// <summary>Jumps onto the nearest foe if it is within these distances.</summary>
-    public void 追踪范围内敌方(float 追踪x, float 追踪y)
-    {
-        if (NearestFoe(float.MaxValue, countDepth: true) is not { } foe) return;
-        var apart = Vector2.Abs(foe.Ground - Ground);
-        if (apart.X <= 追踪x && apart.Y <= 追踪y) Ground = foe.Ground;
-    }
+    public void 追踪范围内敌方(float 追踪x, float 追踪y) => Ground = Foes.Within(角色归属, Ground, new(追踪x, 追踪y))?.Ground ?? Ground;
 
     /// <summary>A ready-made strike for a clip event.</summary>
     public void 切换攻击()
@@ -82,20 +75,8 @@ public partial class Character
     public 纯特效脚本? ShowCommonEffect(string resource, string clip, Vector2 position, string follow = "不跟随", int? direction = null) =>
         Resources.Load<Template>(resource) is { } template ? 生成纯特效(template, clip, position, follow, 水平方向: direction) : null;
 
+    /// <summary>Shows a visual that covers the whole view.</summary>
+    public 纯特效脚本 WashScreen(Template 特效, string 动画) => 生成纯特效(特效, 动画, Camera.Main!.Node.Position, "跟随相机");
+
     void EndFlash() => (角色贴图.FlashColor, 角色贴图.FlashAmount) = (Color.White, 0);
-
-    Character? NearestFoe(float maxDepth, bool countDepth = false)
-    {
-        Character? nearest = null;
-        float least = SearchLimit;
-        foreach (var other in Scene.All<Character>())
-        {
-            if (!IsFoe(other)) continue;
-            var apart = Vector2.Abs(other.Ground - Ground);
-            float distance = countDepth ? apart.Length() : apart.X;
-            if (apart.Y <= maxDepth && distance <= least) (nearest, least) = (other, distance);
-        }
-
-        return nearest;
-    }
 }

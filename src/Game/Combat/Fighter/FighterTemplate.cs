@@ -26,4 +26,14 @@ public static class FighterTemplate
         body.Add(new 残影 { sr = fighter.角色贴图 });
         setUp(fighter);
     });
+
+    /// <summary>A child of the sprite that plays its first clip in front of the fighter while it is active. It starts switched off.</summary>
+    public static Node AddAura(this Character fighter, string name, ClipSet clips)
+    {
+        var aura = fighter.Node.AddChild(name);
+        aura.Active = false;
+        aura.Add(new SpriteRenderer { Layer = Layer.Effects });
+        aura.Add(new Animator(clips));
+        return aura;
+    }
 }

@@ -1,0 +1,11 @@
+namespace ScrollArena.Game.Setup;
+
+/// <summary>Lets modes and fighters load the effect of any scroll or summon by its key.</summary>
+static class SpellSetup
+{
+    public static void Register(Resources resources)
+    {
+        foreach (var spell in Catalogues.Scrolls.Built.Concat(Catalogues.Summons.Built))
+            if (spell.HasTemplate) resources.Add(spell.图标名称, () => spell.图标绑定对象!);
+    }
+}

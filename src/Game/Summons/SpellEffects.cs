@@ -1,0 +1,50 @@
+namespace ScrollArena.Game.Summons;
+
+/// <summary>The base of a scroll's effect. Each scroll has a subclass that holds all of it: entry, boxes, frame script and clips.</summary>
+public abstract class 秘卷特效脚本 : 攻击特效脚本
+{
+    /// <summary>What scrolls' strikes start from.</summary>
+    protected static readonly 攻击框参数 秘卷框 = new()
+    {
+        给豆类型 = "秘卷", 跟随类型 = "不跟随", 对空范围 = (0, 6), 攻击强度 = 1, 击退 = Push(10, 10), 击退强度 = 1,
+    };
+
+    protected static readonly 抓取框参数 秘卷抓取 = new()
+    {
+        给豆类型 = "秘卷", 跟随类型 = "不跟随", 攻击强度 = 2, 击退强度 = 2, 抓取是否对地 = true, 抖动 = ("单次", 1), 命中特效 = ("打击", 7),
+    };
+
+    protected int 循环计数变量;
+    protected bool 是否触发;
+
+    public override void 初始化(Character 绑定角色, string 归属, int 攻击方向, string 特殊功能, int 特殊序号)
+    {
+        base.初始化(绑定角色, 归属, 攻击方向, 特殊功能, 特殊序号);
+        (循环计数变量, 是否触发) = (0, false);
+    }
+
+    /// <summary>True only the first time that it is asked in one use of the effect.</summary>
+    protected bool Once() => !是否触发 && (是否触发 = true);
+}
+
+/// <summary>The base of a summoned creature. Each summon has a subclass that holds all of it: entry, boxes, frame script and clips.</summary>
+public abstract class 通灵特效脚本 : 攻击特效脚本
+{
+    /// <summary>What summons' strikes start from.</summary>
+    protected static readonly 攻击框参数 通灵框 = new() { 给豆类型 = "通灵", 攻击强度 = 1, 击退强度 = 1, 抖动 = ("单次", 1), 命中音效索引 = 1 };
+
+    protected static readonly 抓取框参数 通灵抓取 = new()
+    {
+        给豆类型 = "通灵", 攻击强度 = 2, 击退强度 = 2, 抓取是否对地 = true, 抖动 = ("单次", 1), 命中音效索引 = 1,
+    };
+
+    protected int 循环计数;
+
+    public override bool IsSummon => true;
+
+    public override void 初始化(Character 绑定角色, string 归属, int 攻击方向, string 特殊功能, int 特殊序号)
+    {
+        base.初始化(绑定角色, 归属, 攻击方向, 特殊功能, 特殊序号);
+        循环计数 = 0;
+    }
+}
