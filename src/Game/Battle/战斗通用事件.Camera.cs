@@ -46,7 +46,7 @@ public sealed partial class 战斗通用事件
     /// <summary>Shakes the view by one of the words of <see cref="Shakes"/>. Any other word or level does nothing.</summary>
     public void 屏幕抖动(string 抖动类型, int 抖动参数)
     {
-        if (是否正在抖动 || !全局管理脚本.Instance.是否屏幕抖动) return;
+        if (是否正在抖动 || !Global.是否屏幕抖动) return;
         if (Shakes.Pulse(抖动类型, 抖动参数) is { } pulse) StartSequence(Pulse(pulse));
         else if (Shakes.Bounce(抖动类型, 抖动参数) is { } bounce) StartSequence(Bounce(bounce));
     }
@@ -76,7 +76,7 @@ public sealed partial class 战斗通用事件
     void StepZoom()
     {
         var view = View;
-        if (战斗结果 is not null)
+        if (IsDecided)
         {
             view.Size = 原始镜头大小;
             return;

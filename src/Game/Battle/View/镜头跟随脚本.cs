@@ -10,6 +10,8 @@ public sealed class 镜头跟随脚本 : Component
 
     public static 镜头跟随脚本 Instance => Sole<镜头跟随脚本>.Instance!;
 
+    public Character? 主控角色 { get; private set; }
+
     public Node? Target { get; private set; }
 
     public bool 是否镜头特写 { get; private set; }
@@ -27,7 +29,7 @@ public sealed class 镜头跟随脚本 : Component
 
     public float MaxY { get; private set; } = 2;
 
-    public void 镜头绑定(Node 绑定角色) => Target = 绑定角色;
+    public void 镜头绑定(Node 绑定角色) => (Target, 主控角色) = (绑定角色, 绑定角色.GetInChildren<Character>());
 
     public void 重设镜头范围(float widthX, float minY, float maxY, float? lookAhead = null) =>
         (WidthX, MinY, MaxY, 前视点数值) = (widthX, minY, maxY, lookAhead ?? 前视点数值);
@@ -51,7 +53,7 @@ public sealed class 镜头跟随脚本 : Component
     protected override void Step()
     {
         if (是否镜头特写) CloseUp();
-        else if (Target.Exists()) Follow(Target.Position + new Vector2(前视点数值, 高度数值));
+        else if (主控角色.Exists() && Target.Exists()) Follow(Target.Position + new Vector2(主控角色.攻击方向.X * 前视点数值, 高度数值));
     }
 
     void Follow(Vector2 goal)
