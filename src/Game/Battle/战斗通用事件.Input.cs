@@ -1,5 +1,3 @@
-using ScrollArena.Game.Summons;
-
 namespace ScrollArena.Game.Battle;
 
 /// <summary>What a button asks of a fighter, in the order of each player's key bindings.</summary>

@@ -1,5 +1,3 @@
-using ScrollArena.Game.Summons;
-
 namespace ScrollArena.Game.Setup;
 
 /// <summary>The scene of every fight. What is fought in it comes from the global state.</summary>
