@@ -14,6 +14,8 @@ public static class BattleScene
         camera.Add<镜头跟随脚本>();
         Scene.Add("秘卷通灵").Add<秘卷通灵功能>();
         BattleInterface.Build();
+        var hud = 显示UI脚本.Instance;
+        Scene.Add("帧率").Add(new FrameLimit(LimitType.Limit60, hud.framerateText, hud.版本号文本));
         Scene.Add("战斗通用事件").Add<战斗通用事件>();
     }
 }
