@@ -14,6 +14,7 @@ public static class ScrollArenaGame
         SoundSetup.Register(world.Resources);
         EffectSetup.Register(world.Resources);
         world.AddScene(BattleScene.Name, BattleScene.Build);
+        FrontendSetup.Register(world);
         return world;
     }
 }

@@ -73,4 +73,7 @@ public record 角色信息类(string 图标名称, string 展示名称)
 
     /// <summary>The display name with its line breaks.</summary>
     public string DisplayLines => 展示名称.Replace('n', '\n');
+
+    /// <summary>The first line of the display name, where there is room for no more.</summary>
+    public string Epithet => 展示名称.Split('n')[0];
 }

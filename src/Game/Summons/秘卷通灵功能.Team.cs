@@ -21,7 +21,7 @@ public sealed partial class 秘卷通灵功能
         var (director, hud) = (战斗通用事件.Instance, 显示UI脚本.Instance);
         var order = director.无尽小队登场顺序;
         (order[0], order[place]) = (order[place], order[0]);
-        var coming = director.无尽小队角色[order[0]].GetInChildren<Character>()!;
+        var coming = director.无尽小队角色[order[0]];
 
         leaving.ShowCommonEffect("通灵印", "通灵印", leaving.Ahead(2));
         播放音效("切人音效");
