@@ -20,20 +20,19 @@ public sealed partial class 秘卷通灵功能
         if (!leaving.IsFree || leaving.是否时停) return;
         var (director, hud) = (战斗通用事件.Instance, 显示UI脚本.Instance);
         var order = director.无尽小队登场顺序;
+        if (director.无尽小队角色.Count < order.Length) return;
         (order[0], order[place]) = (order[place], order[0]);
         var coming = director.无尽小队角色[order[0]];
 
         leaving.ShowCommonEffect("通灵印", "通灵印", leaving.Ahead(2));
         播放音效("切人音效");
         (leaving.是否主控, leaving.是否脱战) = (false, true);
-        (coming.是否主控, coming.是否脱战, coming.Ground, coming.攻击方向.Y) = (true, false, leaving.Ahead(5), 0);
+        (coming.是否脱战, coming.Ground, coming.攻击方向.Y) = (false, leaving.Ahead(5), 0);
         coming.Face(leaving.Facing);
         (coming.秘卷冷却计时, coming.通灵冷却计时) = (leaving.秘卷冷却计时, leaving.通灵冷却计时);
         (coming.当前血量, coming.当前奥义点数, coming.霸体等级) = (leaving.当前血量, leaving.当前奥义点数, 3);
 
-        镜头跟随脚本.Instance.镜头绑定(coming.底座位置);
-        全局管理脚本.Instance.己方角色实例 = coming;
-        hud.UI绑定(coming, "己方");
+        coming.TakeControl("己方");
         hud.子技能关闭(coming, "己方", 3);
         coming.技能冷却(key, SwitchCooldown);
         coming.攻击转阶段("出场", "秘卷通灵");
