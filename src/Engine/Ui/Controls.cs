@@ -99,10 +99,12 @@ public sealed class Slider : Widget
     }
 }
 
-/// <summary>Shows a part of children that reach below its bottom edge, and moves them by wheel or drag.</summary>
+/// <summary>Shows a part of children that reach below its bottom edge, and moves them by wheel, by drag or by a bar at its right.</summary>
 public sealed class ScrollView : Widget
 {
-    const float WheelStep = 70;
+    const float WheelStep = 70, BarWidth = 16;
+
+    bool heldByBar;
 
     /// <summary>How far the content has been moved up.</summary>
     public float Offset { get => Math.Min(field, Range); set => field = Math.Clamp(value, 0, Range); }
@@ -132,9 +134,14 @@ public sealed class ScrollView : Widget
         Offset += y - Math.Clamp(y, -room, room);
     }
 
+    public override bool Contains(Vector2 point) => base.Contains(point) || (CanScroll && base.Contains(point - new Vector2(BarWidth, 0)));
+
     internal void Turn(float notches) => Offset -= notches * WheelStep;
 
-    protected internal override void OnDrag(Vector2 from, Vector2 to) => Offset -= FromWindow(to).Y - FromWindow(from).Y;
+    protected internal override void OnPress(Vector2 pointer) => heldByBar = FromWindow(pointer).X > Size.X / 2;
+
+    protected internal override void OnDrag(Vector2 from, Vector2 to) =>
+        Offset += (FromWindow(to).Y - FromWindow(from).Y) * (heldByBar ? 1 + Range / Size.Y : -1);
 
     protected override Vector2 OriginOf(Widget child) => base.OriginOf(child) - new Vector2(0, Offset);
 }

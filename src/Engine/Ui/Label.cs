@@ -6,7 +6,7 @@ namespace ScrollArena.Engine;
 /// </summary>
 public sealed class Label(TextStyle style) : Widget
 {
-    (string Text, TextStyle Style, Vector2 Room, FontMetrics Font) laidOutFor;
+    (string Text, TextStyle Style, Vector2 Room, bool Wraps, FontMetrics Font) laidOutFor;
     TextBlock? block;
 
     public string Text { get => Source?.Invoke() ?? field; set; } = "";
@@ -22,6 +22,9 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Which edge or corner the text keeps to: one of <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; }
 
+    /// <summary>Without wrapping, a line that is too long shrinks instead.</summary>
+    public bool Wraps { get; set; } = true;
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => TextBlock.Strip(Text);
 
@@ -35,8 +38,8 @@ public sealed class Label(TextStyle style) : Widget
     {
         get
         {
-            var wanted = (Text, Style, base.Size, Display.Current.Font);
-            if (block is null || wanted != laidOutFor) (block, laidOutFor) = (TextBlock.Fit(wanted.Text, Style, base.Size), wanted);
+            var wanted = (Text, Style, base.Size, Wraps, Display.Current.Font);
+            if (block is null || wanted != laidOutFor) (block, laidOutFor) = (TextBlock.Fit(wanted.Text, Style, base.Size, Wraps), wanted);
             return block;
         }
     }

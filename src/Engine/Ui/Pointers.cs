@@ -12,7 +12,8 @@ sealed class Pointers : Component
     /// <summary>The widget last pressed, which is the one that typing goes to.</summary>
     public Widget? Focus { get; private set; }
 
-    protected internal override void OnCreate() => Sole<Pointers>.Claim(this);
+    // Input comes before start hooks in a step, and the first step's clicks count too.
+    protected internal override void OnCreate() => Started = Sole<Pointers>.Claim(this);
 
     protected internal override void InputStep()
     {

@@ -24,13 +24,15 @@ sealed partial class TextBlock
     public Vector2 Size { get; private set; }
 
     /// <param name="room">A zero sets no limit.</param>
-    public static TextBlock Fit(string text, TextStyle style, Vector2 room)
+    public static TextBlock Fit(string text, TextStyle style, Vector2 room, bool wraps)
     {
         for (float share = 1; ; share *= 0.93f)
         {
-            var block = new TextBlock(Parse(text, style, share), room.X > 0 ? room.X : float.MaxValue);
+            var block = new TextBlock(Parse(text, style, share), wraps && room.X > 0 ? room.X : float.MaxValue);
+            bool tooWide = room.X > 0 && !wraps && block.Size.X > room.X;
             // The spacing above the first line and below the last may overhang.
-            if (room.Y <= 0 || block.Size.Y - style.Size * share * (LineSpacing - 1) <= room.Y + 0.01f || share < SmallestShare) return block;
+            bool tooTall = room.Y > 0 && block.Size.Y - style.Size * share * (LineSpacing - 1) > room.Y + 0.01f;
+            if (!(tooWide || tooTall) || share < SmallestShare) return block;
         }
     }
 

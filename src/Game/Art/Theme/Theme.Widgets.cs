@@ -66,7 +66,7 @@ public static partial class Theme
         public Button Button(string text, Action? clicked = null, ButtonKind kind = ButtonKind.Plain, float textSize = 26)
         {
             var button = parent.Clickable(text, clicked).Sized(200, 56).Skinned((list, self) => DrawButton(list, self, kind));
-            button.StrongLabel(text, textSize).Fill().Size = new(-32, -12);
+            button.StrongLabel(text, textSize).Fill().With(label => label.Wraps = false).Size = new(-32, -12);
             return button;
         }
 
