@@ -112,9 +112,6 @@ public sealed partial class 战斗UI管理脚本 : Component
         ResetCooldowns();
     }
 
-    // Whatever way the battle is left, the next scene starts with time running.
-    protected override void OnDestroy() => Clock.Scale = 1;
-
     static void ResetCooldowns() => ForBoth(static fighter => fighter.冷却重置());
 
     static void ForBoth(Action<Character> act)
