@@ -68,7 +68,12 @@ public static partial class Fx
         var (top, girth) = (height * moment.Birth, width * moment.Death * (1 + 0.05f * moment.Wave(12)));
         brush.Glow(default, new Vector2(1.6f, 0.6f) * girth, palette.Glow);
         brush.Stamp(Stamps.Dot, default, new Vector2(0.58f, 0.17f) * girth, palette.Edge);
-        brush.Ribbon([new(default, girth * 1.15f), new(new(0, top * 0.08f), girth), new(new(0, top * 0.7f), girth * 0.92f, 0.9f), new(new(0, top * 1.1f), girth * 0.85f, 0)], palette, 0.55f);
+        brush.Glow(new(0, top * 0.4f), new Vector2(girth * 1.5f, top * 0.7f), palette.Glow);
+        Span<Knot> knots = stackalloc Knot[16];
+        for (int i = 0; i < knots.Length; i++)
+            knots[i] = new(new(0, top * i / 13.5f), girth * (0.92f + 0.2f / (1 + i * i) + 0.04f * moment.Wave(6, -i / 5f)), Math.Min(1, (15 - i) / 5f));
+        brush.Ribbon(knots, palette.Edge.Fade(0.9f), softness: 0.12f);
+        brush.Ribbon(knots, palette.Core, 0.55f, softness: 0.25f);
         brush.Stamp(Stamps.Dot, default, new Vector2(0.32f, 0.09f) * girth, palette.Core);
     }) + SpeedLines(palette, height, width * 1.5f).Rotated(-90).At(0, height / 2);
 
@@ -143,12 +148,12 @@ public static partial class Fx
         Span<Knot> knots = stackalloc Knot[7];
         for (int i = 0; i < 12; i++)
         {
-            var (age, side) = (moment.Saw(1.6f, i * 0.382f), (i % 2 * 2 - 1) * Noise.Between(0.65f, 1.05f, i));
+            var (age, side) = (moment.Saw(1.6f, i / 12f), (i % 2 * 2 - 1) * (0.65f + 0.65f * Wrap(i * 0.382f)));
             for (int k = 0; k < knots.Length; k++)
             {
-                float rise = age * 0.62f + k / 6f * 0.38f;
+                float rise = age * 0.75f + k / 6f * 0.3f - 0.05f;
                 var at = new Vector2(side * width / 2 * (0.55f + 0.5f * MathF.Sin(rise * 3.6f + 0.3f)), rise * height);
-                knots[k] = new(at, width * 0.1f * Hump(MathF.Sqrt(k / 6f)), Hump(age) * 0.8f);
+                knots[k] = new(at, width * 0.1f * Hump(MathF.Sqrt(k / 6f)), Math.Min(0.8f, Hump(age) * 1.5f));
             }
 
             brush.Ribbon(knots, palette, 0.3f);
@@ -168,14 +173,15 @@ public static partial class Fx
             funnel[i] = new(middle, width * (0.25f + 0.75f * MathF.Pow(rise, 1.4f)), Math.Min(1, Hump(rise) * 3));
         }
 
-        brush.Ribbon(funnel, Color.Lerp(palette.Edge, palette.Dark, 0.6f).Fade(0.65f), softness: 0.4f);
+        brush.Ribbon(funnel, Color.Lerp(palette.Edge, palette.Dark, 0.6f).Fade(0.85f), softness: 0.25f);
         for (int i = 0; i < Coils * 2; i++)
         {
             var (middle, span, _) = funnel[i / 2];
             for (int k = 0; k < coil.Length; k++)
             {
                 var round = Toward(360 * moment.Saw(3, i * 0.41f) + k * 14);
-                coil[k] = new(middle + round * new Vector2(0.5f, 0.12f) * span, Hump(k / 14f) * height * (i % 2 == 0 ? 0.045f : 0.02f), 0.6f - 0.4f * round.Y);
+                coil[k] = new(middle + (round * new Vector2(Noise.Between(0.42f, 0.64f, i), 0.1f)).Rotated(6 + 9 * Signed(i, 1)) * span,
+                    Hump(k / 14f) * height * (i % 2 == 0 ? 0.04f : 0.014f), 0.5f - 0.5f * round.Y);
             }
 
             brush.Ribbon(coil, i % 2 == 0 ? palette.Edge : palette.Core);

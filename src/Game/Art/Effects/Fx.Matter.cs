@@ -39,7 +39,7 @@ public static partial class Fx
     /// <summary>Lasts: glints, or other small things, rising from a stretch of ground.</summary>
     public static Effect Motes(Palette palette, float width, float height, int count = 12, Image? piece = null) => new Particles(piece ?? Stamps.Twinkle, palette, count)
     {
-        Size = piece is null ? 0.22f : 0.36f, Growth = 0.6f, Reach = height, Spread = 10, Area = new(width, 0.4f), Stream = 0.9f,
+        Size = piece is null ? 0.26f : 0.45f, Growth = 0.7f, Cooling = 0.3f, Reach = height, Spread = 10, Area = new(width, 0.4f), Stream = 0.9f,
     };
 
     /// <summary>Lasts: things that point right, falling onto a stretch of ground around the origin.</summary>

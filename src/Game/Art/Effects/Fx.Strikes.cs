@@ -76,7 +76,7 @@ public static partial class Fx
                 brush.Streak(ray * scale, ray * (0.8f * (1 - left) - 0.1f) * scale, radius * 0.17f * left * scale * scale, color);
             }
 
-            brush.Stamp(Stamps.Dot, default, size * 0.27f * scale * (1 - moment.Span(0.2f, 0.5f)), color);
+            brush.Stamp(Stamps.Dot, default, size * 0.27f * scale * (1 - moment.Span(0.3f, 0.65f)), color);
         }
     }) + Sparks(palette, radius * 1.5f, seed: seed);
 
@@ -93,7 +93,7 @@ public static partial class Fx
     {
         var (size, width) = (radius * (0.2f + 0.8f * moment.Out(0, 0.8f)), radius * thickness * (1 - moment.T));
         using var fading = brush.Faded(1 - moment.Span(0.5f, 1));
-        using (brush.Light()) brush.Band(default, size * 0.6f, size, palette.Glow.Fade(0), palette.Glow.Fade(0.6f));
+        using (brush.Light()) brush.Band(default, size * 0.68f, size, palette.Glow.Fade(0), palette.Glow.Fade(0.42f));
         brush.Circle(default, size - width / 2, width, palette.Edge);
         brush.Circle(default, size - width / 4, width * 0.4f, palette.Core);
     });

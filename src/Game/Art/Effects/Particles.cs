@@ -54,7 +54,7 @@ public sealed record Particles(Image Image, Palette? Palette = null, int Count =
             if (age >= 1) continue;
 
             var flight = Fx.Toward(Direction + Spread * (Fx.Wrap(i * 0.618f + Roll(1) * 0.2f) - 0.5f)) * Reach * float.Lerp(0.4f, 1, Roll(2));
-            var at = Area * new Vector2(Roll(3) - 0.5f, Roll(4) - 0.5f) + flight * (Stream > 0 ? age : Fx.Settle(age));
+            var at = Area * new Vector2(Fx.Wrap(i * 0.4142f + Roll(3) * 0.15f) - 0.5f, Roll(4) - 0.5f) + flight * (Stream > 0 ? age : Fx.Settle(age));
             at.Y -= Gravity * age * age;
             var heading = flight * (Stream > 0 ? 1 : 3 * (1 - age) * (1 - age)) - new Vector2(0, 2 * Gravity * age);
             float degrees = Aimed ? float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))
