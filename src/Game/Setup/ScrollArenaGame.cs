@@ -13,6 +13,7 @@ public static class ScrollArenaGame
         SpellSetup.Register(world.Resources);
         SoundSetup.Register(world.Resources);
         EffectSetup.Register(world.Resources);
+        StageSetup.Register(world.Resources);
         world.AddScene(BattleScene.Name, BattleScene.Build);
         FrontendSetup.Register(world);
         return world;
