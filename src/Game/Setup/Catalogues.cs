@@ -8,6 +8,12 @@ public static class Catalogues
     public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters,
     [
         // Fighters
+        Restalvik.Entry,
+        Restalvik.StrongEntry,
+        Samurai.Entry,
+        Imp.Entry,
+        Golem.Entry,
+        Grisamel.Entry,
         Gostavel.Entry,
     ]);
 

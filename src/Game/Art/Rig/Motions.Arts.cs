@@ -16,6 +16,14 @@ public static partial class Motions
         new((0, -184), 31, (-40, -185), (130, -215), (40, -100), (-90, -26), 170) { Wind = 1 },
     ];
 
+    static readonly Pose[] Paces =
+    [
+        Pose.Stance.Shifted(0, 2, lean: 3).Hands((-22, 0), (22, -4)).Feet((150, 0), (-150, 0)),
+        Pose.Stance.Shifted(0, -14, lean: 2).Feet((75, 0), (-70, -45)),
+        Pose.Stance.Shifted(0, 2, lean: 3).Hands((22, -4), (-22, 0)),
+        Pose.Stance.Shifted(0, -14, lean: 2).Feet((80, -45), (-75, 0)),
+    ];
+
     /// <summary>The free hand thrown forward.</summary>
     public static Motion Cast(float strikeAt) => Strike(strikeAt, Mystic.Shifted(-14, 18) with { FarHand = new(20, -290) }, Command);
 
@@ -61,13 +69,13 @@ public static partial class Motions
 
     public static Motion Grab(float strikeAt) => Strike(strikeAt, Coiled with { FarHand = new(30, -250), Weapon = 160 }, Reach);
 
-    public static Motion GrabBoth(float strikeAt) => Strike(strikeAt, ArmsSpread.Shifted(-15, 35, lean: 16), Reach.Hands((250, -240), (270, -280)));
+    public static Motion GrabBoth(float strikeAt) => Strike(strikeAt, ArmsSpread.Shifted(-15, 35, lean: 16), Reach.Hands((250, -240), (270, -280)) with { Weapon = -70 });
 
     /// <summary>Holds the foe up by the throat.</summary>
     public static Motion Lift(float from, float until) => Keys((from, Choke), (until, Choke.Shifted(-6, -4, lean: -3)));
 
     /// <summary>Hurls what is held overhead.</summary>
-    public static Motion Hurl(float strikeAt) => Strike(strikeAt, Overhead, Reach.Hands((255, -225), (275, -245)) with { Lean = 38 });
+    public static Motion Hurl(float strikeAt) => Strike(strikeAt, Overhead, Reach.Hands((255, -225), (275, -245)) with { Lean = 38, Weapon = -20 });
 
     /// <summary>Swings what is held over the shoulder and down behind.</summary>
     public static Motion ThrowBehind(float strikeAt) => Strike(strikeAt, Reach.Shifted(-20, 30), Smashing with { Turn = 180 });
@@ -83,6 +91,9 @@ public static partial class Motions
     public static Motion Hover(float from, float until) => Cycle(from, until, 30, Floating, Floating.Moved(0, -14));
 
     public static Motion Run(float from, float until, float period = 15) => Cycle(from, until, period, Strides);
+
+    /// <summary>A heavy tread in the puppet's own stance. A foot comes down at the start and in the middle of each period.</summary>
+    public static Motion Walk(float from, float until, float period = 28) => Cycle(from, until, period, Paces);
 
     public static Motion Retreat(float from, float landAt) =>
         Stand.To(from, Backstep, Pace.Slowing).To(float.Lerp(from, landAt, 0.7f), Backstep.Moved(0, -15)).To(landAt, Crouch);

@@ -37,7 +37,7 @@ public readonly record struct Pose
     /// <summary>Positive looks down.</summary>
     public float Head { get; init; }
 
-    /// <summary>Rolls the whole body round the hip: 360 is a forward somersault.</summary>
+    /// <summary>Rolls the whole body round its middle: 360 is a forward somersault.</summary>
     public float Spin { get; init; }
 
     /// <summary>Turns the whole body on the spot: 180 faces backward, 360 is a pirouette.</summary>

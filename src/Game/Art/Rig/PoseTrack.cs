@@ -3,7 +3,7 @@ namespace ScrollArena.Game.Art;
 /// <summary>A motion fitted to one clip's length and frame rate and to one puppet's stance.</summary>
 public sealed class PoseTrack
 {
-    const float SnapSeconds = 0.05f, ReturnSeconds = 0.22f;
+    const float SnapSeconds = 0.05f, ReturnSeconds = 0.22f, LongestSweep = 230;
 
     readonly List<Key> keys = [];
     readonly Motion motion;
@@ -25,7 +25,7 @@ public sealed class PoseTrack
 
             float room = beat.Frame - (keys.Count > 0 ? keys[^1].Frame : 0);
             Add(beat.Frame - Math.Min(SnapSeconds * fps, room * 0.4f), windUp, Pace.Slowing);
-            Add(beat.Frame, beat.Pose.Shifted(8, 2, lean: 3), beat.Pace, isSwing: true);
+            Add(beat.Frame, beat.Pose.Shifted(8, 2, lean: 3), beat.Pace);
 
             // The follow-through settles back from its overshoot, and leaves the rest of the time to whatever comes next.
             bool isLast = i == beats.Length - 1;
@@ -61,29 +61,29 @@ public sealed class PoseTrack
         Pose.Between(from.Pose, to.Pose, Paced(to.Pace, (frame - from.Frame) / (to.Frame - from.Frame)));
 
     /// <summary>
-    /// Angles are unwound as keys are added. A weapon takes the short way round except in a blow, which sweeps as written; a body
-    /// that has spun comes to rest where it is, and does not spin back.
+    /// Angles are unwound as keys are added. A weapon sweeps as written, unless that is nearly a full circle; a body that has
+    /// spun comes to rest where it is, and does not spin back.
     /// </summary>
-    void Add(float frame, Pose written, Pace pace, bool isSwing = false)
+    void Add(float frame, Pose given, Pace pace)
     {
-        var pose = written.Settled(stance);
+        var written = given.Settled(stance);
+        var pose = written;
         if (keys.Count > 0)
         {
             var last = keys[^1];
-            float sweep = isSwing && written.Weapon - last.Written.Weapon is { } degrees
-                ? degrees
-                : Limb.Wrapped(pose.Weapon - last.Pose.Weapon ?? 0);
             frame = Math.Max(frame, last.Frame);
             pose = pose with
             {
-                Weapon = last.Pose.Weapon + sweep,
-                OffWeapon = last.Pose.OffWeapon + Limb.Wrapped(pose.OffWeapon - last.Pose.OffWeapon ?? 0),
+                Weapon = last.Pose.Weapon + Sweep(pose.Weapon - last.Written.Weapon ?? 0),
+                OffWeapon = last.Pose.OffWeapon + Sweep(pose.OffWeapon - last.Written.OffWeapon ?? 0),
                 Spin = Unwound(last.Pose.Spin, last.Written.Spin, pose.Spin),
                 Turn = Unwound(last.Pose.Turn, last.Written.Turn, pose.Turn),
             };
         }
 
         keys.Add(new(frame, pose, written, pace));
+
+        static float Sweep(float degrees) => Math.Abs(degrees) > LongestSweep ? Limb.Wrapped(degrees) : degrees;
 
         static float Unwound(float shown, float before, float now) => shown + (now == 0 ? Limb.Wrapped(-before) : now - before);
     }

@@ -52,7 +52,7 @@ public static class Poses
     public static readonly Pose Launched = new((0, -150), -52, (30, -290), (40, -340), (160, -50), (185, -140), -50) { Hurt = true, Head = -24 };
     public static readonly Pose Folded = new((-50, -190), 58, (150, -130), (185, -165), (75, -50), (115, -85), 30) { Hurt = true, Head = 22, Wind = 1 };
     public static readonly Pose Dropping = new((0, -105), -78, (-50, -250), (-10, -260), (175, -110), (150, -175), -70) { Hurt = true, Head = -22 };
-    public static readonly Pose Lying = new((30, -42), -90, (30, -18), (-10, -60), (232, -28), (170, -24), 2) { Hurt = true, Head = -48, Wind = -0.5f };
+    public static readonly Pose Lying = new((30, -48), -84, (30, -18), (-10, -60), (232, -28), (170, -24), 2) { Hurt = true, Head = -36, Wind = -0.5f };
     public static readonly Pose Held = new((-5, -215), -12, (35, -325), (60, -335), (-35, -25), (25, -48), 80) { Hurt = true, Head = -16 };
     public static readonly Pose Limp = new((-20, -205), 34, (40, -140), (85, -135), (-45, -22), (-5, -38), 80) { Hurt = true, Head = 26 };
 

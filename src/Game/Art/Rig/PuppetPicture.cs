@@ -1,13 +1,11 @@
 namespace ScrollArena.Game.Art;
 
 /// <summary>A puppet in a motion. Nothing is worked out until it is first drawn, so a fight with no window pays nothing for it.</summary>
-public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float frames) : Picture
+public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float frames, Picture? overlay = null) : Picture
 {
     internal static readonly Color FarShade = new(0.74f, 0.71f, 0.82f);
 
     const float LagSeconds = 0.09f, FluttersPerSecond = 1.3f;
-
-    public Puppet Puppet => puppet;
 
     public override bool IsLayered => true;
 
@@ -17,13 +15,19 @@ public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float
 
     public override void Draw(DrawList list, float frame)
     {
+        DrawBody(list, frame);
+        overlay?.Draw(list, frame);
+    }
+
+    void DrawBody(DrawList list, float frame)
+    {
         var pose = Track.At(frame);
         if (pose.Faded >= 1) return;
         var body = new Skeleton(pose, puppet.Physique);
 
         // A figure turned edge-on would vanish, so it flips while it still has some width.
         float width = MathF.Cos(float.DegreesToRadians(pose.Turn));
-        var whole = Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Spin), body.Hip)
+        var whole = Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Spin), Vector2.Lerp(body.Hip, body.Neck, 0.55f))
             * Matrix3x2.CreateScale(MathF.CopySign(0.55f + 0.45f * Math.Abs(width), width), 1, body.Hip)
             * Matrix3x2.CreateScale(puppet.Scale);
         using var faded = pose.Faded > 0 ? list.Grouped(new(Color.White.Fade(1 - pose.Faded))) : list.Tinted(Color.White);

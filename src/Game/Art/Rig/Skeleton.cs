@@ -56,7 +56,7 @@ public readonly record struct Limb(Vector2 Root, Vector2 Joint, Vector2 End)
 /// <summary>A pose worked out for one physique.</summary>
 readonly struct Skeleton
 {
-    const float Ankle = -20;
+    const float Ankle = -20, KneeOnGround = -24;
 
     public Skeleton(in Pose pose, Physique body)
     {
@@ -79,7 +79,16 @@ readonly struct Skeleton
             return Limb.Reaching(shoulder, shoulder + reach * arms, body.UpperArm, body.Forearm, 1);
         }
 
-        Limb Leg(Vector2 joint, Vector2 foot) => Limb.Reaching(hip + joint.Rotated(lean / 2), Fitted(foot), body.Thigh, body.Shin, -1);
+        Limb Leg(Vector2 joint, Vector2 foot)
+        {
+            var leg = Limb.Reaching(hip + joint.Rotated(lean / 2), Fitted(foot), body.Thigh, body.Shin, -1);
+            float drop = KneeOnGround - leg.Root.Y;
+            if (leg.Joint.Y <= KneeOnGround || drop <= 0) return leg;
+
+            // A knee that would sink into the ground rests on it, and the foot slides back.
+            var knee = leg.Root + new Vector2(MathF.CopySign(MathF.Sqrt(body.Thigh * body.Thigh - drop * drop), leg.Joint.X - leg.Root.X), drop);
+            return new(leg.Root, knee, knee + Vector2.UnitX.Rotated(Limb.Direction(leg.End - knee)) * body.Shin);
+        }
     }
 
     public Vector2 Hip { get; }
