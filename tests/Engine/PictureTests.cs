@@ -4,7 +4,9 @@ public class PictureTests : EngineTest
 {
     static readonly Sheet Parts = new("Parts", () => Stream.Null);
 
-    readonly Camera camera = Scene.Add("camera").Add(new Camera { Size = 3.6f });
+    readonly Camera camera;
+
+    public PictureTests() => camera = Scene.Add("camera").Add(new Camera { Size = 3.6f });
 
     [Fact]
     public void LayersThenOrderDecideAndTheFilterSparesTheInterface()

@@ -2,20 +2,22 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using ScrollArena.Desktop;
+using SkiaSharp;
 
 namespace ScrollArena.Workshop;
 
 /// <summary>An X server without a screen, on a display number of its own, so that many can run at once.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const int Terminate = 15;
+    const string X11 = "libX11.so.6";
+    const int Terminate = 15, Width = 1920, Height = 1080;
 
     readonly Process server;
 
     /// <param name="endsWithLastClient">Leaves no server behind, however its one client ends.</param>
     public VirtualDisplay(bool endsWithLastClient = false)
     {
-        string arguments = $"-displayfd 1 -nolisten tcp -screen 0 1920x1080x24 {(endsWithLastClient ? "-terminate" : "-noreset")}";
+        string arguments = $"-displayfd 1 -nolisten tcp -screen 0 {Width}x{Height}x24 {(endsWithLastClient ? "-terminate" : "-noreset")}";
         try { server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!; }
         catch (Win32Exception) { throw new SurroundingsException("No display and no Xvfb to stand in for one (Debian: apt install xvfb)."); }
 
@@ -37,6 +39,21 @@ public sealed class VirtualDisplay : IDisposable
         SetNativeVariable("DISPLAY", name, overwrite: 1);
     }
 
+    /// <summary>What the screen shows now.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        const int wholePixels = 2, dataOffset = 16;
+        nint connection = XOpenDisplay(Name);
+        nint image = XGetImage(connection, XDefaultRootWindow(connection), 0, 0, Width, Height, planes: -1, wholePixels);
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var source = (uint*)Marshal.ReadIntPtr(image, dataOffset);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = source[i] | 0xFF000000;
+        XDestroyImage(image);
+        XCloseDisplay(connection);
+        return bitmap;
+    }
+
     public void Dispose()
     {
         // Asked politely, the server removes its socket.
@@ -50,4 +67,19 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern int Signal(int process, int signal);
+
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    static extern nint XDefaultRootWindow(nint connection);
+
+    [DllImport(X11)]
+    static extern nint XGetImage(nint connection, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(X11)]
+    static extern int XDestroyImage(nint image);
+
+    [DllImport(X11)]
+    static extern int XCloseDisplay(nint connection);
 }

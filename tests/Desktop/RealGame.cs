@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using ScrollArena.Workshop;
+using SkiaSharp;
+
+namespace ScrollArena.Tests.Desktop;
+
+/// <summary>The real game as a process of its own, on a display of its own, with a data folder that is thrown away afterwards.</summary>
+public sealed class RealGame : IDisposable
+{
+    // Only keeps a hung game from hanging the tests: nothing is judged by how long it takes.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly VirtualDisplay display = new();
+    Process? game;
+
+    public RealGame() => Variables = new() { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = Home };
+
+    /// <summary>The environment of everything that is started from here.</summary>
+    public Dictionary<string, string?> Variables { get; }
+
+    public string Home { get; } = Directory.CreateTempSubdirectory("scroll-arena-").FullName;
+
+    public string DataFolder => Path.Combine(Home, "ScrollArena");
+
+    public string Log => Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    string Window => Xdotool("search --onlyvisible --name .").Trim();
+
+    /// <summary>Starts the game, or starts it again on the same saves, and waits for its start screen.</summary>
+    public void Start()
+    {
+        Kill();
+        int earlier = Log.Length;
+        game = Launch("dotnet", Program("Desktop"));
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        WaitFor("the start screen", () => Log[earlier..].Contains("Scene 开始界面"));
+        Xdotool($"windowmove {Window} 0 0 windowfocus {Window}");
+    }
+
+    public void Kill()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        game?.Dispose();
+        game = null;
+    }
+
+    /// <summary>A press and a release with no time between them.</summary>
+    public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
+
+    public void Resize(int width, int height) => Xdotool($"windowsize {Window} {width} {height}");
+
+    /// <summary>Any other command, such as "keydown d" or "key ctrl+v".</summary>
+    public string Xdotool(string command) => Run("xdotool", command.Split(' ')).Output;
+
+    /// <summary>The whole display, with the window at its top left.</summary>
+    public SKBitmap Screenshot() => display.Capture();
+
+    public void WaitForScene(string name) => WaitFor(name, () => Log.Split('\n').LastOrDefault(line => line.Contains(" Scene "))?.EndsWith(name) == true);
+
+    public void WaitFor(string what, Func<bool> happened)
+    {
+        for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))
+            if (game is { HasExited: true } || waited.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
+    }
+
+    /// <summary>Runs "Desktop" or "Workshop" to its end.</summary>
+    public (int ExitCode, string Output, string Errors) RunProgram(string name, params string[] arguments) => Run("dotnet", [Program(name), .. arguments]);
+
+    public void Dispose()
+    {
+        Kill();
+        display.Dispose();
+        Directory.Delete(Home, recursive: true);
+    }
+
+    static string Program(string name) => Path.Combine(AppContext.BaseDirectory, $"ScrollArena.{name}.dll");
+
+    (int ExitCode, string Output, string Errors) Run(string file, string[] arguments)
+    {
+        using var process = Launch(file, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Patience)) process.Kill();
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    Process Launch(string file, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in Variables) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}
+
+/// <summary>A test that needs Xvfb, and so runs on Linux only.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

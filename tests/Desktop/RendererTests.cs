@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace ScrollArena.Tests.Desktop;
+
+public class RendererTests
+{
+    static readonly Color Kite = Color.Hex(0x3c8cff), Ring = Color.Hex(0xe23b4e);
+
+    [WindowFact]
+    public void TheTestCardComesOutRight()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer*", game.Home);
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var card = SKBitmap.Decode(Path.Combine(game.Home, "renderer.png"));
+        using var inverted = SKBitmap.Decode(Path.Combine(game.Home, "renderer-Invert.png"));
+        Color Backdrop(int y) => At(card, 5, y);
+
+        // Forty pixels right of each figure's middle, the kite lies over the ring.
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("plain", Kite, At(card, 140, 110)),
+            ("faded as one picture", Color.Lerp(Backdrop(110), Kite, 0.5f), At(card, 290, 110)),
+            ("flash", Color.Lerp(Kite, Color.White, 0.7f), At(card, 440, 110)),
+            ("outline", Color.Hex(0xffd040), At(card, 498, 100)),
+            ("negative", Invert(Kite), At(card, 740, 110)),
+            ("tint", Kite * Color.Hex(0x60ff60), At(card, 890, 110)),
+            ("within the mask", Ring, At(card, 982, 100)),
+            ("outside the mask", Backdrop(100), At(card, 1060, 100)),
+            ("the mask itself", Backdrop(100), At(card, 1015, 100)),
+            ("within the clip", Ring, At(card, 1112, 100)),
+            ("outside the clip", Backdrop(110), At(card, 1185, 110)),
+            ("additive", Color.White, At(card, 720, 420)),
+            ("filter", Invert(Ring), At(inverted, 62, 100)),
+        ];
+        Assert.All(cases, c => Assert.True(
+            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+    }
+
+    static Color At(SKBitmap bitmap, int x, int y) => Color.Hex((int)(uint)bitmap.GetPixel(x, y));
+
+    static Color Invert(Color color) => new(1 - color.R, 1 - color.G, 1 - color.B);
+}
