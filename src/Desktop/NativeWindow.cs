@@ -7,6 +7,9 @@ namespace ScrollArena.Desktop;
 /// <summary>Opens the process's one window and OpenGL context.</summary>
 public static unsafe class NativeWindow
 {
+    // The numbers are the window library's errors: no OpenGL at all, not this version, and no usable pixel format.
+    static readonly string[] SignsOfNoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     /// <summary>When there is no display or no OpenGL 3.3, this says so in one line and ends the process.</summary>
     public static void Open(Vector2 size, string title, ConfigFlags flags)
     {
@@ -17,6 +20,7 @@ public static unsafe class NativeWindow
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)size.X, (int)size.Y, title);
         if (!Raylib.IsWindowReady()) throw SurroundingsException.NoOpenGl();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -24,9 +28,9 @@ public static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         var fault = text.Contains("Failed to initialize GLFW") ? SurroundingsException.NoDisplay()
-            : text.Contains("Failed to initialize Window") || text.Contains("Failed to initialize graphics") ? SurroundingsException.NoOpenGl()
+            : SignsOfNoOpenGl.Any(text.Contains) ? SurroundingsException.NoOpenGl()
             : null;
         if (fault is null) return;
         Console.Error.WriteLine(fault.Message);

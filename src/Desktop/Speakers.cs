@@ -16,6 +16,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
@@ -31,6 +32,17 @@ sealed unsafe class Speakers : IDisposable
         if (stream is null) return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    // With no sound card it fills the terminal with complaints, which look like the game's own errors.
+    static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

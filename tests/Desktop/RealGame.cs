@@ -57,8 +57,6 @@ public sealed class RealGame : IDisposable
     /// <summary>The whole display, with the window at its top left.</summary>
     public SKBitmap Screenshot() => display.Capture();
 
-    public void WaitForScene(string name) => WaitFor(name, () => Log.Split('\n').LastOrDefault(line => line.Contains(" Scene "))?.EndsWith(name) == true);
-
     public void WaitFor(string what, Func<bool> happened)
     {
         for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))

@@ -10,12 +10,16 @@ public class WindowTests
         using var game = new RealGame();
         game.Start();
         game.WaitFor("the title picture", () => CountColours(game) > 50);
-        Assert.Equal(3, Directory.GetFiles(Path.Combine(game.DataFolder, "game_SaveData")).Length);
 
         game.Resize(1600, 900);
         game.WaitFor("the larger picture", () => CountColours(game, left: 1300) > 5);
-        game.Click(800, 740);
-        game.WaitForScene("主界面");
+        game.WaitFor("the main menu", () =>
+        {
+            // The start button does nothing until the saves have been checked.
+            game.Click(800, 770);
+            return game.Log.Contains("Scene 主界面");
+        });
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(game.DataFolder, "game_SaveData")).Length);
         Assert.DoesNotContain("FAULT", game.Log);
     }
 
