@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
 
     double Now => clock.Elapsed.TotalSeconds;
 
-    /// <summary>Gives a world this window's size, font and speakers. Best done before its first scene is built, whose music is otherwise lost.</summary>
+    /// <summary>Gives a world this window's size, font and speakers. Do it before the first scene, or its music is lost.</summary>
     public void Attach(World world)
     {
         if (world.Display.Font == font) return;

@@ -41,7 +41,8 @@ sealed class Screen : IDisposable
     // In place of EndDrawing, which would poll input behind the reader's back and take a screenshot on F12.
     public void Present()
     {
-        if (Canvas is { } canvas) Batch.Draw(new(canvas.Texture.Id, new(0, 1), new(1, 0), default, WindowSize), Matrix3x2.Identity, Vector4.One);
+        if (Canvas is { } canvas)
+            Batch.Draw(new(canvas.Texture.Id, new(0, 1), new(1, 0), default, WindowSize), Matrix3x2.Identity, Vector4.One);
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
     }

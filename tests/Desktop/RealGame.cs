@@ -64,7 +64,8 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Runs "Desktop" or "Workshop" to its end.</summary>
-    public (int ExitCode, string Output, string Errors) RunProgram(string name, params string[] arguments) => Run("dotnet", [Program(name), .. arguments]);
+    public (int ExitCode, string Output, string Errors) RunProgram(string name, params string[] arguments) =>
+        Run("dotnet", [Program(name), .. arguments]);
 
     public void Dispose()
     {

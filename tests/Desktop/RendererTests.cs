@@ -1,3 +1,5 @@
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
 using SkiaSharp;
 
 namespace ScrollArena.Tests.Desktop;
@@ -36,6 +38,14 @@ public class RendererTests
         Assert.All(cases, c => Assert.True(
             Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
     }
+
+    [Fact]
+    public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
+    {
+        var file = new SvgSheet(sheet);
+        var rasters = sheet.Ids.Select(id => file.Parse(id)!.Rasterise(density: 0.25f)).ToList();
+        Assert.True(rasters.Any(raster => raster.Width > 1), $"{sheet.Name} is blank");
+    });
 
     static Color At(SKBitmap bitmap, int x, int y) => Color.Hex((int)(uint)bitmap.GetPixel(x, y));
 

@@ -31,7 +31,9 @@ public class WindowTests
         File.WriteAllText(noFonts, "<fontconfig/>");
         (string Variable, string Value, string Advice)[] cases =
         [
-            ("DISPLAY", "", "No display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "No OpenGL 3.3"), ("FONTCONFIG_FILE", noFonts, "No Chinese font"),
+            ("DISPLAY", "", "No display"),
+            ("MESA_GL_VERSION_OVERRIDE", "2.1", "No OpenGL 3.3"),
+            ("FONTCONFIG_FILE", noFonts, "No Chinese font"),
         ];
         foreach (var (variable, value, advice) in cases)
         {

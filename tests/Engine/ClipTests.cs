@@ -62,7 +62,8 @@ public class ClipTests : EngineTest
     [Fact]
     public void AJumpInsideAnEventDropsTheRestAndAStopDefersIt()
     {
-        var animator = Animate(new Clip("a", 600, 100).Event(1, 1).Event(1, 2).Event(3, 3), new Clip("b", 600, 100).Event(0, 4).Event(1, 5));
+        var animator = Animate(
+            new Clip("a", 600, 100).Event(1, 1).Event(1, 2).Event(3, 3), new Clip("b", 600, 100).Event(0, 4).Event(1, 5));
         react = value =>
         {
             if (value == 1) animator.Play("b");
@@ -78,7 +79,8 @@ public class ClipTests : EngineTest
     [Fact]
     public void TracksFollowTheFrameAndLetGoWhenTheClipIsLeft()
     {
-        var animator = Animate(new Clip("idle", 60, 10), new Clip("cut", 60, 10).Shows("blade", 2, 8).Animate((node, frame) => node.X = frame));
+        var animator = Animate(
+            new Clip("idle", 60, 10), new Clip("cut", 60, 10).Shows("blade", 2, 8).Animate((node, frame) => node.X = frame));
         var blade = animator.Node.AddChild("blade");
         animator.Play("cut");
         Assert.False(blade.Active);

@@ -74,7 +74,8 @@ public class ObjectTests : EngineTest
     [InlineData(true, 1, 90, 11, 2)]
     public void ChildrenFollowTurnScaleAndRotation(bool turned, float scaleX, float angle, float x, float y)
     {
-        var parent = Scene.Add(new Node("parent") { LocalPosition = new(10, 0), LocalTurned = turned, Scale = new(scaleX, 1), LocalAngle = angle });
+        var parent = Scene.Add("parent");
+        (parent.X, parent.Turned, parent.Scale, parent.Angle) = (10, turned, new(scaleX, 1), angle);
         var child = parent.AddChild("child", new(2, 1));
         AssertNear(new(x, y), child.Position);
         AssertNear(new(x, y), child.WorldMatrix.Translation);

@@ -63,5 +63,6 @@ public class PictureTests : EngineTest
 
     static SpriteRenderer Show(string id) => Scene.Add(id).Add(new SpriteRenderer { Sprite = Parts[id] });
 
-    string Describe() => string.Join(' ', new Painter().Paint(World).Commands.ToArray().Select(c => (c.Content as Image)?.Id ?? $"{c.Kind}"));
+    string Describe() =>
+        string.Join(' ', new Painter().Paint(World).Commands.ToArray().Select(c => (c.Content as Image)?.Id ?? $"{c.Kind}"));
 }

@@ -65,10 +65,12 @@ public class TriggerTests : EngineTest
 
         protected override void OnStart() => heard.Add("start");
 
-        protected override void OnTriggerEnter(Trigger other) => heard.Add($"{(Touching.Add(other) ? "enter" : "twice")}:{other.Node.Name}");
+        protected override void OnTriggerEnter(Trigger other) =>
+            heard.Add($"{(Touching.Add(other) ? "enter" : "twice")}:{other.Node.Name}");
 
         protected override void OnTriggerStay(Trigger other) => heard.Add($"stay:{other.Node.Name}");
 
-        protected override void OnTriggerExit(Trigger other) => heard.Add($"{(Touching.Remove(other) ? "exit" : "stray")}:{other.Node.Name}");
+        protected override void OnTriggerExit(Trigger other) =>
+            heard.Add($"{(Touching.Remove(other) ? "exit" : "stray")}:{other.Node.Name}");
     }
 }

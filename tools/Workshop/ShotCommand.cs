@@ -6,9 +6,12 @@ namespace ScrollArena.Workshop;
 
 sealed class ShotCommand : Command
 {
-    readonly Argument<string?> name = new("name") { Description = "SCENE or SCENE/PANEL; PREFIX* takes all that begin so", Arity = ArgumentArity.ZeroOrOne };
-    readonly Argument<string> output = new("out") { Description = "The PNG file, or a folder for PREFIX*", DefaultValueFactory = _ => "artifacts/shot.png" };
-    readonly Option<Vector2> size = new("--size") { Description = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1280, 720) };
+    readonly Argument<string?> name =
+        new("name") { Description = "SCENE or SCENE/PANEL; PREFIX* takes all that begin so", Arity = ArgumentArity.ZeroOrOne };
+    readonly Argument<string> output =
+        new("out") { Description = "The PNG file, or a folder for PREFIX*", DefaultValueFactory = _ => "artifacts/shot.png" };
+    readonly Option<Vector2> size =
+        new("--size") { Description = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1280, 720) };
     readonly Option<float?> seconds = new("--seconds") { Description = "How long the scene runs first" };
 
     public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
@@ -22,7 +25,8 @@ sealed class ShotCommand : Command
 
     static Vector2 ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out ushort width) && ushort.TryParse(h, out ushort height))
+        if (result.Tokens[0].Value.Split('x') is [var w, var h]
+            && ushort.TryParse(w, out ushort width) && ushort.TryParse(h, out ushort height))
             return Vector2.Max(new(width, height), Vector2.One);
         result.AddError("A size looks like 1280x720.");
         return default;
@@ -37,7 +41,8 @@ sealed class ShotCommand : Command
         }
 
         bool many = wanted.EndsWith('*');
-        var shots = Shot.All.Where(shot => many ? shot.Name.StartsWith(wanted[..^1], StringComparison.Ordinal) : shot.Name == wanted).ToList();
+        var shots = Shot.All
+            .Where(shot => many ? shot.Name.StartsWith(wanted[..^1], StringComparison.Ordinal) : shot.Name == wanted).ToList();
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"There is no shot named {wanted}. `./workshop shot` lists them.");
@@ -51,7 +56,8 @@ sealed class ShotCommand : Command
             using var bitmap = studio.Paint(world);
             string path = given.GetValue(output)!;
             Studio.Save(bitmap, many ? Path.Combine(path, shot.Name.Replace('/', '-') + ".png") : path);
-            foreach (var (kind, missing, owner) in world.Missing) Console.Error.WriteLine($"{shot.Name}: missing {kind} \"{missing}\" {owner}");
+            foreach (var (kind, missing, owner) in world.Missing)
+                Console.Error.WriteLine($"{shot.Name}: missing {kind} \"{missing}\" {owner}");
         }
 
         return 0;

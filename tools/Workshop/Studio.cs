@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace ScrollArena.Workshop;
 
-/// <summary>Paints worlds and draw lists to bitmaps with the game's own renderer, showing nothing. One to a process, on one thread.</summary>
+/// <summary>Paints worlds and draw lists to bitmaps with the game's own renderer. One to a process, on one thread.</summary>
 public sealed class Studio : IDisposable
 {
     readonly Painter painter = new();

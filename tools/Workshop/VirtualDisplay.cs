@@ -18,8 +18,9 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool endsWithLastClient = false)
     {
         string arguments = $"-displayfd 1 -nolisten tcp -screen 0 {Width}x{Height}x24 {(endsWithLastClient ? "-terminate" : "-noreset")}";
-        try { server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!; }
-        catch (Win32Exception) { throw new SurroundingsException("No display and no Xvfb to stand in for one (Debian: apt install xvfb)."); }
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        try { server = Process.Start(start)!; }
+        catch (Win32Exception) { throw new SurroundingsException("No display and no Xvfb (Debian: apt install xvfb)."); }
 
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new SurroundingsException("Xvfb did not start."));

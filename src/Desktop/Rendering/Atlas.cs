@@ -25,17 +25,18 @@ sealed unsafe class Atlas : IDisposable
 
     public Patch Add(Raster raster)
     {
-        var size = new Vector2(raster.Width, raster.Height);
+        var (width, height) = (raster.Width, raster.Height);
+        var size = new Vector2(width, height);
         fixed (uint* texels = raster.Texels)
         {
             // These have no clear border, so that scenery can be tiled without a seam.
-            if (Math.Max(raster.Width, raster.Height) > LargestShared)
-                return new(Load(texels, raster.Width, raster.Height), Vector2.Zero, Vector2.One, raster.Min, raster.Min + size / raster.Density);
+            if (Math.Max(width, height) > LargestShared)
+                return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, raster.Min + size / raster.Density);
 
-            var shelf = FindShelf(raster.Width + 2, raster.Height + 2);
+            var shelf = FindShelf(width + 2, height + 2);
             var corner = new Vector2(shelf.Filled, shelf.Top);
-            Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, texels);
-            shelf.Filled += raster.Width + 2;
+            Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
+            shelf.Filled += width + 2;
             var min = raster.Min - Vector2.One / raster.Density;
             size += new Vector2(2);
             return new(shelf.Page, corner / PageSize, (corner + size) / PageSize, min, min + size / raster.Density);

@@ -9,7 +9,7 @@ static class Batch
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal)
     {
         float alpha = Math.Clamp(color.A, 0, 1);
-        return Vector4.Clamp(new(color.R * alpha, color.G * alpha, color.B * alpha, blend == Blend.Additive ? 0 : alpha), Vector4.Zero, Vector4.One);
+        return Vector4.Clamp(new Vector4(color.R, color.G, color.B, blend == Blend.Additive ? 0 : 1) * alpha, Vector4.Zero, Vector4.One);
     }
 
     public static void Draw(in Patch patch, in Matrix3x2 transform, Vector4 color)

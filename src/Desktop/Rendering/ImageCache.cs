@@ -53,7 +53,8 @@ sealed class ImageCache(Atlas atlas)
     static int LevelFor(in Matrix3x2 transform) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(transform.LargestScale() * 0.9f, 1e-3f))) + FullSizeLevel, 0, Levels - 1);
 
-    static int TopLevel(SvgDrawing drawing) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(drawing.MaxDensity)) + FullSizeLevel, 0, Levels - 1);
+    static int TopLevel(SvgDrawing drawing) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(drawing.MaxDensity)) + FullSizeLevel, 0, Levels - 1);
 
     Entry EntryOf(Image image) => entries.TryGetValue(image, out var entry) ? entry : entries[image] = new(Parse(image));
 

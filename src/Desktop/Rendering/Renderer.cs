@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
 
-/// <summary>Draws a <see cref="DrawList"/> with OpenGL, into the window or a texture. It needs an open window and that window's thread.</summary>
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL, into the window or a texture. It runs on an open window's thread.</summary>
 public sealed partial class Renderer : IDisposable
 {
     // Beyond this, all textures are dropped and only what is still shown comes back.
@@ -20,7 +20,7 @@ public sealed partial class Renderer : IDisposable
     Surface surface;
     int sparesInUse;
 
-    /// <param name="exact">Waits for every drawing at its best size, where a game would rather show another size for a frame or two.</param>
+    /// <param name="exact">Waits for every drawing at its best size, where a game would rather show another size for a frame.</param>
     public Renderer(SystemFont font, bool exact)
     {
         images = new(atlas) { Waits = exact };
@@ -167,7 +167,8 @@ public sealed partial class Renderer : IDisposable
     void Show(RenderTexture2D picture, Area area, Color tint)
     {
         var (min, max) = (area.Min / size, area.Max / size);
-        Batch.Draw(new(picture.Texture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(tint));
+        var patch = new Patch(picture.Texture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max);
+        Batch.Draw(patch, Matrix3x2.Identity, Batch.Premultiply(tint));
     }
 
     RenderTexture2D TakeSpare()

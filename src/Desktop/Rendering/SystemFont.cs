@@ -48,7 +48,8 @@ public sealed class SystemFont : FontMetrics
         };
         string text = IsPrintable(character) ? character.ToString() : " ";
         font.MeasureText(text, out var bounds);
-        return Raster.Paint(SKRect.Inflate(bounds, rim + 1, rim + 1), 1, canvas => canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint));
+        bounds.Inflate(rim + 1, rim + 1);
+        return Raster.Paint(bounds, 1, canvas => canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint));
     }
 
     static bool IsPrintable(char character) => !char.IsControl(character) && !char.IsSurrogate(character);

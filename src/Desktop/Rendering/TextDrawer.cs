@@ -46,7 +46,8 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
             pen.X += font.Advance(character, style);
             if (char.IsWhiteSpace(character)) continue;
             var key = (character, style.Bold, size, rimQuarters);
-            if (!glyphs.TryGetValue(key, out var glyph)) glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
+            if (!glyphs.TryGetValue(key, out var glyph))
+                glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
             Batch.Draw(glyph, place, premultiplied);
         }
     }

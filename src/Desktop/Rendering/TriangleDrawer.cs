@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace ScrollArena.Desktop.Rendering;
 
-/// <summary>Draws triangles with a thin fading fringe on their outer edges: far cheaper than multisampling without a graphics card.</summary>
+/// <summary>Draws triangles with a thin fading fringe on their outer edges: in software GL, far cheaper than multisampling.</summary>
 sealed class TriangleDrawer(Atlas atlas)
 {
     const float Fringe = 0.9f, Grid = 16;
@@ -31,7 +31,7 @@ sealed class TriangleDrawer(Atlas atlas)
     }
 
     static bool IsJagged(Vertex from, Vertex to) =>
-        from.Color.A + to.Color.A > 0.1f && Math.Abs(from.Position.X - to.Position.X) > 0.01f && Math.Abs(from.Position.Y - to.Position.Y) > 0.01f;
+        from.Color.A + to.Color.A > 0.1f && Vector2.GreaterThanAll(Vector2.Abs(from.Position - to.Position), new(0.01f));
 
     static (long, long) Key(Vertex from, Vertex to)
     {

@@ -11,7 +11,9 @@ public sealed class RendererShots : IShots
             <radialGradient id="light"><stop stop-color="#ffd070"/><stop offset="1" stop-color="#ff6020" stop-opacity="0"/></radialGradient>
             <mask id="hole"><circle r="50" fill="#fff"/><circle r="25"/></mask>
           </defs>
-          <g id="kite" transform="translate(100 100)"><path d="M0-60L40 0L0 60L-40 0Z" fill="#3c8cff" stroke="#1a1426" stroke-width="5"/></g>
+          <g id="kite" transform="translate(100 100)">
+            <path d="M0-60L40 0L0 60L-40 0Z" fill="#3c8cff" stroke="#1a1426" stroke-width="5"/>
+          </g>
           <g id="glow"><circle r="60" fill="url(#light)"/></g>
           <g id="ring"><rect x="-50" y="-50" width="100" height="100" fill="#e23b4e" mask="url(#hole)"/></g>
         </svg>
@@ -42,7 +44,8 @@ public sealed class RendererShots : IShots
         {
             using (list.Grouped(Looks[i])) DrawFigure(list, new(100 + 150 * i, 100));
             list.Image(Card["kite"], new(60 + 26 * i * i, 380), degrees: 15 * i, scale: 0.1f * (1 << i));
-            list.Text("秘卷斗场 Arena 0123", new(900, 230 + 6 * i * i + 16 * i), new(12 + 5 * i, i > 1, i > 3, i / 2, Color.Black), Color.White);
+            var style = new TextStyle(12 + 5 * i, Bold: i > 1, Italic: i > 3, Outline: i / 2, Color.Black);
+            list.Text("秘卷斗场 Arena 0123", new(900, 230 + 6 * i * i + 16 * i), style, Color.White);
         }
 
         using (list.Grouped(new(Color.White)))
@@ -56,7 +59,8 @@ public sealed class RendererShots : IShots
         using (list.Blended(Blend.Additive)) list.Image(Card["glow"], new(720, 420), scale: 2);
         var gold = Color.Hex(0xffd040, 0.6f);
         list.Quad(new(new(60, 560), gold), new(new(360, 520), gold), new(new(330, 660), gold), new(new(90, 690), gold));
-        using (list.Placed(new(700, 630), degrees: -5, scale: 3)) list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
+        using (list.Placed(new(700, 630), degrees: -5, scale: 3))
+            list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
     }
 
     static void DrawFigure(DrawList list, Vector2 at)
