@@ -1,0 +1,69 @@
+namespace ScrollArena.Workshop;
+
+/// <summary>What the audit looks for.</summary>
+public enum Check
+{
+    /// <summary>A frame script handles an event that no timeline raises. Its subject is "clip/value".</summary>
+    Unraised,
+
+    /// <summary>No play led to a clip.</summary>
+    Unreached,
+
+    /// <summary>A clip, template, sound, drawing, icon, text or glyph is asked for and is not there.</summary>
+    Missing,
+
+    /// <summary>The normal chain misses or drops a standing foe. Its subject is the stage.</summary>
+    Chain,
+
+    /// <summary>A move never ends. Its subject is the clip.</summary>
+    Endless,
+
+    /// <summary>Something stays behind for good. Its subject is an effect's clip, a fighter's name or a field's.</summary>
+    Leftover,
+
+    /// <summary>An exception, or a fighter in an impossible state.</summary>
+    Fault,
+}
+
+/// <param name="Subject">What it is about, as <see cref="AuditNotes.Allow"/> names it.</param>
+/// <param name="Trial">The play that showed it, if it took one.</param>
+public sealed record Finding(Check Check, string Subject, string Text, Trial? Trial = null)
+{
+    public override string ToString() =>
+        $"{Check} {(Check == Check.Fault ? "" : $"\"{Subject}\": ")}{Text}{(Trial is null ? "" : $"\n      played: {Trial}")}";
+}
+
+/// <summary>
+/// What an entry tells the audit about itself. Subclasses live beside their entries, in files named *.Audit.cs, which are built
+/// into the workshop and not into the game.
+/// </summary>
+/// <param name="key">The entry's catalogue key.</param>
+public abstract class AuditNotes(string key)
+{
+    static readonly ILookup<string, AuditNotes> All = typeof(AuditNotes).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AuditNotes)))
+        .Select(type => (AuditNotes)Activator.CreateInstance(type)!).ToLookup(notes => notes.Key);
+
+    internal string Key { get; } = key;
+
+    internal List<Trial> Trials { get; } = [];
+
+    internal List<(Check Check, string Subject)> Allowances { get; } = [];
+
+    internal static IEnumerable<AuditNotes> Of(string key) => All[key];
+
+    /// <summary>Adds a key script (see <see cref="Bout.Play"/>) that leads where the audit does not get by itself.</summary>
+    /// <param name="foe">The key of the opponent, if it matters.</param>
+    /// <param name="fighter">For a scroll or summon: who casts it, if it matters.</param>
+    protected void Play(string keys, bool boss = false, string? foe = null, string? fighter = null)
+    {
+        var side = Side.Bringing(Key);
+        Trials.Add(new(side with { Fighter = fighter ?? side.Fighter }, keys) { Boss = boss, Foe = foe is null ? null : new(foe) });
+    }
+
+    /// <summary>Declares that the game's rules make a finding so on purpose. A subject that ends in * covers all that begin so.</summary>
+    protected void Allow(Check check, string subject, string because)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(because);
+        Allowances.Add((check, subject));
+    }
+}

@@ -1,0 +1,40 @@
+namespace ScrollArena.Workshop;
+
+public static class Auditor
+{
+    /// <summary>Everything that is wrong with a subject and is not declared in its notes.</summary>
+    public static List<Finding> Examine(Subject subject)
+    {
+        try
+        {
+            var played = new Exploration(subject, rough: true);
+            IEnumerable<Finding> all =
+            [
+                .. played.Findings,
+                .. Unraised(subject, played.Inventory),
+                .. played.Unreached.Select(clip => new Finding(Check.Unreached, clip,
+                    $"no play reached this clip of {played.Inventory.Wanted[clip]}: mend what leads to it, or give its keys in the audit notes")),
+                .. Looks.Of(subject, played.Inventory),
+                .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(Chain.Test).OfType<Finding>(),
+            ];
+            return [.. all.Where(finding => !subject.Allows(finding.Check, finding.Subject))
+                .DistinctBy(finding => (finding.Check, finding.Subject)).OrderByDescending(finding => finding.Check)];
+        }
+        catch (Exception fault)
+        {
+            return [new(Check.Fault, "", Faults.Describe(fault))];
+        }
+    }
+
+    /// <summary>Examines the subjects on all cores, and hands each over as soon as it and those before it are done.</summary>
+    public static IEnumerable<(Subject Subject, List<Finding> Findings)> Examine(IEnumerable<Subject> subjects) =>
+        subjects.SelectOnAllCores(subject => (subject, Examine(subject)));
+
+    static IEnumerable<Finding> Unraised(Subject subject, Inventory inventory) =>
+        from handled in subject.Source.Handled
+        let clips = inventory.Clips.Where(clip => handled.Clip is null || clip.Name == handled.Clip)
+        where !clips.Any(clip => clip.Events.Any(raised => raised.Value == handled.Value))
+        select new Finding(Check.Unraised, $"{handled.Clip}/{handled.Value}", clips.Any()
+            ? $"{handled.Place} handles this event, but no timeline raises it"
+            : $"{handled.Place} handles a clip that none of the entry's templates has (is its effect listed in 技能预制体?)");
+}

@@ -1,0 +1,79 @@
+using ScrollArena.Game.Setup;
+
+namespace ScrollArena.Workshop;
+
+/// <summary>
+/// Finds a subject's moves by playing it. Every move found is played in its variations and, while clips remain unreached, followed
+/// up with every key. Trials run side by side and are taken in in their order, so the outcome does not depend on the threads.
+/// </summary>
+sealed class Exploration
+{
+    const int RandomRounds = 6, RandomTrialsPerRound = 8;
+
+    readonly Subject subject;
+    readonly Dictionary<(Check, string), Finding> findings = [];
+    readonly OrderedDictionary<(Side, string), Move> moves = [];
+    readonly bool rough;
+    int movesVaried;
+
+    /// <param name="rough">Also plays what only serves to break things.</param>
+    public Exploration(Subject subject, bool rough)
+    {
+        (this.subject, this.rough, Inventory) = (subject, rough, new(subject));
+        var sides = subject.Entries.Select(Subject.SideOf).ToList();
+        Play(sides.SelectMany(Plays.First), paints: rough);
+        Play(subject.Notes.SelectMany(notes => notes.Trials).Concat(sides.SelectMany(Plays.Second).Where(trial => !trial.Settles)));
+        FollowNewMoves();
+        Play(sides.SelectMany(Plays.Second).Where(trial => trial.Settles), paints: rough);
+        FollowNewMoves();
+        for (int round = 0; round < RandomRounds && moves.Count > 0 && (Unreached.Any() || (rough && round == 0)); round++)
+        {
+            // The latest finds are the deepest, and the likeliest to lie next to what is still unreached.
+            int first = round * RandomTrialsPerRound;
+            Play(Enumerable.Range(first, RandomTrialsPerRound).Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
+            FollowNewMoves();
+        }
+    }
+
+    public Inventory Inventory { get; }
+
+    public IEnumerable<Move> Moves => moves.Values;
+
+    /// <summary>For each clip that was played, by the hero or an effect, the first trial that did it.</summary>
+    public Dictionary<string, Trial> Reached { get; } = [];
+
+    public IEnumerable<string> Unreached => Inventory.Wanted.Keys.Where(clip => !Reached.ContainsKey(clip) && !subject.Allows(Check.Unreached, clip));
+
+    public IEnumerable<Finding> Findings => findings.Values;
+
+    void FollowNewMoves()
+    {
+        while (movesVaried < moves.Count)
+        {
+            var fresh = moves.Values.Skip(movesVaried).Where(move => Plays.IsFighter(move.Trial.Hero) != (move.Clip.Name == "秘卷通灵")).ToList();
+            movesVaried = moves.Count;
+            if (Unreached.Any()) Play(fresh.SelectMany(Plays.FollowUps));
+            Play(fresh.Select(move => move.Trial), paints: rough);
+            if (rough || Unreached.Any()) Play(fresh.SelectMany(move => Plays.Variations(move, rough)));
+        }
+    }
+
+    void Play(IEnumerable<Trial> trials, bool paints = false)
+    {
+        var batch = trials.ToArray();
+        var runs = new TrialRun[batch.Length];
+        Parallel.For(0, batch.Length, i => runs[i] = new(batch[i], IsExcused, paints));
+
+        // Templates are read in a world of their own, whichever trial this thread ran last.
+        ScrollArenaGame.Create(seed: 0);
+        foreach (var run in runs)
+        {
+            foreach (var template in run.Templates) Inventory.Add(template);
+            foreach (string clip in run.Played) Reached.TryAdd(clip, run.Trial);
+            foreach (var (clip, move) in run.Moves) moves.TryAdd((run.Trial.Hero, clip), move);
+            foreach (var finding in run.Findings) findings.TryAdd((finding.Check, finding.Subject), finding);
+        }
+    }
+
+    bool IsExcused(Check check, string what) => findings.ContainsKey((check, what)) || subject.Allows(check, what);
+}
