@@ -4,7 +4,11 @@ using ScrollArena.Workshop;
 
 var workshop = new RootCommand("What the makers of Scroll Arena use in place of an editor.")
 {
+    new TryCommand(),
     new ShotCommand(),
+    new SheetCommand(),
+    new AuditCommand(),
+    new SoakCommand(),
     new SoundCommand(),
 };
 
@@ -14,6 +18,6 @@ try
 }
 catch (Exception fault)
 {
-    Console.Error.WriteLine(fault is SurroundingsException ? fault.Message : fault);
+    Console.Error.WriteLine(fault is SurroundingsException or UnknownNameException ? fault.Message : fault);
     return 1;
 }

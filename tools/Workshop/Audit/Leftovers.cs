@@ -29,7 +29,7 @@ sealed class Leftovers(Bout bout)
 
     static IEnumerable<(Pooled, string)> LiveEffects() =>
         from pooled in Scene.All<Pooled>()
-        let animator = pooled.Effect?.特效动画 ?? pooled.Node.Get<纯特效脚本>()?.特效动画
+        let animator = pooled.Node.GetInChildren<攻击特效脚本>()?.特效动画 ?? pooled.Node.Get<纯特效脚本>()?.特效动画
         where pooled.InUse && animator is not null
         select (pooled, animator.ClipName);
 

@@ -21,10 +21,15 @@ public sealed class Subject(IReadOnlyList<角色信息类> entries, SourceText s
     /// <summary>The subjects that hold these keys; with no key, all.</summary>
     public static List<Subject> Holding(IReadOnlyCollection<string> keys)
     {
-        if (keys.Except(AllEntries.Select(entry => entry.图标名称)).FirstOrDefault() is { } unknown) throw UnknownNameException.Key(unknown);
+        RequireKnown(keys);
         return [.. AllEntries.GroupBy(entry => SourceText.HomeOf(entry.图标名称))
             .Where(family => keys.Count == 0 || family.Any(entry => keys.Contains(entry.图标名称)))
             .Select(family => new Subject([.. family], SourceText.Read(family.Key)))];
+    }
+
+    public static void RequireKnown(IEnumerable<string> keys)
+    {
+        if (keys.Except(AllEntries.Select(entry => entry.图标名称)).FirstOrDefault() is { } unknown) throw UnknownNameException.Key(unknown);
     }
 
     /// <summary>The minions and giants, which no player can choose.</summary>

@@ -44,8 +44,6 @@ public sealed class SoakFight
 
     public static ulong Mix(ulong digest, ulong value) => (digest ^ value ^ (digest >> 29)) * 0x9E3779B97F4A7C15;
 
-    public static ulong DigestOf(IEnumerable<SoakFight> fights) => fights.Aggregate(0UL, (digest, fight) => Mix(digest, fight.Digest));
-
     /// <returns>Whether another round follows.</returns>
     bool FightRound()
     {
