@@ -22,9 +22,10 @@ sealed class TryCommand : Command
     {
         var world = ScrollArenaGame.Create(Random.Shared.Next());
         var foe = given.GetValue(foeKey) is { } named ? Side.Bringing(named) : null;
+        using var window = new GameWindow();
+        window.Attach(world);
         var global = Bout.Load(world, Side.Bringing(given.GetValue(key)!), foe, Bout.TestMode, given.GetValue(boss));
         int? shown = null;
-        using var window = new GameWindow();
         window.Run(world, beforeStep: () =>
         {
             if (global.敌方角色实例?.当前血量 is { } health && health != shown) Console.WriteLine($"foe {shown = health}");

@@ -19,7 +19,7 @@ public sealed record Side(string? Fighter = null, string? Scroll = null, string?
 /// <summary>A fight in the real battle scene with no window, played through the real keys. Tests and tools share it.</summary>
 public sealed partial class Bout
 {
-    public const string BattleScene = "通用战斗场景", TestMode = "测试模式";
+    public const string TestMode = "测试模式";
 
     /// <summary>
     /// Starts a fight and runs until it takes input. In test mode the fighters then stand idle, three units apart, and no hit is
@@ -79,7 +79,7 @@ public sealed partial class Bout
         global.己方登场角色 = Enlist(hero ?? new(), global.己方阵容);
         global.敌方登场角色 = Enlist(foe ?? new(), global.敌方阵容);
         setUp?.Invoke(global);
-        world.LoadScene(BattleScene);
+        world.LoadScene(BattleScene.Name);
         return global;
     }
 

@@ -83,7 +83,7 @@ public sealed class SoakFight
         int beaten = global is { 玩法模式: "忍术对战", 是否小队模式: true } ? result == "平局" ? 2 : 1 : 0;
         Require(global.双方当前登场位.Sum() == beatenBefore + beaten, "the teams do not move on by one member");
         if (!leftScene) Require(Clock.Scale == 1, "time does not run after the end");
-        else Require(RunUntil(() => world.SceneName == Bout.BattleScene, 20), "the next round never loads");
+        else Require(RunUntil(() => world.SceneName == BattleScene.Name, 20), "the next round never loads");
         return leftScene;
     }
 
@@ -137,7 +137,7 @@ public sealed class SoakFight
     void Step()
     {
         world.Step();
-        if (world.SceneName != Bout.BattleScene) return;
+        if (world.SceneName != BattleScene.Name) return;
         if (invariants.Check() is { } breach) throw new BrokenRule(breach);
         if (world.StepCount % StepsBetweenPaintings == 0 && Looks.Of(painter.Paint(world), "the scene") is [var finding, ..]) throw new BrokenRule($"{finding}");
         foreach (var fighter in Scene.All<Character>())

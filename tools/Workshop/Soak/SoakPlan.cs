@@ -34,7 +34,7 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
         (global.是否屏幕抖动, global.是否动态模糊, global.演练模式地图序号) = (dice.Next(2) == 0, dice.Next(2) == 0, dice.Next(5));
         bool hasBosses = Catalogues.Fighters.角色信息.Skip(MyTools.六道Lorbastik序号常量).Take(8).All(entry => entry.IsBuilt);
         (global.Xevrandil关卡选择, global.Xevrandil是否双人挑战) = (hasBosses && dice.Next(2) == 0 ? "Jaskelin" : "Varnoke", dice.Next(2) == 0);
-        if (global.玩法模式 == "无尽试炼") 存档读档脚本.Instance.存档实例玩法.无尽试炼当前层 = Pick([1, 10, 50, 100, dice.Next(1, 400), dice.Next(1, 400)], dice);
+        if (global.玩法模式 == "无尽试炼") 存档读档脚本.存档实例玩法.无尽试炼当前层 = Pick([1, 10, 50, 100, dice.Next(1, 400), dice.Next(1, 400)], dice);
 
         角色信息SO[] catalogues = [Catalogues.Fighters, Catalogues.Scrolls, Catalogues.Summons];
         for (int slot = 0; slot < 9; slot++)
