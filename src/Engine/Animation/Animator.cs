@@ -46,7 +46,7 @@ public sealed class Animator(ClipSet? clips = null) : Component
     {
         if (clips?[name] is not { } clip)
         {
-            Node.World?.Missing.Add(new("Clip", name, Node.Name));
+            Node.World?.Missing.Add(new("Clip", name, (Node.Template is null ? Node.Parent ?? Node : Node).Name));
             return;
         }
 

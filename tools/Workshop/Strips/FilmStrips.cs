@@ -6,7 +6,7 @@ namespace ScrollArena.Workshop;
 /// <param name="large">Fewer frames to a row, and more rows to a move.</param>
 sealed class FilmStrips(Studio studio, bool large)
 {
-    const int PageSide = 2000, Margin = 2;
+    const int PageHeight = 1200, Margin = 2;
     const float NarrowestView = 13, WidestView = 34;
 
     static readonly TextStyle Heading = new(19, Bold: true, Outline: 2, OutlineColor: Color.Black), Caption = Heading with { Size = 14, Bold = false };
@@ -16,7 +16,7 @@ sealed class FilmStrips(Studio studio, bool large)
 
     int Columns => large ? 3 : 5;
 
-    Vector2 Cell => large ? new(666, 444) : new(400, 280);
+    Vector2 Cell => large ? new(600, 400) : new(360, 250);
 
     /// <summary>A take of each move, and of each effect clip that those do not show; or just of the clips that are asked for.</summary>
     public static List<Take> TakesOf(string key, IReadOnlyList<string> only)
@@ -40,7 +40,7 @@ sealed class FilmStrips(Studio studio, bool large)
     }
 
     public IEnumerable<SKBitmap> Pages(IEnumerable<Take> takes) =>
-        takes.SelectMany(take => Film(take).Chunk(Columns)).Chunk(PageSide / (int)Cell.Y).Select(Page);
+        takes.SelectMany(take => Film(take).Chunk(Columns)).Chunk(PageHeight / (int)Cell.Y).Select(Page);
 
     SKBitmap Page(SKBitmap[][] rows)
     {

@@ -78,7 +78,7 @@ sealed class Take
         foreach (var box in Scene.All<Box>())
         {
             if (Near(box.Node.Position)) Cover(box.Node.Position, box.Node.Y, Math.Min(box.碰撞组件.Extents.X, 10));
-            if (boxes.Add(box) && (strikes.Count == 0 || bout.World.StepCount > strikes[^1] + StepsToLand)) strikes.Add(bout.World.StepCount);
+            if (boxes.Add(box) && extents.Count > 0 && (strikes.Count == 0 || bout.World.StepCount > strikes[^1] + StepsToLand)) strikes.Add(bout.World.StepCount);
         }
 
         extents.Add((bout.World.StepCount, min, max));

@@ -24,6 +24,7 @@ public static class CommonClips
         [
             Clip("待机", 40, Breathing).Loops(),
             Clip("移动", 15, Motions.Run(0, 15)).Loops(),
+            Clip("出场", 24, Motions.PowerUp(8)).Ends(),
             Clip("地面受击1", 12, Reeling(HitHigh)),
             Clip("地面受击2", 12, Reeling(HitLow)),
             Clip("空中受击1", 12, Thrown),
