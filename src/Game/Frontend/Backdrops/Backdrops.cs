@@ -53,7 +53,7 @@ public static class Backdrops
         Ribbon(list, new(1046, 596 - 174 * breath), new(170, 4), 11, Color.Hex(0xd9952e), time + 2);
         using (list.Placed(new(272, 596), 0, new Vector2(1, breath))) list.Image(sheet["blade"]);
         using (list.Placed(new(1010, 596), 0, new Vector2(1, breath))) list.Image(sheet["fist"]);
-        Aura(list, new(424, 296), Color.Hex(0x3ab8ff), time);
+        Aura(list, new(440, 288), Color.Hex(0x3ab8ff), time);
         Aura(list, new(822, 334), Color.Hex(0xff4a1e), time + 5);
         Flurry(list, Bits["leaf"], 22, new(-70, 46), (0.35f, 0.8f), Color.Hex(0xffb0a8), time, spin: 110);
     }
@@ -118,7 +118,8 @@ public static class Backdrops
         for (int i = 0; i < 5; i++)
         {
             Vector2 bird = new((420 + time * 36 - i * 34) % 1500 - 100, 130 + (i % 2 * 2 - 1) * i * 9);
-            using (list.Placed(bird, 0, new Vector2(0.5f, 0.6f * MathF.Sin(time * 6 + i)))) list.Image(Bits["wing"], default, tint: Color.Hex(0x2e3a62));
+            using (list.Placed(bird, 0, new Vector2(0.5f, 0.6f * MathF.Sin(time * 6 + i))))
+                list.Image(Bits["wing"], default, tint: Color.Hex(0x2e3a62));
         }
 
         list.Image(sheet["bough"], new Vector2(1290, -6), 1.2f * MathF.Sin(time * 0.8f));
@@ -149,7 +150,8 @@ public static class Backdrops
         for (int i = 0; i < count; i++)
         {
             var light = Color.White.Fade(0.6f + 0.4f * MathF.Sin(time * Noise.Between(1, 3, i, 2) + i));
-            list.Image(Bits["star"], new Vector2(Noise.At(i) * Backdrop.Size.X, Noise.At(i, 1) * lowest), 0, Noise.Between(0.12f, 0.4f, i, 3), light);
+            Vector2 at = new(Noise.At(i) * Backdrop.Size.X, Noise.At(i, 1) * lowest);
+            list.Image(Bits["star"], at, 0, Noise.Between(0.12f, 0.4f, i, 3), light);
         }
     }
 
@@ -166,7 +168,8 @@ public static class Backdrops
     }
 
     /// <summary>Small things carried across the whole picture. The larger are nearer, and so faster.</summary>
-    static void Flurry(DrawList list, Image image, int count, Vector2 velocity, (float Min, float Max) scale, Color tint, float time, float spin = 0)
+    static void Flurry(DrawList list, Image image, int count, Vector2 velocity, (float Min, float Max) scale, Color tint,
+        float time, float spin = 0)
     {
         Vector2 margin = new(30), lap = Backdrop.Size + 2 * margin;
         for (int i = 0; i < count; i++)

@@ -24,7 +24,8 @@ public abstract class MenuPanel(string title, float width, float height) : Compo
     }
 
     /// <summary>The value after <paramref name="value"/> in a cycle. One that is not in it stays.</summary>
-    protected static T Next<T>(T value, params T[] cycle) => Array.IndexOf(cycle, value) is >= 0 and var i ? cycle[(i + 1) % cycle.Length] : value;
+    protected static T Next<T>(T value, params T[] cycle) =>
+        Array.IndexOf(cycle, value) is >= 0 and var i ? cycle[(i + 1) % cycle.Length] : value;
 
     /// <summary>A captioned button that shows a value and steps it.</summary>
     protected static Button Option(Widget parent, string name, Func<string> value, Action step)

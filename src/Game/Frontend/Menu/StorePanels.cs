@@ -34,9 +34,9 @@ public abstract class WaresPanel(string title, IReadOnlyList<Ware> wares, string
     }
 }
 
-public sealed class CollaborationPanel() : WaresPanel("联动", Ware.Collaboration, "播放广告");
+public sealed class 联动界面面板() : WaresPanel("联动", Ware.Collaboration, "播放广告");
 
-public sealed class ShopPanel() : WaresPanel("商店", Ware.Shop, "播放广告加载中")
+public sealed class 商店界面面板() : WaresPanel("商店", Ware.Shop, "播放广告加载中")
 {
     protected override void Build(Widget body)
     {
@@ -72,7 +72,7 @@ sealed class WareButtons(Ware ware, string advertisementTip) : Component
     }
 }
 
-public sealed class RewardsPanel() : MenuPanel("奖励", 800, 460)
+public sealed class 奖励界面面板() : MenuPanel("奖励", 800, 460)
 {
     protected override void Build(Widget body)
     {

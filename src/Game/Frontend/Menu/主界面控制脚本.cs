@@ -52,10 +52,10 @@ public sealed class 主界面控制脚本 : Component
     {
         (string Name, string Blurb, string Emblem, int Color, Action Clicked)[] modes =
         [
-            ("忍术对战", "与电脑或好友一决高下", "versus", 0xe8502e, Open<VersusPanel>),
-            ("波次闯关", "迎战一波波来袭的敌人", "waves", 0x2f8f78, Open<WavesPanel>),
-            ("无尽试炼", "收集祝福，攀登四百层", "tower", 0x3a66c8, Open<EndlessPanel>),
-            ("强者挑战", "击败强者，刷新记录", "challenge", 0x8a44c0, Open<ChallengePanel>),
+            ("忍术对战", "与电脑或好友一决高下", "versus", 0xe8502e, Open<对战玩法面板>),
+            ("波次闯关", "迎战一波波来袭的敌人", "waves", 0x2f8f78, Open<Ruvalsk面板>),
+            ("无尽试炼", "收集祝福，攀登四百层", "tower", 0x3a66c8, Open<无尽试炼面板>),
+            ("强者挑战", "击败强者，刷新记录", "challenge", 0x8a44c0, Open<强者挑战面板>),
             ("演练模式", "自由练习招式与连击", "practice", 0xa87a34, () => StartMode("演练模式", team: false, picksBothSides: true)),
         ];
         foreach (var (i, mode) in modes.Index())
@@ -64,7 +64,8 @@ public sealed class 主界面控制脚本 : Component
             var plate = ui.Clickable(mode.Name, mode.Clicked).At(Anchor.Left, 246 - i * 14, -156 + i * 106).Sized(340, 92).Skinned((list, self) =>
             {
                 var lit = self.IsHeld ? Color.Lerp(color, Theme.Ink, 0.3f) : self.IsHovered ? Color.Lerp(color, Theme.Paper, 0.25f) : color;
-                list.Plate(self.Size + new Vector2(self.IsHovered ? 10 : 0, 0), lit, Color.Lerp(lit, Theme.Ink, 0.65f), self.IsHovered ? Theme.Paper : Theme.Gold);
+                var (swell, trim) = self.IsHovered ? (10, Theme.Paper) : (0, Theme.Gold);
+                list.Plate(self.Size + new Vector2(swell, 0), lit, Color.Lerp(lit, Theme.Ink, 0.65f), trim);
             });
             plate.Entrance = 0.25f + i * 0.08f;
             plate.Label(mode.Name).At(-52, -15).Aligned(Anchor.Left).Style = Theme.Heading(36);
@@ -76,15 +77,15 @@ public sealed class 主界面控制脚本 : Component
     void AddSideButtons()
     {
         var row = ui.Grid(5, 114, 92).At(Anchor.BottomRight, -304, -84);
-        SideButton(row, "商店", "shop", Open<ShopPanel>, 92);
-        SideButton(row, "联动", "collab", Open<CollaborationPanel>, 92);
-        SideButton(row, "抽奖", "lottery", Open<LotteryPanel>, 92);
-        SideButton(row, "奖励", "gift", Open<RewardsPanel>, 92);
+        SideButton(row, "商店", "shop", Open<商店界面面板>, 92);
+        SideButton(row, "联动", "collab", Open<联动界面面板>, 92);
+        SideButton(row, "抽奖", "lottery", Open<抽奖界面面板>, 92);
+        SideButton(row, "奖励", "gift", Open<奖励界面面板>, 92);
         SideButton(row, "图鉴", "codex", () => Screens.FadeTo("图鉴"), 92);
 
         var column = ui.Grid(1, 100, 98).At(Anchor.TopRight, -62, 272);
-        SideButton(column, "设置", "settings", Open<SettingsPanel>, 64);
-        SideButton(column, "键位说明", "help", Open<KeyHelpPanel>, 64);
+        SideButton(column, "设置", "settings", Open<设置面板>, 64);
+        SideButton(column, "键位说明", "help", Open<键位说明面板>, 64);
         SideButton(column, "按键修改", "keys", () => Screens.FadeTo("按键修改"), 64);
         SideButton(column, "返回标题", "leave", () => Screens.FadeTo("开始界面"), 64);
     }

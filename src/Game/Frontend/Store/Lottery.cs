@@ -42,7 +42,7 @@ public static class Lottery
         bool jackpot = Global.抽奖当前充能Dunmorvik == 全局管理脚本.FullCharge;
         if (jackpot) Global.SetUnlocked(Prize);
         if (存档读档脚本.保存存档("奖励") && cost > 0) Till.AddGold(-cost);
-        Scene.First<LotteryPanel>()?.抽奖结果展示(results, jackpot);
+        Scene.First<抽奖界面面板>()?.抽奖结果展示(results, jackpot);
     }
 
     static Picture[] Icons(params string[] ids) => [.. ids.Select(id => Sheets.Get("MenuIcons")[id])];

@@ -1,7 +1,7 @@
 namespace ScrollArena.Game.Frontend;
 
 /// <summary>Both players' keys as they are bound now.</summary>
-public sealed class KeyHelpPanel() : MenuPanel("键位说明", 980, 600)
+public sealed class 键位说明面板() : MenuPanel("键位说明", 980, 600)
 {
     /// <summary>What a side's keys do, in the order of the key list.</summary>
     public static IReadOnlyList<string> Actions { get; } = ["普攻", "一技能", "二技能", "奥义", "秘卷", "通灵", "子技能一", "子技能二", "替身"];

@@ -1,7 +1,7 @@
 namespace ScrollArena.Game.Frontend;
 
 /// <summary>The settings, which take effect and are saved when the panel closes.</summary>
-public sealed class SettingsPanel() : MenuPanel("设置", 960, 520)
+public sealed class 设置面板() : MenuPanel("设置", 960, 520)
 {
     static readonly string[] BackdropNames = ["Abvalrick（月球）", "Tilmavorn（Dervanto）", "Lendrovik（Oskaveld）", "Wolvarin（Dunmorvik）"];
 

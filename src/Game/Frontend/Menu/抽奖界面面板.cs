@@ -1,6 +1,6 @@
 namespace ScrollArena.Game.Frontend;
 
-public sealed class LotteryPanel() : MenuPanel("抽奖", 980, 570)
+public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
 {
     const int Full = 全局管理脚本.FullCharge;
 
