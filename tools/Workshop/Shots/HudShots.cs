@@ -19,20 +19,21 @@ public sealed class HudShots : IShots
             MidFight(bout);
         }, 0.1f),
         Of("waves", "Ruvalsk", _ => { }, 6),
+        Of("floor", "无尽试炼", _ => { }),
         Of("pause", "演练模式", _ => Menu.暂停游戏()),
         Of("chest", "Ruvalsk", _ => Menu.OpenChest("小宝箱")),
         Of("start", "演练模式", _ => Menu.ShowBanner("开始战斗"), 0.5f),
         Of("decided", "忍术对战", _ => Menu.ShowBanner("胜负已分")),
         Of("victory", "忍术对战", _ => End("胜利", "分数：175\n金币+12", 0, 1)),
         Of("defeat", "忍术对战", _ => End("失败", "金币+0", 0, 1, 2)),
-        Of("team victory", "忍术对战", _ =>
+        Of("team-victory", "忍术对战", _ =>
         {
             Menu.ShowBanner("胜利");
             Menu.ShowPortraits([.. Enumerable.Repeat(Game.Setup.Catalogues.Fighters.Built[0], 3)]);
             Menu.ShowEndButtons(0, 1);
         }),
         Of("finisher", "忍术对战", bout => Menu.ShowFinisher(bout.Hero.奥义图信息[0], shattered: false)),
-        Of("finisher shattered", "忍术对战", bout => Menu.ShowFinisher(bout.Hero.奥义图信息[0], shattered: true)),
+        Of("finisher-shattered", "忍术对战", bout => Menu.ShowFinisher(bout.Hero.奥义图信息[0], shattered: true)),
     ];
 
     static Shot Of(string name, string mode, Action<Bout> show, float seconds = 1) =>

@@ -30,7 +30,7 @@ public sealed class ActionPanel(bool isOwn) : Widget
         foreach (var (i, action) in Row.Index()) this[action].At((100 * i - 250) * inward, 0);
         this[FightAction.子技能一].At(50 * inward, 100);
         this[FightAction.子技能二].At(150 * inward, 100);
-        this[FightAction.普攻].Visible = false;
+        (this[FightAction.普攻].Visible, Alpha) = (false, 1);
     }
 
     internal void LayOutForTouch(Stick stick)
@@ -41,7 +41,7 @@ public sealed class ActionPanel(bool isOwn) : Widget
         var (places, scales) = arranged ? (global.手机按键位置, global.手机按键缩放) : (TouchLayout.Places, TouchLayout.Scales);
         TouchLayout.MakeCorner(this);
         for (int i = 0; i < count; i++) TouchLayout.Place(i == TouchLayout.StickIndex ? stick : this[TouchLayout.Actions[i]], i, places[i], scales[i]);
-        this[FightAction.普攻].Visible = true;
+        (this[FightAction.普攻].Visible, Alpha) = (true, 0.88f);
     }
 
     protected override void OnCreate()

@@ -34,7 +34,7 @@ sealed class Banner : Widget
         using (list.Placed(default, -3, new Vector2(arrived * (stays ? 0.72f : 1), 1 - gone)))
         {
             list.Image(HudArt.Sheet["brush"], new(0, 8), scale: 1.08f, tint: Theme.Ink);
-            list.Image(HudArt.Sheet["brush"], default, tint: shown.Band);
+            list.Image(HudArt.Sheet["brush"], Vector2.Zero, tint: shown.Band);
             list.Streak(new(40, -66), new(900, 3), Theme.Gold);
             list.Streak(new(-40, 70), new(900, 3), Theme.Gold);
         }

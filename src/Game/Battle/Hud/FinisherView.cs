@@ -32,7 +32,7 @@ sealed class FinisherView : Widget
             using (list.Clipped(-window, window))
             {
                 DrawBackdrop(list, half.X, tick);
-                using (list.Placed(shake + new Vector2(-500 * (1 - arrived), 10), 0, 1 + 0.015f * Age)) picture.Draw(list);
+                using (list.Placed(shake + new Vector2(-500 * (1 - arrived), 6), 0, 0.88f + 0.012f * Age)) picture.Draw(list);
                 if (shattered) DrawCracks(list);
             }
 

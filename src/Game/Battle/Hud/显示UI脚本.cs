@@ -147,8 +147,9 @@ public sealed class 显示UI脚本 : Component
         var root = Node.Get<Widget>()!;
         (Own, Enemy) = (new(root, isOwn: true), new(root, isOwn: false));
         虚拟摇杆 = Own.Actions.Add(new Stick(), "摇杆");
-        root.StrongLabel("", 42).At(Anchor.Top, 0, 52).Sized(78, 46).Skinned(HudArt.DrawClockPlate).Source = ClockText;
-        字幕显示文本 = root.Tip(28).At(Anchor.Bottom, 0, -112).Colored(Theme.Paper);
+        var clock = root.StrongLabel("", 42).At(Anchor.Top, 0, 52).Sized(68, 46).Skinned(HudArt.DrawClockPlate);
+        (clock.Source, clock.Wraps) = (ClockText, false);
+        字幕显示文本 = root.Tip(25).At(Anchor.Bottom, 0, -94).Colored(Theme.Paper);
         progress = root.StrongLabel("", 26).At(Anchor.Bottom, 16, -40).Sized(190, 32).Hidden()
             .Skinned((list, _) => list.Plate(new(260, 50), Theme.Dusk, Theme.Night, Theme.Gold));
         progressIcon = progress.Picture(size: 62).At(Anchor.Left, -36, 0);
@@ -196,7 +197,7 @@ public sealed class HudSide(Widget root, bool isOwn)
 
     public ComboCounter Combo { get; } = root.Add(new ComboCounter(isOwn)).At(isOwn ? Anchor.TopLeft : Anchor.TopRight, isOwn ? 44 : -44, 232);
 
-    public Emote Emote { get; } = root.Add(new Emote()).At(isOwn ? Anchor.TopLeft : Anchor.TopRight, isOwn ? 190 : -190, 200);
+    public Emote Emote { get; } = root.Add(new Emote()).At(isOwn ? Anchor.TopLeft : Anchor.TopRight, isOwn ? 470 : -470, 170);
 
     public ActionPanel Actions { get; } = root.Add(new ActionPanel(isOwn));
 
