@@ -1,0 +1,33 @@
+using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.State;
+
+namespace ScrollArena.Workshop.Shots;
+
+/// <summary>Each mode at a telling moment.</summary>
+public sealed class ModeShots : IShots
+{
+    public IEnumerable<Shot> All =>
+    [
+        new("mode/versus", world => _ = new Bout(mode: "忍术对战", world: world)),
+        new("mode/challenge", world => _ = new Bout(mode: "强者挑战", world: world), Seconds: 2),
+        new("mode/floor-25-team", world => _ = new Bout(mode: "无尽试炼", world: world,
+            setUp: global => (global.玩法模式细分, 存档读档脚本.存档实例玩法.无尽试炼当前层) = ("无尽小队", 25)), Seconds: 0.5f),
+        new("mode/wave-46", world => SkipToWave(world, 46, pair: false), Seconds: 1.5f),
+        new("mode/wave-30-pair", world => SkipToWave(world, 30, pair: true), Seconds: 1.5f),
+    ];
+
+    // Every earlier wave falls as it enters.
+    static void SkipToWave(World world, int wave, bool pair)
+    {
+        var bout = new Bout(mode: "Ruvalsk", world: world, setUp: global => global.Xevrandil是否双人挑战 = pair);
+        var stage = (VarnokeStage)bout.Director.Mode;
+        bout.Stepped += () =>
+        {
+            if (stage.IsChestOpen) world.Click("选项1");
+            if (stage.当前层数 == wave) return;
+            foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == "敌方")) fighter.当前血量 = 0;
+        };
+        bout.Until(() => stage.当前层数 == wave, within: 600);
+    }
+}
