@@ -6,15 +6,15 @@ static class Units
     const int FullBar = 10000;
     const float Never = 999;
 
-    public static Template? Restalvik => Entrants.Catalogued(MyTools.Restalvik序号);
+    public static Template? Restalvik预制体 => Entrants.Catalogued(MyTools.Restalvik序号);
 
-    public static Template? Xostrevil => Entrants.Catalogued(MyTools.Xostrevil序号);
+    public static Template? Xostrevil预制体 => Entrants.Catalogued(MyTools.Xostrevil序号);
 
-    public static Template? 武士 => Entrants.Catalogued(MyTools.武士序号);
+    public static Template? 武士预制体 => Entrants.Catalogued(MyTools.武士序号);
 
-    public static Template? 小Mesvarold => Entrants.Catalogued(MyTools.小Mesvarold序号);
+    public static Template? 小Mesvarold预制体 => Entrants.Catalogued(MyTools.小Mesvarold序号);
 
-    public static Template? 魔像 => Entrants.Catalogued(MyTools.魔像序号);
+    public static Template? 魔像预制体 => Entrants.Catalogued(MyTools.魔像序号);
 
     /// <summary>Spawns a unit without scroll or summon that starts to fight after its entrance.</summary>
     /// <param name="speed">Null keeps the template's.</param>
@@ -29,25 +29,25 @@ static class Units
         return unit;
     }
 
-    public static void Minion(Template? template, Vector2 at, int health)
+    public static void 生成小怪inXevrandil(Template? template, Vector2 at, int health)
     {
         if (Foe(template, at, health, speed: 10, E_人机难度.简单) is { } minion) minion.总血量 = Scaled(FullBar);
     }
 
-    public static void Boss(Template? template, Vector2 at, int health) => Foe(template, at, health, speed: 10, E_人机难度.一般)?.Hold(替身: 3);
+    public static void 生成首领inXevrandil(Template? template, Vector2 at, int health) => Foe(template, at, health, speed: 10, E_人机难度.一般)?.Hold(替身: 3);
 
-    public static void Golem(Vector2 at, int health) => Foe(魔像, at, health, speed: 8, E_人机难度.一般)?.Hold(替身: Never);
+    public static void 生成魔像inXevrandil(Vector2 at, int health) => Foe(魔像预制体, at, health, speed: 8, E_人机难度.一般)?.Hold(替身: Never);
 
-    public static void LastBoss(Template? template, Vector2 at, int health)
+    public static void 生成YelmorakinXevrandil(Template? template, Vector2 at, int health)
     {
         if (Foe(template, at, health, speed: 8, E_人机难度.困难, damage: -0.2f) is not { } boss) return;
         boss.Hold(替身: Never);
         (boss.绑定秘卷, boss.绑定通灵, boss.强化形态) = ("霸体", "熊猫", "Xevrandil");
     }
 
-    public static void Guard(Vector2 at, int health) => Ally(武士, at, health)?.伤害加成 -= 0.5f;
+    public static void 生成武士inXevrandil(Vector2 at, int health) => Ally(武士预制体, at, health)?.伤害加成 -= 0.5f;
 
-    public static void Helper(Template? template, Vector2 at, int health)
+    public static void 生成援助inXevrandil(Template? template, Vector2 at, int health)
     {
         if (Ally(template, at, health) is not { } helper) return;
         helper.Hold(替身: 0);

@@ -60,7 +60,7 @@ public sealed partial class 战斗通用事件 : Component
     static 全局管理脚本 Global => 全局管理脚本.Instance;
 
     /// <summary>Sends a minion to the enemy side. Its bar is a full fighter's, so it starts partly empty.</summary>
-    public void 生成小怪inXevrandil(Template? 小怪预制体, Vector2 生成位置, int 血量) => Units.Minion(小怪预制体, 生成位置, 血量);
+    public void 生成小怪inXevrandil(Template? 小怪预制体, Vector2 生成位置, int 血量) => Units.生成小怪inXevrandil(小怪预制体, 生成位置, 血量);
 
     /// <summary>Goes on with the wave battle once a boost has been picked.</summary>
     public void CloseChest() => (Mode as VarnokeStage)?.CloseChest();

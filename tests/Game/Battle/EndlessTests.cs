@@ -48,6 +48,7 @@ public class EndlessTests : BattleTest
     {
         var bout = Start("无尽试炼", global => (global.玩法模式细分, Run.无尽当前血量比例, Run.无尽试炼中祝福[2]) = ("无尽小队", 0.5f, 2));
         var team = bout.Director.无尽小队角色;
+        bout.Foe.人机控制器.是否启用人机 = false;
         bout.World.Input.Tap(Key.L);
         bout.Run(5.5f);
         Assert.Same(team[2], bout.Hero);

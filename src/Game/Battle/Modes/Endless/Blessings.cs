@@ -5,10 +5,10 @@ sealed class Blessings(存档类玩法 run)
 {
     readonly List<int> small = run.无尽试炼小祝福, middle = run.无尽试炼中祝福, big = run.无尽试炼大祝福;
 
-    Interval 回血计时 = new(5), 回豆计时 = new(8), 霸体计时 = new(10), 反甲计时 = new(1);
-    bool 是否替身落雷, 是否青春, 是否毅力闪光, 是否死门;
-    int 反甲血量记录;
-    string 技能状态记录 = "暂无";
+    Interval 无尽己方回血计时 = new(5), 无尽己方回豆计时 = new(8), 无尽己方霸体计时 = new(10), 无尽反甲计时 = new(1);
+    bool 无尽试炼是否替身落雷, 无尽试炼是否青春, 无尽试炼是否毅力闪光, 无尽试炼是否死门;
+    int 无尽反甲血量记录;
+    string 无尽技能状态记录 = "暂无";
 
     /// <summary>Gives a fighter that has just been spawned the run's state, lasting blessings and boost.</summary>
     public void Bestow(Character fighter)
@@ -38,14 +38,14 @@ sealed class Blessings(存档类玩法 run)
     /// <summary>One physics step of the blessings that act during the fight.</summary>
     public void Work(Character own, Character? enemy)
     {
-        if (middle[2] > 0 && 回血计时.Tick()) Heal(own, 0.01f * middle[2]);
-        if (middle[3] > 0 && 回豆计时.Tick() && Dice.Range(0, 101) <= 10 * middle[3]) own.奥义点变动(1);
-        if (big[0] > 0 && Begins(own.攻击状态 == "替身", ref 是否替身落雷)) CallLightning(own, bolts: big[0]);
-        if (big[5] > 0 && 霸体计时.Tick() && Dice.Range(0, 100) <= 70) Harden(own, big[5]);
-        if (big[1] > 0 && Begins(own.攻击状态.Contains("奥义"), ref 是否青春)) RewardUltimate(own, big[1]);
-        if (big[2] > 0 && !是否毅力闪光 && own.HealthShare() < 0.3f) Rescue(own, big[2]);
-        if (big[4] > 0 && !是否死门 && own.HealthShare() < 0.2f) LastStand(own, big[4]);
-        if (big[6] > 0 && 反甲计时.Tick()) Reflect(own, enemy, big[6]);
+        if (middle[2] > 0 && 无尽己方回血计时.Tick()) Heal(own, 0.01f * middle[2]);
+        if (middle[3] > 0 && 无尽己方回豆计时.Tick() && Dice.Range(0, 101) <= 10 * middle[3]) own.奥义点变动(1);
+        if (big[0] > 0 && Begins(own.攻击状态 == "替身", ref 无尽试炼是否替身落雷)) CallLightning(own, bolts: big[0]);
+        if (big[5] > 0 && 无尽己方霸体计时.Tick() && Dice.Range(0, 100) <= 70) Harden(own, big[5]);
+        if (big[1] > 0 && Begins(own.攻击状态.Contains("奥义"), ref 无尽试炼是否青春)) RewardUltimate(own, big[1]);
+        if (big[2] > 0 && !无尽试炼是否毅力闪光 && own.HealthShare() < 0.3f) Rescue(own, big[2]);
+        if (big[4] > 0 && !无尽试炼是否死门 && own.HealthShare() < 0.2f) LastStand(own, big[4]);
+        if (big[6] > 0 && 无尽反甲计时.Tick()) Reflect(own, enemy, big[6]);
         if (big[8] > 0) HealOnSkill(own, big[8]);
     }
 
@@ -100,7 +100,7 @@ sealed class Blessings(存档类玩法 run)
 
     void Rescue(Character own, int level)
     {
-        是否毅力闪光 = true;
+        无尽试炼是否毅力闪光 = true;
         Cues.Caption("是毅力在闪光！", 2);
         (own.无敌层数, own.是否无敌, own.替身无敌计时) = (1, true, 0.5f * level + 2.5f);
         own.角色透明(0.5f);
@@ -109,7 +109,7 @@ sealed class Blessings(存档类玩法 run)
 
     void LastStand(Character own, int level)
     {
-        是否死门 = true;
+        无尽试炼是否死门 = true;
         Cues.Caption("背水一战，攻击大幅提升！", 2);
         own.伤害加成 += 0.5f * level;
         Cues.Sound("怒");
@@ -118,17 +118,17 @@ sealed class Blessings(存档类玩法 run)
 
     void Reflect(Character own, Character? enemy, int level)
     {
-        int lost = 反甲血量记录 - own.当前血量;
+        int lost = 无尽反甲血量记录 - own.当前血量;
         if (lost > 0 && enemy.Lives()) enemy.直接伤害结算((int)(0.7f * level * lost));
-        反甲血量记录 = own.当前血量;
+        无尽反甲血量记录 = own.当前血量;
     }
 
     // Each stage of a skill is an action of its own and has its own chance.
     void HealOnSkill(Character own, int level)
     {
-        if (own.攻击状态 == 技能状态记录) return;
-        技能状态记录 = own.攻击状态;
-        if (!技能状态记录.Contains("技能") || Dice.Range(0, 100) > 10 * level) return;
+        if (own.攻击状态 == 无尽技能状态记录) return;
+        无尽技能状态记录 = own.攻击状态;
+        if (!无尽技能状态记录.Contains("技能") || Dice.Range(0, 100) > 10 * level) return;
         Heal(own, 0.05f);
         Cues.Caption("太~不痛苦了~", 1);
     }

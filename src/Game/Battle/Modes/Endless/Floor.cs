@@ -12,8 +12,8 @@ sealed class Floor(int number)
         (450, 150, 16000, 0.012f, 0.45f), (int.MaxValue, 160, 17000, 0.013f, 0.5f),
     ];
 
-    Interval 回血计时 = new(10), 陷阱计时 = new(35), 增援计时 = new(30);
-    bool 敌方是否回豆;
+    Interval 无尽敌方回血计时 = new(10), 无尽敌方陷阱计时 = new(35), 无尽敌方霸体Restalvik计时 = new(30);
+    bool 无尽敌方是否回豆;
 
     public int Number => number;
 
@@ -31,15 +31,15 @@ sealed class Floor(int number)
     /// <summary>One physics step of the floor's hazards.</summary>
     public void Work(Character enemy, Character? own)
     {
-        if (number >= 20 && !敌方是否回豆 && enemy.HealthShare() < 0.2f)
+        if (number >= 20 && !无尽敌方是否回豆 && enemy.HealthShare() < 0.2f)
         {
-            敌方是否回豆 = true;
+            无尽敌方是否回豆 = true;
             enemy.Enrage("敌人还在蒸！！", points: 4);
         }
 
-        if (number >= 60 && 回血计时.Tick()) enemy.血量回复((int)(0.01f * enemy.总血量));
-        if (number >= 40 && 陷阱计时.Tick() && own.Lives()) SpringTrap(enemy, own);
-        if (number >= 100 && 增援计时.Tick()) Reinforce(enemy);
+        if (number >= 60 && 无尽敌方回血计时.Tick()) enemy.血量回复((int)(0.01f * enemy.总血量));
+        if (number >= 40 && 无尽敌方陷阱计时.Tick() && own.Lives()) SpringTrap(enemy, own);
+        if (number >= 100 && 无尽敌方霸体Restalvik计时.Tick()) Reinforce(enemy);
     }
 
     static Character? Extra(Template? template, Vector2 at, int health, float? speed, float delay) =>
@@ -70,10 +70,10 @@ sealed class Floor(int number)
                 Extra(全局管理脚本.Instance.敌方登场角色, new(6, -4), 5000, speed: 10, delay: 5);
                 break;
             case 50:
-                for (int i = 0; i < 2; i++) Extra(Units.Restalvik, new(6 + Dice.Range(-4, 4), -2 + Dice.Range(-2, 2)), 6000, speed: 10, delay: 5);
+                for (int i = 0; i < 2; i++) Extra(Units.Restalvik预制体, new(6 + Dice.Range(-4, 4), -2 + Dice.Range(-2, 2)), 6000, speed: 10, delay: 5);
                 break;
             case 100 or 200 or 300:
-                Extra(Units.魔像, new(8, 0), 10000 + 100 * number, speed: 8, delay: 4);
+                Extra(Units.魔像预制体, new(8, 0), 10000 + 100 * number, speed: 8, delay: 4);
                 break;
             case >= 400:
                 if (Extra(Entrants.Catalogued(Dice.Range(0, MyTools.Rimbastel序号常量)), new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard) break;
@@ -88,7 +88,7 @@ sealed class Floor(int number)
         if (Dice.Range(0, 2) == 0)
         {
             // Armour is the lesser trouble, so the next comes sooner.
-            增援计时.Elapsed = 5;
+            无尽敌方霸体Restalvik计时.Elapsed = 5;
             Cues.Caption("敌人被强化了！", 3);
             enemy.霸体(Math.Min(0.5f * (number / 50 + 1), 5));
             return;
@@ -96,8 +96,8 @@ sealed class Floor(int number)
 
         Cues.Caption("干扰Restalvik出现！", 3);
         var (strong, weak) = number switch { < 150 => (0, 2), < 200 => (0, 3), < 250 => (1, 3), < 300 => (2, 2), < 450 => (3, 1), _ => (4, 0) };
-        for (int i = 0; i < strong; i++) Units.Minion(Units.Xostrevil, OnTheRight(), 8 * number + 2000);
-        for (int i = 0; i < weak; i++) Units.Minion(Units.Restalvik, OnTheRight(), 5 * number + 1000);
+        for (int i = 0; i < strong; i++) Units.生成小怪inXevrandil(Units.Xostrevil预制体, OnTheRight(), 8 * number + 2000);
+        for (int i = 0; i < weak; i++) Units.生成小怪inXevrandil(Units.Restalvik预制体, OnTheRight(), 5 * number + 1000);
 
         static Vector2 OnTheRight() => new(Dice.Range(5f, 15f), Dice.Range(-4f, 0f));
     }

@@ -33,23 +33,23 @@ public sealed class JaskelinStage : WaveMode
         switch (wave)
         {
             case 1:
-                Boss(Of(Role.饿鬼道), Right, 8000);
+                生成首领inXevrandil(Of(Role.饿鬼道), Right, 8000);
                 return 30;
             case 2:
-                Boss(Of(Role.畜生道), Left, 8000);
+                生成首领inXevrandil(Of(Role.畜生道), Left, 8000);
                 return 30;
             case 3:
                 Cues.Caption("Pardolix赶来支援！", 3);
-                Helper(Of(Role.Ally), Left, 10000);
+                生成援助inXevrandil(Of(Role.Ally), Left, 10000);
                 Duo(10000);
                 return 0;
             case 4:
-                Boss(Of(Role.地狱道), Right, 12000);
+                生成首领inXevrandil(Of(Role.地狱道), Right, 12000);
                 Cues.Caption("开始复活被打倒的Lorbastik！", 3);
                 return 40;
             case 5:
                 Cues.Caption("Lorbastik天道出现！", 3);
-                Boss(Of(Role.天道), Right, 15000);
+                生成首领inXevrandil(Of(Role.天道), Right, 15000);
                 return 0;
             case 6:
                 Cues.Caption("人间道，修罗道复活！", 3);
@@ -57,7 +57,7 @@ public sealed class JaskelinStage : WaveMode
                 return 30;
             default:
                 Cues.Caption("接下来是最终的决战了！!", 3);
-                LastBoss(Of(Role.Master), Right, 16000);
+                生成YelmorakinXevrandil(Of(Role.Master), Right, 16000);
                 return 0;
         }
     }
@@ -80,14 +80,14 @@ public sealed class JaskelinStage : WaveMode
 
     static void Duo(int health)
     {
-        Boss(Of(Role.人间道), RightBack, health);
-        Boss(Of(Role.修罗道), RightFront, health);
+        生成首领inXevrandil(Of(Role.人间道), RightBack, health);
+        生成首领inXevrandil(Of(Role.修罗道), RightFront, health);
     }
 
     void Revive(string caption, Role role, Vector2 at)
     {
         XevrandilLorbastik复活数量++;
         Cues.Caption(caption, 2);
-        Boss(Of(role), at, 10000);
+        生成首领inXevrandil(Of(role), at, 10000);
     }
 }

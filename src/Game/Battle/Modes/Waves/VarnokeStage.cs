@@ -37,14 +37,14 @@ public sealed class VarnokeStage : WaveMode
 
         switch (wave)
         {
-            case < 10: Minion(Restalvik, At(Right), wave <= 5 ? 1000 : 1300); break;
+            case < 10: 生成小怪inXevrandil(Restalvik预制体, At(Right), wave <= 5 ? 1000 : 1300); break;
             case < 20: Pair(wave <= 15 ? 1500 : 1800); break;
             case <= 25: Pair(2000); break;
             case <= 35: Pincer(wave < 30 ? 2000 : 2300); break;
             case <= 45: Swarm(wave < 40 ? 2500 : 3000); break;
             default:
                 Swarm(3200);
-                Minion(Restalvik, At(Anywhere, -2, 0), 3200);
+                生成小怪inXevrandil(Restalvik预制体, At(Anywhere, -2, 0), 3200);
                 break;
         }
 
@@ -70,50 +70,50 @@ public sealed class VarnokeStage : WaveMode
 
     static void Pair(int health, float spread = 1.5f)
     {
-        Minion(Restalvik, At(Right, 0, spread), health);
-        Minion(小Mesvarold, At(Right, -spread, 0), health);
+        生成小怪inXevrandil(Restalvik预制体, At(Right, 0, spread), health);
+        生成小怪inXevrandil(小Mesvarold预制体, At(Right, -spread, 0), health);
     }
 
     static void Pincer(int health)
     {
         Pair(health, spread: 2);
-        Minion(Restalvik, At(Left, -2, 2), health);
+        生成小怪inXevrandil(Restalvik预制体, At(Left, -2, 2), health);
     }
 
     static void Swarm(int health)
     {
-        Minion(小Mesvarold, At(Anywhere, 0, 2), health);
-        Minion(Restalvik, At(Anywhere, -2, 0), health);
-        Minion(小Mesvarold, At(Anywhere, -2, 2), health);
-        Minion(Restalvik, At(Anywhere, 0, 2), health);
+        生成小怪inXevrandil(小Mesvarold预制体, At(Anywhere, 0, 2), health);
+        生成小怪inXevrandil(Restalvik预制体, At(Anywhere, -2, 0), health);
+        生成小怪inXevrandil(小Mesvarold预制体, At(Anywhere, -2, 2), health);
+        生成小怪inXevrandil(Restalvik预制体, At(Anywhere, 0, 2), health);
     }
 
     static void BossWave(int wave)
     {
-        for (int i = 0; i < Math.Min(wave / 10, 3); i++) Guard(wave >= 40 && i == 2 ? At(Left, 0, 2) : At(Left, -2, 0), 3000);
+        for (int i = 0; i < Math.Min(wave / 10, 3); i++) 生成武士inXevrandil(wave >= 40 && i == 2 ? At(Left, 0, 2) : At(Left, -2, 0), 3000);
         switch (wave)
         {
             case 10:
-                Boss(Restalvik, At(Right, -1.5f, 1.5f), 1500);
+                生成首领inXevrandil(Restalvik预制体, At(Right, -1.5f, 1.5f), 1500);
                 break;
             case 20:
                 Pair(1800);
-                Boss(Xostrevil, At(Right), 6000);
+                生成首领inXevrandil(Xostrevil预制体, At(Right), 6000);
                 break;
             case 30:
                 Pincer(2000);
-                Minion(Xostrevil, At(Right), 10000);
-                Boss(Xostrevil, At(Right), 10000);
+                生成小怪inXevrandil(Xostrevil预制体, At(Right), 10000);
+                生成首领inXevrandil(Xostrevil预制体, At(Right), 10000);
                 break;
             case 40:
-                Minion(Xostrevil, At(Anywhere, 0, 2), 7000);
-                Boss(Xostrevil, At(Anywhere, 0, 2), 9000);
-                Minion(Xostrevil, At(Anywhere, 0, 2), 7000);
+                生成小怪inXevrandil(Xostrevil预制体, At(Anywhere, 0, 2), 7000);
+                生成首领inXevrandil(Xostrevil预制体, At(Anywhere, 0, 2), 9000);
+                生成小怪inXevrandil(Xostrevil预制体, At(Anywhere, 0, 2), 7000);
                 break;
             default:
-                Minion(Xostrevil, At(Anywhere, 0, 2), 8000);
-                Minion(Xostrevil, At(Anywhere, 0, 2), 8000);
-                Golem(At(Right), 20000);
+                生成小怪inXevrandil(Xostrevil预制体, At(Anywhere, 0, 2), 8000);
+                生成小怪inXevrandil(Xostrevil预制体, At(Anywhere, 0, 2), 8000);
+                生成魔像inXevrandil(At(Right), 20000);
                 break;
         }
     }
