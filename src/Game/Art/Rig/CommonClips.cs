@@ -8,11 +8,13 @@ public static class CommonClips
 {
     static readonly Motion Breathing = Cycle(0, 40, 40, Pose.Stance, Pose.Stance.Shifted(1, 7, lean: 1.5f) with { Weapon = 3 });
     static readonly Motion Thrown = Keys((0, HitHigh.Airborne())).To(4, Launched, Pace.Slowing).To(12, Launched with { Spin = -12 }).Stays();
-    static readonly Motion Blasted = Keys((0, HitLow)).To(3, Folded, Pace.Slowing).To(8, Folded with { Spin = -25 }).To(14, Launched with { Spin = -12 }).Stays();
+    static readonly Motion Blasted = Keys((0, HitLow)).To(3, Folded, Pace.Slowing).To(8, Folded with { Spin = -25 })
+        .To(14, Launched with { Spin = -12 }).Stays();
     static readonly Motion Dropped = Keys((0, Launched with { Spin = -12 }), (9, Dropping)).Stays();
-    static readonly Motion Bounced = Keys((0, Lying)).To(4, Dropping.Moved(0, 25) with { Spin = -18 }, Pace.Slowing).To(9, Launched with { Spin = -12 }).Stays();
+    static readonly Motion Bounced = Keys((0, Lying)).To(4, Dropping.Moved(0, 25) with { Spin = -18 }, Pace.Slowing)
+        .To(9, Launched with { Spin = -12 }).Stays();
     static readonly Motion Floored = Keys((0, Dropping.Moved(20, 55))).To(3, Lying, Pace.Quickening).Stays();
-    static readonly Motion Risen = Keys((0, Lying), (4, new((10, -48), -25, (-75, -20), (75, -110), (120, -20), (85, -20), 175)), (8, Crouch));
+    static readonly Motion Risen = Keys((0, Lying), (4, new((10, -48), -25, (-75, -20), (75, -110), (120, -20), (85, -20), -8)), (8, Kneel));
     static readonly Motion Slain = Keys((0, HitHigh), (7, Launched.Moved(0, 30))).To(13, Lying, Pace.Quickening)
         .To(16, Lying.Moved(0, -14), Pace.Slowing).To(19, Lying, Pace.Quickening).Stays();
 

@@ -35,13 +35,13 @@ public sealed record Puppet(string SheetName)
     public IReadOnlyList<string> Without { get; init; } = [];
 
     /// <summary>The middle of the portrait, measured from the neck.</summary>
-    public Vector2 PortraitCentre { get; init; } = new(2, -60);
+    public Vector2 PortraitCentre { get; init; } = new(2, -62);
 
     /// <summary>Head and shoulders, filling 200 × 200 px round the origin.</summary>
-    public Picture Portrait => new PuppetPicture(this, Motion.Still(Poses.Sitter), 30, 1).Bust(1.22f, new(100, 100), PortraitCentre);
+    public Picture Portrait => new PuppetPicture(this, Motion.Still(Poses.Sitter), 30, 1).Bust(1.12f, new(100, 100), PortraitCentre);
 
-    /// <summary>From the waist up and ready to strike, some 900 × 640 px round the origin.</summary>
-    public Picture Finisher => new PuppetPicture(this, Motion.Still(Poses.Showdown), 30, 1).Bust(2.1f, new(640, 320), new(20, -10));
+    /// <summary>From the waist up and ready to strike, within 1280 × 640 px round the origin.</summary>
+    public Picture Finisher => new PuppetPicture(this, Motion.Still(Poses.Showdown), 30, 1).Bust(2, new(640, 320), new(20, -24));
 
     /// <param name="effects">Drawn over the body as part of its picture, so they end when the clip is left: trails, glints, auras.</param>
     public Clip Clip(string name, float fps, float frames, Motion motion, params Effect[] effects) =>

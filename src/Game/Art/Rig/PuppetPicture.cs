@@ -60,14 +60,16 @@ public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float
         var parts = Parts;
         float lean = pose.Lean, head = lean * 0.35f + pose.Head;
         var torso = At(body.Hip, lean);
-        var hip = At(body.Hip, lean * 0.45f);
+
+        // Cloth hangs from a body that leans forward, but follows one that falls back, or it would hang through the ground.
+        var hip = At(body.Hip, lean * (lean > 0 ? 0.45f : 0.9f));
         var neck = At(body.Neck, head);
 
-        Put(parts.Cape, Swung(trail - lean * 0.45f, new(-10, -120)) * torso);
+        Put(parts.Cape, Swung(trail - Math.Abs(lean) * 0.3f, new(-10, -120)) * torso);
         Put(parts.Tail, Swung(trail * 1.4f, default) * hip);
         Put(parts.Back, torso);
         Hang(Mount.Back, torso);
-        Put(parts.Hair, Swung(trail - head * 0.4f, new(-28, -100)) * neck);
+        Put(parts.Hair, Swung(trail - Math.Abs(head) * 0.4f, new(-28, -100)) * neck);
         if (!pose.Unarmed) Wield(parts.OffWeapon, Mount.OffWeapon, At(body.FarArm.End, pose.OffWeapon ?? 0));
         using (list.Tinted(FarShade))
         {

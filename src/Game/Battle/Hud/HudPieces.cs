@@ -55,7 +55,9 @@ public sealed class Emote : Widget
 /// <summary>The health bar that rides above a minion or boss, until it dies or is gone.</summary>
 public sealed class 小怪血条脚本(Character 绑定角色) : Visual
 {
-    const float Height = 5, HalfWidth = 110;
+    const float HalfWidth = 110;
+
+    float Height => Math.Max(5, 绑定角色.角色体型[0] + 0.5f);
 
     protected override void Step()
     {
