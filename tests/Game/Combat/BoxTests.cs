@@ -1,0 +1,103 @@
+using ScrollArena.Game.Combat;
+using ScrollArena.Workshop;
+using static ScrollArena.Game.Combat.Hits;
+
+namespace ScrollArena.Tests.Game.Combat;
+
+public class BoxTests
+{
+    static readonly 攻击框参数 Strike = new()
+    {
+        攻击框大小 = new(10, 2), 持续时间 = 0.5f, 攻击伤害 = 100, 命中音效索引 = Silent, 对站立 = Stagger(1, "地面受击1"),
+    };
+
+    static readonly 抓取框参数 Grab = new() { 攻击框大小 = new(10, 2), 抓取时间 = 2, 抓取标志 = "held", 抓取前方偏移 = 2, 命中音效索引 = Silent };
+
+    static readonly Template Missile = EffectTemplate.Attack<攻击特效脚本>("missile", () => [new Clip("flight", 30, 30)]);
+
+    readonly Bout bout = new();
+
+    [Theory]
+    [InlineData(0, 3, 0, 0, 100, "僵直")]
+    [InlineData(1, 2, 0, 0, 0, "无")]
+    [InlineData(4.5f, 8, 0, 0, 100, "僵直")]
+    [InlineData(0, 3, 1, 2, 100, "无")]
+    [InlineData(0, 3, 2, 2, 100, "僵直")]
+    public void A_box_hits_once_if_it_reaches_feet_or_head_and_staggers_if_it_is_strong_enough(
+        float low, float high, int strength, int armour, int damage, string state)
+    {
+        if (armour > 0) bout.Foe.霸体(5);
+        bout.Hero.生成攻击框(bout.Hero.Ground, Strike with { 对空范围 = (low, high), 攻击强度 = strength });
+        Assert.Equal((damage, state), (bout.Run(0.6f).Damage, bout.Foe.受击状态));
+    }
+
+    [Fact]
+    public void A_box_waits_for_an_invincible_foe_but_dies_when_its_fighter_is_hit()
+    {
+        bout.Foe.定时无敌(0.2f);
+        bout.Hero.生成攻击框(bout.Hero.Ground, Strike);
+        Assert.Equal(100, bout.Run(0.6f).Damage);
+
+        bout.Foe.定时无敌(0.2f);
+        bout.Hero.生成攻击框(bout.Hero.Ground, Strike);
+        Assert.Equal(100, bout.Play("hit ~0.6").Damage);
+    }
+
+    [Theory]
+    [InlineData("other", "抓取")]
+    [InlineData("held", "浮空")]
+    public void Only_a_box_with_the_grabs_tag_breaks_it(string tag, string state)
+    {
+        bout.Place(-3).Hero.生成抓取框(bout.Hero.Ground, Grab);
+        Assert.Equal(bout.Hero.Ahead(2), bout.Run(0.1f).Foe.Ground);
+
+        bout.Hero.生成攻击框(bout.Hero.Ground, Strike with { 破抓标志 = tag, 对抓取 = Launch(10, "空中受击1") });
+        Assert.Equal((100, state), (bout.Run(0.1f).Damage, bout.Foe.受击状态));
+    }
+
+    [Fact]
+    public void A_skill_earns_one_point_a_cooldown_and_a_block_is_spent_hit_by_hit()
+    {
+        bout.Hero.技能冷却("一技能", 5);
+        bout.Foe.格挡(5, 次数: 2, 防御: 2);
+        for (int i = 0; i < 3; i++)
+        {
+            bout.Hero.生成攻击框(bout.Hero.Ground, Strike with { 给豆类型 = "一技能" });
+            bout.Run(0.1f);
+        }
+
+        Assert.Equal((3, 50 + 50 + 100), (bout.Hero.当前奥义点数, bout.Damage));
+    }
+
+    [Fact]
+    public void A_blocking_wall_keeps_out_a_foe_and_stops_its_projectile()
+    {
+        bout.Place(16).Hero.生成墙体框(new(0, -2), new() { 跟随类型 = "不跟随", 攻击框大小 = new(2, 8), 持续时间 = 5 });
+        var missile = bout.Foe.生成攻击特效(Missile, "flight", bout.Foe.Ground);
+        missile.飞行物(1);
+        missile.水平移动(30, 10);
+        missile.生成攻击框(missile.Ground, Strike with { 攻击框大小 = new(2, 2), 持续时间 = 5 });
+
+        bout.Play("foe.F:2");
+        Assert.InRange(bout.Foe.Ground.X, 2, 3);
+        Assert.InRange(missile.Ground.X, 1, 2.1f);
+    }
+
+    [Fact]
+    public void A_returned_effect_comes_back_as_new_and_its_old_handle_stays_gone()
+    {
+        var first = bout.Hero.生成攻击特效(Missile, "flight", bout.Foe.Ground, new Vector2(2));
+        Handle<攻击特效脚本> handle = first;
+        first.生成攻击框(first.Ground, Strike);
+        first.Node.SetParent(bout.Hero.Node);
+        first.对象池销毁();
+        first.对象池销毁();
+
+        var again = bout.Hero.生成攻击特效(Missile, "flight", bout.Foe.Ground, new Vector2(2));
+        Assert.Same(first, again);
+        Assert.NotSame(again, bout.Hero.生成攻击特效(Missile, "flight", bout.Foe.Ground));
+        Assert.Equal((again.特效底座, new Vector2(2)), (again.Node.Parent, again.Node.WorldScale));
+        Assert.Null(handle.Value);
+        Assert.Equal(0, bout.Run(0.2f).Damage);
+    }
+}

@@ -1,0 +1,112 @@
+using ScrollArena.Game.Combat;
+using ScrollArena.Workshop;
+
+namespace ScrollArena.Tests.Game.Combat;
+
+public class FighterTests
+{
+    const float Never = -1, Always = 100;
+
+    [Theory]
+    [InlineData(Never, 0, 1, 0, 0, false, 1000)]
+    [InlineData(Always, 0, 1, 0, 0, false, 1500)]
+    [InlineData(Always, 0, 2, 0, 0, false, 750)]
+    [InlineData(Never, 0, 1, 0.5f, 0.12f, false, 440)]
+    [InlineData(Never, 0, 1, 0.5f, 0.12f, true, 500)]
+    [InlineData(Never, -2, 1, 0, 0, false, 0)]
+    [InlineData(Never, 0, -3, 0.5f, 0, false, 5000)]
+    [InlineData(Never, 0, 1, 1.5f, 1.5f, false, 0)]
+    public void Damage_follows_the_formula_and_never_heals(
+        float critChance, float bonus, float divisor, float shield, float protection, bool ultimate, int expected)
+    {
+        var bout = new Bout();
+        (bout.Foe.格挡防御, bout.Foe.免伤率, bout.Foe.保护值免伤率) = (divisor, shield, protection);
+        bout.Foe.伤害结算(1000, critChance, 1.5f, bonus, ultimate);
+        Assert.Equal(expected, bout.Damage);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2000, false)]
+    public void A_launched_fighter_bounces_unless_protected_then_lies_and_gets_up_invincible(int damageInAir, bool bounces)
+    {
+        var bout = new Bout().Play("launch");
+        bout.Hero.直接伤害结算(damageInAir);
+        bout.Play("~0.1 ...");
+
+        Assert.Equal(bounces, bout.Moves.Contains("弹地"));
+        Assert.Equal(["躺地", "起身"], bout.Moves.TakeLast(2));
+        Assert.True(bout.Hero is { 是否无敌: true, 浮空保护等级: 0 });
+        Assert.True(bout.Run(1.8f).Hero is { 是否无敌: false, 角色贴图.Alpha: 1 });
+    }
+
+    [Fact]
+    public void Nothing_takes_a_fighter_out_of_death()
+    {
+        var foe = new Bout().Play("foe.hp:0 ~0.05").Foe;
+        foe.僵直(9, 1, "地面受击1");
+        foe.击飞(9, 10, "空中受击1");
+        foe.浮空(9, 3, "空中受击1");
+        foe.击落(9, 3, "空中受击1");
+        foe.抓取(1, "抓取受击1", 1, "", 1);
+        foe.替身();
+        foe.血量回复(100);
+        Assert.Equal(("死亡", 0), (foe.受击状态, foe.当前血量));
+    }
+
+    [Fact]
+    public void A_push_waits_for_the_longest_hit_stop_to_end()
+    {
+        var bout = new Bout();
+        var (foe, start) = (bout.Foe, bout.Foe.Ground.X);
+        foe.卡肉(0.3f);
+        foe.卡肉(0.1f);
+        foe.僵直(0, 1, "地面受击1");
+        foe.击退("水平击退", 0, 1, 20, 10);
+
+        Assert.Equal(start, bout.Run(0.25f).Foe.Ground.X);
+        Assert.InRange(bout.Run(0.5f).Foe.Ground.X - start, 2, 2.4f);
+    }
+
+    [Theory]
+    [InlineData(9, -1.5f)]
+    [InlineData(12, 12)]
+    public void A_substitution_lands_behind_a_foe_that_is_near(float gap, float aheadOfFoe)
+    {
+        var bout = new Bout().Play($"gap:{gap} hit _");
+        Assert.Equal(bout.Foe.Ahead(aheadOfFoe), bout.Hero.Ground);
+        Assert.True(bout.Hero is { 当前奥义点数: 1, 是否无敌: true, 替身冷却计时: > 14 });
+    }
+
+    [Fact]
+    public void Invincibility_comes_in_layers_of_which_one_is_timed()
+    {
+        var bout = new Bout();
+        bout.Hero.消失();
+        bout.Hero.定时无敌(1);
+        bout.Hero.定时无敌(1);
+        Assert.True(bout.Run(1.1f).Hero is { 是否无敌: true, 无敌层数: 1 });
+        bout.Hero.消失解除();
+        Assert.False(bout.Hero.是否无敌);
+    }
+
+    [Fact]
+    public void Homing_with_no_foe_stays_put()
+    {
+        var bout = new Bout();
+        bout.Foe.角色归属 = "己方";
+        var before = bout.Hero.Ground;
+        bout.Hero.追踪范围内敌方(10, 10);
+        Assert.Equal(before, bout.Hero.Ground);
+    }
+
+    [Theory]
+    [InlineData("中毒", 2000)]
+    [InlineData("灼烧", 3000)]
+    public void Damage_over_time_ticks_at_its_kinds_pace(string kind, int expected)
+    {
+        var bout = new Bout();
+        bout.Foe.Node.Add<负面效果脚本>().初始化(bout.Foe, kind, 5, 0.1f);
+        Assert.Equal(expected, bout.Run(7).Damage);
+    }
+}
