@@ -209,7 +209,8 @@ static class GostavelBoxes
     // Skill 2: the beam, the spike and the cut through it.
     public static readonly 攻击框参数 探砂 = new()
     {
-        给豆类型 = "二技能", 攻击框大小 = new(18, 2.4f), 对空范围 = (0, 10), 持续时间 = 0.3f, 对全部 = Detect, 命中回调 = "Gostavel刺检测命中",
+        给豆类型 = "二技能", 攻击框大小 = new(18, 2.4f), 对空范围 = (0, 10), 持续时间 = 0.3f, 对全部 = Detect,
+        命中音效索引 = Silent, 命中回调 = "Gostavel刺检测命中",
     };
 
     public static readonly 抓取框参数 刺穿 = new()

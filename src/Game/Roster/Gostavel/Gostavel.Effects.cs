@@ -46,7 +46,7 @@ static class GostavelEffects
         Clip("Pulvanric强普4a", 30, 24, Crush(2.2f, landsAt: 9), Landing(6.5f).Between(9, 24)).Event(1, 0).Event(9, 1).Sound(9, Sfx.Slam).Returns(),
 
         Clip("Pulvanric方块", 30, 32, ClosingBlock().BothWays(), (Burst(Field, 5) + Grit(7)).At(0, 3).Between(17, 28), Shockwave(Iron, 8).Between(17, 32))
-            .Sound(0, Sfx.SandCast).Event(2, 0).Event(12, 1).Event(17, 2).Returns(),
+            .Sound(0, Sfx.SandCast).Event(2, 0).Repeat(1, 11, 14).Event(17, 2).Returns(),
         Clip("Pulvanric方块砂铁时雨", 30, 42, Rain(Lance.Scaled(0.45f), 13, 12, 22, slant: 8, seconds: 0.22f).Between(0, 24),
                 Dust(7, Iron).Every(8).Between(4, 28), Crush(2.8f, landsAt: 7).Between(19, 42), Landing(7.5f).Between(26, 42))
             .Event(0, 2).Repeat(0, 4, 9, 14, 19).Event(26, 1).Returns(),
@@ -82,7 +82,7 @@ static class GostavelEffects
 
     static Effect Volley(int i) => Lance.Move((0, -8, 0), (6, 5.5f, 0)).Trail(2).FadeOut().At(-i % 2 * 1.5f, 1.3f + 1.3f * i).Between(i * 0.5f, 11);
 
-    static Effect Crush(float size, float landsAt) => Block.Scaled(size, size * 0.62f).Fall(9, landsAt).FadeInOut().Faded(0.92f);
+    static Effect Crush(float size, float landsAt) => Block.Scaled(size, size * 0.62f).Fall(9, landsAt).Fade((0, 0), (3, 1), (landsAt + 3, 1), (landsAt + 9, 0));
 
     static Effect Landing(float radius) => Slam(Iron, radius) + Shockwave(Field, radius * 1.15f);
 
