@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="SurroundingsException">The machine cannot show the game.</exception>
     public GameWindow(string title = "秘卷斗场")
     {
+        Memory.Prepare();
         Task.Run(SvgSheet.WarmUp);
         var fontSearch = Task.Run(() => new SystemFont());
         NativeWindow.Open(new(1280, 720), title, ConfigFlags.ResizableWindow);
@@ -69,11 +70,13 @@ public sealed class GameWindow : IDisposable
     public void Draw(World world)
     {
         if (sceneChanged) renderer.LeaveScene();
-        sceneChanged = false;
         screen.Follow(world.Display);
         Raylib.BeginDrawing();
         renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas);
         screen.Present();
+
+        if (sceneChanged) Memory.Release();
+        sceneChanged = false;
 
         // Only now, so that what the first frame shows is not queued behind what it does not.
         renderer.Preload(world);

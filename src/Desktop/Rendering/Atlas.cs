@@ -4,7 +4,13 @@ using Raylib_cs;
 namespace ScrollArena.Desktop.Rendering;
 
 /// <summary>A raster on the graphics card: a rectangle of a texture, and the rectangle of the drawing that it shows.</summary>
-readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Min, Vector2 Max);
+/// <param name="Inked">For a large patch, the parts that are not empty.</param>
+readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Min, Vector2 Max, Area[]? Inked = null)
+{
+    /// <summary>A part of this patch, given as fractions of it.</summary>
+    public Patch Part(Area part) => new(Texture, Vector2.Lerp(UvMin, UvMax, part.Min), Vector2.Lerp(UvMin, UvMax, part.Max),
+        Vector2.Lerp(Min, Max, part.Min), Vector2.Lerp(Min, Max, part.Max));
+}
 
 /// <summary>Small rasters share pages, so that they draw in one batch; a large one gets a texture of its own.</summary>
 sealed unsafe class Atlas : IDisposable
@@ -31,7 +37,10 @@ sealed unsafe class Atlas : IDisposable
         {
             // These have no clear border, so that scenery can be tiled without a seam.
             if (Math.Max(width, height) > LargestShared)
-                return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, raster.Min + size / raster.Density);
+            {
+                var max = raster.Min + size / raster.Density;
+                return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, max, raster.FindInkedRuns());
+            }
 
             var shelf = FindShelf(width + 2, height + 2);
             var corner = new Vector2(shelf.Filled, shelf.Top);

@@ -14,6 +14,13 @@ static class Batch
 
     public static void Draw(in Patch patch, in Matrix3x2 transform, Vector4 color)
     {
+        // Only when upright: slanted parts would leave pinholes where they meet.
+        if (patch.Inked is not null && transform is { M12: 0, M21: 0 })
+        {
+            foreach (var part in patch.Inked) Draw(patch.Part(part), transform, color);
+            return;
+        }
+
         Begin(patch.Texture);
         SetColor(color);
         Corner(patch.UvMin.X, patch.UvMin.Y, Vector2.Transform(patch.Min, transform));

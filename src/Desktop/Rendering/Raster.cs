@@ -28,6 +28,34 @@ sealed record Raster(uint[] Texels, int Width, int Height, Vector2 Min, float De
         return new(texels, ink.Width, ink.Height, new Vector2(area.Left + ink.Left, area.Top + ink.Top) / density, density);
     }
 
+    /// <summary>Rectangles, as fractions of the whole, that leave out the empty stretches. In software GL clear texels cost too.</summary>
+    public Area[] FindInkedRuns()
+    {
+        const int cell = 32;
+        var size = new Vector2(Width, Height);
+        var runs = new List<Area>();
+        for (int top = 0; top < Height; top += cell)
+        {
+            for (int left = 0; left < Width; left += cell)
+            {
+                if (!HasInk(left - 1, top - 1, cell + 2)) continue;
+                var run = new Area(new Vector2(left, top) / size, Vector2.Min(new(left + cell, top + cell), size) / size);
+                if (runs is [.., var last] && last.Max == run.Max with { X = run.Min.X }) runs[^1] = last with { Max = run.Max };
+                else runs.Add(run);
+            }
+        }
+
+        return [.. runs];
+    }
+
+    bool HasInk(int left, int top, int side)
+    {
+        var (from, until) = (Math.Max(left, 0), Math.Min(left + side, Width));
+        for (int y = Math.Max(top, 0); y < Math.Min(top + side, Height); y++)
+            if (Texels.AsSpan(y * Width + from, until - from).ContainsAnyExcept(0u)) return true;
+        return false;
+    }
+
     static SKRectI FindInk(ReadOnlySpan<uint> texels, int width)
     {
         int first = texels.IndexOfAnyExcept(0u);

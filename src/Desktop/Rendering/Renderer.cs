@@ -7,6 +7,7 @@ public sealed partial class Renderer : IDisposable
 {
     // Beyond this, all textures are dropped and only what is still shown comes back.
     const long TextureBudget = 160 << 20, KeptAcrossScenes = 32 << 20;
+    const float LargeSurface = 50_000;
 
     readonly Atlas atlas = new();
     readonly ShaderLibrary shaders = new();
@@ -111,12 +112,21 @@ public sealed partial class Renderer : IDisposable
                 case DrawKind.Image when command.Color.A > 0:
                     if (Find(command) is { } patch) Batch.Draw(patch, command.Transform, Batch.Premultiply(command.Color, command.Blend));
                     break;
-                case DrawKind.Triangles: triangles.Draw(VerticesOf(command), command.Blend); break;
+                case DrawKind.Triangles: DrawTriangles(VerticesOf(command), command.Blend); break;
                 case DrawKind.Text: text.Draw(command); break;
                 case DrawKind.BeginGroup: DrawGroup(list.Looks[command.First], Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
             }
         }
+    }
+
+    // Skies and washes are worth a break in the batch: in software GL, reading the white texel is most of their cost.
+    void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
+    {
+        var flat = lookInPlace is null && TriangleDrawer.Surface(vertices) > LargeSurface ? shaders["Flat"] : null;
+        if (flat is not null) Raylib.BeginShaderMode(flat.Value);
+        triangles.Draw(vertices, blend);
+        if (flat is not null) Raylib.EndShaderMode();
     }
 
     void DrawClipped(ReadOnlySpan<Vertex> corners, ReadOnlySpan<DrawCommand> commands)

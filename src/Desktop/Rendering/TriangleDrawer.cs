@@ -9,6 +9,14 @@ sealed class TriangleDrawer(Atlas atlas)
 
     readonly Dictionary<(long, long), int> edgeUses = [];
 
+    /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
+    public static float Surface(ReadOnlySpan<Vertex> vertices)
+    {
+        float sum = 0;
+        for (int i = 0; i < vertices.Length; i += 3) sum += Math.Abs(SignedArea(vertices[i], vertices[i + 1], vertices[i + 2]));
+        return sum;
+    }
+
     public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
         edgeUses.Clear();
@@ -21,7 +29,7 @@ sealed class TriangleDrawer(Atlas atlas)
         for (int i = 0; i < vertices.Length; i += 3)
         {
             var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
-            float area = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
+            float area = SignedArea(a, b, c);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Fill(atlas.White, blend, a, b, c, c);
             DrawFringe(a, b, area, blend);
@@ -29,6 +37,8 @@ sealed class TriangleDrawer(Atlas atlas)
             DrawFringe(c, a, area, blend);
         }
     }
+
+    static float SignedArea(Vertex a, Vertex b, Vertex c) => Vector2.Cross(b.Position - a.Position, c.Position - a.Position) / 2;
 
     static bool IsJagged(Vertex from, Vertex to) =>
         from.Color.A + to.Color.A > 0.1f && Vector2.GreaterThanAll(Vector2.Abs(from.Position - to.Position), new(0.01f));
