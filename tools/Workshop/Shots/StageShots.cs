@@ -1,5 +1,6 @@
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Battle;
+using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
 
 namespace ScrollArena.Workshop.Shots;
@@ -15,7 +16,7 @@ public sealed class StageShots : IShots
             new(map.Name, world => Fight(world, map)),
             new(place, world => Fight(world, map)),
             new($"远景/{place}", world => Fight(world, map, (new(30, 12), 20))),
-            new($"近景/{place}", world => Fight(world, map, (new(-4, 2), 3))),
+            new($"近景/{place}", world => Fight(world, map, (new(-8, 1), 3))),
         ];
     });
 
@@ -23,8 +24,8 @@ public sealed class StageShots : IShots
     {
         var global = 全局管理脚本.Instance;
         (global.玩法模式, global.演练模式地图序号) = ("测试模式", -1);
-        global.己方登场角色 = global.忍者池.Built.First().图标绑定对象;
-        global.敌方登场角色 = global.忍者池.Built.Skip(1).First().图标绑定对象;
+        global.己方登场角色 = 预制体池.Instance.忍者池.Built.First().图标绑定对象;
+        global.敌方登场角色 = 预制体池.Instance.忍者池.Built.Skip(1).First().图标绑定对象;
         world.LoadScene(BattleScene.Name);
         world.Step();
         map.Instantiate();

@@ -23,8 +23,11 @@ public static class Weather
     public static Scenery Drift(Effect thing, float spacing, float windX, float windY, float wander = 0.5f, float above = float.MinValue) => (brush, view) =>
     {
         var blown = new Vector2(windX, windY) * view.Seconds;
-        var (first, last) = view.Columns(spacing, 1, blown.X);
-        for (int row = (int)MathF.Floor((Math.Max(view.Bottom, above) - 1 - blown.Y) / spacing); row * spacing + blown.Y < view.Top + 1; row++)
+
+        // Sparse things are big things, which show long before their middle does.
+        float margin = spacing / 2;
+        var (first, last) = view.Columns(spacing, margin, blown.X);
+        for (int row = (int)MathF.Floor((Math.Max(view.Bottom - margin, above) - blown.Y) / spacing); row * spacing + blown.Y < view.Top + margin; row++)
         {
             for (int i = first, seed = row * 8 + (int)(spacing * 100); i < last; i++)
             {
