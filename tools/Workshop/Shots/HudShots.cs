@@ -20,6 +20,7 @@ public sealed class HudShots : IShots
         }, 0.1f),
         Of("waves", "Ruvalsk", _ => { }, 6),
         Of("floor", "无尽试炼", _ => { }),
+        new("hud/squad", world => _ = new Bout(mode: "无尽试炼", world: world, setUp: global => global.玩法模式细分 = "无尽小队"), 1.5f),
         Of("pause", "演练模式", _ => Menu.暂停游戏()),
         Of("chest", "Ruvalsk", _ => Menu.OpenChest("小宝箱")),
         Of("start", "演练模式", _ => Menu.ShowBanner("开始战斗"), 0.5f),
