@@ -34,7 +34,8 @@ static class Units
         if (Foe(template, at, health, speed: 10, E_人机难度.简单) is { } minion) minion.总血量 = Scaled(FullBar);
     }
 
-    public static void 生成首领inXevrandil(Template? template, Vector2 at, int health) => Foe(template, at, health, speed: 10, E_人机难度.一般)?.Hold(替身: 3);
+    public static void 生成首领inXevrandil(Template? template, Vector2 at, int health) =>
+        Foe(template, at, health, speed: 10, E_人机难度.一般)?.Hold(替身: 3);
 
     public static void 生成魔像inXevrandil(Vector2 at, int health) => Foe(魔像预制体, at, health, speed: 8, E_人机难度.一般)?.Hold(替身: Never);
 

@@ -37,7 +37,8 @@ public class DuelTests : BattleTest
     [InlineData(0, 0, 1, 1, 1f, 1f)]
     [InlineData(50, 0, 0, 1, 0.205f, 1f)]
     [InlineData(0, 9000, 1, 0, 1f, 1f)]
-    public void A_team_round_advances_each_beaten_team_once(int own, int enemy, int ownBeaten, int enemyBeaten, float ownShare, float enemyShare)
+    public void A_team_round_advances_each_beaten_team_once(
+        int own, int enemy, int ownBeaten, int enemyBeaten, float ownShare, float enemyShare)
     {
         var bout = Start("忍术对战", global => (global.是否小队模式, global.玩法模式细分) = (true, "玩家小队"));
         (bout.Hero.当前血量, bout.Foe.当前血量) = (own, enemy);

@@ -31,6 +31,26 @@ public class WaveTests : BattleTest
         Assert.Equal(stage == "Varnoke" ? [10, 20, 30, 40] : [], chests);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_strengthened_computer_beats_the_real_minions_of_all_fifty_waves(bool pair)
+    {
+        var bout = new Bout(mode: "Ruvalsk", setUp: global => global.Xevrandil是否双人挑战 = pair);
+        foreach (var player in bout.Director.Players)
+        {
+            (player.总血量, player.当前血量, player.伤害加成) = (1_000_000, 1_000_000, 8);
+            (player.人机控制器.人机难度, player.人机控制器.是否启用人机) = (E_人机难度.困难, true);
+        }
+
+        bout.Stepped += () =>
+        {
+            if (bout.Director.Mode is VarnokeStage { IsChestOpen: true }) bout.World.Click("选项1");
+        };
+        bout.Until(() => bout.Director.IsDecided, within: 1200).Run(4);
+        Assert.Equal(("胜利", 56), (bout.Director.战斗结果, bout.Global.金币数量));
+    }
+
     [Fact]
     public void A_kill_that_reaches_a_mark_does_not_restart_a_lost_battle()
     {
@@ -76,7 +96,8 @@ public class WaveTests : BattleTest
 
     static (Bout, WaveMode) Stage(string stage, bool pair = false, float multiplier = 1)
     {
-        var bout = Start("Ruvalsk", global => (global.Xevrandil关卡选择, global.Xevrandil是否双人挑战, global.Xevrandil敌人血量倍率) = (stage, pair, multiplier));
+        var bout = Start("Ruvalsk", global =>
+            (global.Xevrandil关卡选择, global.Xevrandil是否双人挑战, global.Xevrandil敌人血量倍率) = (stage, pair, multiplier));
         return (bout, (WaveMode)bout.Director.Mode);
     }
 }

@@ -70,13 +70,15 @@ sealed class Floor(int number)
                 Extra(全局管理脚本.Instance.敌方登场角色, new(6, -4), 5000, speed: 10, delay: 5);
                 break;
             case 50:
-                for (int i = 0; i < 2; i++) Extra(Units.Restalvik预制体, new(6 + Dice.Range(-4, 4), -2 + Dice.Range(-2, 2)), 6000, speed: 10, delay: 5);
+                for (int i = 0; i < 2; i++)
+                    Extra(Units.Restalvik预制体, new(6 + Dice.Range(-4, 4), -2 + Dice.Range(-2, 2)), 6000, speed: 10, delay: 5);
                 break;
             case 100 or 200 or 300:
                 Extra(Units.魔像预制体, new(8, 0), 10000 + 100 * number, speed: 8, delay: 4);
                 break;
             case >= 400:
-                if (Extra(Entrants.Catalogued(Dice.Range(0, MyTools.Rimbastel序号常量)), new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard) break;
+                var regular = Entrants.Catalogued(Dice.Range(0, MyTools.Rimbastel序号常量));
+                if (Extra(regular, new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard) break;
                 guard.伤害加成 += 0.006f * number + 0.3f;
                 显示UI脚本.Instance.生成小怪血条(guard);
                 break;
@@ -95,7 +97,15 @@ sealed class Floor(int number)
         }
 
         Cues.Caption("干扰Restalvik出现！", 3);
-        var (strong, weak) = number switch { < 150 => (0, 2), < 200 => (0, 3), < 250 => (1, 3), < 300 => (2, 2), < 450 => (3, 1), _ => (4, 0) };
+        var (strong, weak) = number switch
+        {
+            < 150 => (0, 2),
+            < 200 => (0, 3),
+            < 250 => (1, 3),
+            < 300 => (2, 2),
+            < 450 => (3, 1),
+            _ => (4, 0),
+        };
         for (int i = 0; i < strong; i++) Units.生成小怪inXevrandil(Units.Xostrevil预制体, OnTheRight(), 8 * number + 2000);
         for (int i = 0; i < weak; i++) Units.生成小怪inXevrandil(Units.Restalvik预制体, OnTheRight(), 5 * number + 1000);
 

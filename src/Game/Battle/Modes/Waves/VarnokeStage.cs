@@ -2,7 +2,7 @@ using static ScrollArena.Game.Battle.Units;
 
 namespace ScrollArena.Game.Battle;
 
-/// <summary>Fifty waves of minions. Every tenth brings a boss and allies, has to be cleared, and leaves a chest; the last is the golem's.</summary>
+/// <summary>Fifty waves of minions. Every tenth brings a boss, has to be cleared and leaves a chest; the last brings the golem.</summary>
 public sealed class VarnokeStage : WaveMode
 {
     const float Left = -10, Right = 10;
