@@ -68,7 +68,7 @@ static class GostavelEffects
             .OnLayer(Layer.Actors).Event(2, 0).Event(8, 1).Event(14, 2).Event(20, 3).Then("Gostavel大招砂铁钻"),
         Clip("Gostavel大招砂铁钻", 30, 92, Boring().Between(0, 67), Grinding().Between(31, 67), DrillBurst().Between(66, 92))
             .Event(0, 0).Sound(4, Sfx.Gears).Event(10, 1).Event(26, 2).Event(30, 8).Event(31, 3).Sound(31, Sfx.Drill)
-            .Event(34, 5).Repeat(6, 40, 46, 52, 58).Event(65, 4).Event(66, 7).Sound(66, Sfx.ExplosionHuge).Returns(),
+            .Event(34, 5).Repeat(6, 37, 40, 43, 46, 49, 52, 55, 58, 61).Event(65, 4).Event(66, 7).Sound(66, Sfx.ExplosionHuge).Returns(),
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
