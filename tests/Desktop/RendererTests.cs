@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using ScrollArena.Desktop.Rendering;
 using ScrollArena.Game.Art;
 using SkiaSharp;
@@ -46,6 +49,20 @@ public class RendererTests
         var rasters = sheet.Ids.Select(id => file.Parse(id)!.Rasterise(density: 0.25f)).ToList();
         Assert.True(rasters.Any(raster => raster.Width > 1), $"{sheet.Name} is blank");
     });
+
+    [Fact]
+    public void TheChineseFontCoversEveryTextOfTheGame()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(Sheets).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        var characters = new HashSet<char>();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+            characters.UnionWith(metadata.GetUserString(text));
+
+        var font = new SystemFont();
+        Assert.Contains('斗', characters);
+        Assert.DoesNotContain(characters, character => !char.IsControl(character) && !font.Covers(character));
+    }
 
     static Color At(SKBitmap bitmap, int x, int y) => Color.Hex((int)(uint)bitmap.GetPixel(x, y));
 
