@@ -34,7 +34,7 @@ public static class Grisamel
                 Fx.Thrust(Ember, 10, 3).At(5, 5.6f).Between(9, 18), Fx.Arc(Ember, 11, 100, -25).At(4, 5).Between(21, 31))
             .Event(5, 1).Event(10, 2).Event(23, 3).Sound(23, Sfx.Quake).RecoversFrom(32),
         Body.Clip("二技能1段", 30, 42, Motions.Shoulder(8).Hold(21) + Motions.Kick(28),
-                Fx.SpeedLines(Ember, 14, 9).At(0, 5).Between(7, 22), Fx.Breath(Ember, 9, 6).FlippedX().At(8, 5).Faded(0.6f).Between(7, 23),
+                Fx.SpeedLines(Ember, 14, 9).At(0, 5).Between(7, 22), Fx.Crescent(Ember, 5).At(5.5f, 5).Between(7, 23),
                 Fx.Burst(Ember, 4).At(6.5f, 5).Between(27, 37))
             .Event(7, 1).Repeat(2, 9, 15, 21).Event(28, 3).RecoversFrom(33),
         Body.Clip("奥义", 30, 90, Motions.Raise(12).Hold(52) + Motions.Cleave(64), Fx.Aura(Ember, 8, 13).Between(0, 64))

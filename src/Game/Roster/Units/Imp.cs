@@ -28,9 +28,9 @@ public static class Imp
         Body.Clip("一技能1段", 30, 26, Motions.Uppercut(12),
                 Fx.Glint(Claws, 1.4f).At(0.3f, 0.8f).Between(1, 9), Fx.Claw(Claws, 6.5f, 55).At(2, 3).Between(11, 22))
             .Sound(1, Voices.Imp.Ya).Event(8, 1).Sound(10, Sfx.SwingHeavy).Event(12, 2).RecoversFrom(17),
-        Body.Clip("二技能1段", 30, 30, Motion.Keys((6, Poses.Crouch)) + Motions.Fly(9, 12) + Motions.Headbutt(16),
+        Body.Clip("二技能1段", 30, 30, Motion.Keys((6, Poses.Crouch)) + Motions.Fly(9, 15),
                 Fx.Comet(Claws, 1.2f).At(1, 2.2f).Faded(0.7f).Between(8, 17), Fx.Burst(Claws, 2.2f).At(2.2f, 2.4f).Between(15, 24))
-            .Sound(1, Voices.Imp.Hey).Event(8, 1).Sound(8, Sfx.Dash).Event(14, 2).RecoversFrom(21),
+            .Sound(1, Voices.Imp.Hey).Event(8, 1).Sound(8, Sfx.Dash).Event(12, 2).RecoversFrom(21),
         Body.Clip("奥义", 30, 60, Motions.PowerUp(4) + Motions.Whirlwind(11, 41, turns: 5) + Motions.FlipKick(46, 56),
                 Fx.Aura(Claws).Between(0, 14), Fx.Tornado(Claws, 7, 5).Faded(0.6f).Between(10, 44),
                 Fx.Sweep(Claws, 4).At(0, 2.5f).Every(5).Between(11, 41), Fx.Arc(Claws, 4, -50, 110).At(1, 2.8f).Between(45, 55))

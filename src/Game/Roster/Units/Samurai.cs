@@ -40,5 +40,6 @@ public static class Samurai
 
     static Template Wave => field ??= EffectTemplate.Attack<小怪特效脚本>("武士剑气", () => WaveClips, wave => wave.命中音效 = new() { [3] = Sfx.WindHit });
 
-    static ClipSet WaveClips => field ??= [Fx.Clip("武士一技能", 30, 18, Fx.Crescent(Blade, 2.2f).At(0.8f, 2.2f)).Event(0, 1).Returns()];
+    /// <summary>It is gone as soon as it has flown its distance, or the foe that it throws would drift into it a second time.</summary>
+    static ClipSet WaveClips => field ??= [Fx.Clip("武士一技能", 30, 12, Fx.Crescent(Blade, 2.2f).At(0.8f, 2.2f)).Event(0, 1).Returns()];
 }
