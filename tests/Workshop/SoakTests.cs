@@ -10,7 +10,7 @@ public class SoakTests
         var plan = new SoakPlan(Keys: []);
         var fights = plan.Fight(firstSeed: 1, count: 24).ToList();
 
-        Assert.All(fights, fight => Assert.True(fight.Fault is null, $"seed {fight.Seed}, {fight.Description}: {fight.Fault}"));
+        Assert.All(fights, fight => Assert.True(fight.Troubles is [], $"seed {fight.Seed}: {string.Join("; ", fight.Troubles)}"));
         Assert.Equal(fights.Count, fights.DistinctBy(fight => fight.Digest).Count());
         Assert.Equal(fights[12..].Select(fight => fight.Digest), plan.Fight(firstSeed: 13, count: 12).Select(fight => fight.Digest));
     }

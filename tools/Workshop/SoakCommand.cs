@@ -25,12 +25,13 @@ sealed class SoakCommand : Command
             + (plan.Pairings ? " --pairings" : "");
         int count = given.GetValue(fights) ?? (plan.Pairings ? plan.PairingCount : 200), faults = 0;
         ulong digest = 0;
+        HashSet<string> told = [];
         foreach (var fight in plan.Fight(given.GetValue(seed), count))
         {
             digest = SoakFight.Mix(digest, fight.Digest);
-            if (fight.Fault is null) continue;
-            faults++;
-            Console.WriteLine($"{fight.Description}: {fight.Fault}\n    again: ./workshop soak --fights 1 --seed {fight.Seed}{options}");
+            faults += fight.Troubles.Count > 0 ? 1 : 0;
+            foreach (string trouble in fight.Troubles.Where(told.Add))
+                Console.WriteLine($"{trouble}\n    first in {fight.Description}: ./workshop soak --fights 1 --seed {fight.Seed}{options}");
         }
 
         Console.WriteLine($"{count} fights, {faults} faults, digest {digest:x16}");

@@ -25,11 +25,11 @@ public sealed class SoakFight
         {
             Bout.Load(world, null, null, plan.DrawMode(dice), boss: false, _ => Description = plan.Arrange(global, seed, dice));
             for (int round = 1; FightRound(); round++) Require(round < MostRounds, "the team battle has more rounds than members");
-            if (world.Missing.Count > 0) Fault = string.Join("; ", world.Missing.Select(Faults.Describe));
+            Troubles.AddRange(world.Missing.Select(Faults.Describe));
         }
         catch (Exception fault)
         {
-            Fault = $"at {world.StepCount * Clock.RealDelta:0.0} s: {(fault is BrokenRule ? fault.Message : Faults.Describe(fault))}";
+            Troubles.Add(fault is BrokenRule ? fault.Message : Faults.Describe(fault));
         }
     }
 
@@ -37,7 +37,8 @@ public sealed class SoakFight
 
     public string Description { get; private set; } = "";
 
-    public string? Fault { get; }
+    /// <summary>What stopped the fight, or else what it found missing.</summary>
+    public List<string> Troubles { get; } = [];
 
     /// <summary>A hash of where everyone stood and how healthy, all through the fight.</summary>
     public ulong Digest { get; private set; }
@@ -62,7 +63,7 @@ public sealed class SoakFight
             if (hasPlayer2) Drive(global.敌方角色实例, computerPlaysOther, player: 1);
             Step();
             if (global.己方角色实例!.攻击状态 is var action && (action != doing.Action || action == "无")) doing = (action, Clock.Now);
-            Require(Clock.Now - doing.Since < LongestAction, "player 1 is stuck in its action");
+            if (Clock.Now - doing.Since > LongestAction) throw new BrokenRule($"{global.己方角色实例.角色名称} is stuck in the action \"{action}\"");
         }
 
         world.Input.ReleaseAll();
