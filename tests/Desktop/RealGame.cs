@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using ScrollArena.Workshop;
 using SkiaSharp;
@@ -24,6 +25,9 @@ public sealed class RealGame : IDisposable
 
     public string Log => Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>The lines of the running program's output so far.</summary>
+    public ConcurrentQueue<string> Printed { get; } = [];
+
     string Window => Xdotool("search --onlyvisible --name .").Trim();
 
     /// <summary>Starts the game, or starts it again on the same saves, and waits for its start screen.</summary>
@@ -31,10 +35,17 @@ public sealed class RealGame : IDisposable
     {
         Kill();
         int earlier = Log.Length;
-        game = Launch("dotnet", Program("Desktop"));
+        Start("the start screen", () => Log[earlier..].Contains("Scene 开始界面"), "Desktop");
+    }
+
+    /// <summary>Starts "Desktop" or "Workshop", waits until it is ready and gives its window the keyboard.</summary>
+    public void Start(string what, Func<bool> ready, string name, params string[] arguments)
+    {
+        game = Launch("dotnet", [Program(name), .. arguments]);
+        game.OutputDataReceived += (_, line) => Printed.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        WaitFor("the start screen", () => Log[earlier..].Contains("Scene 开始界面"));
+        WaitFor(what, ready);
         Xdotool($"windowmove {Window} 0 0 windowfocus {Window}");
     }
 

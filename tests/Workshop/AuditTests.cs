@@ -18,12 +18,13 @@ public class AuditTests
         var source = new SourceText([("Broken.cs", File.ReadAllText(BrokenFighter.SourcePath()))]);
         var findings = Auditor.Examine(new Subject([new 角色信息类("Broken", "Broken") { Template = () => BrokenFighter.Template }], source));
 
-        Assert.Superset(new HashSet<(Check, string)>
-        {
-            (Check.Unraised, "jab/7"), (Check.Unreached, "secret"), (Check.Chain, "late cross"), (Check.Endless, "stuck"),
-            (Check.Missing, "no such clip"), (Check.Missing, "#5"), (Check.Missing, "图标贴图"),
+        (Check, string)[] planted =
+        [
+            (Check.Unraised, "jab/7"), (Check.Unreached, "secret"), (Check.Chain, "cross"), (Check.Endless, "stuck"),
+            (Check.Missing, "absent"), (Check.Missing, "#5"), (Check.Missing, "图标贴图"),
             (Check.Leftover, "litter"), (Check.Leftover, "是否护盾"), (Check.Leftover, "是否动画停止"),
-        }, findings.Select(finding => (finding.Check, finding.Subject)).ToHashSet());
+        ];
+        Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));
         Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("BrokenFighter.cs"));
 
         // What is sound is left alone, however deep it lies.

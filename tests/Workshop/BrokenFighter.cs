@@ -14,7 +14,7 @@ sealed class BrokenFighter : Character
     [
         .. new Puppet("Gostavel").Common(),
         new Clip("jab", 30, 12).Event(3, 0).ChainFrom(8).Ends(),
-        new Clip("late cross", 30, 30).Event(20, 0).Skill1From(22).Ends(),
+        new Clip("cross", 30, 30).Event(20, 0).Skill1From(22).Ends(),
         new Clip("finisher", 30, 10).Event(1, 1).Ends(),
         new Clip("guard", 30, 10).Event(1, 0).Ends(),
         new Clip("stuck", 30, 10).Event(1, 0),
@@ -28,7 +28,7 @@ sealed class BrokenFighter : Character
     public override void 使用普攻()
     {
         if (IsIdle) StartStage("jab");
-        else if (攻击状态 == "jab" && 普攻可接) StartStage("late cross");
+        else if (攻击状态 == "jab" && 普攻可接) StartStage("cross");
     }
 
     public override void 使用一技能()
@@ -54,11 +54,11 @@ sealed class BrokenFighter : Character
     {
         switch (当前动画名, 触发帧)
         {
-            case ("jab" or "late cross", 0): 生成攻击框(Ahead(2), Punch); break;
+            case ("jab" or "cross", 0): 生成攻击框(Ahead(2), Punch); break;
             case ("jab", 7): StartStage("secret"); break;
             case ("finisher", 1): 生成纯特效(Litter, "litter", Ground); break;
             case ("guard", 0): 护盾(0.5f); break;
-            case ("stuck", 0): 角色动画.Play("no such clip"); break;
+            case ("stuck", 0): 角色动画.Play("absent"); break;
         }
     }
 }

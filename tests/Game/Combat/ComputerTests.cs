@@ -10,15 +10,28 @@ public class ComputerTests
     人机控制脚本 Computer => bout.Hero.人机控制器;
 
     [Theory]
-    [InlineData(E_人机难度.关闭, false, false)]
-    [InlineData(E_人机难度.简单, true, false)]
-    [InlineData(E_人机难度.一般, true, true)]
-    [InlineData(E_人机难度.困难, true, true)]
-    public void ItWalksUpAndFightsAndAboveEasyUsesItsScroll(E_人机难度 level, bool fights, bool casts)
+    [InlineData(E_人机难度.关闭, false)]
+    [InlineData(E_人机难度.简单, true)]
+    [InlineData(E_人机难度.一般, true)]
+    [InlineData(E_人机难度.困难, true)]
+    public void ItWalksUpToAFoeOnAnotherLineAndFights(E_人机难度 level, bool fights)
     {
-        bout.Place(22).Foe.Ground += new Vector2(0, 2.5f);
-        SwitchOn(level).Play("foe.+J ~20");
-        Assert.Equal((fights, casts), (bout.Damage > 0, bout.Played.Contains("雷电击")));
+        bout.Place(26).Foe.Ground += new Vector2(0, 3);
+        SwitchOn(level).Run(8);
+        Assert.Equal(fights, bout.Damage > 0);
+    }
+
+    [Theory]
+    [InlineData(E_人机难度.简单, true, false)]
+    [InlineData(E_人机难度.一般, false, true)]
+    [InlineData(E_人机难度.困难, false, false)]
+    [InlineData(E_人机难度.困难, true, true)]
+    public void NormalCastsItsScrollAtOnceAndHardKeepsItForArmour(E_人机难度 level, bool armoured, bool casts)
+    {
+        bout.Hero.一技能冷却计时 = bout.Hero.二技能冷却计时 = 10;
+        if (armoured) bout.Foe.霸体(3);
+        SwitchOn(level).Run(0.1f);
+        Assert.Equal(casts, bout.Played.Contains("雷电击"));
     }
 
     [Theory]
