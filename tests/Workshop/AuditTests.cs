@@ -15,13 +15,13 @@ public class AuditTests
     [Fact]
     public void ABrokenFighterFailsItOnEveryCount()
     {
-        var source = new SourceText([("Broken.cs", File.ReadAllText(BrokenFighter.SourcePath()))]);
+        var source = new SourceText([("Broken.cs", BrokenFighter.Source)]);
         var findings = Auditor.Examine(new Subject([new 角色信息类("Broken", "Broken") { Template = () => BrokenFighter.Template }], source));
 
         (Check, string)[] planted =
         [
             (Check.Unraised, "jab/7"), (Check.Unreached, "secret"), (Check.Chain, "cross"), (Check.Endless, "stuck"),
-            (Check.Missing, "absent"), (Check.Missing, "#5"), (Check.Missing, "图标贴图"),
+            (Check.Missing, "absent"), (Check.Missing, "hit #5"), (Check.Missing, "图标贴图"),
             (Check.Leftover, "litter"), (Check.Leftover, "是否护盾"), (Check.Leftover, "是否动画停止"),
         ];
         Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));

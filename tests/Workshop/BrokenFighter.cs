@@ -23,7 +23,7 @@ sealed class BrokenFighter : Character
 
     public static Template Template { get; } = FighterTemplate.Create<BrokenFighter>("Broken", () => Clips, fighter => fighter.技能预制体 = [Litter]);
 
-    public static string SourcePath([CallerFilePath] string path = "") => path;
+    public static string Source => File.ReadAllText(ThisFile());
 
     public override void 使用普攻()
     {
@@ -61,4 +61,6 @@ sealed class BrokenFighter : Character
             case ("stuck", 0): 角色动画.Play("absent"); break;
         }
     }
+
+    static string ThisFile([CallerFilePath] string path = "") => path;
 }

@@ -7,12 +7,12 @@ public sealed class Painter
 
     public DrawList List { get; } = new();
 
-    public DrawList Paint(World world, bool withInterface = true)
+    public DrawList Paint(World world, Predicate<Visual>? only = null)
     {
         world.MakeCurrent();
         visuals.Clear();
         foreach (var visual in Scene.All<Visual>())
-            if (visual.IsRunning && (withInterface || visual.Layer != Layer.Interface)) visuals.Add((visual, visuals.Count));
+            if (visual.IsRunning && (only is null || only(visual))) visuals.Add((visual, visuals.Count));
         visuals.Sort(static (a, b) => ((int)a.Visual.Layer, a.Visual.Order, a.Index).CompareTo(((int)b.Visual.Layer, b.Visual.Order, b.Index)));
 
         List.Begin(world.Display.Size);

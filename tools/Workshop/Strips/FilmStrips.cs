@@ -85,7 +85,7 @@ sealed class FilmStrips(Studio studio, bool large)
         var camera = Camera.Main!;
         var before = (camera.Node.LocalPosition, camera.Size, world.Display.Size, world.Display.Font);
         (camera.Node.Position, camera.Size, world.Display.Size, world.Display.Font) = (centre, halfHeight, Cell - new Vector2(Margin), studio.Font);
-        var list = painter.Paint(world, withInterface: false);
+        var list = painter.Paint(world, only: visual => visual.Layer != Layer.Interface);
         var view = camera.WorldToScreen(list.Size);
         foreach (var box in Scene.All<Box>())
         {
