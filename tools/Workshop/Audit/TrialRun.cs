@@ -60,7 +60,7 @@ sealed class TrialRun
         if (bout.World.StepCount % 4 == 0)
             foreach (var pooled in Scene.All<Pooled>()) Templates.Add(pooled.Node.Template!);
         if (painter is null || bout.World.StepCount % StepsBetweenPaintings != 0) return;
-        foreach (var finding in Looks.Of(painter.Paint(bout.World), "the scene")) Report(finding);
+        foreach (var finding in Looks.Of(bout.World, painter)) Report(finding);
     }
 
     void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused)
