@@ -1,0 +1,67 @@
+namespace ScrollArena.Game.Frontend;
+
+/// <summary>The three catalogues, in the order of their tabs and of a team list's slots.</summary>
+public enum E_选择目标 { 角色, 秘卷, 通灵 }
+
+/// <summary>A scrolling page of catalogue icons, each named after its place on the page.</summary>
+public sealed class EntryGrid
+{
+    const float Cell = 80;
+
+    readonly ScrollView scroll;
+    readonly Grid grid;
+
+    public EntryGrid(Widget parent, int columns, float height, float y)
+    {
+        parent.Well(columns * Cell + 26, height + 12).At(0, y);
+        scroll = parent.Scroll(columns * Cell, height).At(-2, y);
+        grid = scroll.Grid(columns, Cell, Cell).Hanging();
+    }
+
+    public IReadOnlyList<(Tile Tile, 角色信息类 Entry)> 选项实例 { get; private set; } = [];
+
+    public 角色信息类? Hovered => 选项实例.FirstOrDefault(option => option.Tile.IsHovered).Entry;
+
+    public void Show(IEnumerable<角色信息类> entries, Action<角色信息类> picked)
+    {
+        grid.Clear();
+        scroll.Offset = 0;
+        选项实例 = [.. entries.Select((entry, place) => (grid.Tile($"{place}", entry.IconOrBlank, () => picked(entry), Cell - 4), entry))];
+    }
+}
+
+/// <summary>How the screens read the catalogues.</summary>
+public static class Listings
+{
+    public static readonly Picture 默认选项贴图 = Icons.Skill(Glyph.Seal, 0x4a4266);
+
+    public static IReadOnlyList<string> TabNames { get; } = ["忍者", "秘卷", "通灵"];
+
+    extension(E_选择目标 kind)
+    {
+        public 角色信息SO Catalogue => kind switch
+        {
+            E_选择目标.角色 => 预制体池.Instance.忍者池,
+            E_选择目标.秘卷 => 预制体池.Instance.秘卷池,
+            _ => 预制体池.Instance.通灵池,
+        };
+
+        /// <summary>Where a team list keeps this for one of its members.</summary>
+        public int SlotOf(int member) => 3 * (int)kind + member;
+    }
+
+    extension(角色信息类? entry)
+    {
+        public Picture IconOrBlank => entry?.图标贴图 ?? 默认选项贴图;
+
+        /// <summary>The display name on one line.</summary>
+        public string DisplayLine => entry?.展示名称.Replace('n', ' ') ?? "";
+
+        /// <summary>The display name without its epithet.</summary>
+        public string ShortName => entry?.展示名称.Split('n')[^1] ?? "";
+    }
+
+    /// <summary>What a slot of a team list holds, or null if it is empty.</summary>
+    public static 角色信息类? EntryAt(this List<int> team, int slot) =>
+        ((E_选择目标)(slot / 3)).Catalogue.角色信息.ElementAtOrDefault(team[slot]) is { IsBuilt: true } entry ? entry : null;
+}

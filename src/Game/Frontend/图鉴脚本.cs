@@ -1,0 +1,84 @@
+namespace ScrollArena.Game.Frontend;
+
+/// <summary>The codex: every fighter, scroll and summon, locked or not, with its picture and its two texts.</summary>
+public sealed class 图鉴脚本 : Component
+{
+    static readonly string[] SkillNames = ["一技能", "二技能", "奥义"];
+
+    E_选择目标 选择目标;
+    EntryGrid options = null!;
+    Figure 角色动态立绘 = null!;
+    PictureBox 角色静态立绘 = null!;
+    Label name = null!, 角色介绍文本 = null!, 技能介绍文本 = null!;
+    Widget skills = null!;
+
+    /// <summary>A capital M parts the story from the moves, and a capital N breaks a line.</summary>
+    public static (string Story, string Moves) SplitText(string text)
+    {
+        string[] parts = text.Replace('N', '\n').Split('M');
+        return (parts[0], parts.ElementAtOrDefault(1) ?? "");
+    }
+
+    protected override void OnCreate()
+    {
+        var ui = Showcase.Open("图鉴", Backdrops.Menu[1], Tunes.Codex);
+        var stand = ui.Group().At(0, 140);
+        stand.Dais(Theme.Gold);
+        角色动态立绘 = stand.Add(new Figure { Scale = 0.8f }, "角色动态立绘");
+        角色静态立绘 = stand.Picture(default, 270).At(0, -190);
+        name = stand.NamePlate(Theme.Gold, 290).At(0, 56);
+        skills = stand.Grid(3, 108, 100).At(0, 142).Named("技能图标");
+
+        var shelf = ui.Panel(452, 630).At(-404, 34);
+        shelf.Choice(Listings.TabNames, tab => OpenPage((E_选择目标)tab), width: 122, height: 46).At(0, -274);
+        options = new(shelf, columns: 5, height: 520, y: 24);
+
+        var page = ui.Panel(452, 630).At(404, 34);
+        角色介绍文本 = Passage(page, "简介", top: -276, height: 136);
+        技能介绍文本 = Passage(page, "招式", top: -76, height: 330);
+
+        ui.Title("忍法图鉴", 38).At(Anchor.Top, 0, 36);
+        ui.BackButton(() => Scene.Load("主界面"));
+        图标位置初始化();
+    }
+
+    static Label Passage(Widget page, string heading, float top, float height)
+    {
+        page.Title(heading, 26).At(0, top);
+        return page.Scroll(392, height).At(-2, top + 36 + height / 2).Label("", 21).Sized(388, 0).Aligned(Anchor.TopLeft).Hanging();
+    }
+
+    void OpenPage(E_选择目标 kind)
+    {
+        if (kind == 选择目标) return;
+        选择目标 = kind;
+        图标位置初始化();
+    }
+
+    void 图标位置初始化()
+    {
+        var entries = 选择目标.Catalogue.Built;
+        options.Show(entries, 点击选人);
+        Show(entries.ElementAtOrDefault(0));
+    }
+
+    void 点击选人(角色信息类 entry)
+    {
+        Log.Write($"选择：{entry.图标名称}");
+        Show(entry);
+    }
+
+    void Show(角色信息类? entry)
+    {
+        foreach (var option in options.选项实例) option.Tile.Selected = ReferenceEquals(option.Entry, entry);
+        角色动态立绘.Show(选择目标 == E_选择目标.角色 ? entry : null);
+        角色静态立绘.Sprite = 角色动态立绘.Fighter is null ? entry?.图标贴图 : null;
+        name.ShowName(entry);
+        (角色介绍文本.Text, 技能介绍文本.Text) = SplitText(entry?.介绍文案 ?? "");
+        foreach (var text in (Label[])[角色介绍文本, 技能介绍文本]) ((ScrollView)text.Parent!).Offset = 0;
+
+        skills.Clear();
+        if (角色动态立绘.Fighter?.技能图标 is not { Count: > 2 } icons) return;
+        foreach (var (icon, caption) in icons.Zip(SkillNames)) skills.Picture(icon, 76).StrongLabel(caption, 19).At(0, 52);
+    }
+}
