@@ -24,7 +24,7 @@ public sealed class 图鉴脚本 : Component
         var ui = Showcase.Open("图鉴", Backdrops.Menu[1], Tunes.Codex);
         var stand = ui.Group().At(0, 140);
         stand.Dais(Theme.Gold);
-        角色动态立绘 = stand.Add(new Figure { Scale = 0.8f }, "角色动态立绘");
+        角色动态立绘 = stand.Add(new Figure(0.8f), "角色动态立绘");
         角色静态立绘 = stand.Picture(default, 270).At(0, -190);
         name = stand.NamePlate(Theme.Gold, 290).At(0, 56);
         skills = stand.Grid(3, 108, 100).At(0, 142).Named("技能图标");

@@ -12,5 +12,9 @@ static class FrontendSetup
 
         world.AddScene("开始界面", () => Scene.Add("开始界面脚本").Add<开始界面脚本>());
         world.AddScene("主界面", () => Scene.Add("主界面控制脚本").Add<主界面控制脚本>());
+        world.AddScene("选人界面", () => Scene.Add("选人界面脚本").Add<选人界面脚本>());
+        world.AddScene("战斗加载场景", () => Scene.Add("战斗加载场景脚本").Add<战斗加载场景脚本>());
+        world.AddScene("图鉴", () => Scene.Add("图鉴脚本").Add<图鉴脚本>());
+        world.AddScene("按键修改", () => Scene.Add("按键修改").Add<按键修改>());
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class 选人界面脚本
         var (color, facing) = (Showcase.ColorOf(side), Showcase.FacingOf(side));
         var stand = ui.Group().At(-facing * StandX, StandY);
         stand.Dais(color, () => 选择方 == side);
-        var figure = stand.Add(new Figure { Facing = facing, Scale = 0.74f }, "角色动态立绘");
+        var figure = stand.Add(new Figure(0.74f, facing), "角色动态立绘");
         var name = stand.NamePlate(color, 270, 32).At(0, 74);
         var tab = stand.Button($"为 {NameOf(side)} 选择", () => SwitchSide(side), textSize: 22).At(0, -386, 190, 46).Named($"{side}");
         tab.Visible = Global.是否有2p选人;
