@@ -54,6 +54,7 @@ public sealed class EffectTests
         var list = new DrawList();
         clip.Picture!.Draw(list, frame);
         var drawings = list.Commands.ToArray().Where(command => command.Kind == DrawKind.Image);
-        return [.. drawings.Select(command => Vector2.Transform(default, command.Transform)), .. list.Vertices.ToArray().Select(vertex => vertex.Position)];
+        return [.. drawings.Select(command => Vector2.Transform(default, command.Transform)),
+            .. list.Vertices.ToArray().Select(vertex => vertex.Position)];
     }
 }

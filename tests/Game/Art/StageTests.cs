@@ -51,7 +51,8 @@ public sealed class StageTests
     static Vector2? FirstVoid(DrawList list)
     {
         const int Cells = 12;
-        var open = Enumerable.Range(0, (Cells + 1) * (Cells + 1)).Select(i => new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * list.Size).ToList();
+        var open = Enumerable.Range(0, (Cells + 1) * (Cells + 1))
+            .Select(i => new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * list.Size).ToList();
         foreach (var command in list.Commands)
         {
             for (int i = command.First; command.Kind == DrawKind.Triangles && i < command.First + command.Count; i += 3)

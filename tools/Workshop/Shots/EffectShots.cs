@@ -17,7 +17,8 @@ public sealed class EffectShots : IShots
         {
             foreach (var glyph in Enum.GetValues<Glyph>())
             {
-                using var cell = list.Placed(new Vector2((int)glyph % 11 + 0.55f, (int)glyph / 11 + 0.6f) * list.Size / new Vector2(11.1f, 5.2f), 0, 0.5f);
+                using var cell = list.Placed(new Vector2((int)glyph % 11 + 0.55f, (int)glyph / 11 + 0.6f) * list.Size / new Vector2(11.1f,
+                    5.2f), 0, 0.5f);
                 Icons.Skill(glyph, new[] { Fire, Water, Wood, Poison, Steel, Holy, Blood }[(int)glyph % 7]).Draw(list, 0);
                 list.Text(glyph.ToString(), new(0, 120), new(28), Color.White, 0.5f);
             }
@@ -40,7 +41,8 @@ public sealed class EffectShots : IShots
         ("Bolt", Fx.Bolt(Lightning, 8).At(-4)), ("Crackle", Fx.Crackle(Lightning, 3)), ("Flames", Fx.Flames(Fire, 7, 4).At(0, -2)),
         ("Flames", Fx.Flames(Shadow, 3, 6).At(0, -3)), ("Breath", Fx.Breath(Fire, 8, 4).At(-4)), ("Aura", Fx.Aura(Blood).At(0, -3)),
         ("Tornado", Fx.Tornado(Wind, 5, 7).At(0, -3.5f)), ("Vortex", Fx.Vortex(Poison, 3)), ("Seal", Fx.Seal(Holy, 3.4f)),
-        ("Barrier", Fx.Barrier(Spirit, 3)), ("Cloud", Fx.Cloud(Poison, 7, 4)), ("Rain", Fx.Rain(Fx.Stamp(Stamps.Arrow, Steel), 6, 6).At(0, -3)),
+        ("Barrier", Fx.Barrier(Spirit, 3)), ("Cloud", Fx.Cloud(Poison, 7, 4)),
+        ("Rain", Fx.Rain(Fx.Stamp(Stamps.Arrow, Steel), 6, 6).At(0, -3)),
         ("Spikes", Fx.Spikes(Ice, 6, 5).At(0, -3)), ("Spikes", Fx.Spikes(IronSand, 6, 5, 3, 25).At(-1, -3)), ("Crack", Fx.Crack(Fire, 4)),
         ("Wave", Fx.Wave(Water, 7, 6).At(0, -3)), ("Pool", Fx.Pool(Poison, 3.5f)), ("Tendril", Fx.Tendril(Wood, 8, 2).At(-4)),
         ("Chain", Fx.Chain(Steel, 8, 2).At(-4)), ("Emerge", Fx.Stamp(Stamps.Spike, Earth, 3).Emerge(6, 3).At(0, -3)),

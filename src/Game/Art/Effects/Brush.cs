@@ -3,7 +3,7 @@ namespace ScrollArena.Game.Art;
 /// <summary>Soft-edged shapes on a draw list, in stage units with y up and angles anticlockwise.</summary>
 public readonly struct Brush(DrawList list)
 {
-    /// <summary>Triangles are not smoothed, so solid shapes fade out over about a pixel.</summary>
+    /// <summary>Solid shapes fade out over about a pixel, which keeps the thinnest strokes from breaking up.</summary>
     const float Feather = 0.035f;
 
     public DrawList List => list;
@@ -13,7 +13,8 @@ public readonly struct Brush(DrawList list)
     public DrawList.Scope Faded(float alpha) => list.Tinted(Color.White.Fade(Math.Clamp(alpha, 0, 1)));
 
     /// <summary>A drawing, the right way up. At scale 1, 100 of its pixels are a unit, so a stamp's scale is its radius.</summary>
-    public void Stamp(Image image, Vector2 at, float scale, Color tint, float degrees = 0) => Stamp(image, at, new Vector2(scale), tint, degrees);
+    public void Stamp(Image image, Vector2 at, float scale, Color tint, float degrees = 0) =>
+        Stamp(image, at, new Vector2(scale), tint, degrees);
 
     public void Stamp(Image image, Vector2 at, Vector2 scale, Color tint, float degrees = 0)
     {
@@ -23,7 +24,8 @@ public readonly struct Brush(DrawList list)
     public void Draw(Sprite sprite, Vector2 at = default, float scale = 1, float degrees = 0)
     {
         using var pixels = list.Placed(PixelsAt(at, new(scale), degrees));
-        using var whole = sprite.Picture is { IsLayered: true } && list.Tint.A < 1 ? list.Grouped(new(Color.White)) : list.Tinted(Color.White);
+        bool fadesAsOne = sprite.Picture is { IsLayered: true } && list.Tint.A < 1;
+        using var whole = fadesAsOne ? list.Grouped(new(Color.White)) : list.Tinted(Color.White);
         sprite.Draw(list);
     }
 
@@ -43,7 +45,8 @@ public readonly struct Brush(DrawList list)
         for (int i = 1; i <= Steps; i++)
         {
             var to = Fx.Toward(360f * i / Steps);
-            list.Quad(new(at + from * inner, inside), new(at + from * outer, outside), new(at + to * outer, outside), new(at + to * inner, inside));
+            list.Quad(new(at + from * inner, inside), new(at + from * outer, outside), new(at + to * outer, outside),
+                new(at + to * inner, inside));
             from = to;
         }
     }
@@ -80,8 +83,10 @@ public readonly struct Brush(DrawList list)
             var along = knots[Math.Min(i + 1, knots.Length - 1)].At - knots[Math.Max(i - 1, 0)].At;
             var side = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), 1e-5f);
             float half = width * widthScale / 2;
-            var (solid, rim, body) = (side * half * (1 - softness), side * (half + Feather), color.Fade(alpha * Math.Min(1, 0.3f + half * 30)));
-            (next[0], next[1], next[2], next[3]) = (new(at - rim, body.Fade(0)), new(at - solid, body), new(at + solid, body), new(at + rim, body.Fade(0)));
+            var (solid, rim) = (side * half * (1 - softness), side * (half + Feather));
+            var body = color.Fade(alpha * Math.Min(1, 0.3f + half * 30));
+            (next[0], next[3]) = (new(at - rim, body.Fade(0)), new(at + rim, body.Fade(0)));
+            (next[1], next[2]) = (new(at - solid, body), new(at + solid, body));
             for (int strip = 0; i > 0 && strip < 3; strip++) list.Quad(last[strip], last[strip + 1], next[strip + 1], next[strip]);
             next.CopyTo(last);
         }

@@ -61,7 +61,8 @@ public static class CommonEffects
         Fx.Loop("攻击提升", 30, 54, Underfoot(Palette.Blood), Fx.Aura(Palette.Blood).Faded(0.75f)),
         Fx.Loop("攻击减少", 30, 54, Sinking(Palette.Poison)),
         Fx.Loop("防御增加", 30, 60, Fx.Stamp(Icons.Of(Glyph.Shield), Palette.Holy, 0.8f).Faded(0.85f).Orbit(3, 1.8f, 0.5f).At(0, -0.6f)),
-        Fx.Loop("移速增加", 30, 30, Fx.Arc(Palette.Wind, 1.7f, 0, 300, 0.2f).Every(15).OnGround().At(0, 0.3f), Fx.Motes(Palette.Wind, 2.6f, 2.2f, 6)),
+        Fx.Loop("移速增加", 30, 30, Fx.Arc(Palette.Wind, 1.7f, 0, 300, 0.2f).Every(15).OnGround().At(0, 0.3f),
+            Fx.Motes(Palette.Wind, 2.6f, 2.2f, 6)),
         Fx.Loop("移速减少", 30, 54, Fx.Ring(Palette.Ice, 1.8f).Reversed().OnGround().Every(27), Sinking(Palette.Ice)),
     ];
 
@@ -75,7 +76,8 @@ public static class CommonEffects
 
     static ClipSet SealClips => field ??=
     [
-        Once("通灵印", 26, Fx.Seal(Palette.Holy, 3.6f).OnGround(), Fx.Ring(Palette.Holy, 5).OnGround().Between(0, 14), Fx.Motes(Palette.Holy, 6, 3))
+        Once("通灵印", 26, Fx.Seal(Palette.Holy, 3.6f).OnGround(), Fx.Ring(Palette.Holy, 5).OnGround().Between(0, 14),
+            Fx.Motes(Palette.Holy, 6, 3))
             .OnLayer(Layer.Ground),
     ];
 
@@ -93,9 +95,11 @@ public static class CommonEffects
     static Clip Once(string name, float frames, params Effect[] effects) => Fx.Clip(name, 30, frames, effects).Returns();
 
     static Effect Driven(Palette palette, float radius) => Fx.Layers(
-        Fx.Ring(palette, radius * 1.1f).Scaled(0.38f, 1).Fly(radius * 0.7f), Fx.Burst(palette, radius, 5), Fx.Sparks(palette, radius * 2.8f, 9, 0, 50));
+        Fx.Ring(palette, radius * 1.1f).Scaled(0.38f, 1).Fly(radius * 0.7f), Fx.Burst(palette, radius, 5),
+            Fx.Sparks(palette, radius * 2.8f, 9, 0, 50));
 
-    static Effect Spray(Image piece, Palette palette) => new Particles(piece, palette, 14) { Reach = 3, Gravity = 1.2f, Growth = 0.6f, Aimed = true };
+    static Effect Spray(Image piece, Palette palette) =>
+        new Particles(piece, palette, 14) { Reach = 3, Gravity = 1.2f, Growth = 0.6f, Aimed = true };
 
     static Effect Underfoot(Palette palette) => Fx.Ring(palette, 1.9f).OnGround().Every(27);
 

@@ -116,13 +116,16 @@ public sealed class Effect(Action<Brush, Moment> draw)
     /// <param name="turnsPerSecond">Positive rolls forward, which is clockwise.</param>
     public Effect Spin(float turnsPerSecond) => Placed(moment => Turn(-360 * moment.Cycles(turnsPerSecond)));
 
-    public Effect Bob(float height = 0.2f, float perSecond = 1) => Placed(moment => Matrix3x2.CreateTranslation(0, height * moment.Wave(perSecond)));
+    public Effect Bob(float height = 0.2f, float perSecond = 1) =>
+        Placed(moment => Matrix3x2.CreateTranslation(0, height * moment.Wave(perSecond)));
 
     public Effect Sway(float degrees, float perSecond = 1) => Placed(moment => Turn(degrees * moment.Wave(perSecond)));
 
-    public Effect Pulse(float amount = 0.08f, float perSecond = 3) => Placed(moment => Matrix3x2.CreateScale(1 + amount * moment.Wave(perSecond)));
+    public Effect Pulse(float amount = 0.08f, float perSecond = 3) =>
+        Placed(moment => Matrix3x2.CreateScale(1 + amount * moment.Wave(perSecond)));
 
-    public Effect Shake(float amount = 0.1f) => Placed(moment => Matrix3x2.CreateTranslation(amount * moment.Wave(17), amount * moment.Wave(23, 0.3f)));
+    public Effect Shake(float amount = 0.1f) =>
+        Placed(moment => Matrix3x2.CreateTranslation(amount * moment.Wave(17), amount * moment.Wave(23, 0.3f)));
 
     /// <summary>Followed by fading copies of where it was some frames ago.</summary>
     public Effect Trail(int copies = 3, float framesApart = 1) => new((brush, moment) =>

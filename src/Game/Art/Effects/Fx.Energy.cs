@@ -3,7 +3,8 @@ namespace ScrollArena.Game.Art;
 // Light, fire and wind. All of these last.
 public static partial class Fx
 {
-    public static Effect Glow(Palette palette, float radius) => new((brush, moment) => brush.Glow(default, radius, palette.Glow.Fade(moment.Life)));
+    public static Effect Glow(Palette palette, float radius) =>
+        new((brush, moment) => brush.Glow(default, radius, palette.Glow.Fade(moment.Life)));
 
     /// <summary>A whirling ball of energy.</summary>
     public static Effect Orb(Palette palette, float radius) => new((brush, moment) =>
@@ -63,19 +64,21 @@ public static partial class Fx
     });
 
     /// <summary>A column of light standing on the ground.</summary>
-    public static Effect Pillar(Palette palette, float width, float height) => Ring(palette, width * 1.1f).OnGround().Every(10).FadeInOut() + new Effect((brush, moment) =>
-    {
-        var (top, girth) = (height * moment.Birth, width * moment.Death * (1 + 0.05f * moment.Wave(12)));
-        brush.Glow(default, new Vector2(1.6f, 0.6f) * girth, palette.Glow);
-        brush.Stamp(Stamps.Dot, default, new Vector2(0.58f, 0.17f) * girth, palette.Edge);
-        brush.Glow(new(0, top * 0.4f), new Vector2(girth * 1.5f, top * 0.7f), palette.Glow);
-        Span<Knot> knots = stackalloc Knot[16];
-        for (int i = 0; i < knots.Length; i++)
-            knots[i] = new(new(0, top * i / 13.5f), girth * (0.92f + 0.2f / (1 + i * i) + 0.04f * moment.Wave(6, -i / 5f)), Math.Min(1, (15 - i) / 5f));
-        brush.Ribbon(knots, palette.Edge.Fade(0.9f), softness: 0.12f);
-        brush.Ribbon(knots, palette.Core, 0.55f, softness: 0.25f);
-        brush.Stamp(Stamps.Dot, default, new Vector2(0.32f, 0.09f) * girth, palette.Core);
-    }) + SpeedLines(palette, height, width * 1.5f).Rotated(-90).At(0, height / 2);
+    public static Effect Pillar(Palette palette, float width, float height) =>
+        Ring(palette, width * 1.1f).OnGround().Every(10).FadeInOut() + new Effect((brush, moment) =>
+        {
+            var (top, girth) = (height * moment.Birth, width * moment.Death * (1 + 0.05f * moment.Wave(12)));
+            brush.Glow(default, new Vector2(1.6f, 0.6f) * girth, palette.Glow);
+            brush.Stamp(Stamps.Dot, default, new Vector2(0.58f, 0.17f) * girth, palette.Edge);
+            brush.Glow(new(0, top * 0.4f), new Vector2(girth * 1.5f, top * 0.7f), palette.Glow);
+            Span<Knot> knots = stackalloc Knot[16];
+            for (int i = 0; i < knots.Length; i++)
+                knots[i] = new(new(0, top * i / 13.5f), girth * (0.92f + 0.2f / (1 + i * i) + 0.04f * moment.Wave(6, -i / 5f)),
+                    Math.Min(1, (15 - i) / 5f));
+            brush.Ribbon(knots, palette.Edge.Fade(0.9f), softness: 0.12f);
+            brush.Ribbon(knots, palette.Core, 0.55f, softness: 0.25f);
+            brush.Stamp(Stamps.Dot, default, new Vector2(0.32f, 0.09f) * girth, palette.Core);
+        }) + SpeedLines(palette, height, width * 1.5f).Rotated(-90).At(0, height / 2);
 
     /// <summary>Forked lightning from the origin to a point.</summary>
     public static Effect Bolt(Palette palette, float toX, float toY = 0, float width = 0.3f, int seed = 0) => new((brush, moment) =>
@@ -99,7 +102,8 @@ public static partial class Fx
         for (int i = 0; i < count; i++)
         {
             float angle = (i + Noise.At(i, beat)) * 360 / count;
-            Zigzag(brush, palette, Toward(angle + 70 * Signed(i, beat + 1)) * radius * 0.3f, Toward(angle) * radius, 0.08f + radius * 0.03f, beat + i * 31, forks: 0);
+            Zigzag(brush, palette, Toward(angle + 70 * Signed(i, beat + 1)) * radius * 0.3f, Toward(angle) * radius, 0.08f + radius * 0.03f,
+                beat + i * 31, forks: 0);
         }
     });
 
@@ -218,7 +222,8 @@ public static partial class Fx
         using (brush.Light()) brush.Band(default, size, size * 1.18f, palette.Glow.Fade(0.55f), palette.Glow.Fade(0));
         brush.Band(default, size * 0.6f, size, palette.Edge.Fade(0), palette.Edge.Fade(0.55f));
         brush.Circle(default, size, 0.06f, palette.Core);
-        for (int i = 0; i < 2; i++) Sickle(brush, palette, size * 0.92f, 360 * moment.Saw(1, i / 2f), 360 * moment.Saw(1, i / 2f) + 70, size * 0.06f, 1);
+        for (int i = 0; i < 2; i++)
+            Sickle(brush, palette, size * 0.92f, 360 * moment.Saw(1, i / 2f), 360 * moment.Saw(1, i / 2f) + 70, size * 0.06f, 1);
     });
 
     static void Zigzag(Brush brush, Palette palette, Vector2 from, Vector2 to, float width, int seed, int forks)
@@ -229,7 +234,8 @@ public static partial class Fx
         for (int i = 0; i <= count; i++)
         {
             float stray = i == 0 || i == count ? 0 : Signed(i, seed) * 0.7f + (i % 2 - 0.5f) * 0.6f;
-            knots[i] = new(from + path * i / count + side * stray, width * Noise.Between(0.6f, 1.2f, i, seed + 1) * (i == count ? 0.1f : i == 0 ? 0.4f : 1));
+            knots[i] = new(from + path * i / count + side * stray,
+                width * Noise.Between(0.6f, 1.2f, i, seed + 1) * (i == count ? 0.1f : i == 0 ? 0.4f : 1));
         }
 
         for (int i = 0; i < forks; i++)

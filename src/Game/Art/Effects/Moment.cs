@@ -28,7 +28,7 @@ public readonly record struct Moment(float Frame, float Frames, float Fps, bool 
 
     /// <summary>How many cycles have passed at about this many a second.</summary>
     public float Cycles(float perSecond) =>
-        Held && perSecond != 0 ? T * MathF.CopySign(Math.Max(1, MathF.Round(Math.Abs(perSecond) * Duration)), perSecond) : Seconds * perSecond;
+        Held ? T * Math.Sign(perSecond) * Math.Max(1, MathF.Round(Math.Abs(perSecond) * Duration)) : Seconds * perSecond;
 
     /// <summary>Swings between -1 and 1. The phase is in cycles.</summary>
     public float Wave(float perSecond, float phase = 0) => MathF.Sin((Cycles(perSecond) + phase) * MathF.Tau);

@@ -32,7 +32,8 @@ public sealed record Palette(Color Core, Color Edge, Color Glow, Color Dark)
     /// <summary>A whole palette around one 0xRRGGBB colour.</summary>
     public static Palette Of(int rgb) => Of(Color.Hex(rgb));
 
-    public static Palette Of(Color edge) => new(Color.Lerp(edge, Color.White, 0.88f), edge, edge * edge, Color.Lerp(edge * edge, Color.Black, 0.4f));
+    public static Palette Of(Color edge) =>
+        new(Color.Lerp(edge, Color.White, 0.88f), edge, edge * edge, Color.Lerp(edge * edge, Color.Black, 0.4f));
 
     /// <summary>From the core at 0 through the edge to the shade at 1, as an ember cools.</summary>
     public Color Cooled(float t) => t < 0.4f ? Color.Lerp(Core, Edge, t / 0.4f) : Color.Lerp(Edge, Dark, (t - 0.4f) / 0.6f);

@@ -53,15 +53,18 @@ public sealed record Particles(Image Image, Palette? Palette = null, int Count =
             float age = Stream > 0 ? moment.Saw(1 / Stream, (float)i / Count) : moment.T / float.Lerp(0.65f, 1, Roll(0));
             if (age >= 1) continue;
 
-            var flight = Fx.Toward(Direction + Spread * (Fx.Wrap(i * 0.618f + Roll(1) * 0.2f) - 0.5f)) * Reach * float.Lerp(0.4f, 1, Roll(2));
-            var at = Area * new Vector2(Fx.Wrap(i * 0.4142f + Roll(3) * 0.15f) - 0.5f, Roll(4) - 0.5f) + flight * (Stream > 0 ? age : Fx.Settle(age));
+            // Irrational strides spread even a few particles evenly over the fan and the patch.
+            var (fan, patch) = (Fx.Wrap(i * 0.618f + Roll(1) * 0.2f) - 0.5f, Fx.Wrap(i * 0.4142f + Roll(3) * 0.15f) - 0.5f);
+            var flight = Fx.Toward(Direction + Spread * fan) * Reach * float.Lerp(0.4f, 1, Roll(2));
+            var at = Area * new Vector2(patch, Roll(4) - 0.5f) + flight * (Stream > 0 ? age : Fx.Settle(age));
             at.Y -= Gravity * age * age;
             var heading = flight * (Stream > 0 ? 1 : 3 * (1 - age) * (1 - age)) - new Vector2(0, 2 * Gravity * age);
             float degrees = Aimed ? float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))
                 : Tumble == 0 ? 0 : 360 * (Roll(5) + Tumble * age * (2 * Roll(6) - 1));
             float alpha = Math.Min(1, (1 - age) * 2.5f) * (Stream > 0 ? Math.Min(1, age * 8) * moment.Life : 1);
             float size = Size * float.Lerp(0.55f, 1, Roll(7)) * float.Lerp(1, Growth, age);
-            brush.Stamp(Image, at, size, (Palette?.Cooled(age * Cooling + Math.Min(1 - Cooling, Roll(5) * 0.35f)) ?? Color.White).Fade(alpha), degrees);
+            var color = Palette?.Cooled(age * Cooling + Math.Min(1 - Cooling, Roll(5) * 0.35f)) ?? Color.White;
+            brush.Stamp(Image, at, size, color.Fade(alpha), degrees);
         }
     }
 }

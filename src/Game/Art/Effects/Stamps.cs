@@ -1,6 +1,6 @@
 namespace ScrollArena.Game.Art;
 
-/// <summary>White drawings to be tinted, each about a unit in radius. What has a direction points right; flames and spikes point up.</summary>
+/// <summary>White drawings to be tinted, about a unit in radius. They point right, except flames and spikes.</summary>
 public static class Stamps
 {
     public static readonly Sheet Sheet = Sheets.Get("Stamps");

@@ -34,7 +34,8 @@ public static class Backdrop
         for (int i = first; i <= last; i++)
         {
             float away = Noise.At(i), swell = view.Moment().Wave(0.3f, Noise.At(i, 1));
-            var (at, half) = (new Vector2(i * 0.4f + swell * 0.2f, Stage.Horizon + height * away * 0.97f), new Vector2(0.9f, 0.035f) * (1.2f - away));
+            var (at, half) = (new Vector2(i * 0.4f + swell * 0.2f, Stage.Horizon + height * away * 0.97f),
+                new Vector2(0.9f, 0.035f) * (1.2f - away));
             brush.List.Rectangle(at - half, at + half, Color.Hex(glint, 0.35f + 0.35f * swell));
         }
     };
@@ -63,34 +64,39 @@ public static class Backdrop
     };
 
     /// <summary>Jagged mountains lit from the left, with or without a cap of snow.</summary>
-    public static Scenery Peaks(int lit, int shade, int foot, float height, float spacing, int? cap = null, int seed = 0) => (brush, view) =>
-    {
-        const int Levels = 5;
-        var (first, last) = view.Columns(spacing, spacing);
-        for (int pass = 0; pass < 2; pass++)
+    public static Scenery Peaks(int lit, int shade, int foot, float height, float spacing, int? cap = null, int seed = 0) =>
+        (brush, view) =>
         {
-            for (int peak = first + ((first ^ pass) & 1); peak <= last; peak += 2)
+            const int Levels = 5;
+            var (first, last) = view.Columns(spacing, spacing);
+            for (int pass = 0; pass < 2; pass++)
             {
-                float tall = height * (Noise.Between(0.72f, 1, peak, seed) - 0.3f * pass), x = (peak + Noise.Between(-0.2f, 0.2f, peak, seed + 1)) * spacing;
-                Vertex At(int level, int side, int rgb)
+                for (int peak = first + ((first ^ pass) & 1); peak <= last; peak += 2)
                 {
-                    float down = (float)level / Levels, stray = level is 0 or Levels ? 0 : Noise.Between(-1, 1, peak * 32 + level * 3 + side, seed + 2);
-                    float across = side == 0 ? (level % 2 * 0.16f - 0.03f) * Math.Min(level, 1) + stray * 0.06f : side * (down * 0.95f + stray * 0.06f);
-                    float y = tall * (1 - down - (side == 0 && level is 1 or 2 ? 0.07f : 0) + stray * 0.03f);
-                    return new(new(x + across * spacing, Stage.Horizon + y), Color.Lerp(Color.Hex(foot), Color.Hex(rgb), Math.Min(1, y / height * 1.7f)));
-                }
-
-                for (int level = 0; level < Levels; level++)
-                {
-                    for (int side = -1; side <= 1; side += 2)
+                    float tall = height * (Noise.Between(0.72f, 1, peak, seed) - 0.3f * pass);
+                    float x = (peak + Noise.Between(-0.2f, 0.2f, peak, seed + 1)) * spacing;
+                    Vertex At(int level, int side, int rgb)
                     {
-                        int rgb = level < 2 - pass && cap is { } snow ? side < 0 ? snow : Between(snow, shade) : side < 0 ? lit : shade;
-                        brush.List.Quad(At(level, 0, rgb), At(level, side, rgb), At(level + 1, side, rgb), At(level + 1, 0, rgb));
+                        float down = (float)level / Levels;
+                        float stray = level is 0 or Levels ? 0 : Noise.Between(-1, 1, peak * 32 + level * 3 + side, seed + 2);
+                        float across = side == 0 ? (level % 2 * 0.16f - 0.03f) * Math.Min(level, 1) : side * down * 0.95f;
+                        across += stray * 0.06f;
+                        float y = tall * (1 - down - (side == 0 && level is 1 or 2 ? 0.07f : 0) + stray * 0.03f);
+                        return new(new(x + across * spacing, Stage.Horizon + y),
+                            Color.Lerp(Color.Hex(foot), Color.Hex(rgb), Math.Min(1, y / height * 1.7f)));
+                    }
+
+                    for (int level = 0; level < Levels; level++)
+                    {
+                        for (int side = -1; side <= 1; side += 2)
+                        {
+                            int rgb = level < 2 - pass && cap is { } snow ? side < 0 ? snow : Between(snow, shade) : side < 0 ? lit : shade;
+                            brush.List.Quad(At(level, 0, rgb), At(level, side, rgb), At(level + 1, side, rgb), At(level + 1, 0, rgb));
+                        }
                     }
                 }
             }
-        }
-    };
+        };
 
     /// <summary>One thing, at a place above the horizon.</summary>
     public static Scenery One(Effect prop, float x, float height = 0) => (brush, view) =>
@@ -103,14 +109,17 @@ public static class Backdrop
     /// <param name="variety">How much the copies differ in place, size and facing, from 0 to 1.</param>
     /// <param name="wind">Units a second that the row drifts.</param>
     /// <param name="rise">How much higher than <paramref name="height"/> a copy may be.</param>
-    public static Scenery Row(Effect prop, float spacing, float x = 0, float height = 0, float variety = 0, float wind = 0, float rise = 0) => (brush, view) =>
+    public static Scenery Row(
+        Effect prop, float spacing, float x = 0, float height = 0, float variety = 0, float wind = 0, float rise = 0) => (brush, view) =>
     {
         float shift = x + wind * view.Seconds;
         var (first, last) = view.Columns(spacing, variety > 0 ? 4 : 0, shift);
         for (int i = first, seed = (int)(spacing * 10); i <= last; i++)
         {
-            float size = 1 + variety * Noise.Between(-0.35f, 0.25f, i, seed), facing = variety > 0 && wind == 0 && Noise.At(i, seed + 1) < 0.5f ? -1 : 1;
-            var at = new Vector2(shift + (i + variety * Noise.Between(-0.35f, 0.35f, i, seed + 2)) * spacing, Stage.Horizon + height + rise * Noise.At(i, seed + 3));
+            float size = 1 + variety * Noise.Between(-0.35f, 0.25f, i, seed);
+            float facing = variety > 0 && wind == 0 && Noise.At(i, seed + 1) < 0.5f ? -1 : 1;
+            var at = new Vector2(shift + (i + variety * Noise.Between(-0.35f, 0.35f, i, seed + 2)) * spacing,
+                Stage.Horizon + height + rise * Noise.At(i, seed + 3));
             using var placed = brush.List.Placed(at, 0, new Vector2(size * facing, size));
             prop.Draw(brush, view.Moment(Noise.At(i) * 20));
         }

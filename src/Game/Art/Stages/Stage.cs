@@ -17,7 +17,7 @@ public readonly record struct View(float Left, float Right, float Bottom, float 
 public delegate void Scenery(Brush brush, View view);
 
 /// <summary>Scenery at one distance, back to front.</summary>
-/// <param name="Distance">How much of the camera's travel it shares: 0 for the ground, 1 for the sky, negative in front of the fighters.</param>
+/// <param name="Distance">Its share of the camera's travel: 0 for the ground, 1 for the sky, negative in the foreground.</param>
 public sealed record Plane(float Distance, params Scenery[] Parts);
 
 public static class Stage
@@ -37,7 +37,8 @@ public static class Stage
             {
                 var node = root.AddChild($"景层{order}");
                 node.Add(new ParallaxLayer { parallaxFactor = plane.Distance });
-                node.Add(new PlaneRenderer(plane) { Layer = plane.Distance < 0 ? Layer.Foreground : Layer.Scenery, Order = order - shared.Value.Length });
+                var layer = plane.Distance < 0 ? Layer.Foreground : Layer.Scenery;
+                node.Add(new PlaneRenderer(plane) { Layer = layer, Order = order - shared.Value.Length });
             }
         });
     }
@@ -58,7 +59,8 @@ public static class Stage
         {
             using var units = list.Placed(Matrix3x2.CreateScale(Picture.PixelsPerUnit, -Picture.PixelsPerUnit));
             if (!Matrix3x2.Invert(list.Transform, out var fromScreen)) return;
-            var (topLeft, bottomRight) = (Vector2.Transform(new(-2), fromScreen), Vector2.Transform(list.Size + new Vector2(2), fromScreen));
+            var (topLeft, bottomRight) = (Vector2.Transform(new(-2), fromScreen),
+                Vector2.Transform(list.Size + new Vector2(2), fromScreen));
             var view = new View(topLeft.X, bottomRight.X, bottomRight.Y, topLeft.Y, (float)Clock.Now);
             foreach (var part in plane.Parts) part(new(list), view);
         }

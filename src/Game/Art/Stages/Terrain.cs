@@ -20,7 +20,8 @@ public static class Terrain
         {
             Vertex At(int edge, int column)
             {
-                float x = column * Step / Depth(Rows[edge]), bend = MathF.Sin(x * 0.33f + edge * 2.4f) + 0.5f * MathF.Sin(x * 0.81f + edge * 5);
+                float x = column * Step / Depth(Rows[edge]),
+                    bend = MathF.Sin(x * 0.33f + edge * 2.4f) + 0.5f * MathF.Sin(x * 0.81f + edge * 5);
                 float y = Rows[edge] + (edge == 0 ? 0 : bend * (Rows[edge - 1] - Rows[edge]) * 0.3f);
                 return new(new(column * Step, y), Shade(far, near, y, edge == row ? contrast : -contrast));
             }
@@ -33,22 +34,25 @@ public static class Terrain
     /// <param name="stagger">How far every other course is shifted, in slabs.</param>
     /// <param name="courses">How many rows one slab is long: several for planks.</param>
     /// <param name="chequer">How much lighter every other slab is.</param>
-    public static Scenery Paving(int far, int near, Color seam, float width, float stagger = 0.5f, int courses = 1, float chequer = 0) => (brush, view) =>
-    {
-        for (int row = 0; row < Rows.Length - 1 && Rows[row] > view.Bottom; row++)
+    public static Scenery Paving(int far, int near, Color seam, float width, float stagger = 0.5f, int courses = 1, float chequer = 0) =>
+        (brush, view) =>
         {
-            var (top, bottom, shift) = (Rows[row], Rows[row + 1], row % 2 * stagger);
-            float left = Math.Min(view.Left / Depth(top), view.Left / Depth(bottom)), right = Math.Max(view.Right / Depth(top), view.Right / Depth(bottom));
-            for (int i = (int)MathF.Floor(left / width - shift); (i + shift) * width < right; i++)
+            for (int row = 0; row < Rows.Length - 1 && Rows[row] > view.Bottom; row++)
             {
-                var (course, within) = Math.DivRem(row + (int)(Noise.At(i, 7) * courses), courses);
-                float x = (i + shift) * width, light = Noise.Between(-0.045f, 0.045f, i, course) + ((i + row) & 1) * chequer;
-                Patch(brush, x, x + width, top, bottom, Shade(far, near, top, light + 0.015f / courses), Shade(far, near, bottom, light - 0.015f / courses));
-                Patch(brush, x, x + 0.06f, top, bottom, seam, seam);
-                if (within == 0) Patch(brush, x + 0.06f, x + width, top, top - 0.055f * Depth(top), seam, seam);
+                var (top, bottom, shift) = (Rows[row], Rows[row + 1], row % 2 * stagger);
+                float left = Math.Min(view.Left / Depth(top), view.Left / Depth(bottom)),
+                    right = Math.Max(view.Right / Depth(top), view.Right / Depth(bottom));
+                for (int i = (int)MathF.Floor(left / width - shift); (i + shift) * width < right; i++)
+                {
+                    var (course, within) = Math.DivRem(row + (int)(Noise.At(i, 7) * courses), courses);
+                    float x = (i + shift) * width, light = Noise.Between(-0.045f, 0.045f, i, course) + ((i + row) & 1) * chequer;
+                    Patch(brush, x, x + width, top, bottom, Shade(far, near, top, light + 0.015f / courses),
+                        Shade(far, near, bottom, light - 0.015f / courses));
+                    Patch(brush, x, x + 0.06f, top, bottom, seam, seam);
+                    if (within == 0) Patch(brush, x + 0.06f, x + width, top, top - 0.055f * Depth(top), seam, seam);
+                }
             }
-        }
-    };
+        };
 
     /// <summary>Things lying about, smaller the farther they are.</summary>
     public static Scenery Strewn(Effect thing, float spacing, float fromY = Stage.Horizon - 0.3f, float toY = -40) => (brush, view) =>
@@ -58,7 +62,8 @@ public static class Terrain
             var (first, last) = view.Columns(spacing * Depth(Rows[row]), 3);
             for (int i = first, seed = row * 16 + (int)(spacing * 1000); i <= last; i++)
             {
-                var at = new Vector2((i + Noise.At(i, seed)) * spacing * Depth(Rows[row]), float.Lerp(Rows[row], Rows[row + 1], Noise.At(i, seed + 1)));
+                var at = new Vector2((i + Noise.At(i, seed)) * spacing * Depth(Rows[row]),
+                    float.Lerp(Rows[row], Rows[row + 1], Noise.At(i, seed + 1)));
                 if (at.Y > fromY || at.Y < toY || at.X < view.Left - 5 || at.X > view.Right + 5) continue;
                 float size = Math.Min(2, MathF.Pow(Depth(at.Y), 2)) * Noise.Between(0.6f, 1.1f, i, seed + 2);
                 using var placed = brush.List.Placed(at, 0, new Vector2(i % 2 == 0 ? size : -size, size));

@@ -8,38 +8,43 @@ public static class Weather
     public static Effect Cloud(string id, int rgb, float alpha = 1, float scale = 1) => Sheet.Prop(id, scale).Tinted(Color.Hex(rgb, alpha));
 
     public static Effect Bird(int rgb, float scale = 1) =>
-        Sheet.Prop("bird", scale).Placed(moment => Matrix3x2.CreateScale(1, 0.3f + 0.8f * moment.Wave(1.6f))).Bob(0.3f, 0.2f).Tinted(Color.Hex(rgb));
+        Sheet.Prop("bird", scale).Placed(moment => Matrix3x2.CreateScale(1, 0.3f + 0.8f * moment.Wave(1.6f))).Bob(0.3f, 0.2f)
+            .Tinted(Color.Hex(rgb));
 
     public static Effect Speck(Image stamp, int rgb, float radius, float alpha = 0.8f) =>
         new((brush, _) => brush.Stamp(stamp, default, radius, Color.Hex(rgb, alpha)));
 
     /// <summary>Tumbles as a leaf does.</summary>
-    public static Effect Flutter(this Effect thing) => thing.Placed(moment => Matrix3x2.CreateScale(1, 0.65f + 0.35f * moment.Wave(0.9f))).Spin(0.3f);
+    public static Effect Flutter(this Effect thing) =>
+        thing.Placed(moment => Matrix3x2.CreateScale(1, 0.65f + 0.35f * moment.Wave(0.9f))).Spin(0.3f);
 
-    public static Effect Blink(this Effect thing, float perSecond) => thing.Tinted(moment => Color.White.Fade(0.6f + 0.4f * moment.Wave(perSecond)));
+    public static Effect Blink(this Effect thing, float perSecond) =>
+        thing.Tinted(moment => Color.White.Fade(0.6f + 0.4f * moment.Wave(perSecond)));
 
     /// <summary>Small things all over the view, about one to each square of a side of <paramref name="spacing"/>.</summary>
     /// <param name="above">Nothing shows lower than this.</param>
-    public static Scenery Drift(Effect thing, float spacing, float windX, float windY, float wander = 0.5f, float above = float.MinValue) => (brush, view) =>
-    {
-        var blown = new Vector2(windX, windY) * view.Seconds;
-
-        // Sparse things are big things, which show long before their middle does.
-        float margin = spacing / 2;
-        var (first, last) = view.Columns(spacing, margin, blown.X);
-        for (int row = (int)MathF.Floor((Math.Max(view.Bottom - margin, above) - blown.Y) / spacing); row * spacing + blown.Y < view.Top + margin; row++)
+    public static Scenery Drift(Effect thing, float spacing, float windX, float windY, float wander = 0.5f, float above = float.MinValue) =>
+        (brush, view) =>
         {
-            for (int i = first, seed = row * 8 + (int)(spacing * 100); i < last; i++)
+            var blown = new Vector2(windX, windY) * view.Seconds;
+
+            // Sparse things are big things, which show long before their middle does.
+            float margin = spacing / 2;
+            var (first, last) = view.Columns(spacing, margin, blown.X);
+            for (int row = (int)MathF.Floor((Math.Max(view.Bottom - margin, above) - blown.Y) / spacing); row * spacing
+                + blown.Y < view.Top + margin; row++)
             {
-                var moment = view.Moment(Noise.At(i, seed) * 30);
-                var at = blown + new Vector2(i + Noise.At(i, seed + 1), row + Noise.At(i, seed + 2)) * spacing
-                    + wander * new Vector2(moment.Wave(0.25f), moment.Wave(0.35f) / 2);
-                if (at.Y < above) continue;
-                using var placed = brush.List.Placed(at, 0, Noise.Between(0.5f, 1, i, seed + 3));
-                thing.Draw(brush, moment);
+                for (int i = first, seed = row * 8 + (int)(spacing * 100); i < last; i++)
+                {
+                    var moment = view.Moment(Noise.At(i, seed) * 30);
+                    var at = blown + new Vector2(i + Noise.At(i, seed + 1), row + Noise.At(i, seed + 2)) * spacing
+                        + wander * new Vector2(moment.Wave(0.25f), moment.Wave(0.35f) / 2);
+                    if (at.Y < above) continue;
+                    using var placed = brush.List.Placed(at, 0, Noise.Between(0.5f, 1, i, seed + 3));
+                    thing.Draw(brush, moment);
+                }
             }
-        }
-    };
+        };
 
     public static Scenery Stars(float fromHeight, float spacing = 2.2f) =>
         Drift(Speck(Stamps.Twinkle, 0xF0F0FF, 0.11f).Blink(0.4f), spacing, 0, 0, 0, Stage.Horizon + fromHeight);
@@ -55,7 +60,8 @@ public static class Weather
         {
             float x = column * Step, time = view.Seconds * 0.25f + phase;
             float y = Stage.Horizon + height + MathF.Sin(x * 0.21f + phase) * 1.1f + MathF.Sin(x * 0.55f + time) * 0.4f;
-            return new(new(x + rise * 0.25f, y + rise), Color.Hex(rgb, alpha * (0.7f + 0.3f * MathF.Sin(x * 0.4f - time * 2)) * Noise.Between(0.8f, 1, column)));
+            return new(new(x + rise * 0.25f, y + rise), Color.Hex(rgb,
+                alpha * (0.7f + 0.3f * MathF.Sin(x * 0.4f - time * 2)) * Noise.Between(0.8f, 1, column)));
         }
 
         var (first, last) = view.Columns(Step, 1);
