@@ -8,7 +8,8 @@ public class AuditTests
     [Fact]
     public void EveryEntryPassesTheAudit()
     {
-        var findings = Auditor.Examine(Subject.Holding([])).SelectMany(done => done.Findings.Select(finding => $"{done.Subject.Name}: {finding}"));
+        var findings =
+            Auditor.Examine(Subject.Holding([])).SelectMany(done => done.Findings.Select(finding => $"{done.Subject.Name}: {finding}"));
         Assert.True(findings.ToList() is var all && all is [], string.Join('\n', all));
     }
 

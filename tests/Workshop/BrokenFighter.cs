@@ -21,7 +21,8 @@ sealed class BrokenFighter : Character
         new Clip("secret", 30, 10).Ends(),
     ];
 
-    public static Template Template { get; } = FighterTemplate.Create<BrokenFighter>("Broken", () => Clips, fighter => fighter.技能预制体 = [Litter]);
+    public static Template Template { get; } =
+        FighterTemplate.Create<BrokenFighter>("Broken", () => Clips, fighter => fighter.技能预制体 = [Litter]);
 
     public static string Source => File.ReadAllText(ThisFile());
 

@@ -12,6 +12,7 @@ public class TryTests
 
         // Each stage of the chain carries him forward.
         game.Xdotool("keydown d keydown j");
-        game.WaitFor("the foe's health to fall", () => game.Printed.Any(line => line.Split(' ') is ["foe", var health] && int.Parse(health) < 10000));
+        game.WaitFor("the foe's health to fall", () =>
+            game.Printed.Any(line => line.Split(' ') is ["foe", var health] && int.Parse(health) < 10000));
     }
 }

@@ -4,7 +4,10 @@ namespace ScrollArena.Workshop;
 
 sealed class AuditCommand : Command
 {
-    readonly Argument<string[]> keys = new("keys") { Description = "Fighters, scrolls and summons by their catalogue keys; with none, all" };
+    readonly Argument<string[]> keys = new("keys")
+    {
+        Description = "Fighters, scrolls and summons by their catalogue keys; with none, all",
+    };
 
     public AuditCommand() : base("audit", "Plays entries by key presses and reports what is missing, unreachable or left behind.")
     {

@@ -21,7 +21,8 @@ sealed class SheetCommand : Command
         var takes = FilmStrips.TakesOf(given.GetValue(key)!, given.GetValue(only) ?? []);
         using var studio = new Studio();
         string first = given.GetValue(output)!;
-        foreach (var (index, page) in new FilmStrips(studio, large: takes.Count == 1 || given.GetValue(only) is [_, ..]).Pages(takes).Index())
+        foreach (var (index, page) in new FilmStrips(studio, large: takes.Count == 1 || given.GetValue(only) is [_, ..]).Pages(takes)
+            .Index())
         {
             string path = index == 0 ? first : $"{Path.ChangeExtension(first, null)}-{index + 1}.png";
             using (page) Studio.Save(page, path);

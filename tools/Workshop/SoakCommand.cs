@@ -5,10 +5,19 @@ namespace ScrollArena.Workshop;
 sealed class SoakCommand : Command
 {
     readonly Option<int?> fights = new("--fights") { Description = "How many; 200 unless given" };
-    readonly Option<int> seed = new("--seed") { Description = "The first fight's seed; the others count up from it", DefaultValueFactory = _ => 1 };
-    readonly Option<string[]> with = new("--with") { Description = "Keys of which player 1 always brings one", AllowMultipleArgumentsPerToken = true };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "The first fight's seed; the others count up from it", DefaultValueFactory = _ => 1,
+    };
+    readonly Option<string[]> with = new("--with")
+    {
+        Description = "Keys of which player 1 always brings one", AllowMultipleArgumentsPerToken = true,
+    };
     readonly Option<string> mode = new("--mode") { Description = "Only this mode" };
-    readonly Option<bool> pairings = new("--pairings") { Description = "Every fighter, or every one given by --with, against every fighter" };
+    readonly Option<bool> pairings = new("--pairings")
+    {
+        Description = "Every fighter, or every one given by --with, against every fighter",
+    };
 
     public SoakCommand() : base("soak", "Fights whole battles with no window and checks that nothing breaks.")
     {
@@ -21,7 +30,8 @@ sealed class SoakCommand : Command
     {
         var plan = new SoakPlan(given.GetValue(with) ?? [], given.GetValue(mode), given.GetValue(pairings));
         Subject.RequireKnown(plan.Keys);
-        string options = $"{(plan.Keys is [] ? "" : " --with " + string.Join(' ', plan.Keys))}{(plan.Mode is null ? "" : " --mode " + plan.Mode)}"
+        string options =
+            $"{(plan.Keys is [] ? "" : " --with " + string.Join(' ', plan.Keys))}{(plan.Mode is null ? "" : " --mode " + plan.Mode)}"
             + (plan.Pairings ? " --pairings" : "");
         int count = given.GetValue(fights) ?? (plan.Pairings ? plan.PairingCount : 200), faults = 0;
         ulong digest = 0;

@@ -40,7 +40,8 @@ public sealed record Finding(Check Check, string Subject, string Text, Trial? Tr
 /// <param name="key">The entry's catalogue key.</param>
 public abstract class AuditNotes(string key)
 {
-    static readonly ILookup<string, AuditNotes> All = typeof(AuditNotes).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AuditNotes)))
+    static readonly ILookup<string, AuditNotes> All =
+        typeof(AuditNotes).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AuditNotes)))
         .Select(type => (AuditNotes)Activator.CreateInstance(type)!).ToLookup(notes => notes.Key);
 
     internal string Key { get; } = key;
@@ -52,12 +53,16 @@ public abstract class AuditNotes(string key)
     internal static IEnumerable<AuditNotes> Of(string key) => All[key];
 
     /// <summary>Adds a key script (see <see cref="Bout.Play"/>) that leads where the audit does not get by itself.</summary>
-    /// <param name="foe">The key of the opponent, if it matters.</param>
+    /// <param name="foe">The key of the opponent, or of a scroll or summon for it to cast, if it matters.</param>
     /// <param name="fighter">For a scroll or summon: who casts it, if it matters.</param>
     protected void Play(string keys, bool boss = false, string? foe = null, string? fighter = null)
     {
         var side = Side.Bringing(Key);
-        Trials.Add(new(side with { Fighter = fighter ?? side.Fighter }, keys) { Boss = boss, Foe = foe is null ? null : new(foe) });
+        Trials.Add(new(side with { Fighter = fighter ?? side.Fighter }, keys)
+        {
+            Boss = boss, Foe =
+            foe is null ? null : Side.Bringing(foe)
+        });
     }
 
     /// <summary>Declares that the game's rules make a finding so on purpose. A subject that ends in * covers all that begin so.</summary>

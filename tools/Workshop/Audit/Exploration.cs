@@ -3,12 +3,12 @@ using ScrollArena.Game.Setup;
 namespace ScrollArena.Workshop;
 
 /// <summary>
-/// Finds a subject's moves by playing it. Every move found is played in its variations and, while clips remain unreached, followed
-/// up with every key. Trials run side by side and are taken in in their order, so the outcome does not depend on the threads.
+/// Finds a subject's moves by playing it. Every move found is played in its variations and followed up with every key, and random
+/// play looks for the rest. Trials run side by side but are read in order, so the outcome does not depend on the threads.
 /// </summary>
 sealed class Exploration
 {
-    const int RandomRounds = 6, RandomTrialsPerRound = 8;
+    const int RandomRounds = 12, RandomTrialsPerRound = 16;
 
     readonly Subject subject;
     readonly Dictionary<(Check, string), Finding> findings = [];
@@ -30,7 +30,8 @@ sealed class Exploration
         {
             // The latest finds are the deepest, and the likeliest to lie next to what is still unreached.
             int first = round * RandomTrialsPerRound;
-            Play(Enumerable.Range(first, RandomTrialsPerRound).Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
+            Play(Enumerable.Range(first, RandomTrialsPerRound)
+                .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
             FollowNewMoves();
         }
     }
@@ -39,10 +40,11 @@ sealed class Exploration
 
     public IEnumerable<Move> Moves => moves.Values;
 
-    /// <summary>For each clip that was played, by the hero or an effect, the first trial that did it.</summary>
+    /// <summary>For each clip that was played, by the hero or an effect, the plainest trial that did it.</summary>
     public Dictionary<string, Trial> Reached { get; } = [];
 
-    public IEnumerable<string> Unreached => Inventory.Wanted.Keys.Where(clip => !Reached.ContainsKey(clip) && !subject.Allows(Check.Unreached, clip));
+    public IEnumerable<string> Unreached => Inventory.Wanted.Keys
+        .Where(clip => !Reached.ContainsKey(clip) && !subject.Allows(Check.Unreached, clip));
 
     public IEnumerable<Finding> Findings => findings.Values;
 
@@ -50,9 +52,9 @@ sealed class Exploration
     {
         while (movesVaried < moves.Count)
         {
-            var fresh = moves.Values.Skip(movesVaried).Where(move => Plays.IsFighter(move.Trial.Hero) != (move.Clip.Name == "秘卷通灵")).ToList();
+            var fresh = moves.Values.Skip(movesVaried).Where(move => move.IsOwn).ToList();
             movesVaried = moves.Count;
-            if (Unreached.Any()) Play(fresh.SelectMany(Plays.FollowUps));
+            if (rough || Unreached.Any()) Play(fresh.SelectMany(Plays.FollowUps));
             Play(fresh.Select(move => move.Trial), paints: rough);
             if (rough || Unreached.Any()) Play(fresh.SelectMany(move => Plays.Variations(move, rough)));
         }
@@ -69,11 +71,16 @@ sealed class Exploration
         foreach (var run in runs)
         {
             foreach (var template in run.Templates) Inventory.Add(template);
-            foreach (string clip in run.Played) Reached.TryAdd(clip, run.Trial);
-            foreach (var (clip, move) in run.Moves) moves.TryAdd((run.Trial.Hero, clip), move);
+            foreach (string clip in run.Played)
+                if (IsPlainer(run.Trial, than: Reached.GetValueOrDefault(clip))) Reached[clip] = run.Trial;
+            foreach (var (clip, move) in run.Moves)
+                if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
+                    moves[(run.Trial.Hero, clip)] = move;
             foreach (var finding in run.Findings) findings.TryAdd((finding.Check, finding.Subject), finding);
         }
     }
+
+    static bool IsPlainer(Trial trial, Trial? than) => than is null || trial.Intricacy < than.Intricacy;
 
     bool IsExcused(Check check, string what) => findings.ContainsKey((check, what)) || subject.Allows(check, what);
 }

@@ -24,7 +24,9 @@ sealed partial class Inventory
 
     public List<Clip> Clips { get; } = [];
 
-    /// <summary>The clips that play has to reach, each with its template: those the source names, but for the ones every fighter has.</summary>
+    /// <summary>
+    /// The clips that play has to reach, each with its template: those the source names, but for the ones every fighter has.
+    /// </summary>
     public IReadOnlyDictionary<string, string> Wanted => wanted;
 
     /// <summary>Standing, walking, entering and being hit, in any form.</summary>
@@ -53,7 +55,8 @@ sealed partial class Inventory
             foreach (object? value in type.GetFields(Own).Select(field => field.GetValue(component)))
             {
                 yield return value;
-                foreach (var listed in (value is IDictionary numbered ? numbered.Values : value) as IEnumerable<Template> ?? []) yield return listed;
+                foreach (var listed in (value is IDictionary numbered ? numbered.Values : value) as IEnumerable<Template> ?? [])
+                    yield return listed;
             }
     }
 

@@ -8,7 +8,8 @@ sealed class Leftovers(Bout bout)
         ("伤害加成", c => c.伤害加成), ("暴击率", c => c.暴击率), ("额外移速", c => c.额外移速), ("叠加防御力", c => c.叠加防御力), ("免伤率", c => c.免伤率),
     ];
 
-    readonly Dictionary<Character, float[]> stats = Scene.All<Character>().ToDictionary(c => c, c => Stats.Select(stat => stat.Read(c)).ToArray());
+    readonly Dictionary<Character, float[]> stats =
+        Scene.All<Character>().ToDictionary(c => c, c => Stats.Select(stat => stat.Read(c)).ToArray());
     readonly HashSet<(Pooled, string)> effects = [.. LiveEffects()];
     readonly (float, float, float, float, float) framing = Framing(bout);
     readonly Node? cameraParent = Camera.Main!.Node.Parent;
@@ -22,8 +23,10 @@ sealed class Leftovers(Bout bout)
         foreach (var (field, text) in OfFighter(hero, "the fighter").Concat(OfFighter(bout.Foe, "the foe")).Concat(OfScene()))
             yield return new(Check.Leftover, field, text);
         foreach (var (pooled, clip) in LiveEffects().Except(effects))
-            yield return new(Check.Leftover, clip, $"the effect \"{pooled.Node.Template}\" stays in this clip and never goes back to its pool");
-        foreach (var other in Scene.All<Character>().Where(other => other != hero && other != bout.Foe && !other.是否脱战 && !stats.ContainsKey(other)))
+            yield return new(Check.Leftover, clip,
+                $"the effect \"{pooled.Node.Template}\" stays in this clip and never goes back to its pool");
+        foreach (var other in Scene.All<Character>()
+            .Where(other => other != hero && other != bout.Foe && !other.是否脱战 && !stats.ContainsKey(other)))
             yield return new(Check.Leftover, other.角色名称, "a further fighter stays on the stage");
     }
 
@@ -62,7 +65,8 @@ sealed class Leftovers(Bout bout)
     {
         var (director, camera) = (bout.Director, Camera.Main!);
         if (Clock.Scale != 1 || director.战斗时停) yield return ("时间", "time stays slowed or stopped");
-        if (Math.Abs(camera.Size - director.原始镜头大小) > 0.01f || 镜头跟随脚本.Instance.是否镜头特写 || Framing(bout) != framing || camera.Node.Parent != cameraParent)
+        if (Math.Abs(camera.Size - director.原始镜头大小) > 0.01f || 镜头跟随脚本.Instance.是否镜头特写 || Framing(bout) != framing
+            || camera.Node.Parent != cameraParent)
             yield return ("镜头", "the camera never gets its size and range back");
         if (camera.Filter is { } filter) yield return ("滤镜", $"the screen stays behind the filter {filter.Shader}");
     }

@@ -7,8 +7,11 @@ static class Looks
 {
     static readonly Lazy<SystemFont> Font = new(() => new());
 
-    /// <summary>Paints a frame of a fight. The scenery is left out: it takes longer than all the rest, and is the same in every frame.</summary>
-    public static List<Finding> Of(World world, Painter painter) => Of(painter.Paint(world, visual => visual.Layer != Layer.Scenery), "the scene");
+    /// <summary>
+    /// Paints a frame of a fight. The scenery is left out: it takes longer than all the rest, and is the same in every frame.
+    /// </summary>
+    public static List<Finding> Of(World world, Painter painter) =>
+        Of(painter.Paint(world, visual => visual.Layer != Layer.Scenery), "the scene");
 
     static List<Finding> Of(DrawList list, string where)
     {

@@ -3,13 +3,13 @@ namespace ScrollArena.Workshop;
 /// <summary>The trials that the audit thinks up for an entry it knows nothing about.</summary>
 static class Plays
 {
-    const int MostInterruptions = 4, RandomWords = 40;
+    const int MostInterruptions = 8, RandomWords = 40;
 
     static readonly string[] Actions = ["J", "U", "I", "O", "7", "8"], Directions = ["F", "B", "W", "S"];
     static readonly string[] Openings = ["energy:0", "gap:8", "gap:24", "foe.+J", "hp:0.15", "foe.hp:0.2", "foe.launch"];
 
-    /// <summary>Each key by itself, the plainest first, so that every move is known by the simplest way to it.</summary>
-    public static IEnumerable<Trial> First(Side side) => KeysOf(side).Select(key => new Trial(side, key) { Opening = "energy:0" });
+    /// <summary>Each key by itself.</summary>
+    public static IEnumerable<Trial> First(Side side) => KeysOf(side).Select(key => new Trial(side, key));
 
     /// <summary>Each key in other circumstances, and then the fighter in the hands of the computer.</summary>
     public static IEnumerable<Trial> Second(Side side)
@@ -23,16 +23,21 @@ static class Plays
             yield return press with { Boss = true };
         }
 
-        foreach (string keys in (string[])["F ~0.09 F:0.3", "B ~0.09 B:0.3", "hit _ ... F:0.5 K ... L", "launch ...", "hp:0 ~5"]) yield return new(side, keys);
+        foreach (string keys in (string[])["F ~0.09 F:0.3", "B ~0.09 B:0.3", "hit _ ... F:0.5 K ... L", "launch ...", "hp:0 ~5"])
+            yield return new(side, keys);
         if (IsFighter(side))
-            foreach (bool boss in (bool[])[false, true]) yield return new(side, "auto foe.auto ~15 ! foe.! ~10") { Boss = boss, Foe = side };
+            foreach (bool boss in (bool[])[false, true])
+                yield return new(side, "auto foe.auto ~15 ! foe.! ~10") { Boss = boss, Foe = side };
     }
 
-    /// <summary>A move hitting and missing, facing left, twice, against its like, as boss, interrupted, and with either fighter dying.</summary>
+    /// <summary>
+    /// A move hitting and missing, facing left, twice, against its like, as boss, interrupted, and with either fighter dying.
+    /// </summary>
     public static IEnumerable<Trial> Variations(Move move, bool rough)
     {
         var trial = move.Trial;
         yield return trial.Given("gap:8");
+        yield return trial.Given("energy:0");
         yield return trial.Given("gap:24");
         yield return trial.Then("foe.J:1.5");
         yield return trial.Then("F:1");
@@ -45,7 +50,8 @@ static class Plays
         yield return trial.Then("~0.3 hp:0 ~4.5");
         var moments = move.Clip.Events.Where(raised => raised.Value is not null).Select(raised => raised.Frame / move.Clip.Fps + 0.03f)
             .Prepend(0).Distinct().ToList();
-        foreach (var (i, moment) in Spread(moments, MostInterruptions).Index()) yield return trial.Then($"~{moment:0.##} {(i % 2 == 0 ? "hit" : "launch")}");
+        foreach (var (i, moment) in Spread(moments, MostInterruptions).Index())
+            yield return trial.Then($"~{moment:0.##} {(i % 2 == 0 ? "hit" : "launch")}");
         if (IsFighter(trial.Hero)) yield break;
 
         // What is cast outlives the casting, so it is also met by a second of its kind, and loses its owner and its target late.
@@ -65,9 +71,9 @@ static class Plays
             yield return trial.Then($"{key}:{hold:0.##}");
             yield return trial.Then($"~{length / 2:0.##} ! {key}:{hold - length / 2:0.##}");
             yield return trial.Then($"... ! {key}:0.2");
+            yield return trial.Then($"... ~1.5 ! {key}:0.2");
+            foreach (string way in Directions) yield return trial.Then($"{way}{key}:{hold:0.##}");
         }
-
-        foreach (string way in Directions) yield return trial.Then($"{way}J:{hold:0.##}");
     }
 
     /// <summary>Seeded button-mashing that goes on from a trial.</summary>

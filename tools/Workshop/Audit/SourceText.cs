@@ -16,8 +16,9 @@ public sealed partial class SourceText(IReadOnlyList<(string Name, string Text)>
 
     /// <summary>For each key, the files with a call that begins ("key", "…"), as an entry's declaration does.</summary>
     static readonly Lazy<ILookup<string, string>> Declarations = new(() => GameFiles.Value
-        .Where(file => file.Path.Split(Path.DirectorySeparatorChar).Intersect(SharedFolders).Any() || file.Text.Contains("角色信息类"))
-        .SelectMany(file => Declaration().Matches(file.Text).Select(match => (Key: match.Groups[1].Value, file.Path, Rank: Rank(file.Text, match))))
+        .Where(file => IsAmongEntries(file.Path) || file.Text.Contains("角色信息类"))
+        .SelectMany(file =>
+        Declaration().Matches(file.Text).Select(match => (Key: match.Groups[1].Value, file.Path, Rank: Rank(file.Text, match))))
         .OrderBy(found => found.Rank).ToLookup(found => found.Key, found => found.Path));
 
     public IReadOnlySet<string> Literals { get; } = files.SelectMany(file => Quoted(file.Text)).ToHashSet();
@@ -37,18 +38,25 @@ public sealed partial class SourceText(IReadOnlyList<(string Name, string Text)>
     /// <summary>How the paths of an entry's files begin: with its folder, or in a shared folder with its file's first name.</summary>
     public static string HomeOf(string key)
     {
-        var paths = GameFiles.Value.Select(file => file.Path).Where(path => path.Split(Path.DirectorySeparatorChar).Intersect(SharedFolders).Any());
-        string path = paths.FirstOrDefault(path => Path.GetFileName(path).StartsWith(key + "."))
+        var file = new FileInfo(
+            GameFiles.Value.Select(file => file.Path).Where(IsAmongEntries)
+                .FirstOrDefault(path => Path.GetFileName(path).StartsWith(key + "."))
             ?? Declarations.Value[key].FirstOrDefault()
-            ?? throw new FileNotFoundException($"No source file is named after \"{key}\" or declares it.");
-        string folder = Path.GetDirectoryName(path)! + Path.DirectorySeparatorChar;
-        return SharedFolders.Contains(Directory.GetParent(path)!.Name) ? $"{folder}{Path.GetFileName(path).Split('.')[0]}." : folder;
+            ?? throw new FileNotFoundException($"No source file is named after \"{key}\" or declares it."));
+        var folder = file.Directory!;
+        if (SharedFolders.Contains(folder.Name)) return Path.Combine(folder.FullName, file.Name.Split('.')[0] + ".");
+        while (IsAmongEntries(folder.FullName) && !SharedFolders.Contains(folder.Parent!.Name)) folder = folder.Parent;
+        return folder.FullName + Path.DirectorySeparatorChar;
     }
 
     public static SourceText Read(string home) =>
         new([.. GameFiles.Value.Where(file => file.Path.StartsWith(home)).Select(file => (Path.GetFileName(file.Path), file.Text))]);
 
-    static int Rank(string text, Match call) => text.AsSpan(0, call.Index)[Math.Max(0, call.Index - 80)..].Contains("角色信息类", default) ? 0 : 1;
+    static bool IsAmongEntries(string path) => path.Split(Path.DirectorySeparatorChar).Intersect(SharedFolders).Any();
+
+    /// <summary>A call that comes just after the type of an entry is named is the likelier declaration.</summary>
+    static int Rank(string text, Match call) =>
+        text[Math.Max(0, call.Index - 80)..call.Index] is var before && (before.Contains("角色信息类") || before.Contains("Spell")) ? 0 : 1;
 
     static IEnumerable<string> Quoted(string text) => Literal().Matches(text).Select(match => match.Groups[1].Value);
 

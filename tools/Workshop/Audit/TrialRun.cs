@@ -54,7 +54,8 @@ sealed class TrialRun
         if (bout.Hero is { IsFree: true, 攻击状态: not ("无" or "起身" or "出场"), 角色动画.Clip: { } clip } && !Moves.ContainsKey(clip.Name))
         {
             string held = wordsDone < words.Length ? Bout.HeldBy(words[wordsDone]) : "";
-            Moves[clip.Name] = new(clip, Trial with { Keys = string.Join(' ', [.. words[..wordsDone], $"{held}>{clip.Name}"]), Settles = true });
+            Moves[clip.Name] =
+                new(clip, Trial with { Keys = string.Join(' ', [.. words[..wordsDone], $"{held}>{clip.Name}"]), Settles = true });
         }
 
         if (bout.World.StepCount % 4 == 0)
@@ -80,9 +81,14 @@ sealed class TrialRun
 
     void Report(Finding finding)
     {
-        if (!Findings.Exists(known => known.Text == finding.Text && known.Subject == finding.Subject)) Findings.Add(finding with { Trial = Trial });
+        if (!Findings.Exists(known => known.Text == finding.Text && known.Subject == finding.Subject))
+            Findings.Add(finding with { Trial = Trial });
     }
 }
 
 /// <summary>A clip of the hero's, and the trial that ends as it begins.</summary>
-sealed record Move(Clip Clip, Trial Trial);
+sealed record Move(Clip Clip, Trial Trial)
+{
+    /// <summary>Whether it is the entry's own: the casting for a scroll or summon, and anything but that for a fighter.</summary>
+    public bool IsOwn => Plays.IsFighter(Trial.Hero) != Clip.Name.StartsWith("秘卷通灵");
+}

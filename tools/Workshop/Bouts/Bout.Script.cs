@@ -6,7 +6,7 @@ public sealed partial class Bout
     /// <summary>The default keys of player 1, in the order of the bindings. They stand for whatever is bound in their place.</summary>
     const string ActionLetters = "JUIOKL78_";
 
-    const float TapSeconds = 0.05f, Patience = 6;
+    const float TapSeconds = 0.05f, Patience = 16;
 
     /// <summary>
     /// Plays words separated by spaces. Keys: J attack, U and I skills, O ultimate, K scroll, L summon, 7 and 8 sub-skills,
@@ -41,7 +41,8 @@ public sealed partial class Bout
     }
 
     /// <summary>The keys that one of the hero's words holds down, if it holds any.</summary>
-    public static string HeldBy(string word) => char.IsAsciiLetterUpper(word[0]) || ActionLetters.Contains(word[0]) ? word.Split(':', '>')[0] : "";
+    public static string HeldBy(string word) =>
+        char.IsAsciiLetterUpper(word[0]) || ActionLetters.Contains(word[0]) ? word.Split(':', '>')[0] : "";
 
     void PlayWord(string word, bool foe)
     {
@@ -50,7 +51,7 @@ public sealed partial class Bout
         var (head, tail) = cut < 0 ? (word, "") : (word[..cut], word[(cut + 1)..]);
         switch (head)
         {
-            case "...": Until(() => (foe ? Foe : Hero).IsIdle, 2 * Patience, "the fighter to be idle"); break;
+            case "...": Until(() => (foe ? Foe : Hero).IsIdle, Patience, "the fighter to be idle"); break;
             case "!": Refresh(fighter); break;
             case "gap": Place(float.Parse(tail)); break;
             case "hp": fighter.当前血量 = fighter.IsAlive ? (int)(fighter.总血量 * float.Parse(tail)) : 0; break;

@@ -13,7 +13,8 @@ public sealed record Side(string? Fighter = null, string? Scroll = null, string?
 
     /// <summary>The side that shows off one entry of any catalogue.</summary>
     public static Side Bringing(string key) =>
-        Catalogues.Scrolls.Find(key) is not null ? new(Scroll: key) : Catalogues.Summons.Find(key) is not null ? new(Summon: key) : new(key);
+        Catalogues.Scrolls.Find(key) is not null ? new(Scroll: key) : Catalogues.Summons.Find(key) is not null
+            ? new(Summon: key) : new(key);
 }
 
 /// <summary>A fight in the real battle scene with no window, played through the real keys. Tests and tools share it.</summary>

@@ -140,7 +140,8 @@ public sealed class SoakFight
         world.Step();
         if (world.SceneName != BattleScene.Name) return;
         if (invariants.Check() is { } breach) throw new BrokenRule(breach);
-        if (world.StepCount % StepsBetweenPaintings == 0 && Looks.Of(world, painter) is [var finding, ..]) throw new BrokenRule($"{finding}");
+        if (world.StepCount % StepsBetweenPaintings == 0 && Looks.Of(world, painter) is [var finding, ..])
+            throw new BrokenRule($"{finding}");
         foreach (var fighter in Scene.All<Character>())
             Digest = Mix(Digest, (ulong)fighter.当前血量 << 32 | BitConverter.SingleToUInt32Bits(fighter.Ground.X + fighter.浮空高度));
     }

@@ -5,7 +5,7 @@ namespace ScrollArena.Workshop;
 /// <summary>Which fights a soak holds. Each is decided by its seed alone, so any one of them can be fought again by itself.</summary>
 /// <param name="Keys">Entries of which player 1 always brings one, for each catalogue that they come from.</param>
 /// <param name="Mode">The only mode to fight in.</param>
-/// <param name="Pairings">Takes the two fighters from the seed in turn and not by chance, so that consecutive seeds hold every pairing.</param>
+/// <param name="Pairings">Takes the two fighters in turn, so that consecutive seeds hold every pairing.</param>
 public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings = false)
 {
     // Versus comes twice, since it has the most ways of being played.
@@ -55,7 +55,8 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
     static T Pick<T>(IReadOnlyList<T> choices, Random dice) => choices[dice.Next(choices.Count)];
 
     List<int> Own(角色信息SO catalogue) =>
-        catalogue.Built.Where(entry => Keys.Contains(entry.图标名称)).Select(entry => entry.序号).ToList() is [_, ..] given ? given : Choosable(catalogue);
+        catalogue.Built.Where(entry => Keys.Contains(entry.图标名称)).Select(entry => entry.序号).ToList() is [_, ..] given
+            ? given : Choosable(catalogue);
 
     static List<int> Choosable(角色信息SO catalogue) =>
         [.. catalogue.Built.Where(entry => !Subject.IsUnit(entry)).Select(entry => entry.序号).DefaultIfEmpty()];

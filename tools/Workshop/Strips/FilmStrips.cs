@@ -9,7 +9,8 @@ sealed class FilmStrips(Studio studio, bool large)
     const int PageHeight = 1200, Margin = 2;
     const float NarrowestView = 13, WidestView = 34;
 
-    static readonly TextStyle Heading = new(19, Bold: true, Outline: 2, OutlineColor: Color.Black), Caption = Heading with { Size = 14, Bold = false };
+    static readonly TextStyle Heading = new(19, Bold: true, Outline: 2, OutlineColor: Color.Black);
+    static readonly TextStyle Caption = Heading with { Size = 14, Bold = false };
     static readonly Color Gold = Color.Hex(0xffd766);
 
     readonly Painter painter = new();
@@ -24,17 +25,22 @@ sealed class FilmStrips(Studio studio, bool large)
         var played = new Exploration(Subject.Holding([key])[0], rough: false);
         var side = Side.Bringing(key);
         var order = played.Inventory.Clips.ConvertAll(clip => clip.Name);
-        var moves = played.Moves.Where(move => move.Trial.Hero == side).ToDictionary(move => move.Clip.Name, move => move.Trial);
-        if (only.Count > 0) return [.. only.Select(clip => Best(clip) ?? throw new UnknownNameException($"No play reaches a clip \"{clip}\"."))];
+        var moves = played.Moves.Where(move => move.Trial.Hero == side).ToDictionary(move => move.Clip.Name);
+        if (only.Count > 0)
+            return [.. only.Select(clip => Best(clip) ?? throw new UnknownNameException($"No play reaches a clip \"{clip}\"."))];
 
-        var named = moves.Keys.Where(clip => Plays.IsFighter(side) ? !Inventory.IsCommon(clip) : clip == "秘卷通灵").OrderBy(order.IndexOf);
+        var named =
+            moves.Keys.Where(clip => moves[clip].IsOwn && !(Plays.IsFighter(side) && Inventory.IsCommon(clip))).OrderBy(order.IndexOf);
         List<Take> takes = [.. named.SelectOnAllCores(Best).OfType<Take>()];
-        foreach (string clip in played.Inventory.Wanted.Keys.Where(clip => played.Reached.GetValueOrDefault(clip)?.Hero == side))
+        foreach (string clip in played.Inventory.Wanted.Keys.Where(IsReachedByThisEntry))
             if (!takes.Exists(take => take.Clip == clip || take.Shown.Contains(clip)) && Best(clip) is { } take) takes.Add(take);
         return takes;
 
+        bool IsReachedByThisEntry(string clip) =>
+            played.Reached.GetValueOrDefault(clip)?.Hero is { } hero && key == (hero.Scroll ?? hero.Summon ?? hero.Fighter);
+
         // A move is shown at the distance at which it does most.
-        Take? Best(string clip) => (moves.GetValueOrDefault(clip) ?? played.Reached.GetValueOrDefault(clip)) is not { } trial ? null
+        Take? Best(string clip) => (moves.GetValueOrDefault(clip)?.Trial ?? played.Reached.GetValueOrDefault(clip)) is not { } trial ? null
             : new[] { trial.Given("gap:4"), trial, trial.Given("gap:7"), trial.Given("gap:11") }
                 .Select(variant => new Take(clip, variant)).Where(take => !take.IsEmpty).MaxBy(take => take.Damage);
     }
@@ -59,7 +65,8 @@ sealed class FilmStrips(Studio studio, bool large)
     {
         var steps = take.PickSteps(Columns * ((large ? 2 : 1) + (take.Seconds > 2.2f ? 1 : 0)));
         float aspect = Cell.X / Cell.Y;
-        float width = Math.Clamp(steps.Select(take.ExtentAt).Max(at => Math.Max(at.Max.X - at.Min.X, (at.Max.Y - at.Min.Y + 1) * aspect)), NarrowestView, WidestView);
+        float width = Math.Clamp(steps.Select(take.ExtentAt)
+            .Max(at => Math.Max(at.Max.X - at.Min.X, (at.Max.Y - at.Min.Y + 1) * aspect)), NarrowestView, WidestView);
         List<SKBitmap> frames = [];
         var bout = take.Trial.Begin(faults: (_, fault) => Console.Error.WriteLine(Faults.Describe(fault)));
         bout.Stepped += () =>
@@ -70,9 +77,11 @@ sealed class FilmStrips(Studio studio, bool large)
             float halfHeight = width / aspect / 2;
             var list = Shoot(bout.World, new((min.X + max.X) / 2, min.Y + halfHeight - 0.5f), halfHeight);
             var (animator, bottom) = (bout.Hero.角色动画, list.Size.Y - 12);
-            list.Text($"{(step - take.FirstStep) * Clock.RealDelta:0.00} s  {animator.ClipName} {(int)animator.Frame}", new(6, bottom), Caption, Color.White);
+            list.Text($"{(step - take.FirstStep) * Clock.RealDelta:0.00} s  {animator.ClipName} {(int)animator.Frame}", new(6, bottom),
+                Caption, Color.White);
             if (frames.Count == 0) list.Text($"{take.Clip}  {take.Damage}", new(6, 16), Heading, Gold);
-            if (frames.Count == 1) list.Text($"{take.Trial.Keys}{(take.Trial.Boss ? " (boss)" : "")}", new(list.Size.X - 6, 14), Caption, Gold, align: 1);
+            if (frames.Count == 1)
+                list.Text($"{take.Trial.Keys}{(take.Trial.Boss ? " (boss)" : "")}", new(list.Size.X - 6, 14), Caption, Gold, align: 1);
             frames.Add(studio.Paint(list));
         };
         bout.Play(take.Trial.Keys).LetGo().Until(() => bout.World.StepCount >= steps[^1], within: 60);
@@ -84,7 +93,8 @@ sealed class FilmStrips(Studio studio, bool large)
     {
         var camera = Camera.Main!;
         var before = (camera.Node.LocalPosition, camera.Size, world.Display.Size, world.Display.Font);
-        (camera.Node.Position, camera.Size, world.Display.Size, world.Display.Font) = (centre, halfHeight, Cell - new Vector2(Margin), studio.Font);
+        (camera.Node.Position, camera.Size, world.Display.Size, world.Display.Font) =
+            (centre, halfHeight, Cell - new Vector2(Margin), studio.Font);
         var list = painter.Paint(world, only: visual => visual.Layer != Layer.Interface);
         var view = camera.WorldToScreen(list.Size);
         foreach (var box in Scene.All<Box>())

@@ -22,15 +22,15 @@ sealed class Take
         bout.Played.Clear();
         bout.Stepped += () =>
         {
-            if (over || !bout.Played.Contains(clip)) return;
-            if (extents.Count == 0) Shown = [.. bout.Played];
-            else Damage += Math.Max(0, health - bout.Foe.当前血量);
+            if (!bout.Played.Contains(clip)) bout.Played.Clear();
+            if (over || bout.Played.Count == 0) return;
+            Shown.UnionWith(bout.Played);
+            if (extents.Count > 0) Damage += Math.Max(0, health - bout.Foe.当前血量);
             health = bout.Foe.当前血量;
             Note(bout);
             over = extents.Count * Clock.RealDelta > LongestMove || (extents.Count > 30 && bout.Hero.IsIdle && !IsLive(clip));
         };
         bout.Play(trial.Keys).LetGo().Until(() => over, LongestMove + 20);
-        Shown = [.. bout.Played.Except(Shown)];
 
         // An effect that lingers with nothing more to do is not worth the frames.
         if (strikes.Count > 0) extents.RemoveAll(extent => extent.Step > strikes[^1] + 90);
@@ -42,8 +42,8 @@ sealed class Take
 
     public int Damage { get; private set; }
 
-    /// <summary>The clips that began during the take.</summary>
-    public HashSet<string> Shown { get; private set; } = [];
+    /// <summary>The clips that were played during the take.</summary>
+    public HashSet<string> Shown { get; } = [];
 
     public bool IsEmpty => extents.Count == 0;
 
@@ -58,7 +58,8 @@ sealed class Take
         List<long> picked = [.. Plays.Spread(strikes, count - 2).Select(step => Math.Min(step + StepsToLand, last)).Distinct()];
         picked.Add(picked.Count > 0 ? (FirstStep + strikes[0]) / 2 : Math.Min(FirstStep + 6, last));
         while (picked.Count < count)
-            picked.Add(extents.Select(extent => extent.Step).MaxBy(step => Math.Min(picked.Min(other => Math.Abs(other - step)), 2 * Math.Min(step - FirstStep, last - step))));
+            picked.Add(extents.Select(extent => extent.Step)
+                .MaxBy(step => Math.Min(picked.Min(other => Math.Abs(other - step)), 2 * Math.Min(step - FirstStep, last - step))));
         return [.. picked.Distinct().Order()];
     }
 
@@ -66,19 +67,22 @@ sealed class Take
     public (Vector2 Min, Vector2 Max) ExtentAt(long step) => (extents[(int)(step - FirstStep)].Min, extents[(int)(step - FirstStep)].Max);
 
     static bool IsLive(string clip) => Scene.All<攻击特效脚本>().Any() || Scene.All<Box>().Any()
-        || Scene.All<纯特效脚本>().Any(visual => visual.特效动画.ClipName == clip || (visual.特效动画.Clip is { IsLooping: false } && visual.特效动画.Progress < 0.6f));
+        || Scene.All<纯特效脚本>()
+        .Any(visual => visual.特效动画.ClipName == clip || (visual.特效动画.Clip is { IsLooping: false } && visual.特效动画.Progress < 0.6f));
 
     void Note(Bout bout)
     {
         var (min, max) = (bout.Hero.Ground, bout.Hero.Ground);
         foreach (var fighter in Scene.All<Character>())
-            if (fighter == bout.Hero || (!fighter.是否脱战 && Near(fighter.Ground))) Cover(fighter.Ground, fighter.Node.Y + fighter.角色体型[0] + 1, 3);
+            if (fighter == bout.Hero || (!fighter.是否脱战 && Near(fighter.Ground)))
+                Cover(fighter.Ground, fighter.Node.Y + fighter.角色体型[0] + 1, 3);
         foreach (var effect in Scene.All<攻击特效脚本>())
             if (Near(effect.Ground)) Cover(effect.Ground, effect.Node.Y + (effect.IsSummon ? 9 : 5), effect.IsSummon ? 5 : 3);
         foreach (var box in Scene.All<Box>())
         {
             if (Near(box.Node.Position)) Cover(box.Node.Position, box.Node.Y, Math.Min(box.碰撞组件.Extents.X, 10));
-            if (boxes.Add(box) && extents.Count > 0 && (strikes.Count == 0 || bout.World.StepCount > strikes[^1] + StepsToLand)) strikes.Add(bout.World.StepCount);
+            if (boxes.Add(box) && extents.Count > 0 && (strikes.Count == 0 || bout.World.StepCount > strikes[^1] + StepsToLand))
+                strikes.Add(bout.World.StepCount);
         }
 
         extents.Add((bout.World.StepCount, min, max));
