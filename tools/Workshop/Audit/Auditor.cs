@@ -13,7 +13,7 @@ public static class Auditor
                 .. played.Findings,
                 .. Unraised(subject, played.Inventory),
                 .. played.Unreached.Select(clip => new Finding(Check.Unreached, clip,
-                    $"no play reached this clip of {played.Inventory.Wanted[clip]}: mend the way to it, or give its keys in the audit notes")),
+                    $"no play reached this clip of {played.Inventory.Wanted[clip]}: mend the way to it, or note its keys for the audit")),
                 .. Looks.Of(subject, played.Inventory),
                 .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(Chain.Test).OfType<Finding>(),
             ];

@@ -42,6 +42,7 @@ public sealed record Trial(Side Hero, string Keys)
     }
 
     public override string ToString() =>
-        $"\"{$"! {Opening}".Trim()} {Keys}\"{(Boss ? ", as boss" : "")}{(Foe is null ? "" : $", against {Foe.Fighter ?? Foe.Scroll ?? Foe.Summon ?? "its like"}")}"
+        $"\"{$"! {Opening}".Trim()} {Keys}\"{(Boss ? ", as boss" : "")}"
+        + (Foe is null ? "" : $", against {Foe.Fighter ?? Foe.Scroll ?? Foe.Summon ?? "its like"}")
         + $"{(Hero.Fighter is null ? "" : $", by {Hero.Fighter}")}{(Seed == 1 ? "" : $", seed {Seed}")}";
 }

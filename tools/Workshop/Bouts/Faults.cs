@@ -14,5 +14,6 @@ static class Faults
     }
 
     public static string Describe(Missing missing) =>
-        $"{missing.Kind} \"{missing.Name}\" is missing{(missing.Owner == "" ? "" : " from " + missing.Owner.Replace(Template.CloneSuffix, ""))}";
+        $"{missing.Kind} \"{missing.Name}\" is missing"
+        + (missing.Owner == "" ? "" : " from " + missing.Owner.Replace(Template.CloneSuffix, ""));
 }
