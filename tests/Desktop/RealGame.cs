@@ -57,6 +57,9 @@ public sealed class RealGame : IDisposable
         game = null;
     }
 
+    /// <summary>The exit code of a game that has been told to quit, or null if it stays.</summary>
+    public int? WaitForExit() => game!.WaitForExit(Patience) ? game.ExitCode : null;
+
     /// <summary>A press and a release with no time between them.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
 

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace ScrollArena.Game.Frontend;
 
 /// <summary>The codex: every fighter, scroll and summon, locked or not, with its picture and its two texts.</summary>
-public sealed class 图鉴脚本 : Component
+public sealed partial class 图鉴脚本 : Component
 {
     static readonly string[] SkillNames = ["一技能", "二技能", "奥义"];
 
@@ -26,8 +28,8 @@ public sealed class 图鉴脚本 : Component
         stand.Dais(Theme.Gold);
         角色动态立绘 = stand.Add(new Figure(0.8f), "角色动态立绘");
         角色静态立绘 = stand.Picture(default, 270).At(0, -190);
-        name = stand.NamePlate(Theme.Gold, 290).At(0, 56);
-        skills = stand.Grid(3, 108, 100).At(0, 142).Named("技能图标");
+        name = stand.NamePlate(Theme.Gold, 290).At(0, 58);
+        skills = stand.Grid(3, 108, 100).At(0, 144).Named("技能图标");
 
         var shelf = ui.Panel(452, 630).At(-404, 34);
         shelf.Choice(Listings.TabNames, tab => OpenPage((E_选择目标)tab), width: 122, height: 46).At(0, -274);
@@ -41,6 +43,9 @@ public sealed class 图鉴脚本 : Component
         ui.BackButton(() => Scene.Load("主界面"));
         图标位置初始化();
     }
+
+    [GeneratedRegex("^.{1,10}?：", RegexOptions.Multiline)]
+    private static partial Regex MoveName();
 
     static Label Passage(Widget page, string heading, float top, float height)
     {
@@ -74,7 +79,8 @@ public sealed class 图鉴脚本 : Component
         角色动态立绘.Show(选择目标 == E_选择目标.角色 ? entry : null);
         角色静态立绘.Sprite = 角色动态立绘.Fighter is null ? entry?.图标贴图 : null;
         name.ShowName(entry);
-        (角色介绍文本.Text, 技能介绍文本.Text) = SplitText(entry?.介绍文案 ?? "");
+        var (story, moves) = SplitText(entry?.介绍文案 ?? "");
+        (角色介绍文本.Text, 技能介绍文本.Text) = (story, MoveName().Replace(moves, "<color=#ffdf7a><b>$0</b></color>"));
         foreach (var text in (Label[])[角色介绍文本, 技能介绍文本]) ((ScrollView)text.Parent!).Offset = 0;
 
         skills.Clear();

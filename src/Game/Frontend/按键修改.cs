@@ -129,9 +129,8 @@ public sealed class 按键修改 : Component
         body.StrongLabel("", 32).At(-110, -166).Source = () => 按键选择方 == 0 ? "1P玩家" : "2P玩家";
         body.Button("切换玩家", 切换选择方, textSize: 22).At(100, -166, 170, 48);
         var grid = body.Grid(3, 300, 80).At(0, 0);
-        rows = [.. Enumerable.Range(0, KeysASide).Select(i =>
+        rows = [.. 键位说明面板.Actions.Select((action, i) =>
         {
-            string action = $"{(FightAction)i}";
             var cell = grid.Well(288, 70);
             cell.Label(action, 23).Aligned(Anchor.Left).At(-128, 0);
             return cell.Button("", () => 高亮重置(选择修改 == i ? -1 : i), textSize: 22).At(58, 0, 156, 50).Named(action);

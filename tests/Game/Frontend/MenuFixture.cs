@@ -35,14 +35,19 @@ public abstract class MenuFixture
         {
             忍者池 = StandIns(real.忍者池), 秘卷池 = StandIns(real.秘卷池), 通灵池 = StandIns(real.通灵池), 强者挑战信息 = StandIns(real.强者挑战信息),
         });
-        World.LoadScene("主界面");
-        World.Step();
+        Enter("主界面");
 
         角色信息SO StandIns(角色信息SO catalogue)
         {
             string[] keys = [.. catalogue.角色信息.SkipLast(1).Select(entry => entry.图标名称)];
             return new(keys, keys.Where(built ?? (_ => true)).Select(key => new 角色信息类(key, key) { Icon = () => Screens.Emblems["player"] }));
         }
+    }
+
+    protected void Enter(string scene)
+    {
+        World.LoadScene(scene);
+        World.Step();
     }
 
     protected void Click(params string[] names)

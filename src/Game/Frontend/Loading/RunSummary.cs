@@ -35,7 +35,7 @@ public static class RunSummary
             $"替身无敌时间+{Number(m[7] * 0.4)}秒", $"防御力{5 * m[8]}%",
             .. big.Where((_, kind) => b[kind] > 0),
             "", "<color=#ff8a8f><b>敌方特殊强化：</b></color>",
-            .. EnemyStrengths.Where(strength => run.无尽试炼当前层 >= strength.From).Select(strength => strength.Text),
+            .. EnemyStrengths.Where(strength => run.无尽试炼当前层 >= strength.From).Select(strength => strength.Text).DefaultIfEmpty("暂无"),
         ]);
     }
 

@@ -39,8 +39,8 @@ public sealed partial class 选人界面脚本
         var stand = ui.Group().At(-facing * StandX, StandY);
         stand.Dais(color, () => 选择方 == side);
         var figure = stand.Add(new Figure(0.74f, facing), "角色动态立绘");
-        var name = stand.NamePlate(color, 270, 32).At(0, 74);
-        var tab = stand.Button($"为 {NameOf(side)} 选择", () => SwitchSide(side), textSize: 22).At(0, -386, 190, 46).Named($"{side}");
+        var name = stand.NamePlate(color, 270, 32).At(0, 70);
+        var tab = stand.Button($"为{NameOf(side)}选择", () => SwitchSide(side), textSize: 22).At(0, -386, 190, 46).Named($"{side}");
         tab.Visible = Global.是否有2p选人;
 
         var strip = ui.Panel(500, 112, $"{side}阵容面板").At(-facing * 380, 296);
@@ -87,8 +87,8 @@ public sealed partial class 选人界面脚本
     string Hint()
     {
         if (options.Hovered is { } entry) return $"<color=#ffdf7a>{entry.DisplayLine}</color>";
-        string member = Global.是否小队模式 ? $"第 {当前选择序号 + 1} 位队员的" : "";
-        return $"正在为 {NameOf(选择方)} 选择{member}{Listings.TabNames[(int)选择目标]}";
+        string member = Global.是否小队模式 ? $"第{当前选择序号 + 1}位队员的" : "";
+        return $"正在为{NameOf(选择方)}选择{member}{Listings.TabNames[(int)选择目标]}";
     }
 
     void DrawFrame(DrawList list, Widget around) =>

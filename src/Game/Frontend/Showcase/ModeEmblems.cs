@@ -16,7 +16,7 @@ static class ModeEmblems
         var emblem = parent.Group();
         emblem.Radiance(230).At(0, -70);
         emblem.Drawing((list, self) => HudArt.DrawFace(list, icon, new(0, -70 + 6 * MathF.Sin(self.Age * 2)), 104, Theme.Crimson));
-        emblem.NamePlate(Theme.Crimson, 270, 36).At(0, 110).Text = $"{title}\n<size=22><color=#f2cf87>{line}</color></size>";
+        emblem.NamePlate(Theme.Crimson, 270, 36).At(0, 110).Text = $"<size=36><color=#fff6e4>{title}</color></size>\n{line}";
         return emblem;
     }
 }

@@ -3,6 +3,8 @@ namespace ScrollArena.Game.Frontend;
 /// <summary>The furniture of the screens that put fighters on show.</summary>
 public static class Showcase
 {
+    const float EpithetShare = 0.6f;
+
     public static Sheet Sheet { get; } = Sheets.Get("Showcase");
 
     public static Backdrop Hall { get; } = new("HallBackdrop", PaintHall);
@@ -30,7 +32,7 @@ public static class Showcase
         public Widget Dais(Color color, Func<bool>? isLit = null)
         {
             var seal = Fx.Seal(Palette.Of(color), 1.3f).Scaled(1, 0.22f).ToPicture(30, 240, held: true);
-            var motes = Fx.Motes(Palette.Of(color), 2.8f, 4).ToPicture(30, 90, held: true);
+            var motes = Fx.Motes(Palette.Of(color), 5.6f, 8, 18).Scaled(0.5f).ToPicture(30, 90, held: true);
             return parent.Drawing((list, self) =>
             {
                 list.Image(Sheet["dais"]);
@@ -44,11 +46,11 @@ public static class Showcase
         }
 
         /// <summary>A display name on a band, its last line large.</summary>
-        public Label NamePlate(Color color, float width, float size = 34) => parent.StrongLabel("", size).Sized(width, size * 2.2f)
-            .With(label => label.Style = Theme.Heading(size)).Skinned((list, self) =>
+        public Label NamePlate(Color color, float width, float size = 34) => parent.StrongLabel("", size).Sized(width, size * 2.25f)
+            .With(label => label.Style = Theme.Heading(size * EpithetShare)).Colored(Theme.Gold).Skinned((list, self) =>
             {
                 var band = self.Size + new Vector2(90, 0);
-                list.Streak(default, band, Theme.Ink.Fade(0.85f));
+                list.Streak(default, band, Theme.Ink.Fade(0.92f));
                 list.Streak(new(0, band.Y / 2), band with { Y = 3 }, color);
             });
     }
@@ -56,8 +58,8 @@ public static class Showcase
     public static void ShowName(this Label plate, 角色信息类? entry)
     {
         string lines = entry?.DisplayLines ?? "";
-        int last = lines.LastIndexOf('\n');
-        plate.Text = last < 0 ? lines : $"<size={(int)(plate.Style.Size * 0.6f)}><color=#f2cf87>{lines[..last]}</color></size>{lines[last..]}";
+        int last = lines.LastIndexOf('\n') + 1;
+        plate.Text = $"{lines[..last]}<size={(int)(plate.Style.Size / EpithetShare)}><color=#fff6e4>{lines[last..]}</color></size>";
     }
 
     static void PaintHall(DrawList list, Sheet sheet, float time)

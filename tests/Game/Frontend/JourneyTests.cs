@@ -1,0 +1,91 @@
+using ScrollArena.Game.Battle;
+using ScrollArena.Game.Setup;
+using ScrollArena.Game.State;
+
+namespace ScrollArena.Tests.Frontend;
+
+/// <summary>The real game from the main menu into a battle and back, as a newcomer who changes nothing.</summary>
+public class JourneyTests
+{
+    readonly World world = ScrollArenaGame.Create(seed: 1);
+
+    public JourneyTests()
+    {
+        world.LoadScene("主界面");
+        world.Step();
+    }
+
+    static 全局管理脚本 Global => 全局管理脚本.Instance;
+
+    [Theory]
+    [InlineData(1, "忍术对战", "Button1")]
+    [InlineData(1, "忍术对战", "Button2")]
+    [InlineData(3, "忍术对战", "Button3")]
+    [InlineData(3, "忍术对战", "Button4")]
+    [InlineData(1, "忍术对战", "Button5")]
+    [InlineData(1, "忍术对战", "Button6")]
+    [InlineData(1, "强者挑战", "Gostavel", "开始挑战")]
+    public void ADuelIsFoughtToItsEndPanelAndLeft(int rounds, params string[] clicks)
+    {
+        Press([.. clicks, "确认"]);
+        for (int round = 0; round < rounds; round++)
+        {
+            Until(() => world.SceneName == "战斗加载场景");
+            Win();
+        }
+
+        Until(() => CanPress("再战"));
+        Assert.Equal("胜利", 战斗通用事件.Instance.战斗结果);
+        Press("退出");
+        Assert.Equal("主界面", world.SceneName);
+    }
+
+    [Fact]
+    public void PracticeSkipsTheLoadingSceneAndIsLeftThroughThePausePanel()
+    {
+        Press("演练模式", "确认");
+        Until(() => world.SceneName != "选人界面");
+        Assert.Equal("通用战斗场景", world.SceneName);
+        Press("暂停", "选人", "确认", "暂停", "退出");
+        Assert.Equal("主界面", world.SceneName);
+    }
+
+    [Theory]
+    [InlineData("单人挑战")]
+    [InlineData("小队挑战")]
+    public void AnEndlessRunCarriesItsBlessingToTheNextFloor(string form)
+    {
+        Press("无尽试炼", form, "确认", "选项0");
+        Win();
+        Press("继续");
+        Assert.Contains("下一层：第2层。请选择一个回血！", world.Texts());
+        Assert.Equal(1, SaveSystem.读取玩法存档()!.无尽试炼小祝福.Sum());
+    }
+
+    void Win()
+    {
+        Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
+        Assert.StartsWith(Global.己方登场角色!.Name, Global.己方角色实例!.底座位置.Name);
+        Global.敌方角色实例!.当前血量 = 0;
+    }
+
+    bool CanPress(string name) => world.Clickables().Exists(control => control.Name == name);
+
+    void Press(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            Until(() => CanPress(name));
+            world.Click(name);
+        }
+    }
+
+    void Until(Func<bool> happened)
+    {
+        for (int tenths = 0; !happened(); tenths++)
+        {
+            Assert.True(tenths < 300, $"Stuck in {world.SceneName}: {string.Join(", ", world.Texts())}");
+            world.Run(0.1f);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using ScrollArena.Game.Frontend;
+using ScrollArena.Game.State;
+
+namespace ScrollArena.Tests.Frontend;
+
+public class SelectTests : MenuFixture
+{
+    [Fact]
+    public void PicksGoRoundTheTeamAndStartOverOnEachTabAndSide()
+    {
+        for (int slot = 0; slot < 9; slot++) Global.己方阵容[slot] = Global.敌方阵容[slot] = 1;
+        Open("忍术对战", "玩家小队");
+        Click("4", "5", "6", "68", "秘卷", "7", "8", "通灵", "30", "敌方", "9");
+        Assert.Equal([68, 5, 6, 7, 8, 1, 30, 1, 1], Global.己方阵容);
+        Assert.Equal([9, 1, 1, 1, 1, 1, 1, 1, 1], Global.敌方阵容);
+
+        Click("返回");
+        Assert.All(Global.己方阵容.Concat(Global.敌方阵容), slot => Assert.Equal(0, slot));
+    }
+
+    [Theory]
+    [InlineData("忍术对战", "玩家单人", 69, 27, 31)]
+    [InlineData("测试模式", "", 69, 27, 31)]
+    [InlineData("忍术对战", "玩家强者", 45, 23, 15)]
+    [InlineData("演练模式", "玩家单人", 45, 23, 15)]
+    public void OnlyTwoPlayersAndTheTestModeAreOfferedLockedEntries(string mode, string form, params int[] counts)
+    {
+        Open(mode, form);
+        Assert.Equal(counts, Listings.TabNames.Select(tab =>
+        {
+            Click(tab);
+            return World.Clickables().Count(control => int.TryParse(control.Name, out _));
+        }));
+    }
+
+    [Fact]
+    public void PicksAndDrawsPassOverLockedAndEmptyPlaces()
+    {
+        Restart(built: key => key is "Abvalrick" or "Esvarond" or "Halmorvex" or "散" or "斩龙剑");
+        Open("忍术对战", "人机单人");
+        Click("0", "敌方随机");
+        Assert.Equal((13, 13, 3), (Global.己方阵容[0], Global.敌方阵容[0], Global.敌方阵容[3]));
+
+        Global.SetUnlocked(Unlock.是否解锁Abvalrick);
+        Open("忍术对战", "人机单人");
+        Click("0");
+        Assert.Equal(12, Global.己方阵容[0]);
+    }
+
+    [Fact]
+    public void AShortTeamIsRefusedAndAFullOneLeavesExactlyOnce()
+    {
+        (Global.敌方阵容[3], Global.敌方阵容[4], Global.双方当前登场位) = (-1, -1, [2, 1]);
+        Open("忍术对战", "人机单人");
+        Click("确认");
+        AssertShows("上阵人数不足！");
+
+        List<string> log = [];
+        World.LogSink = log.Add;
+        Click("敌方随机", "确认");
+        Assert.Empty(World.Clickables());
+        Scene.First<选人界面脚本>()!.选人完成();
+        World.Run(2.6f);
+        Assert.Single(log, "选人完成！");
+        Assert.Equal("战斗加载场景", World.SceneName);
+        Assert.Equal([0, 0], Global.双方当前登场位);
+    }
+
+    [Theory]
+    [InlineData("AMBNC", "A", "B\nC")]
+    [InlineData("AMBMC", "A", "B")]
+    [InlineData("ANB", "A\nB", "")]
+    [InlineData("", "", "")]
+    public void ACodexTextIsPartedAtItsSeparatorIfItHasOne(string text, string story, string moves) =>
+        Assert.Equal((story, moves), 图鉴脚本.SplitText(text));
+
+    [Fact]
+    public void TheCodexShowsLockedEntriesToo()
+    {
+        Click("图鉴");
+        World.Run(1);
+        Click("55");
+        AssertShows("魔像");
+        Click("通灵", "30");
+        AssertShows("新春木龙");
+        Click("返回");
+        Assert.Equal("主界面", World.SceneName);
+    }
+
+    [Fact]
+    public void TheCarouselStopsAtItsShortLastPageAndLeadsBackToTheMenu()
+    {
+        World.AddScene("轮播图", () => Scene.Add("轮播图").Add(
+            new 轮播图脚本([.. Enumerable.Range(0, 5).Select(i => new 轮播图脚本.选项信息(null, $"名称{i}", $"说明{i}"))], 显示数量: 3)));
+        Enter("轮播图");
+        Assert.Equal([-200f, 0, 200], Enumerable.Range(0, 3).Select(i => World.Control($"{i}").Position.X));
+        Click("下翻页", "下翻页", "1");
+        AssertShows("2/2");
+        AssertShows("说明4");
+        Click("返回");
+        Assert.Equal("主界面", World.SceneName);
+    }
+
+    void Open(string mode, string form)
+    {
+        (Global.玩法模式, Global.玩法模式细分, Global.是否小队模式) = (mode, form, form.EndsWith("小队"));
+        Enter("选人界面");
+    }
+}
