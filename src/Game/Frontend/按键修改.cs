@@ -144,9 +144,6 @@ public sealed class 按键修改 : Component
     void BuildTouchPanel(Widget ui)
     {
         按键 = ui.Group().Hidden();
-        var corner = TouchLayout.Corner(按键);
-        位置对应 = [.. TouchLayout.Names.Select((_, i) => TouchLayout.Preview(corner, i).With(button => button.Pressed = () => 选择放缩(i)))];
-
         var tools = 按键.Panel(760, 220).At(Anchor.Top, 0, 126);
         tools.RoundButton("关闭", Theme.Art["cross"], () => Show(home), 52).At(Anchor.TopRight, -14, 14);
         tools.Label("拖动按钮改变位置，选中后用滑条调整大小", 22).Colored(Theme.Muted).At(0, -70);
@@ -156,5 +153,9 @@ public sealed class 按键修改 : Component
         tools.Label(() => 放缩选中 < 0 ? "放缩大小" : $"{(int)(位置对应[放缩选中].Scale * 100 + 1e-3f)}%", 26).At(270, -14);
         tools.Button("重置", 重置).At(-115, 58);
         tools.Button("保存", 保存, ButtonKind.Primary).At(115, 58);
+
+        // In front of the tools, so that a button dropped on them can be picked up again.
+        var corner = TouchLayout.Corner(按键);
+        位置对应 = [.. TouchLayout.Names.Select((_, i) => TouchLayout.Preview(corner, i).With(button => button.Pressed = () => 选择放缩(i)))];
     }
 }

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
 
@@ -7,13 +9,12 @@ namespace ScrollArena.Tests.Frontend;
 /// <summary>The real game from the main menu into a battle and back, as a newcomer who changes nothing.</summary>
 public class JourneyTests
 {
-    readonly World world = ScrollArenaGame.Create(seed: 1);
+    readonly MemoryStorage disk = new();
+    World world;
 
-    public JourneyTests()
-    {
-        world.LoadScene("主界面");
-        world.Step();
-    }
+    public JourneyTests() => Start();
+
+    static 存档类玩法 Run => 存档读档脚本.存档实例玩法;
 
     static 全局管理脚本 Global => 全局管理脚本.Instance;
 
@@ -53,20 +54,52 @@ public class JourneyTests
     [Theory]
     [InlineData("单人挑战")]
     [InlineData("小队挑战")]
-    public void AnEndlessRunCarriesItsBlessingToTheNextFloor(string form)
+    public void AnEndlessRunKeepsItsBlessingsThroughRevivingAndQuittingUpToTheTop(string form)
     {
         Press("无尽试炼", form, "确认", "选项0");
         Win();
         Press("继续");
         Assert.Contains("下一层：第2层。请选择一个回血！", world.Texts());
-        Assert.Equal(1, SaveSystem.读取玩法存档()!.无尽试炼小祝福.Sum());
+        Press("跳过");
+        Global.金币数量 = 10;
+        Defeat("己方");
+        Press("复活");
+        Assert.Contains("战斗即将开始 ！", world.Texts());
+        Win();
+        Press("退出");
+
+        Start();
+        Press("无尽试炼", "存档2", "存档1", form);
+        Assert.Equal((3, 1), (Run.无尽试炼当前层, Run.无尽试炼小祝福.Sum()));
+        string onward = "确认";
+        foreach (int floor in (int[])[11, 25, 31, 50, 75, 100, 200, 400])
+        {
+            Run.无尽试炼当前层 = floor;
+            Press(onward, "选项1");
+            Win();
+            Until(() => CanPress(onward = "继续"));
+        }
+
+        Press("继续");
+        Assert.Contains("恭喜通关无尽试炼！5S后返回主界面……", world.Texts());
+        Assert.Equal((3, 1, 1), (Run.无尽试炼小祝福.Sum(), Run.无尽试炼中祝福.Sum(), Run.无尽试炼大祝福.Sum()));
     }
 
-    void Win()
+    [MemberNotNull(nameof(world))]
+    void Start()
+    {
+        world = ScrollArenaGame.Create(seed: 1, disk);
+        world.LoadScene("主界面");
+        world.Step();
+    }
+
+    void Win() => Defeat("敌方");
+
+    void Defeat(string side)
     {
         Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
         Assert.StartsWith(Global.己方登场角色!.Name, Global.己方角色实例!.底座位置.Name);
-        Global.敌方角色实例!.当前血量 = 0;
+        foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == side)) fighter.当前血量 = 0;
     }
 
     bool CanPress(string name) => world.Clickables().Exists(control => control.Name == name);

@@ -50,7 +50,7 @@ sealed class VersusScreen
             Backdrops.Rays(list, new(0, -70), 520, color.Fade(0.4f), self.Age * 4 * facing);
             Backdrops.Glow(list, new(0, -70), 4.5f, color.Fade(0.5f));
         });
-        half.Add(new Figure(1.12f, facing), "角色动态立绘").At(0, 262).Show(fighter);
+        half.Add(new Figure(1.06f, facing), "角色动态立绘").At(0, 232).Show(fighter);
         half.NamePlate(color, 420, 46).At(0, 192).ShowName(fighter);
 
         bool wholeTeam = side == E_选择方.己方 && Global is { 玩法模式: "无尽试炼", 玩法模式细分: "无尽小队" };

@@ -68,6 +68,7 @@ public sealed partial class 选人界面脚本 : Component
     protected override void OnCreate()
     {
         (Global.双方当前登场位, Global.己方对战继承信息, Global.敌方对战继承信息) = ([0, 0], new(), new());
+        foreach (var kind in Enum.GetValues<E_选择目标>()) Log.Write($"共{Offered(kind).Count}个{Listings.TabNames[(int)kind]}");
         Build();
         图标位置初始化();
     }
