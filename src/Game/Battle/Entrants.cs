@@ -59,6 +59,10 @@ public static class Entrants
         var summon = 预制体池.Instance.通灵池.角色信息.ElementAtOrDefault(team[6 + member]);
         (fighter.绑定秘卷, fighter.绑定通灵) = (scroll?.图标名称 ?? "禁用", summon?.图标名称 ?? "禁用");
         显示UI脚本.Instance.秘卷通灵图标更新(fighter, controller, scroll?.图标贴图, summon?.图标贴图);
+
+        // Building a template asks for its drawings, which are better baked now than at the first cast.
+        scroll?.图标绑定对象?.Build();
+        summon?.图标绑定对象?.Build();
     }
 
     internal static void Pose(this Character fighter, string action, string clip)

@@ -26,6 +26,8 @@ public static class Catalogues
     public static 角色信息SO Summons { get; } = new(CatalogueOrder.Summons,
     [
         // Summons
+        熊猫.Entry,
+        熊猫.NewYearEntry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =

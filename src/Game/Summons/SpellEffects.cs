@@ -47,4 +47,11 @@ public abstract class 通灵特效脚本 : 攻击特效脚本
         base.初始化(绑定角色, 归属, 攻击方向, 特殊功能, 特殊序号);
         循环计数 = 0;
     }
+
+    // Creatures are big, so one stands just behind the fighters of its own line and does not hide them.
+    protected override void Step()
+    {
+        base.Step();
+        贴图.Order = Depth.Order(Ground.Y + 0.3f);
+    }
 }

@@ -32,4 +32,18 @@ public static class Icons
         using (list.Placed(-focus * scale, 0, scale)) emblem.Draw(list, 0);
         list.Image(Sheet["rim"]);
     });
+
+    /// <summary>A medallion that shows part of a larger figure, cut off at the rim.</summary>
+    public static Picture Cameo(Picture figure, Color color, float scale, Vector2 focus) => Picture.From((list, _) =>
+    {
+        list.Image(Sheet["face"], Matrix3x2.Identity, color);
+        using (list.Grouped(new(Color.White)))
+        {
+            list.Image(Sheet["face"]);
+            list.UseAsMask();
+            using (list.Placed(-focus * scale, 0, scale)) figure.Draw(list, 0);
+        }
+
+        list.Image(Sheet["rim"]);
+    });
 }
