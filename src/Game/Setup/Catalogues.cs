@@ -15,6 +15,8 @@ public static class Catalogues
         Golem.Entry,
         Grisamel.Entry,
         Gostavel.Entry,
+        Esvarond.Entry,
+        Esvarond.BoostedEntry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

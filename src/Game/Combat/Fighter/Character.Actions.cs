@@ -188,7 +188,7 @@ public partial class Character
         if (next is not null && CanAct(普攻可接)) StartStage(next);
     }
 
-    bool StartsCasting(string action)
+    protected bool StartsCasting(string action)
     {
         if (!CanAct(秘卷通灵可接)) return false;
         攻击转阶段(action, FormClip("秘卷通灵"));

@@ -1,0 +1,14 @@
+namespace ScrollArena.Workshop;
+
+sealed class EsvarondAudit : AuditNotes
+{
+    public EsvarondAudit() : base("Esvarond")
+    {
+        Play("I hit ~0.2 U");
+        Play("I ~0.4 foe.J >普通防反受击 ~0.2 U", foe: "Gostavel");
+        Play("I ~0.4 J");
+        Play("J>普攻4段 U>一技能空中斩");
+        Play("J>普攻4段 I>二技能2段");
+        Play("J>普攻3段 U>一技能突刺斩");
+    }
+}
