@@ -30,6 +30,14 @@ public static class Catalogues
         // Summons
         熊猫.Entry,
         熊猫.NewYearEntry,
+        蛞蝓.Entry,
+        鲨鱼.Entry,
+        西瓜.Entry,
+        Cazvirel.Entry,
+        忍犬.Entry,
+        大象.Entry,
+        Ulmavarde.Entry,
+        贝壳.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
