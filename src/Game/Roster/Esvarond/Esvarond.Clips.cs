@@ -90,12 +90,12 @@ sealed partial class EsvarondLook
     IEnumerable<Clip> Parries =>
     [
         Clip("二技能1段", 37, Motion.Keys((2, Parrying), (31, Parrying.Shifted(-5, 7))),
-                Glint(at: 0, radius: 3).At(1.4f, 2.4f), Fx.Aura(Light).Between(0, 8), Fx.Barrier(Light, 2.9f).Faded(0.4f).At(0.2f, 2.3f).Between(8, 33))
+                Glint(at: 0).At(1.4f, 2.4f), Fx.Aura(Light).Between(0, 8), Fx.Barrier(Light, 2.9f).Faded(0.4f).At(0.2f, 2.3f).Between(8, 33))
             .Event(0, 1).Skill1From(4).Event(8, 2).ChainFrom(8).Event(32, 3).WalkFrom(33).Ends(),
         Clip("二技能2段", 27, SlashAcross(2).Airborne() + FlipSlash(6, 15), Level(6, at: 2, y: 1.5f), Swing(4.6f, 200, -150, at: 7), Swing(5, 150, -50, at: 11))
             .Event(2, 0).Sound(2, Sfx.Spin).Trails(2, 15).Event(7, 11).Event(11, 1).Event(15, 2).ChainFrom(18).SkillsFrom(19).WalkFrom(22).Ends(),
         Clip("二强化普攻", 31, Motion.Strike(2, Coiled, Poses.Rising with { Weapon = -70 }) + Somersault(4, 9, turns: -1) + Hang(11, 18) + Land(25),
-                Swing(4.8f, -100, 100, at: 2), Swing(4.8f, -150, 120, at: 6))
+                Swing(4, -70, 130, at: 3).FlippedX(), Swing(4.8f, -150, 120, at: 6))
             .Event(2, 0).Sound(2, Sfx.Spin).Trails(2, 9).Event(6, 1).Event(10, 2).ChainFrom(10).Skill1From(10).Skill2From(10)
             .Event(18, 3).Event(25, 4).Call<Character>(25, c => c.普攻下一段可接(0)).SkillsFrom(26).WalkFrom(27).Ends(),
         Clip("普通防反", 39, (SlashAcross(5) + SlashUp(11).Airborne() + Hang(19, 26) + Land(33)).Hidden(0, 3), Blot(at: 0), Level(5.4f, at: 5))

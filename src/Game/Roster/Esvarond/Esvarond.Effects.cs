@@ -20,6 +20,8 @@ sealed partial class EsvarondLook
 
     static Palette Ink => Palette.Ink;
 
+    static Color Paper => Color.Hex(0xD9CFB8);
+
     static Effect Splat => Things["splat"];
 
     Palette Light { get; }
@@ -49,7 +51,12 @@ sealed partial class EsvarondLook
         Fx.Clip("奥义后段剑气", 30, 20, Drawn(22).Rotated(14).At(2, 1), Drawn(22).Rotated(166).At(2, 1).Between(2, 20)).Sound(0, Sfx.CutHeavy).Returns(),
         Fx.Clip("奥义末尾溅墨", 30, 22, Drops(8), Splat.Scaled(1.3f).Pop().Faded(0.85f), Burst(Light, 4).Between(0, 10)).Sound(0, Sfx.Splat).Returns(),
         Fx.Clip("奥义末段全黑", 30, 8, Wash(Ink.Dark), Slash(Light, 34, -8, 0.7f)).Sound(0, Sfx.Gong).Returns(),
-        Fx.Clip("奥义二段背景", 30, 10, Flurry(Ink, 19, 8, 6).At(-6, 4.5f), Flurry(Light, 20, 9, 9).FlippedX().At(-6, 4.5f)).Sound(0, Sfx.SwingHeavy).Returns(),
+
+        // Each cut lays a fresh sheet of paper over the one before.
+        Fx.Clip("奥义二段背景", 30, 16, (Wash(Paper).Held() + Many(4, i => Drawn(24).Rotated(24 + 47 * i).At(4.5f * i - 13, 4.5f).Between(1.5f * i, 30))
+                + Flurry(Light, 20, 9, 9).At(-6, 4.5f)).Fade((11, 1), (16, 0)))
+            .OnLayer(Layer.Ground).Animate((node, frame) => SetOrder(node, 100 - (int)frame), node => SetOrder(node, 0))
+            .Sound(0, Sfx.SwingHeavy).Returns(),
         Fx.Clip("奥义单墨水爆开", 30, 24, Splat.Scaled(1.2f).Pop(), Drops(6)).Returns(),
     ];
 
@@ -64,6 +71,8 @@ sealed partial class EsvarondLook
         Fx.Clip("奥义草", 30, 100, Many(13, i => Drawing(Things["reeds"]).Scaled(0.8f + i % 3 * 0.15f).Sway(7, 0.8f + i % 4 * 0.1f).At(3.3f * i - 10, -1.7f - i % 2 * 0.8f))
             .FadeInOut()).Returns(),
     ];
+
+    static void SetOrder(Node node, int order) => node.Get<SpriteRenderer>()?.Order = order;
 
     static Effect Drops(float reach) => Scatter(Stamps.Drop, Ink, reach, 12, 0.3f);
 
@@ -84,7 +93,7 @@ sealed partial class EsvarondLook
 
     Effect Level(float radius, float at, float y = 2.3f) => (Fx.Sweep(Ink, radius * 0.96f) + Fx.Sweep(Light, radius)).At(0.6f, y).Between(at - 1, at + 6);
 
-    Effect Stroke(float length, float at) => Drawn(length).Between(at, at + 9);
+    Effect Stroke(float length, float at) => Drawn(length).Between(at - 2, at + 8);
 
     Effect Stab(float length, float at) => (Drawn(length).At(length / 2) + Thrust(Light, length, 1.8f)).At(0, 2.3f).Between(at, at + 6);
 
