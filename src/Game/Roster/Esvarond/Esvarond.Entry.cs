@@ -36,13 +36,19 @@ public sealed partial class Esvarond
             Icons.Skill(Glyph.Wing, 0x8A4FC4), Icons.Skill(Glyph.Eye, 0xC8892A), Icons.Skill(Glyph.Shield, 0x56628C),
             Icons.Skill(Glyph.Moon, 0xB8303C), new EnergyBar(look.EnergyColour),
         ];
-        fighter.命中音效 = new() { [0] = Sfx.CutLight, [1] = Sfx.Stab, [3] = Sfx.CutLight.Pitched(1.2f), [5] = Sfx.CutMedium, [6] = Sfx.CutHeavy };
+        fighter.命中音效 = new()
+        {
+            [0] = Sfx.CutLight, [1] = Sfx.Stab, [3] = Sfx.CutLight.Pitched(1.2f), [5] = Sfx.CutMedium,
+            [6] = Sfx.CutHeavy
+        };
         fighter.角色音频 = new()
         {
             // The blade.
             [0] = Sfx.Swing, [1] = Sfx.Swing.Pitched(1.15f), [2] = Sfx.SwingHeavy, [3] = Sfx.SwingHeavy.Pitched(1.15f),
-            [16] = Sfx.Unsheathe, [28] = Sfx.WindCast, [29] = Sfx.WindCast.Pitched(1.2f), [31] = Sfx.Teleport, [32] = Sfx.Teleport.Pitched(1.2f),
-            [36] = Sfx.Dash, [39] = Sfx.Unsheathe, [40] = Sfx.Unsheathe.Pitched(0.9f), [49] = Sfx.TimeStop, [59] = Sfx.Parry, [60] = Sfx.Clang,
+            [16] = Sfx.Unsheathe, [28] = Sfx.WindCast, [29] = Sfx.WindCast.Pitched(1.2f), [31] = Sfx.Teleport,
+            [32] = Sfx.Teleport.Pitched(1.2f),
+            [36] = Sfx.Dash, [39] = Sfx.Unsheathe, [40] = Sfx.Unsheathe.Pitched(0.9f), [49] = Sfx.TimeStop, [59] = Sfx.Parry,
+            [60] = Sfx.Clang,
             [84] = Sfx.WhooshLight, [85] = Sfx.Whoosh,
 
             // The voice.
