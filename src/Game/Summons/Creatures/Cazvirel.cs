@@ -45,7 +45,7 @@ public sealed class Cazvirel : 通灵特效脚本
     static ClipSet Clips => field ??=
     [
         Clip("Cazvirel", 30, 26 + Summoning.SmokeFrames,
-                Body.Acts(Turn("arm", (8, -30))).Shadowed(3.6f).Arrives(3.6f).Between(0, FarewellFrame),
+                Body.Acts(Turn("arm:far", (8, 20))).Shadowed(3.6f).Arrives(3.6f).Between(0, FarewellFrame),
                 Body.Acts(Turn("arm", (6, -105)), Turn("arm:far", (6, -25)), Turn("head body", (6, -8))).Shadowed(3.6f).Leaves(16, 3.6f).Between(FarewellFrame, 38))
             .Event(0, 0).Event(FarewellFrame - 1, 1).Returns(),
         Loop("Cazvirel攻击", 30, 12, Drumming.Shadowed(3.6f), Beat(Palette.Holy).Between(2, 9), Beat(Palette.Lightning).Between(7, 12))
@@ -53,7 +53,7 @@ public sealed class Cazvirel : 通灵特效脚本
     ];
 
     static Effect Drumming => Body.Acts(
-        Turn("arm", (0, -30), (2, 34), (4, 28), (10, -45), (12, -30)), Turn("arm:far", (0, 20), (4, -40), (6, -30), (8, 50), (10, 44), (12, 20)),
+        Turn("arm", (0, 0), (2, 36), (4, 30), (10, -8), (12, 0)), Turn("arm:far", (0, 20), (4, -40), (6, -30), (8, 50), (10, 44), (12, 20)),
         Stretch("drum", (2, 1), (3, 0.88f), (6, 1), (8, 1), (9, 0.9f), (12, 1)), Bob("head", 10, 6), Swing("body", 3, 12));
 
     public override void B动画事件(int 触发帧)

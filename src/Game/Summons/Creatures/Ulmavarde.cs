@@ -76,8 +76,9 @@ public sealed class Ulmavarde : 通灵特效脚本
 
     static ClipSet Clips => field ??=
     [
-        Clip("Ulmavarde砸地", 30, 30,
-                Slam(Palette.Fire, 5.4f).Between(11, 30), Summoning.Shadow(Girth), Lion(Landing(11)).Arrives(Girth).Fall(7, 11), Dust(5).Between(11, 26))
+        // It waits for a foe that the landing threw up to come down within reach of its tongue.
+        Clip("Ulmavarde砸地", 30, 45,
+                Slam(Palette.Fire, 5.4f).Between(11, 40), Summoning.Shadow(Girth), Lion(Landing(11)).Arrives(Girth).Fall(7, 11), Dust(5).Between(11, 26))
             .Event(11, 0).Sound(11, Sfx.Slam).Then("Ulmavarde"),
         Loop("Ulmavarde", 30, 30, Lion(Bob("head", 8, 15), Swing("head", 7, 30), Swing("jaw", 4, 7.5f), Tongue((0, 0.36f))).Shadowed(Girth))
             .Event(0, 1).Event(2, 3).Event(30, 0),
