@@ -46,7 +46,8 @@ public sealed class Cazvirel : 通灵特效脚本
     [
         Clip("Cazvirel", 30, 26 + Summoning.SmokeFrames,
                 Body.Acts(Turn("arm:far", (8, 20))).Shadowed(3.6f).Arrives(3.6f).Between(0, FarewellFrame),
-                Body.Acts(Turn("arm", (6, -105)), Turn("arm:far", (6, -25)), Turn("head body", (6, -8))).Shadowed(3.6f).Leaves(16, 3.6f).Between(FarewellFrame, 38))
+                Body.Acts(Turn("arm", (6, -105)), Turn("arm:far", (6, -25)), Turn("head body", (6, -8))).Shadowed(3.6f).Leaves(16, 3.6f)
+                    .Between(FarewellFrame, 38))
             .Event(0, 0).Event(FarewellFrame - 1, 1).Returns(),
         Loop("Cazvirel攻击", 30, 12, Drumming.Shadowed(3.6f), Beat(Palette.Holy).Between(2, 9), Beat(Palette.Lightning).Between(7, 12))
             .Event(0, 0).Event(2, 1).Sound(2, Sfx.Slam.Pitched(0.9f)).Event(8, 2).Sound(8, Sfx.Slam.Pitched(1.3f)),

@@ -34,7 +34,8 @@ public sealed class 忍犬 : 通灵特效脚本
     };
 
     static readonly Creature Body = new("忍犬",
-        new("hind:far", "body", -90, 10), new("fore:far", "body", 130, 20), new("tail", "body", -160, -36), new("scarf", "body", 100, -90, 16),
+        new("hind:far", "body", -90, 10), new("fore:far", "body", 130, 20), new("tail", "body", -160, -36),
+        new("scarf", "body", 100, -90, 16),
         new("body", Y: -204), new("hind", "body", -120, 10), new("fore", "body", 100, 20), new("collar", "body", 150, -44),
         new("jaw", "head", 46, 4), new("head", "body", 170, -76)) { Scale = 1.2f };
 
@@ -62,7 +63,8 @@ public sealed class 忍犬 : 通灵特效脚本
         Clip("忍犬", 30, LeavesAt + Summoning.SmokeFrames,
                 Pup(0.3f).At(-9.4f, 0.7f), Hound.Shadowed(2.6f).Arrives(2.6f).Leaves(LeavesAt, 2.8f).At(-3.2f), Pup(0.6f).At(-7.4f, -0.6f),
                 (KickedDust(4).At(-5).Every(9) + SpeedLines(Palette.Wind, 9, 4).At(-4, 2.2f)).Between(RunsAt, LeapsAt),
-                Shockwave(Palette.Dust, 3.6f).Between(PinsAt, PinsAt + 14), Flurry(Palette.Steel, 4, 2.5f, 6).At(0, 1.5f).Between(PinsAt + 3, TossesAt - 4),
+                Shockwave(Palette.Dust, 3.6f).Between(PinsAt, PinsAt + 14),
+                Flurry(Palette.Steel, 4, 2.5f, 6).At(0, 1.5f).Between(PinsAt + 3, TossesAt - 4),
                 Arc(Palette.Wind, 3.6f, -50, 80).At(-1, 2.6f).Between(TossesAt - 1, TossesAt + 8))
             .Event(0, 0).Event(RunsAt, 1).Repeat(2, 13, 20, 27, 34, 41).Event(PinsAt - 4, 999).Event(PinsAt, 3).Sound(PinsAt + 8, Sfx.Growl)
             .Event(TossesAt, 4).Returns(),
@@ -73,7 +75,8 @@ public sealed class 忍犬 : 通灵特效脚本
     /// <summary>Counted from the leap: it lands on frame 7, worries its catch, and throws it on frame 30.</summary>
     static BoneMotion Pounce => Bones.Move("body", (3, 40, -220), (7, 50, 24), (27, 40, 30), (30, 50, -70), (38, 0, 0))
         + Turn("body", (3, -20), (7, 16), (27, 18), (30, -28), (38, 0)) + Turn("head", (7, 14), (27, 18), (30, -24), (38, -10))
-        + Turn("fore fore:far", (3, -70), (7, -68), (27, -70), (30, -40), (38, 0)) + Turn("hind hind:far", (3, 50), (7, -10), (27, -10), (30, 30), (38, 0))
+        + Turn("fore fore:far", (3, -70), (7, -68), (27, -70), (30, -40), (38, 0))
+        + Turn("hind hind:far", (3, 50), (7, -10), (27, -10), (30, 30), (38, 0))
         + Turn("jaw", (3, 36), (8, 4), (28, 4), (30, 36), (40, 14)) + Swing("head", 6, 5) + Swing("tail scarf", 14, 7);
 
     public override void B动画事件(int 触发帧)
@@ -96,5 +99,6 @@ public sealed class 忍犬 : 通灵特效脚本
         Swing("fore fore:far", 55, 9, phase, lag: 0.1f) + Swing("hind hind:far", 50, 9, phase + 0.5f, lag: 0.1f)
         + Bob("body", 22, 9, phase + 0.1f) + Swing("body", 6, 9, phase) + Swing("scarf tail", 10, 5, phase) + Turn("jaw", (0, 22));
 
-    static Effect Pup(float phase) => Body.Acts(Gallop(phase), Grow("head", (0, 1.25f))).Shadowed(2.6f).Scaled(0.5f).Arrives(1.4f).Leaves(LeapsAt, 1.6f);
+    static Effect Pup(float phase) =>
+        Body.Acts(Gallop(phase), Grow("head", (0, 1.25f))).Shadowed(2.6f).Scaled(0.5f).Arrives(1.4f).Leaves(LeapsAt, 1.6f);
 }

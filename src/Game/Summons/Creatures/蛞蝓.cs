@@ -41,7 +41,8 @@ public sealed class 蛞蝓 : 通灵特效脚本
                 Pool(Palette.Heal, 8.5f).Faded(0.6f).Between(FlopsAt, LeavesAt + 6), Shockwave(Palette.Heal, 9.5f).Between(FlopsAt, 30),
                 (Summoning.Shadow(6.5f) + Flop.Arrives(4.5f).Fall(4, FlopsAt)).Leaves(LeavesAt, 5),
                 Splash(Palette.Heal, 2.5f).At(7).BothWays().Between(FlopsAt, 30),
-                Ring(Palette.Heal, 16, 0.04f).OnGround().Between(HealsAt - 3, 52), Glow(Palette.Heal, 3.5f).At(-1, 5).Between(HealsAt - 6, 48),
+                Ring(Palette.Heal, 16, 0.04f).OnGround().Between(HealsAt - 3, 52),
+                Glow(Palette.Heal, 3.5f).At(-1, 5).Between(HealsAt - 6, 48),
                 Motes(Palette.Heal, 22, 7, 26, Stamps.Plus).Between(HealsAt - 4, LeavesAt + 8))
             .Event(0, 0).Event(FlopsAt, 1).Sound(FlopsAt, Sfx.Splat.Pitched(0.6f)).Event(HealsAt, 2).Sound(HealsAt, Sfx.Heal).Returns(),
     ];

@@ -52,7 +52,8 @@ public sealed class 西瓜 : 通灵特效脚本
                 Crescent(Palette.Wind, 3.6f).Faded(0.6f).At(2.8f, 3.3f).Between(RollsAt, BurstsAt - 3),
                 (Splash(Juice, 4.5f) + Scatter(Body.Sheet["slice"], null, 5.5f, 12, 1.3f).At(0, 3.2f)).Between(BurstsAt, BurstsAt + 18),
                 Burst(Juice, 4).At(0, 3.2f).Between(BurstsAt - 1, BurstsAt + 7))
-            .Event(LandsAt, 0).Sound(LandsAt, Sfx.Slam).Repeat(1, RollsAt, 30, 40).Sound(RollsAt, Sfx.Quake).Sound(BurstsAt, Sfx.Splat).Returns(),
+            .Event(LandsAt, 0).Sound(LandsAt, Sfx.Slam).Repeat(1, RollsAt, 30, 40).Sound(RollsAt, Sfx.Quake).Sound(BurstsAt, Sfx.Splat)
+            .Returns(),
     ];
 
     static Effect Roll => Body.Acts(

@@ -3,7 +3,7 @@ using static ScrollArena.Game.Art.Fx;
 
 namespace ScrollArena.Game.Summons;
 
-/// <summary>A shark that leaps along the ground and carries off what it bites. If it catches nothing, it turns and tries once more.</summary>
+/// <summary>A shark that leaps along the ground and carries off what it bites. If it misses, it turns and tries once more.</summary>
 public sealed class 鲨鱼 : 通灵特效脚本
 {
     /// <summary>The value of the loop counter once the present pass is the last.</summary>
