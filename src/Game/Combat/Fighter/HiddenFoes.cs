@@ -1,0 +1,53 @@
+namespace ScrollArena.Game.Combat;
+
+/// <summary>
+/// The foes that a fighter's hiding grab has taken off the stage. The grab's box holds them far above the view; this puts out
+/// their ground markers, and later brings them back. It sits beside the fighter's script, which keeps the time.
+/// </summary>
+public sealed class HiddenFoes : Component
+{
+    readonly List<Character> Tormivask抓取目标 = [], returned = [];
+
+    public void Hide(Character foe)
+    {
+        if (!Tormivask抓取目标.Contains(foe)) Tormivask抓取目标.Add(foe);
+        foe.底座贴图.Color = Color.White.Fade(0);
+    }
+
+    /// <summary>Puts them back, still held, for the caller to launch or strike. One that has died or broken free stays where it is.</summary>
+    /// <param name="height">Above the ground.</param>
+    /// <returns>Those that came back, until the next call.</returns>
+    public IReadOnlyList<Character> BringBack(Vector2 ground, float height)
+    {
+        returned.Clear();
+        foreach (var foe in Tormivask抓取目标)
+        {
+            if (!foe.Exists() || foe.受击状态 == "死亡") continue;
+            foe.底座贴图.Color = Color.White;
+            if (foe.受击状态 != "抓取") continue;
+            foe.Ground = ground;
+            foe.Lift(height);
+            returned.Add(foe);
+        }
+
+        Tormivask抓取目标.Clear();
+        return returned;
+    }
+
+    /// <summary>Brings them back and lets them tumble.</summary>
+    public void Drop(Vector2 ground, float height, float hitStop = 0, float launch = 8)
+    {
+        foreach (var foe in BringBack(ground, height))
+        {
+            if (hitStop > 0) foe.卡肉(hitStop);
+            foe.击飞(2, launch, "空中受击1");
+        }
+    }
+
+    // Their hold runs out by itself, but nobody else would give them their markers back.
+    protected override void OnDestroy()
+    {
+        foreach (var foe in Tormivask抓取目标)
+            if (foe.Exists()) foe.底座贴图.Color = Color.White;
+    }
+}

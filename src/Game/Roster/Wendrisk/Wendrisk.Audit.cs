@@ -1,0 +1,20 @@
+namespace ScrollArena.Workshop;
+
+sealed class WendriskAudit : AuditNotes
+{
+    const string Counter = "foe.J I ~0.6";
+
+    public WendriskAudit() : base("Wendrisk")
+    {
+        foreach (string grab in (string[])["7 ~0.7", "gap:2 8 ~0.8"])
+        {
+            Play($"{Counter} {grab} U", foe: "Gostavel");
+            Play($"{Counter} {grab} O", foe: "Gostavel");
+            Play($"I {grab} J ~0.8 U");
+        }
+
+        Play("U>一技能2段");
+        Play("I U>一技能2段空中");
+        Play("I 7:0.3 ... ! I 8:0.3");
+    }
+}
