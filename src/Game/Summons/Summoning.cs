@@ -31,7 +31,8 @@ public static class Summoning
         public Effect Arrives(float radius) => figure.Grow((0, 0.3f), (4, 1.06f), (7, 1)) + Puff(radius, 0);
 
         /// <summary>Is gone in a cloud of smoke from this frame on.</summary>
-        public Effect Leaves(float frame, float radius) => figure.Grow((frame, 1), (frame + 4, 0.5f)).Between(0, frame + 4) + Puff(radius, frame);
+        public Effect Leaves(float frame, float radius) =>
+            figure.Grow((frame, 1), (frame + 4, 0.5f)).Between(0, frame + 4) + Puff(radius, frame);
 
         public Effect Shadowed(float radius) => Shadow(radius) + figure;
     }

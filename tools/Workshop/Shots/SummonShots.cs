@@ -7,12 +7,14 @@ public sealed class SummonShots : IShots
 {
     const int Columns = 4, Rows = 3;
 
-    public IEnumerable<Shot> All => Catalogues.Summons.Built.Select(entry => Shot.Drawing($"summon/{entry.图标名称}", (list, _) => Draw(list, entry)));
+    public IEnumerable<Shot> All =>
+        Catalogues.Summons.Built.Select(entry => Shot.Drawing($"summon/{entry.图标名称}", (list, _) => Draw(list, entry)));
 
     static void Draw(DrawList list, 角色信息类 entry)
     {
         var clips = entry.图标绑定对象!.Prototype.GetInChildren<Animator>()!.Clips!;
-        Sprite[] frames = [.. clips.SelectMany(clip => Enumerable.Range(0, (int)clip.Frames).Select(frame => new Sprite(clip.Picture, frame)))];
+        Sprite[] frames =
+            [.. clips.SelectMany(clip => Enumerable.Range(0, (int)clip.Frames).Select(frame => new Sprite(clip.Picture, frame)))];
         var cell = list.Size / new Vector2(Columns, Rows);
         list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x8A7486));
         for (int i = 0; i < Columns * Rows; i++)

@@ -51,7 +51,8 @@ public sealed class Ulmavarde : 通灵特效脚本
     ];
 
     static readonly Creature Body = new("Ulmavarde",
-        new("leg:far", "body", -100, 60), new("leg:far2", "body", 160, 60), new("tail", "body", -210, -40, -20), new("body", X: -50, Y: -244),
+        new("leg:far", "body", -100, 60), new("leg:far2", "body", 160, 60), new("tail", "body", -210, -40, -20),
+        new("body", X: -50, Y: -244),
         new("leg", "body", -160, 62), new("leg:2", "body", 80, 62), new("mane", "head", 0, 0), new("head", "body", 160, -110),
         new("lick", "jaw", 70, 0), new("jaw", "head", -14, 56)) { Scale = 1.15f };
 
@@ -78,7 +79,8 @@ public sealed class Ulmavarde : 通灵特效脚本
     [
         // It waits for a foe that the landing threw up to come down within reach of its tongue.
         Clip("Ulmavarde砸地", 30, 45,
-                Slam(Palette.Fire, 5.4f).Between(11, 40), Summoning.Shadow(Girth), Lion(Landing(11)).Arrives(Girth).Fall(7, 11), Dust(5).Between(11, 26))
+                Slam(Palette.Fire, 5.4f).Between(11, 40), Summoning.Shadow(Girth),
+                Lion(Landing(11)).Arrives(Girth).Fall(7, 11), Dust(5).Between(11, 26))
             .Event(11, 0).Sound(11, Sfx.Slam).Then("Ulmavarde"),
         Loop("Ulmavarde", 30, 30, Lion(Bob("head", 8, 15), Swing("head", 7, 30), Swing("jaw", 4, 7.5f), Tongue((0, 0.36f))).Shadowed(Girth))
             .Event(0, 1).Event(2, 3).Event(30, 0),
@@ -86,14 +88,16 @@ public sealed class Ulmavarde : 通灵特效脚本
                 Arc(Palette.Blossom, 5, -40, 70).At(2, 3).Between(26, 35))
             .Repeat(3, 3, 17).Repeat(0, 4, 11, 18).Event(27, 1).Sound(26, Sfx.Whip).Then("Ulmavarde销毁"),
         Clip("Ulmavarde砸地2", 30, 42, Slam(Palette.Fire, 5).Between(22, 42), Summoning.Shadow(Girth).Grow((5, 1), (14, 0.2f), (22, 1)),
-                Lion(Stretch(All, (4, 0.75f), (7, 1.15f))).Move((4, 0, 0), (14, 0, 18)).Between(0, 14), Lion(Landing(8)).Fall(18, 8).Between(14, 43),
+                Lion(Stretch(All, (4, 0.75f), (7, 1.15f))).Move((4, 0, 0), (14, 0, 18)).Between(0, 14),
+                Lion(Landing(8)).Fall(18, 8).Between(14, 43),
                 Dust(3).Between(5, 16), Dust(5).Between(22, 38))
             .Sound(5, Sfx.WhooshHeavy).Event(14, 0).Event(22, 1).Sound(22, Sfx.Slam).Then("Ulmavarde销毁"),
         Clip("Ulmavarde喷火", 30, 48, Breathing.Shadowed(Girth), Charge(Palette.Fire, 2).At(3.1f, 3.6f).Between(0, 9),
                 Breath(Palette.Fire, 11, 5).Rotated(-3).At(3.1f, 2.9f).Between(8, 36),
                 Explosion(Palette.Fire, 2.8f).At(4.5f, 2).Row(3, 3.8f, delay: 1).Between(32, 48))
             .Sound(7, Sfx.FireCast).Repeat(0, 10, 17, 24).Event(33, 1).Sound(33, Sfx.Explosion).Then("Ulmavarde销毁"),
-        Clip("Ulmavarde销毁", 30, 8 + Summoning.SmokeFrames, Lion(Turn("head", (6, -14)), Turn("jaw", (6, 20))).Shadowed(Girth).Leaves(8, Girth))
+        Clip("Ulmavarde销毁", 30, 8 + Summoning.SmokeFrames, Lion(Turn("head", (6, -14)), Turn("jaw", (6, 20)))
+            .Shadowed(Girth).Leaves(8, Girth))
             .Sound(8, Sfx.Smoke).Returns(),
     ];
 
@@ -141,7 +145,8 @@ public sealed class Ulmavarde : 通灵特效脚本
     static BoneMotion Tongue(params (float Frame, float Length)[] keys) => Swap("lick", "tongue") + Grow("lick", keys);
 
     static BoneMotion Landing(float frame) =>
-        Stretch(All, (frame, 1.12f), (frame + 2, 0.72f), (frame + 7, 1.06f), (frame + 12, 1)) + Turn("jaw", (0, 24), (frame + 6, 24), (frame + 14, 0))
+        Stretch(All, (frame, 1.12f), (frame + 2, 0.72f), (frame + 7, 1.06f), (frame + 12, 1))
+        + Turn("jaw", (0, 24), (frame + 6, 24), (frame + 14, 0))
         + Turn("leg leg:far", (0, 40), (frame, 30), (frame + 4, 0)) + Turn("leg:2 leg:far2", (0, -50), (frame, -35), (frame + 4, 0));
 
     void TurnOn(Character foe, string attack)

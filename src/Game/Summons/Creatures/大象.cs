@@ -47,23 +47,29 @@ public sealed class 大象 : 通灵特效脚本
     static ClipSet Clips => field ??=
     [
         Clip("大象", 30, LeavesAt + Summoning.SmokeFrames,
-                Breathing.Shadowed(4).Arrives(4.4f).Leaves(LeavesAt, 4.6f).At(-2.2f), Suction.Between(InhalesAt - 2, BlowsAt - 3), Gust.Between(BlowsAt - 1, BlowsAt + 14))
-            .Event(InhalesAt - 3, 11).Repeat(1, InhalesAt, 17, 22, 27, 32, 37, 42, 47, 52).Event(BlowsAt - 2, 12).Event(BlowsAt, 2).Returns(),
+                Breathing.Shadowed(4).Arrives(4.4f).Leaves(LeavesAt, 4.6f).At(-2.2f),
+                Suction.Between(InhalesAt - 2, BlowsAt - 3), Gust.Between(BlowsAt - 1, BlowsAt + 14))
+            .Event(InhalesAt - 3, 11).Repeat(1, InhalesAt, 17, 22, 27, 32, 37, 42, 47, 52)
+            .Event(BlowsAt - 2, 12).Event(BlowsAt, 2).Returns(),
     ];
 
     static Effect Breathing => Body.Acts(
         Turn("trunk", (4, 0), (InhalesAt, -42), (54, -42), (58, -70), (BlowsAt, -42), (72, -44), (LeavesAt, -70)),
         Turn("trunk:2", (4, 0), (InhalesAt, -26), (54, -26), (58, -60), (BlowsAt, -26), (72, -28), (LeavesAt, -60)),
-        Turn("nozzle", (4, 0), (InhalesAt, 40), (72, 40), (LeavesAt, 0)), Grow("nozzle", (InhalesAt, 1.25f), (56, 1.1f), (BlowsAt, 1.5f), (72, 1)),
-        Grow("body", (InhalesAt, 1), (56, 1.1f), (BlowsAt + 2, 0.98f), (70, 1)), Bones.Move("body", (InhalesAt, 0, 0), (56, -50, -42), (BlowsAt + 2, 20, 8), (70, 0, 0)),
+        Turn("nozzle", (4, 0), (InhalesAt, 40), (72, 40), (LeavesAt, 0)),
+        Grow("nozzle", (InhalesAt, 1.25f), (56, 1.1f), (BlowsAt, 1.5f), (72, 1)),
+        Grow("body", (InhalesAt, 1), (56, 1.1f), (BlowsAt + 2, 0.98f), (70, 1)),
+        Bones.Move("body", (InhalesAt, 0, 0), (56, -50, -42), (BlowsAt + 2, 20, 8), (70, 0, 0)),
         Swing("ear", 9, 8), Swing("trunk:2", 3, 6));
 
     static Effect Suction => Layers(
         Tornado(Palette.Wind, 7, 20).Rotated(-94).Faded(0.6f).At(5, 5), SpeedLines(Palette.Wind, 22, 7, 22).At(14.5f, 4),
-        new Particles(Stamps.Leaf, Palette.Wood, 14) { Direction = 176, Spread = 10, Reach = 12, Area = new(12, 6), Stream = 0.5f, Tumble = 2 }.ToEffect().At(20, 3.5f));
+        new Particles(Stamps.Leaf, Palette.Wood, 14) { Direction = 176, Spread = 10, Reach = 12, Area = new(12, 6), Stream = 0.5f, Tumble = 2 }
+            .ToEffect().At(20, 3.5f));
 
     static Effect Gust => Layers(
-        Breath(Palette.Wind, 19, 7).Faded(0.7f).Rotated(-4).At(5, 5), Ring(Palette.Wind, 3.6f).Scaled(0.35f, 1).At(7, 4.6f).Row(4, 5, -0.25f, delay: 1.5f));
+        Breath(Palette.Wind, 19, 7).Faded(0.7f).Rotated(-4).At(5, 5),
+        Ring(Palette.Wind, 3.6f).Scaled(0.35f, 1).At(7, 4.6f).Row(4, 5, -0.25f, delay: 1.5f));
 
     public override void B动画事件(int 触发帧)
     {

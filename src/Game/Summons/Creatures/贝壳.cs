@@ -58,12 +58,15 @@ public sealed class 贝壳 : 通灵特效脚本
                 Pool(Palette.Water, 6.5f), Wave(Palette.Water, 5, 3.5f).Fly(2.5f).At(2).BothWays().Between(SurfacesAt - 2, OpensAt + 2),
                 Wave(Palette.Water, 7, 7).Fly(5).At(4).BothWays().Between(BurstsAt - 2, BurstsAt + 16),
                 Clam.Emerge(5, seconds: 0.35f).Between(0, SinksAt), Splash(Palette.Water, 6).Between(SurfacesAt - 3, OpensAt + 2),
-                (Ring(Palette.Ice, 7.5f).Scaled(1, 0.6f) + Scatter(Stamps.Bubble, Palette.Ice, 7, 18, 0.5f)).At(0, 3).Between(OpensAt, PulsesAt + 4),
+                (Ring(Palette.Ice, 7.5f).Scaled(1, 0.6f) + Scatter(Stamps.Bubble, Palette.Ice, 7, 18, 0.5f))
+                    .At(0, 3).Between(OpensAt, PulsesAt + 4),
                 Glow(Palette.Ice, 2.4f).At(0.2f, 5).Between(PulsesAt - 4, BurstsAt),
-                (Ring(Palette.Ice, 10.5f, 0.06f).Scaled(1, 0.55f) + Glint(Palette.Ice, 2.5f)).At(0.2f, 5).Every(6).Between(PulsesAt - 1, BurstsAt - 3),
+                (Ring(Palette.Ice, 10.5f, 0.06f).Scaled(1, 0.55f) + Glint(Palette.Ice, 2.5f)).At(0.2f, 5)
+                    .Every(6).Between(PulsesAt - 1, BurstsAt - 3),
                 (Burst(Palette.Ice, 5).At(0.2f, 5) + Ring(Palette.Water, 11.5f).OnGround()).Between(BurstsAt, BurstsAt + 12),
                 Splash(Palette.Water, 4).Between(SinksAt - 6, SinksAt + 8))
-            .Event(0, 0).Event(SurfacesAt, 1).Event(OpensAt, 2).Sound(OpensAt, Sfx.Pop).Sound(PulsesAt, Sfx.Bell).Repeat(3, PulsesAt, 36, 42, 48)
+            .Event(0, 0).Event(SurfacesAt, 1).Event(OpensAt, 2).Sound(OpensAt, Sfx.Pop).Sound(PulsesAt, Sfx.Bell)
+            .Repeat(3, PulsesAt, 36, 42, 48)
             .Event(BurstsAt, 4).Sound(BurstsAt, Sfx.WaterWave).Returns(),
     ];
 
@@ -73,7 +76,8 @@ public sealed class 贝壳 : 通灵特效脚本
         Bones.Move("lid", (12, 0, 0), (15, 0, -90), (OpensAt - 1, 0, -130), (73, 0, -130), (76, 0, 0)),
         Grow("lining", (OpensAt - 1, 0.8f), (OpensAt + 2, 1.1f), (26, 1), (70, 1), (73, 0.8f)),
         Bones.Move("pearl", (OpensAt, 0, 0), (PulsesAt, 0, -160), (BurstsAt + 4, 0, -160), (70, 0, 0)),
-        Stretch(All, (SurfacesAt, 1.1f), (13, 0.92f), (OpensAt, 1.05f), (26, 1), (BurstsAt - 2, 0.9f), (BurstsAt + 1, 1.1f), (64, 1)), Bob("flesh", 6, 12));
+        Stretch(All, (SurfacesAt, 1.1f), (13, 0.92f), (OpensAt, 1.05f), (26, 1), (BurstsAt - 2, 0.9f), (BurstsAt + 1, 1.1f), (64, 1)),
+        Bob("flesh", 6, 12));
 
     public override void B动画事件(int 触发帧)
     {
