@@ -24,6 +24,14 @@ public static class Catalogues
     [
         // Scrolls
         雷电击.Entry,
+        幻身.Entry,
+        火炎阵.Entry,
+        风杀阵.Entry,
+        水龙卷.Entry,
+        圣光.Entry,
+        复.Entry,
+        霸体.Entry,
+        灵力.Entry,
     ]);
 
     public static 角色信息SO Summons { get; } = new(CatalogueOrder.Summons,

@@ -7,5 +7,6 @@ static class SpellSetup
     {
         foreach (var spell in Catalogues.Scrolls.Built.Concat(Catalogues.Summons.Built))
             if (spell.HasTemplate) resources.Add(spell.图标名称, () => spell.图标绑定对象!);
+        resources.Add("Ruvalsk祝福", () => Ruvalsk祝福脚本.Pickup);
     }
 }

@@ -148,7 +148,7 @@ public partial class Character
 
     void Move(float dt)
     {
-        if (!Director.是否战斗状态 || 角色归属 is not ("己方" or "敌方")) 输入方向 = Vector2.Zero;
+        if (!Director.是否战斗状态 || IsPhantom || 角色归属 is not ("己方" or "敌方")) 输入方向 = Vector2.Zero;
         else if (!IsComputer) 输入方向 = PlayerInput();
 
         if (IsIdle) Walk(dt);

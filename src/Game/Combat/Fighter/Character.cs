@@ -24,6 +24,9 @@ public partial class Character : Component, IFrameScript
 
     public bool 是否主控, 是否副控;
 
+    /// <summary>A short-lived copy made by a scroll, which answers to no keys.</summary>
+    public bool IsPhantom;
+
     /// <summary>On its way out of the fight, or parked off the stage, while another member of its team fights.</summary>
     public bool 是否脱战;
 
