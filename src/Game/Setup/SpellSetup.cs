@@ -8,5 +8,7 @@ static class SpellSetup
         foreach (var spell in Catalogues.Scrolls.Built.Concat(Catalogues.Summons.Built))
             if (spell.HasTemplate) resources.Add(spell.图标名称, () => spell.图标绑定对象!);
         resources.Add("Ruvalsk祝福", () => Ruvalsk祝福脚本.Pickup);
+        resources.Add("时空间特效", () => 时空间.Rift);
+        resources.Add("Brasquel", () => Brasquel.Gates);
     }
 }
