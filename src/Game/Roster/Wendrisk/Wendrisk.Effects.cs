@@ -32,12 +32,12 @@ static class WendriskEffects
         Clip("Tormivask火", 30, 9, (Charge(Fire, 2.4f) + Glint(Fire, 1.2f)).At(0.7f, 3)).Returns(),
         Clip("Tormivask出现", 30, 11, (Smoke(1.9f, Silk).Faded(0.7f) + Confetti(3.4f)).At(0, 2.2f)).Returns(),
         Clip("普攻土坑", 30, 18, Slam(Silk, 4.5f)).Returns(),
-        Clip("普攻爆炸", 30, 20, (Explosion(Silk, 3.6f) + Sparks(Gold, 6, 20) + Confetti(6)).At(-1, 2)).Returns(),
+        Clip("普攻爆炸", 30, 20, (Burst(Silk, 4) + Ring(Gold, 4.5f) + Smoke(3, Palette.Blossom).Faded(0.6f) + Sparks(Gold, 6, 20) + Confetti(6)).At(-1, 2)).Returns(),
         Clip("子技能一", 30, 12, Thrust(Silk, 13, 2.6f).At(-1, 2.3f).Faded(0.8f), Mask.Scaled(0.7f).FadeOut().Row(4, 2.8f, delay: 1.3f).At(0, 3.4f)).Returns(),
         Clip("子技能一波", 30, 11, Ring(Paint, 3).Scaled(0.35f, 1).Row(3, 3, delay: 1.5f).At(0.5f, 2.3f)).Returns(),
         Clip("子技能二土坑", 30, 16, Slam(Silk, 4), Thrust(Silk, 7, 2).Rotated(-90).At(0, 7).Between(0, 7)).Returns(),
         Clip("子技能二佯攻土坑", 30, 14, Shockwave(Paint, 3), Dust(3)).Returns(),
-        Clip("子技能二土坑命中", 30, 22, Slam(Gold, 5.5f), Pillar(Silk, 3.5f, 10).Between(0, 11), Flag.Scaled(1.7f).Emerge(4).Rotated(14).At(-3.4f).BothWays(),
+        Clip("子技能二土坑命中", 30, 22, Slam(Gold, 5.5f), Pillar(Silk, 3.5f, 10).Faded(0.6f).Between(0, 11), Flag.Scaled(1.7f).Rotated(14).Emerge(4).At(-3.4f).BothWays(),
             Confetti(7).At(0, 3)).Returns(),
         Clip("佯攻滤镜", 30, 12, FocusLines(Paint.Core.Fade(0.6f))).Returns(),
         Clip("小奥义滤镜", 30, 12, ScreenFlash(Silk.Edge.Fade(0.55f)), FocusLines(Silk.Dark)).Returns(),
@@ -124,7 +124,7 @@ static class WendriskEffects
 
     static Effect Leaves(float reach) => Scatter(Stamps.Leaf, Wood, reach);
 
-    static Effect Shoot(int i) => Bamboo.Scaled(i % 2 == 0 ? 0.9f : -0.9f, 0.75f + i % 3 * 0.2f).Emerge(7.5f, 0.1f).Rotated(-8 - i % 3 * 7)
+    static Effect Shoot(int i) => Bamboo.Scaled(i % 2 == 0 ? 0.9f : -0.9f, 0.75f + i % 3 * 0.2f).Rotated(-8 - i % 3 * 7).Emerge(7.5f, 0.1f)
         .At(0.8f + 1.7f * i, i % 2 * 0.5f - 0.25f).Between(i, 69);
 
     static Effect FlyingBamboo(int i) => Bamboo.Scaled(0.7f).At(0, -4.3f).Rotated(-128).Move((0, 2.5f, 8), (6, i * 2.2f - 1.6f, -0.2f)).FadeOut();

@@ -119,6 +119,8 @@ public sealed partial class Wendrisk : Character
 
     public override void 使用奥义()
     {
+        // The leave to break off one ultimate does not carry over to the next.
+        强者奥义可脱手 &= 攻击状态 == "奥义";
         if (!CanFinish || 当前奥义点数 < 1)
         {
             base.使用奥义();
@@ -175,9 +177,6 @@ public sealed partial class Wendrisk : Character
         (一技能黄条值, 二技能黄条值) = (一技能2段可接计时 / 3, Tormivask抓取计时 * 0.5f);
         if (一技能图标是否改变 && !HasFireReady) OfferFire(false);
         if (组合技图标是否改变 && !(InSubSkill && 二技能是否触发完美防反)) OfferFinishers(false);
-
-        // The leave to break off an ultimate ends with that ultimate.
-        强者奥义可脱手 &= 攻击状态 == "奥义";
     }
 
     void KeepForm(float dt)
