@@ -18,6 +18,8 @@ public static class Catalogues
         Wendrisk.Entry,
         Esvarond.Entry,
         Esvarond.BoostedEntry,
+        Halmorvex.Entry,
+        Halmorvex.StrongEntry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
