@@ -20,6 +20,7 @@ public static class Catalogues
         Esvarond.BoostedEntry,
         Halmorvex.Entry,
         Halmorvex.StrongEntry,
+        Abvalrick.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

@@ -1,0 +1,10 @@
+namespace ScrollArena.Workshop;
+
+sealed class AbvalrickAudit : AuditNotes
+{
+    public AbvalrickAudit() : base("Abvalrick")
+    {
+        Play("J>普攻3段 U>一技能空中 7>子技能空中 I>二技能2段");
+        Play("7>子技能长按 J>子技能开盾");
+    }
+}
