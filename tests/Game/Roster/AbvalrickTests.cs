@@ -12,7 +12,7 @@ public class AbvalrickTests
     [InlineData("J>普攻3段 7>子技能空中", "普攻1段 普攻2段 普攻3段 子技能空中", 390 + 3 * 100 + 300)]
     [InlineData("J>普攻3段 I>二技能2段", "普攻1段 普攻2段 普攻3段 二技能2段", 390 + 4 * 150 + 300 + 250)]
     [InlineData("I J>二技能2段", "二技能1段 二技能2段", 4 * 150 + 300 + 250)]
-    [InlineData("gap:-12 I J>二技能2段", "二技能1段 二技能2段 技能2段抓取未命中", 0)]
+    [InlineData("B:0.3 I J>二技能2段", "二技能1段 二技能2段 技能2段抓取未命中", 0)]
     [InlineData("7", "子技能短按", 130 + 3 * 80 + 130)]
     [InlineData("7>子技能长按", "子技能短按 子技能长按", 130 + 3 * 100 + 100 + 300)]
     [InlineData("7>子技能长按 J>子技能开盾", "子技能短按 子技能长按 子技能开盾", 130)]
@@ -26,7 +26,7 @@ public class AbvalrickTests
     [Fact]
     public void The_held_volley_is_paid_for_once_carried_about_and_loosed_at_last()
     {
-        var bout = new Bout("Abvalrick").Play("gap:-12 +7 ~3");
+        var bout = new Bout("Abvalrick").Play("energy:0.5 +7 ~3");
         float x = bout.Hero.Ground.X;
         bout.Play("D:0.2");
         Assert.True(bout.Hero.Ground.X > x + 1 && bout.Hero.子技能一可接);
@@ -51,13 +51,11 @@ public class AbvalrickTests
     }
 
     [Theory]
-    [InlineData(18, 4 * 150)]
-    [InlineData(-12, 0)]
-    public void The_statue_strikes_once_at_a_foe_in_its_sight(float gap, int damage)
+    [InlineData("gap:18", 4 * 150)]
+    [InlineData("B:0.6", 0)]
+    public void The_statue_strikes_once_at_a_foe_in_its_sight(string approach, int damage)
     {
-        var bout = new Bout("Abvalrick");
-        bout.Hero.绑定秘卷 = "傀儡术";
-        bout.Play($"gap:{gap} K");
+        var bout = new Bout("Abvalrick").Play($"scroll:傀儡术 {approach} K");
         Assert.InRange(bout.Hero.秘卷冷却计时, 19.5f, 20);
         Assert.Equal(damage, bout.Play("~5").Damage);
     }

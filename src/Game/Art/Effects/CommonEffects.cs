@@ -33,6 +33,7 @@ public static class CommonEffects
 
     static ClipSet CutClips => field ??=
     [
+        Once("斩击特效0", 6, Fx.Slash(Palette.Steel, 4, 0, 0.3f), Fx.Glint(Palette.Steel, 1.2f)),
         Once("斩击特效1", 7, Fx.Slash(Palette.Steel, 5), Fx.Burst(Palette.Steel, 1.1f)),
         Once("斩击特效2", 8, Fx.Slash(Palette.Spirit, 6.5f), Fx.Burst(Palette.Impact, 1.4f, 2)),
         Once("斩击特效3", 9, Fx.Slash(Palette.Blood, 7.5f, 0, 0.55f), Fx.Burst(Palette.Impact, 1.6f, 3)),

@@ -77,7 +77,11 @@ public sealed partial class Abvalrick
             case ("奥义", 3): Show("Abvalrick奥义背景2", AheadOfBody(0, 6)); Director.镜头特写不限位(AheadOfBody(0, 4), 20, 3.5f, 0.85f, 35); break;
             case ("奥义", 4): RevealFullMoon(); break;
             case ("奥义", 5): Director.镜头恢复(); 滞空(12); break;
-            case ("奥义", 6): 起跳(15, -15, -10); Show("yanwu", Node.Position); Director.镜头特写(AheadOfBody(0, -10), 600, 0.5f, 1.01f, 100); break;
+            case ("奥义", 6):
+                起跳(15, -15, -10);
+                Show("yanwu", Node.Position);
+                Director.镜头特写(AheadOfBody(0, -10), 600, 0.5f, 1.01f, 100);
+                break;
             case ("奥义", 7): Director.镜头特写不限位(AheadOfBody(0, 2), 600, 3.5f, 1.5625f, 15); break;
             case ("奥义", 100): 时停(0.35f); Director.屏幕抖动("两次", 2); break;
             case ("奥义", 101): Director.屏幕抖动("定格", 2); 生成攻击框(Ahead(7), 月华); break;
