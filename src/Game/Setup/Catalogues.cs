@@ -15,6 +15,7 @@ public static class Catalogues
         Golem.Entry,
         Grisamel.Entry,
         Gostavel.Entry,
+        Xandrel.Entry,
         Wendrisk.Entry,
         Esvarond.Entry,
         Esvarond.BoostedEntry,
