@@ -77,7 +77,19 @@ public class WendriskTests
     }
 
     [Fact]
-    public void The_closing_strikes_launch_a_bystander_rather_than_stun_it()
+    public void A_copy_of_him_has_a_counter_and_a_curtain_of_its_own()
+    {
+        var bout = new Bout(new Side("Wendrisk", Scroll: "幻身"), "Gostavel").Play("! K ~1");
+        var twin = Scene.All<Wendrisk>().Single(fighter => fighter != bout.Hero);
+        Assert.Same(twin, twin.底座位置.FindChild(nameof(Wendrisk防反脚本))!.Get<Wendrisk防反脚本>()!.绑定Wendrisk);
+
+        twin.抓取回调("Tormivask抓取命中检测", twin, bout.Foe);
+        twin.底座位置.Destroy();
+        Assert.Equal(1, bout.Play("~0.1").Foe.底座贴图.Color.A);
+    }
+
+    [Fact]
+    public void The_closing_thrust_launches_a_bystander_rather_than_stun_it()
     {
         var bout = Duel();
         bout.Play("gap:20 I 7 ~0.1");

@@ -18,7 +18,7 @@ static class WendriskClips
     };
 
     /// <summary>The frozen pose with which an actor presents himself.</summary>
-    public static readonly Pose Tableau = new((-10, -214), -6, (-135, -300), (125, -450), (-25, -20), (75, -135), -100) { Head = -6, Wind = 0.5f };
+    public static readonly Pose Tableau = new((-10, -214), -6, (-135, -300), (125, -450), (-25, -20), (75, -135), -118) { Head = -6, Wind = 0.5f };
 
     static readonly Pose Hauling = new((40, -150), 36, (-125, -235), (215, -240), (-150, -26), (135, -20), 20) { Wind = 1 };
     static readonly Pose Pinning = Poses.Kneel.Hands((-40, -300), (150, -70)) with { Weapon = 55, Wind = 0.7f };

@@ -84,8 +84,8 @@ static class WendriskEffects
     public static ClipSet Shows =>
     [
         // A shadow play whose screen catches fire.
-        Clip("组合技火遁特效", 30, 56, Dark(), (Screen + Mask.Scaled(1.5f).Rotated(-12).Move((0, -9, 5), (8, -4, 5)).Bob(0.15f, 2)).Between(0, 46).Scaled(0.8f).At(0, -0.2f),
-                Breath(Fire, 8, 4).Rotated(-14).At(-2.6f, 3.3f).Between(10, 42), Flames(Fire, 10, 4.5f).Between(20, 46),
+        Clip("组合技火遁特效", 30, 56, Dark(), (Screen + Mask.Scaled(1.5f).Rotated(-12).Move((0, -7, 4.6f), (8, -2.9f, 4.6f)).Bob(0.15f, 2)).Between(0, 46).Scaled(0.8f).At(0, -0.2f),
+                Breath(Fire, 6.5f, 3.6f).Rotated(-12).At(-2.2f, 2.8f).Between(10, 42), Flames(Fire, 10, 4.5f).Between(20, 46),
                 Theatre.Scaled(0.8f).At(0, -0.2f).FadeInOut().Between(0, 48), Explosion(Fire, 6).At(1, 3).Between(41, 56))
             .Holding(at: new(1.6f, 1.8f), Color.Hex(0x3A2030), until: 43).Event(1, 1).Sound(10, Sfx.FireBurn)
             .Repeat(2, 13, 19, 25, 31, 37, 42).Event(42, 3).Sound(42, Sfx.Explosion).Event(51, 4).Returns(),
@@ -140,6 +140,7 @@ static class WendriskEffects
     static Effect Giant()
     {
         var act = Motion.Keys((0, WendriskClips.Tableau)).Hold(40) + Motions.Twirl(50, 84, 8) + Motions.ThrustDown(97).Stays();
-        return Drawing(WendriskClips.Body.Picture(act, 30, 112)).Scaled(3.6f).Move((0, 3.6f, 0), (34, 3.6f, 0), (50, -4.5f, 1)).FadeInOut();
+        return Drawing(WendriskClips.Body.Picture(act, 30, 112)).Grow((30, 3.6f), (44, 2.5f))
+            .Move((30, 3.6f, 0), (44, -6, 0.8f)).FadeInOut();
     }
 }

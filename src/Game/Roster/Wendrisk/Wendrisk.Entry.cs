@@ -36,8 +36,16 @@ public sealed partial class Wendrisk
     static Template Stagecraft(string name, Func<ClipSet> clips, Action<Wendrisk特效脚本>? setUp = null) =>
         EffectTemplate.Attack<Wendrisk特效脚本>(name, clips, effect =>
         {
-            effect.特效音频 = new() { [0] = Sfx.WoodCast, [1] = Sfx.WoodHit, [2] = Sfx.FireBurn, [3] = Sfx.Explosion, [4] = Sfx.Shatter };
-            effect.命中音效 = new() { [0] = Sfx.HitMedium, [1] = Sfx.Stab };
+            effect.特效音频 = new()
+            {
+                [0] = Sfx.WoodCast, [1] = Sfx.WoodHit, [2] = Sfx.FireBurn, [3] = Sfx.Explosion,
+                [4] = Sfx.Shatter
+            };
+            effect.命中音效 = new()
+            {
+                [0] = Sfx.HitMedium,
+                [1] = Sfx.Stab
+            };
             setUp?.Invoke(effect);
         });
 
@@ -50,27 +58,31 @@ public sealed partial class Wendrisk
         fighter.奥义图信息 = [new(Line, (WendriskEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
         fighter.技能图标 =
         [
-            Icons.Skill(props["scaffold"], Color.Hex(0xC8E0A0), 0.17f, new(0, -390)), Icons.Skill(props["mask"], Color.Hex(0x4A4060), 0.6f), Icons.Skill(props["theatre"], Color.Hex(0xE8A83C), 0.078f, new(0, -540)),
-            Icons.Skill(Glyph.Flame, Palette.Fire), Icons.Skill(props["curtain"], Color.Hex(0xFF9A3C), 0.2f, new(0, -285)), Icons.Skill(Glyph.Dash, 0xC21F3A),
+            Icons.Skill(props["scaffold"], Color.Hex(0xC8E0A0), 0.17f, new(0, -390)),
+            Icons.Skill(props["mask"], Color.Hex(0x4A4060), 0.6f),
+            Icons.Skill(props["theatre"], Color.Hex(0xE8A83C), 0.078f, new(0, -540)), Icons.Skill(Glyph.Flame, Palette.Fire),
+            Icons.Skill(props["curtain"], Color.Hex(0xFF9A3C), 0.2f, new(0, -285)), Icons.Skill(Glyph.Dash, 0xC21F3A),
             Icons.Skill(Glyph.Down, 0xB8862C), Icons.Skill(Glyph.Palm, 0x8A1438), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
         ];
         fighter.技能预制体 = [Visuals, Effects, Scaffolds, Shows, Finale];
         fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {
-            [0] = Sfx.Thrust, [1] = Sfx.Thrust.Pitched(1.15f), [2] = Sfx.Dash, [3] = Sfx.Dash.Pitched(1.1f), [4] = Cries.Ha, [5] = Cries.Hey,
-            [6] = Sfx.Throw, [7] = Sfx.Spin, [8] = Sfx.Teleport, [9] = Sfx.Smoke, [10] = Sfx.Spin, [11] = Sfx.Spin.Pitched(1.15f),
-            [12] = Sfx.Teleport, [13] = Sfx.Smoke, [14] = Cries.Ya, [15] = Cries.Ho, [16] = Cries.Shout, [17] = Cries.Hmph,
-            [18] = Cries.Say("好戏开场"), [19] = Cries.Say("看官请了"),
-            [20] = Sfx.Illusion, [21] = Sfx.Illusion.Pitched(1.1f), [22] = Sfx.Illusion.Pitched(0.9f), [23] = Sfx.Illusion.Pitched(1.2f),
-            [24] = Sfx.Gong, [25] = Sfx.Gong.Pitched(1.12f), [26] = Sfx.Gong.Pitched(1.26f), [27] = Sfx.Gong.Pitched(1.5f),
-            [28] = Cries.Say("搭台"), [29] = Cries.Shout, [30] = Cries.Ho, [31] = Sfx.Teleport, [32] = Sfx.Warp, [33] = Cries.Ho, [34] = Cries.Ha,
-            [35] = Cries.Ya, [36] = Cries.Hey, [37] = Sfx.Grab, [38] = Cries.Ya, [39] = Cries.Shout, [40] = Cries.WarCry, [41] = Sfx.WhooshHeavy,
-            [42] = Sfx.Gong, [43] = Cries.Say("尽在掌中"), [44] = Cries.Say("火烧皮影"), [45] = Cries.Laugh, [47] = Cries.Say("压轴大戏"),
+            [0] = Sfx.Thrust, [1] = Sfx.Thrust.Pitched(1.15f), [2] = Sfx.Dash, [3] = Sfx.Dash.Pitched(1.1f), [4] = Cries.Ha,
+            [5] = Cries.Hey, [6] = Sfx.Throw, [7] = Sfx.Spin, [8] = Sfx.Teleport, [9] = Sfx.Smoke, [10] = Sfx.Spin,
+            [11] = Sfx.Spin.Pitched(1.15f), [12] = Sfx.Teleport, [13] = Sfx.Smoke, [14] = Cries.Ya, [15] = Cries.Ho,
+            [16] = Cries.Shout, [17] = Cries.Hmph, [18] = Cries.Say("好戏开场"), [19] = Cries.Say("看官请了"), [20] = Sfx.Illusion,
+            [21] = Sfx.Illusion.Pitched(1.1f), [22] = Sfx.Illusion.Pitched(0.9f), [23] = Sfx.Illusion.Pitched(1.2f), [24] = Sfx.Gong,
+            [25] = Sfx.Gong.Pitched(1.12f), [26] = Sfx.Gong.Pitched(1.26f), [27] = Sfx.Gong.Pitched(1.5f), [28] = Cries.Say("搭台"),
+            [29] = Cries.Shout, [30] = Cries.Ho, [31] = Sfx.Teleport, [32] = Sfx.Warp, [33] = Cries.Ho, [34] = Cries.Ha,
+            [35] = Cries.Ya, [36] = Cries.Hey, [37] = Sfx.Grab, [38] = Cries.Ya, [39] = Cries.Shout, [40] = Cries.WarCry,
+            [41] = Sfx.WhooshHeavy, [42] = Sfx.Gong, [43] = Cries.Say("尽在掌中"), [44] = Cries.Say("火烧皮影"), [45] = Cries.Laugh,
+            [47] = Cries.Say("压轴大戏"),
         };
         fighter.命中音效 = new()
         {
-            [0] = Sfx.HitMedium, [1] = Sfx.Stab, [2] = Sfx.CutMedium, [3] = Sfx.Launch, [4] = Sfx.CutLight, [5] = Sfx.Explosion, [6] = Sfx.Slam,
+            [0] = Sfx.HitMedium, [1] = Sfx.Stab, [2] = Sfx.CutMedium, [3] = Sfx.Launch, [4] = Sfx.CutLight, [5] = Sfx.Explosion,
+            [6] = Sfx.Slam,
         };
 
         var mask = fighter.AddAura("虚化遮罩", WendriskEffects.Masquerade);

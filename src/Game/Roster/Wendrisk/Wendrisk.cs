@@ -6,7 +6,8 @@ namespace ScrollArena.Game.Roster;
 /// </summary>
 public sealed partial class Wendrisk : Character
 {
-    const int FireIcon = 3, CombinationIcon = 4, LungeIcon = 5, DiveIcon = 6, SmallUltimateIcon = 7, EnergyBarIcon = 8, BossEnergyBarIcon = 9;
+    const int FireIcon = 3, CombinationIcon = 4, LungeIcon = 5, DiveIcon = 6;
+    const int SmallUltimateIcon = 7, EnergyBarIcon = 8, BossEnergyBarIcon = 9;
 
     float Tormivask抓取计时, 二技能虚化计时, 完美防反触发计时, 完美虚化普攻防误触计时;
     bool 二技能是否触发完美防反, 普攻抓取是否命中, 子技能抓取是否命中, 虚化是否攻击, 一技能图标是否改变, 组合技图标是否改变, 强者奥义可脱手;
