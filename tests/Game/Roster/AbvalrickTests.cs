@@ -23,6 +23,19 @@ public class AbvalrickTests
         Assert.Equal((stages, damage, 0f), (string.Join(' ', bout.Moves), bout.Damage, bout.Hero.浮空高度));
     }
 
+    [Theory]
+    [InlineData("I J>二技能2段", "Abvalrick球砸开")]
+    [InlineData("J>普攻3段 U>一技能空中 I>二技能2段", "Abvalrick球空中砸开")]
+    public void The_dash_grab_holds_its_foe_ahead_under_the_moon_low_or_high(string keys, string blast)
+    {
+        var bout = new Bout("Abvalrick");
+        (bout.Hero.Ground, bout.Foe.Ground) = (bout.Hero.Ahead(-13), bout.Foe.Ahead(13));
+        bout.Play($"{keys} ~1.2");
+        Assert.Equal("抓取", bout.Foe.受击状态);
+        Assert.Equal(4, bout.Foe.Ground.X - bout.Hero.Ground.X, 0.01f);
+        Assert.Contains(blast, bout.Play("...").Played);
+    }
+
     [Fact]
     public void The_held_volley_is_paid_for_once_carried_about_and_loosed_at_last()
     {

@@ -93,11 +93,11 @@ static class AbvalrickClips
             .Call<Character>(218, fighter => fighter.起跳(5, -5, -20)).Ends(),
     ];
 
-    static Clip Clip(string name, float frames, Motion motion, params Effect[] effects) => Body.Clip(name, fps: 30, frames, motion,
-        effects);
+    static Clip Clip(string name, float frames, Motion motion, params Effect[] effects) =>
+        Body.Clip(name, fps: 30, frames, motion, effects);
 
-    static Clip Fine(string name, float frames, Motion motion, params Effect[] effects) => Body.Clip(name, fps: 60, frames, motion,
-        effects);
+    static Clip Fine(string name, float frames, Motion motion, params Effect[] effects) =>
+        Body.Clip(name, fps: 60, frames, motion, effects);
 
     /// <summary>A ground skill may cut short a low hover, which nothing else would end.</summary>
     static Clip Lands(this Clip clip) => clip.Call<Character>(0, fighter => fighter.落地());
