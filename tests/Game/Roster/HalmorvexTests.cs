@@ -54,6 +54,17 @@ public class HalmorvexTests
     }
 
     [Fact]
+    public void A_copy_of_her_counters_into_slots_of_its_own()
+    {
+        var bout = new Bout("Halmorvex", "Halmorvex").Play("gap:6");
+        var twin = bout.Hero.底座位置.Clone().GetInChildren<Halmorvex>()!;
+        twin.是否主控 = false;
+        twin.使用二技能();
+        bout.Play("foe.J ~0.5");
+        Assert.Equal((Element.Blade, Element.None), (twin.Slot(1), ((Halmorvex)bout.Hero).Slot(1)));
+    }
+
+    [Fact]
     public void A_missed_pounce_gives_no_blade() => Assert.False(new Bout("Halmorvex").Play("gap:15 I J>二技能2段 ...").Hero.子技能一可接);
 
     [Fact]

@@ -12,6 +12,6 @@ sealed class HalmorvexAudit : AuditNotes
         Play($"{CounterASkill} J>二技能2段 7>子技能过渡", foe: "Halmorvex");
 
         // Which element a counter gives is left to chance.
-        Play(string.Join(' ', Enumerable.Repeat($"{CounterASkill} 7 ... ~6", 12)), foe: "Halmorvex");
+        Play(string.Join(' ', Enumerable.Repeat($"{CounterASkill} 7 ... ~6", 30)), foe: "Halmorvex");
     }
 }

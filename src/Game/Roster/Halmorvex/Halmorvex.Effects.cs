@@ -46,7 +46,7 @@ static class HalmorvexEffects
         Ball("一技能丸子"),
         Ball("强化普攻"),
         Clip("组合技丸子", 30, 56, Vortex(JadeInk, 7.5f).OnGround().Between(16, 42),
-                (Pearl(2.4f) + Orrery(3.6f, 2, 1.6f)).Grow((14, 1), (20, 1.35f), (36, 1.45f), (39, 0.8f)).Move((0, 0, 6), (18, 0, 3.6f)).Between(0, 40),
+                (Pearl(2.4f).Fade((16, 1), (22, 0.6f)) + Orrery(3.6f, 2, 1.6f)).Grow((14, 1), (20, 1.35f), (36, 1.45f), (39, 0.8f)).Move((0, 0, 6), (18, 0, 3.6f)).Between(0, 40),
                 Sweep(Gold, 7.5f).At(0, 3).Every(5).Between(18, 38), Blast(8).Between(39, 56))
             .Event(0, 0).Event(0, 1).Sound(0, Sfx.EnergyCast).Sound(18, Sfx.Drill).Repeat(2, 18, 23, 28, 33).Event(39, 3).Sound(39, Sfx.Explosion).Returns(),
         Clip("黑棒", 22, 56, Pool(Palette.Ink, 3).Between(3, 50), Rod.Rotated(-8).Fall(10, 3, 1.4f).Between(0, 46), Splash(Palette.Ink, 3.5f).Between(3, 13),
@@ -71,11 +71,11 @@ static class HalmorvexEffects
                 (Sweep(Palette.Wind, 7.5f) + Ring(Palette.Wind, 6) + Pages(8)).At(0, 4).Between(14, 26))
             .Sound(0, Sfx.WindStorm).Event(0, 0).Event(1, 1).Event(6, 2).Event(9, 3).Event(14, 4).Sound(14, Sfx.WindHit).Returns(),
 
-        Clip("奥义特效", 30, 98, Seal(Gold, 15).OnGround().Between(0, 80),
+        Clip("奥义特效", 30, 98, Seal(Gold, 15).OnGround().Faded(0.4f).Between(0, 80),
                 Armillary().Scaled(2.2f).Grow((62, 1), (71, 0.6f)).Fall(13, 20).At(0, 6).FadeInOut().Between(0, 74),
                 (Slam(JadeInk, 12) + Shockwave(Gold, 15)).Between(20, 38), ScreenFlash(Gold.Core.Fade(0.7f)).Between(20, 26),
-                Flames(Palette.Fire, 26, 6).Between(33, 42), Spikes(Palette.Earth, 26, 7, 10).Between(39, 48),
-                Wave(Palette.Water, 11, 8).Move((0, -13, 0), (9, -3, 0)).BothWays().Between(44, 54), Tornado(Palette.Wind, 22, 13).Faded(0.8f).Between(51, 60),
+                Flames(Palette.Fire, 11, 6).At(7.5f).BothWays().Between(33, 42), Spikes(Palette.Earth, 11, 7, 5, 15).At(-8).BothWays().Between(39, 48),
+                Wave(Palette.Water, 11, 8).Move((0, -13, 0), (9, -3, 0)).BothWays().Between(44, 54), Tornado(Palette.Wind, 22, 13).Faded(0.55f).Between(51, 60),
                 Thunder(Violet, 18).Row(5, 6, delay: 0.5f).At(-12).Between(57, 67), Charge(Gold, 13).At(0, 6).Between(62, 72),
                 Pillar(Gold, 9, 24).Between(71, 84), Blast(12).Between(72, 98), Shockwave(JadeInk, 15).Between(72, 92), ScreenFlash(Gold.Core).Between(72, 80))
             .Event(0, 1).Sound(0, Sfx.Gears).Event(20, 2).Sound(20, Sfx.Gong).Event(26, 11).Repeat(3, 34, 40, 46, 52, 58)

@@ -6,7 +6,7 @@ public sealed partial class Halmorvex
     const string Line = "天地五行，尽入我笔", PowerUpLine = "五行齐备，且看此笔！";
 
     const string SlotGuide = "N子技能：两格各存一式。刀是抽身一斩，火鸟远射，土岩伏击，水浪减速，旋风聚敌，雷破霸体。"
-        + "擒住对手后按子技能，先以墨柱钉住再出招；以刀钉住时还可用一技能掷出大玉珠。"
+        + "擒住对手后按子技能，先以墨柱钉住再出招；以刀钉住时还可用一技能掷出大玉璧。"
         + "N奥义：定住前方的对手，降下浑天仪，以五行轮番轰击。";
 
     static readonly Template Visuals = EffectTemplate.Visual("Halmorvex纯特效", () => HalmorvexEffects.Visuals);
@@ -21,7 +21,7 @@ public sealed partial class Halmorvex
     {
         介绍文案 = "钦天监最年轻的学士，一支玉笔能把对手的招式拆成五行，再原样写回去。"
             + "M普攻：五段连击。第三段点穴后接二技能可定住对手；第四段擒住后接二技能改为拖行摔投。"
-            + "N一技能：边走边挥毫，最后射出玉珠；按普攻可提前射出。"
+            + "N一技能：边走边挥毫，最后射出玉璧；按普攻可提前射出。"
             + "N二技能：反击架势。挡下普攻得到刀，挡下技能得到随机元素；架势中按普攻跃起扑擒，按住方向可扑得更远。"
             + SlotGuide,
         Icon = () => HalmorvexClips.Jade.Body.Portrait,
@@ -31,7 +31,7 @@ public sealed partial class Halmorvex
     public static 角色信息类 StrongEntry => new("Pelvorn", "朱批太史nPELVORN")
     {
         介绍文案 = "读尽禁书、一夜白头的五行学士，从此只用朱砂落笔。奥义点全满时，伤害与暴击大增。"
-            + "M普攻：边走边挥毫，最后射出玉珠；再按普攻可提前射出。"
+            + "M普攻：边走边挥毫，最后射出玉璧；再按普攻可提前射出。"
             + "N一技能、二技能：都是反击架势，各自冷却。挡下普攻得到刀，挡下技能得到随机元素；架势中按普攻跃起扑擒。"
             + SlotGuide,
         Icon = () => HalmorvexClips.Cinnabar.Body.Portrait,
