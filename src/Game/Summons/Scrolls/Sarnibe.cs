@@ -19,14 +19,14 @@ public sealed class Sarnibe : 秘卷特效脚本
         Clip("Sarnibe", 20, 56, Pool(Palette.Ink, 6.5f).Scaled(1, 0.7f).Faded(0.6f).Between(5, 16), Slash(Palette.Ink, 14, 0, 1.6f).At(0, 1.6f).Between(5, 14),
                 Splash(Palette.Ink, 2.4f).Row(4, 3.2f, delay: 0.7f).At(-4.8f).Between(5, 15),
                 Drawing(Art["brush"]).Pop().Swing((0, 10), (5, -25), (8, 25)).Move((0, -5, 3), (5, -6, 0.8f), (8, 6, 1), (16, 6.5f, 3)).Trail(2, 0.5f).Between(0, 16),
-                Drawing(Art["plaque"]).Pop().At(0, 6.2f).Between(21, 56))
+                Drawing(Art["plaque"]).Pop().At(0, 7.2f).Between(21, 56))
             .Event(0, 1).Event(6, 2).Sound(6, Sfx.Splat).Event(15, 3).ReturnsAt(20).Sound(22, Sfx.Gong).Shows("名字", 24, 53).Returns(),
     ];
 
     static readonly Template Brush = EffectTemplate.Attack<Sarnibe>("Sarnibe", () => Clips, effect =>
     {
         Art.Preload();
-        effect.名字 = effect.Node.AddChild("名字", new(0, 6.2f)).Add(new Inscription { Layer = Layer.Foreground });
+        effect.名字 = effect.Node.AddChild("名字", new(0, 7.2f)).Add(new Inscription { Layer = Layer.Foreground });
         effect.通用特效预制体 = [Sarnibe攻击脚本.Marker];
         effect.特效音频 = new() { [0] = Sfx.DarkCast };
         effect.命中音效 = new() { [0] = Sfx.DarkHit };

@@ -20,9 +20,9 @@ public sealed class 气旋 : 秘卷特效脚本
     static readonly ClipSet Clips =
     [
         Sustained("气旋", 15, 14, seconds: 2.53f, Ring(Palette.Steel, 8.5f, 0.05f).Reversed().OnGround().Every(8).FadeInOut(),
-                Charge(Palette.Steel, 8).Scaled(1, 0.45f).At(0, 2.8f), Vortex(Palette.Steel, 3.2f).Faded(0.6f).At(0, 2.8f),
+                Charge(Palette.Steel, 8).Scaled(1, 0.45f).At(0, 2.8f), Vortex(Palette.Steel, 3.2f).Faded(0.8f).At(0, 2.8f),
                 Arc(Palette.Steel, 3.3f, 90, -200, 0.18f).Around(2).Every(8).FadeInOut().At(0, 2.8f))
-            .Event(0, 1).Repeat(2, 4, 8).Event(12, 3).Returns(),
+            .Event(0, 1).Repeat(2, 4, 8).Event(12, 3).OnLayer(Layer.Ground).Returns(),
     ];
 
     static readonly Template Eddy = EffectTemplate.Attack<气旋>("气旋", () => Clips, effect =>

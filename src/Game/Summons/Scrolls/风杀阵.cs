@@ -74,7 +74,7 @@ public sealed class 风杀阵 : 秘卷特效脚本
     }
 
     static Effect Whirlwind(Palette palette, float width, float height, float pull) => Layers(
-        Ring(palette, pull, 0.04f).Reversed().OnGround().Every(14).FadeInOut().Faded(0.6f), Tornado(palette, width, height).Faded(0.65f),
+        Ring(palette, pull, 0.04f).Reversed().OnGround().Every(14).FadeInOut().Faded(0.6f), Tornado(palette, width, height).Faded(0.5f),
         Sweep(palette, width / 2).Every(9).At(0, height * 0.25f).FadeInOut(),
         Stamp(Stamps.Leaf, palette, 0.35f).Spin(2).Orbit(3, width / 2, 1.4f).Row(3, 0, height / 3.5f, delay: 4).At(0, 1.2f).FadeInOut());
 }
