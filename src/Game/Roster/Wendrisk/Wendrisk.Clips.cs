@@ -59,8 +59,8 @@ static class WendriskClips
         Body.Clip("一技能1段", 60, 96, ThrustDown(14).Hold(46).To(58, Poses.HandRaised, Pace.Quickening).Hold(80),
                 Fx.Shockwave(Palette.Wood, 5).Between(14, 36))
             .Event(1, 1).Event(14, 2).Event(56, 3).SkillsFrom(64).SkillsFrom(79).WalkFrom(86).Ends(),
-        Body.Clip("一技能2段", 30, 40, Breathe(8).Hold(32).Trembling(8, 30)).Event(1, 1).Event(4, 2).Event(8,
-                3).SkillsFrom(31).WalkFrom(34).Ends(),
+        Body.Clip("一技能2段", 30, 40, Breathe(8).Hold(32).Trembling(8, 30))
+            .Event(1, 1).Event(4, 2).Event(8, 3).SkillsFrom(31).WalkFrom(34).Ends(),
         Body.Clip("一技能1段空中", 30, 36, (Motion.Keys((2, Poses.Tucked)) + Throw(14).Airborne() + Land(30)).Hidden(2, 8))
             .Event(0, 1).Event(4, 2).Event(7, 3).Event(8, 21).Event(14, 4).Skill1From(21).Event(24, 5)
             .Event(30, 6).SkillsFrom(31).WalkFrom(33).Ends(),

@@ -99,7 +99,8 @@ static class WendriskEffects
     [
         // A shadow play whose screen catches fire.
         Clip("组合技火遁特效", 30, 56, Dark(), (Screen
-                + Mask.Scaled(1.5f).Rotated(-12).Move((0, -7, 4.6f), (8, -2.9f, 4.6f)).Bob(0.15f, 2)).Between(0, 46).Scaled(0.8f).At(0, -0.2f),
+                + Mask.Scaled(1.5f).Rotated(-12).Move((0, -7, 4.6f), (8, -2.9f, 4.6f)).Bob(0.15f, 2))
+                    .Between(0, 46).Scaled(0.8f).At(0, -0.2f),
                 Breath(Fire, 6.5f, 3.6f).Rotated(-12).At(-2.2f, 2.8f).Between(10, 42), Flames(Fire, 10, 4.5f).Between(20, 46),
                 Theatre.Scaled(0.8f).At(0, -0.2f).FadeInOut().Between(0, 48), Explosion(Fire, 6).At(1, 3).Between(41, 56))
             .Holding(at: new(1.6f, 1.8f), Color.Hex(0x3A2030), until: 43).Event(1, 1).Sound(10, Sfx.FireBurn)
