@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Roster;
@@ -57,5 +58,16 @@ public class XandrelTests
         var bout = new Bout("Xandrel").Play("gap:-20 7 ... U ... ~0.1");
         Assert.Equal((18f, 1), (bout.Hero.移动速度, bout.Hero.霸体等级));
         Assert.Equal(12, bout.Play(ending).Hero.移动速度);
+    }
+
+    [Fact]
+    public void Coming_back_on_he_shows_the_icons_of_the_form_that_he_left_in()
+    {
+        var bout = new Bout("Xandrel").Play("7 ...");
+        var icon = 显示UI脚本.Instance.Own.Actions[FightAction.一技能];
+        icon.Icon = bout.Hero.技能图标[0];
+
+        bout.Hero.切换上场();
+        Assert.Equal(bout.Hero.技能图标[3], icon.Icon);
     }
 }

@@ -23,7 +23,8 @@ static class XandrelEffects
     [
         Clip("普攻蛇", 30, 32, Portal(3.2f).At(-3.5f, 2.4f), Dust(8).At(7).Between(4, 20),
                 Serpent(21, 2.1f, strikesAt: 6).Swing((0, 0), (14, -1), (18, 9), (30, 4)).At(-3.5f, 2))
-            .OnLayer(Layer.Actors).Event(0, 1).Sound(0, Sfx.Snake.Pitched(0.6f)).Repeat(2, 4, 10).Sound(15, Sfx.Growl).Event(17, 3).Returns(),
+            .OnLayer(Layer.Actors).Event(0, 1).Sound(0, Sfx.Snake.Pitched(0.6f)).Repeat(2, 4, 10).Sound(15, Sfx.Growl).Event(17, 3)
+            .Returns(),
 
         GateClip("一技能门1", Palette.Fire, Glyph.Flame),
         GateClip("一技能门2", Palette.Holy, Glyph.Shield),
@@ -34,7 +35,8 @@ static class XandrelEffects
             .Sound(1, Sfx.Snake).Event(4, 1).Event(11, 2).Returns(),
 
         Clip("子技能剑", 30, 26, (SpeedLines(Jade, 8, 3).At(-2) + Blade.Scaled(1.3f).At(-2.5f)).At(0, 2.8f).Between(0, 8),
-                (Blade.Scaled(1.3f).Rotated(-72).At(-2, 3.8f).FadeOut() + (Slam(Jade, 5) + Pillar(Jade, 3, 8).Faded(0.6f)).At(-1.5f)).Between(8, 26))
+                (Pillar(Jade, 3, 8).Faded(0.4f).At(-1.5f) + Blade.Scaled(1.3f).Rotated(-72).At(-2, 3.8f).FadeOut()
+                    + Slam(Jade, 5).At(-1.5f)).Between(8, 26))
             .Event(0, 1).Event(8, 2).Sound(8, Sfx.Slam).Returns(),
 
         Clip("奥义特效", 30, 126, Unlocking(9).Between(0, 24), GreatGate().At(18), Tide().Between(4, 58), GateBursts().At(18).Between(104, 126))
@@ -44,15 +46,18 @@ static class XandrelEffects
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Seal(Jade, 3).Still() + Gate().Scaled(0.62f).At(4, -3) + Head.Scaled(1.7f).Rotated(20).At(-4.6f, -0.6f);
+    public static Effect Emblem =>
+        Seal(Jade, 3).Still() + Gate().Scaled(0.62f).At(4, -3) + Serpent(5.5f, 1.3f, strikesAt: 1).Still().Rotated(62).At(-5.9f, -3);
 
     public static Effect Swipe(float radius, float from, float to) => Arc(Bronze, radius, from, to, 0.36f);
 
-    public static Effect Cut(float radius, float from, float to) => Arc(Jade, radius, from, to) + Arc(Bronze, radius * 1.03f, from, to, 0.07f);
+    public static Effect Cut(float radius, float from, float to) =>
+        Arc(Jade, radius, from, to) + Arc(Bronze, radius * 1.03f, from, to, 0.07f);
 
     public static Effect Whirl(float radius) => Sweep(Jade, radius) + Sweep(Bronze, radius * 0.7f);
 
-    public static Effect Wheel() => Arc(Jade, 5.6f, 180, -160, 0.25f).Every(6).Around(2).Faded(0.85f) + Blade.At(1.5f).Around(3).Spin(4).FadeInOut();
+    public static Effect Wheel() =>
+        Arc(Jade, 5.6f, 180, -160, 0.25f).Every(6).Around(2).Faded(0.85f) + Blade.At(1.5f).Around(3).Spin(4).FadeInOut();
 
     public static Effect Streak(float length) => SpeedLines(Jade, length, 4) + Slash(Jade, length, 0, 0.7f);
 
@@ -75,11 +80,14 @@ static class XandrelEffects
 
     public static Effect Portal(float height) => (Glow(Jade, 2.4f) + Keyhole.Scaled(0.7f, 1).Pop()).Scaled(height / 2);
 
-    public static Effect Padlock() => Many(4, i => Chain(Bronze, 4, 0, 0.25f).Rotated(35 + 110 * (i % 2) + 180 * (i / 2))) + Lock.Pop();
+    public static Effect Padlock() =>
+        Many(4, i => Chain(Bronze, 4, 0, 0.25f).Rotated(35 + 110 * (i % 2) + 180 * (i / 2))) + Lock.Pop();
 
-    public static Effect Coils() => Joint.Scaled(0.7f).Orbit(12, 1.5f, 2).Row(2, 0, -1.3f).FadeInOut() + Head.Scaled(0.9f).Rotated(-25).At(-1.4f, 1.8f).FadeInOut();
+    /// <summary>Two serpents that hold a foe between their jaws.</summary>
+    public static Effect Jaws() => Loosed(4.4f, 0.9f, strikesAt: 3).Rotated(-38).At(-3, 2.6f).BothWays();
 
-    public static Effect Lurking() => Pool(Fog, 3) + Serpent(5, 0.9f, strikesAt: 3).Rotated(14).At(-3, 0.3f) + Cloud(Fog, 5, 2).At(0, 0.8f).Faded(0.7f);
+    public static Effect Lurking() =>
+        Pool(Fog, 3) + Cloud(Fog, 5, 2).At(0, 0.8f).Faded(0.7f) + Serpent(5, 1.2f, strikesAt: 3, sway: 0.25f).Rotated(34).At(-2, 0.2f);
 
     /// <summary>The serpent that he stands on.</summary>
     public static Effect Mount() => Serpent(6, 0.85f, strikesAt: 0.01f, sway: 0.18f).At(-3.6f, 0.45f) + Motes(Jade, 5, 3, 8);
@@ -119,22 +127,25 @@ static class XandrelEffects
 
     static Effect Double() => Drawing(XandrelClips.Body.Picture(Poses.Command)).Tinted(Color.Hex(0x7CF4D4)).FadeOut();
 
-    static Effect Tide() => Many(5, i =>
-        (Portal(2.6f) + Serpent(25 + 2 * (i * 3 % 5), 1.7f, strikesAt: 10).Rotated(3 - 2 * i)).At(-3 - i % 2 * 3, 1.4f + 1.9f * i).Between(3 * i, 54));
+    static Effect Tide() => Many(3, i =>
+        (Portal(3) + Serpent(21 + i, 2, strikesAt: 10).Rotated(2 - 7 * i)).At(4 - 4.5f * i, 2 + 4.2f * i).Between(4 * i, 54));
 
     /// <summary>Rises open, slams shut behind the foe on frame 54, and strains at each turn of the key.</summary>
     static Effect GreatGate()
     {
         var leaves = Leaf.Stretch((0, 0.12f, 1), (48, 0.12f, 1), (54, 1, 1)).At(-1.7f).BothWays();
-        var gate = (Drawing(Sheet["beyond"]) + Vortex(Jade, 1.7f).At(0, 2.8f) + leaves + Frame).Scaled(2.2f, 1.65f).Emerge(15, 0.5f).Between(0, 110);
+        var gate = (Drawing(Sheet["beyond"]) + Vortex(Jade, 1.7f).At(0, 2.8f) + leaves + Frame)
+            .Scaled(2.2f, 1.65f).Emerge(15, 0.5f).Between(0, 110);
         var chains = Many(3, i => Chain(Bronze, 11, 4.5f * i - 4.5f, 0.4f)).BothWays().At(0, 5.2f);
         var key = GreatKey.At(-2.6f).Scaled(2.4f).Stretch((0, 1, 1), (12, 1, 1), (16, 1, -1), (26, 1, -1), (30, 1, 1)).Rotated(-24)
             .Move((0, -12, 11), (10, -1.5f, 6.2f)).FadeInOut();
-        var turn = Ring(Jade, 13).At(0, 5.2f) + Burst(Bronze, 5).At(0, 5.2f) + Shockwave(Jade, 13);
-        return Crack(Jade, 12) + gate + Dust(12).Between(54, 70) + (Seal(Jade, 4.2f).At(0, 5.2f) + chains).Between(54, 105) + key.Between(57, 105)
+        var turn = Ring(Jade, 13, 0.04f).At(0, 5.2f) + Burst(Bronze, 5).At(0, 5.2f) + Shockwave(Jade, 13);
+        return Crack(Jade, 12) + gate + Dust(12).Between(54, 70)
+            + (Seal(Jade, 4.2f).Faded(0.5f).At(0, 5.2f) + chains).Between(54, 105) + key.Between(57, 105)
             + turn.Between(72, 84) + turn.Between(86, 98) + Charge(Jade, 11).At(0, 5.2f).Between(88, 104);
     }
 
     static Effect GateBursts() =>
-        Pillar(Jade, 12, 18) + Slam(Bronze, 14) + (Explosion(Jade, 8) + Shards(8).Scaled(2)).At(0, 5) + ScreenFlash(Jade.Core).Between(0, 8);
+        Pillar(Jade, 12, 18).Faded(0.5f) + Slam(Bronze, 14) + (Explosion(Jade, 8) + Shards(8).Scaled(2)).At(0, 5)
+        + ScreenFlash(Jade.Core).Between(0, 8);
 }

@@ -37,8 +37,10 @@ public sealed partial class Xandrel
         fighter.奥义图信息 = [new(Line, (XandrelEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Gate, 0xB07A2C), Icons.Skill(Glyph.Snake, 0x17776E), Icons.Skill(XandrelEffects.Sheet["lock"], Color.Hex(0xB5402F), 0.6f),
-            Icons.Skill(Glyph.Fang, 0x1FA88F), Icons.Skill(Glyph.Swirl, 0x1C7F9C), Icons.Skill(Glyph.Sword, 0x8A6A2A), new EnergyBar(0x4FE8C0),
+            Icons.Skill(Glyph.Gate, 0xB07A2C), Icons.Skill(Glyph.Snake, 0x17776E),
+            Icons.Skill(XandrelEffects.Sheet["lock"], Color.Hex(0xB5402F), 0.6f),
+            Icons.Skill(Glyph.Fang, 0x1FA88F), Icons.Skill(Glyph.Swirl, 0x1C7F9C), Icons.Skill(Glyph.Sword, 0x8A6A2A),
+            new EnergyBar(0x4FE8C0),
         ];
         fighter.技能预制体 = [Effects, Mist];
         fighter.通用特效预制体 = new() { [0] = Sparks };
@@ -50,9 +52,11 @@ public sealed partial class Xandrel
             [12] = Cries.Hmph, [13] = Sfx.Smoke, [14] = Sfx.Snake, [15] = Cries.Laugh, [16] = Cries.Ya,
             [17] = Sfx.Chains, [18] = Cries.Shout, [19] = Cries.Ya, [20] = Sfx.Illusion,
             [21] = Cries.Ha, [22] = Cries.Hey, [23] = Cries.Ha, [24] = Cries.Ho, [25] = Cries.Ya, [26] = Cries.Hey,
-            [27] = Cries.Shout, [28] = Cries.Say("断"), [29] = Cries.Ya, [30] = Cries.Shout, [31] = Sfx.Snake.Pitched(0.8f), [32] = Cries.WarCry,
+            [27] = Cries.Shout, [28] = Cries.Say("断"), [29] = Cries.Ya, [30] = Cries.Shout, [31] = Sfx.Snake.Pitched(0.8f),
+            [32] = Cries.WarCry,
             [33] = Sfx.EarthCast, [34] = Cries.Say("剑来"), [35] = Cries.Ho, [36] = Cries.Say("归位"), [37] = Cries.Ya,
-            [38] = Cries.Shout, [39] = Cries.Hey, [40] = Sfx.Spin, [41] = Sfx.Unsheathe, [42] = Cries.Ho, [43] = Cries.Shout, [44] = Cries.Laugh,
+            [38] = Cries.Shout, [39] = Cries.Hey, [40] = Sfx.Spin, [41] = Sfx.Unsheathe, [42] = Cries.Ho, [43] = Cries.Shout,
+            [44] = Cries.Laugh,
             [45] = Sfx.Dash, [46] = Cries.Shout, [47] = Cries.WarCry, [48] = Sfx.Shatter,
             [49] = Cries.Say("烈门"), [50] = Cries.Say("风门"), [51] = Cries.Say("磐门"),
         };
