@@ -22,6 +22,8 @@ sealed class NodeCopier
         return root;
     }
 
+    static bool IsHandle(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Handle<>);
+
     Node CopyTree(Node original)
     {
         var copy = new Node(original.Name)
@@ -38,7 +40,7 @@ sealed class NodeCopier
     void RemapFields(Component component)
     {
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType))
+            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType || IsHandle(field.FieldType)))
                 field.SetValue(component, Remap(field.GetValue(component)));
     }
 
@@ -47,6 +49,9 @@ sealed class NodeCopier
         if (value is null) return null;
         if (copies.TryGetValue(value, out var copy)) return copy;
         var type = value.GetType();
+
+        // What the original has spawned stays the original's, or a copy could move it or put it away.
+        if (IsHandle(type)) return Activator.CreateInstance(type);
         if (value is Array { Rank: 1 } array)
         {
             var elements = (IList)array.Clone();

@@ -29,14 +29,18 @@ public abstract class 秘卷特效脚本 : 攻击特效脚本
     /// <summary>True only the first time that it is asked in one use of the effect.</summary>
     protected bool Once() => !是否触发 && (是否触发 = true);
 
-    /// <summary>A clip that repeats a part of itself. Its effects play straight through, at 30 frames a second, over all its seconds.</summary>
+    /// <summary>
+    /// A clip that repeats a part of itself. Its effects play straight through, at 30 frames a second, over all its seconds.
+    /// </summary>
     protected static Clip Sustained(string name, float fps, float frames, float seconds, params Effect[] effects)
     {
         var picture = Fx.Layers(effects).ToPicture(30, seconds * 30);
         return ShowByAge(new(name, fps, frames, picture), picture, float.MaxValue);
     }
 
-    /// <summary>A clip that repeats its first frames while it lies in wait, and meanwhile shows an effect that does not jump back.</summary>
+    /// <summary>
+    /// A clip that repeats its first frames while it lies in wait, and meanwhile shows an effect that does not jump back.
+    /// </summary>
     protected static Clip Lurking(Effect look, float until, Clip clip) => ShowByAge(clip, look.ToPicture(30, 3000), until);
 
     protected static void StripArmour(Character target)
@@ -44,7 +48,9 @@ public abstract class 秘卷特效脚本 : 攻击特效脚本
         if (target is { 是否霸体: true, 是否护盾: false }) target.霸体解除();
     }
 
-    /// <summary>Keeps the base under the owner and the body on one of its parts. Nothing is re-parented, so the pool gets it all back.</summary>
+    /// <summary>
+    /// Keeps the base under the owner and the body on one of its parts. Nothing is re-parented, so the pool gets it all back.
+    /// </summary>
     protected void Follow(Node part)
     {
         followed = part;
@@ -70,7 +76,9 @@ public abstract class 秘卷特效脚本 : 攻击特效脚本
     }
 }
 
-/// <summary>The base of a summoned creature. Each summon has a subclass that holds all of it: entry, boxes, frame script and clips.</summary>
+/// <summary>
+/// The base of a summoned creature. Each summon has a subclass that holds all of it: entry, boxes, frame script and clips.
+/// </summary>
 public abstract class 通灵特效脚本 : 攻击特效脚本
 {
     /// <summary>What summons' strikes start from.</summary>

@@ -31,7 +31,8 @@ public sealed class Bervandisk : 秘卷特效脚本
     [
         Clip("Bervandisk", 30, 54, Seal(Palette.Impact, 4.6f).OnGround().At(-2).Between(0, 30),
                 Drawing(Art["open"]).Move((0, -1, 13), (6, -2, 2.5f), (9, -3, 3.5f)).Between(0, 9),
-                Drawing(Art["fist"]).Move((0, -3.5f, 5), (2, -4, 6.4f), (14, -4.2f, 7.2f), (18, -2, 2)).Trail(2).Shake(0.04f).Between(9, 38),
+                Drawing(Art["fist"]).Move((0, -3.5f, 5), (2, -4, 6.4f), (14, -4.2f, 7.2f), (18, -2, 2)).Trail(2).Shake(0.04f)
+                    .Between(9, 38),
                 Drawing(Art["open"]).Move((0, -2, 2.6f), (16, -2, 12)).FadeOut().Between(38, 54),
                 Dust(4.5f).At(-2).Between(7, 20), Fx.Slam(Palette.Earth, 5).At(-1.5f).Between(27, 50))
             .Event(8, 1).Event(25, 2).Event(38, 3).Returns(),

@@ -2,7 +2,9 @@ using static ScrollArena.Game.Art.Fx;
 
 namespace ScrollArena.Game.Summons;
 
-/// <summary>What the fighters of wood make of the scroll of stakes: three gates that drop one after another and herd a foe under the last.</summary>
+/// <summary>
+/// What the fighters of wood make of the scroll of stakes: three gates that drop one after another and herd a foe under the last.
+/// </summary>
 public sealed class Brasquel : 秘卷特效脚本
 {
     const string Tag = "Brasquel抓取";
@@ -32,7 +34,8 @@ public sealed class Brasquel : 秘卷特效脚本
     [
         Clip("Brasquel", 30, 70, Gate(-4, 0.8f).Between(3, 58), Gate(-2, 1).Between(17, 58), Gate(0, 1.2f).Between(31, 58),
                 (Shockwave(Palette.Wood, 7) + Debris(Palette.Earth, 7, 16, Stamps.Shard).At(0, 3)).Between(54, 70))
-            .Event(0, 0).Sound(0, Sfx.WoodCast).Event(9, 1).Sound(9, Sfx.Gate).Event(23, 2).Sound(23, Sfx.Gate).Event(37, 3).Sound(37, Sfx.Slam)
+            .Event(0, 0).Sound(0, Sfx.WoodCast).Event(9, 1).Sound(9, Sfx.Gate).Event(23, 2).Sound(23, Sfx.Gate).Event(37, 3)
+                .Sound(37, Sfx.Slam)
             .Event(54, 4).Returns(),
     ];
 

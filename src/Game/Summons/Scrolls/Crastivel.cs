@@ -10,7 +10,8 @@ public sealed class Crastivel : 秘卷特效脚本
     static readonly 攻击框参数 坠星 = 秘卷框 with
     {
         攻击框大小 = new(10, 2), 对空范围 = (0, 11), 攻击伤害 = 130, 对未抓取 = Launch(8, "空中受击1"), 对浮空 = Launch(6, "空中受击1"),
-        击退 = Push(10, 10, direction: -1), 吸附 = PullToCentre(0.15f, 30, ahead: -2), 卡肉时间 = 0.1f, 抖动 = ("单次", 1), 命中特效 = ("打击", 7), 命中滤镜 = "闪白",
+        击退 = Push(10, 10, direction: -1), 吸附 = PullToCentre(0.15f, 30, ahead: -2), 卡肉时间 = 0.1f, 抖动 = ("单次", 1), 命中特效 = ("打击", 7),
+        命中滤镜 = "闪白",
     };
 
     static readonly 攻击框参数 末星 = 坠星 with { 对浮空 = Launch(8, "空中受击1"), 卡肉时间 = 0.2f, 抖动 = ("单次", 2) };
@@ -37,7 +38,8 @@ public sealed class Crastivel : 秘卷特效脚本
 
     static Effect Star => Layers(
         Seal(Palette.Blossom, 3.5f).OnGround().Between(0, 12), Fx.Slam(Palette.Blossom, 5).Between(8, 28),
-        (Comet(Palette.Blossom, 1.3f, 6).Rotated(-90).At(0, 1.2f).Between(0, 9) + Art["crystal"]).Rotated(-24).Fall(14, landsAt: 8, fromX: 6).FadeOut().Between(0, 20),
+        (Comet(Palette.Blossom, 1.3f, 6).Rotated(-90).At(0, 1.2f).Between(0, 9) + Art["crystal"]).Rotated(-24)
+            .Fall(14, landsAt: 8, fromX: 6).FadeOut().Between(0, 20),
         Scatter(Stamps.Shard, Palette.Blossom, 4, 10, 0.5f).At(0.8f, 2).Between(16, 31));
 
     public override void B动画事件(int 触发帧)

@@ -34,7 +34,8 @@ public sealed class Gelmoroth : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Clip("Gelmoroth", 12, 13, Seal(Soul, 3.6f).OnGround(), Cage(Jaw.Swing((0, -55), (1, -55), (2.5f, 0), (7, 0), (9, -50))).Emerge(7.5f),
+        Clip("Gelmoroth", 12, 13, Seal(Soul, 3.6f).OnGround(),
+            Cage(Jaw.Swing((0, -55), (1, -55), (2.5f, 0), (7, 0), (9, -50))).Emerge(7.5f),
                 Padlock.Pop().Between(4, 8), (Ring(Soul, 4) + Scatter(Stamps.Link, Palette.Steel, 4, 8)).At(0, 3.5f).Between(8, 13))
             .Event(2, 3).Sound(2, Sfx.Gate).Event(4, 5).Event(8, 8).Returns(),
         Loop("Gelmoroth命中", 30, 15, Seal(Soul, 3.6f).Still().OnGround(), Cage(Jaw).Shake(0.04f), Padlock, Charge(Soul, 2.8f).At(0, 3.6f),

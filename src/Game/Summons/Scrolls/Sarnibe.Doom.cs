@@ -17,9 +17,11 @@ public sealed class Sarnibe攻击脚本 : 纯特效脚本
 
     static readonly ClipSet Clips =
     [
-        Clip("Sarnibe攻击特效", 30, StrikeFrame + 26, Many(4, i => Flames(Palette.Shadow, 0.6f, 1.2f).At(1.35f - 0.9f * i, 5).Between(0, 30 * (i + 1))),
+        Clip("Sarnibe攻击特效", 30, StrikeFrame + 26,
+            Many(4, i => Flames(Palette.Shadow, 0.6f, 1.2f).At(1.35f - 0.9f * i, 5).Between(0, 30 * (i + 1))),
                 Ring(Palette.Blood, 7.5f, 0.04f).Reversed().OnGround().Every(30).Between(StrikeFrame - 30, StrikeFrame),
-                (Shockwave(Palette.Blood, 7.5f) + Pillar(Palette.Shadow, 3, 18).Faded(0.5f) + Cross(Palette.Blood, 11).At(0, 2.4f)).Between(StrikeFrame, StrikeFrame + 26))
+                (Shockwave(Palette.Blood, 7.5f) + Pillar(Palette.Shadow, 3, 18).Faded(0.5f) + Cross(Palette.Blood, 11).At(0, 2.4f))
+                    .Between(StrikeFrame, StrikeFrame + 26))
             .Sound(30, Sfx.Heartbeat).Sound(60, Sfx.Heartbeat).Sound(90, Sfx.Heartbeat).Sound(StrikeFrame, Sfx.Thunder)
             .Call<Sarnibe攻击脚本>(StrikeFrame, mark => mark.Sarnibe生效()).Returns(),
     ];

@@ -16,9 +16,11 @@ public sealed class Sarnibe : 秘卷特效脚本
     // A miss ends on frame 20. A hit goes on from 21, where the plaque shows the victim's name.
     static readonly ClipSet Clips =
     [
-        Clip("Sarnibe", 20, 56, Pool(Palette.Ink, 6.5f).Scaled(1, 0.7f).Faded(0.6f).Between(5, 16), Slash(Palette.Ink, 14, 0, 1.6f).At(0, 1.6f).Between(5, 14),
+        Clip("Sarnibe", 20, 56, Pool(Palette.Ink, 6.5f).Scaled(1, 0.7f).Faded(0.6f).Between(5, 16),
+            Slash(Palette.Ink, 14, 0, 1.6f).At(0, 1.6f).Between(5, 14),
                 Splash(Palette.Ink, 2.4f).Row(4, 3.2f, delay: 0.7f).At(-4.8f).Between(5, 15),
-                Drawing(Art["brush"]).Pop().Swing((0, 10), (5, -25), (8, 25)).Move((0, -5, 3), (5, -6, 0.8f), (8, 6, 1), (16, 6.5f, 3)).Trail(2, 0.5f).Between(0, 16),
+                Drawing(Art["brush"]).Pop().Swing((0, 10), (5, -25), (8, 25)).Move((0, -5, 3), (5, -6, 0.8f), (8, 6, 1), (16, 6.5f, 3))
+                    .Trail(2, 0.5f).Between(0, 16),
                 Drawing(Art["plaque"]).Pop().At(0, 7.2f).Between(21, 56))
             .Event(0, 1).Event(6, 2).Sound(6, Sfx.Splat).Event(15, 3).ReturnsAt(20).Sound(22, Sfx.Gong).Shows("名字", 24, 53).Returns(),
     ];
@@ -36,7 +38,8 @@ public sealed class Sarnibe : 秘卷特效脚本
 
     public static Spell Entry => new("Sarnibe", "判官笔", cooldown: 18, "一笔勾名，在劫难逃。", "墨笔扫过前方，被点名的对手四秒后遭到重击，久久不能动弹。")
     {
-        Icon = () => Icons.Skill(Drawing(Art["brush"]).Scaled(1.5f, 1).At(0, -2.8f).Rotated(-40).ToPicture(30, 1), Color.Hex(0x9C2838), 0.27f),
+        Icon = () => Icons.Skill(Drawing(Art["brush"]).Scaled(1.5f, 1).At(0, -2.8f).Rotated(-40).ToPicture(30, 1), Color.Hex(0x9C2838),
+            0.27f),
         Template = () => Brush,
         Cast = owner => owner.Conjure(Brush, owner.Ahead(4)),
     };

@@ -28,10 +28,13 @@ public sealed class 傀儡术 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Lurking(Strung(Doll.Picture(Bones.Swing("arm arm:far", 14, 36, lag: 0.4f), Bones.Swing("leg leg:far head", 9, 36, lag: 0.3f))).Bob(0.15f, 0.8f).Fall(4, 4)
+        Lurking(Strung(Doll.Picture(Bones.Swing("arm arm:far", 14, 36, lag: 0.4f), Bones.Swing("leg leg:far head", 9, 36, lag: 0.3f)))
+            .Bob(0.15f, 0.8f).Fall(4, 4)
             + Smoke(1.8f).At(0, 1.6f).Between(0, 14), until: 9,
-            Clip("傀儡术", 15, 24, SpeedLines(Palette.Spirit, 8, 3.5f).At(-3, 2.2f).Between(10, 16), Strung(Doll.Picture(Charging)).Between(0, 21),
-                    Thrust(Palette.Steel, 6, 1.2f).At(0.5f, 2.6f).Between(10, 15), Slash(Palette.Spirit, 14, 4).At(-4, 2.4f).Between(16, 20),
+            Clip("傀儡术", 15, 24, SpeedLines(Palette.Spirit, 8, 3.5f).At(-3, 2.2f).Between(10, 16),
+                Strung(Doll.Picture(Charging)).Between(0, 21),
+                    Thrust(Palette.Steel, 6, 1.2f).At(0.5f, 2.6f).Between(10, 15),
+                    Slash(Palette.Spirit, 14, 4).At(-4, 2.4f).Between(16, 20),
                     Arc(Palette.Steel, 3.2f, -60, 110).At(0.3f, 2.8f).Between(15.5f, 20), Smoke(2.2f).At(0, 2.2f).Between(19, 24))
                 .Repeat(2, 2, 5).Event(8, 3).Event(10, 41).Event(16, 42).Sound(16, Sfx.Swing).OnLayer(Layer.Actors).Returns()),
     ];
@@ -57,7 +60,8 @@ public sealed class 傀儡术 : 秘卷特效脚本
 
     static BoneMotion Charging =>
         Bones.Turn("body", (9, 0), (10.5f, 32), (15, 32), (16.5f, -14)) + Bones.Turn("leg leg:far", (9, 0), (11, 40), (16, 30), (19, -10))
-        + Bones.Turn("arm arm:far", (9, 20), (10.5f, -115), (14, -115), (15.5f, -10), (16.5f, -165)) + Bones.Turn("head", (9, 0), (11, -24), (17, 0));
+        + Bones.Turn("arm arm:far", (9, 20), (10.5f, -115), (14, -115), (15.5f, -10), (16.5f, -165)) + Bones.Turn("head", (9, 0), (11, -24),
+            (17, 0));
 
     public override void B动画事件(int 触发帧)
     {
@@ -77,6 +81,7 @@ public sealed class 傀儡术 : 秘卷特效脚本
 
     static Effect Strung(Picture doll) => new Effect((brush, _) =>
     {
-        for (int i = -1; i <= 1; i++) brush.Ribbon([new(new(i * 0.35f, 3), 0.04f), new(new(i * 0.7f - 0.4f, 7.5f), 0.04f, 0)], Palette.Spirit.Edge);
+        for (int i = -1; i <= 1; i++) brush.Ribbon([new(new(i * 0.35f, 3), 0.04f), new(new(i * 0.7f - 0.4f, 7.5f), 0.04f, 0)],
+            Palette.Spirit.Edge);
     }) + doll;
 }

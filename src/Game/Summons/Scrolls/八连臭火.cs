@@ -30,9 +30,11 @@ public sealed class 八连臭火 : 秘卷特效脚本
     static readonly ClipSet Clips =
     [
         Clip("八连臭火", 30, 108, Drawing(Art["censer"]).Stretch((0, 1, 1), (6, 1.12f, 0.86f), (9, 0.92f, 1.12f), (12, 1, 1)).Every(12).Pop(),
-                Cloud(Foul, 2, 1.6f).Faded(0.45f).At(0, 2.8f), Many(8, i => Wisp.Scaled(0.45f).At(Toward(160 - 20 * i).X * 2.4f, 2.2f + Toward(160 - 20 * i).Y * 2.2f).Between(0, 8 + 12 * i)))
+                Cloud(Foul, 2, 1.6f).Faded(0.45f).At(0, 2.8f), Many(8, i => Wisp.Scaled(0.45f)
+                    .At(Toward(160 - 20 * i).X * 2.4f, 2.2f + Toward(160 - 20 * i).Y * 2.2f).Between(0, 8 + 12 * i)))
             .Event(0, 1).Repeat(2, 8, 20, 32, 44, 56, 68, 80, 92).OnLayer(Layer.Actors).Returns(),
-        Clip("八连臭火攻击", 15, 18, Wisp.Grow((0, 0.4f), (2, 1)).Held().At(0, 2.6f).Between(0, 12), Explosion(Foul, 2.2f).At(0, 2.4f).Between(12, 18))
+        Clip("八连臭火攻击", 15, 18, Wisp.Grow((0, 0.4f), (2, 1)).Held().At(0, 2.6f).Between(0, 12),
+            Explosion(Foul, 2.2f).At(0, 2.4f).Between(12, 18))
             .Event(0, 1).Event(11, 2).Event(12, 3).Event(13, 4).Returns(),
     ];
 
@@ -48,7 +50,8 @@ public sealed class 八连臭火 : 秘卷特效脚本
 
     public static Spell Entry => new("八连臭火", "八连臭火", cooldown: 22, "一只从没洗过的香炉。", "香炉接连吐出八团臭火，各自扑向附近的对手。")
     {
-        Icon = () => Icons.Skill((Drawing(Art["wisp"]).At(0, 2.5f) + Art["censer"]).ToPicture(30, 1), Color.Hex(0x78701C), 0.39f, new(0, -175)),
+        Icon = () => Icons.Skill((Drawing(Art["wisp"]).At(0, 2.5f) + Art["censer"]).ToPicture(30, 1), Color.Hex(0x78701C), 0.39f,
+            new(0, -175)),
         Template = () => Censer,
         Cast = owner => owner.Conjure(Censer, owner.Ahead(1.5f)),
     };

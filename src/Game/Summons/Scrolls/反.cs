@@ -26,9 +26,11 @@ public sealed class 反 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Sustained("反", 30, 15, seconds: 9, Ring(Palette.Fire, 3.2f).OnGround().Every(15).At(0, 2.3f), Charms.Grow((0, 0), (6, 1)).At(0, 2.3f))
+        Sustained("反", 30, 15, seconds: 9, Ring(Palette.Fire, 3.2f).OnGround().Every(15).At(0, 2.3f),
+            Charms.Grow((0, 0), (6, 1)).At(0, 2.3f))
             .Event(0, 0).Event(4, 1).Event(15, 2).Loops(),
-        Clip("反爆炸", 30, 34, Charms.Grow((0, 1), (4, 0.3f)).At(0, 2.3f).Between(0, 4), Explosion(Palette.Fire, 4).At(0, 2.5f).Faded(0.8f).Between(3, 15),
+        Clip("反爆炸", 30, 34, Charms.Grow((0, 1), (4, 0.3f)).At(0, 2.3f).Between(0, 4),
+            Explosion(Palette.Fire, 4).At(0, 2.5f).Faded(0.8f).Between(3, 15),
                 Shockwave(Palette.Fire, 6).Between(14, 30), Explosion(Palette.Fire, 5.2f).At(0, 3.2f).Faded(0.85f).Between(14, 34))
             .Event(3, 1).Event(14, 2).Sound(14, Sfx.ExplosionHuge).Returns(),
     ];
@@ -42,7 +44,8 @@ public sealed class 反 : 秘卷特效脚本
 
     public static Spell Entry => new("反", "反", cooldown: 22, "专候对手近身的火符。", "火符绕身灼烧三秒后连爆两次，即使自己正在挨打也照样引爆。")
     {
-        Icon = () => Icons.Skill(Many(3, i => Drawing(Art["charm"]).At(0, 0.5f).Rotated(32 - 32 * i)).ToPicture(30, 1), Color.Hex(0xB03060), 0.68f, new(0, -45)),
+        Icon = () => Icons.Skill(Many(3, i => Drawing(Art["charm"]).At(0, 0.5f).Rotated(32 - 32 * i)).ToPicture(30, 1), Color.Hex(0xB03060),
+            0.68f, new(0, -45)),
         Template = () => Ward,
         Cast = owner =>
         {

@@ -2,7 +2,9 @@ using static ScrollArena.Game.Art.Fx;
 
 namespace ScrollArena.Game.Summons;
 
-/// <summary>A pillar of light that seeks a foe out, strips its armour and burns a share of its health. Also a trap of the endless trial.</summary>
+/// <summary>
+/// A pillar of light that seeks a foe out, strips its armour and burns a share of its health. Also a trap of the endless trial.
+/// </summary>
 public sealed class 圣光 : 秘卷特效脚本
 {
     static readonly 攻击框参数 光柱 = 秘卷框 with

@@ -22,7 +22,8 @@ public sealed class 子弹 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Clip("子弹", 30, 26, Thrust(Palette.Impact, 15, 1.8f).At(2, 2.3f).Between(7, 17), SpeedLines(Palette.Impact, 15, 3).At(9, 2.3f).Between(7, 17),
+        Clip("子弹", 30, 26, Thrust(Palette.Impact, 15, 1.8f).At(2, 2.3f).Between(7, 17),
+            SpeedLines(Palette.Impact, 15, 3).At(9, 2.3f).Between(7, 17),
                 Drawing(Art["shell"]).Fly(16).Trail().At(1.5f, 2.3f).Between(7, 14),
                 Drawing(Art["cannon"]).Pop().Swing((7, 0), (9, 14), (18, 0)).Move((7, 0, 0), (9, -0.8f, 0.2f), (20, 0, 0)).At(0, 2.3f),
                 Smoke(1.5f).At(2.8f, 2.5f).Between(9, 26), Burst(Palette.Fire, 2.6f).At(2.6f, 2.3f).Between(7, 13))

@@ -41,7 +41,8 @@ public sealed class 扦插 : 秘卷特效脚本
 
     public static Spell Entry => new("扦插", "扦插", cooldown: 26, "落地即生根的枝条。", "木刺接连破土钉住对手，降低其防御；命中后本秘卷的冷却缩短六秒。")
     {
-        Icon = () => Icons.Skill(Many(3, i => Drawing(Art["stake"]).Rotated(26 - 26 * i)).ToPicture(30, 1), Color.Hex(0x48883C), 0.25f, new(0, -260)),
+        Icon = () => Icons.Skill(Many(3, i => Drawing(Art["stake"]).Rotated(26 - 26 * i)).ToPicture(30, 1), Color.Hex(0x48883C), 0.25f,
+            new(0, -260)),
         Template = () => Thicket,
         Cast = owner => owner.Conjure(Thicket, owner.Ahead(5)),
     };
@@ -65,5 +66,6 @@ public sealed class 扦插 : 秘卷特效脚本
         秘卷通灵功能.Instance.秘卷通灵加减防御(-0.1f, 6, 命中目标);
     }
 
-    static Effect Stakes(float x, float lean, float size) => Drawing(Art["stake"]).Scaled(size).Rotated(lean).Emerge(5.5f * size, 0.08f).At(x).BothWays();
+    static Effect Stakes(float x, float lean, float size) => Drawing(Art["stake"]).Scaled(size).Rotated(lean).Emerge(5.5f * size, 0.08f)
+        .At(x).BothWays();
 }

@@ -57,5 +57,6 @@ public sealed class 散 : 秘卷特效脚本
     }
 
     static Effect Pulse(float radius) =>
-        Shockwave(Palette.Ice, radius).Scaled(1, 1.5f) + (Ring(Palette.Ice, radius, 0.07f).Scaled(1, 0.6f) + Sparks(Palette.Ice, radius)).At(0, 2.3f);
+        Shockwave(Palette.Ice, radius).Scaled(1, 1.5f) + (Ring(Palette.Ice, radius, 0.07f).Scaled(1, 0.6f) + Sparks(Palette.Ice, radius))
+            .At(0, 2.3f);
 }

@@ -23,7 +23,8 @@ public sealed class 斩龙剑 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Clip("斩龙剑", 30, 42, Crack(Palette.Holy, 3.2f).Row(3, 4.5f).At(4).Between(14, 42), Arc(Palette.Holy, 14.5f, 80, -4, 0.2f).At(0.8f, 1.6f).Between(11, 20),
+        Clip("斩龙剑", 30, 42, Crack(Palette.Holy, 3.2f).Row(3, 4.5f).At(4).Between(14, 42),
+            Arc(Palette.Holy, 14.5f, 80, -4, 0.2f).At(0.8f, 1.6f).Between(11, 20),
                 Drawing(Art["sword"]).Pop().Swing((0, 75), (10, 108), (14, -4), (27, -5), (32, 50)).At(0.8f, 1.6f),
                 Fx.Slam(Palette.Holy, 5).At(10.5f).Between(14, 32), Arc(Palette.Spirit, 13, -5, 50, 0.16f).At(0.8f, 1.6f).Between(28, 38))
             .Event(0, 1).Event(13, 2).Event(28, 3).Returns(),

@@ -24,7 +24,8 @@ public sealed class 时空间 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Loop("时空间", 30, 15, Ring(Warp, 2.7f).OnGround(), Glow(Warp, 1.8f).At(0, 2.2f), Art["marker"], Crackle(Warp, 1.5f, 3).At(0, 2.2f)).Event(2, 1),
+        Loop("时空间", 30, 15, Ring(Warp, 2.7f).OnGround(), Glow(Warp, 1.8f).At(0, 2.2f), Art["marker"], Crackle(Warp, 1.5f, 3).At(0, 2.2f))
+            .Event(2, 1),
         Clip("时空间爆炸", 30, 24, (Art["marker"] + Charge(Warp, 3).At(0, 2.2f)).Between(0, 6), Shockwave(Warp, 4).Between(6, 20),
                 Explosion(Warp, 3.1f).At(0, 2.3f).Between(6, 24))
             .Event(0, 0).Event(6, 1).Sound(6, Sfx.Explosion).Returns(),

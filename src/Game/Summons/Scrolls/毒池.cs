@@ -20,8 +20,10 @@ public sealed class 毒池 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Sustained("毒池", 10, 12, seconds: 6.2f, Pool(Venom, 8.4f).Scaled(1, 0.75f).Grow((0, 0.5f), (6, 0.55f), (12, 1)).Faded(0.85f).Between(4, 186),
-                Motes(Venom, 15, 2.5f, 16, Stamps.Bubble).Between(12, 186), Drawing(Art["jar"]).Swing((0, 30), (6, -20)).Fall(5, 6).At(1.5f, 0.8f).Between(0, 6),
+        Sustained("毒池", 10, 12, seconds: 6.2f, Pool(Venom, 8.4f).Scaled(1, 0.75f).Grow((0, 0.5f), (6, 0.55f), (12, 1)).Faded(0.85f)
+            .Between(4, 186),
+                Motes(Venom, 15, 2.5f, 16, Stamps.Bubble).Between(12, 186),
+                Drawing(Art["jar"]).Swing((0, 30), (6, -20)).Fall(5, 6).At(1.5f, 0.8f).Between(0, 6),
                 (Splash(Venom, 4) + Debris(Palette.Poison, 4, 9, Stamps.Shard).At(1.5f)).Between(6, 22))
             .Sound(2, Sfx.Shatter).Event(2, 1).Event(5, 2).Sound(5, Sfx.PoisonCast).Event(10, 3).OnLayer(Layer.Ground).Returns(),
     ];

@@ -55,7 +55,8 @@ public sealed class 水龙卷 : 秘卷特效脚本
     }
 
     static Clip Spout(string name) => Sustained(name, 10, 20, seconds: 6, Vortex(Palette.Water, 2.8f).OnGround(),
-            Tornado(Palette.Water, 5, 11).Stretch((0, 0.4f, 0.1f), (16, 1, 1)).Faded(0.55f), Splash(Palette.Water, 2.4f).Every(15).Between(3, 168),
+            Tornado(Palette.Water, 5, 11).Stretch((0, 0.4f, 0.1f), (16, 1, 1)).Faded(0.55f),
+            Splash(Palette.Water, 2.4f).Every(15).Between(3, 168),
             Motes(Palette.Water, 5, 10, 12, Stamps.Bubble))
         .Event(0, 1).Repeat(2, 6, 11).Sound(6, Sfx.WaterCast).Event(16, 3).Event(17, 4).Returns();
 }

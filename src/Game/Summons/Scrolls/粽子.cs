@@ -31,7 +31,8 @@ public sealed class 粽子 : 秘卷特效脚本
     [
         Served("粽子1", Palette.Heal, Glyph.Heart), Served("粽子2", Palette.Blood, Glyph.Sword), Served("粽子3", Palette.Spirit, Glyph.Hourglass),
         Clip("粽子爆炸", 30, 24, Drawing(Art["dumpling"]).Grow((0, 1), (3, 1.3f)).Between(0, 3), Shockwave(Palette.Wood, 5).Between(3, 18),
-                (Smoke(3.2f) + Scatter(Stamps.Leaf, Palette.Wood, 5.5f, 14, 0.7f) + Debris(Palette.Smoke, 5, 18, Stamps.Drop)).At(0, 2).Between(3, 24),
+                (Smoke(3.2f) + Scatter(Stamps.Leaf, Palette.Wood, 5.5f, 14, 0.7f) + Debris(Palette.Smoke, 5, 18, Stamps.Drop)).At(0, 2)
+                    .Between(3, 24),
                 Burst(Palette.Impact, 4.2f).At(0, 2).Between(3, 11))
             .Event(3, 1).Returns(),
     ];
@@ -70,9 +71,11 @@ public sealed class 粽子 : 秘卷特效脚本
         if (回调效果 == "粽子爆炸检测" && Once()) 特效转阶段("粽子爆炸");
     }
 
-    static Clip Served(string name, Palette palette, Glyph gift) => Clip(name, 30, 84, Ring(palette, ServingReach, 0.04f).OnGround().Between(12, 30),
+    static Clip Served(string name, Palette palette, Glyph gift) => Clip(name, 30, 84,
+        Ring(palette, ServingReach, 0.04f).OnGround().Between(12, 30),
             Drawing(Art["dumpling"]).Stretch((7, 0.9f, 1.15f), (10, 1.25f, 0.72f), (15, 1, 1)).Pulse(0.025f, 2).Fall(12, landsAt: 8),
-            Dust(3.5f).Between(8, 22), Motes(palette, 4.5f, 5).Between(10, 84), Drawing(Icons.Skill(gift, palette)).Scaled(0.7f).Pop().Bob().At(0, 4.8f).Between(12, 84))
+            Dust(3.5f).Between(8, 22), Motes(palette, 4.5f, 5).Between(10, 84),
+            Drawing(Icons.Skill(gift, palette)).Scaled(0.7f).Pop().Bob().At(0, 4.8f).Between(12, 84))
         .Event(0, 0).Event(8, 1).Event(12, 2).Sound(12, Sfx.Heal).Event(24, 3).Event(84, 4).OnLayer(Layer.Actors);
 
     static void Refresh(Character ally)

@@ -23,7 +23,8 @@ public sealed class 豪火矢 : 秘卷特效脚本
     [
         Clip("豪火矢", 15, 21, Seal(Palette.Fire, 3.2f).OnGround().Between(7, 14),
                 (Comet(Palette.Fire, 0.9f, 5).At(-0.6f) + Art["arrow"]).Rotated(-62).Fall(13, landsAt: 4, fromX: -7).Between(7, 11),
-                Drawing(Art["arrow"]).At(0.8f).Rotated(-62).FadeOut().Between(11, 21), Flames(Palette.Fire, 6.5f, 4.5f).Faded(0.8f).Between(11, 20),
+                Drawing(Art["arrow"]).At(0.8f).Rotated(-62).FadeOut().Between(11, 21),
+                Flames(Palette.Fire, 6.5f, 4.5f).Faded(0.8f).Between(11, 20),
                 (Shockwave(Palette.Fire, 4.5f) + Explosion(Palette.Fire, 3.6f).At(0, 2.4f)).Between(11, 18))
             .Event(0, 0).Event(7, 1).Event(11, 2).Sound(11, Sfx.ExplosionSmall).Returns(),
     ];
@@ -37,7 +38,8 @@ public sealed class 豪火矢 : 秘卷特效脚本
 
     public static Spell Entry => new("豪火矢", "豪火矢", cooldown: 20, "自天而降的三支火箭。", "三支火矢由近及远依次落下，按住上下可使落点斜向排开。")
     {
-        Icon = () => Icons.Skill(Drawing(Art["arrow"]).At(2.3f).Rotated(-45).Row(2, 1.1f, 1.1f).ToPicture(30, 1), Color.Hex(0xD84818), 0.29f, new(55, -55)),
+        Icon = () => Icons.Skill(Drawing(Art["arrow"]).At(2.3f).Rotated(-45).Row(2, 1.1f, 1.1f).ToPicture(30, 1), Color.Hex(0xD84818),
+            0.29f, new(55, -55)),
         Template = () => Arrows,
         Cast = owner =>
         {

@@ -2,7 +2,9 @@ using static ScrollArena.Game.Art.Fx;
 
 namespace ScrollArena.Game.Summons;
 
-/// <summary>A whirlwind that drags foes along. A gale of the endless trial only carries them; the wave battle's blessing stands still.</summary>
+/// <summary>
+/// A whirlwind that drags foes along. A gale of the endless trial only carries them; the wave battle's blessing stands still.
+/// </summary>
 public sealed class 风杀阵 : 秘卷特效脚本
 {
     static readonly 攻击框参数 风 = 秘卷框 with { 跟随类型 = "跟随底座", 击退 = Push(1, 15), 击退强度 = 2, 抖动 = ("单次", 1) };

@@ -20,9 +20,12 @@ public sealed class 鬼灯笼 : 秘卷特效脚本
 
     static readonly ClipSet Clips =
     [
-        Lurking(Ring(Palette.Fire, 4.5f, 0.04f).OnGround().Every(36).Faded(0.6f).At(-1) + Lantern.Sway(7, 0.6f).Pop().Bob(0.25f, 0.5f).At(0, 2.8f), until: 12,
-            Clip("鬼灯笼", 10, 21, Lantern.Grow((12, 1), (14, 1.5f)).Shake().At(0, 2.8f).Between(0, 14), Shockwave(Palette.Fire, 7).Between(14, 19),
-                    Flames(Palette.Fire, 11, 3.5f).Faded(0.8f).Between(14, 20), Explosion(Palette.Fire, 4.4f).Scaled(1.35f, 1).At(0, 2.8f).Between(14, 21))
+        Lurking(Ring(Palette.Fire, 4.5f, 0.04f).OnGround().Every(36).Faded(0.6f).At(-1) + Lantern.Sway(7, 0.6f).Pop().Bob(0.25f, 0.5f)
+            .At(0, 2.8f), until: 12,
+            Clip("鬼灯笼", 10, 21, Lantern.Grow((12, 1), (14, 1.5f)).Shake().At(0, 2.8f).Between(0, 14),
+                Shockwave(Palette.Fire, 7).Between(14, 19),
+                    Flames(Palette.Fire, 11, 3.5f).Faded(0.8f).Between(14, 20),
+                    Explosion(Palette.Fire, 4.4f).Scaled(1.35f, 1).At(0, 2.8f).Between(14, 21))
                 .Sound(0, Sfx.Ghost).Event(2, 1).Event(8, 2).Sound(12, Sfx.Fuse).Event(14, 3).Returns()),
     ];
 
