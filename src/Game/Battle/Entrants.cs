@@ -50,6 +50,22 @@ public static class Entrants
         显示UI脚本.Instance.UI绑定(fighter, controller);
     }
 
+    /// <summary>Puts another body in a fighter's place, under whoever steered it: a player, the computer or nobody.</summary>
+    internal static void YieldPlaceTo(this Character leaving, Character coming)
+    {
+        (coming.是否脱战, coming.是否主控, coming.是否副控, coming.输入方向) = (false, leaving.是否主控, leaving.是否副控, leaving.输入方向);
+        (leaving.是否脱战, leaving.是否主控, leaving.是否副控) = (true, false, false);
+        leaving.人机控制器.PassTo(coming.人机控制器);
+        if (leaving == Global.己方角色实例) coming.TakeControl("己方");
+        else if (leaving == Global.敌方角色实例) coming.TakeControl("敌方");
+
+        // Player 2 inherits the camera when player 1 falls.
+        var camera = 镜头跟随脚本.Instance;
+        if (camera.主控角色 == leaving) camera.镜头绑定(coming.底座位置);
+        var team = 战斗通用事件.Instance.无尽小队角色;
+        if (team.IndexOf(leaving) is >= 0 and var slot) team[slot] = coming;
+    }
+
     /// <summary>Gives a fighter a side's controls, and the scroll and summon of one member of that side's team list.</summary>
     internal static void Enlist(this Character fighter, string controller, int member = 0)
     {

@@ -8,6 +8,7 @@ public static class Catalogues
     public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters,
     [
         // Fighters
+        .. Korvanth.Entries,
         Restalvik.Entry,
         Restalvik.StrongEntry,
         Samurai.Entry,

@@ -60,11 +60,18 @@ public sealed partial class 人机控制脚本 : Component
 
     public float 竖直距离判断() => Math.Abs(There.Y - Here.Y);
 
+    /// <summary>Lets another fighter's computer play on in this one's place, with the same skill and target.</summary>
+    public void PassTo(人机控制脚本 next)
+    {
+        (next.是否启用人机, next.人机难度, next.锁定目标) = (是否启用人机, 人机难度, 锁定目标);
+        是否启用人机 = false;
+    }
+
     protected override void OnCreate() => 绑定角色 = Node.Get<Character>()!;
 
     protected override void Step()
     {
-        if (!是否启用人机) return;
+        if (!是否启用人机 || Self.是否脱战) return;
         if (!锁定目标.Exists())
         {
             更新锁定目标();
@@ -88,7 +95,7 @@ public sealed partial class 人机控制脚本 : Component
         float nearest = SightRange, x = Here.X;
         foreach (var candidate in Scene.All<Character>())
         {
-            if (candidate.角色归属 != wanted) continue;
+            if (candidate.角色归属 != wanted || candidate.是否脱战) continue;
             float distance = Math.Abs(candidate.底座位置.X - x);
             if (distance <= nearest) (锁定目标, nearest) = (candidate, distance);
         }

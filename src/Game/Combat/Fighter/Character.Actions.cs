@@ -28,8 +28,8 @@ public partial class Character
     /// <summary>In no hit state and no action.</summary>
     public bool IsIdle => IsFree && 攻击状态 == "无";
 
-    /// <summary>The gate of most actions: idle, or in an action that has opened this window.</summary>
-    public bool CanAct(bool window) => IsFree && (window || 攻击状态 == "无");
+    /// <summary>The gate of most actions: idle, or in an action that has opened this window. One who is out of play takes no orders.</summary>
+    public bool CanAct(bool window) => IsFree && !是否脱战 && (window || 攻击状态 == "无");
 
     /// <summary>Still in that action: a window that its clip opened means nothing once a hit or another action has cut it short.</summary>
     public bool IsIn(string action) => IsFree && 攻击状态 == action;

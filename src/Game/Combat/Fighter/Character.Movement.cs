@@ -158,6 +158,7 @@ public partial class Character
 
     Vector2 PlayerInput()
     {
+        if (是否脱战) return Vector2.Zero;
         if (角色归属 == "己方" && 是否主控) return 摇杆方向数据 != Vector2.Zero ? 摇杆方向数据 : Director.己方移动按键输入;
         return 角色归属 == "敌方" || 是否副控 ? Director.敌方移动按键输入 : Vector2.Zero;
     }

@@ -125,6 +125,15 @@ public partial class Character
         if (!是否死亡) (攻击状态, 受击状态) = ("无", "无");
     }
 
+    /// <summary>Drops whatever was being done to it, for a fighter that is called to act while it may still be reeling.</summary>
+    public void ShakeOff()
+    {
+        if (是否死亡) return;
+        (受击状态, 是否吸附, 是否击退, 击退存储速度) = ("无", false, false, 0);
+        落地();
+        ForgetJuggle();
+    }
+
     protected string FormClip(string clip) => 是否双形态受击 && 特殊形态 != "暂无" ? $"{clip}（{特殊形态}）" : clip;
 
     bool Yields(int strength) => strength >= 霸体等级 && 受击状态 != "死亡";
@@ -210,7 +219,7 @@ public partial class Character
     }
 
     /// <summary>Leaves a hit state through an action, half transparent and invincible for a while, with the juggle forgotten.</summary>
-    void Recover(string action, float invincibleFor)
+    protected void Recover(string action, float invincibleFor)
     {
         是否吸附 = 是否冲刺 = 是否击退 = 是否跳跃 = false;
         (无敌层数, 是否无敌, 替身无敌计时) = (1, true, invincibleFor);

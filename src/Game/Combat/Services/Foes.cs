@@ -15,7 +15,7 @@ public static class Foes
         float least = SearchLimit;
         foreach (var other in Scene.All<Character>())
         {
-            if (!Opposes(side, other)) continue;
+            if (!Opposes(side, other) || other.是否脱战) continue;
             var apart = Vector2.Abs(other.Ground - from);
             float distance = countDepth ? apart.Length() : apart.X;
             if (apart.Y <= maxDepth && distance <= least) (nearest, least) = (other, distance);
