@@ -18,6 +18,7 @@ public sealed partial class Bout
     /// +J  -J      press, release           !           full health, energy and points, and no cooldowns
     /// gap:8       see Place                hp:0.2  energy:0.5  points:3  scroll:怒
     /// hit launch  as by a strength-2 box   auto  manual   a hard computer takes over, or lets go
+    /// click:name  the pointer, on a control
     /// </code>
     /// With "foe." in front, a word is the foe's: "foe.+J foe.hp:0.1".
     /// </summary>
@@ -58,6 +59,7 @@ public sealed partial class Bout
             case "energy": fighter.当前能量 = fighter.总能量 * float.Parse(tail); break;
             case "points": fighter.当前奥义点数 = int.Parse(tail); break;
             case "scroll": fighter.绑定秘卷 = tail; break;
+            case "click": Click(tail); break;
             case "hit" or "launch": Strike(fighter, launch: head == "launch"); break;
             case "auto": (fighter.人机控制器.人机难度, fighter.人机控制器.是否启用人机) = (E_人机难度.困难, fighter.IsAlive); break;
             case "manual": fighter.人机控制器.是否启用人机 = false; break;
@@ -71,6 +73,11 @@ public sealed partial class Bout
                 Release(head, foe);
                 break;
         }
+    }
+
+    void Click(string name)
+    {
+        if (Strict || World.Clickables().Any(control => control.Name == name)) World.Click(name);
     }
 
     // The direction goes down first, as under a player's fingers: a move reads the direction of the step before.

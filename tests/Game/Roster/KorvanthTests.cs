@@ -1,0 +1,159 @@
+using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Roster;
+using ScrollArena.Workshop;
+
+namespace ScrollArena.Tests.Game.Roster;
+
+public class KorvanthTests
+{
+    const string Six = "六道集结天道";
+
+    [Theory]
+    [InlineData("天道", "J>普攻5段", 150 + 140 + 80 + 160 + 180 + 180 + 590)]
+    [InlineData("天道", "J ~0.35 J", 150 + 180 + 150)]
+    [InlineData("天道", "U", 500)]
+    [InlineData("天道", "U:0.5", 150 + 580)]
+    [InlineData("天道", "U:1.2", 150 + 80 + 540)]
+    [InlineData("天道", "O", 280 + 8 * 220)]
+    [InlineData("人间道", "U", 520)]
+    [InlineData("人间道", "I", 1050)]
+    [InlineData("人间道", "O", 1790)]
+    [InlineData("修罗道", "U", 1050)]
+    [InlineData("修罗道", "U ... U", 1050 + 400)]
+    [InlineData("修罗道", "O", 1680)]
+    [InlineData("饿鬼道", "I", 670)]
+    [InlineData("饿鬼道", "energy:0.999 O", 270 + 300 + 530 + 1200)]
+    [InlineData("地狱道", "gap:9 U", 1350)]
+    [InlineData("地狱道", "I", 860 + 350)]
+    [InlineData("地狱道", "O", 240 + 700 + 300 + 250 + 1000 + 250)]
+    [InlineData("畜生道", "U J", 650)]
+    [InlineData("畜生道", "O", 2040)]
+    [InlineData("集结天道", "O", 2010)]
+    public void A_move_lands_from_its_first_blow_to_its_last(string body, string keys, int damage)
+    {
+        var bout = new Bout($"六道{body}");
+        bout.Hero.暴击率 = -1;
+
+        // As a foe is juggled it takes less, which is no business of the timelines.
+        bout.Foe.总血量 = bout.Foe.当前血量 = 1000000;
+        Assert.Equal(damage, bout.Play($"! {keys} ... ~2").Damage);
+    }
+
+    [Fact]
+    public void The_attack_key_walks_through_the_bodies_and_skips_the_partner()
+    {
+        var bout = new Bout(Six).Play("hp:0.5 points:3 +J");
+        List<E_所属六道> order = [];
+        bout.Until(() =>
+        {
+            if (order.LastOrDefault() != PathOf(bout.Hero)) order.Add(PathOf(bout.Hero));
+            return order.Count == 6;
+        }, within: 15);
+
+        Assert.Equal([1, 2, 3, 4, 5, 1], order.Select(path => (int)path));
+        Assert.Equal((5000, 3), (bout.Hero.当前血量, bout.Hero.当前奥义点数));
+        bout.LetGo().Run(4);
+        Assert.Equal([bout.Hero], Scene.All<Korvanth>().Where(body => body.Ground.X > -90));
+    }
+
+    [Fact]
+    public void The_wheel_calls_the_body_it_shows_and_then_cools_down()
+    {
+        var bout = new Bout(Six).Play("click:孙技能2 ... click:孙技能1");
+        var wheel = ((Korvanth)bout.Hero).绑定六道管理器!.子技能UI!;
+        Assert.Equal((E_所属六道.修罗道, "12"), (PathOf(bout.Hero), wheel.子技能冷却文本));
+        Assert.Equal(E_所属六道.饿鬼道, PathOf(bout.Play("! click:孙技能3").Hero));
+        Assert.False(bout.Play("... ! O").Hero.IsIdle);
+        Assert.DoesNotContain(bout.World.Clickables(), control => control.Name == "孙技能1");
+        Assert.Contains(bout.World.Clickables(), control => control.Name == "六道子技能点击");
+    }
+
+    [Fact]
+    public void The_computer_goes_on_in_the_incoming_body()
+    {
+        var bout = new Bout(foe: Six).Play("foe.auto");
+        var first = bout.Foe;
+        bout.Until(() => bout.Foe != first, within: 15);
+        Assert.Equal((false, true, E_人机难度.困难), (first.IsComputer, bout.Foe.IsComputer, bout.Foe.人机控制器.人机难度));
+    }
+
+    [Fact]
+    public void Player_2_of_a_wave_battle_changes_bodies_without_taking_player_1s_place()
+    {
+        var bout = new Bout(foe: Six, mode: "Ruvalsk", setUp: global => global.Xevrandil是否双人挑战 = true);
+        var player1 = bout.Hero;
+        bout.Play("foe.I foe....");
+        float x = bout.Foe.Ground.X;
+        bout.Play("foe.D:0.3");
+
+        Assert.Equal(E_所属六道.畜生道, PathOf(bout.Foe));
+        Assert.True(bout.Foe.Ground.X > x + 2);
+        Assert.Equal((player1, player1, player1), (bout.Hero, 显示UI脚本.Instance.己方角色, 镜头跟随脚本.Instance.主控角色));
+        Assert.Same(bout.Foe, 显示UI脚本.Instance.敌方角色);
+    }
+
+    [Fact]
+    public void In_a_team_the_body_that_left_is_the_one_that_returns()
+    {
+        var bout = new Bout(Six, setUp: global => global.玩法模式细分 = "无尽小队", mode: "无尽试炼").Play("foe.manual I ...");
+        var body = bout.Hero;
+        Assert.NotSame(body, bout.Play("K ~2").Hero);
+        Assert.Same(body, bout.Play("! K").Hero);
+    }
+
+    [Fact]
+    public void Only_the_main_body_can_die_and_it_takes_the_others_and_the_wheel_along()
+    {
+        var bout = new Bout(Six);
+        var first = bout.Hero;
+        bout.Play("I");
+        first.当前血量 = 0;
+        Assert.Same(first, bout.Play("... ! I ...").Hero);
+        Assert.True(first.IsAlive);
+
+        bout.Play("hp:0 ~0.1");
+        Assert.Equal([first], Scene.All<Korvanth>());
+        Assert.Empty(Scene.All<六道子技能UI脚本>());
+    }
+
+    [Fact]
+    public void A_double_hands_nothing_over()
+    {
+        var bout = new Bout(Six);
+        var hero = bout.Hero;
+        var copy = hero.底座位置.Clone().GetInChildren<Character>()!;
+        copy.使用二技能();
+        Assert.Equal((hero, "二技能1段"), (bout.Hero, copy.攻击状态));
+    }
+
+    [Fact]
+    public void The_hungry_ghost_gives_back_only_what_he_ate()
+    {
+        var bout = new Bout("六道饿鬼道");
+        var ghost = bout.Hero;
+        (ghost.伤害加成, ghost.移动速度) = (0.5f, 14);
+        bout.Play("U ~0.3 hit hit ...");
+        Assert.Equal((25, 0.55f, 14.5f), (ghost.当前能量, ghost.伤害加成, ghost.移动速度));
+        bout.Play("points:4 O ...");
+        Assert.Equal((0, 0.5f, 14), (ghost.当前能量, ghost.伤害加成, ghost.移动速度));
+    }
+
+    [Fact]
+    public void The_bailiff_rises_once()
+    {
+        var bout = new Bout("六道地狱道").Play("hp:0 ~0.1 ...");
+        Assert.Equal(801, bout.Hero.当前血量);
+        Assert.True(bout.Play("hp:0 ~0.1").Hero.是否死亡);
+    }
+
+    [Fact]
+    public void The_pup_answers_a_blow_by_biting_whoever_dealt_it()
+    {
+        var bout = new Bout(Six).Play("gap:30 I ... ~1");
+        bout.Hero.暴击率 = -1;
+        Assert.Equal(200 + 4 * 60 + 150, bout.Play("gap:6 U foe.J ~4").Damage);
+    }
+
+    static E_所属六道 PathOf(Character body) => ((Korvanth)body).所属六道;
+}
