@@ -72,7 +72,7 @@ public class KorvanthTests
     [Fact]
     public void The_computer_goes_on_in_the_incoming_body()
     {
-        var bout = new Bout(foe: Six).Play("foe.auto");
+        var bout = new Bout(foe: Six, mode: "忍术对战", setUp: global => (global.玩法模式细分, global.对战玩法人机难度) = ("人机单人", "困难"));
         var first = bout.Foe;
         bout.Until(() => bout.Foe != first, within: 15);
         Assert.Equal((false, true, E_人机难度.困难), (first.IsComputer, bout.Foe.IsComputer, bout.Foe.人机控制器.人机难度));

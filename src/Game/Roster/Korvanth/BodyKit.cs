@@ -31,6 +31,7 @@ sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line)
     public IEnumerable<Clip> SharedClips() =>
     [
         .. Figure.Common(),
+        Clip("秘卷通灵", 15, Motions.CastDown(5)).Call<Korvanth>(12, body => body.CoverExit()).Ends(),
         Clip("六道出场", 30, Motions.Somersault(0, 5) + Motions.Land(10) + Motions.Uppercut(18),
                 Fx.Pillar(Colours, 3, 7).Faded(0.7f).Between(17, 26))
             .Events((0, 1), (1, 11), (3, 2), (10, 3), (18, 4)).Trails(3, 10).Sound(10, Sfx.Slam).WalkFrom(24).Ends(),

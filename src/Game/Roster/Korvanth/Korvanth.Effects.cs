@@ -62,12 +62,12 @@ static class KorvanthEffects
             .Sound(0, Sfx.Attract).Sound(46, Sfx.Gate).Sound(62, Sfx.ExplosionHuge).Returns(),
 
         // The rain of stars falls within the time stop of the first blow.
-        Clip("天道奥义超Ulrastven", 30, 128, Wash(Star.Dark.Fade(0.45f)), Armillary().Scaled(1.5f).Pop().At(0, 15).Between(0, 118), Seal(Star, 19).OnGround(),
-                Rain(Comet(Star, 0.45f), 35, 22, 22, slant: 12, seconds: 0.35f).Between(44, 116), Shockwave(Star, 20).Every(14).Between(40, 124),
+        Clip("天道奥义超Ulrastven", 30, 128, Wash(Star.Dark.Fade(0.7f)), Armillary().Scaled(1.5f).Pop().At(0, 14).Between(0, 118), Floor(19),
+                Rain(Comet(Star, 0.7f, tail: 7), 35, 22, 22, slant: 12, seconds: 0.35f).Between(44, 116), Ring(Star, 20, 0.06f).Scaled(1, 0.16f).Every(8).Between(40, 124),
                 (ScreenFlash(Star.Core.Fade(0.7f)) + Ring(Star, 22).At(0, 6)).Between(40, 52))
-            .Events((0, 0), (20, 11), (34, 21), (40, 2), (118, 3)).Repeat(1, 50, 58, 66, 74, 82, 90, 98, 106)
+            .OnLayer(Layer.Ground).Events((0, 0), (20, 11), (34, 21), (40, 2), (118, 3)).Repeat(1, 50, 58, 66, 74, 82, 90, 98, 106)
             .Sound(0, Sfx.ChargeLong).Sound(40, Sfx.ExplosionHuge).Returns(),
-        Clip("六道奥义特效", 30, 142, Seal(Star, 17).OnGround().Faded(0.7f),
+        Clip("六道奥义特效", 30, 142, Floor(17),
                 Wheel().Pop().Move((0, 0, 9), (90, 0, 9), (97, 0, 12), (104, 0, 3)).Stretch((100, 1, 1), (106, 1.9f, 0.35f)).Between(0, 124),
                 Visit(1, 20, Motions.SlashUp(8), Arc(Six[1].Colours, 6, -70, 110, 0.4f)), Visit(2, 34, Motions.Shoot(8), Beam(Palette.Fire, 18, 3).At(2)),
                 Visit(3, 48, Motions.PowerUp(8), Ring(Bile, 12) + Charge(Bile, 9)), Visit(4, 62, Motions.Cast(8), Chain(Wisp, 7, 2, 0.5f).At(1.5f)),
@@ -101,6 +101,9 @@ static class KorvanthEffects
     public static Effect SixLights(float radius) => Many(6, i => Orb(Six[i].Colours, 0.42f).At(radius).Rotated(60 * i)).Spin(0.6f);
 
     public static Effect Wheel() => Glow(Star, 7) + Drawing(Things["wheel"]).Spin(0.4f);
+
+    /// <summary>A seal as wide as the stage, and no deeper than it.</summary>
+    static Effect Floor(float radius) => Seal(Star, radius).Scaled(1, 3 / radius).Faded(0.7f);
 
     static Effect Lodestar() => Orb(Star, 1.1f) + Hoop.Scaled(0.5f, 0.18f).Spin(1.5f).Around(2);
 

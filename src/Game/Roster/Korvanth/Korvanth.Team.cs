@@ -44,6 +44,12 @@ public sealed partial class Korvanth
         next.切换上场();
     }
 
+    /// <summary>A puff of smoke for a body that is about to leave the stage.</summary>
+    internal void CoverExit()
+    {
+        if (攻击状态 == "退场" && Ground.X > Wings.X) Show("分身烟雾", size: 2, y: 1.5f);
+    }
+
     // Only a double has a manager when it is made. It has no place among the six, so it fights as its body does alone.
     protected override void OnCreate()
     {

@@ -20,6 +20,9 @@ public sealed class 六道子技能UI脚本(六道管理脚本 绑定六道管�
     {
         (Visible, AnchoredTo, Position, Scale) = (true, anchor.AnchoredTo, anchor.Position, anchor.Scale);
 
+        // The computer's panel is hidden, and then the buttons have never been made.
+        if (!Node.IsActive) return;
+
         // The fan opens away from the other buttons: downward below a row, up and to the left in the touch corner.
         float first = AnchoredTo == Anchor.Middle ? 165 : 140, step = AnchoredTo == Anchor.Middle ? -Spread : Spread;
         for (int i = 0; i < Satellites; i++)
@@ -37,7 +40,6 @@ public sealed class 六道子技能UI脚本(六道管理脚本 绑定六道管�
             孙物体.Add(AddButton($"孙技能{序号}", 80, () => 绑定六道管理器.Waiting(序号), () => 绑定六道管理器.六道切人子技能(序号)));
         AddButton("六道子技能点击", 88, CentreIcon, 绑定六道管理器.六道子技能)
             .Drawing((list, _) => list.Text(子技能冷却文本, default, SecondsStyle, Color.White, 0.5f));
-        关闭轮盘();
     }
 
     int CentreIcon() => 绑定六道管理器.当前副道序号 switch { 六道管理脚本.畜生道 => 6, 六道管理脚本.饿鬼道 => 7, _ => 8 };
