@@ -120,11 +120,11 @@ public class KorvanthTests
     [Fact]
     public void A_double_hands_nothing_over()
     {
-        var bout = new Bout(Six);
+        var bout = new Bout(new Side(Six, Scroll: "幻身"));
         var hero = bout.Hero;
-        var copy = hero.底座位置.Clone().GetInChildren<Character>()!;
-        copy.使用二技能();
-        Assert.Equal((hero, "二技能1段"), (bout.Hero, copy.攻击状态));
+        bout.Play("U ... WK:0.6 ~3");
+        Assert.Same(hero, bout.Hero);
+        Assert.Contains("二技能1段", bout.Played);
     }
 
     [Fact]

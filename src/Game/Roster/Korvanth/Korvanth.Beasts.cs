@@ -37,15 +37,15 @@ static class KorvanthBeasts
                 Fx.Drawing(Chameleon.Picture(Fade(All, (0, 0), (5, 1), (46, 1), (54, 0)), Swing("curl", 10, 18),
                     Turn("chameleon-head", (6, -12), (18, 10), (28, -8), (36, -22), (41, 14), (50, 0)))).At(-5.6f))
             .OnLayer(Layer.Actors).Events((6, 1), (18, 2), (28, 3), (40, 4)).Sound(4, Sfx.Whip).Sound(38, Sfx.Whip).Returns(),
-        Fx.Clip("地狱犬", 30, 118, Fx.Flames(Ember, 18, 2.6f).Faded(0.7f).Between(24, 104), Mauling(1.5f, from: 25, toss: 100).At(-6.4f).FadeInOut(),
-                Fx.SpeedLines(Ember, 14, 7).At(-4, 3.5f).Between(1, 18), Fx.Claw(Ember, 7).At(0, 4).Every(8).Between(34, 98),
+        Fx.Clip("地狱犬", 30, 118, Fx.Flames(Ember, 18, 2.6f).Faded(0.7f).Between(24, 104), Mauling(1.5f, from: 25, toss: 100).At(-7.8f).FadeInOut(),
+                Fx.SpeedLines(Ember, 14, 7).At(-4, 3.5f).Between(1, 18), Fx.Burst(Ember, 2.2f).At(-1, 4.4f).Every(8).Between(34, 98),
                 Fx.Explosion(Ember, 6).At(2, 4).Between(100, 114))
             .OnLayer(Layer.Actors).Events((2, 1), (14, 2), (17, 3), (20, 4), (25, 5), (100, 7), (106, 8)).Repeat(6, 34, 42, 50, 58, 66, 74, 82, 90)
             .Sound(0, Sfx.RoarHuge).Returns(),
 
         // Unprovoked, the pup charges and is gone by frame 20. A blow sends it on from frame 21.
         Fx.Clip("地狱犬小", 30, 72, (Mauling(0.75f, from: 20, toss: 60).At(-1) + Fx.Glint(Ember, 2).At(1.6f, 3).Between(0, 9)).Pop().Between(0, 20.5f),
-                Fx.SpeedLines(Ember, 12, 4).At(0, 2).Between(10, 20), Mauling(1, from: 4, toss: 41).At(-4.2f).FadeOut().Between(21, 72),
+                Fx.SpeedLines(Ember, 12, 4).At(0, 2).Between(10, 20), Mauling(1, from: 4, toss: 41).At(-5.3f).FadeOut().Between(21, 72),
                 Fx.Claw(Ember, 6).At(0, 3.5f).Every(7).Between(33, 61))
             .OnLayer(Layer.Actors).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
             .During(0, 14, (node, on) => node.Get<Trigger>()?.Enabled = on).Sound(0, Sfx.Growl).ReturnsAt(20).Returns(),

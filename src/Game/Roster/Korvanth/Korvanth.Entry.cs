@@ -121,6 +121,7 @@ public sealed partial class Korvanth
         if (path == 畜生道) Sheets.Get(KorvanthBeasts.SheetName).Preload();
         (所属六道, 是否六道集结, 角色头像) = (path, together, kit.Figure.Portrait);
         if (path == 畜生道) (当前能量, 能量恢复速率) = (BeastCost, 6);
+        if (path == 地狱道) 当前能量 = EnergyPerRevival * 地狱道复活次数;
 
         var emblem = Fx.Seal(kit.Colours, 3).Still() + KorvanthEffects.SixLights(3.6f).Still();
         奥义图信息 = [new(kit.Line, (emblem + kit.Figure.Finisher).ToPicture(30, 1, held: true), kit.Cries.Say(kit.Line))];

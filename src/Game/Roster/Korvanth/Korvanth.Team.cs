@@ -10,7 +10,7 @@ public sealed partial class Korvanth
     public 六道管理脚本? 绑定六道管理器;
 
     /// <summary>Until this body, as the partner, can lend its sub-skill again. Only 饿鬼道, 地狱道 and 畜生道 have one.</summary>
-    public float SubSkillCooldown;
+    public float 子技能冷却;
 
     bool IsPartner => 绑定六道管理器?.Partner == this;
 

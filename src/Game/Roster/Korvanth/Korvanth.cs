@@ -36,11 +36,16 @@ public sealed partial class Korvanth : Character
         if (绑定六道管理器 is { } manager)
         {
             Hud.技能图标更新(this, 角色控制方, 技能图标[0], manager.二技能图标[manager.当前副道序号], manager.奥义图标);
-            return;
         }
-
-        ShowSkillIcons(一技能2段可接计时 > 0 ? FollowUpIcon : 0, 二技能2段可接计时 > 0 ? FollowUpIcon : 1);
-        if (所属六道 == E_所属六道.修罗道) Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
+        else if (所属六道 == E_所属六道.修罗道)
+        {
+            ShowSkillIcons(一技能2段可接计时 > 0 ? FollowUpIcon : 0, 二技能2段可接计时 > 0 ? FollowUpIcon : 1);
+            Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
+        }
+        else
+        {
+            ShowSkillIcons();
+        }
     }
 
     public override void 霸体更新()
@@ -121,7 +126,7 @@ public sealed partial class Korvanth : Character
         if (所属六道 == E_所属六道.饿鬼道 && 攻击状态 == "一技能1段") CoverAllies();
         if (是否六道集结) 一技能黄条值 = (一技能3段可接计时 > 0 ? 一技能3段可接计时 : 一技能2段可接计时) / StageSeconds;
         if (是否时停) return;
-        if (是否六道集结) Countdown.Ends(ref SubSkillCooldown, Clock.Delta);
+        if (是否六道集结) Countdown.Ends(ref 子技能冷却, Clock.Delta);
         else if (所属六道 == E_所属六道.畜生道 && 受击状态 != "死亡") RestBeasts();
         else if (所属六道 == E_所属六道.修罗道) KeepWarpath();
     }
@@ -173,6 +178,8 @@ public sealed partial class Korvanth : Character
     void SwallowBlow()
     {
         播放音效(0, 1);
+
+        // Never quite to zero: it is the running out that lets the skill earn its point again.
         if (一技能冷却计时 > 0) 一技能冷却计时 = Math.Max(一技能冷却计时 - 1, float.Epsilon);
         if (!一技能抓取命中) Digest(当前能量 + Morsel);
         一技能抓取命中 = true;

@@ -13,7 +13,7 @@ public sealed class 六道子技能UI脚本(六道管理脚本 绑定六道管�
     /// <summary>The partner's cooldown in whole seconds, or nothing.</summary>
     public string 子技能冷却文本 => Wait > 0 ? $"{MathF.Ceiling(Wait)}" : "";
 
-    float Wait => 绑定六道管理器.Partner.SubSkillCooldown;
+    float Wait => 绑定六道管理器.Partner.子技能冷却;
 
     /// <summary>Called on every step, since the touch buttons can be switched on and off in a fight.</summary>
     public void 启用轮盘()

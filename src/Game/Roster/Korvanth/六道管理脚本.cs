@@ -24,7 +24,7 @@ public sealed class 六道管理脚本 : Component
 
     public Korvanth Partner => Korvanth实例[当前副道序号];
 
-    bool PartnerIsReady => Partner.SubSkillCooldown <= 0 && Main.IsAlive && !Main.是否脱战;
+    bool PartnerIsReady => Partner.子技能冷却 <= 0 && Main.IsAlive && !Main.是否脱战;
 
     public int 六道切人普攻()
     {
@@ -59,7 +59,7 @@ public sealed class 六道管理脚本 : Component
         var leaving = Main;
         当前主道序号 = Waiting(序号);
         leaving.切换下一道(当前主道序号, "子技能");
-        Partner.SubSkillCooldown = 12;
+        Partner.子技能冷却 = 12;
         播放音频(Dice.Range(0, 2));
     }
 
@@ -67,7 +67,7 @@ public sealed class 六道管理脚本 : Component
     public void 六道子技能()
     {
         if (当前副道序号 is not (饿鬼道 or 地狱道) || !PartnerIsReady) return;
-        Partner.SubSkillCooldown = 20;
+        Partner.子技能冷却 = 20;
         if (当前副道序号 == 饿鬼道)
         {
             Main.定时无敌(0.5f);
@@ -84,7 +84,7 @@ public sealed class 六道管理脚本 : Component
 
     public void 子技能冷却重置()
     {
-        foreach (var body in Korvanth实例) body.SubSkillCooldown = 0;
+        foreach (var body in Korvanth实例) body.子技能冷却 = 0;
     }
 
     /// <summary>Takes away all but the main body, which has fallen.</summary>

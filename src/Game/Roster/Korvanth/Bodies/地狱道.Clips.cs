@@ -39,7 +39,7 @@ static class 地狱道Clips
             .Events((0.5f, 1), (1.5f, 11), (3, 2), (5, 3), (6.5f, 31), (9, 4), (11, 5), (13, 6)).Trails(0.5f, 3).Cancels(17.5f, 18.5f),
 
         Kit.Clip("复活", 92, Motion.Keys((0, Poses.HitHigh), (8, Poses.Kneel)).Hold(70).Hidden(12, 72) + PowerUp(78),
-                Judge(Bones.Turn("beard", (8, 16), (14, 0), (62, 0), (68, 16), (78, 0))).Faded(0.85f).Emerge(10, 0.3f).At(-4), Fx.Motes(Own, 8, 7).At(-2))
+                Judge(Bones.Turn("beard", (8, 16), (14, 0), (62, 0), (68, 16), (78, 0))).Emerge(10, 0.3f).At(-4), Fx.Motes(Own, 8, 7).At(-2))
             .Events((10, 1), (12, 21), (70, 2), (72, 22), (74, 3)).Ends(),
 
         // The foe is kept out of sight, in the judge's court, from frame 82 to 140.

@@ -40,7 +40,7 @@ static class 畜生道Clips
         Kit.Clip("一技能滑普攻", 20, Cast(5)).Events((1, 1), (5, 2)).Chains(14, 17),
         Kit.Clip("组合技", 24, Retreat(0, 8) + CastDown(10)).Events((0, 1), (9, 2)).Trails(0, 8).Cancels(16, 20),
         Kit.Clip("一技能空中", 42, Somersault(0, 6, -1) + Motion.Keys((8, Poses.Crouch.Moved(0, -60))).Hold(26) + Land(37),
-                KorvanthBeasts.Crane.Pop().At(0, 0.2f).Between(6, 28), Fx.SpeedLines(Own, 15, 5).At(-1, 1).Between(11, 26))
+                KorvanthBeasts.Crane.Pop().At(1, -0.6f).Between(6, 28), Fx.SpeedLines(Own, 15, 5).At(-1, 1).Between(11, 26))
             .Events((0, 1), (6, 2), (11, 3), (16, 31), (22, 4), (27, 5)).WalkFrom(39).Ends(),
         Kit.Clip("一技能六道", 22, CastDown(5)).Events((0, 1), (5, 2)).Chains(15, 18),
 
