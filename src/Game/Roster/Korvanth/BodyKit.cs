@@ -35,7 +35,8 @@ sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line)
         Clip("六道出场", 30, Motions.Somersault(0, 5) + Motions.Land(10) + Motions.Uppercut(18),
                 Fx.Pillar(Colours, 3, 7).Faded(0.7f).Between(17, 26))
             .Events((0, 1), (1, 11), (3, 2), (10, 3), (18, 4)).Trails(3, 10).Sound(10, Sfx.Slam).WalkFrom(24).Ends(),
-        Clip("六道子技能", 12, Motion.Keys((0, Poses.Landing with { Faded = 1 }), (4, Poses.Landing))).Event(0, 1).Sound(0, Sfx.Summon).Cancels(5, 8),
+        Clip("六道子技能", 12, Motion.Keys((0, Poses.Landing with { Faded = 1 }), (4, Poses.Landing))).Event(0, 1).Sound(0, Sfx.Summon)
+            .Cancels(5, 8),
 
         // The judge keeps it for 41 frames, unless the attack key calls it out sooner.
         Figure.Clip("阎王子技能", 16, 45, Motion.Keys((2, Poses.Kneel)).Hold(42).Hidden(4, 41)).Events((0, 1), (8, 2)).ChainFrom(9)

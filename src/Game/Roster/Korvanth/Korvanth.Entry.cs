@@ -15,7 +15,8 @@ public sealed partial class Korvanth
         effect.Node.Add(new Trigger { Size = new(6, 3), Enabled = false });
         effect.通用特效预制体 = [Visuals];
         effect.特效音频 = Number(Sfx.Roar, Voices.Calm.Say("六道轮回"), Voices.Calm.Say("众生皆在轮中"), Voices.Calm.Say("诸位请"));
-        effect.命中音效 = Number(Sfx.EnergyHit, Sfx.HitMedium, Sfx.HitHeavy, Sfx.Bite, Sfx.Explosion, Sfx.Chains, Sfx.CutHeavy, Sfx.LightHit, Sfx.Quake);
+        effect.命中音效 = Number(Sfx.EnergyHit, Sfx.HitMedium, Sfx.HitHeavy, Sfx.Bite, Sfx.Explosion, Sfx.Chains, Sfx.CutHeavy, Sfx.LightHit,
+            Sfx.Quake);
     });
 
     /// <summary>The single bodies, in the order of <see cref="E_所属六道"/>.</summary>
@@ -126,7 +127,8 @@ public sealed partial class Korvanth
         var emblem = Fx.Seal(kit.Colours, 3).Still() + KorvanthEffects.SixLights(3.6f).Still();
         奥义图信息 = [new(kit.Line, (emblem + kit.Figure.Finisher).ToPicture(30, 1, held: true), kit.Cries.Say(kit.Line))];
         Sprite[] skills = [.. moves.Skills.Select(glyph => Icons.Skill(glyph, moves.Colour))];
-        技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour), Icons.Skill(Glyph.Target, 0xE2872B)];
+        技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour),
+            Icons.Skill(Glyph.Target, 0xE2872B)];
         技能预制体 = [Visuals, Effects];
         通用特效预制体 = new() { [1] = Sparks };
         (角色音频, 命中音效) = (Number(moves.Sounds), Number(moves.Hits));

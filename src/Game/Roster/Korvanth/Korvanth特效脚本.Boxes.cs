@@ -11,7 +11,8 @@ static class EffectBoxes
     // The judge.
     public static readonly 攻击框参数
         阎王检测 = Hit("一技能", 23, 3.4f, 8, 150, 2).InPlace().Lasts(1.6f).Reacts(Detect, Detect, Detect).Tells("阎王检测"),
-        阎王推 = Blow("一技能", 16.8f, 3.8f, 8, 150, 2).InPlace().Reacts(Up(6), Reel(1.5f), Up(8)).Knocks(25, 10, 1).Stops(0.1f).Shows(1, Blunt(4)),
+        阎王推 = Blow("一技能", 16.8f, 3.8f, 8, 150, 2).InPlace().Reacts(Up(6), Reel(1.5f), Up(8)).Knocks(25, 10, 1).Stops(0.1f)
+            .Shows(1, Blunt(4)),
         阎王勾 = 阎王推.Spans(25, 3.8f).Deals(200).Reacts(Up(6), Reel(1.5f, Bent), Up(8)).Knocks(15, 10, 1, direction: -1),
         阎王拍 = 阎王推.Spans(8, 3.2f).Deals(50).Reacts(Up(6), Reel(1.5f, Flat), Up(8)).Knocks(15, 10, 1),
         阎王判 = Release("一技能", 8, 2, 5, 300, 地狱道Boxes.Hold).InPlace().Knocks(15, 10).Stops(0.15f).Steady().Shows(3, Blunt(4));
@@ -38,11 +39,13 @@ static class EffectBoxes
     public static readonly 攻击框参数
         犬冲 = Blow("奥义", 12, 3.6f, 7, 300, 2).Reacts(Hang(4, Folded), Up(14, Folded), Up(14, Folded)).Knocks(40, 5, 2).Stops(0.1f)
             .Shakes("两次", 2).Shows(1, Blunt(5)),
-        犬挑 = Blow("奥义", 12, 3.8f, 7, 200, 2).Launches(13, 14, 14).Knocks(25, 10, 2, direction: -1).Stops(0.25f).Shakes("单次", 2).Shows(3, Blunt(5)),
+        犬挑 = Blow("奥义", 12, 3.8f, 7, 200, 2).Launches(13, 14, 14).Knocks(25, 10, 2, direction: -1).Stops(0.25f).Shakes("单次", 2)
+            .Shows(3, Blunt(5)),
         犬嚼 = Blow("奥义", 18, 3.5f, 7, 130, 2).Reacts(Hang(4), Up(10), Up(10)).Knocks(2, 15, 2).Shakes("单次", 2).Shows(3),
         犬甩 = Blow("奥义", 20, 3.5f, 7, 300, 1).InPlace().Launches(17, 18, 18).Frees(JawHold, Up(18)).Knocks(25, 10, 1, direction: -1)
             .Stops(0.15f).Shakes("定格", 1).Shows(4, Blunt(4)),
-        幼犬冲 = Hit("一技能", 13, 3, 7, 600, 1).Lasts(0.35f).Launches(15, 17, 17, Folded).Knocks(15, 10, 1).Stops(0.2f).Shakes("单次", 2).Shows(2, Blunt(5)),
+        幼犬冲 = Hit("一技能", 13, 3, 7, 600, 1).Lasts(0.35f).Launches(15, 17, 17, Folded).Knocks(15, 10, 1).Stops(0.2f).Shakes("单次", 2)
+            .Shows(2, Blunt(5)),
         幼犬嚼 = 犬嚼.Spans(18, 3).Deals(60),
         幼犬甩 = 犬甩.Spans(20, 3).Deals(150).Stops(0.2f);
 
@@ -91,13 +94,15 @@ static class EffectBoxes
 
     // The ultimate of the six: one blow from each, and then the wheel.
     public static readonly 攻击框参数
-        人间一击 = Turn(200).Spans(20, 5).Launches(15, 18, 18).Frees(WheelHold, Up(18)).Knocks(15, 10, 1, direction: -1).Stops(0.2f).Shows(3, Blunt(4)),
+        人间一击 = Turn(200).Spans(20, 5).Launches(15, 18, 18).Frees(WheelHold, Up(18)).Knocks(15, 10, 1, direction: -1).Stops(0.2f)
+            .Shows(3, Blunt(4)),
         修罗一击 = Turn(150).Reacts(Slam(18, Flat), Up(18), Up(18)).Knocks(13, 10, 1).Stops(0.2f).Shows(4, Blunt(7)),
         饿鬼一击 = Turn(80).Suspends(4, Folded).Knocks(3, 10, 1).Stops(0.35f).Shows(2, Blunt(7)),
         地狱一击 = Turn(180).Suspends(3.5f).Knocks(13, 10, 1, direction: -1).Stops(0.7f).Shows(5, Blunt(7)),
         畜生一击 = Hit("奥义", 35, 6, 15, 200, 1).Launches(15, 16, 16, Folded).Knocks(15, 10, 1).Stops(0.3f).Steady().Shows(6, Blunt(7)),
         天道一击 = Turn(100).Suspends(4, Folded).Knocks(5, 10, 1).Stops(0.1f).Shows(7, Blunt(7)),
-        轮碎 = Hit("奥义", 37, 5.5f, 15, 200, 1).Launches(13, 15, 15).Frees(WheelHold, Up(17)).Knocks(10, 15, 1).Stops(0.2f).Steady().Shows(4, flash: "闪白");
+        轮碎 = Hit("奥义", 37, 5.5f, 15, 200, 1).Launches(13, 15, 15).Frees(WheelHold, Up(17)).Knocks(10, 15, 1).Stops(0.2f).Steady()
+            .Shows(4, flash: "闪白");
 
     public static readonly 抓取框参数
         入轮 = Seize("奥义", 16.5f, 5, 8, 100).Pins(WheelHold, 1, 3, 0, Limp).Shakes("单次", 2).Shows(0, Blunt(4), "闪白"),

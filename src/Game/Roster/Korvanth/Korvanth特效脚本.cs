@@ -94,7 +94,12 @@ public sealed class Korvanth特效脚本 : 攻击特效脚本
 
             case ("天道奥义超Ulrastven", 0): Director.镜头特写不限位(Ahead(0, 10), 5, 8, 1.4f, 3.2f); break;
             case ("天道奥义超Ulrastven", 1): Quake(2, "单次", 2); Open(0, 天光); break;
-            case ("天道奥义超Ulrastven", 2): Director.镜头特写不限位(Ahead(0, 10), 10, 8, 1.4f, 10); Quake(2, "定格", 1); Open(0, 天倾); 绑定角色.时停(3.2f); break;
+            case ("天道奥义超Ulrastven", 2):
+                Director.镜头特写不限位(Ahead(0, 10), 10, 8, 1.4f, 10);
+                Quake(2, "定格", 1);
+                Open(0, 天倾);
+                绑定角色.时停(3.2f);
+                break;
             case ("天道奥义超Ulrastven", 3): 绑定角色.动画停止解除(); Director.镜头恢复(); break;
             case ("天道奥义超Ulrastven", 11): Screen.径向模糊(3, 3.5f); break;
             case ("天道奥义超Ulrastven", 21): Director.屏幕抖动("定格", 2); break;

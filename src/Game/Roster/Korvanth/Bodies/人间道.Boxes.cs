@@ -36,7 +36,8 @@ static class 人间道Boxes
 
     // The ultimate.
     public static readonly 攻击框参数
-        起笔 = Hit("奥义", 11, 3.5f, 8, 150, 1).Reacts(Up(8), Up(8), Up(8, Folded)).Knocks(10, 10).Pulls(1.5f, 0.15f, 10).Stops(0.05f).Shows(2, Cut(1)),
+        起笔 = Hit("奥义", 11, 3.5f, 8, 150, 1).Reacts(Up(8), Up(8), Up(8, Folded)).Knocks(10, 10).Pulls(1.5f, 0.15f, 10).Stops(0.05f)
+            .Shows(2, Cut(1)),
         行草 = Hit("奥义", 8, 3.5f, 7.5f, 120, 2).Lasts(0.2f).Launches(6, 10, 10).Knocks(5, 5, 1).Shows(3),
         顿笔 = 行草.Spans(8, 4).Deals(150).Stops(0.15f, self: 0.1f).Shakes("单次", 2).Shows(4),
         收笔 = Hit("奥义", 9, 4, 7.5f, 400, 2).Lasts(0.2f).Launches(12, 14, 14).Frees(Hold, Up(15)).Knocks(15, 5, 1).Stops(0.1f)

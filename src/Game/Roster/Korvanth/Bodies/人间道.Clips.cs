@@ -32,14 +32,17 @@ static class 人间道Clips
             .Events((0, 1), (3, 2), (9, 3), (17, 4)).Trails(3, 9).Chains(22, 25),
 
         Kit.Figure.Clip("一技能1段", 22, 33, Grab(3).Hold(9) + Lift(12, 17) + Thrust(21) + Retreat(24, 28),
-                Fx.SpeedLines(Own, 6, 3).At(-1, 2.4f).Between(3, 10), Soul().At(1.8f, 4.2f).Between(13, 22), Blot(2.6f).At(2.4f, 3).Between(21, 27))
+                Fx.SpeedLines(Own, 6, 3).At(-1, 2.4f).Between(3, 10), Soul().At(1.8f, 4.2f).Between(13, 22),
+                Blot(2.6f).At(2.4f, 3).Between(21, 27))
             .Events((0, 1), (3, 2), (8, 3), (11, 31), (11.5f, 32), (13, 4), (21, 5), (24, 6)).Trails(3, 10).Chains(28, 30),
         Kit.Figure.Clip("二技能1段", 22, 40, Leap(2) + Somersault(3, 7) + ThrustDown(9).Hold(14) + Lift(17, 23) + Cleave(28),
                 Blot(4).OnGround().Between(9, 18), Soul().At(2.5f, 3.2f).Between(18, 28), Stroke(4.4f, 120, -70).Between(27, 34))
             .Events((0, 1), (3, 2), (4, 3), (9, 4), (13, 40), (13, 41), (14, 51), (17, 5), (28, 6)).Chains(35, 37),
 
-        Kit.Clip("奥义", 130, Twirl(1, 11) + SlashUp(15) + (SpinSlash(21) + Motion.Keys((28, Poses.Overhead)).Hold(35)).Airborne() + Cleave(43)
-                + PassingCut(56) + (SlashFlurry(72, 88, 5) + Thrust(96)).With(pose => pose with { Turn = pose.Turn + 180 }) + SpinSlash(114),
+        Kit.Clip("奥义", 130, Twirl(1, 11) + SlashUp(15) + (SpinSlash(21) + Motion.Keys((28, Poses.Overhead)).Hold(35)).Airborne()
+                + Cleave(43)
+                + PassingCut(56) + (SlashFlurry(72, 88, 5) + Thrust(96)).With(pose => pose with { Turn = pose.Turn + 180 })
+                + SpinSlash(114),
                 Stroke(5, -80, 130).Between(14, 22), Fx.Sweep(Own, 5.5f).At(-1, 2.5f).Between(20, 28), Stroke(5, 110, -70).Between(39, 48),
                 Fx.Drawing(Things["scroll"]).Stretch((0, 0.05f, 1), (8, 1, 1)).Faded(0.55f).FadeOut().At(-2.5f, 3.4f).Between(58, 116),
                 Fx.Flurry(Own, 7, 5, 12).At(-2.5f, 3).Between(72, 102), Soul().Scaled(1.4f).At(-3.5f, 3).Between(96, 114),

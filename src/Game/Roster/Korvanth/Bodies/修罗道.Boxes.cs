@@ -13,7 +13,8 @@ static class 修罗道Boxes
         升拳 = Hit("普攻", 9, 1.5f, 7, 130).Lasts(0.1f).Launches(10, 12, 12).Knocks(25, 7).Shows(2, Blunt(5)),
         空踢 = Hit("普攻", 9, 1.5f, 8, 80, bottom: 2).Reacts(Up(9), Ignore).Knocks(25, 8).Pulls(0, 0.1f, 20).Stops(0.15f).Shows(1, Blunt(5)),
         压下 = Hit("普攻", 8, 1.5f, 8, 50).Reacts(Hang(1), Reel(1), Up(3)).Knocks(15, 15).Pulls(1.5f, 0.1f, 20).Steady().Shows(0),
-        砸地 = Hit("普攻", 6, 1.5f, 7, 150).Lasts(0.1f).Launches(11, 13, 13).Knocks(20, 7).Stops(0.15f).Shakes("单次", 2).Shows(2, Blunt(4), "闪白");
+        砸地 = Hit("普攻", 6, 1.5f, 7, 150).Lasts(0.1f).Launches(11, 13, 13).Knocks(20, 7).Stops(0.15f).Shakes("单次", 2)
+            .Shows(2, Blunt(4), "闪白");
 
     // Seizing and blasting at arm's length: the entry attack among the six, either skill's follow-up, and the assist.
     public static readonly 抓取框参数
@@ -43,7 +44,8 @@ static class 修罗道Boxes
 
     // Skill 2.
     public static readonly 攻击框参数
-        火轮 = Hit("二技能", 7, 2, 7, 30, 1).Reacts(Hang(3, Folded), Reel(0.6f), Up(7, Folded)).Knocks(5, 12, 1).Gathers(0, 0.1f, 20).Shows(1, Blunt(7)),
+        火轮 = Hit("二技能", 7, 2, 7, 30, 1).Reacts(Hang(3, Folded), Reel(0.6f), Up(7, Folded)).Knocks(5, 12, 1).Gathers(0, 0.1f, 20)
+            .Shows(1, Blunt(7)),
         推轮 = Hit("二技能", 8, 2, 7.5f, 50, 1).Reacts(Hang(3, Folded), Reel(0.8f, Bent), Hang(5, Folded)).Knocks(28, 5, 1).Shows(1, Blunt(5)),
         碎轮 = 推轮.InPlace().Spans(10, 2).Deals(100),
         重炮 = Hit("二技能", 18, 2, 7.5f, 500, 1).InPlace().Launches(14, 14, 15).Knocks(5, 15, 1).Stops(0.2f).Steady()
@@ -55,10 +57,12 @@ static class 修罗道Boxes
 
     // The ultimate.
     public static readonly 攻击框参数
-        弹雨 = Hit("奥义", 26, 6, 10, 150, 1).Reacts(Hang(4), Up(8), Up(8)).Knocks(10, 10).Pulls(1.5f, 0.1f, 10).Stops(0.05f).Shows(2, Blunt(1)),
+        弹雨 = Hit("奥义", 26, 6, 10, 150, 1).Reacts(Hang(4), Up(8), Up(8)).Knocks(10, 10).Pulls(1.5f, 0.1f, 10).Stops(0.05f)
+            .Shows(2, Blunt(1)),
         齐射 = Hit("奥义", 26, 6, 10, 200, 1).Launches(14, 15, 15).Knocks(20, 5).Stops(0.1f).Shakes("单次", 2).Shows(2, Blunt(1)),
         炎柱终 = Hit("奥义", 27, 4, 7.5f, 500, 2).InPlace().Lasts(0.2f).Launches(12, 13, 13).Frees(BeamHold, Up(13)).Knocks(25, 5, 1)
             .Stops(0.2f).Shakes("定格", 1).Shows(4, Blunt(4), "闪白");
 
-    public static readonly 抓取框参数 炎柱 = Grab("奥义", 27, 6, 10, 230).InPlace().Pins(BeamHold, 2.5f, 2, 2, Limp).Shakes("单次", 2).Shows(4, Blunt(5));
+    public static readonly 抓取框参数 炎柱 = Grab("奥义", 27, 6, 10, 230).InPlace().Pins(BeamHold, 2.5f, 2, 2, Limp).Shakes("单次", 2)
+        .Shows(4, Blunt(5));
 }

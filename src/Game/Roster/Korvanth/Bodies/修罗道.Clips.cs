@@ -46,14 +46,18 @@ static class 修罗道Clips
 
         // The wheel turns from frame 8 to 21 for as long as the stance lasts.
         Kit.Clip("二技能1段", 50, Motion.Keys((6, Poses.Shoving)).Hold(22).Trembling(8, 22) + DoublePalm(24) + Shoot(36).Hold(44),
-                FireWheel().Move((18, 0, 0), (24, 2, 0)).At(3.2f, 2.7f).Pop().Between(4, 31), Fx.Explosion(Own, 3).At(5, 2.7f).Between(29, 38),
+                FireWheel().Move((18, 0, 0), (24, 2, 0)).At(3.2f, 2.7f).Pop().Between(4, 31),
+                Fx.Explosion(Own, 3).At(5, 2.7f).Between(29, 38),
                 Fx.Beam(Own, 16, 3).At(2, 2.9f).Between(35, 46))
-            .Events((0, 1), (6, 2), (9, 21), (15, 21), (21, 3), (24, 4), (29, 5), (36, 6)).ChainFrom(8).Sound(9, Sfx.Spin).Sound(36, Sfx.Cannon).Cancels(43, 46),
+            .Events((0, 1), (6, 2), (9, 21), (15, 21), (21, 3), (24, 4), (29, 5), (36, 6)).ChainFrom(8).Sound(9, Sfx.Spin)
+            .Sound(36, Sfx.Cannon).Cancels(43, 46),
         Kit.Figure.Clip("二技能空中", 40, 68, Motion.Keys((0, Poses.Tucked)) + Stomp(11) + GroundPunch(22).Hold(52).Trembling(22, 46),
-                (Fx.Crack(Own, 4) + Fx.Flames(Palette.Spirit, 7, 2.4f).Faded(0.7f)).Between(22, 48), Fx.Pillar(Own, 6, 9).Faded(0.8f).Between(47, 58))
+                (Fx.Crack(Own, 4) + Fx.Flames(Palette.Spirit, 7, 2.4f).Faded(0.7f)).Between(22, 48),
+                Fx.Pillar(Own, 6, 9).Faded(0.8f).Between(47, 58))
             .Events((0, 0), (4, 1), (11, 2), (17, 21), (18, 3), (26, 4), (36, 4), (48, 5)).Sound(48, Sfx.Explosion).Cancels(59, 63),
 
-        Kit.Clip("奥义", 126, PowerUp(8).Hold(22) + Motion.Keys((28, Poses.Crouch)).Hold(62).Trembling(28, 62) + Charge(68, 80) + Channel(84, 112),
+        Kit.Clip("奥义", 126, PowerUp(8).Hold(22) + Motion.Keys((28, Poses.Crouch)).Hold(62).Trembling(28, 62) + Charge(68, 80)
+                + Channel(84, 112),
                 Fx.Aura(Own, 4, 7).Between(6, 30),
                 Fx.Drawing(Things["shell"]).Rotated(70).Fly(3, 11).Every(4).At(-0.8f, 3.2f).Between(24, 56),
                 Fx.Rain(Fx.Drawing(Things["shell"]), 23, 14, 14, slant: 20, seconds: 0.3f).At(12).Between(30, 64),
@@ -61,15 +65,18 @@ static class 修罗道Clips
                 Fx.Charge(Own, 4).At(1, 2.2f).Between(68, 84), Fx.Beam(Own, 24, 4.6f).Faded(0.85f).At(2.2f, 3).Between(83, 112),
                 Fx.Explosion(Own, 6).At(14, 3).Between(107, 124))
             .Events((0, 0), (24, 1), (62, 22), (68, 3), (82, 30), (84, 31), (108, 32)).Repeat(21, 36, 41, 46, 51, 56)
-            .Sound(0, Sfx.Ultimate).Sound(24, Sfx.Missile).Sound(62, Sfx.Explosion).Sound(83, Sfx.Beam).Sound(108, Sfx.ExplosionHuge).Ends(),
+            .Sound(0, Sfx.Ultimate).Sound(24, Sfx.Missile).Sound(62, Sfx.Explosion).Sound(83, Sfx.Beam).Sound(108, Sfx.ExplosionHuge)
+            .Ends(),
     ];
 
-    static Effect FireWheel() => Fx.Glow(Own, 3.6f) + (Fx.Drawing(Things["saw"]) + Fx.Flames(Own, 2.4f, 1.2f).At(0, 1.7f).Around(4)).Spin(30 / 13f);
+    static Effect FireWheel() => Fx.Glow(Own, 3.6f)
+        + (Fx.Drawing(Things["saw"]) + Fx.Flames(Own, 2.4f, 1.2f).At(0, 1.7f).Around(4)).Spin(30 / 13f);
 
     static Clip PointBlank(string name) => Kit.Clip(name, 32, Grab(3) + Shoot(19), Fx.Chain(Palette.Steel, 5).At(1, 2.8f).Between(1, 8),
         Fx.Charge(Own, 2).At(2.2f, 2.9f).Between(10, 19), Fx.Explosion(Own, 3.4f).At(4, 2.8f).Between(19, 30)).Sound(19, Sfx.Cannon);
 
-    static Clip Tackle(string name, Motion rush) => Kit.Clip(name, 56, rush + Motion.Keys((19, Poses.Overhead.Airborne())).Hold(24) + Hurl(30)
+    static Clip Tackle(string name, Motion rush) =>
+        Kit.Clip(name, 56, rush + Motion.Keys((19, Poses.Overhead.Airborne())).Hold(24) + Hurl(30)
                 + Somersault(35, 43, -1) + Land(45),
             Fx.Breath(Own, 5, 2).FlippedX().At(-0.6f, 2.8f).Between(3, 13), Fx.Explosion(Own, 3).At(2, 1).Between(31, 40))
         .Events((0, 0), (4, 1), (10, 2), (15, 3), (16, 4), (17, 42), (25, 43), (26, 5), (31, 6), (35, 71), (40, 72), (45, 73))

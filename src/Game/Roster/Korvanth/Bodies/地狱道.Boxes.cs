@@ -9,9 +9,12 @@ static class 地狱道Boxes
     public static readonly 攻击框参数
         挥灯 = Hit("普攻", 6, 1.8f, 5.3f, 160).Lasts(0.1f).Reacts(Up(7), Reel(0.7f)).Knocks(18, 5).Stops(0.2f, self: 0.05f)
             .Shakes("单次", 2).Shows(1, Blunt(1)),
-        抡灯 = Hit("普攻", 9, 2, 7, 240).Lasts(0.25f).Launches(10, 11, 11).Knocks(20, 5).Stops(0.3f, self: 0.1f).Shakes("两次", 3).Shows(2, Blunt(4), "闪白"),
-        升堂 = Hit("一技能", 9, 3, 8, 200, 1).InPlace().Lasts(0.1f).Reacts(Up(7), Reel(1.2f), Up(9)).Knocks(15, 5).Stops(0.1f).Shows(4, Blunt(0)),
-        还阳 = Hit("普攻", 10, 3, 7, 150, 1).InPlace().Lasts(0.1f).Reacts(Up(7), Reel(1.2f), Up(8)).Knocks(15, 5).Shakes("单次", 2).Shows(2, Blunt(4));
+        抡灯 = Hit("普攻", 9, 2, 7, 240).Lasts(0.25f).Launches(10, 11, 11).Knocks(20, 5).Stops(0.3f, self: 0.1f).Shakes("两次", 3)
+            .Shows(2, Blunt(4), "闪白"),
+        升堂 = Hit("一技能", 9, 3, 8, 200, 1).InPlace().Lasts(0.1f).Reacts(Up(7), Reel(1.2f), Up(9)).Knocks(15, 5).Stops(0.1f)
+            .Shows(4, Blunt(0)),
+        还阳 = Hit("普攻", 10, 3, 7, 150, 1).InPlace().Lasts(0.1f).Reacts(Up(7), Reel(1.2f), Up(8)).Knocks(15, 5).Shakes("单次", 2)
+            .Shows(2, Blunt(4));
 
     // Skill 2.
     public static readonly 抓取框参数

@@ -22,7 +22,8 @@ static class 天道Boxes
         重压一 = Pressure(60, -0.5f),
         重压二 = Pressure(70, -1),
         重压三 = Pressure(80, -1.8f),
-        穿身 = Grab("普攻", 12, 1.5f, 6, 180).Pins(Hold, 0.1f, 1, 0, Bent).Knocks(15, 10, 2).Shakes("单次", 2).Shows(3, RodSpark, "闪黑").Notes(Caught),
+        穿身 = Grab("普攻", 12, 1.5f, 6, 180).Pins(Hold, 0.1f, 1, 0, Bent).Knocks(15, 10, 2).Shakes("单次", 2).Shows(3, RodSpark, "闪黑")
+            .Notes(Caught),
         长穿身 = 穿身.Spans(16, 1.5f),
         回身牵引 = Grab("一技能", 10, 1.5f, 6, 50).Pins("天道一技能抓取", 0.1f, 1.2f, 0, Bent).TakesOver(Hold).Shows(0);
 
@@ -35,7 +36,8 @@ static class 天道Boxes
         三重斥力终 = LastRepulsion(18, 3, 14, 120).Knocks(15, 10, 1),
         空中斥力 = Repulsion(14, 2.6f, 9, 80).Launches(3.5f, 6, 6).Knocks(1, 15, 1).Shows(1, Blunt(7)),
         空中斥力终 = LastRepulsion(16, 3, 9, 120).Launches(10, 12, 12).Knocks(15, 10, 1).Shows(1, Blunt(7)),
-        六道起手 = Repulsion(26, 4, 14, 300).Counts("奥义").Suspends(2.5f, Folded).Knocks(15, 6, 1).Pulls(10, 0.3f, 35).Stops(0.15f).Shakes("定格", 1);
+        六道起手 = Repulsion(26, 4, 14, 300).Counts("奥义").Suspends(2.5f, Folded).Knocks(15, 6, 1).Pulls(10, 0.3f, 35).Stops(0.15f)
+            .Shakes("定格", 1);
 
     static 抓取框参数 Pressure(int damage, float ahead) =>
         Grab("普攻", 6, 2.5f, 2, damage).Pins(Hold, 0.1f, 2, ahead, Flat).Knocks(3, 10, 2).Shows(1, Blunt(7));

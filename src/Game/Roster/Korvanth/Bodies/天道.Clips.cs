@@ -15,7 +15,8 @@ static class 天道Clips
     public static readonly Sound[] Sounds =
     [
         Cry.Ha, Cry.Hmph, Cry.Hey, Cry.Ya, Sfx.Teleport, Sfx.Throw, Sfx.WhooshHeavy, Cry.Say("天行有常"), Cry.Say("仰观星象"), Sfx.ExplosionSmall,
-        Sfx.Attract, Sfx.Attract.Pitched(1.15f), Cry.Say("归位"), Cry.Say("落"), Sfx.Unsheathe, Cry.Say("退"), Cry.Shout, Sfx.Charge, Sfx.Shockwave,
+        Sfx.Attract, Sfx.Attract.Pitched(1.15f), Cry.Say("归位"), Cry.Say("落"), Sfx.Unsheathe, Cry.Say("退"), Cry.Shout, Sfx.Charge,
+        Sfx.Shockwave,
         Sfx.Explosion, Cry.WarCry, Cry.Say("诸天退散"), Cry.Say("浑天"), Cry.Say("星轨运转"), Sfx.Ultimate, Cry.Say("天倾西北"), Cry.Say("日月星辰"),
         Cry.Say("尘埃落定"), Cry.Laugh, Cry.Say("跪下"), Cry.Ho, Cry.Say("沉"),
     ];
@@ -32,7 +33,8 @@ static class 天道Clips
         // A press just after the first stage's usual window gives the stronger attack.
         Kit.Clip("普攻1段", 17, Thrust(4), Fx.Thrust(Own, 4.4f, 1.1f).At(0.6f, 2.6f).Between(3, 10))
             .Events((1, 1), (4, 2)).Sound(2, Sfx.Thrust).CombinationBetween(11, 17).Chains(8, 13),
-        Kit.Clip("普攻2段", 15, SlashAcross(4), Fx.Sweep(Own, 4.6f).At(1, 2.6f).Between(3, 11)).Events((1, 1), (4, 2)).Sound(2, Sfx.Swing).Chains(9, 12),
+        Kit.Clip("普攻2段", 15, SlashAcross(4), Fx.Sweep(Own, 4.6f).At(1, 2.6f).Between(3, 11)).Events((1, 1), (4, 2)).Sound(2, Sfx.Swing)
+            .Chains(9, 12),
         Kit.Clip("普攻3段", 22, (Throw(4) + Retreat(9, 15)).Unarmed(4, 18)).Events((1, 1), (4, 2), (9, 3)).Chains(15, 18),
         TwoThrows("普攻4段").CombinationBetween(4, 17).ChainFrom(19).Cancels(24, 26),
         TwoThrows("一技能六道2段").ChainFrom(19).Cancels(24, 26),
@@ -49,7 +51,8 @@ static class 天道Clips
                 Fx.Glint(Own, 1.4f).At(2.2f, 3.2f).Between(3, 12))
             .Events((1, 1), (6, 2)).CombinationBetween(11, 17).SkillsFrom(22).WalkFrom(24).EndsAt(28)
             .Events((35, 3), (37, 31)).Skill1From(43).Call<Character>(50, c => c.后摇一技能可接(0)).Skill2From(59).WalkFrom(63).Ends(),
-        Kit.Clip("一技能2段", 28, (CastUp(4) + Smite(13)).With(pose => pose with { Turn = 180 })).Events((0, 1), (5, 2)).Skill2From(15).WalkFrom(22).Ends(),
+        Kit.Clip("一技能2段", 28, (CastUp(4) + Smite(13)).With(pose => pose with { Turn = 180 })).Events((0, 1), (5, 2)).Skill2From(15)
+            .WalkFrom(22).Ends(),
         Kit.Clip("一技能六道1段", 26, Cast(5) + Retreat(14, 20)).Events((1, 1), (6, 2), (14, 3)).Chains(20, 22),
 
         Kit.Clip("二技能1段", 30, CastWide(5).Hold(22), Repelling(6.5f).Between(3, 20))
@@ -60,7 +63,8 @@ static class 天道Clips
         GreatRepulsion("二技能3段空中"),
         Kit.Clip("二技能空中", 36, Motion.Keys((0, Poses.Tucked), (4, Aloft)).Hold(25) + Land(28), Repelling(7.5f).Between(2, 24))
             .Events((0, 1), (1, 11), (4, 21), (10, 2), (16, 3), (23, 22), (27, 4)).Skill2From(8).WalkFrom(31).Ends(),
-        Kit.Clip("组合技", 40, Seals(0, 8) + Throw(14).Hold(30), Fx.Charge(Own, 3).At(0.8f, 3).Between(0, 13)).Events((0, 1), (14, 2)).Cancels(30, 34),
+        Kit.Clip("组合技", 40, Seals(0, 8) + Throw(14).Hold(30), Fx.Charge(Own, 3).At(0.8f, 3).Between(0, 13)).Events((0, 1), (14, 2))
+            .Cancels(30, 34),
 
         // He hangs on frame 44 until the sky has fallen.
         Kit.Clip("奥义", 80, Motion.Keys((6, Poses.Curled.Airborne()), (24, Poses.HandRaised.Airborne()), (38, Aloft)).Hold(60) + Land(74),
@@ -71,7 +75,8 @@ static class 天道Clips
             .Events((0, 1), (30, 2), (34, 3), (164, 4)).Call<Character>(172, c => c.消失解除()).Ends(),
     ];
 
-    static Pose Gliding(float rise) => new Pose((0, -240), 22, (-105, -250), (-40, -260), (-95, -62), (-50, -84), 172) { Wind = 1 }.Moved(0, rise);
+    static Pose Gliding(float rise) =>
+        new Pose((0, -240), 22, (-105, -250), (-40, -260), (-95, -62), (-50, -84), 172) { Wind = 1 }.Moved(0, rise);
 
     static Motion Descending() => Motion.Keys((0, Aloft.Moved(0, -420) with { Faded = 1 })).To(14, Aloft, Pace.Slowing).Hold(22);
 
@@ -83,7 +88,8 @@ static class 天道Clips
 
     static Clip Nailing(string name) => Kit.Figure.Clip(name, 60, 100,
             Motion.Keys((0, Poses.Tucked)) + ThrustDown(18).Hold(60).Trembling(28, 60) + SlashUp(72),
-            (Fx.Pillar(Own, 4, 9).Faded(0.45f) + Fx.Crack(Own, 3.5f)).Between(30, 66), Fx.Arc(Own, 3.4f, -70, 100).At(0, 2.5f).Between(70, 84))
+            (Fx.Pillar(Own, 4, 9).Faded(0.45f) + Fx.Crack(Own, 3.5f)).Between(30, 66),
+            Fx.Arc(Own, 3.4f, -70, 100).At(0, 2.5f).Between(70, 84))
         .Events((0, 1), (4, 2), (8, 21), (18, 3), (28, 4), (30, 50), (36, 51), (46, 52), (56, 53), (72, 6)).Trails(4, 18).Cancels(87, 93);
 
     static Clip PassingThrough(string name, float reach) =>

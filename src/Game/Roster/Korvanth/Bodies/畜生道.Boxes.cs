@@ -21,7 +21,8 @@ static class 畜生道Boxes
         乱爪 = Hit("二技能", 9, 2, 6, 110, 1).Reacts(Hang(2.5f, Folded), Up(8, Folded)).Knocks(10, 15, 1).Pulls(2.5f, 0.1f, 20)
             .Stops(0.05f, self: 0.04f).Shows(4, Cut(1)),
         裂爪 = Hit("二技能", 11.5f, 2.5f, 6, 250, 1).Launches(12, 13).Knocks(25, 7, 1).Stops(0.2f).Shakes("两次", 2).Shows(5, Cut(3), "闪白"),
-        掀起 = Hit("二技能", 5, 2, 5, 150, 1).Launches(11, 12).Frees(Hold, Up(15)).Knocks(15, 8, 2).Stops(0.2f).Shakes("两次", 2).Shows(5, Cut(3), "闪白"),
+        掀起 = Hit("二技能", 5, 2, 5, 150, 1).Launches(11, 12).Frees(Hold, Up(15)).Knocks(15, 8, 2).Stops(0.2f).Shakes("两次", 2)
+            .Shows(5, Cut(3), "闪白"),
         接力角冲 = Light(角冲, 50),
         接力乱爪 = Light(乱爪, 40),
         接力裂爪 = Light(裂爪, 150);

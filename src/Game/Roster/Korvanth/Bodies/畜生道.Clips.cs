@@ -12,7 +12,8 @@ static class 畜生道Clips
 
     public static readonly Sound[] Sounds =
     [
-        Cry.Ha, Cry.Hey, Cry.Hmph, Cry.Ho, Cry.Ya, Sfx.Jump, Cry.Shout, Cry.Say("看招"), Cry.Say("嘿咻"), Cry.Ya.Pitched(1.1f), Cry.Say("团子"), Cry.Say("坐下"),
+        Cry.Ha, Cry.Hey, Cry.Hmph, Cry.Ho, Cry.Ya, Sfx.Jump, Cry.Shout, Cry.Say("看招"), Cry.Say("嘿咻"), Cry.Ya.Pitched(1.1f), Cry.Say("团子"),
+        Cry.Say("坐下"),
         Cry.Say("小彩"), Cry.Say("卷住他"), Sfx.Wings, Sfx.Screech, Sfx.Growl, Cry.Say("冲呀"), Sfx.Slam, Cry.Say("我来啦"), Cry.Laugh, Sfx.Bell,
         Cry.Say("都跟上"), Cry.Say("出发咯"), Cry.Say("大黑出来"), Cry.WarCry, Cry.Say("看好家"),
     ];
@@ -25,14 +26,16 @@ static class 畜生道Clips
         Kit.Clip("出场", 34, Motion.Keys((0, Poses.Crouch with { Faded = 1 }), (6, Poses.Crouch)) + CastUp(18),
             KorvanthBeasts.Pup.Pop().At(-2.6f).Between(2, 24)).Events((0, 1), (22, 2)).Ends(),
 
-        Kit.Clip("普攻1段", 15, SlashAcross(5), Fx.Sweep(Own, 3.6f).At(0, 2.2f).Between(4, 12)).Events((1, 1), (5, 2)).Sound(3, Sfx.Swing).Chains(9, 12),
+        Kit.Clip("普攻1段", 15, SlashAcross(5), Fx.Sweep(Own, 3.6f).At(0, 2.2f).Between(4, 12)).Events((1, 1), (5, 2)).Sound(3, Sfx.Swing)
+            .Chains(9, 12),
         Kit.Clip("普攻2段", 25, SlashUp(3) + FlipKick(9, 21), Fx.Arc(Own, 3.2f, -60, 150).At(0, 2).Between(8, 15))
             .Events((1, 0), (3, 1), (9, 2), (16, 3)).Chains(13, 22),
         Kit.Clip("普攻3段", 34, Whirlwind(1, 13).Airborne() + Slam(16) + Claw(21), Fx.Sweep(Own, 3.6f).At(0, 2.2f).Every(5).Between(3, 13))
             .Events((0, 1), (3, 2), (9, 3), (16, 4), (21, 5)).Skill1From(6).Skill2From(6).Sound(3, Sfx.Spin).Chains(27, 30),
         Stampede("六道普攻").Events((0, 1), (2, 11)).Chains(26, 30),
         Stampede("二技能1段").Event(2, 1).Chains(25, 30),
-        Kit.Clip("二技能空中", 32, Motion.Keys((0, Poses.Tucked)) + ThrustDown(10) + SlashUp(21), Fx.Claw(Own, 5, 70).At(0.6f, 2.6f).Between(20, 28))
+        Kit.Clip("二技能空中", 32, Motion.Keys((0, Poses.Tucked)) + ThrustDown(10) + SlashUp(21),
+                Fx.Claw(Own, 5, 70).At(0.6f, 2.6f).Between(20, 28))
             .Events((0, 1), (3, 2), (10, 3), (12, 31), (20, 41), (21, 4)).Trails(3, 10).Cancels(25, 28),
 
         // The attack key turns the panda into the chameleon until frame 6.

@@ -23,7 +23,8 @@ static class 饿鬼道Boxes
         举钵 = Hit("一技能", 10, 2, 6, 100, 1).Lasts(0.1f).Reacts(Up(4), Reel(1.2f), Up(6)).Knocks(15, 5).Shows(1, Blunt(1)),
         钵鸣 = Hit("一技能", 13, 2.3f, 8, 400, 1).Lasts(0.1f).Launches(10, 11, 11).Knocks(15, 8).Stops(0.3f).Shakes("单次", 2).Shows(2, Blunt(3)),
         钵碎 = 钵鸣.Spans(14, 2.6f).Deals(300).Knocks(10, 10).Stops(0.15f),
-        顶起 = Hit("二技能", 4, 2, 5, 150, 1).Lasts(0.1f).Launches(6, 11, 11, Folded).Knocks(20, 10).Stops(0.15f).Shakes("单次", 2).Shows(2, Blunt(1)),
+        顶起 = Hit("二技能", 4, 2, 5, 150, 1).Lasts(0.1f).Launches(6, 11, 11, Folded).Knocks(20, 10).Stops(0.15f).Shakes("单次", 2)
+            .Shows(2, Blunt(1)),
         饱食 = Hit("二技能", 7, 2.5f, 5, 200, 2).Launches(11, 12).Frees(Hold, Up(15)).Knocks(10, 8, 2).Stops(0.2f)
             .Shakes("两次", 3).Shows(3, flash: "闪白").Tells("饿鬼道二技能命中");
 

@@ -23,19 +23,24 @@ static class 饿鬼道Clips
         .. Kit.SharedClips(),
         Kit.Clip("出场", 28, Motion.Keys((0, Poses.Tucked.Moved(0, -600))) + Land(7) + Taunt(14, 24)).Event(7, 1).Ends(),
 
-        Kit.Clip("普攻1段", 17, Claw(3) + Jab(9), Scratch(-50).Between(2, 8), Scratch(20).Between(8, 14)).Events((3, 1), (7, 2), (9, 3)).Chains(12, 14),
-        Kit.Clip("普攻2段", 17, Hook(3) + Backfist(9), Scratch(-10).Between(2, 8), Scratch(55).Between(8, 14)).Events((3, 1), (7, 2), (9, 3)).Chains(12, 14),
-        Kit.Clip("普攻3段", 28, Headbutt(3) + Shoulder(13), Fx.Burst(Own, 1.4f).At(2.4f, 3).Between(3, 8), Fx.Crescent(Own, 2.6f).At(2, 2.4f).Between(11, 20))
+        Kit.Clip("普攻1段", 17, Claw(3) + Jab(9), Scratch(-50).Between(2, 8), Scratch(20).Between(8, 14)).Events((3, 1), (7, 2), (9, 3))
+            .Chains(12, 14),
+        Kit.Clip("普攻2段", 17, Hook(3) + Backfist(9), Scratch(-10).Between(2, 8), Scratch(55).Between(8, 14)).Events((3, 1), (7, 2), (9, 3))
+            .Chains(12, 14),
+        Kit.Clip("普攻3段", 28, Headbutt(3) + Shoulder(13), Fx.Burst(Own, 1.4f).At(2.4f, 3).Between(3, 8),
+                Fx.Crescent(Own, 2.6f).At(2, 2.4f).Between(11, 20))
             .Events((3, 1), (10, 2), (13, 3)).Trails(10, 16).Chains(20, 24),
         Kit.Clip("六道普攻", 24, Somersault(0, 6) + Slam(10)).Events((0, 1), (4, 2), (5, 3), (10, 4)).Chains(17, 20),
 
         // The bowl stays up until frame 15, to which the attack key skips.
         Kit.Figure.Clip("一技能1段", 10, 19, Channel(1, 14) + DoublePalm(15.3f),
                 (Fx.Barrier(Own, 3.6f).Scaled(1.7f, 1).At(1.5f, 2.6f).Faded(0.6f) + Fx.Charge(Own, 4).At(4, 2.8f)
-                    + Fx.Drawing(Things["bowl"]).Faded(0.8f).Pop().At(3, 2.8f)).Between(0, 15), Fx.Ring(Own, 6.5f).At(1.5f, 2.8f).Between(2.5f, 5.5f))
+                    + Fx.Drawing(Things["bowl"]).Faded(0.8f).Pop().At(3, 2.8f)).Between(0, 15),
+                    Fx.Ring(Own, 6.5f).At(1.5f, 2.8f).Between(2.5f, 5.5f))
             .Events((0, 1), (2.5f, 2), (15, 3)).ChainFrom(4).Call<Character>(14.5f, c => c.普攻下一段可接(0)).Cancels(16.5f, 17.5f),
         Kit.Figure.Clip("二技能1段", 18, 27, Uppercut(1.5f) + Somersault(4, 7) + Slam(8.5f) + Lift(12, 17) + Headbutt(20),
-                Fx.Arc(Own, 2.4f, -60, 90).At(0, 2.4f).Between(1, 5), Fx.Charge(Own, 3).At(0.6f, 3.4f).Between(12, 20), Jaws(1).At(1.5f, 3).Between(17, 23))
+                Fx.Arc(Own, 2.4f, -60, 90).At(0, 2.4f).Between(1, 5), Fx.Charge(Own, 3).At(0.6f, 3.4f).Between(12, 20),
+                Jaws(1).At(1.5f, 3).Between(17, 23))
             .Events((1.5f, 1), (4, 2), (4.5f, 3), (8.5f, 4), (11, 41), (12, 5), (17, 51), (20, 6)).Cancels(23.5f, 25),
 
         Kit.Clip("奥义", 114, PowerUp(5) + Channel(15, 30) + Slam(37) + Motion.Each([52, 64, 76], Headbutt) + PowerUp(96),
@@ -52,7 +57,8 @@ static class 饿鬼道Clips
     /// <summary>A ghostly set of teeth that snaps shut halfway through its time.</summary>
     static Effect Jaws(float size)
     {
-        var jaw = Fx.Drawing(Things["jaw"]).Placed(moment => Matrix3x2.CreateTranslation(0, 1.3f * (1 - Math.Min(1, 4 * moment.T * moment.T))));
+        var jaw = Fx.Drawing(Things["jaw"])
+            .Placed(moment => Matrix3x2.CreateTranslation(0, 1.3f * (1 - Math.Min(1, 4 * moment.T * moment.T))));
         return (jaw + jaw.FlippedY()).Scaled(size).Faded(0.8f).FadeInOut();
     }
 }
