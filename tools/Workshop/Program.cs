@@ -1,6 +1,9 @@
 using System.CommandLine;
 using ScrollArena.Desktop;
 using ScrollArena.Workshop;
+using ScrollArena.Workshop.Bench;
+
+if (args is [StartUp.BareWindow]) StartUp.ShowBareWindow();
 
 var workshop = new RootCommand("What the makers of Scroll Arena use in place of an editor.")
 {
@@ -9,6 +12,7 @@ var workshop = new RootCommand("What the makers of Scroll Arena use in place of 
     new SheetCommand(),
     new AuditCommand(),
     new SoakCommand(),
+    new BenchCommand(),
     new SoundCommand(),
 };
 

@@ -41,18 +41,12 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>What the screen shows now.</summary>
-    public unsafe SKBitmap Capture()
+    public SKBitmap Capture() => Capture(SKRectI.Create(Width, Height));
+
+    public bool IsLitInTheMiddle()
     {
-        const int wholePixels = 2, dataOffset = 16;
-        nint connection = XOpenDisplay(Name);
-        nint image = XGetImage(connection, XDefaultRootWindow(connection), 0, 0, Width, Height, planes: -1, wholePixels);
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        var source = (uint*)Marshal.ReadIntPtr(image, dataOffset);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int i = 0; i < pixels.Length; i++) pixels[i] = source[i] | 0xFF000000;
-        XDestroyImage(image);
-        XCloseDisplay(connection);
-        return bitmap;
+        using var middle = Capture(SKRectI.Create(Width / 2, Height / 2, 1, 1));
+        return middle.GetPixel(0, 0) != SKColors.Black;
     }
 
     public void Dispose()
@@ -61,6 +55,20 @@ public sealed class VirtualDisplay : IDisposable
         Signal(server.Id, Terminate);
         server.WaitForExit();
         server.Dispose();
+    }
+
+    unsafe SKBitmap Capture(SKRectI area)
+    {
+        const int wholePixels = 2, dataOffset = 16;
+        nint connection = XOpenDisplay(Name);
+        nint image = XGetImage(connection, XDefaultRootWindow(connection), area.Left, area.Top, area.Width, area.Height, -1, wholePixels);
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var source = (uint*)Marshal.ReadIntPtr(image, dataOffset);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = source[i] | 0xFF000000;
+        XDestroyImage(image);
+        XCloseDisplay(connection);
+        return bitmap;
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

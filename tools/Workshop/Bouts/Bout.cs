@@ -93,6 +93,20 @@ public sealed partial class Bout
         return this;
     }
 
+    /// <summary>In the fifty waves, runs until one of them comes on. Every earlier wave falls as it enters.</summary>
+    public void SkipToWave(int wave, Action? eachStep = null)
+    {
+        var stage = (VarnokeStage)Director.Mode;
+        Until(() =>
+        {
+            if (stage.当前层数 == wave) return true;
+            eachStep?.Invoke();
+            if (stage.IsChestOpen) World.Click("选项1");
+            foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == "敌方")) fighter.当前血量 = 0;
+            return false;
+        }, within: 600);
+    }
+
     public Bout Run(float seconds)
     {
         for (int left = Steps(seconds); left > 0; left--) Step();

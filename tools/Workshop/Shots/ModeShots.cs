@@ -17,17 +17,6 @@ public sealed class ModeShots : IShots
         new("mode/wave-30-pair", world => SkipToWave(world, 30, pair: true), Seconds: 1.5f),
     ];
 
-    // Every earlier wave falls as it enters.
-    static void SkipToWave(World world, int wave, bool pair)
-    {
-        var bout = new Bout(mode: "Ruvalsk", world: world, setUp: global => global.Xevrandil是否双人挑战 = pair);
-        var stage = (VarnokeStage)bout.Director.Mode;
-        bout.Stepped += () =>
-        {
-            if (stage.IsChestOpen) world.Click("选项1");
-            if (stage.当前层数 == wave) return;
-            foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == "敌方")) fighter.当前血量 = 0;
-        };
-        bout.Until(() => stage.当前层数 == wave, within: 600);
-    }
+    static void SkipToWave(World world, int wave, bool pair) =>
+        new Bout(mode: "Ruvalsk", world: world, setUp: global => global.Xevrandil是否双人挑战 = pair).SkipToWave(wave);
 }

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using ScrollArena.Desktop;
+using ScrollArena.Game.Setup;
+
+namespace ScrollArena.Workshop.Bench;
+
+/// <summary>An evening in the window, sped up by drawing only some frames: ten fights, with all the menus before each.</summary>
+sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway")
+{
+    const int Fights = 10, StepsPerFrame = 15;
+    const float FightSeconds = 30;
+
+    static readonly string[] Modes = ["忍术对战", "Ruvalsk", "忍术对战", "无尽试炼", "忍术对战"];
+
+    double longestChange;
+
+    public override double[] Measure()
+    {
+        VirtualDisplay.Ensure();
+        using var window = new GameWindow();
+        var world = ScrollArenaGame.Create(seed: 1);
+        window.Attach(world);
+        world.LoadScene("开始界面");
+        Watch(window, world, 1);
+
+        double halfway = 0;
+        for (int n = 0; n < Fights; n++)
+        {
+            VisitMenus(window, world);
+            Fight(window, world, n);
+            if (n + 1 == Fights / 2) halfway = PeakMegabytes();
+        }
+
+        return [longestChange / Clock.RealDelta, PeakMegabytes(), halfway];
+    }
+
+    static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+
+    static void Watch(GameWindow window, World world, float seconds)
+    {
+        for (float left = seconds; left > 0; left -= StepsPerFrame * Clock.RealDelta)
+        {
+            world.Run(StepsPerFrame * Clock.RealDelta);
+            window.Draw(world);
+        }
+    }
+
+    void VisitMenus(GameWindow window, World world)
+    {
+        (全局管理脚本.Instance.玩法模式, 全局管理脚本.Instance.玩法模式细分) = ("忍术对战", "人机单人");
+        foreach (string scene in (string[])["主界面", "图鉴", "按键修改", "选人界面", "战斗加载场景"])
+        {
+            Change(window, world, () => world.LoadScene(scene));
+            Watch(window, world, 1);
+            if (scene is not ("图鉴" or "选人界面")) continue;
+            foreach (string tab in (string[])["秘卷", "通灵"])
+            {
+                world.Click(tab);
+                Watch(window, world, 0.5f);
+            }
+        }
+    }
+
+    void Fight(GameWindow window, World world, int n)
+    {
+        Change(window, world, () => Bout.Load(world, NthSide(2 * n), NthSide(2 * n + 1), Modes[n % Modes.Length], boss: false, global =>
+        {
+            if (global.玩法模式 == "忍术对战") (global.玩法模式细分, global.对战玩法人机难度) = ("人机单人", "困难");
+        }));
+        Watch(window, world, 4);
+        var computer = 全局管理脚本.Instance.己方角色实例!.人机控制器;
+        (computer.人机难度, computer.是否启用人机) = (E_人机难度.困难, true);
+        for (int second = 0; second < FightSeconds && !战斗通用事件.Instance.IsDecided; second++) Watch(window, world, 1);
+    }
+
+    // A scene is not whole before its first step, so the change lasts until that has been shown.
+    void Change(GameWindow window, World world, Action load) => longestChange = Math.Max(longestChange, Seconds(() =>
+    {
+        load();
+        window.Draw(world);
+        world.Step();
+        window.Draw(world);
+    }));
+}
