@@ -16,6 +16,7 @@ public static class Catalogues
         Golem.Entry,
         Grisamel.Entry,
         Gostavel.Entry,
+        Ildamor.Entry,
         Xandrel.Entry,
         Wendrisk.Entry,
         Esvarond.Entry,

@@ -1,0 +1,15 @@
+namespace ScrollArena.Workshop;
+
+sealed class IldamorAudit : AuditNotes
+{
+    public IldamorAudit() : base("Ildamor")
+    {
+        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that skill 2 lifts stays as it lay");
+        Play("J>普攻1段 I>二技能土遁");
+        Play("J>普攻3段 I>二技能水遁");
+        Play("J>普攻5段 I>二技能火遁");
+        Play("J>普攻2段 U>一技能1段空中");
+        Play("foe.hp:0.15 J ... 7");
+        Play("foe.hp:0.15 J ... gap:20 7");
+    }
+}
