@@ -24,7 +24,7 @@ install_missing() {
 
 # changed_since STAMP [FIND TEST...]: whether a source file or folder is newer than the stamp.
 changed_since() {
-  [ ! -e "$1" ] || [ -n "$(find "$root"/src "$root"/tools "$root"/*.props -newer "$1" "${@:2}" -print -quit)" ]
+  [ ! -e "$1" ] || [ -n "$(find "$root"/src "$root"/tools "$root"/Directory.* -newer "$1" "${@:2}" -print -quit)" ]
 }
 
 # run_project FOLDER NAME [ARGUMENT...]: builds in Release if anything has changed, then runs.
