@@ -71,6 +71,18 @@ public static class Catalogues
         大象.Entry,
         Ulmavarde.Entry,
         贝壳.Entry,
+        Gorvastel.Entry,
+        Gorvastel.MothEntry,
+        Belvostra.Entry,
+        Lutrevask.Entry,
+        犀牛.Entry,
+        Mirvalost.Entry,
+        队长.Entry,
+        怒鬼.Entry,
+        Hilmarvek.Entry,
+        黑山羊.Entry,
+        螃蟹.Entry,
+        Zaltreck.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =

@@ -99,6 +99,9 @@ public abstract class 通灵特效脚本 : 攻击特效脚本
         循环计数 = 0;
     }
 
+    /// <summary>A cloud of smoke that stays behind when the creature moves on or is gone.</summary>
+    protected void Puff(float height, float size) => 生成纯特效(CommonEffects.Dust, "分身烟雾", Ahead(0, height), 生成大小: new(size));
+
     // Creatures are big, so one stands just behind the fighters of its own line and does not hide them.
     protected override void Step()
     {

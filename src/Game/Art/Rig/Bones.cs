@@ -49,6 +49,13 @@ public static class Bones
     public static BoneMotion Strike(string bones, float strikeAt, float windUp, float blow, float restAt) => Turn(bones,
         (Math.Max(strikeAt - 2, strikeAt * 0.6f), windUp), (strikeAt, blow), ((strikeAt + restAt) / 2, blow * 0.92f), (restAt, 0));
 
+    /// <summary>A strike that stays at rest until shortly before its frame, so that a long clip can add up several.</summary>
+    public static BoneMotion Blow(string bones, float strikeAt, float windUp, float blow) =>
+        Turn(bones, (Math.Max(0, strikeAt - 8), 0), (strikeAt - 2, windUp), (strikeAt, blow), (strikeAt + 4, blow), (strikeAt + 10, 0));
+
+    /// <summary>Flips a bone, and all that is on it, from right to left.</summary>
+    public static BoneMotion Mirror(string bones) => Each(bones, (bone, _) => bone with { Scale = bone.Scale * new Vector2(-1, 1) });
+
     /// <param name="phase">The part of a period it is ahead by.</param>
     /// <param name="lag">The part of a period by which each named bone follows the one before: 0.5 for legs, 0.15 for a tail.</param>
     public static BoneMotion Swing(string bones, float degrees, float period, float phase = 0, float lag = 0) => new([.. bones.Split(' ')
