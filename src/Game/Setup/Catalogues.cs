@@ -24,6 +24,7 @@ public static class Catalogues
         Halmorvex.Entry,
         Halmorvex.StrongEntry,
         Abvalrick.Entry,
+        Yelmorak.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

@@ -100,8 +100,13 @@ public sealed class Effect(Action<Brush, Moment> draw)
     public Effect Emerge(float height, float seconds = 0.15f) => new((brush, moment) =>
     {
         float shown = moment.Held ? 1 : Fx.Settle(moment.Seconds / seconds) * Fx.Settle(moment.Death);
-        using var aboveGround = brush.List.Clipped(new(-100, -0.3f), new(100, 100));
-        using var sunk = brush.List.Placed(new Vector2(0, (shown - 1) * height));
+        var place = brush.List.Transform;
+        using var screen = brush.List.OnScreen();
+
+        // The ground stays level however the thing leans, so the cut is made on the screen.
+        float up = MathF.CopySign(Vector2.TransformNormal(Vector2.UnitY, place).Length(), place.M22);
+        using var aboveGround = brush.List.Clipped(place.Translation + new Vector2(-100, -0.3f) * up, place.Translation + new Vector2(100 * up));
+        using var sunk = brush.List.Placed(Matrix3x2.CreateTranslation(0, (shown - 1) * height) * place);
         draw(brush, moment);
     });
 
