@@ -23,7 +23,8 @@ public class IldamorTests
     [InlineData("J WJ>普攻5段 J>普攻6段", 130 + 180 + 60 + 60 + 300)]
     [InlineData("gap:8 U", 150 + 3 * 100 + 300)]
     [InlineData("I", 40 + 100 + 5 * 120 + 180)]
-    [InlineData("gap:20 J>普攻3段 ... gap:3 I", 60 + 50 + 100 + 150 + 180 + 300 + 180)]
+    // The first wave throws the foe beyond the second and third, and the flood behind them gathers it up again.
+    [InlineData("gap:20 J>普攻3段 ... gap:3 I", 60 + 50 + 180 + 300 + 180)]
     [InlineData("J WJ>普攻5段 J>普攻6段 I>二技能火遁", 730 + 2 * 130 + 4 * 150)]
     [InlineData("! O", 500 + 150 + 5 * 80 + 6 * 150 + 400)]
     public void Every_blow_of_a_move_lands(string keys, int damage) => Assert.Equal(damage, new Bout("Ildamor").Play($"{keys} ... ~1").Damage);

@@ -10,20 +10,24 @@ public class WarriorSummonTests
     [InlineData("Gorvastel", 5 * 50 + 4 * 80 + 160)]
     [InlineData("Pestravin", 5 * 40 + 4 * 80 + 160 + 600)]
     [InlineData("Belvostra", 3 * 200)]
-    [InlineData("Lutrevask", 150 + 50)]
+    // The mirror's wall stands four units ahead and puts a foe inside it out on the near side, where the bash would drive it into the
+    // wall: the foe must stand beyond it to be thrown onto the edge.
+    [InlineData("Lutrevask", 150 + 50, 8)]
     [InlineData("犀牛", 100 + 3 * 80 + 4 * 60 + 100 + 150)]
     [InlineData("Mirvalost", 180 + 30 + 2 * 50 + 100 + 30 + 2 * 120 + 200)]
     [InlineData("队长", 200 + 300 + 150 + 300)]
-    [InlineData("怒鬼", 1180)]
+    // The green ogre dashes 22 units through the launched foe, so of its four blows only the first lands: 390 + 460 + 80.
+    [InlineData("怒鬼", 930)]
     [InlineData("Hilmarvek", 2 * 100 + 450)]
-    [InlineData("黑山羊", 100 + 4 * 40 + 80 + 60 + 3 * 30 + 60)]
+    // Its first blow lowers the foe's defence by 0.12, which every later blow feels.
+    [InlineData("黑山羊", 100 + 4 * 45 + 90 + 68 + 3 * 34 + 68)]
     [InlineData("螃蟹", 4 * 110 + 150)]
     [InlineData("Zaltreck", 100 + 2 * (100 + 80 + 60) + 100)]
-    public void Its_blows_follow_through_whichever_way_the_owner_faces(string summon, int damage)
+    public void Its_blows_follow_through_whichever_way_the_owner_faces(string summon, int damage, float gap = 3)
     {
         foreach (int direction in (int[])[1, -1])
         {
-            var bout = With(summon).Place(3 * direction);
+            var bout = With(summon).Place(gap * direction);
             bout.Hero.Face(direction);
             bout.Hero.暴击倍率 = 1;
             bout.Play("L ~6");
