@@ -12,6 +12,8 @@ var workshop = new RootCommand("What the makers of Scroll Arena use in place of 
     new SheetCommand(),
     new AuditCommand(),
     new SoakCommand(),
+    new RoamCommand(),
+    new CrashCommand(),
     new BenchCommand(),
     new SoundCommand(),
 };

@@ -16,7 +16,13 @@ public static class EndlessSaveMgr
     public static 存档类无尽备份[] Load()
     {
         EnsureDirectoryAndDefaultFile();
-        using var reader = new BinaryReader(new MemoryStream(SaveFolder.Current.Storage.Read(SavePath)));
+        return Decode(SaveFolder.Current.Storage.Read(SavePath));
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not three slots.</exception>
+    public static 存档类无尽备份[] Decode(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
         try { return [.. Enumerable.Range(0, 存档类玩法.Slots).Select(_ => 存档类无尽备份.ReadFromStream(reader))]; }
         catch (EndOfStreamException error) { throw new InvalidDataException($"{SavePath} ends too soon.", error); }
     }
