@@ -29,16 +29,23 @@ sealed class TriggerSweep(World world)
         if (heard.Count > 0) FindContacts();
 
         // Exits go first: a trigger switched off and on again leaves before it enters.
-        Notify(previous, contacts, absent: static (c, other) => c.OnTriggerExit(other), present: null);
-        Notify(contacts, previous, absent: static (c, other) => c.OnTriggerEnter(other), present: static (c, other) => c.OnTriggerStay(other));
+        Notify(previous, contacts, Exit, present: null);
+        Notify(contacts, previous, Enter, Stay);
     }
 
+    static readonly Notice Exit = new(Hooks.TriggerExit, static (c, other) => c.OnTriggerExit(other)),
+        Enter = new(Hooks.TriggerEnter, static (c, other) => c.OnTriggerEnter(other)),
+        Stay = new(Hooks.TriggerStay, static (c, other) => c.OnTriggerStay(other));
+
+    // The lists are sorted again before each sweep, so the last area may take the place of the one that goes.
     static bool Remove(List<Area> areas, Trigger trigger)
     {
         int index = areas.Count - 1;
         while (index >= 0 && areas[index].Trigger != trigger) index--;
-        if (index >= 0) areas.RemoveAt(index);
-        return index >= 0;
+        if (index < 0) return false;
+        areas[index] = areas[^1];
+        areas.RemoveAt(areas.Count - 1);
+        return true;
     }
 
     void PromoteNewListeners()
@@ -56,12 +63,17 @@ sealed class TriggerSweep(World world)
         var listeners = Measure(heard);
         var others = Measure(unheard);
         SortByLeftEdge(listeners);
+        SortByLeftEdge(others);
+        float widest = 0;
+        foreach (ref var other in others) widest = MathF.Max(widest, other.Max.X - other.Min.X);
         keys.Clear();
         for (int i = 0; i < listeners.Length; i++)
         {
             ref var area = ref listeners[i];
             for (int j = i + 1; j < listeners.Length && listeners[j].Min.X <= area.Max.X; j++) Compare(area, listeners[j]);
-            foreach (ref var other in others) Compare(area, other);
+
+            // Nothing that starts further left than the widest one can reach this area.
+            for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
         }
 
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(contacts));
@@ -77,6 +89,19 @@ sealed class TriggerSweep(World world)
         }
 
         return areas;
+    }
+
+    static int FirstFrom(Span<Area> areas, float left)
+    {
+        int low = 0, high = areas.Length;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (areas[middle].Min.X < left) low = middle + 1;
+            else high = middle;
+        }
+
+        return low;
     }
 
     // Little moves between two steps, which is the best case of an insertion sort.
@@ -97,7 +122,7 @@ sealed class TriggerSweep(World world)
     }
 
     /// <summary>Sends one notice for each contact, by whether the other list has it too. Both lists are sorted by key.</summary>
-    void Notify(List<Contact> these, List<Contact> those, Action<Component, Trigger> absent, Action<Component, Trigger>? present)
+    void Notify(List<Contact> these, List<Contact> those, Notice absent, Notice? present)
     {
         int at = 0;
         foreach (var contact in these)
@@ -109,16 +134,16 @@ sealed class TriggerSweep(World world)
         }
     }
 
-    void Send(Trigger own, Trigger other, Action<Component, Trigger> notice)
+    void Send(Trigger own, Trigger other, Notice notice)
     {
         if (!own.Node.HearsTriggers) return;
         var components = own.Node.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if ((components[i].Hooks & Hooks.Trigger) == 0) continue;
+            if ((components[i].Hooks & notice.Hook) == 0) continue;
             world.EnsureStarted(components[i]);
             if (!components[i].IsRunning) continue;
-            try { notice(components[i], other); }
+            try { notice.Send(components[i], other); }
             catch (Exception fault) when (world.FaultSink is not null) { world.FaultSink(own.Node.ToString(), fault); }
         }
     }
@@ -130,4 +155,6 @@ sealed class TriggerSweep(World world)
     }
 
     readonly record struct Contact(ulong Key, Trigger First, Trigger Second);
+
+    sealed record Notice(Hooks Hook, Action<Component, Trigger> Send);
 }

@@ -5,7 +5,11 @@ namespace ScrollArena.Engine;
 
 /// <summary>Which of the per-step hooks a component class overrides, so that the rest cost nothing.</summary>
 [Flags]
-enum Hooks { None = 0, Input = 1, Physics = 2, Step = 4, Trigger = 8 }
+enum Hooks
+{
+    None = 0, Input = 1, Physics = 2, Step = 4, TriggerEnter = 8, TriggerStay = 16, TriggerExit = 32,
+    Trigger = TriggerEnter | TriggerStay | TriggerExit,
+}
 
 static class HookTable
 {
@@ -15,13 +19,13 @@ static class HookTable
         Find(type, nameof(Component.InputStep), Hooks.Input)
         | Find(type, nameof(Component.PhysicsStep), Hooks.Physics)
         | Find(type, nameof(Component.Step), Hooks.Step)
-        | Find(type, nameof(Component.OnTriggerEnter), Hooks.Trigger)
-        | Find(type, nameof(Component.OnTriggerStay), Hooks.Trigger)
-        | Find(type, nameof(Component.OnTriggerExit), Hooks.Trigger));
+        | Find(type, nameof(Component.OnTriggerEnter), Hooks.TriggerEnter)
+        | Find(type, nameof(Component.OnTriggerStay), Hooks.TriggerStay)
+        | Find(type, nameof(Component.OnTriggerExit), Hooks.TriggerExit));
 
     static Hooks Find(Type type, string name, Hooks hook)
     {
-        Type[] parameters = hook == Hooks.Trigger ? [typeof(Trigger)] : [];
+        Type[] parameters = (hook & Hooks.Trigger) != 0 ? [typeof(Trigger)] : [];
         var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters);
         return method?.DeclaringType == typeof(Component) ? Hooks.None : hook;
     }

@@ -61,7 +61,11 @@ public abstract class Attack : Box
         for (int i = 0; i < allEnemys.Count; i++)
         {
             var foe = allEnemys[i];
-            if (foe.Exists() && !foe.是否无敌 && Reaches(参数.对空范围, foe) && 攻击命中判定(foe)) allEnemys.Remove(foe);
+            if (!foe.Exists() || foe.是否无敌 || !Reaches(参数.对空范围, foe) || !攻击命中判定(foe)) continue;
+
+            // A hit may have changed the list itself.
+            if (i < allEnemys.Count && allEnemys[i] == foe) allEnemys.RemoveAt(i);
+            else allEnemys.Remove(foe);
         }
     }
 
