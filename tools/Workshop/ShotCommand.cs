@@ -6,6 +6,8 @@ namespace ScrollArena.Workshop;
 
 sealed class ShotCommand : Command
 {
+    const float FrameSeconds = 1 / 20f;
+
     readonly Argument<string?> name =
         new("name") { Description = "SCENE or SCENE/PANEL; PREFIX* takes all that begin so", Arity = ArgumentArity.ZeroOrOne };
     readonly Argument<string> output =
@@ -13,6 +15,10 @@ sealed class ShotCommand : Command
     readonly Option<Vector2> size =
         new("--size") { Description = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1280, 720) };
     readonly Option<float?> seconds = new("--seconds") { Description = "How long the scene runs first" };
+    readonly Option<int> frames = new("--frames")
+    {
+        Description = "Takes so many pictures a twentieth of a second apart, as OUT-00.png and on", DefaultValueFactory = _ => 1,
+    };
 
     public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
     {
@@ -20,6 +26,7 @@ sealed class ShotCommand : Command
         Add(output);
         Add(size);
         Add(seconds);
+        Add(frames);
         SetAction(Run);
     }
 
@@ -53,9 +60,16 @@ sealed class ShotCommand : Command
         foreach (var shot in shots)
         {
             var world = shot.Stage(given.GetValue(size), studio.Font, given.GetValue(seconds));
-            using var bitmap = studio.Paint(world);
             string path = given.GetValue(output)!;
-            Studio.Save(bitmap, many ? Path.Combine(path, shot.Name.Replace('/', '-') + ".png") : path);
+            path = many ? Path.Combine(path, shot.Name.Replace('/', '-') + ".png") : path;
+            int count = Math.Max(1, given.GetValue(frames));
+            for (int frame = 0; frame < count; frame++)
+            {
+                if (frame > 0) world.Run(FrameSeconds);
+                using var bitmap = studio.Paint(world);
+                Studio.Save(bitmap, count == 1 ? path : Path.ChangeExtension(path, null) + $"-{frame:00}.png");
+            }
+
             foreach (var (kind, missing, owner) in world.Missing)
                 Console.Error.WriteLine($"{shot.Name}: missing {kind} \"{missing}\" {owner}");
         }

@@ -10,6 +10,7 @@ public sealed class ModeShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("mode/versus", world => _ = new Bout(mode: "忍术对战", world: world)),
+        new("mode/combo", world => new Bout("Gostavel", "Esvarond", world: world).Place(3.5f).Play("! +J ~0.3"), Seconds: 0),
         new("mode/challenge", world => _ = new Bout(mode: "强者挑战", world: world), Seconds: 2),
         new("mode/floor-25-team", world => _ = new Bout(mode: "无尽试炼", world: world,
             setUp: global => (global.玩法模式细分, 存档读档脚本.存档实例玩法.无尽试炼当前层) = ("无尽小队", 25)), Seconds: 0.5f),
