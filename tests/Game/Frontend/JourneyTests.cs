@@ -69,7 +69,11 @@ public class JourneyTests
         Press("退出");
 
         Start();
-        Press("无尽试炼", "存档2", "存档1", form);
+        Press("无尽试炼", "存档2");
+        Assert.Contains("1/400层", world.Texts());
+        Press("存档1");
+        Assert.Contains("3/400层", world.Texts());
+        Press(form);
         Assert.Equal((3, 1), (Run.无尽试炼当前层, Run.无尽试炼小祝福.Sum()));
         string onward = "确认";
         foreach (int floor in (int[])[11, 25, 31, 50, 75, 100, 200, 400])
@@ -83,6 +87,58 @@ public class JourneyTests
         Press("继续");
         Assert.Contains("恭喜通关无尽试炼！5S后返回主界面……", world.Texts());
         Assert.Equal((3, 1, 1), (Run.无尽试炼小祝福.Sum(), Run.无尽试炼中祝福.Sum(), Run.无尽试炼大祝福.Sum()));
+    }
+
+    [Theory]
+    [InlineData("Varnoke", "Button1", 0, 0, 50, 56)]
+    [InlineData("Varnoke", "Button2", 1, 0, 50, 84)]
+    [InlineData("Varnoke", "Button2", 0, 9, 9, 4)]
+    [InlineData("Jaskelin", "Button1", 0, 0, 7, 51)]
+    [InlineData("Jaskelin", "Button2", 2, 0, 7, 102)]
+    [InlineData("Jaskelin", "Button1", 0, 3, 3, 6)]
+    public void AWaveBattleIsFoughtFromTheMenuToItsEnd(string stage, string form, int harder, int fallAt, int lastWave, int gold)
+    {
+        Press(["波次闯关", .. stage == "Jaskelin" ? ["关卡选择"] : (string[])[], .. Enumerable.Repeat("难度选择", harder), form, "确认"]);
+        Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
+        var director = 战斗通用事件.Instance;
+        var mode = (WaveMode)director.Mode;
+        var players = director.Players.ToList();
+        Assert.Equal(form == "Button2" ? 2 : 1, players.Count);
+        foreach (var player in players)
+        {
+            (player.总血量, player.当前血量, player.伤害加成) = (1_000_000, 1_000_000, 8);
+            (player.人机控制器.人机难度, player.人机控制器.是否启用人机) = (E_人机难度.困难, true);
+        }
+
+        int before = Global.金币数量;
+        var chests = new List<int>();
+        for (int tenths = 0; !director.IsDecided; tenths++)
+        {
+            Assert.True(tenths < 12_000, $"Stuck at wave {mode.当前层数}");
+            if (CanPress("选项1") && !chests.Contains(mode.当前层数))
+            {
+                chests.Add(mode.当前层数);
+                world.Click("选项1");
+            }
+
+            if (fallAt > 0 && mode.当前层数 == fallAt) FallOneByOne(players);
+            world.Run(0.1f);
+        }
+
+        Until(() => CanPress("再战"));
+        Assert.Equal((fallAt == 0 ? "胜利" : "失败", lastWave, gold), (director.战斗结果, mode.当前层数, Global.金币数量 - before));
+        Assert.Equal(stage == "Varnoke" ? [.. new[] { 10, 20, 30, 40 }.Where(wave => wave <= lastWave)] : [], chests);
+        Press("退出");
+        Assert.Equal("主界面", world.SceneName);
+    }
+
+    /// <summary>The first of two players to fall leaves the other fighting on.</summary>
+    void FallOneByOne(List<Character> players)
+    {
+        players[0].当前血量 = 0;
+        world.Run(1);
+        Assert.Equal(players.Count > 1, !战斗通用事件.Instance.IsDecided);
+        foreach (var player in players) player.当前血量 = 0;
     }
 
     [MemberNotNull(nameof(world))]

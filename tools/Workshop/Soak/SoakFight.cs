@@ -90,8 +90,9 @@ public sealed class SoakFight
 
     void TendWaves(战斗通用事件 director, float seconds)
     {
-        // Only an open chest halts a wave battle that is not decided.
-        if (!director.是否战斗状态 && world.StepCount % 60 == 0) director.CloseChest();
+        // Only an open chest halts a wave battle that is not decided; a second later the player takes one of its boosts.
+        if (!director.是否战斗状态 && world.StepCount % 60 == 0 && world.Clickables().Find(control => control.Name.StartsWith("选项")) is { } boost)
+            world.Click(boost);
         if (seconds < WaveSeconds) return;
         foreach (var fighter in Scene.All<Character>())
             if (fighter.角色归属 == "己方") fighter.当前血量 = 0;

@@ -77,6 +77,7 @@ public sealed class 战斗玩法宝箱脚本 : Widget
     {
         Log.Write($"选择：{number}");
         foreach (var player in 战斗通用事件.Instance.Players) boost.Apply?.Invoke(player);
+        显示UI脚本.Instance.状态UI更新();
         音频管理脚本.Instance.播放音频(Sfx.Buff);
         Visible = false;
         战斗通用事件.Instance.CloseChest();
