@@ -80,8 +80,10 @@ public class JourneyTests
         {
             Run.无尽试炼当前层 = floor;
             Press(onward, "选项1");
+            int gold = Global.金币数量;
             Win();
             Until(() => CanPress(onward = "继续"));
+            Assert.Equal(floor < 50 ? 1 : floor < 250 ? 2 : 3, Global.金币数量 - gold);
         }
 
         Press("继续");
