@@ -40,7 +40,8 @@ public sealed class 战斗玩法宝箱脚本 : Widget
     public void 初始化(string 类型)
     {
         Visible = true;
-        (宝箱类型, dialog.Heading.Text, message.Text) = (类型, 类型, "选择一项强化，本场战斗持续有效");
+        string who = Global.Xevrandil是否双人挑战 ? "两名玩家都获得它，" : "";
+        (宝箱类型, dialog.Heading.Text, message.Text) = (类型, 类型, $"选择一项强化，{who}本场战斗持续有效");
         音频管理脚本.Instance.播放音频(Sfx.Chest);
         生成宝箱();
     }

@@ -38,10 +38,10 @@ public static class BlessingLists
 
     // A heal is carried into the next fight, where health stops at full, and it ends the boost that was chosen before.
     public static 无尽试炼祝福SO 回血池 { get; } = List(0x2fa06a,
-        (Glyph.Drop, "清泉", "下一战开场恢复20%血量，但会取消已选的增幅"),
-        (Glyph.Leaf, "草药", "下一战开场恢复30%血量，但会取消已选的增幅"),
-        (Glyph.Plus, "灵丹", "下一战开场恢复50%血量，但会取消已选的增幅"),
-        (Glyph.Heart, "仙露", "下一战以满血开场，但会取消已选的增幅"));
+        (Glyph.Drop, "清泉", "下一战开场恢复20%血量，并取消已选的增幅"),
+        (Glyph.Leaf, "草药", "下一战开场恢复30%血量，并取消已选的增幅"),
+        (Glyph.Plus, "灵丹", "下一战开场恢复50%血量，并取消已选的增幅"),
+        (Glyph.Heart, "仙露", "下一战以满血开场，并取消已选的增幅"));
 
     // A boost lasts from fight to fight until a heal or another boost is chosen.
     public static 无尽试炼祝福SO 增幅池 { get; } = List(0xc2413b,
