@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.State;
+using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Battle;
@@ -78,6 +79,7 @@ public class WaveTests : BattleTest
         Assert.Equal(1050, second.当前血量);
         bout.Run(20);
         Assert.False(bout.Director.IsDecided);
+        Assert.Single(Scene.All<Ruvalsk祝福脚本>(), pickup => pickup.绑定角色 == second);
 
         Kill(bout, second);
         Assert.Equal("失败", bout.Director.战斗结果);
