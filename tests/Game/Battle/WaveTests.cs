@@ -88,6 +88,24 @@ public class WaveTests : BattleTest
     }
 
     [Fact]
+    public void Two_fallen_bosses_rise_twenty_and_forty_five_seconds_after_the_fourth_wave_began()
+    {
+        var (bout, mode) = Stage("Jaskelin");
+        while (mode.当前层数 < 3) Kill(bout.Run(1), Enemies);
+        Kill(bout.Run(1), Enemies);
+        bout.Until(() => mode.当前层数 == 4, within: 7);
+        double began = Clock.Now;
+        Kill(bout, Enemies);
+        foreach (var (risesAt, who) in (ReadOnlySpan<(double, string)>)[(20, "饿鬼道"), (45, "畜生道")])
+        {
+            bout.Until(() => Enemies.Exists(enemy => enemy.角色名称 == "六道" + who), within: 30);
+            Assert.Equal(risesAt, Math.Round(Clock.Now - began, 1));
+            Assert.Contains(who + "复活！", bout.World.Texts());
+            Kill(bout, Enemies);
+        }
+    }
+
+    [Fact]
     public void The_multiplier_strengthens_foes_but_not_allies()
     {
         var (bout, mode) = Stage("Varnoke", multiplier: 2);
