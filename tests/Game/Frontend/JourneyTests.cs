@@ -3,6 +3,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
+using ScrollArena.Game.Summons;
 
 namespace ScrollArena.Tests.Frontend;
 
@@ -57,6 +58,7 @@ public class JourneyTests
     public void AnEndlessRunKeepsItsBlessingsThroughRevivingAndQuittingUpToTheTop(string form)
     {
         Press("无尽试炼", form, "确认", "选项0");
+        if (form == "小队挑战") SwitchToTheSecondMember();
         Win();
         Press("继续");
         Assert.Contains("下一层：第2层。请选择一个回血！", world.Texts());
@@ -114,6 +116,8 @@ public class JourneyTests
 
         int before = Global.金币数量;
         var chests = new List<int>();
+        int blessed = 0;
+        List<Ruvalsk祝福脚本> beingTaken = [];
         for (int tenths = 0; !director.IsDecided; tenths++)
         {
             Assert.True(tenths < 12_000, $"Stuck at wave {mode.当前层数}");
@@ -125,11 +129,15 @@ public class JourneyTests
 
             if (fallAt > 0 && mode.当前层数 == fallAt) FallOneByOne(players);
             world.Run(0.1f);
+            var taking = Scene.All<Ruvalsk祝福脚本>().Where(pickup => pickup.当前动画名 == "Ruvalsk祝福拾取").ToList();
+            blessed += taking.Except(beingTaken).Count();
+            beingTaken = taking;
         }
 
         Until(() => CanPress("再战"));
         Assert.Equal((fallAt == 0 ? "胜利" : "失败", lastWave, gold), (director.战斗结果, mode.当前层数, Global.金币数量 - before));
         Assert.Equal(stage == "Varnoke" ? [.. new[] { 10, 20, 30, 40 }.Where(wave => wave <= lastWave)] : [], chests);
+        Assert.True(blessed > 0, "Nobody picked up a blessing");
         Press("退出");
         Assert.Equal("主界面", world.SceneName);
     }
@@ -141,6 +149,20 @@ public class JourneyTests
         world.Run(1);
         Assert.Equal(players.Count > 1, !战斗通用事件.Instance.IsDecided);
         foreach (var player in players) player.当前血量 = 0;
+    }
+
+    /// <summary>The scroll key brings in the member who waits on it, with the health and points of the one who leaves.</summary>
+    void SwitchToTheSecondMember()
+    {
+        Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
+        var team = 战斗通用事件.Instance.无尽小队角色;
+        team[0].当前血量 -= 1234;
+        var (health, points) = (team[0].当前血量, team[0].当前奥义点数);
+        world.Input.Tap(Global.电脑按键[4]);
+        world.Step();
+        Assert.Same(team[1], Global.己方角色实例);
+        Assert.Equal((health, points), (team[1].当前血量, team[1].当前奥义点数));
+        Assert.Equal([1, 0, 2], 战斗通用事件.Instance.无尽小队登场顺序);
     }
 
     [MemberNotNull(nameof(world))]
@@ -156,7 +178,8 @@ public class JourneyTests
     void Defeat(string side)
     {
         Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
-        Assert.StartsWith(Global.己方登场角色!.Name, Global.己方角色实例!.底座位置.Name);
+        var hero = Global.己方角色实例!;
+        Assert.True(hero.底座位置.Name.StartsWith(Global.己方登场角色!.Name) || 战斗通用事件.Instance.无尽小队角色.Contains(hero));
         foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == side)) fighter.当前血量 = 0;
     }
 
