@@ -65,6 +65,35 @@ public sealed class BattleMenuTests
         }
     }
 
+    [Theory]
+    [InlineData("倍力丸", 0.1f, 0)]
+    [InlineData("兵粮丸", 2000, 0)]
+    [InlineData("飞毛腿", 2, 0)]
+    [InlineData("精准", 15, 0)]
+    [InlineData("愤怒", 0.3f, 0)]
+    [InlineData("替身精进", -2, 0)]
+    [InlineData("替身精进", -1, 4)]
+    public void A_chest_boost_does_what_its_card_says(string boost, float change, float substitution)
+    {
+        var bout = new Bout(mode: "Ruvalsk");
+        var hero = bout.Hero;
+        hero.替身冷却 = substitution > 0 ? substitution : hero.替身冷却;
+        (hero.总血量, hero.当前血量) = (10000, 10000);
+        Func<float>[] fields = [() => hero.伤害加成, () => hero.总血量, () => hero.移动速度, () => hero.暴击率, () => hero.暴击倍率, () => hero.替身冷却];
+        var field = fields[Array.IndexOf((string[])["倍力丸", "兵粮丸", "飞毛腿", "精准", "愤怒", "替身精进"], boost)];
+        float before = field();
+        Menu.OpenChest("小宝箱");
+        while (!bout.World.Texts().Contains(boost))
+        {
+            bout.Global.金币数量 = 3;
+            bout.World.Click("刷新");
+        }
+
+        bout.World.Click(boost);
+        Assert.Equal(before + change, field(), 3);
+        Assert.Equal(hero.总血量, hero.当前血量);
+    }
+
     [Fact]
     public void The_chest_redraws_for_three_gold_and_boosts_both_players()
     {

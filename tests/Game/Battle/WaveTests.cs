@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.State;
+using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Battle;
@@ -78,11 +79,30 @@ public class WaveTests : BattleTest
         Assert.Equal(1050, second.当前血量);
         bout.Run(20);
         Assert.False(bout.Director.IsDecided);
+        Assert.Single(Scene.All<Ruvalsk祝福脚本>(), pickup => pickup.绑定角色 == second);
 
         Kill(bout, second);
         Assert.Equal("失败", bout.Director.战斗结果);
         bout.Run(2);
         Assert.DoesNotContain(Enemies, enemy => enemy.IsComputer);
+    }
+
+    [Fact]
+    public void Two_fallen_bosses_rise_twenty_and_forty_five_seconds_after_the_fourth_wave_began()
+    {
+        var (bout, mode) = Stage("Jaskelin");
+        while (mode.当前层数 < 3) Kill(bout.Run(1), Enemies);
+        Kill(bout.Run(1), Enemies);
+        bout.Until(() => mode.当前层数 == 4, within: 7);
+        double began = Clock.Now;
+        Kill(bout, Enemies);
+        foreach (var (risesAt, who) in (ReadOnlySpan<(double, string)>)[(20, "饿鬼道"), (45, "畜生道")])
+        {
+            bout.Until(() => Enemies.Exists(enemy => enemy.角色名称 == "六道" + who), within: 30);
+            Assert.Equal(risesAt, Math.Round(Clock.Now - began, 1));
+            Assert.Contains(who + "复活！", bout.World.Texts());
+            Kill(bout, Enemies);
+        }
     }
 
     [Fact]

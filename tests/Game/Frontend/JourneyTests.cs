@@ -3,6 +3,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
+using ScrollArena.Game.Summons;
 
 namespace ScrollArena.Tests.Frontend;
 
@@ -57,6 +58,7 @@ public class JourneyTests
     public void AnEndlessRunKeepsItsBlessingsThroughRevivingAndQuittingUpToTheTop(string form)
     {
         Press("无尽试炼", form, "确认", "选项0");
+        if (form == "小队挑战") SwitchToTheSecondMember();
         Win();
         Press("继续");
         Assert.Contains("下一层：第2层。请选择一个回血！", world.Texts());
@@ -69,20 +71,98 @@ public class JourneyTests
         Press("退出");
 
         Start();
-        Press("无尽试炼", "存档2", "存档1", form);
+        Press("无尽试炼", "存档2");
+        Assert.Contains("1/400层", world.Texts());
+        Press("存档1");
+        Assert.Contains("3/400层", world.Texts());
+        Press(form);
         Assert.Equal((3, 1), (Run.无尽试炼当前层, Run.无尽试炼小祝福.Sum()));
         string onward = "确认";
         foreach (int floor in (int[])[11, 25, 31, 50, 75, 100, 200, 400])
         {
             Run.无尽试炼当前层 = floor;
             Press(onward, "选项1");
+            int gold = Global.金币数量;
             Win();
             Until(() => CanPress(onward = "继续"));
+            Assert.Equal(floor < 50 ? 1 : floor < 250 ? 2 : 3, Global.金币数量 - gold);
         }
 
         Press("继续");
         Assert.Contains("恭喜通关无尽试炼！5S后返回主界面……", world.Texts());
         Assert.Equal((3, 1, 1), (Run.无尽试炼小祝福.Sum(), Run.无尽试炼中祝福.Sum(), Run.无尽试炼大祝福.Sum()));
+    }
+
+    [Theory]
+    [InlineData("Varnoke", "Button1", 0, 0, 50, 56)]
+    [InlineData("Varnoke", "Button2", 1, 0, 50, 84)]
+    [InlineData("Varnoke", "Button2", 0, 9, 9, 4)]
+    [InlineData("Jaskelin", "Button1", 0, 0, 7, 51)]
+    [InlineData("Jaskelin", "Button2", 2, 0, 7, 102)]
+    [InlineData("Jaskelin", "Button1", 0, 3, 3, 6)]
+    public void AWaveBattleIsFoughtFromTheMenuToItsEnd(string stage, string form, int harder, int fallAt, int lastWave, int gold)
+    {
+        Press(["波次闯关", .. stage == "Jaskelin" ? ["关卡选择"] : (string[])[], .. Enumerable.Repeat("难度选择", harder), form, "确认"]);
+        Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
+        var director = 战斗通用事件.Instance;
+        var mode = (WaveMode)director.Mode;
+        var players = director.Players.ToList();
+        Assert.Equal(form == "Button2" ? 2 : 1, players.Count);
+        foreach (var player in players)
+        {
+            (player.总血量, player.当前血量, player.伤害加成) = (1_000_000, 1_000_000, 8);
+            (player.人机控制器.人机难度, player.人机控制器.是否启用人机) = (E_人机难度.困难, true);
+        }
+
+        int before = Global.金币数量;
+        var chests = new List<int>();
+        int blessed = 0;
+        List<Ruvalsk祝福脚本> beingTaken = [];
+        for (int tenths = 0; !director.IsDecided; tenths++)
+        {
+            Assert.True(tenths < 12_000, $"Stuck at wave {mode.当前层数}");
+            if (CanPress("选项1") && !chests.Contains(mode.当前层数))
+            {
+                chests.Add(mode.当前层数);
+                world.Click("选项1");
+            }
+
+            if (fallAt > 0 && mode.当前层数 == fallAt) FallOneByOne(players);
+            world.Run(0.1f);
+            var taking = Scene.All<Ruvalsk祝福脚本>().Where(pickup => pickup.当前动画名 == "Ruvalsk祝福拾取").ToList();
+            blessed += taking.Except(beingTaken).Count();
+            beingTaken = taking;
+        }
+
+        Until(() => CanPress("再战"));
+        Assert.Equal((fallAt == 0 ? "胜利" : "失败", lastWave, gold), (director.战斗结果, mode.当前层数, Global.金币数量 - before));
+        Assert.Equal(stage == "Varnoke" ? [.. new[] { 10, 20, 30, 40 }.Where(wave => wave <= lastWave)] : [], chests);
+        Assert.True(blessed > 0, "Nobody picked up a blessing");
+        Press("退出");
+        Assert.Equal("主界面", world.SceneName);
+    }
+
+    /// <summary>The first of two players to fall leaves the other fighting on.</summary>
+    void FallOneByOne(List<Character> players)
+    {
+        players[0].当前血量 = 0;
+        world.Run(1);
+        Assert.Equal(players.Count > 1, !战斗通用事件.Instance.IsDecided);
+        foreach (var player in players) player.当前血量 = 0;
+    }
+
+    /// <summary>The scroll key brings in the member who waits on it, with the health and points of the one who leaves.</summary>
+    void SwitchToTheSecondMember()
+    {
+        Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
+        var team = 战斗通用事件.Instance.无尽小队角色;
+        team[0].当前血量 -= 1234;
+        var (health, points) = (team[0].当前血量, team[0].当前奥义点数);
+        world.Input.Tap(Global.电脑按键[4]);
+        world.Step();
+        Assert.Same(team[1], Global.己方角色实例);
+        Assert.Equal((health, points), (team[1].当前血量, team[1].当前奥义点数));
+        Assert.Equal([1, 0, 2], 战斗通用事件.Instance.无尽小队登场顺序);
     }
 
     [MemberNotNull(nameof(world))]
@@ -98,7 +178,8 @@ public class JourneyTests
     void Defeat(string side)
     {
         Until(() => world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态);
-        Assert.StartsWith(Global.己方登场角色!.Name, Global.己方角色实例!.底座位置.Name);
+        var hero = Global.己方角色实例!;
+        Assert.True(hero.底座位置.Name.StartsWith(Global.己方登场角色!.Name) || 战斗通用事件.Instance.无尽小队角色.Contains(hero));
         foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == side)) fighter.当前血量 = 0;
     }
 

@@ -61,9 +61,9 @@ public class LoadingTests : MenuFixture
 
         Run.无尽是否再战 = false;
         EnterFloor(4);
+        int heal = Panel.当前宝箱效果序号[0];
         Click("选项0");
-        Assert.Equal(0, Run.无尽下局增幅);
-        AssertShows($"恢复{MathF.Round(100 * (Run.无尽当前血量比例 - 1))}%血量");
+        Assert.Equal((0, 1 + new[] { 0.2f, 0.3f, 0.5f, 1 }[heal]), (Run.无尽下局增幅, Run.无尽当前血量比例));
     }
 
     [Fact]

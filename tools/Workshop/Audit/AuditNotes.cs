@@ -52,6 +52,12 @@ public abstract class AuditNotes(string key)
 
     internal static IEnumerable<AuditNotes> Of(string key) => All[key];
 
+    /// <summary>Whether the notes of any entry declare such a finding to be made on purpose, as a fight among many entries needs to know.</summary>
+    internal static bool AllowedAnywhere(Check check, string subject) => All.SelectMany(notes => notes).Any(notes => notes.Allows(check, subject));
+
+    internal bool Allows(Check check, string subject) => Allowances.Any(allowed =>
+        allowed.Check == check && (allowed.Subject is [.. var start, '*'] ? subject.StartsWith(start) : subject == allowed.Subject));
+
     /// <summary>Adds a key script (see <see cref="Bout.Play"/>) that leads where the audit does not get by itself.</summary>
     /// <param name="foe">The key of the opponent, or of a scroll or summon for it to cast, if it matters.</param>
     /// <param name="fighter">For a scroll or summon: who casts it, if it matters.</param>

@@ -38,6 +38,5 @@ public sealed class Subject(IReadOnlyList<角色信息类> entries, SourceText s
     public static Side SideOf(角色信息类 entry) =>
         AllEntries.Contains(entry) ? Side.Bringing(entry.图标名称) : new() { Template = entry.图标绑定对象 };
 
-    public bool Allows(Check check, string subject) => Notes.Any(notes => notes.Allowances.Any(allowed =>
-        allowed.Check == check && (allowed.Subject is [.. var start, '*'] ? subject.StartsWith(start) : subject == allowed.Subject)));
+    public bool Allows(Check check, string subject) => Notes.Any(notes => notes.Allows(check, subject));
 }

@@ -23,6 +23,11 @@ public sealed class HudShots : IShots
         new("hud/squad", world => _ = new Bout(mode: "无尽试炼", world: world, setUp: global => global.玩法模式细分 = "无尽小队"), 1.5f),
         Of("pause", "演练模式", _ => Menu.暂停游戏()),
         Of("chest", "Ruvalsk", _ => Menu.OpenChest("小宝箱")),
+        new("hud/chest-pair", world =>
+        {
+            new Bout(mode: "Ruvalsk", world: world, setUp: global => global.Xevrandil是否双人挑战 = true).Run(1.5f);
+            Menu.OpenChest("小宝箱");
+        }, 1),
         Of("start", "演练模式", _ => Menu.ShowBanner("开始战斗"), 0.5f),
         Of("decided", "忍术对战", _ => Menu.ShowBanner("胜负已分")),
         Of("victory", "忍术对战", _ => End("胜利", "分数：175\n金币+12", 0, 1)),

@@ -6,9 +6,13 @@ namespace ScrollArena.Workshop;
 public sealed class SoakFight
 {
     /// <summary>Practice never ends, and a wave battle takes long: then the players are struck down to see that it does.</summary>
-    const float PracticeSeconds = 60, WaveSeconds = 180;
+    /// <remarks>
+    /// Players that the computer steers through a wave battle are made strong enough to see the last wave, which comes after some
+    /// 400 seconds. A crowd may still keep one in the air for good, which its true health would not survive.
+    /// </remarks>
+    const float PracticeSeconds = 60, WaveSeconds = 180, StrongWaveSeconds = 900;
 
-    const float LongestRound = 600, AftermathSeconds = 9, LongestAction = 60;
+    const float LongestRound = 600, LongestWaveRun = 1000, AftermathSeconds = 9, LongestAction = 60;
     const int MostRounds = 5, StepsBetweenPaintings = 240;
 
     readonly Random dice;
@@ -25,7 +29,7 @@ public sealed class SoakFight
         {
             Bout.Load(world, null, null, plan.DrawMode(dice), boss: false, _ => Description = plan.Arrange(global, seed, dice));
             for (int round = 1; FightRound(); round++) Require(round < MostRounds, "the team battle has more rounds than members");
-            Troubles.AddRange(world.Missing.Select(Faults.Describe));
+            Troubles.AddRange(world.Missing.Where(missing => !AuditNotes.AllowedAnywhere(Check.Missing, missing.Name)).Select(Faults.Describe));
         }
         catch (Exception fault)
         {
@@ -53,12 +57,15 @@ public sealed class SoakFight
         bool computerPlaysOwn = dice.Next(2) == 0, computerPlaysOther = dice.Next(2) == 0;
         bool hasPlayer2 = global.玩法模式细分.StartsWith("玩家") || global.玩法模式 == "演练模式" || (global.玩法模式 == "Ruvalsk" && global.Xevrandil是否双人挑战);
         int beaten = global.双方当前登场位.Sum();
+        bool toTheEnd = global.玩法模式 == "Ruvalsk" && computerPlaysOwn && (computerPlaysOther || !hasPlayer2);
+        if (toTheEnd)
+            foreach (var player in director.Players) (player.总血量, player.当前血量, player.伤害加成) = (1_000_000, 1_000_000, 8);
         (string Action, double Since) doing = ("", 0);
         for (float seconds = 0; director.战斗结果 is null; seconds += Clock.RealDelta)
         {
             if (global.玩法模式 == "演练模式" && seconds > PracticeSeconds) return false;
-            Require(seconds < LongestRound, "the fight never ends");
-            if (global.玩法模式 == "Ruvalsk") TendWaves(director, seconds);
+            Require(seconds < (toTheEnd ? LongestWaveRun : LongestRound), "the fight never ends");
+            if (global.玩法模式 == "Ruvalsk") TendWaves(director, seconds, toTheEnd);
             Drive(global.己方角色实例, computerPlaysOwn, player: 0);
             if (hasPlayer2) Drive(global.敌方角色实例, computerPlaysOther, player: 1);
             Step();
@@ -88,11 +95,12 @@ public sealed class SoakFight
         return leftScene;
     }
 
-    void TendWaves(战斗通用事件 director, float seconds)
+    void TendWaves(战斗通用事件 director, float seconds, bool toTheEnd)
     {
-        // Only an open chest halts a wave battle that is not decided.
-        if (!director.是否战斗状态 && world.StepCount % 60 == 0) director.CloseChest();
-        if (seconds < WaveSeconds) return;
+        // Only an open chest halts a wave battle that is not decided; a second later the player takes one of its boosts.
+        if (!director.是否战斗状态 && world.StepCount % 60 == 0 && world.Clickables().Find(control => control.Name.StartsWith("选项")) is { } boost)
+            world.Click(boost);
+        if (seconds < (toTheEnd ? StrongWaveSeconds : WaveSeconds)) return;
         foreach (var fighter in Scene.All<Character>())
             if (fighter.角色归属 == "己方") fighter.当前血量 = 0;
     }

@@ -40,7 +40,8 @@ public sealed class 战斗玩法宝箱脚本 : Widget
     public void 初始化(string 类型)
     {
         Visible = true;
-        (宝箱类型, dialog.Heading.Text, message.Text) = (类型, 类型, "选择一项强化，本场战斗持续有效");
+        string who = Global.Xevrandil是否双人挑战 ? "两名玩家都获得它，" : "";
+        (宝箱类型, dialog.Heading.Text, message.Text) = (类型, 类型, $"选择一项强化，{who}本场战斗持续有效");
         音频管理脚本.Instance.播放音频(Sfx.Chest);
         生成宝箱();
     }
@@ -77,6 +78,7 @@ public sealed class 战斗玩法宝箱脚本 : Widget
     {
         Log.Write($"选择：{number}");
         foreach (var player in 战斗通用事件.Instance.Players) boost.Apply?.Invoke(player);
+        显示UI脚本.Instance.状态UI更新();
         音频管理脚本.Instance.播放音频(Sfx.Buff);
         Visible = false;
         战斗通用事件.Instance.CloseChest();

@@ -36,20 +36,22 @@ public static class BlessingLists
         (Glyph.Paw, "通灵契约", "通灵冷却缩短3.5秒"),
         (Glyph.Flower, "忘痛", "每段技能约有10%概率恢复5%血量"));
 
+    // A heal is carried into the next fight, where health stops at full, and it ends the boost that was chosen before.
     public static 无尽试炼祝福SO 回血池 { get; } = List(0x2fa06a,
-        (Glyph.Drop, "清泉", "恢复20%血量"),
-        (Glyph.Leaf, "草药", "恢复30%血量"),
-        (Glyph.Plus, "灵丹", "恢复50%血量"),
-        (Glyph.Heart, "仙露", "恢复100%血量"));
+        (Glyph.Drop, "清泉", "下一战开场恢复20%血量，并取消已选的增幅"),
+        (Glyph.Leaf, "草药", "下一战开场恢复30%血量，并取消已选的增幅"),
+        (Glyph.Plus, "灵丹", "下一战开场恢复50%血量，并取消已选的增幅"),
+        (Glyph.Heart, "仙露", "下一战以满血开场，并取消已选的增幅"));
 
+    // A boost lasts from fight to fight until a heal or another boost is chosen.
     public static 无尽试炼祝福SO 增幅池 { get; } = List(0xc2413b,
-        (Glyph.Sword, "磨刀", "下一战伤害提高8%"),
-        (Glyph.Swords, "开锋", "下一战伤害提高15%"),
-        (Glyph.Shield, "铁壁", "下一战防御力提高50%"),
-        (Glyph.Gate, "金城", "下一战防御力提高100%"),
-        (Glyph.Target, "会心", "下一战暴击率提高10%，暴击伤害提高30%"),
-        (Glyph.Claw, "绝杀", "下一战暴击率提高10%，暴击伤害提高50%"),
-        (Glyph.Crown, "强者之姿", "下一战以强者形态出战"));
+        (Glyph.Sword, "磨刀", "伤害提高8%，持续到改选回血或其他增幅"),
+        (Glyph.Swords, "开锋", "伤害提高15%，持续到改选回血或其他增幅"),
+        (Glyph.Shield, "铁壁", "防御力提高50%，持续到改选回血或其他增幅"),
+        (Glyph.Gate, "金城", "防御力提高100%，受到的伤害减半，持续到改选回血或其他增幅"),
+        (Glyph.Target, "会心", "暴击率提高10%，暴击伤害提高30%，持续到改选回血或其他增幅"),
+        (Glyph.Claw, "绝杀", "暴击率提高10%，暴击伤害提高50%，持续到改选回血或其他增幅"),
+        (Glyph.Crown, "强者之姿", "以强者形态出战，持续到改选回血或其他增幅"));
 
     static 无尽试炼祝福SO List(int rgb, params (Glyph Glyph, string Name, string Text)[] options) =>
         new([.. options.Select(option => new 无尽试炼祝福类(option.Name, option.Text, Icons.Skill(option.Glyph, rgb)))]);
