@@ -4,6 +4,7 @@ sealed class LendrovikAudit : AuditNotes
 {
     public LendrovikAudit() : base("Lendrovik")
     {
+        Allow(Check.Unreached, "反", because: "in his hands that scroll opens his counter stance instead of its own effect");
         Play("I ~0.9 U>组合技 ...");
         Play("I ~0.9 J>强化普攻 ...");
         Play("U ~0.5 I ~0.4 J>二技能强化 ...");

@@ -26,7 +26,10 @@ static class LendrovikEffects
     /// <summary>Made for the stage, the camera and the finisher picture.</summary>
     public static ClipSet Visuals =>
     [
-        Clip("奥义背景", 30, 110, (Wash(Fold.Dark.Fade(0.7f)) + Vortex(Fold, 9).Faded(0.7f) + Motes(Fold, 26, 10, 30)).FadeInOut()).Returns(),
+        // The sky over him tears open along the whole stage, and stays open for the show.
+        Clip("奥义背景", 30, 110, Wash(Fold.Dark.Fade(0.55f)).FadeInOut(), Motes(Fold, 30, 9, 30).At(0, -6),
+                (Glow(Fold, 3).Scaled(6, 1) + Tear.Stretch((0, 0.1f, 2), (16, 1.3f, 6), (96, 1.6f, 6.4f), (110, 0.1f, 6)).Rotated(90)).At(0, -1))
+            .Returns(),
         Clip("奥义滤镜1", 30, 14, ScreenFlash(Fold.Core.Fade(0.8f))).Returns(),
         Clip("奥义滤镜2", 30, 18, Wash(Fold.Dark.Fade(0.45f)).FadeInOut(), FocusLines(Fold.Edge.Fade(0.6f))).Returns(),
         Clip("组合技滤镜", 30, 14, ScreenFlash(Fire.Edge.Fade(0.5f))).Returns(),
@@ -66,8 +69,8 @@ static class LendrovikEffects
             .Sound(0, Sfx.FireCast).Event(0, 0).Event(3, 1).Event(8, 2).Sound(8, Sfx.Explosion).Event(10, 11).Returns(),
 
         // The sky splits over the whole stage, and whatever stands under it is cut twice.
-        Clip("奥义特效", 30, 80, Sigil.Scaled(2.2f, 0.66f).FadeInOut().Between(0, 70), Tear.Scaled(3, 1.4f).Rotated(90).At(0, 9).FadeInOut().Between(4, 60),
-                Rain(Shuriken.Scaled(0.4f).Spin(3), 34, 12, 20, slant: 6, seconds: 0.35f).Between(10, 40),
+        Clip("奥义特效", 30, 80, Sigil.Scaled(2.2f, 0.66f).FadeInOut().Between(0, 70),
+                Rain(Shuriken.Scaled(0.4f).Spin(3), 34, 9, 20, slant: 6, seconds: 0.35f).Between(10, 40),
                 (Slash(Fold, 36, 0, 2) + SpeedLines(Fold, 36, 4)).At(0, 2.5f).Between(15, 24),
                 (Shockwave(Fold, 19) + Explosion(Fire, 4).Row(5, 7.5f).At(-15, 2.5f)).Between(42, 70), ScreenFlash(Fold.Core).Between(42, 48))
             .OnLayer(Layer.Ground).Sound(4, Sfx.Warp).Event(15, 1).Sound(15, Sfx.CutHeavy).Event(42, 2).Sound(42, Sfx.ExplosionHuge).Returns(),

@@ -174,12 +174,12 @@ public sealed partial class Lendrovik : Character
         if (IsIdle && InPhase) 角色动画.Play(HasInput ? "移动（虚化）" : "待机（虚化）");
     }
 
-    /// <summary>The energy bar shows the window that was armed last, full for its first half second.</summary>
+    /// <summary>The energy bar shows the window that was armed last: it reads a third of it full, so it stays full for the first half second.</summary>
     void CountPrimer(ref float timer, float dt)
     {
         if (timer <= 0) return;
         timer = Math.Max(0, timer - dt);
-        当前能量 = timer / 3 * 100;
+        当前能量 = Math.Min(timer / 3 * 总能量, 总能量);
         if (timer <= 0) 红眼强化特效.Active = false;
         Hud.状态UI更新();
     }
