@@ -11,5 +11,6 @@ sealed class LendrovikAudit : AuditNotes
         Play("I ~0.3 U>一技能强化 ...");
         Play("scroll:反 K ~0.3 J>反弹过渡 ...");
         Play("scroll:反 K foe.J ~2", foe: "Gostavel");
+        Play("scroll:幻身 K ~8");
     }
 }
