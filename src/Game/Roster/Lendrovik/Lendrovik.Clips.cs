@@ -35,9 +35,11 @@ static class LendrovikClips
         Body.Clip("普攻3段", 30, 18, Knee(5)).Event(1, 1).Event(5, 2).ChainFrom(10).SkillsFrom(10).WalkFrom(14).Ends(),
 
         // He folds away, comes out of the air behind the foe, and throws back the way he came.
-        Body.Clip("普攻4段", 30, 30, FoldAway(3).Hold(4).To(5, Poses.Tucked.Airborne(), Pace.Instant) + Throw(8).Airborne() + Land(18))
+        Body.Clip("普攻4段", 30, 30, FoldAway(3).Hold(4).To(5, Poses.Tucked.Airborne(), Pace.Instant) + Throw(8).Airborne() + Land(18),
+                Slipping.Between(1, 9))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(14, 4).Event(21, 21).ChainFrom(22).SkillsFrom(22).WalkFrom(26).Ends(),
-        Body.Clip("普攻5段", 30, 28, FoldAway(2).Hold(3).To(4, Poses.Crouch, Pace.Instant) + Cleave(8), RiftCut.Between(7, 16))
+        Body.Clip("普攻5段", 30, 28, FoldAway(2).Hold(3).To(4, Poses.Crouch, Pace.Instant) + Cleave(8), Slipping.Between(1, 7),
+                RiftCut.Between(7, 16))
             .Event(1, 1).Event(3, 2).Event(5, 3).Event(8, 4).Event(16, 21).SkillsFrom(17).WalkFrom(22).Ends(),
 
         // The fold gives back what it took on frame 9, inside the 1.2 s left of the hold; the tag bursts three frames later.
@@ -49,9 +51,9 @@ static class LendrovikClips
         Body.Clip("一技能强化", 30, 26, Retreat(1, 5) + CastBoth(7), (Fx.Glow(Palette.Fire, 1.4f) + Fx.Ring(Fold, 1.2f)).At(2.4f, 2.6f).Between(4, 10))
             .Sound(7, Sfx.FireCast).Event(1, 1).Event(7, 2).SkillsFrom(14).WalkFrom(19).Ends(),
 
-        Body.Clip("二技能1段", 30, 26, Dash(1, 4) + Grab(6), SpeedLines(3).Between(4, 10))
+        Body.Clip("二技能1段", 30, 26, Dash(1, 4) + Grab(6), SpeedLines(3).Between(4, 10), Maw(2.4f).Between(5, 14))
             .Event(1, 1).Event(4, 2).Event(8, 3).Trails(4, 10).SkillsFrom(14).WalkFrom(20).Ends(),
-        Body.Clip("二技能强化", 30, 26, Dash(1, 4) + GrabBoth(6), SpeedLines(3.4f).Between(4, 10))
+        Body.Clip("二技能强化", 30, 26, Dash(1, 4) + GrabBoth(6), SpeedLines(3.4f).Between(4, 10), Maw(2.8f).Between(5, 14))
             .Event(1, 1).Event(4, 2).Event(8, 3).Trails(4, 10).SkillsFrom(14).WalkFrom(20).Ends(),
 
         // The fold opens on frame 4, well inside the half second left of the hold.

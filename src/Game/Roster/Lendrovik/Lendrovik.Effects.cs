@@ -20,6 +20,13 @@ static class LendrovikEffects
     /// <summary>The falling cut that comes out of the fold, as long as its box.</summary>
     public static Effect RiftCut => Slash(Fold, 18, -8, 0.9f).At(6.2f, 2.6f) + Tear.Scaled(0.5f).Rotated(82).At(6.2f, 2.6f).FadeOut();
 
+    /// <summary>Where he steps out of the world and back into it.</summary>
+    public static Effect Slipping => (Vortex(Fold, 1.3f) + Glint(Fold, 1.6f)).At(0, 2.4f);
+
+    /// <summary>The tear that opens in front of his hand as he grabs, and swallows what it catches.</summary>
+    public static Effect Maw(float reach) =>
+        (Tear.Stretch((0, 0.1f, 0.6f), (3, 0.9f, 1), (9, 0.05f, 0.9f)) + Vortex(Fold, 1.4f).Faded(0.7f)).At(reach, 2.6f);
+
     /// <summary>The phase: motes of the fold stream off him.</summary>
     public static Effect PhaseShimmer => Motes(Fold, 2.6f, 4.6f, 10) + Glow(Fold, 1.4f).At(0, 2.4f).Faded(0.4f);
 
@@ -70,8 +77,9 @@ static class LendrovikEffects
 
         // The sky splits over the whole stage, and whatever stands under it is cut twice.
         Clip("奥义特效", 30, 80, Sigil.Scaled(2.2f, 0.66f).FadeInOut().Between(0, 70),
-                Rain(Shuriken.Scaled(0.4f).Spin(3), 34, 9, 20, slant: 6, seconds: 0.35f).Between(10, 40),
-                (Slash(Fold, 36, 0, 2) + SpeedLines(Fold, 36, 4)).At(0, 2.5f).Between(15, 24),
+                Rain(Shuriken.Scaled(0.6f).Spin(3), 34, 9, 24, slant: 6, seconds: 0.35f).Between(8, 40),
+                (Slash(Fold, 38, 0, 3.2f) + Slash(Palette.Steel, 36, 0, 1.2f) + SpeedLines(Fold, 36, 5)).At(0, 2.5f).Between(14, 26),
+                Many(5, i => Tear.Scaled(0.8f, 1.3f).Rotated(8 - 4 * i).At(-14 + 7 * i, 2.6f).FadeInOut()).Between(15, 42),
                 (Shockwave(Fold, 19) + Explosion(Fire, 4).Row(5, 7.5f).At(-15, 2.5f)).Between(42, 70), ScreenFlash(Fold.Core).Between(42, 48))
             .OnLayer(Layer.Ground).Sound(4, Sfx.Warp).Event(15, 1).Sound(15, Sfx.CutHeavy).Event(42, 2).Sound(42, Sfx.ExplosionHuge).Returns(),
     ];
