@@ -44,7 +44,7 @@ public sealed partial class Lendrovik : Character
 
     public override void 使用普攻()
     {
-        if (!IsFree) return;
+        if (!IsFree || 是否脱战) return;
         switch (攻击状态)
         {
             case "无" when InPhase: LeavePhaseIntoGrab(); break;
