@@ -29,10 +29,10 @@ static class LendrovikClips
                 .To(26, Poses.Seal).Hold(32), OpeningFold.Between(0, 14))
             .Event(1, 1).Ends(),
 
-        Body.Clip("普攻1段", 30, 14, SlashAcross(4)).Event(1, 1).Event(4, 2).ChainFrom(7).SkillsFrom(7).WalkFrom(11).Ends(),
+        Body.Clip("普攻1段", 30, 14, SlashAcross(4), BladeArc(3.2f, 120, -40).At(1, 2.4f).Between(3, 9)).Event(1, 1).Event(4, 2).ChainFrom(7).SkillsFrom(7).WalkFrom(11).Ends(),
         Body.Clip("普攻2段", 30, 22, SlashBack(3) + PassingCut(11), BladeArc(3.4f, 100, -50).At(1, 2.4f).Between(3, 9))
             .Event(1, 1).Event(3, 2).Event(7, 3).Event(11, 4).ChainFrom(15).SkillsFrom(15).WalkFrom(18).Ends(),
-        Body.Clip("普攻3段", 30, 18, Knee(5)).Event(1, 1).Event(5, 2).ChainFrom(10).SkillsFrom(10).WalkFrom(14).Ends(),
+        Body.Clip("普攻3段", 30, 18, Knee(5), SpeedLines(2.2f).Between(1, 6), Fx.Burst(Fold, 1.2f).At(2.4f, 2).Between(5, 10)).Event(1, 1).Event(5, 2).ChainFrom(10).SkillsFrom(10).WalkFrom(14).Ends(),
 
         // He folds away, comes out of the air behind the foe, and throws back the way he came.
         Body.Clip("普攻4段", 30, 30, FoldAway(3).Hold(4).To(5, Poses.Tucked.Airborne(), Pace.Instant) + Throw(8).Airborne() + Land(18),
@@ -46,9 +46,10 @@ static class LendrovikClips
         Body.Clip("强化普攻", 30, 30, Leap(2).Airborne() + Throw(5).Airborne() + Land(14))
             .Event(1, 1).Event(5, 2).Event(9, 21).Event(10, 3).Event(14, 4).SkillsFrom(20).WalkFrom(24).Ends(),
 
-        Body.Clip("一技能1段", 30, 24, Retreat(1, 5) + Cast(6), Fx.Glow(Palette.Fire, 1).At(2.1f, 2.6f).Between(4, 9))
+        Body.Clip("一技能1段", 30, 24, Retreat(1, 5) + Cast(6), BladeArc(2.8f, 150, 10).At(0.5f, 2.2f).Between(5, 11),
+                Fx.Glow(Palette.Fire, 1).At(2.1f, 2.6f).Between(4, 9))
             .Sound(6, Sfx.FireCast).Event(1, 1).Event(6, 2).SkillsFrom(12).WalkFrom(17).Ends(),
-        Body.Clip("一技能强化", 30, 26, Retreat(1, 5) + CastBoth(7), (Fx.Glow(Palette.Fire, 1.4f) + Fx.Ring(Fold, 1.2f)).At(2.4f, 2.6f).Between(4, 10))
+        Body.Clip("一技能强化", 30, 26, Retreat(1, 5) + CastBoth(7), BladeArc(3, 150, 10).At(1.2f, 2.2f).Between(6, 12), (Fx.Glow(Palette.Fire, 1.4f) + Fx.Ring(Fold, 1.2f)).At(2.4f, 2.6f).Between(4, 10))
             .Sound(7, Sfx.FireCast).Event(1, 1).Event(7, 2).SkillsFrom(14).WalkFrom(19).Ends(),
 
         Body.Clip("二技能1段", 30, 26, Dash(1, 4) + Grab(6), SpeedLines(3).Between(4, 10), Maw(2.4f).Between(5, 14))
