@@ -104,6 +104,17 @@ public partial class Character
         无敌持续计时 = time;
     }
 
+    /// <summary>
+    /// Cuts short the timed invincibility that a form gave, as the form ends. There is only one timed layer, so one with more
+    /// than <paramref name="ownLeft"/> to go was begun since, by something else, and is left to run.
+    /// </summary>
+    /// <param name="ownLeft">What would be left of the form's own by now.</param>
+    public void EndOwnInvincibility(float ownLeft, float time = 0.02f)
+    {
+        const float Slack = 0.05f;
+        if (!是否无敌 || 无敌持续计时 <= ownLeft + Slack) 定时无敌(time);
+    }
+
     public void 无敌解除()
     {
         if (--无敌层数 > 0) return;
