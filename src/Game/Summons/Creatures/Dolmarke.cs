@@ -37,7 +37,7 @@ public sealed class Dolmarke : 通灵特效脚本
     static readonly Creature Body = new("Dolmarke",
         new("leg:far", X: 150, Y: -50, Degrees: -10), new("eye:far", "body", 90, -340, -8, 1.2f), new("arm:far", X: 250, Y: -140, Degrees: -6),
         new("body"), new("hat", "body", -100, -345, -6), new("sac", "body", 230, -50, Scale: 0.4f), new("jaw", "body", 40, -166),
-        new("eye", "body", 210, -310, Scale: 1.35f), new("leg", X: -170, Y: -10), new("arm", X: 200, Y: -130)) { Scale = 1.15f };
+        new("eye", "body", 210, -310, Scale: 1.35f), new("leg", X: -170, Y: -10), new("arm", X: 190, Y: -120, Degrees: -8)) { Scale = 1.15f };
 
     static readonly Template Toads = Body.Summon<Dolmarke>("Dolmarke", () => Clips, toad =>
     {
@@ -79,13 +79,13 @@ public sealed class Dolmarke : 通灵特效脚本
     static Effect Landing => Body.Acts(
         Stretch(All, (0, 1.25f), (LandsAt - 1, 1.2f), (LandsAt + 1, 0.7f), (LandsAt + 6, 1.08f), (LandsAt + 11, 1)),
         Turn("leg", (0, 40), (LandsAt, 30), (LandsAt + 3, 0)), Turn("arm arm:far", (0, -50), (LandsAt, -30), (LandsAt + 3, 0)),
-        Turn("jaw", (24, 0), (28, 22), (36, 20), (40, 0)), Grow("sac", (24, 1), (28, 2.2f), (36, 2), (40, 1)),
+        Turn("jaw", (24, 0), (28, 14), (36, 12), (40, 0)), Grow("sac", (24, 1), (28, 2.2f), (36, 2), (40, 1)),
         Turn("hat", (LandsAt, -6), (LandsAt + 3, 8), (LandsAt + 8, -4), (LandsAt + 14, 0)), Bob("body", 4, 14));
 
     static Effect Croaking => Body.Acts(
         Grow("sac", (6, 1), (CroaksAt - 1, 2.6f), (CroaksAt + 3, 1.6f), (CroaksAt + 6, 2.6f), (CroaksAt + 9, 1.6f), (CroaksAt + 12, 2.4f),
             (CroaksAt + 20, 1)),
-        Turn("jaw", (CroaksAt - 2, 0), (CroaksAt, 16), (CroaksAt + 18, 14), (CroaksAt + 22, 0)),
+        Turn("jaw", (CroaksAt - 2, 0), (CroaksAt, 12), (CroaksAt + 18, 10), (CroaksAt + 22, 0)),
         Stretch(All, (CroaksAt - 2, 0.92f), (CroaksAt, 1.08f), (CroaksAt + 20, 1)), Swing("hat", 4, 9), Bob("body", 3, 10));
 
     public override void B动画事件(int 触发帧)

@@ -182,7 +182,7 @@ public sealed class Xormandel : 通灵特效脚本
 
     static Effect Pouncing => Body.Acts(
         Stretch(All, (0, 1), (2, 0.8f), (3, 1.15f), (5, 0.85f), (8, 1)), Turn("arm:far", (2, 0), (5, 50)), Turn("pole", (2, 0), (5, -40)),
-        Turn("leg", (4, 0), (6, -30), (9, 0)), Blow("arm", 12, 20, -120), Blow("arm", 18, 10, -160), Blow("body", 12, 8, -10),
+        Turn("leg", (4, 0), (6, -30), (9, 0)), Blow("arm", 12, 20, -85), Blow("arm", 18, 10, -105), Blow("body", 12, 8, -10),
         Turn("arm", (22, 0), (24, -170), (30, -200), (32, -290), (38, -300), (44, 0)), Turn("body", (24, 0), (30, -12), (32, -20), (38, -24), (44, 0)));
 
     public override void B动画事件(int 触发帧)
