@@ -96,8 +96,9 @@ public sealed class Dolmarke : 通灵特效脚本
                 播放音效(0);
                 生成攻击框(Ground, 压);
                 绑定角色.定时消失(1);
-                绑定角色.角色透明(0.3f);
-                Director.屏幕抖动("上下", 2);
+
+                // Under its leaf the owner shows faintly, until the invincibility ends.
+                if (绑定角色.Exists() && 绑定角色.IsAlive) 绑定角色.角色透明(0.3f);
                 break;
             case ("Dolmarke", 1): 生成攻击框(Ground, 泥沼); break;
         }

@@ -5,7 +5,7 @@ using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Summons;
 
-public class JailerAndToadTests
+public class JailerToadAndSensorTests
 {
     // Close enough to be pulled into its grasp, and pulled short of it, so that it leaps; both facing either way.
     [Theory]
@@ -127,6 +127,19 @@ public class JailerAndToadTests
         Assert.Equal((-1, true), (dart.攻击方向, dart.特效底座.Turned));
         Assert.All(boxes, hit => Assert.Equal(("敌方", thrown), (hit.归属, hit.击退方向)));
         Assert.Same(bout.Foe, dart.绑定角色);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_tiger_answers_a_box_of_the_other_side_only(bool foes, bool answers)
+    {
+        var bout = new Bout(new Side(Summon: "Hilmarvek")).Play("L ~0.3");
+        var tiger = Scene.First<Hilmarvek>()!;
+        var attacker = foes ? bout.Foe : bout.Hero;
+        attacker.生成攻击框(tiger.Ground, new 攻击框参数 { 攻击框大小 = new(4, 4), 对全部 = Hits.Ignore, 命中音效索引 = Hits.Silent });
+        bout.Run(1.2f);
+        Assert.Equal(answers, bout.Director.战斗时停);
     }
 
     static void AssertSpans(Xormandel闪电脚本 link, Xormandel jailer, Character foe)
