@@ -153,6 +153,10 @@ public sealed class Xormandel : 通灵特效脚本
         Clip("Xormandel抓", 30, GrabLeavesAt + Summoning.SmokeFrames,
                 Summoning.Shadow(2.6f), Grabbing.Leaves(GrabLeavesAt, 3.6f),
                 Crackle(Palette.Lightning, 1.6f).At(2, 4.5f).Between(1, 8),
+
+                // Lightning binds the foe wherever the hand holds it up.
+                Crackle(Palette.Lightning, 1.4f).Move((3, 4, 5.5f), (10, 2, 8.5f), (16, 1, 8.5f), (21, -1, 6)).Between(3, 22),
+                Crackle(Palette.Lightning, 1.4f).Move((32, 2.5f, 7.5f), (42, 0, 8.5f), (44, -3, 4)).Between(32, 44),
                 Burst(Palette.Lightning, 2.2f).At(-4, 1).Between(22, 32), Burst(Palette.Lightning, 2).At(-4.5f, 1).Between(44, 52),
                 (Shockwave(Palette.Lightning, 6) + Thrust(Palette.Lightning, 9, 3).FlippedX().At(-2, 1.5f)).Between(50, 62))
             .Event(0, 0).Event(3, 1).Sound(3, Sfx.Grab).Event(10, 2).Sound(10, Sfx.WhooshHeavy).Event(16, 3).Event(22, 4)
@@ -174,8 +178,8 @@ public sealed class Xormandel : 通灵特效脚本
 
     static Effect Grabbing => Body.Acts(
         Turn("arm:far", (2, 0), (6, 50)), Turn("pole", (2, 0), (6, -40)),
-        Turn("arm", (1, 0), (3, -80), (10, -170), (16, -205), (20, -215), (22, -300), (30, -250), (32, -100), (38, -170), (42, -210),
-            (44, -300), (48, -260), (54, 0)),
+        Turn("arm", (1, 0), (3, -80), (10, -170), (16, -180), (20, -190), (22, -300), (30, -250), (32, -110), (34, -130), (38, -170),
+            (42, -200), (44, -300), (48, -260), (54, 0)),
         Turn("body", (3, 6), (10, -4), (16, -16), (22, -26), (30, -6), (32, 4), (40, -14), (44, -26), (48, -10), (50, -22), (56, 0)),
         Turn("head", (16, -10), (22, 14), (30, 0), (44, 14), (52, -14), (58, 0)),
         Turn("leg", (48, 0), (50, 46), (54, 40), (60, 0)), Bob("body", 6, 11));
