@@ -85,6 +85,8 @@ public static class Catalogues
         黑山羊.Entry,
         螃蟹.Entry,
         Zaltreck.Entry,
+        Xormandel.Entry,
+        Dolmarke.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
