@@ -85,6 +85,7 @@ public static class Catalogues
         螃蟹.Entry,
         Zaltreck.Entry,
         Harvisk.Entry,
+        鹰.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
