@@ -86,6 +86,7 @@ public static class Catalogues
         Zaltreck.Entry,
         Harvisk.Entry,
         鹰.Entry,
+        骷髅骑士.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
