@@ -87,6 +87,7 @@ public static class Catalogues
         Harvisk.Entry,
         鹰.Entry,
         骷髅骑士.Entry,
+        Kelmastr.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
