@@ -88,6 +88,7 @@ public static class Catalogues
         鹰.Entry,
         骷髅骑士.Entry,
         Kelmastr.Entry,
+        新春木龙.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =

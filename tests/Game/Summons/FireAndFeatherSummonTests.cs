@@ -12,6 +12,7 @@ public class FireAndFeatherSummonTests
     [InlineData("鹰", 6, 300 + 50 + 50 + 100 + 3 * 120)]
     [InlineData("骷髅骑士", 6, 300 + 100 + 50 + 50 + 150 + 150 + 200)]
     [InlineData("Kelmastr", 3, 100 + 100 + 120)]
+    [InlineData("新春木龙", 6, 100 + 120 + 120 + 150)]
     public void Its_blows_land_whichever_way_the_owner_faces(string summon, int gap, int damage)
     {
         foreach (int direction in (int[])[1, -1])
@@ -53,6 +54,46 @@ public class FireAndFeatherSummonTests
             Assert.Equal(marks, bout.Hero.特殊标志位表);
             Assert.Equal(lizard.Icons[(call + 1) % 4], button.Icon);
             Assert.Equal(damage, bout.Run(6).Damage - before);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_red_packets_fall_the_way_the_owner_faces_and_only_its_side_takes_them(int direction)
+    {
+        var bout = With("新春木龙").Place(-6 * direction);
+        bout.Hero.Face(direction);
+        bout.Play("L");
+        bout.Foe.Ground = bout.Hero.Ahead(10);
+        bout.Until(() => Scene.All<新春木龙红包脚本>().Any());
+        var packets = Scene.All<新春木龙红包脚本>().ToList();
+        Assert.Equal([0, 10, 20], packets.Select(packet => (packet.Ground.X - bout.Hero.Ground.X) * direction));
+        bout.Hero.通灵冷却计时 = 5;
+        bout.Run(1.5f);
+        Assert.True(bout.Hero.伤害加成 > 0);
+        Assert.Equal(0, bout.Foe.伤害加成);
+        Assert.Equal([false, true, true], packets.Select(packet => packet.特效动画.Frame < 53));
+    }
+
+    [Fact]
+    public void A_red_packet_hurries_the_summon_and_raises_the_attack_for_ten_seconds_and_a_big_one_does_both_more()
+    {
+        var seen = new HashSet<bool>();
+        for (int seed = 1; seen.Count < 2; seed++)
+        {
+            var bout = new Bout(new Side(Summon: "新春木龙"), seed: seed).Place(-20);
+            bout.Play("L");
+            bout.Until(() => Scene.All<新春木龙红包脚本>().Any());
+            var packet = Scene.All<新春木龙红包脚本>().First();
+            if (!seen.Add(packet.当前动画名 == "红包2")) continue;
+            bool big = packet.当前动画名 == "红包2";
+            bout.Until(() => packet.特效动画.Frame > 4.9f);
+            bout.Hero.通灵冷却计时 = 1;
+            bout.Until(() => bout.Hero.伤害加成 > 0, within: 1.5f);
+            Assert.Equal(big ? 0 : -1, bout.Hero.通灵冷却计时, 0.1f);
+            Assert.Equal(big ? 0.1f : 0.05f, bout.Hero.伤害加成, 3);
+            Assert.Equal(0, bout.Run(10).Hero.伤害加成, 3);
         }
     }
 
