@@ -26,6 +26,62 @@ public class FireAndFeatherSummonTests
         }
     }
 
+    [Theory]
+    [InlineData(12.9f, true)]
+    [InlineData(13.1f, false)]
+    public void Each_crow_hurries_the_skills_of_its_own_side_within_hearing(float distance, bool hurried)
+    {
+        var bout = With("Harvisk").Play("L");
+        var cockerel = Scene.First<Harvisk>()!;
+        bout.Until(() => cockerel.特效动画.Frame > 30);
+        bout.Hero.Ground = cockerel.Ahead(-distance);
+        bout.Foe.Ground = cockerel.Ahead(2);
+        foreach (var fighter in (Character[])[bout.Hero, bout.Foe])
+            (fighter.一技能冷却计时, fighter.二技能冷却计时, fighter.奥义冷却计时) = (10, 0, 0);
+
+        // The first crow: the foe's cooldown runs as the hero's does, and only the hero's side is hurried.
+        bout.Until(() => cockerel.特效动画.Frame >= 40);
+        Assert.Equal(bout.Foe.一技能冷却计时 - (hurried ? 1.5f : 0), bout.Hero.一技能冷却计时, 3);
+        Assert.Equal(hurried ? 0.2f : 0, bout.Hero.二技能冷却计时, 3);
+        Assert.Equal(0, bout.Hero.奥义冷却计时);
+    }
+
+    [Theory]
+    [InlineData("Tolvecht", 0.1f)]
+    [InlineData("Wirvalden", 0.1f)]
+    [InlineData("Gostavel", 0)]
+    public void The_hawk_raises_the_attack_of_its_falconers_for_eight_seconds(string owner, float bonus)
+    {
+        var bout = With("鹰");
+        bout.Hero.底座位置.Name = owner + Template.CloneSuffix;
+        Assert.Equal(bonus, bout.Play("L").Hero.伤害加成, 3);
+        Assert.Equal(0, bout.Run(8).Hero.伤害加成, 3);
+    }
+
+    [Fact]
+    public void A_hawk_that_spots_nobody_flies_off()
+    {
+        var bout = With("鹰").Place(-14);
+        bout.Hero.Face(1);
+        bout.Play("L ~2.6");
+        Assert.Equal(0, bout.Damage);
+        Assert.Null(Scene.First<鹰>());
+    }
+
+    [Theory]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    public void The_knight_rises_under_the_nearest_foe_turned_against_it(int foeFacing, int knightFacing)
+    {
+        var bout = With("骷髅骑士").Place(5);
+        bout.Foe.Face(foeFacing);
+        var foeAt = bout.Foe.Ground;
+        bout.Play("L");
+        var knight = Scene.First<骷髅骑士>()!;
+        bout.Until(() => knight.特效动画.Frame >= 1.5f);
+        Assert.Equal((foeAt, knightFacing), (knight.Ground, knight.攻击方向));
+    }
+
     [Fact]
     public void Kelmastr_grows_with_each_call_and_is_a_whelp_again_after_the_fourth()
     {
