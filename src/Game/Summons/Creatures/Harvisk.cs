@@ -83,7 +83,7 @@ public sealed class Harvisk : 通灵特效脚本
         Blow("head", PecksAt, -20, 50) + Blow("head", PecksAgainAt, -20, 50),
         Bones.Move("head", (PecksAt - 3, -20, -10), (PecksAt, 50, 70), (PecksAt + 5, 0, 0), (PecksAgainAt - 3, -20, -10), (PecksAgainAt, 50, 70), (PecksAgainAt + 5, 0, 0)),
         Turn("head", [.. CrowsAt.SelectMany(at => new (float, float)[] { (at - 6, 10), (at - 2, -34), (at + 8, -30), (at + 13, 0) })]),
-        Turn("wing", [.. CrowsAt.SelectMany(at => new (float, float)[] { (at - 6, 0), (at - 1, -70), (at + 2, -40), (at + 5, -75), (at + 12, 0) })]),
+        Turn("wing", [.. CrowsAt.SelectMany(at => new (float, float)[] { (at - 6, 0), (at - 1, 80), (at + 2, 50), (at + 5, 85), (at + 12, 0) })]),
         Turn("body", [.. CrowsAt.SelectMany(at => new (float, float)[] { (at - 6, 0), (at - 2, -10), (at + 10, -8), (at + 14, 0) })]));
 
     /// <summary>Rings of sound from the beak, and the ground shaken under them.</summary>

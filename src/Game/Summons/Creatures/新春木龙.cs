@@ -65,12 +65,13 @@ public sealed class 新春木龙 : 通灵特效脚本
         },
     };
 
-    static ClipSet Clips => field ??= [Dance("新春木龙", Palette.Holy), Dance("Wolvarin之神", Palette.Of(0xFFE070))];
+    // The festival's god is the same dragon gilded, in a halo of gold.
+    static ClipSet Clips => field ??= [Dance("新春木龙", Palette.Holy, Flight), Dance("Wolvarin之神", Palette.Of(0xFFE070), Gilded)];
 
     /// <summary>Bursts from a festive cloud behind its owner, sweeps low across the stage, rears up and rises out of sight.</summary>
-    static Clip Dance(string name, Palette shine) => Clip(name, 30, LeavesAt + Summoning.SmokeFrames,
+    static Clip Dance(string name, Palette shine, Effect dragon) => Clip(name, 30, LeavesAt + Summoning.SmokeFrames,
             (Cloud(Palette.Blossom, 8, 4) + Burst(Palette.Fire, 4)).At(-18, 4).Between(0, 16),
-            Flight.Move((0, -18, 7), (SweepsAt, -8, 1.6f), (SweepsOnAt, 1, 1.4f), (SweepsPastAt, 9, 1.8f), (RearsAt, 12, 5), (ScattersAt, 12, 6.5f), (LeavesAt, 8, 16)),
+            dragon.Move((0, -18, 7), (SweepsAt, -8, 1.6f), (SweepsOnAt, 1, 1.4f), (SweepsPastAt, 9, 1.8f), (RearsAt, 12, 5), (ScattersAt, 12, 6.5f), (LeavesAt, 8, 16)),
             Drawing(Body.Sheet["pearl"]).Spin(0.5f).Scaled(0.9f).Move((0, -14, 7.5f), (SweepsAt, -4, 3), (SweepsOnAt, 5, 3), (SweepsPastAt, 13, 3.5f), (RearsAt, 14, 8), (LeavesAt, 12, 18)),
             (SpeedLines(shine, 17.5f, 2.6f) + Sweep(Palette.Wood, 5).At(4, 1)).At(-12.6f, 1.3f).Between(SweepsAt, SweepsAt + 7),
             SpeedLines(shine, 31, 2.6f).At(-5.8f, 1.3f).Between(SweepsOnAt, SweepsOnAt + 7),
@@ -82,6 +83,8 @@ public sealed class 新春木龙 : 通灵特效脚本
     static Effect Flight => Body.Acts(
         Swing(string.Join(' ', Segments) + " tail", 9, 22, lag: 0.11f), Swing("mane", 8, 11), Turn("jaw", (SweepsAt, 20), (SweepsPastAt, 30), (RearsAt, 40), (ScattersAt, 10)),
         Turn("head", (0, 30), (SweepsAt, 0), (SweepsPastAt, -10), (RearsAt, -40), (ScattersAt, -30), (LeavesAt, -50)));
+
+    static Effect Gilded => (Glow(Palette.Holy, 4).At(1.5f, 3) + Flight.Tinted(Color.Hex(0xFFD860)) + Motes(Palette.Holy, 8, 5, 12, Stamps.Twinkle).At(-2, 1)).Additive();
 
     public override void B动画事件(int 触发帧)
     {

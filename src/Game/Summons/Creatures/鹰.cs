@@ -60,8 +60,8 @@ public sealed class 鹰 : 通灵特效脚本
     };
 
     static readonly Creature Body = new("鹰",
-        new("wing:far", "body", 60, -50, 14), new("tail", "body", -170), new("leg", "body", 40, 40), new("body"), new("head", "body", 150, -50),
-        new("wing", "body", 10, -50));
+        new("wing:far", "body", 60, -50, -10), new("tail", "body", -170), new("leg", "body", 40, 40), new("body"), new("head", "body", 150, -50),
+        new("wing", "body", 10, -50, -30));
 
     static readonly Template Hawks = Body.Summon<鹰>("鹰", () => Clips, hawk =>
     {
@@ -111,7 +111,7 @@ public sealed class 鹰 : 通灵特效脚本
 
     static Effect Gust => Layers(Crescent(Palette.Wind, 7).Rotated(-90).At(1, 6), Tornado(Palette.Wind, 3, 9).At(2, 2).Faded(0.6f), SpeedLines(Palette.Wind, 24, 8).At(0, 6));
 
-    static BoneMotion Flap(float period) => Swing("wing wing:far", 34, period, lag: 0.1f) + Swing("tail", 6, period, 0.25f);
+    static BoneMotion Flap(float period) => Swing("wing wing:far", 45, period, lag: 0.1f) + Swing("tail", 6, period, 0.25f);
 
     public override void B动画事件(int 触发帧)
     {
