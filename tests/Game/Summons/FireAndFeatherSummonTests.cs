@@ -58,6 +58,17 @@ public class FireAndFeatherSummonTests
         Assert.Equal(0, bout.Run(8).Hero.伤害加成, 3);
     }
 
+    [Theory]
+    [InlineData("Lumbrec", 25)]
+    [InlineData("Ferlomask", 25)]
+    [InlineData("Gostavel", 30)]
+    public void The_dragon_comes_back_sooner_for_its_festival_hosts(string owner, float cooldown)
+    {
+        var bout = With("新春木龙");
+        bout.Hero.底座位置.Name = owner + Template.CloneSuffix;
+        Assert.InRange(bout.Play("L").Hero.通灵冷却计时, cooldown - 0.1f, cooldown);
+    }
+
     [Fact]
     public void A_hawk_that_spots_nobody_flies_off()
     {

@@ -64,8 +64,7 @@ public sealed class Harvisk : 通灵特效脚本
     [
         Clip("Harvisk", 30, LeavesAt + Summoning.SmokeFrames,
                 Sunrise.Between(CrowsAt[0] - 6, LeavesAt), Strut.Shadowed(2.4f).Arrives(3).Leaves(LeavesAt, 3.2f),
-                Thrust(Palette.Impact, 3.5f, 0.6f).At(2.4f, 1.6f).Between(PecksAt, PecksAt + 6),
-                Thrust(Palette.Impact, 3.5f, 0.6f).At(2.4f, 1.6f).Between(PecksAgainAt, PecksAgainAt + 6),
+                Peck.Between(PecksAt, PecksAt + 6), Peck.Between(PecksAgainAt, PecksAgainAt + 6),
                 Layers([.. CrowsAt.Select((at, i) => Crow(i == 2 ? 1.2f : 1).Between(at, at + 16))]))
             .Event(PecksAt, 1).Event(PecksAgainAt, 2).Event(CrowsAt[0], 3).Sound(CrowsAt[0], Sfx.Screech.Pitched(0.8f))
             .Event(CrowsAt[1], 4).Event(CrowsAt[2], 5).Sound(LeavesAt, Sfx.Smoke).Returns(),
@@ -90,6 +89,8 @@ public sealed class Harvisk : 通灵特效脚本
     static Effect Crow(float size) => Layers(
         Shockwave(Palette.Holy, 11 * size), Ring(Palette.Impact, 11 * size).OnGround(), Dust(10 * size).Between(0, 12),
         Layers([.. Enumerable.Range(0, 3).Select(i => Ring(Palette.Holy, 1 + i * 0.9f, 0.16f).Scaled(0.5f, 1).At(2.6f + i * 0.7f, 4.2f).Between(i * 3, 10 + i * 3))]));
+
+    static Effect Peck => (Thrust(Palette.Holy, 2.2f, 0.4f) + Burst(Palette.Impact, 0.9f).At(1.6f)).At(2.6f, 1.8f);
 
     static Effect Sunrise => (Glow(Palette.Holy, 4) + Burst(Palette.Holy, 3)).Faded(0.35f).At(-0.5f, 3.5f).Pulse(0.06f, 1);
 
