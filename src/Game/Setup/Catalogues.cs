@@ -87,6 +87,11 @@ public static class Catalogues
         Zaltreck.Entry,
         Xormandel.Entry,
         Dolmarke.Entry,
+        Harvisk.Entry,
+        鹰.Entry,
+        骷髅骑士.Entry,
+        Kelmastr.Entry,
+        新春木龙.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
