@@ -84,6 +84,7 @@ public static class Catalogues
         黑山羊.Entry,
         螃蟹.Entry,
         Zaltreck.Entry,
+        Nostrivel脚本.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
