@@ -85,6 +85,7 @@ public static class Catalogues
         螃蟹.Entry,
         Zaltreck.Entry,
         Nostrivel脚本.Entry,
+        Xarvolmik脚本.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
