@@ -88,7 +88,7 @@ public class CompanionSummonTests
 
         bout.Run(60);
         Assert.True(searches >= 5, $"{searches} searches in a minute");
-        Assert.Equal(0, bout.Run(20).World.Missing.Count);
+        Assert.Empty(bout.Run(20).World.Missing);
         Assert.Contains(weasel.行动状态, (string[])["待机", "移动", "检测", "攻击"]);
     }
 
