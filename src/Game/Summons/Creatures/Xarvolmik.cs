@@ -44,9 +44,11 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
 
     static ClipSet Clips => field ??=
     [
-        Clip("Xarvolmik", 30, 30, Spirit(Rise, Guard(14)), Smoke(2).At(-0.7f, 0.3f).Between(0, 12), Pillar(Jade, 2.6f, 6).Faded(0.5f).At(-0.4f).Between(0, 16),
+        Clip("Xarvolmik", 30, 30, Spirit(Rise, Guard(14)), Smoke(2).At(-0.7f, 0.3f).Between(0, 12),
+                Pillar(Jade, 2.6f, 6).Faded(0.5f).At(-0.4f).Between(0, 16),
                 (Glint(Jade, 1.6f) + Ring(Jade, 1.8f)).At(0.1f, 3.4f).Between(14, 26))
-            .Call<Xarvolmik脚本>(0, spirit => spirit.Xarvolmik绑定()).Call<Xarvolmik脚本>(14, spirit => spirit.Xarvolmik初始化()).Sound(14, Sfx.Shield)
+            .Call<Xarvolmik脚本>(0, spirit => spirit.Xarvolmik绑定()).Call<Xarvolmik脚本>(14, spirit => spirit.Xarvolmik初始化())
+            .Sound(14, Sfx.Shield)
             .Then("Xarvolmik待机"),
         Loop("Xarvolmik待机", 30, 60, Spirit(Guard(0), Hover), Barrier(Jade, 2.7f).Faded(0.5f).At(0.2f, 2.4f)),
         Loop("Xarvolmik冷却", 30, 60, Spirit(Guard(0), Broken, Hover), Motes(Jade, 2, 4, 6, Stamps.Shard).At(0.1f, 1.5f)),
@@ -65,7 +67,8 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
 
     static BoneMotion Broken => Swap("shield", "cracked") + Turn("arm", (0, 40)) + Turn("helm", (0, 10)) + Fade(All, (0, 0.6f));
 
-    static BoneMotion Departs => Bones.Move(All, (10, 0, 0), (30, 0, -200)) + Fade(All, (10, 1), (30, 0)) + Turn("arm arm:far", (10, 30), (24, -40));
+    static BoneMotion Departs =>
+        Bones.Move(All, (10, 0, 0), (30, 0, -200)) + Fade(All, (10, 1), (30, 0)) + Turn("arm arm:far", (10, 30), (24, -40));
 
     static Effect Spirit(params BoneMotion[] motions) => Body.Acts([Fade(All, (0, 0.85f)), .. motions]);
 
