@@ -129,7 +129,7 @@ public sealed class Nostrivel脚本 : 通灵特效脚本
 
     static readonly Creature Body = new("Nostrivel",
         new("tail", "body", -30, -10, 8), new("arm:far", "body", -4, -76), new("leg:far", "body", 14, -2), new("body", X: -4, Y: -92),
-        new("leg", "body", -12, 0), new("head", "body", 8, -86), new("eye", "head", 34, -56), new("arm", "body", 12, -72));
+        new("leg", "body", -12, 0), new("head", "body", 8, -86), new("eye", "head", 34, -56), new("arm", "body", 12, -72)) { Scale = 1.15f };
 
     static readonly Palette Storm = Palette.Lightning;
 

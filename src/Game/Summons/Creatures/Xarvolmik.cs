@@ -15,7 +15,7 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
     static readonly Palette Jade = new(0xF0FFF8, 0x5CE8C0, 0x1FBF98, 0x177A6A);
 
     static readonly Creature Body = new("Xarvolmik",
-        new("robe", X: -90, Y: -250), new("arm:far", "chest", 56, -170), new("chest", X: -90, Y: -250), new("helm", "chest", 0, -194),
+        new("robe", X: -50, Y: -250), new("arm:far", "chest", 56, -170), new("chest", X: -50, Y: -250), new("helm", "chest", 0, -194),
         new("arm", "chest", -46, -166), new("shield", "arm", 0, 132)) { Scale = 1.2f };
 
     static readonly Template Spirits = Body.Summon<Xarvolmik脚本>("Xarvolmik", () => Clips, spirit =>
@@ -37,7 +37,7 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
     public static Spell Entry => new("Xarvolmik", "镇魂甲灵", cooldown: 60, "守了一辈子城门的老盾卫，死后仍不肯卸甲。",
         "附身于召唤者：移速提高两成（10秒），暴击率加10%，技能冷却缩短一成，替身冷却缩短2秒；并举盾挡下一击，盾破2.5秒后重举，第五面盾破碎时离去，加成一并收回。")
     {
-        Icon = () => Body.Medallion(0x2F9C8C, -84, -520, 0.55f),
+        Icon = () => Body.Medallion(0x2F9C8C, -44, -520, 0.55f),
         Template = () => Spirits,
         Cast = owner => owner.Conjure(Spirits, owner.Node.Position),
     };
@@ -59,7 +59,7 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
 
     /// <summary>The shield before its owner's chest, the other hand on its heart.</summary>
     static BoneMotion Guard(float from) =>
-        Turn("arm", (from, 0), (from + 4, -62)) + Turn("shield", (from, 0), (from + 4, 62)) + Turn("arm:far", (from, 0), (from + 4, -30));
+        Turn("arm", (from, 0), (from + 4, -76)) + Turn("shield", (from, 0), (from + 4, 76)) + Turn("arm:far", (from, 0), (from + 4, -30));
 
     static BoneMotion Hover => Bob("robe chest", 10, 60) + Swing("robe", 4, 30) + Swing("helm", 3, 60, 0.25f);
 
