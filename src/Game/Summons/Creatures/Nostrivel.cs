@@ -164,8 +164,8 @@ public sealed class Nostrivel脚本 : 通灵特效脚本
         CastWhileHit = CallWhileHit,
     };
 
-    /// <summary>The owner's companions. A fighter has at most one, but a copy of a fighter may call its own.</summary>
-    static IEnumerable<Nostrivel脚本> Of(Character owner) => Scene.All<Nostrivel脚本>().Where(weasel => weasel.绑定角色 == owner).ToList();
+    /// <summary>The companion bound to the owner, or none once it has gone.</summary>
+    static List<Nostrivel脚本> Of(Character owner) => Scene.All<Nostrivel脚本>().Where(weasel => weasel.绑定角色 == owner).ToList();
 
     static void Call(Character owner)
     {
@@ -178,7 +178,7 @@ public sealed class Nostrivel脚本 : 通灵特效脚本
 
         // The cooldown was started for this call; with no companion left, nothing answers, and the call costs nothing.
         var companions = Of(owner);
-        if (!companions.Any()) owner.通灵冷却计时 = 0;
+        if (companions.Count == 0) owner.通灵冷却计时 = 0;
         foreach (var weasel in companions)
         {
             owner.技能冷却("通灵", 30);
