@@ -99,10 +99,16 @@ public class CompanionSummonTests
         var hero = bout.Hero;
         hero.一技能冷却缩减比例 = 0.25f;
         var before = (hero.暴击率, hero.一技能冷却缩减比例, hero.二技能冷却缩减比例, hero.替身冷却);
+        Xarvolmik脚本? first = null;
         for (int use = 0; use < 2; use++)
         {
             bout.Play("! L ~1.5");
             var ghost = Assert.Single(Scene.All<Xarvolmik脚本>());
+
+            // It rides along without being put under its summoner, so the pool has all of it back for the next call.
+            Assert.Same(first ?? ghost, ghost);
+            Assert.Same(ghost.特效底座, ghost.Node.Parent);
+            first = ghost;
             Assert.Equal((before.暴击率 + 10, before.一技能冷却缩减比例 + 0.1f, 0.1f, before.替身冷却 - 2),
                 (hero.暴击率, hero.一技能冷却缩减比例, hero.二技能冷却缩减比例, hero.替身冷却));
             for (int blow = 1; blow <= 5; blow++)
