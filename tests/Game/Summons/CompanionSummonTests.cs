@@ -82,6 +82,8 @@ public class CompanionSummonTests
         var (searches, clip) = (0, "");
         bout.Stepped += () =>
         {
+            // Its owner is kept alive, or the round would end and take the weasel with it.
+            bout.Hero.当前血量 = bout.Hero.总血量;
             if (weasel.当前动画名 == "检测" && clip != "检测") searches++;
             clip = weasel.当前动画名;
         };
@@ -90,6 +92,27 @@ public class CompanionSummonTests
         Assert.True(searches >= 5, $"{searches} searches in a minute");
         Assert.Empty(bout.Run(20).World.Missing);
         Assert.Contains(weasel.行动状态, (string[])["待机", "移动", "检测", "攻击"]);
+    }
+
+    // They stay for good, so a computer that kept away from them as from other summons would never fight again.
+    [Theory]
+    [InlineData("Nostrivel")]
+    [InlineData("Xarvolmik")]
+    public void A_computer_still_closes_in_on_their_owner(string summon)
+    {
+        var bout = With(summon).Play("L ~2 gap:12 foe.auto ~10");
+        Assert.True(bout.Hero.当前血量 < bout.Hero.总血量);
+    }
+
+    [Theory]
+    [InlineData("Nostrivel")]
+    [InlineData("Xarvolmik")]
+    public void They_leave_with_an_owner_who_has_left_the_fight(string summon)
+    {
+        var bout = With(summon).Play("L ~2");
+        var owner = bout.Hero;
+        bout.Play("hp:0").Until(() => !owner.Exists(), within: 15).Run(2);
+        Assert.Empty(Scene.All<攻击特效脚本>());
     }
 
     [Fact]

@@ -155,6 +155,9 @@ public sealed class Nostrivel脚本 : 通灵特效脚本
     public SpriteRenderer 底座贴图 = null!;
     public 贴图存储脚本 贴图存储 = null!;
 
+    /// <summary>It stays for the whole fight: a computer that kept away from it would never fight again.</summary>
+    public override bool IsSummon => false;
+
     public static Spell Entry => new("Nostrivel", "雷尾鼬", cooldown: 30, "追着雷云长大的小鼬，认定了主人就寸步不离。",
         "首次召唤后整场战斗跟随己方，每隔数秒跑回身边寻找对手，按己方的处境出招；再次召唤令它立刻放电，受击时召唤则从身后蓄力电击（冷却40秒）。")
     {

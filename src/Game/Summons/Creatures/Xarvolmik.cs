@@ -34,6 +34,9 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
     /// <summary>Whether its boosts are on the owner now, so that whatever ends it takes them back once.</summary>
     bool boosted;
 
+    /// <summary>It rides on its summoner for good: a computer that kept away from it would never fight again.</summary>
+    public override bool IsSummon => false;
+
     public static Spell Entry => new("Xarvolmik", "镇魂甲灵", cooldown: 60, "守了一辈子城门的老盾卫，死后仍不肯卸甲。",
         "附身于召唤者：移速提高两成（10秒），暴击率加10%，技能冷却缩短一成，替身冷却缩短2秒；并举盾挡下一击，盾破2.5秒后重举，第五面盾破碎时离去，加成一并收回。")
     {
