@@ -92,6 +92,8 @@ public static class Catalogues
         骷髅骑士.Entry,
         Kelmastr.Entry,
         新春木龙.Entry,
+        Nostrivel脚本.Entry,
+        Xarvolmik脚本.Entry,
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =

@@ -27,6 +27,11 @@ public sealed partial class 秘卷通灵功能
         if (clip is not null) target.ShowCommonEffect("buff特效", clip, target.AheadOfBody(0, height), "跟随角色")?.定时销毁(seconds);
         显示UI脚本.Instance.字幕显示(caption, 2);
         change(target, 1);
-        After(seconds, () => change(target, -1));
+
+        // A fighter that has left the fight meanwhile is not touched again.
+        After(seconds, () =>
+        {
+            if (target.Exists()) change(target, -1);
+        });
     }
 }
