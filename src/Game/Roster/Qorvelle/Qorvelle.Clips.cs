@@ -35,10 +35,10 @@ static class QorvelleClips
 
         Body.Clip("普攻1段", 30, 15, SlashAcross(4), Fx.Arc(Moonlight, 3.3f, 120, -50).At(1, 2.4f).Between(3, 10))
             .Event(2, 1).Event(4, 2).ChainFrom(9).SkillsFrom(9).WalkFrom(12).Ends(),
-        Body.Clip("普攻2段", 30, 27, CounterStance(1, 8).To(10, Parrying) + DrawCut(12) + SlashUp(18),
-                Ward.At(0.9f, 2.6f).Between(1, 11),
-                Fx.Slash(Moonlight, 9, -4, 0.55f).At(1.5f, 2.2f).Between(11, 17), Fx.Arc(Crimson, 3.8f, -80, 90).At(0.4f, 2.6f).Between(17, 24))
-            .Event(1, 1).Event(11, 2).Event(14, 3).Event(18, 4).ChainFrom(21).SkillsFrom(21).WalkFrom(24).Ends(),
+        Body.Clip("普攻2段", 30, 27, CounterStance(0, 4).To(5, Parrying) + DrawCut(8) + SlashUp(15),
+                Ward.At(0.9f, 2.6f).Between(1, 24),
+                Fx.Slash(Moonlight, 9, -4, 0.55f).At(1.5f, 2.2f).Between(7, 13), Fx.Arc(Crimson, 3.8f, -80, 90).At(0.4f, 2.6f).Between(14, 21))
+            .Event(1, 1).Event(7, 2).Event(11, 3).Event(15, 4).ChainFrom(19).SkillsFrom(19).WalkFrom(24).Ends(),
         Body.Clip("普攻3段", 30, 32, SpinSlash(4) + Dash(6, 9) + SlashBack(10) + SlashLow(16),
                 Fx.Arc(Moonlight, 4.5f, 180, -180, 0.22f).At(2, 2.2f).Between(3, 9), Fx.SpeedLines(Moonlight, 7, 3).At(-3, 2.3f).Between(6, 10),
                 Fx.Arc(Crimson, 3.8f, -60, 120).At(-2, 2.3f).Between(10, 15), Fx.Slash(Moonlight, 8, 8).At(0.5f, 2).Between(16, 22))

@@ -32,7 +32,7 @@ static class QorvelleEffects
     /// <summary>The cinematic, round a foe held five units ahead: the red moon comes up and a thousand cuts fall under it.</summary>
     public static Effect UltimateShow =>
         Wash(Blood.Dark.Fade(0.6f)).Between(0, 185)
-        + (RedMoon.Scaled(2.4f) + Glow(Crimson, 4.5f).Faded(0.5f)).Grow((0, 0.5f), (40, 1), (185, 1.15f)).Move((0, 5, 3), (40, 5, 7.5f)).FadeInOut()
+        + (RedMoon.Scaled(2.4f) + Glow(Crimson, 4.5f).Faded(0.5f)).Grow((0, 0.5f), (40, 1), (185, 1.15f)).Move((0, 6, 5.5f), (40, 6, 9)).FadeInOut()
         + Many(6, Phantom).Between(10, 130)
         + Flurry(Crimson, 9, 5, 14).At(5, 2.6f).Between(24, 128)
         + Many(9, i => Slash(i % 2 == 0 ? Blood : Moonlight, 12 + i % 3 * 3, -50 + i * 37 % 100, 0.55f).At(5, 2.4f + i % 3 * 0.5f).Between(20 + i * 11, 34 + i * 11))

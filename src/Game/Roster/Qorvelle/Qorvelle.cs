@@ -17,19 +17,19 @@ public sealed partial class Qorvelle : Character
     Character? 格挡追踪敌方;
     Animator 虚化特效动画 = null!;
 
-    internal Handle<Qorvelle特效脚本> 月亮 { get; private set; }
+    public Handle<Qorvelle特效脚本> 月亮 { get; private set; }
 
-    internal bool 组合技抓取是否命中 { get; private set; }
+    public bool 组合技抓取是否命中 { get; private set; }
 
-    internal bool 奥义抓取是否命中 { get; private set; }
+    public bool 奥义抓取是否命中 { get; private set; }
 
-    internal bool 组合技追踪是否命中 { get; private set; }
+    public bool 组合技追踪是否命中 { get; private set; }
 
     /// <summary>A blow was blocked in the second normal attack: either skill now counters.</summary>
-    internal bool 普攻格挡是否成功 { get; private set; }
+    public bool 普攻格挡是否成功 { get; private set; }
 
     /// <summary>The stage-3 jump was entered by itself, and its cut strikes harder.</summary>
-    internal bool 是否单段组合技 { get; private set; }
+    public bool 是否单段组合技 { get; private set; }
 
     bool InForm => 特殊形态 != "暂无";
 
