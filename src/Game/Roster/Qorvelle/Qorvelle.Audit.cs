@@ -1,6 +1,6 @@
 namespace ScrollArena.Workshop;
 
-sealed class QorvelleAudit : AuditNotes
+public sealed class QorvelleAudit : AuditNotes
 {
     /// <summary>The charged foe's sand spear reaches her from afar while the second stage parries, and her own cuts fall short.</summary>
     public const string Parried = "gap:12 foe.U ~1.2 J>普攻2段 foe.J ~0.3";
@@ -8,7 +8,7 @@ sealed class QorvelleAudit : AuditNotes
     public QorvelleAudit() : base("Qorvelle")
     {
         // The counters answer a blow that the second stage has parried.
-        Play($"{Parried} U ~0.5 I", foe: "Gostavel");
+        Play($"{Parried} U ~0.8 I", foe: "Gostavel");
         Play($"{Parried} I", foe: "Gostavel");
 
         // The combination, by both of its ways through the phase, and straight out of it.

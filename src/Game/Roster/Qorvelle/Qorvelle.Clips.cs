@@ -74,10 +74,11 @@ static class QorvelleClips
             .Event(2, 1).Skill2From(6).WalkFrom(18).Ends(),
         Body.Clip("组合技2段冲刺", 30, 26, Dash(1, 6) + DrawCut(7), Fx.Slash(Moonlight, 14, 0, 0.6f).At(-5, 2.3f).Between(7, 14))
             .Event(1, 1).Event(3, 2).Event(7, 3).Trails(3, 12).CombinationBetween(9, 22).WalkFrom(22).Ends(),
-        Body.Clip("组合技2段无敌", 30, 52, (Dash(0, 3) + PassingCut(4)).Hidden(9),
-                Fx.Slash(Blood, 12, 0, 0.6f).At(-4, 2.3f).Between(1, 8), Fx.Slash(Blood, 14, 0, 0.6f).At(-5, 2.3f).Between(4, 11),
-                PhantomCuts(14).At(6), PhantomCuts(20).At(6).FlippedX().At(12))
-            .Event(1, 1).Event(4, 2).Event(9, 11).Event(14, 3).Event(20, 4).CombinationBetween(22, 46).WalkFrom(47).Ends(),
+        // She fades first, leaves two cuts hanging where the first stage threw the foe, and then dashes through it.
+        Body.Clip("组合技2段无敌", 30, 52, (Motion.Keys((0, Poses.Crouch)) + Dash(6, 9) + PassingCut(10)).Hidden(2),
+                PhantomCuts(2).At(6), PhantomCuts(4).At(6).FlippedX().At(12),
+                Fx.Slash(Blood, 12, 0, 0.6f).At(-4, 2.3f).Between(6, 13), Fx.Slash(Blood, 14, 0, 0.6f).At(-5, 2.3f).Between(9, 16))
+            .Event(1, 11).Event(2, 3).Event(4, 4).Event(6, 1).Event(9, 2).CombinationBetween(22, 46).WalkFrom(47).Ends(),
 
         // She hangs over the foe, then drops onto it; a stomp that pins lets the moon turn red and opens the cut.
         Body.Clip("组合技3段跳", 30, 38, Motion.Keys((0, Poses.Crouch), (3, Poses.Rising.Airborne())).To(12, Poses.Tucked.Airborne())
