@@ -106,6 +106,12 @@ public sealed partial class Qorvelle
 
     Vector2 UltimateView => AheadOfBody(1, 3);
 
+    /// <summary>The show of a held ultimate plays under a night of its own.</summary>
+    internal void NightFalls()
+    {
+        if (奥义抓取是否命中) WashScreen(Visuals, "Qorvelle奥义夜幕");
+    }
+
     void Show(string clip, Vector2 position, Vector2? size = null) => 生成纯特效(Visuals, clip, position, 生成大小: size);
 
     Qorvelle特效脚本 Send(string clip, Vector2 position) => (Qorvelle特效脚本)生成攻击特效(Effects, clip, position);
