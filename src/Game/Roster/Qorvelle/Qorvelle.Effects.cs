@@ -37,7 +37,7 @@ static class QorvelleEffects
 
     public static ClipSet Visuals =>
     [
-        Clip("Qorvelle防反滤镜", 30, 30, ScreenFlash(Moonlight.Core.Fade(0.65f)), FocusLines(Crimson.Edge.Fade(0.85f))).Returns(),
+        Clip("Qorvelle防反滤镜", 30, 24, ScreenFlash(Moonlight.Core.Fade(0.4f)), FocusLines(Crimson.Edge.Fade(0.8f))).Returns(),
         Clip("Qorvelle虚化滤镜", 30, 12, ScreenFlash(Crimson.Glow.Fade(0.4f)), FocusLines(Crimson.Dark.Fade(0.6f))).Returns(),
         Clip("Qorvelle12段虚化Tormivask特效", 30, 20,
             (Mask.Scaled(0.7f).Grow((0, 0.6f), (14, 1.4f)).Fade((0, 1), (20, 0)) + Ring(Crimson, 1.4f)).Scaled(5)).Returns(),
@@ -49,7 +49,7 @@ static class QorvelleEffects
         Clip("Qorvelle组合技2段冲刺特效", 30, 14, (SpeedLines(Crimson, 12, 3) + Slash(Blood, 9, 0, 0.35f).At(1.5f)).Scaled(0.5f)).Returns(),
         Clip("Qorvelle组合技2段无敌", 30, 45, Wash(Blood.Dark.Fade(0.45f)), FocusLines(Crimson.Glow.Fade(0.7f))).Returns(),
         Clip("Qorvelle奥义夜幕", 30, 135, Wash(Blood.Dark.Fade(0.6f)), FocusLines(Crimson.Dark.Fade(0.5f)).Between(0, 12)).Returns(),
-        Clip("Qorvelle奥义滤镜", 30, 20, ScreenFlash(Crimson.Core.Fade(0.8f)), FocusLines(Moonlight.Core.Fade(0.7f))).Returns(),
+        Clip("Qorvelle奥义滤镜", 30, 16, ScreenFlash(Crimson.Glow.Fade(0.35f)), FocusLines(Moonlight.Core.Fade(0.55f))).Returns(),
         Clip("Qorvelle格挡火花", 30, 10, Burst(Moonlight, 1.1f), Sparks(Moonlight, 2, 9), Ring(Moonlight, 1.2f)).Returns(),
     ];
 
