@@ -73,6 +73,14 @@ public class QorvelleTests
     }
 
     [Fact]
+    public void A_walk_does_not_cancel_the_slash_that_skill_1_begins_out_of_skill_2()
+    {
+        var bout = Duel().Play("I ~0.2 +F U ~0.3 -F ... ~1");
+        Assert.Contains("组合技1段", bout.Moves);
+        Assert.Equal(250 + 300 + 350, bout.Damage);
+    }
+
+    [Fact]
     public void The_end_of_a_phase_leaves_alone_the_longer_vanish_of_the_phase_dash()
     {
         // Form one's second has run out by now, while the dash's vanish of 1.5 s goes on.
