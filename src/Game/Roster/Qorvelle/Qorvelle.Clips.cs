@@ -61,8 +61,9 @@ static class QorvelleClips
         Body.Clip("二技能1段", 30, 12, Motion.Keys((0, Poses.Backstep with { Faded = 0.2f })).To(7, Pose.Stance with { Faded = 0.35f }),
                 Phase(2.2f).Between(0, 12))
             .Event(1, 1).Event(4, 2).ChainFrom(4).Ends(),
+        // She breaks out of the phase without a blow of its own: the cut is the next press's.
         Body.Clip("二技能3段", 30, 28, Dash(1, 5) + PassingCut(7), Phase(3).Between(0, 10),
-                Fx.Slash(Blood, 10, 0, 0.5f).At(-1, 2.3f).Between(7, 14), Fx.SpeedLines(Crimson, 8, 3).At(-3, 2.3f).Between(2, 8))
+                Fx.Smoke(1.6f, Crimson).Faded(0.7f).At(-1.5f, 2.2f).Between(7, 18), Fx.SpeedLines(Crimson, 8, 3).At(-3, 2.3f).Between(2, 8))
             .Event(1, 1).Event(5, 2).CombinationBetween(6, 22).Event(22, 3).Trails(1, 9).SkillsFrom(23).WalkFrom(24).Ends(),
 
         Body.Clip("三刀大斩", 30, 32, Motion.Each([2, 7, 12], SlashDown, SlashUp, SpinSlash) + Motion.Keys((18, Pose.Stance)).To(26, Sheathing),

@@ -35,7 +35,7 @@ public sealed partial class Qorvelle
         fighter.奥义图信息 = [new(Line, (Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Slash, Moonlight),
+            Icons.Skill(QorvelleEffects.Sheet["iaido"], Color.Hex(0x3A3A78), 0.95f),
             Icons.Skill(QorvelleEffects.Sheet["mask"], Color.Hex(0x7A1430), 0.5f),
             Icons.Skill(QorvelleEffects.Sheet["blood-moon"], Color.Hex(0x2E2A58), 0.38f),
         ];
