@@ -45,6 +45,13 @@ public class QorvelleTests
     }
 
     [Fact]
+    public void A_hard_computer_counters_what_it_has_parried()
+    {
+        var bout = Duel().Play($"{Parried} auto ~0.3");
+        Assert.Equal("组合技2段冲刺", bout.Moves.Last());
+    }
+
+    [Fact]
     public void Without_a_parry_the_skills_of_the_second_stage_are_the_plain_ones()
     {
         var bout = Duel().Play("gap:12 J>普攻2段 ~0.6 U ...");
