@@ -26,6 +26,7 @@ public static class Catalogues
         Halmorvex.StrongEntry,
         Abvalrick.Entry,
         Yelmorak.Entry,
+        Qorvelle.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

@@ -115,6 +115,12 @@ public partial class Character
         if (!是否无敌 || 无敌持续计时 <= ownLeft + Slack) 定时无敌(time);
     }
 
+    /// <summary>Timed invincibility that never cuts short a longer one already running.</summary>
+    public void StayInvincible(float time)
+    {
+        if (无敌持续计时 < time) 定时无敌(time);
+    }
+
     public void 无敌解除()
     {
         if (--无敌层数 > 0) return;

@@ -116,10 +116,7 @@ public sealed partial class Wendrisk
         if (无敌持续计时 < 0.4f) 定时消失(0.4f);
     }
 
-    void StayUntouched(float seconds)
-    {
-        if (无敌持续计时 < seconds) 定时无敌(seconds);
-    }
+    void StayUntouched(float seconds) => StayInvincible(seconds);
 
     void RushAcross()
     {
