@@ -1,0 +1,66 @@
+using ScrollArena.Engine.Synthesis;
+using ScrollArena.Game.Art;
+using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Setup;
+using ScrollArena.Workshop;
+
+namespace ScrollArena.Tests.Game.Battle;
+
+public class BattleSoundTests : BattleTest
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.4f, 0.7f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(0.6f, 0)]
+    public void The_map_plays_at_the_music_volume_and_blows_at_the_effects_volume(float music, float effects)
+    {
+        var world = ScrollArenaGame.Create(seed: 1);
+        List<(Sound Sound, float Volume)> heard = [];
+        world.Sounds.Started += (sound, volume) => heard.Add((sound, volume));
+        new Bout("Gostavel", world: world, setUp: global => (global.背景音量, global.音效音量) = (music, effects)).Play("J>普攻4段 ...");
+
+        Assert.Equal(music > 0 ? [music] : [], heard.Where(played => played.Sound is Tune).Select(played => played.Volume));
+        var blows = heard.Where(played => played.Sound is not Tune).Select(played => played.Volume).ToList();
+        if (effects == 0) Assert.Empty(blows);
+        else Assert.All(blows, volume => Assert.InRange(volume, 0.01f, effects));
+        Assert.True(effects == 0 || blows.Count >= 4, $"{blows.Count} sounds in a chain of four blows");
+    }
+
+    [Fact]
+    public void A_finisher_holds_the_sounds_of_the_fight_and_lets_them_finish_afterwards()
+    {
+        var bout = Start("忍术对战");
+        音频管理脚本.Instance.播放音频(Sfx.ExplosionHuge);
+        var rumble = Scene.All<音频销毁脚本>().Single(player => player.音频源.Sound == Sfx.ExplosionHuge);
+        (bout.Hero.攻击状态, bout.Hero.当前奥义点数) = ("奥义", 0);
+        Kill(bout, bout.Foe);
+
+        bout.Run(2);
+        Assert.True(bout.Director.是否正在奥义图);
+        Assert.Equal((true, false, true), (rumble.是否全局暂停, rumble.音频源.IsPlaying, rumble.Node.Active));
+
+        bout.Until(() => !bout.Director.是否正在奥义图);
+        Assert.Equal((false, true), (rumble.是否全局暂停, rumble.音频源.IsPlaying));
+        bout.Run(Sfx.ExplosionHuge.Seconds);
+        Assert.False(rumble.Node.Active);
+    }
+
+    [Fact]
+    public void A_fight_plays_only_sounds_that_were_made_while_its_scene_loaded()
+    {
+        var world = ScrollArenaGame.Create(seed: 1);
+        world.Sounds.Mixer = new Mixer();
+        var bout = new Bout("Gostavel", "Abvalrick", world: world);
+        Sound[] asked = [.. SoundLibrary.Effects, .. Scene.All<Character>().SelectMany(fighter => fighter.角色音频.Values)];
+        Assert.True(SpinWait.SpinUntil(() => asked.All(sound => sound.IsMade), TimeSpan.FromSeconds(10)));
+
+        List<string> heard = [], unmade = [];
+        world.Sounds.Started += (sound, _) => (sound.IsMade ? heard : unmade).Add(sound.Name);
+        bout.Play("! J>普攻4段 ... U ~1 ... I ~1 ... O ~3 ... K ~2 ... L ~3 ... foe.! foe.O ~3 ...");
+
+        Assert.Empty(unmade);
+        Assert.True(heard.Count > 20, string.Join(' ', heard));
+    }
+}
