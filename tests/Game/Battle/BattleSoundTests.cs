@@ -3,6 +3,7 @@ using ScrollArena.Game.Art;
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
+using ScrollArena.Game.State;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Battle;
@@ -47,20 +48,40 @@ public class BattleSoundTests : BattleTest
         Assert.False(rumble.Node.Active);
     }
 
-    [Fact]
-    public void A_fight_plays_only_sounds_that_were_made_while_its_scene_loaded()
+    public static TheoryData<string, string> Pairs
+    {
+        get
+        {
+            string[] keys = [.. Catalogues.Fighters.角色信息.Where(entry => entry.HasTemplate).Select(entry => entry.图标名称)];
+            var pairs = new TheoryData<string, string>();
+            foreach (var (i, key) in keys.Index()) pairs.Add(key, keys[(i + 1) % keys.Length]);
+            return pairs;
+        }
+    }
+
+    /// <summary>Whatever is made on first use, a sound or a sheet of drawings, would hold up the fight at the moment it is used.</summary>
+    [Theory, MemberData(nameof(Pairs))]
+    public void A_fight_plays_and_draws_only_what_was_made_before_it_began(string hero, string foe)
     {
         var world = ScrollArenaGame.Create(seed: 1);
         world.Sounds.Mixer = new Mixer();
-        var bout = new Bout("Gostavel", "Abvalrick", world: world);
+        var bout = new Bout(new Side(hero, Scroll: "雷电击"), foe, world: world) { Strict = false };
         Sound[] asked = [.. SoundLibrary.Effects, .. Scene.All<Character>().SelectMany(fighter => fighter.角色音频.Values)];
         Assert.True(SpinWait.SpinUntil(() => asked.All(sound => sound.IsMade), TimeSpan.FromSeconds(10)));
 
-        List<string> heard = [], unmade = [];
+        HashSet<Sheet> baked = [.. world.WantedSheets];
+        HashSet<string> heard = [], unmade = [];
         world.Sounds.Started += (sound, _) => (sound.IsMade ? heard : unmade).Add(sound.Name);
-        bout.Play("! J>普攻4段 ... U ~1 ... I ~1 ... O ~3 ... K ~2 ... L ~3 ... foe.! foe.O ~3 ...");
+        var painter = new Painter();
+        bout.Stepped += () =>
+        {
+            if (world.StepCount % 4 != 0) return;
+            foreach (var command in painter.Paint(world).Commands)
+                if (command.Content is Image image && !baked.Contains(image.Sheet)) unmade.Add(image.Sheet.Name);
+        };
+        bout.Play("! J>普攻4段 ... U ~1 ... I ~1 ... O ~3 ... ! 7 ~1 ... 8 ~1 ... K ~3 ... L ~4 ... foe.! foe.U ~1 foe.O ~3 ...");
 
         Assert.Empty(unmade);
-        Assert.True(heard.Count > 20, string.Join(' ', heard));
+        Assert.True(heard.Count > 10, string.Join(' ', heard));
     }
 }
