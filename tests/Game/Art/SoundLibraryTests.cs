@@ -27,10 +27,9 @@ public class SoundLibraryTests
         var effects = Task.Factory.StartNew(() => sounds.Where(sound => sound is not Tune).Select(EffectCase).ToList(), LongRunning);
         var tunes = await Task.WhenAll(Tunes.All.Select(tune => Task.Factory.StartNew(() => TuneCase(tune), LongRunning)));
         double musicLevel = Median(tunes.Select(tune => tune.Level));
-        var faults = from found in (await effects).Concat(tunes.Select(tune => (tune.Name, Fault: Math.Abs(20 * Math.Log10(tune.Level / musicLevel)) > 3
-                ? $"level {tune.Level}, where tunes have {musicLevel}" : tune.Fault)))
-            where found.Fault != ""
-            select $"{found.Name}: {found.Fault}";
+        var levelled = tunes.Select(tune => (tune.Name, Fault: Math.Abs(20 * Math.Log10(tune.Level / musicLevel)) > 3
+            ? $"level {tune.Level}, where tunes have {musicLevel}" : tune.Fault));
+        var faults = (await effects).Concat(levelled).Where(found => found.Fault != "").Select(found => $"{found.Name}: {found.Fault}");
 
         Assert.Empty(faults);
         Assert.True(sounds.Count > 250);
