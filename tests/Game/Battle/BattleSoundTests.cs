@@ -67,7 +67,10 @@ public class BattleSoundTests : BattleTest
         world.Sounds.Mixer = new Mixer();
         var bout = new Bout(new Side(hero, Scroll: "雷电击"), foe, world: world) { Strict = false };
         Sound[] asked = [.. SoundLibrary.Effects, .. Scene.All<Character>().SelectMany(fighter => fighter.角色音频.Values)];
-        Assert.True(SpinWait.SpinUntil(() => asked.All(sound => sound.IsMade), TimeSpan.FromSeconds(10)));
+
+        // They are made on the thread pool, which a full test run keeps busy.
+        SpinWait.SpinUntil(() => asked.All(sound => sound.IsMade), TimeSpan.FromSeconds(60));
+        Assert.Empty(asked.Where(sound => !sound.IsMade).Select(sound => sound.Name));
 
         HashSet<Sheet> baked = [.. world.WantedSheets];
         HashSet<string> heard = [], unmade = [];
