@@ -48,15 +48,36 @@ public class BattleSoundTests : BattleTest
         Assert.False(rumble.Node.Active);
     }
 
+    static string[] FighterKeys => [.. Catalogues.Fighters.角色信息.Where(entry => entry.HasTemplate).Select(entry => entry.图标名称)];
+
+    public static TheoryData<string> Fighters => [.. FighterKeys];
+
     public static TheoryData<string, string> Pairs
     {
         get
         {
-            string[] keys = [.. Catalogues.Fighters.角色信息.Where(entry => entry.HasTemplate).Select(entry => entry.图标名称)];
-            var pairs = new TheoryData<string, string>();
+            var (keys, pairs) = (FighterKeys, new TheoryData<string, string>());
             foreach (var (i, key) in keys.Index()) pairs.Add(key, keys[(i + 1) % keys.Length]);
             return pairs;
         }
+    }
+
+    [Theory, MemberData(nameof(Fighters))]
+    public void Every_action_is_heard(string fighter)
+    {
+        (string Action, string Keys)[] actions =
+            [("普攻", "J ~1"), ("一技能", "U ~1.5"), ("二技能", "I ~1.5"), ("奥义", "O ~3"), ("秘卷", "K ~2"), ("通灵", "L ~3"), ("替身", "hit ~0.2 _ ~1")];
+        var silent = actions.Where(action =>
+        {
+            var bout = new Bout(fighter, "Gostavel") { Strict = false }.Play("!");
+            int heard = 0;
+            bout.World.Sounds.Started += (_, _) => heard++;
+            bout.Play(action.Keys);
+
+            // Giants take blows standing and have no escape to be heard.
+            return heard == 0 && bout.Moves.Any(move => !move.Contains("受击"));
+        });
+        Assert.Empty(silent.Select(action => action.Action));
     }
 
     /// <summary>Whatever is made on first use, a sound or a sheet of drawings, would hold up the fight at the moment it is used.</summary>
