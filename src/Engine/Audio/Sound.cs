@@ -7,6 +7,9 @@ public abstract class Sound(string name)
 
     public abstract float Seconds { get; }
 
+    /// <summary>Whether its samples, or a tune's notes, are made, so that playing it costs nothing but mixing.</summary>
+    public abstract bool IsMade { get; }
+
     /// <summary>The same sound played faster and higher (above 1) or slower and lower. Music keeps its pitch.</summary>
     public virtual Sound Pitched(float ratio) => this;
 

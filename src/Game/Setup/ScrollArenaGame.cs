@@ -15,6 +15,9 @@ public static class ScrollArenaGame
         EffectSetup.Register(world.Resources);
         StageSetup.Register(world.Resources);
         world.AddScene(BattleScene.Name, BattleScene.Build);
+
+        // Sounds are made while a scene loads, so that the first blow of a fight is heard on time.
+        world.SceneLoaded += () => world.Sounds.Preload(SoundLibrary.All);
         FrontendSetup.Register(world);
         return world;
     }

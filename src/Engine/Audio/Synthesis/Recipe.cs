@@ -25,6 +25,8 @@ public sealed class Recipe : Sound
 
     public override float Seconds { get; }
 
+    public override bool IsMade => samples.IsValueCreated && samples.Value.IsCompletedSuccessfully;
+
     /// <summary>Variants share the original's samples, and asking twice for one ratio allocates nothing.</summary>
     public override Sound Pitched(float ratio) => (variants ??= new()).GetOrAdd(
         (int)MathF.Round(Math.Clamp(ratio, 0.25f, 4) * 100), static (percent, self) => new(self, percent / 100f), this);

@@ -9,6 +9,8 @@ public sealed class Tune(string name, float seconds, float echoSeconds, Func<Sco
 
     public override float Seconds => seconds;
 
+    public override bool IsMade => notes.IsValueCreated && notes.Value.IsCompletedSuccessfully;
+
     internal override Task Prepare() => notes.Value;
 
     internal override ISoundReader Open() => new Reader(notes.Value.Result, Mixer.Frames(seconds), Mixer.Frames(echoSeconds));

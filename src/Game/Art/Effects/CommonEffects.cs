@@ -72,7 +72,8 @@ public static class CommonEffects
     static ClipSet DecoyClips => field ??=
     [
         Once("替身特效", 26, Fx.Drawing(Stamps.Sheet["decoy"]).Swing((6, 0), (20, 82)).Fall(2, 17).At(0, 0.55f).FadeOut(),
-            Fx.Smoke(2.6f).At(0, 2.2f).Between(0, 15), Fx.Scatter(Stamps.Leaf, Palette.Sand, 3.5f, 8).At(0, 2.5f)),
+            Fx.Smoke(2.6f).At(0, 2.2f).Between(0, 15), Fx.Scatter(Stamps.Leaf, Palette.Sand, 3.5f, 8).At(0, 2.5f))
+            .Sound(0, Sfx.Smoke),
     ];
 
     static ClipSet SealClips => field ??=

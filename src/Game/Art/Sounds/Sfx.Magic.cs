@@ -42,7 +42,8 @@ public static partial class Sfx
         [Snap(5200, 0.07f), Thump(260, 0.1f, 0.6f), Crackle(300, 0.4f).High(4000), .. Run(Metal(2700, 0.2f, 0.3f), 0.03f, 7, 0, 10)]);
     public static readonly Sound WoodCast = Dry(Firm,
         [Saw((22, 65, 38), 0.4f).Band((420, 800), 7).Swell(0.08f, 0.25f).Driven(5), Debris(0.7f) with { Gain = 0.25f }]);
-    public static readonly Sound WoodHit = Dry(Loud,
+    // A knock is over so soon that it takes a higher level to be heard as loud as the other elements' hits.
+    public static readonly Sound WoodHit = Dry(Huge,
         [Sine(430, 0.1f).Ring(2.4f, 1.5f), Thump(190, 0.14f), Crackle(400, 0.25f).Band(1400, 2)]);
     public static readonly Sound PoisonCast = Dry(Firm,
         [Hiss(0.8f, 0.3f).High(3500).Swell(0.12f), .. Run(Bubble(170), 0.09f, 0, 6, -3, 4, 9, 1, 7)]);
@@ -54,7 +55,8 @@ public static partial class Sfx
     public static readonly Sound LightCast = Wet(Firm,
         [.. Run(Chime(880, 0.8f).Swell(0.05f), 0.05f, 0, 4, 7, 12, 16), Air((4000, 9000), 0.2f, 0.6f)]);
     public static readonly Sound LightHit = Wet(Loud, [.. Chord(Chime(1320, 0.5f, 0.3f), 0, 7, 12), Snap(5000, 0.1f), Thump(240, 0.14f)]);
-    public static readonly Sound EnergyCast = Wet(Firm,
+    // A thin hum, which would sound softer than the other casts at their level.
+    public static readonly Sound EnergyCast = Wet(Loud,
         [Sine((260, 1100, 500), 0.4f).Ring(2, 2).Swell(0.04f).Wobble(28, 0.06f), Air((800, 3000), 0.05f, 0.3f)]);
     public static readonly Sound EnergyHit = Wet(Loud,
         [Saw((900, 80), 0.3f, 0.6f).Low((6000, 400), 3), Thump(190, 0.2f), Snap(2400, 0.08f)]);

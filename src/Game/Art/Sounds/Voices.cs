@@ -68,6 +68,9 @@ public sealed class Voice
 
     public IEnumerable<Sound> Cries => [Ha, Hey, Ya, Ho, Hmph, Shout, WarCry, Hurt, Death, Laugh];
 
+    /// <summary>The lines that fighters have had this voice say so far.</summary>
+    public IEnumerable<Sound> Lines => lines.Values;
+
     /// <summary>Wordless speech in the rhythm of a text, one syllable a character, for the names of moves and finishers.</summary>
     public Sound Say(string text) => lines.GetOrAdd(text, static (line, self) => self.Speak(line), this);
 

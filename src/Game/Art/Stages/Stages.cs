@@ -165,11 +165,13 @@ public static class Stages
 
     static Plane[] EclipseCourt(Sheet art) =>
     [
-        new(0.96f, Sky((0.5f, 0xA868B8), (3, 0x543484), (7.5f, 0x1C1440), (16, 0x0E0A24)), Stars(4),
-            One(Lamp(0xFF90B0, 4.8f, 0.9f) + art.Prop("corona").Spin(0.01f) + Speck(Stamps.Dot, 0x120C28, 1.5f, 1), 1.5f, 4.2f)),
+        new(0.96f, Sky((0.5f, 0xA868B8), (3, 0x543484), (7.5f, 0x1C1440), (16, 0x0E0A24)), Stars(4)),
         new(0.8f, Row(Cloud("streak", 0x9060B0, 0.35f), 9, 0, 2.2f, 1, -0.2f, 2), Row(art.Prop("spires", 0.65f), 7.5f, 6, 0, 0.4f),
             Haze(0xA868B8, 2.5f, 0.55f)),
         new(0.62f, Row(Speck(Stamps.Rock, 0x584488, 0.45f, 1).Spin(0.02f).Bob(0.3f, 0.1f), 4.3f, 0, 2.5f, 1, 0, 4)),
+
+        // Farthest of all, but drawn over the cloud and the floating rocks, which would look like holes in the dark moon.
+        new(0.96f, One(Lamp(0xFF90B0, 4.8f, 0.9f) + art.Prop("corona").Spin(0.01f) + Speck(Stamps.Dot, 0x120C28, 1.5f, 1), 1.5f, 4.2f)),
         new(0.4f, Row(art.Prop("warden") + Lamp(0xB060FF, 1.2f).At(0, 2.9f), 9, 4.5f), Haze(0x8850A8, 1.6f, 0.5f)),
         new(0, Paving(0x9078A8, 0x342C54, Color.Hex(0x120C28, 0.5f), 4),
             Inlay(Speck(Stamps.Seal, 0xE0B8FF, 10.5f, 0.28f).Spin(0.01f).Blink(0.2f)), Cast(0x120C28, 0.8f, 0.4f),

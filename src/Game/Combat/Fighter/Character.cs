@@ -101,6 +101,7 @@ public partial class Character : Component, IFrameScript
 
     protected override void OnStart()
     {
+        World.Sounds.Preload([.. 角色音频.Values, .. 命中音效.Values, .. 奥义图信息.Select(finisher => finisher.奥义图音频)]);
         攻击方向 = new(1, 0);
         if (角色归属 is not ("己方" or "敌方")) return;
         Face(角色归属 == "己方" ? 1 : -1);

@@ -10,6 +10,7 @@ public static class FighterTemplate
     public static Template Create<T>(string name, Func<ClipSet> clips, Action<T> setUp) where T : Character, new() => new(name, root =>
     {
         var body = root.AddChild("角色");
+        Markers.Preload();
         var marker = root.AddChild("底座");
         marker.Add(new 贴图存储脚本 { 贴图 = [Markers["own"], Markers["enemy"]] });
         var fighter = body.Add(new T

@@ -25,6 +25,9 @@ public sealed class Restalvik
     Template Template => field ??= FighterTemplate.Create<小怪脚本>(body.SheetName, () => Clips, unit =>
     {
         if (this == Fired) (unit.角色名称, unit.强化形态) = ("强化Restalvik", "强者");
+
+        // Both throw the clay one's jar, which is drawn in their own hands before it flies.
+        Clay.body.Sheet.Preload();
         unit.Dress(body, colours, [Glyph.Bomb, Glyph.Dash, Glyph.Fist], "碎成瓦砾吧！", voice);
         (unit.命中音效, unit.技能预制体) = (new() { [1] = Sfx.HitHeavy, [2] = Sfx.HitLight }, [Jar]);
     });
