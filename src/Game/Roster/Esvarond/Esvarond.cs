@@ -176,7 +176,7 @@ public sealed partial class Esvarond : Character
         if (当前能量 < 100 && !是否时停) 当前能量 += Clock.Delta * ByPhase(2.5f, 3, 4);
         一技能禁用 = 二技能禁用 = 当前能量 < SkillCost;
         if (Esvarond普攻切换一技能形态检测时间 > 0)
-            Esvarond一技能形态 = 输入方向.Y switch { > 0 => Stance.十字斩, < 0 => Stance.一字斩, _ => Stance.突刺斩 };
+            Esvarond一技能形态 = 输入方向.Y switch { > 0 => Stance.十字斩, < 0 => Stance.一字斩, 0 => Stance.突刺斩, _ => Esvarond一技能形态 };
         Countdown.Ends(ref Esvarond普攻切换一技能形态检测时间, Clock.Delta);
         if (IsBoss) WatchHealth();
     }

@@ -163,7 +163,9 @@ public sealed partial class Halmorvex : Character
         当前能量 = 强者满豆强化 ? 100 : 0;
         伤害加成 += sign * PowerUpDamage;
         暴击率 += sign * PowerUpCritical;
-        if (强者满豆强化) Hud.字幕显示(PowerUpLine, 2);
+
+        // Her line is given no time of its own: it stays up until the next caption takes its place.
+        if (强者满豆强化) Hud.字幕显示(PowerUpLine, 0);
     }
 }
 
