@@ -38,7 +38,7 @@ static class YelmorakBoxes
     public static readonly 攻击框参数 牵引 = 随身框 with
     {
         给豆类型 = "普攻", 攻击框大小 = new(10, 1.5f), 对空范围 = (0, 6), 持续时间 = 0.1f,
-        对浮空 = PullOnly, 对站立 = PullOnly, 吸附 = Pull(0.1f, 70, ahead: 4), 抖动 = NoShake,
+        对浮空 = PullOnly, 对站立 = PullOnly, 击退 = Push(20, 4), 吸附 = Pull(0.1f, 70, ahead: 4), 抖动 = NoShake,
     };
 
     public static readonly 攻击框参数 突刺 = 随身框 with
@@ -219,7 +219,8 @@ static class YelmorakBoxes
 
     public static readonly 攻击框参数 日崩 = 特效框 with
     {
-        给豆类型 = "奥义", 攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 100, 对全部 = Launch(13, "空中受击1"), 破抓标志 = SunHold,
+        给豆类型 = "奥义", 攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 100, 对全部 = Launch(13, "空中受击1"), 对站立 = Stagger(13, "空中受击1"),
+        破抓标志 = SunHold,
         击退 = Push(15, 8), 击退强度 = 1, 抖动 = ("两次", 3),
     };
 }
