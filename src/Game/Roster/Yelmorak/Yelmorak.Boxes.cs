@@ -222,10 +222,10 @@ static class YelmorakBoxes
         攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 800, 破抓标志 = SunHold, 抓取时间 = 3, 抖动 = NoShake,
     };
 
+    // A standing foe is thrown like the rest: held in a stagger for thirteen seconds he would be out of the fight.
     public static readonly 攻击框参数 日崩 = 特效框 with
     {
-        给豆类型 = "奥义", 攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 100, 对全部 = Launch(13, "空中受击1"), 对站立 = Stagger(13, "空中受击1"),
-        破抓标志 = SunHold,
+        给豆类型 = "奥义", 攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 100, 对全部 = Launch(13, "空中受击1"), 破抓标志 = SunHold,
         击退 = Push(15, 8), 击退强度 = 1, 抖动 = ("两次", 3),
     };
 }
