@@ -32,6 +32,15 @@ public class XandrelTests
         Assert.Equal([attack, defence, speed], [bout.Hero.伤害加成, bout.Hero.叠加防御力, MathF.Round(bout.Hero.额外移速, 2)]);
     }
 
+    // Whether a serpent holds the foe is asked only once both have gone out, so the one that returns is enough on its own.
+    [Fact]
+    public void The_returning_serpent_alone_carries_skill_2_on_to_its_cut()
+    {
+        var bout = new Bout("Xandrel").Play("gap:10");
+        bout.Foe.定时无敌(0.75f);
+        Assert.Equal(100 + 400, bout.Play("I ... ~1").Damage);
+    }
+
     [Fact]
     public void Each_form_keeps_its_own_cooldowns_running()
     {

@@ -86,6 +86,7 @@ static class WendriskBoxes
         攻击框大小 = new(8, 1.5f), 抓取高度 = 0.1f, 对抓取受击动作 = "抓取受击2", 抓取前方偏移 = -5.8f, 命中特效 = ("打击", 6),
     };
 
+    // A standing bystander is thrown like the rest: held in a stagger for fifteen seconds he would be out of the fight.
     public static readonly 攻击框参数 绸爆 = 落场框 with
     {
         攻击伤害 = 200, 卡肉时间 = 0.25f, 自身卡肉时间 = 0.08f, 破抓标志 = RibbonHold, 命中音效索引 = 5, 命中滤镜 = "闪白",
@@ -199,6 +200,7 @@ static class WendriskBoxes
         攻击框大小 = new(8, 2), 持续时间 = 0.2f, 攻击伤害 = 200, 破抓标志 = SubSkillHold, 抓取高度 = 1.8f, 对抓取受击动作 = "抓取受击1", 抓取前方偏移 = 3,
     };
 
+    // A standing bystander is thrown like the rest: held in a stagger for fifteen seconds he would be out of the fight.
     public static readonly 攻击框参数 贯枪 = 落场框 with
     {
         给豆类型 = "二技能", 攻击框大小 = new(10, 2), 攻击伤害 = 300, 攻击强度 = 1, 卡肉时间 = 0.15f, 破抓标志 = SubSkillHold, 命中滤镜 = "闪白",

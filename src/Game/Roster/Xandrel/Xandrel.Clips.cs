@@ -53,12 +53,12 @@ static class XandrelClips
         Key("一技能1段", 28, Twirl(1, 5) + ThrustDown(9), Seeking().Between(3, 11), Unlocking(3).At(1.3f).Between(9, 24))
             .Event(1, 1).Event(4, 2).Event(9, 3).Links(chain: 19, walk: 23).Ends(),
 
-        // An empty grab skips to the recovery on frame 43; the double's branch starts on frame 58.
+        // When neither grab holds anyone he skips to the recovery on frame 43; the double's branch starts on frame 58.
         Key("二技能1段", 92, (Cast(10) + Palm(17) + Pull(26) + SlashUp(36)).Hold(44).To(54, Pose.Stance).Hidden(58, 73) + Thrust(74),
                 Fx.Charge(Jade, 2.4f).At(1.5f, 3).Between(0, 9), Loosed(9.5f, 0.8f, strikesAt: 2).At(2.3f, 3.5f).Between(8, 28),
                 Loosed(14, 1.05f, strikesAt: 3).At(2.3f, 2.3f).Between(14, 30), Swipe(5.4f, -50, 95).At(1.2f, 2.8f).Between(35, 43),
                 Portal(2.6f).At(-2, 2.8f).Between(73, 82), Fx.Thrust(Bronze, 6, 2.2f).At(-1.5f, 2.6f).Between(73, 82))
-            .Event(0, 1).CombinationBetween(6, 11).Sound(8, Sfx.Snake).Event(10, 2).Event(17, 3).Event(24, 41).Event(26, 4)
+            .Event(0, 1).CombinationBetween(6, 11).Sound(8, Sfx.Snake).Event(10, 2).Event(17, 3).Event(26, 4).Event(29, 41)
             .Sound(34, Sfx.SwingHeavy).Event(36, 5).Links(chain: 45, walk: 49).EndsAt(54)
             .Sound(72, Sfx.Teleport).Event(73, 6).Trails(73, 80).Links(chain: 81, walk: 86).Ends(),
 

@@ -33,7 +33,7 @@ static class XandrelSwordBoxes
 
     public static readonly 攻击框参数 下劈 = 横斩 with
     {
-        对空范围 = (0, 6), 攻击伤害 = 150, 击退 = Push(25, 6), 卡肉时间 = 0.1f, 对浮空 = Launch(4.5f, Thrown),
+        对空范围 = (0, 6), 攻击伤害 = 150, 击退 = Push(25, 6), 卡肉时间 = 0.1f, 对浮空 = Launch(4.5f, Thrown), 对躺地 = Launch(6, Unnamed),
     };
 
     public static readonly 攻击框参数 旋斩 = 普攻框 with
@@ -64,13 +64,13 @@ static class XandrelSwordBoxes
     public static readonly 攻击框参数 蛇行 = 一技能框 with
     {
         攻击框大小 = new(8, 2), 对空范围 = (0, 6.5f), 攻击伤害 = 150, 击退 = Push(15, 7), 吸附 = Pull(0.1f, 40, ahead: 5),
-        对浮空 = Float(2, Thrown), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(7, Thrown),
+        对浮空 = Float(2, Thrown), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(7, Unnamed),
     };
 
     public static readonly 攻击框参数 蛇行斩 = 蛇行 with
     {
         攻击框大小 = new(10, 2), 对空范围 = (0, 5.5f), 攻击伤害 = 100, 吸附 = Pull(0.12f, 40, ahead: 4),
-        对浮空 = Float(1.6f, Thrown), 对站立 = Stagger(1.5f, "地面受击2"),
+        对浮空 = Float(1.6f, Thrown), 对站立 = Stagger(1.5f, "地面受击2"), 对躺地 = Launch(7, Thrown),
     };
 
     public static readonly 攻击框参数 蛇行挑 = 蛇行斩 with
@@ -79,7 +79,7 @@ static class XandrelSwordBoxes
         对浮空 = Launch(12, Thrown), 对站立 = Stagger(1.7f, "地面受击1"), 对躺地 = Launch(14, Thrown),
     };
 
-    public static readonly 攻击框参数 腾蛇 = 蛇行 with { 对空范围 = (0, 6), 对浮空 = Launch(5, Thrown) };
+    public static readonly 攻击框参数 腾蛇 = 蛇行 with { 对空范围 = (0, 6), 对浮空 = Launch(5, Thrown), 对躺地 = Launch(7, Thrown) };
 
     public static readonly 攻击框参数 腾蛇一斩 = 一技能框 with
     {

@@ -6,6 +6,11 @@ static class YelmorakBoxes
     const string PullHold = "Fendrik", LiftHold = "Fendrik1", RushHold = "Fendrik2";
     const string RisenHold = "奥义抓", CrushHold = "奥义抓1", SunHold = "奥义抓2";
 
+    /// <summary>
+    /// Not a reaction: it wounds whoever it finds free at every strike of the box, and one held under another's grab only once.
+    /// </summary>
+    static readonly Reaction Wounding = new("无", 0, "地面受击1");
+
     /// <summary>A knock-back that stops its target where it is.</summary>
     static readonly Knockback InPlace = Push(0, 0, 0);
 
@@ -38,7 +43,7 @@ static class YelmorakBoxes
     public static readonly 攻击框参数 牵引 = 随身框 with
     {
         给豆类型 = "普攻", 攻击框大小 = new(10, 1.5f), 对空范围 = (0, 6), 持续时间 = 0.1f,
-        对浮空 = PullOnly, 对站立 = PullOnly, 吸附 = Pull(0.1f, 70, ahead: 4), 抖动 = NoShake,
+        对浮空 = PullOnly, 对站立 = PullOnly, 击退 = Push(20, 4), 吸附 = Pull(0.1f, 70, ahead: 4), 抖动 = NoShake,
     };
 
     public static readonly 攻击框参数 突刺 = 随身框 with
@@ -96,7 +101,7 @@ static class YelmorakBoxes
     public static readonly 攻击框参数 烙印 = 随身框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(8, 2.2f), 对空范围 = (0, 10), 持续时间 = 0.1f, 攻击伤害 = 350, 攻击强度 = 2,
-        对全部 = DamageOnly, 击退 = InPlace, 抖动 = ("定格", 1),
+        对全部 = Wounding, 击退 = InPlace, 抖动 = ("定格", 1),
     };
 
     public static readonly 攻击框参数 处决 = 烙印 with
@@ -217,6 +222,7 @@ static class YelmorakBoxes
         攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 800, 破抓标志 = SunHold, 抓取时间 = 3, 抖动 = NoShake,
     };
 
+    // A standing foe is thrown like the rest: held in a stagger for thirteen seconds he would be out of the fight.
     public static readonly 攻击框参数 日崩 = 特效框 with
     {
         给豆类型 = "奥义", 攻击框大小 = new(20, 4.6f), 对空范围 = (6, 12), 攻击伤害 = 100, 对全部 = Launch(13, "空中受击1"), 破抓标志 = SunHold,
