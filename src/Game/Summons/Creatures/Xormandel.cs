@@ -138,8 +138,6 @@ public sealed class Xormandel : 通灵特效脚本
         },
     };
 
-    static Vector2 Fork => new(ForkX, ForkY);
-
     static ClipSet Clips => field ??=
     [
         Clip("Xormandel吸", 30, PouncesAt + 2,
