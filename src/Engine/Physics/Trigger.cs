@@ -16,9 +16,6 @@ public sealed class Trigger : Component
     /// <summary>New each time the trigger is switched on, so that it enters again what it already overlapped.</summary>
     internal uint Id { get; set; }
 
-    public bool Overlaps(Vector2 centre, float radius) =>
-        Vector2.Max(Vector2.Abs(centre - Centre) - Extents, Vector2.Zero).LengthSquared() <= radius * radius;
-
     protected internal override void OnEnable() => World.Triggers.Add(this);
 
     protected internal override void OnDisable() => World.Triggers.Remove(this);

@@ -25,6 +25,14 @@ public static class Casting
         public 攻击特效脚本 Conjure(Template template, Vector2 position, string? clip = null) =>
             owner.生成攻击特效(template, clip ?? template.Name, position);
 
+        /// <summary>Sends out an effect to the sound that most casts share.</summary>
+        public 攻击特效脚本 ConjureAloud(Template template, Vector2 position, string? clip = null)
+        {
+            var effect = owner.Conjure(template, position, clip);
+            秘卷通灵功能.播放音效("秘卷通用");
+            return effect;
+        }
+
         /// <summary>Whether this is one of the named fighters, whom some summons serve better. A clone of one is not.</summary>
         public bool IsOneOf(params ReadOnlySpan<string> fighters)
         {

@@ -1,9 +1,7 @@
 using ScrollArena.Engine.Synthesis;
 using ScrollArena.Game.Art;
-using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
-using ScrollArena.Game.State;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Battle;

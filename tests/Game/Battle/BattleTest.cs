@@ -1,4 +1,3 @@
-using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;

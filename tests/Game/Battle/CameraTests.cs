@@ -1,5 +1,4 @@
 using ScrollArena.Game.Battle;
-using ScrollArena.Game.Combat;
 using ScrollArena.Game.State;
 using ScrollArena.Workshop;
 

@@ -1,7 +1,5 @@
-using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.State;
-using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Battle;
 

@@ -1,7 +1,7 @@
-using ScrollArena.Game.Combat;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Summons.Summoner;
 
 namespace ScrollArena.Tests.Game.Summons;
 
@@ -21,18 +21,8 @@ public class BeastSummonTests
     [InlineData("Ulmavarde", 12, 400)]
     [InlineData("Ulmavarde", 16, 3 * 100 + 150)]
     [InlineData("Ulmavarde", 22, 0)]
-    public void Every_blow_lands_whichever_way_the_owner_faces(string summon, int gap, int damage)
-    {
-        foreach (int direction in (int[])[1, -1])
-        {
-            var bout = With(summon).Place(gap * direction);
-            bout.Hero.Face(direction);
-            bout.Hero.暴击倍率 = 1;
-            bout.Play("L ~6");
-            Assert.Equal(damage, bout.Damage);
-            Assert.Null(Scene.First<通灵特效脚本>());
-        }
-    }
+    public void Every_blow_lands_whichever_way_the_owner_faces(string summon, int gap, int damage) =>
+        AssertEveryBlowLandsBothWays(summon, gap, damage);
 
     [Theory]
     [InlineData(3, 1)]
@@ -92,6 +82,4 @@ public class BeastSummonTests
             bout.Run(6);
         }
     }
-
-    static Bout With(string summon) => new(new Side(Summon: summon));
 }

@@ -1,6 +1,7 @@
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Summons.Summoner;
 
 namespace ScrollArena.Tests.Game.Summons;
 
@@ -159,6 +160,4 @@ public class CompanionSummonTests
         bout.Run(0.1f);
         Assert.Equal((0, 0, 15), (bout.Hero.暴击率, bout.Hero.一技能冷却缩减比例, bout.Hero.替身冷却));
     }
-
-    static Bout With(string summon) => new(new Side(Summon: summon));
 }

@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Summons.Summoner;
 
 namespace ScrollArena.Tests.Game.Summons;
 
@@ -13,18 +14,8 @@ public class FireAndFeatherSummonTests
     [InlineData("骷髅骑士", 6, 300 + 100 + 50 + 50 + 150 + 150 + 200)]
     [InlineData("Kelmastr", 3, 100 + 100 + 120)]
     [InlineData("新春木龙", 6, 100 + 120 + 120 + 150)]
-    public void Its_blows_land_whichever_way_the_owner_faces(string summon, int gap, int damage)
-    {
-        foreach (int direction in (int[])[1, -1])
-        {
-            var bout = With(summon).Place(gap * direction);
-            bout.Hero.Face(direction);
-            bout.Hero.暴击倍率 = 1;
-            bout.Play("L ~6");
-            Assert.Equal(damage, bout.Damage);
-            Assert.Null(Scene.First<通灵特效脚本>());
-        }
-    }
+    public void Its_blows_land_whichever_way_the_owner_faces(string summon, int gap, int damage) =>
+        AssertEveryBlowLandsBothWays(summon, gap, damage);
 
     [Theory]
     [InlineData(12.9f, true)]
@@ -163,6 +154,4 @@ public class FireAndFeatherSummonTests
             Assert.Equal(0, bout.Run(10).Hero.伤害加成, 3);
         }
     }
-
-    static Bout With(string summon) => new(new Side(Summon: summon));
 }

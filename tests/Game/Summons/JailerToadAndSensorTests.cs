@@ -1,7 +1,7 @@
-using ScrollArena.Engine;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Summons.Summoner;
 
 namespace ScrollArena.Tests.Game.Summons;
 
@@ -84,7 +84,7 @@ public class JailerToadAndSensorTests
     [Fact]
     public void The_landing_toad_strikes_and_slows_and_hides_its_owner_for_a_second()
     {
-        var bout = new Bout(new Side(Summon: "Dolmarke")).Place(4);
+        var bout = With("Dolmarke").Place(4);
         bout.Hero.暴击倍率 = 1;
         bout.Play("L");
         bout.Until(() => bout.Hero.是否无敌, 1).Run(0.9f);
@@ -103,7 +103,7 @@ public class JailerToadAndSensorTests
     [InlineData("Jostremir", 35)]
     public void Its_old_friends_call_the_toads_sooner(string owner, float cooldown)
     {
-        var bout = new Bout(new Side(Summon: "Dolmarke"));
+        var bout = With("Dolmarke");
         bout.Hero.底座位置.Name = owner;
         bout.Play("L");
         Assert.InRange(bout.Hero.通灵冷却计时, cooldown - 0.2f, cooldown);
@@ -134,7 +134,7 @@ public class JailerToadAndSensorTests
     [InlineData(true, true)]
     public void The_tiger_answers_a_box_of_the_other_side_only(bool foes, bool answers)
     {
-        var bout = new Bout(new Side(Summon: "Hilmarvek")).Play("L ~0.3");
+        var bout = With("Hilmarvek").Play("L ~0.3");
         var tiger = Scene.First<Hilmarvek>()!;
         var attacker = foes ? bout.Foe : bout.Hero;
         attacker.生成攻击框(tiger.Ground, new 攻击框参数 { 攻击框大小 = new(4, 4), 对全部 = Hits.Ignore, 命中音效索引 = Hits.Silent });
@@ -151,12 +151,12 @@ public class JailerToadAndSensorTests
         Assert.True(Vector2.Distance(Vector2.Transform(new(Xormandel闪电脚本.Length / 2, 0), drawn), to) < 0.05f);
     }
 
-    static Bout Xormandel() => new(new Side(Summon: "Xormandel"));
+    static Bout Xormandel() => With("Xormandel");
 
     /// <summary>The owner so far to one side that only the croaking toad in the middle reaches the foe.</summary>
     static Bout Toad(int facing)
     {
-        var bout = new Bout(new Side(Summon: "Dolmarke")).Place(22 * facing);
+        var bout = With("Dolmarke").Place(22 * facing);
         bout.Hero.Ground = bout.Hero.Ground with { X = -14 * facing };
         bout.Foe.Ground = bout.Foe.Ground with { X = 8 * facing };
         return bout;

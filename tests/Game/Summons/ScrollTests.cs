@@ -85,7 +85,7 @@ public class ScrollTests
             bout.Play("! foe.! gap:-4");
             hero.攻击转阶段("秘卷", "秘卷通灵");
             hero.攻击方向.Y = aim;
-            秘卷通灵功能.Instance.秘卷("幻身", hero, hero.角色名称);
+            秘卷通灵功能.Instance.秘卷("幻身", hero);
             bout.Until(() => Phantom is not null).Step();
             Assert.Equal(-1, Phantom!.Facing);
             bout.Until(() => Phantom is null, within: 9.1f).Run(6);

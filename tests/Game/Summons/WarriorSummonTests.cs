@@ -1,6 +1,7 @@
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Summons;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Summons.Summoner;
 
 namespace ScrollArena.Tests.Game.Summons;
 
@@ -23,18 +24,8 @@ public class WarriorSummonTests
     [InlineData("黑山羊", 100 + 4 * 45 + 90 + 68 + 3 * 34 + 68)]
     [InlineData("螃蟹", 4 * 110 + 150)]
     [InlineData("Zaltreck", 100 + 2 * (100 + 80 + 60) + 100)]
-    public void Its_blows_follow_through_whichever_way_the_owner_faces(string summon, int damage, float gap = 3)
-    {
-        foreach (int direction in (int[])[1, -1])
-        {
-            var bout = With(summon).Place(gap * direction);
-            bout.Hero.Face(direction);
-            bout.Hero.暴击倍率 = 1;
-            bout.Play("L ~6");
-            Assert.Equal(damage, bout.Damage);
-            Assert.Null(Scene.First<通灵特效脚本>());
-        }
-    }
+    public void Its_blows_follow_through_whichever_way_the_owner_faces(string summon, int damage, float gap = 3) =>
+        AssertEveryBlowLandsBothWays(summon, gap, damage);
 
     [Fact]
     public void The_peacock_delays_the_foes_skills_and_heals_its_owner()
@@ -90,6 +81,4 @@ public class WarriorSummonTests
         Assert.Equal((reflected, reflected), (bout.Damage > 0, bout.Hero.当前血量 == bout.Hero.总血量));
         Assert.Same(bout.Foe, dart.绑定角色);
     }
-
-    static Bout With(string summon) => new(new Side(Summon: summon));
 }

@@ -1,5 +1,3 @@
-using ScrollArena.Game.Battle;
-
 namespace ScrollArena.Workshop.Shots;
 
 /// <summary>The HUD in both layouts, and every panel that opens over a battle.</summary>

@@ -1,5 +1,3 @@
-using ScrollArena.Game.Battle;
-
 namespace ScrollArena.Workshop.Shots;
 
 /// <summary>The sub-skill wheel in both layouts of the HUD.</summary>

@@ -1,5 +1,3 @@
-using ScrollArena.Game.State;
-
 namespace ScrollArena.Workshop.Shots;
 
 /// <summary>The panels of the start screen and the main menu, reached by clicks.</summary>

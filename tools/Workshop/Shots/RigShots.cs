@@ -1,6 +1,5 @@
 using System.Reflection;
 using ScrollArena.Game.Art;
-using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Game.Setup;
 

@@ -1,5 +1,4 @@
 using ScrollArena.Game.Frontend;
-using ScrollArena.Game.State;
 
 namespace ScrollArena.Workshop.Shots;
 

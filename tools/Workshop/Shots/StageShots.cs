@@ -1,7 +1,5 @@
 using ScrollArena.Game.Art;
-using ScrollArena.Game.Battle;
 using ScrollArena.Game.Setup;
-using ScrollArena.Game.State;
 
 namespace ScrollArena.Workshop.Shots;
 

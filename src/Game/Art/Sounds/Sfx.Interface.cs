@@ -1,4 +1,3 @@
-using ScrollArena.Engine.Synthesis;
 using static ScrollArena.Engine.Synthesis.Strand;
 
 namespace ScrollArena.Game.Art;

@@ -20,7 +20,7 @@ public sealed class 镜头跟随脚本 : Component
 
     public float 前视点数值 { get; private set; } = 6;
 
-    public float 高度数值 { get; private set; } = 3;
+    public float 高度数值 { get; } = 3;
 
     /// <summary>How far inside each edge of the stage the camera's centre stays.</summary>
     public float WidthX { get; private set; } = 10;
@@ -33,8 +33,6 @@ public sealed class 镜头跟随脚本 : Component
 
     public void 重设镜头范围(float widthX, float minY, float maxY, float? lookAhead = null) =>
         (WidthX, MinY, MaxY, 前视点数值) = (widthX, minY, maxY, lookAhead ?? 前视点数值);
-
-    public void 重设聚焦位置(float y) => 高度数值 = y;
 
     /// <summary>Goes back to the mode's own framing after a giant has had its way with it.</summary>
     public void 镜头设置恢复() => Frame(战斗通用事件.Instance.Mode.Framing);

@@ -48,15 +48,15 @@ public partial class Character
     public virtual void 使用秘卷()
     {
         if (秘卷冷却计时 > 0 || 是否时停) return;
-        if (StartsCasting("秘卷")) 秘卷通灵功能.Instance.秘卷(绑定秘卷, this, 角色名称);
-        else if (!IsFree) 秘卷通灵功能.Instance.受击秘卷(绑定秘卷, this, 角色名称);
+        if (StartsCasting("秘卷")) 秘卷通灵功能.Instance.秘卷(绑定秘卷, this);
+        else if (!IsFree) 秘卷通灵功能.Instance.受击秘卷(绑定秘卷, this);
     }
 
     public virtual void 使用通灵()
     {
         if (通灵冷却计时 > 0 || 是否时停) return;
-        if (StartsCasting("通灵")) 秘卷通灵功能.Instance.通灵(绑定通灵, this, 角色名称);
-        else if (!IsFree) 秘卷通灵功能.Instance.受击通灵(绑定通灵, this, 角色名称);
+        if (StartsCasting("通灵")) 秘卷通灵功能.Instance.通灵(绑定通灵, this);
+        else if (!IsFree) 秘卷通灵功能.Instance.受击通灵(绑定通灵, this);
     }
 
     public virtual void 使用奥义()

@@ -3,7 +3,7 @@ namespace ScrollArena.Game.Combat;
 public static class MyTools
 {
     // Where the fighter catalogue keeps the units and bosses that modes spawn.
-    public const int 六道Lorbastik序号常量 = 3, Rimbastel序号常量 = 42, Restalvik序号常量 = 51;
+    public const int 六道Lorbastik序号常量 = 3, Rimbastel序号常量 = 42;
     public const int Restalvik序号 = 51, Xostrevil序号 = 52, 武士序号 = 53, 小Mesvarold序号 = 54, 魔像序号 = 55, Ostervald序号 = 56;
 
     /// <summary>Both ends included.</summary>

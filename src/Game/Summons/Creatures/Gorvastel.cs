@@ -137,11 +137,7 @@ public sealed class Gorvastel : 通灵特效脚本
         }
     }
 
-    static void Call(Character owner, string clip)
-    {
-        owner.Conjure(Heralds, owner.Ahead(-2), clip);
-        秘卷通灵功能.播放音效("秘卷通用");
-    }
+    static void Call(Character owner, string clip) => owner.ConjureAloud(Heralds, owner.Ahead(-2), clip);
 
     static BoneMotion Fan(float openAt) => Plumes
         .Select(i => Turn($"plume:{i}", (0, -70), (openAt, i * 19)) + Swing($"plume:{i}", 1.5f, 7, i * 0.3f)).Aggregate((a, b) => a + b);

@@ -43,11 +43,7 @@ public sealed class Lutrevask : 通灵特效脚本
     {
         Icon = () => Body.Medallion(0x48A8D8, 20, -570, 0.42f),
         Template = () => Tortoises,
-        Cast = owner =>
-        {
-            owner.Conjure(Tortoises, owner.Ahead(2.5f));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Tortoises, owner.Ahead(2.5f)),
     };
 
     static ClipSet Clips => field ??=

@@ -68,11 +68,7 @@ public sealed class Ulmavarde : 通灵特效脚本
     {
         Icon = () => Body.Medallion(0xF2B63C, 145, -370, 0.38f),
         Template = () => Lions,
-        Cast = owner =>
-        {
-            owner.Conjure(Lions, owner.Ahead(4), "Ulmavarde砸地");
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Lions, owner.Ahead(4), "Ulmavarde砸地"),
     };
 
     static ClipSet Clips => field ??=

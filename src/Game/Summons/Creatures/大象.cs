@@ -38,8 +38,7 @@ public sealed class 大象 : 通灵特效脚本
         Template = () => Elephants,
         Cast = owner =>
         {
-            owner.Conjure(Elephants, owner.Ahead(-4));
-            秘卷通灵功能.播放音效("秘卷通用");
+            owner.ConjureAloud(Elephants, owner.Ahead(-4));
             owner.移速增加(0.2f, 6);
         },
     };

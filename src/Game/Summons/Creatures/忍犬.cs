@@ -51,11 +51,7 @@ public sealed class 忍犬 : 通灵特效脚本
     {
         Icon = () => Body.Medallion(0x4A6AC0, 212, -328, 0.56f),
         Template = () => Hounds,
-        Cast = owner =>
-        {
-            owner.Conjure(Hounds, owner.Ahead(2.5f));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Hounds, owner.Ahead(2.5f)),
     };
 
     static ClipSet Clips => field ??=

@@ -81,8 +81,7 @@ public sealed class 怒鬼 : 通灵特效脚本
         Template = () => Ogres,
         Cast = owner =>
         {
-            秘卷通灵功能.播放音效("秘卷通用");
-            owner.Conjure(Ogres, StageEdges.Clamp(owner.Ahead(4), -0.2f), "怒鬼1");
+            owner.ConjureAloud(Ogres, StageEdges.Clamp(owner.Ahead(4), -0.2f), "怒鬼1");
             owner.Conjure(Ogres, StageEdges.Clamp(owner.Ground, -0.2f), "怒鬼2");
             owner.Conjure(Ogres, StageEdges.Clamp(owner.Ahead(-4), -0.2f), "怒鬼3");
         },

@@ -55,11 +55,7 @@ public sealed class 犀牛 : 通灵特效脚本
     {
         Icon = () => Body.Medallion(0xE89840, 400, -410, 0.3f),
         Template = () => Rhinos,
-        Cast = owner =>
-        {
-            owner.Conjure(Rhinos, owner.Ahead(-2));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Rhinos, owner.Ahead(-2)),
     };
 
     static ClipSet Clips => field ??=

@@ -37,11 +37,7 @@ public sealed class 西瓜 : 通灵特效脚本
     {
         Icon = () => Body.Medallion(0xF2677A, 0, -310, 0.215f),
         Template = () => Melons,
-        Cast = owner =>
-        {
-            owner.Conjure(Melons, owner.Ahead(3));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Melons, owner.Ahead(3)),
     };
 
     static ClipSet Clips => field ??=

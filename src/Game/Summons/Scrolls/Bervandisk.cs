@@ -49,11 +49,7 @@ public sealed class Bervandisk : 秘卷特效脚本
     {
         Icon = () => Icons.Skill(Art["open"], Color.Hex(0xB06830), 0.24f, new(0, -110)),
         Template = () => Hand,
-        Cast = owner =>
-        {
-            owner.Conjure(Hand, owner.Ahead(7) + owner.输入方向 * new Vector2(3, 2.5f));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Hand, owner.Ahead(7) + owner.输入方向 * new Vector2(3, 2.5f)),
     };
 
     public override void B动画事件(int 触发帧)

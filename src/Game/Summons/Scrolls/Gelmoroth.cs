@@ -53,11 +53,7 @@ public sealed class Gelmoroth : 秘卷特效脚本
     {
         Icon = () => Icons.Skill((Cage(Jaw) + Padlock).ToPicture(30, 1), Color.Hex(0x2E9C88), 0.2f, new(0, -350)),
         Template = () => Cages,
-        Cast = owner =>
-        {
-            owner.Conjure(Cages, owner.Ahead(4));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Cages, owner.Ahead(4)),
     };
 
     static Effect Jaw => Art["jaw"];

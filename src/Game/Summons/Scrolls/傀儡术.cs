@@ -52,9 +52,8 @@ public sealed class 傀儡术 : 秘卷特效脚本
         Template = () => Dolls,
         Cast = owner =>
         {
-            owner.Conjure(Dolls, owner.Ahead(-2, 1));
+            owner.ConjureAloud(Dolls, owner.Ahead(-2, 1));
             owner.Conjure(Dolls, owner.Ahead(-2, -1));
-            秘卷通灵功能.播放音效("秘卷通用");
         },
     };
 

@@ -47,11 +47,7 @@ public sealed class 反 : 秘卷特效脚本
         Icon = () => Icons.Skill(Many(3, i => Drawing(Art["charm"]).At(0, 0.5f).Rotated(32 - 32 * i)).ToPicture(30, 1), Color.Hex(0xB03060),
             0.68f, new(0, -45)),
         Template = () => Ward,
-        Cast = owner =>
-        {
-            owner.Conjure(Ward, owner.Ahead(0, 2));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Ward, owner.Ahead(0, 2)),
     };
 
     static Effect Charms => (Flames(Palette.Fire, 0.9f, 1.9f).At(0, -0.6f) + Drawing(Art["charm"]).Sway(10, 2)).Orbit(4, 2.7f, 0.9f);

@@ -16,11 +16,7 @@ public sealed class 幻身 : 秘卷特效脚本
     {
         Icon = () => Icons.Skill(Glyph.Clone, 0x585078),
         Template = () => Veil,
-        Cast = owner =>
-        {
-            owner.Conjure(Veil, owner.Ahead(1));
-            秘卷通灵功能.播放音效("秘卷通用");
-        },
+        Cast = owner => owner.ConjureAloud(Veil, owner.Ahead(1)),
     };
 
     public override void B动画事件(int 触发帧)
