@@ -33,11 +33,14 @@ static class Batch
     /// <summary>An untextured quad with a colour at each corner. A triangle gives its last corner twice.</summary>
     public static void Fill(in Patch white, Blend blend, params ReadOnlySpan<Vertex> corners)
     {
+        // The batch keeps the last texture coordinate and colour for the corners that follow: a crowd's effects are tens of
+        // thousands of corners a frame, and each call costs.
         Begin(white.Texture);
-        foreach (var corner in corners)
+        Rlgl.TexCoord2f(white.UvMin.X, white.UvMin.Y);
+        for (int i = 0; i < corners.Length; i++)
         {
-            SetColor(Premultiply(corner.Color, blend));
-            Corner(white.UvMin.X, white.UvMin.Y, corner.Position);
+            if (i == 0 || corners[i].Color != corners[i - 1].Color) SetColor(Premultiply(corners[i].Color, blend));
+            Rlgl.Vertex2f(corners[i].Position.X, corners[i].Position.Y);
         }
 
         Rlgl.End();

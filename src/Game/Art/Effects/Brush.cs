@@ -37,14 +37,28 @@ public readonly struct Brush(DrawList list)
         Stamp(Stamps.Glow, at, radii, color);
     }
 
-    /// <summary>A circular band whose colour runs from one radius to another.</summary>
-    public void Band(Vector2 at, float inner, float outer, Color inside, Color outside)
+    /// <summary>
+    /// How many straight pieces make an arc of that radius and span look round where it is drawn: a crowd seen from afar needs
+    /// far fewer than a close-up, and every piece costs a software renderer dearly.
+    /// </summary>
+    public int Pieces(float radius, float degrees, int most)
     {
-        const int Steps = 48;
+        const float Sag = 0.4f;
+        var place = list.Transform;
+        float pixels = radius * MathF.Max(new Vector2(place.M11, place.M12).Length(), new Vector2(place.M21, place.M22).Length());
+        float step = pixels > Sag ? 2 * MathF.Acos(1 - Sag / pixels) * 180 / MathF.PI : 360;
+        return Math.Clamp((int)MathF.Ceiling(Math.Abs(degrees) / step), Math.Min(most, 6), most);
+    }
+
+    /// <summary>A circular band whose colour runs from one radius to another.</summary>
+    /// <param name="pieces">How many pieces go round, so that bands that meet share their corners; by default, what the outer radius needs.</param>
+    public void Band(Vector2 at, float inner, float outer, Color inside, Color outside, int pieces = 0)
+    {
+        int steps = pieces > 0 ? pieces : Pieces(outer, 360, 48);
         var from = Vector2.UnitX;
-        for (int i = 1; i <= Steps; i++)
+        for (int i = 1; i <= steps; i++)
         {
-            var to = Fx.Toward(360f * i / Steps);
+            var to = Fx.Toward(360f * i / steps);
             list.Quad(new(at + from * inner, inside), new(at + from * outer, outside), new(at + to * outer, outside),
                 new(at + to * inner, inside));
             from = to;
@@ -53,16 +67,18 @@ public readonly struct Brush(DrawList list)
 
     public void Disc(Vector2 at, float radius, Color middle, Color rim)
     {
-        Band(at, 0, radius, middle, rim);
-        Band(at, radius, radius + Feather, rim, rim.Fade(0));
+        int pieces = Pieces(radius + Feather, 360, 48);
+        Band(at, 0, radius, middle, rim, pieces);
+        Band(at, radius, radius + Feather, rim, rim.Fade(0), pieces);
     }
 
     public void Circle(Vector2 at, float radius, float width, Color color)
     {
         var (inner, outer) = (Math.Max(0, radius - width / 2), radius + width / 2);
-        Band(at, Math.Max(0, inner - Feather), inner, color.Fade(0), color);
-        Band(at, inner, outer, color, color);
-        Band(at, outer, outer + Feather, color, color.Fade(0));
+        int pieces = Pieces(outer + Feather, 360, 48);
+        Band(at, Math.Max(0, inner - Feather), inner, color.Fade(0), color, pieces);
+        Band(at, inner, outer, color, color, pieces);
+        Band(at, outer, outer + Feather, color, color.Fade(0), pieces);
     }
 
     public void Line(Vector2 from, Vector2 to, float width, Color color) => Ribbon([new(from, width), new(to, width)], color);

@@ -157,10 +157,11 @@ public static partial class Fx
     /// <param name="lean">Above 1, the thickest part lies nearer the end and the start fades out.</param>
     static void Sickle(Brush brush, Palette palette, float radius, float from, float to, float thickness, float lean)
     {
-        Span<Knot> body = stackalloc Knot[33], rim = stackalloc Knot[33], wake = stackalloc Knot[33];
+        int pieces = brush.Pieces(radius, to - from, 32);
+        Span<Knot> body = stackalloc Knot[pieces + 1], rim = stackalloc Knot[pieces + 1], wake = stackalloc Knot[pieces + 1];
         for (int i = 0; i < body.Length; i++)
         {
-            float along = i / 32f, width = thickness * Hump(MathF.Pow(along, lean)), alpha = lean > 1 ? Math.Min(1, along * 3) : 1;
+            float along = i / (float)pieces, width = thickness * Hump(MathF.Pow(along, lean)), alpha = lean > 1 ? Math.Min(1, along * 3) : 1;
             var outward = Toward(float.Lerp(from, to, along));
             body[i] = new(outward * (radius - width / 2), width, alpha);
             rim[i] = new(outward * (radius - width * 0.22f), width * 0.4f, alpha);
