@@ -4,7 +4,7 @@ sealed class XandrelAudit : AuditNotes
 {
     public XandrelAudit() : base("Xandrel")
     {
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that some of his cuts lift stays as it lay");
+        Allow(Check.Missing, "受击动作*", because: "no clip has this name, in either form: a lying foe that some of his cuts lift stays as it lay");
         Play("WU:0.2 ... ! SU:0.2 ...");
         Play("U J>强化普攻 ...");
         Play("7 ... F:0.3 J>普攻5段（剑） ...");
