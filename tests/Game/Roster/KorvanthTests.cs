@@ -140,6 +140,15 @@ public class KorvanthTests
     }
 
     [Fact]
+    public void The_war_demons_guard_comes_back_after_a_blow_breaks_it()
+    {
+        var bout = new Bout("六道修罗道").Play("~5.2");
+        Assert.Equal((true, 3), (bout.Hero.是否格挡, bout.Hero.格挡次数));
+        bout.Play("hit ... ~5");
+        Assert.Equal((true, 3, 100f), (bout.Hero.是否格挡, bout.Hero.格挡次数, bout.Hero.当前能量));
+    }
+
+    [Fact]
     public void The_bailiff_rises_once()
     {
         var bout = new Bout("六道地狱道").Play("hp:0 ~0.1 ...");
