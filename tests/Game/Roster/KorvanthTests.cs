@@ -69,6 +69,35 @@ public class KorvanthTests
         Assert.Contains(bout.World.Clickables(), control => control.Name == "六道子技能点击");
     }
 
+    // The foe can be caught until the grab's last try, so the move may not decide that it missed before then.
+    [Theory]
+    [InlineData("天道", "J>普攻5段", "普攻5段", 18)]
+    [InlineData("天道", "J ~0.4 J", "强化普攻", 4)]
+    [InlineData("人间道", "I", "二技能1段", 9)]
+    [InlineData("修罗道", "J>普攻3段 ~0.5 I", "二技能空中", 11)]
+    [InlineData("饿鬼道", "I", "二技能1段", 8.5f)]
+    public void A_foe_caught_at_the_end_of_a_grab_gets_the_follow_up(string body, string keys, string clip, float grabFrame)
+    {
+        var bout = new Bout($"六道{body}").Play("gap:1.5 !");
+        int? healthWhenCaught = null;
+        bool late = false;
+        bout.Stepped += () =>
+        {
+            if (bout.Hero.当前动画名 == clip && !late)
+            {
+                // Out of reach until the grab is out, then back just before its last try.
+                late = bout.Hero.角色动画.Frame >= grabFrame;
+                bout.Foe.定时无敌(late ? 0.16f : 5);
+            }
+
+            if (late && healthWhenCaught is null && bout.Foe.受击状态 == "抓取") healthWhenCaught = bout.Foe.当前血量;
+        };
+
+        bout.Play($"{keys} ~2");
+        Assert.NotNull(healthWhenCaught);
+        Assert.True(bout.Foe.当前血量 < healthWhenCaught);
+    }
+
     [Fact]
     public void The_computer_goes_on_in_the_incoming_body()
     {
@@ -137,6 +166,15 @@ public class KorvanthTests
         Assert.Equal((25, 0.55f, 14.5f), (ghost.当前能量, ghost.伤害加成, ghost.移动速度));
         bout.Play("points:4 O ...");
         Assert.Equal((0, 0.5f, 14), (ghost.当前能量, ghost.伤害加成, ghost.移动速度));
+    }
+
+    [Fact]
+    public void The_war_demons_guard_comes_back_after_a_blow_breaks_it()
+    {
+        var bout = new Bout("六道修罗道").Play("~5.2");
+        Assert.Equal((true, 3), (bout.Hero.是否格挡, bout.Hero.格挡次数));
+        bout.Play("hit ... ~5");
+        Assert.Equal((true, 3, 100f), (bout.Hero.是否格挡, bout.Hero.格挡次数, bout.Hero.当前能量));
     }
 
     [Fact]

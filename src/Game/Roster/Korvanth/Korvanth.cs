@@ -151,6 +151,8 @@ public sealed partial class Korvanth : Character
 
     void KeepWarpath()
     {
+        // A blow that breaks the guard takes the charges that were left, and the bar fills again from where it stands.
+        if (修罗道是否加盾 && 格挡次数 <= 0 && 当前能量 < 100) 修罗道是否加盾 = false;
         if (当前能量 >= 100 && IsFree) RaiseWarGuard();
         else if (当前能量 < 100 && !修罗道是否加盾) 当前能量 += 8 * Clock.Delta;
         if (Countdown.Ends(ref 修罗道二技能持续时间, Clock.Delta) && 攻击状态 == "二技能1段") LeaveStance();

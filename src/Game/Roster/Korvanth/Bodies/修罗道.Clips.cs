@@ -54,7 +54,7 @@ static class 修罗道Clips
         Kit.Figure.Clip("二技能空中", 40, 68, Motion.Keys((0, Poses.Tucked)) + Stomp(11) + GroundPunch(22).Hold(52).Trembling(22, 46),
                 (Fx.Crack(Own, 4) + Fx.Flames(Palette.Spirit, 7, 2.4f).Faded(0.7f)).Between(22, 48),
                 Fx.Pillar(Own, 6, 9).Faded(0.8f).Between(47, 58))
-            .Events((0, 0), (4, 1), (11, 2), (17, 21), (18, 3), (26, 4), (36, 4), (48, 5)).Sound(48, Sfx.Explosion).Cancels(59, 63),
+            .Events((0, 0), (4, 1), (11, 2), (18.2f, 21), (19, 3), (26, 4), (36, 4), (48, 5)).Sound(48, Sfx.Explosion).Cancels(59, 63),
 
         Kit.Clip("奥义", 126, PowerUp(8).Hold(22) + Motion.Keys((28, Poses.Crouch)).Hold(62).Trembling(28, 62) + Charge(68, 80)
                 + Channel(84, 112),

@@ -41,7 +41,7 @@ static class 饿鬼道Clips
         Kit.Figure.Clip("二技能1段", 18, 27, Uppercut(1.5f) + Somersault(4, 7) + Slam(8.5f) + Lift(12, 17) + Headbutt(20),
                 Fx.Arc(Own, 2.4f, -60, 90).At(0, 2.4f).Between(1, 5), Fx.Charge(Own, 3).At(0.6f, 3.4f).Between(12, 20),
                 Jaws(1).At(1.5f, 3).Between(17, 23))
-            .Events((1.5f, 1), (4, 2), (4.5f, 3), (8.5f, 4), (11, 41), (12, 5), (17, 51), (20, 6)).Cancels(23.5f, 25),
+            .Events((1.5f, 1), (4, 2), (4.5f, 3), (8.5f, 4), (12, 41), (12.5f, 5), (17, 51), (20, 6)).Cancels(23.5f, 25),
 
         Kit.Clip("奥义", 114, PowerUp(5) + Channel(15, 30) + Slam(37) + Motion.Each([52, 64, 76], Headbutt) + PowerUp(96),
                 Fx.Drawing(Things["bowl"]).Pop().At(2.8f, 2.8f).Between(13, 36), Fx.SpeedLines(Own, 9, 5).At(0, 2.6f).Between(15, 34),
