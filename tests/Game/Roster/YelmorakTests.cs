@@ -29,14 +29,12 @@ public class YelmorakTests
         Assert.InRange((bout.Director.地图x轴边缘[side > 0 ? 1 : 0] - bout.Foe.Ground.X) * side, 2, 20);
     }
 
-    // The brand is no reaction, so a free foe stays in it and is wounded at each of its two strikes; the foe that skill 1
-    // holds takes it once, in the combo above.
     [Fact]
-    public void The_brand_wounds_a_free_bystander_at_every_strike()
+    public void The_brand_strikes_a_bystander_once()
     {
         var bout = new Bout("Yelmorak");
         bout.Hero.StartStage("一技能4段");
-        Assert.Equal((2 * 350, "无"), (bout.Run(0.7f).Damage, bout.Foe.受击状态));
+        Assert.Equal(350, bout.Run(0.7f).Damage);
     }
 
     [Fact]

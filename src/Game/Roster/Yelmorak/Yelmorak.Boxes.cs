@@ -6,11 +6,6 @@ static class YelmorakBoxes
     const string PullHold = "Fendrik", LiftHold = "Fendrik1", RushHold = "Fendrik2";
     const string RisenHold = "奥义抓", CrushHold = "奥义抓1", SunHold = "奥义抓2";
 
-    /// <summary>
-    /// Not a reaction: it wounds whoever it finds free at every strike of the box, and one held under another's grab only once.
-    /// </summary>
-    static readonly Reaction Wounding = new("无", 0, "地面受击1");
-
     /// <summary>A knock-back that stops its target where it is.</summary>
     static readonly Knockback InPlace = Push(0, 0, 0);
 
@@ -101,7 +96,7 @@ static class YelmorakBoxes
     public static readonly 攻击框参数 烙印 = 随身框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(8, 2.2f), 对空范围 = (0, 10), 持续时间 = 0.1f, 攻击伤害 = 350, 攻击强度 = 2,
-        对全部 = Wounding, 击退 = InPlace, 抖动 = ("定格", 1),
+        对全部 = DamageOnly, 击退 = InPlace, 抖动 = ("定格", 1),
     };
 
     public static readonly 攻击框参数 处决 = 烙印 with
