@@ -9,7 +9,7 @@ namespace ScrollArena.Workshop.Bench;
 /// </summary>
 sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_x", "frame_empty_ms")
 {
-    const int Wave = 46, Heroes = 3, StepsPerSecond = 60, EmptyFramesPerSecond = 15;
+    const int Wave = 46, Heroes = 2, StepsPerSecond = 60, EmptyFramesPerSecond = 15;
     const string Exchange = "! L ~0.6 K ~0.6 ! O:0.6 auto ~4 manual";
 
     readonly List<double> full = [], empty = [];
