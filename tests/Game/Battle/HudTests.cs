@@ -14,6 +14,30 @@ public sealed class HudTests
         setUp?.Invoke(global);
     });
 
+    // A zero on the clock while the fighters walk on reads as time already run out.
+    [Theory]
+    [InlineData("忍术对战", "60")]
+    [InlineData("无尽试炼", "300")]
+    [InlineData("Ruvalsk", "∞")]
+    public void The_clock_shows_the_time_to_come_until_the_fight_begins_and_what_is_left_after(string mode, string opening)
+    {
+        var world = ScrollArena.Game.Setup.ScrollArenaGame.Create(seed: 1);
+        Bout.Load(world, null, null, mode, boss: false, global => global.对战玩法战斗时间 = 60);
+        world.Run(1);
+        var clock = Scene.All<Label>().Single(label => label.Name == "战斗倒计时文本");
+        Assert.False(战斗通用事件.Instance.是否战斗状态);
+        Assert.Equal(opening, clock.Text);
+
+        var director = 战斗通用事件.Instance;
+        while (!director.是否战斗状态) world.Step();
+        world.Run(1.5f);
+        Assert.Equal(opening == "∞" ? "∞" : $"{int.Parse(opening) - 1}", clock.Text);
+        if (opening == "∞") return;
+        director.战斗倒计时 = 0.5f;
+        world.Run(1);
+        Assert.Equal((true, "0"), (director.IsDecided, clock.Text));
+    }
+
     [Fact]
     public void The_white_bar_sinks_to_the_health_and_rises_with_it_at_once()
     {

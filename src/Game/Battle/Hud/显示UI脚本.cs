@@ -147,7 +147,7 @@ public sealed class 显示UI脚本 : Component
         var root = Node.Get<Widget>()!;
         (Own, Enemy) = (new(root, isOwn: true), new(root, isOwn: false));
         虚拟摇杆 = Own.Actions.Add(new Stick(), "摇杆");
-        var clock = root.StrongLabel("", 42).At(Anchor.Top, 0, 52).Sized(68, 46).Skinned(HudArt.DrawClockPlate);
+        var clock = root.StrongLabel("", 42).At(Anchor.Top, 0, 52).Sized(68, 46).Skinned(HudArt.DrawClockPlate).Named("战斗倒计时文本");
         (clock.Source, clock.Wraps) = (ClockText, false);
         字幕显示文本 = root.Tip(25).At(Anchor.Bottom, 0, -94).Colored(Theme.Paper);
         progress = root.StrongLabel("", 26).At(Anchor.Bottom, 16, -40).Sized(190, 32).Hidden()
@@ -169,8 +169,15 @@ public sealed class 显示UI脚本 : Component
         状态UI更新();
     }
 
-    static string ClockText() =>
-        Sole<战斗通用事件>.Instance is { 战斗倒计时: < 战斗通用事件.NoTimeLimit and var left } ? $"{MathF.Ceiling(left)}" : "∞";
+    // Before the fight begins the clock shows what it will start from, not a zero that reads as time run out.
+    static string ClockText() => Sole<战斗通用事件>.Instance switch
+    {
+        null => "∞",
+        { 是否战斗状态: false, IsDecided: false } director => Seconds(director.Mode.TimeLimit),
+        var director => Seconds(director.战斗倒计时),
+    };
+
+    static string Seconds(float left) => left < 战斗通用事件.NoTimeLimit ? $"{MathF.Ceiling(left)}" : "∞";
 
     static Sprite FaceOf(int fighter) => 预制体池.Instance.忍者池.角色信息.ElementAtOrDefault(fighter)?.图标贴图;
 

@@ -19,6 +19,9 @@ public abstract class BattleMode
 
     public virtual CloseUps CloseUps => CloseUps.AsAsked;
 
+    /// <summary>The seconds that the clock starts from once the fight begins.</summary>
+    public virtual float TimeLimit => 战斗通用事件.NoTimeLimit;
+
     protected static 全局管理脚本 Global => 全局管理脚本.Instance;
 
     protected static 战斗通用事件 Director => 战斗通用事件.Instance;

@@ -3,7 +3,7 @@ namespace ScrollArena.Game.Battle;
 /// <summary>A fight against the clock that ends when either side's fighter falls.</summary>
 public abstract class DuelMode : BattleMode
 {
-    protected virtual float TimeLimit => 300;
+    public override float TimeLimit => 300;
 
     protected virtual bool AgainstComputer => true;
 

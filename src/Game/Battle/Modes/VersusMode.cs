@@ -8,7 +8,7 @@ public class VersusMode : DuelMode
 
     public override CloseUps CloseUps => TwoPlayers && !Boosted ? CloseUps.Free : CloseUps.AsAsked;
 
-    protected override float TimeLimit => Global.对战玩法战斗时间;
+    public override float TimeLimit => Global.对战玩法战斗时间;
 
     protected override bool AgainstComputer => Global.玩法模式细分 is "人机单人" or "人机小队" or "人机强者";
 
