@@ -27,16 +27,19 @@ sealed class TriangleDrawer(Atlas atlas)
             slots[i] = IsJagged(from, to) ? edges.Add(Snap(from.Position), Snap(to.Position)) : -1;
         }
 
+        Batch.BeginFills(atlas.White, blend);
         for (int i = 0; i < vertices.Length; i += 3)
         {
             var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
             float area = SignedArea(a, b, c);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
-            Batch.Fill(atlas.White, blend, a, b, c, c);
-            DrawFringe(a, b, slots[i], area, blend);
-            DrawFringe(b, c, slots[i + 1], area, blend);
-            DrawFringe(c, a, slots[i + 2], area, blend);
+            Batch.Fill(a, b, c, c);
+            DrawFringe(a, b, slots[i], area);
+            DrawFringe(b, c, slots[i + 1], area);
+            DrawFringe(c, a, slots[i + 2], area);
         }
+
+        Batch.EndFills();
     }
 
     static float SignedArea(Vertex a, Vertex b, Vertex c) => Vector2.Cross(b.Position - a.Position, c.Position - a.Position) / 2;
@@ -46,12 +49,12 @@ sealed class TriangleDrawer(Atlas atlas)
 
     static long Snap(Vector2 point) => ((long)MathF.Round(point.X * Grid) << 24) + (long)MathF.Round(point.Y * Grid);
 
-    void DrawFringe(Vertex from, Vertex to, int slot, float area, Blend blend)
+    void DrawFringe(Vertex from, Vertex to, int slot, float area)
     {
         if (slot < 0 || edges.Uses(slot) > 1) return;
         var along = Vector2.Normalize(to.Position - from.Position);
         var outward = new Vector2(along.Y, -along.X) * MathF.CopySign(Fringe, area);
-        Batch.Fill(atlas.White, blend, from, to, new(to.Position + outward, Color.Clear), new(from.Position + outward, Color.Clear));
+        Batch.Fill(from, to, new(to.Position + outward, Color.Clear), new(from.Position + outward, Color.Clear));
     }
 
     /// <summary>
