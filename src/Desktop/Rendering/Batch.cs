@@ -5,6 +5,10 @@ namespace ScrollArena.Desktop.Rendering;
 /// <summary>Feeds quads to raylib's batch. Everything is a quad and every colour premultiplied, so only a new texture breaks it.</summary>
 static class Batch
 {
+    static Blend fillBlend;
+    static Color lastColor;
+    static bool colorGiven;
+
     /// <summary>With premultiplied blending, a colour without alpha covers nothing and so is simply added.</summary>
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal)
     {
@@ -30,21 +34,30 @@ static class Batch
         Rlgl.End();
     }
 
-    /// <summary>An untextured quad with a colour at each corner. A triangle gives its last corner twice.</summary>
-    public static void Fill(in Patch white, Blend blend, params ReadOnlySpan<Vertex> corners)
+    /// <summary>Starts a run of untextured quads, which <see cref="Fill"/> adds to until <see cref="EndFills"/>.</summary>
+    /// <remarks>
+    /// The batch keeps the texture, texture coordinate and colour for the corners that follow: a crowd's effects are tens of
+    /// thousands of corners a frame, and each call costs.
+    /// </remarks>
+    public static void BeginFills(in Patch white, Blend blend)
     {
-        // The batch keeps the last texture coordinate and colour for the corners that follow: a crowd's effects are tens of
-        // thousands of corners a frame, and each call costs.
         Begin(white.Texture);
         Rlgl.TexCoord2f(white.UvMin.X, white.UvMin.Y);
-        for (int i = 0; i < corners.Length; i++)
-        {
-            if (i == 0 || corners[i].Color != corners[i - 1].Color) SetColor(Premultiply(corners[i].Color, blend));
-            Rlgl.Vertex2f(corners[i].Position.X, corners[i].Position.Y);
-        }
-
-        Rlgl.End();
+        (fillBlend, colorGiven) = (blend, false);
     }
+
+    /// <summary>An untextured quad with a colour at each corner. A triangle gives its last corner twice.</summary>
+    public static void Fill(params ReadOnlySpan<Vertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (!colorGiven || corner.Color != lastColor) SetColor(Premultiply(corner.Color, fillBlend));
+            (lastColor, colorGiven) = (corner.Color, true);
+            Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
+        }
+    }
+
+    public static void EndFills() => Rlgl.End();
 
     public static void SampleSmoothly(Texture2D texture)
     {

@@ -79,9 +79,14 @@ public sealed class DrawList
 
     public void Triangle(Vertex a, Vertex b, Vertex c)
     {
-        if (commands.Count == 0 || commands[^1].Kind != DrawKind.Triangles || commands[^1].Blend != Blend)
+        // A crowd paints tens of thousands of these a frame, so the last command is looked at in place rather than copied.
+        var (transform, tint) = (Transform, Tint);
+        var all = CollectionsMarshal.AsSpan(commands);
+        if (all.Length == 0 || all[^1].Kind != DrawKind.Triangles || all[^1].Blend != Blend)
             commands.Add(new(DrawKind.Triangles) { First = vertices.Count, Blend = Blend });
-        foreach (var vertex in (ReadOnlySpan<Vertex>)[a, b, c]) vertices.Add(new(Vector2.Transform(vertex.Position, Transform), vertex.Color * Tint));
+        vertices.Add(new(Vector2.Transform(a.Position, transform), a.Color * tint));
+        vertices.Add(new(Vector2.Transform(b.Position, transform), b.Color * tint));
+        vertices.Add(new(Vector2.Transform(c.Position, transform), c.Color * tint));
         CollectionsMarshal.AsSpan(commands)[^1].Count += 3;
     }
 
