@@ -177,14 +177,14 @@ static class LendrovikBoxes
     // The ultimate: two waves across the whole stage, which move with the effect.
     static readonly 攻击框参数 奥义框 = new()
     {
-        给豆类型 = "奥义", 攻击框大小 = new(36, 5.5f), 对空范围 = (0, 15), 持续时间 = 0.2f, 攻击强度 = 1, 抖动 = ("暂无", 2), 命中音效索引 = 1,
-        命中特效 = ("属性", 2), 对站立 = Launch(5, "空中受击1"), 对躺地 = Launch(5, "空中受击1"),
+        给豆类型 = "奥义", 攻击框大小 = new(36, 5.5f), 对空范围 = (0, 15), 持续时间 = 0.2f, 攻击强度 = 1, 击退强度 = 0, 抖动 = ("暂无", 2),
+        命中音效索引 = 1, 命中特效 = ("属性", 2), 对站立 = Launch(5, "空中受击1"), 对躺地 = Launch(5, "空中受击1"), 击退 = new("暂无", 1, 15),
     };
 
     public static readonly 攻击框参数 裂界 = 奥义框 with { 攻击伤害 = 130, 对浮空 = Launch(2, "空中受击1") };
 
     public static readonly 攻击框参数 界崩 = 奥义框 with
     {
-        攻击框大小 = new(38, 5.5f), 攻击伤害 = 280, 卡肉时间 = 0.2f, 击退强度 = 0, 对浮空 = Launch(5, "空中受击1"), 击退 = Push(5, 15), 命中滤镜 = "闪白",
+        攻击框大小 = new(38, 5.5f), 攻击伤害 = 280, 卡肉时间 = 0.2f, 对浮空 = Launch(5, "空中受击1"), 击退 = Push(5, 15), 命中滤镜 = "闪白",
     };
 }
