@@ -78,7 +78,7 @@ static class LendrovikBoxes
     // What his effects carry. The shuriken's second pass turns back on those it went through.
     static readonly 攻击框参数 手里剑框 = new()
     {
-        给豆类型 = "普攻", 跟随类型 = "不跟随", 持续时间 = 0.2f, 击退强度 = 1, 命中特效 = ("斩击", 1),
+        给豆类型 = "普攻", 跟随类型 = "不跟随", 持续时间 = 0.2f, 击退强度 = 1, 抖动 = ("暂无", 1), 命中特效 = ("斩击", 1),
     };
 
     public static readonly 攻击框参数 手里剑去 = 手里剑框 with
@@ -137,7 +137,7 @@ static class LendrovikBoxes
     {
         给豆类型 = "普攻", 跟随类型 = "不跟随", 攻击框大小 = new(8, 2.6f), 对空范围 = (0, 6), 持续时间 = 0.2f, 卡肉时间 = 0.1f,
         对站立 = Launch(10, "空中受击1"), 对躺地 = Launch(10, "空中受击1"), 对抓取 = Launch(10, "空中受击1"), 破抓标志 = TagHold,
-        击退 = Push(10, 15), 命中音效索引 = 1, 命中特效 = ("暂无", 1),
+        击退 = Push(10, 15), 抖动 = ("暂无", 1), 命中音效索引 = 1, 命中特效 = ("暂无", 1),
     };
 
     public static readonly 攻击框参数 起爆 = 起爆符框 with { 攻击伤害 = 200, 对浮空 = Launch(4, "空中受击1") };
