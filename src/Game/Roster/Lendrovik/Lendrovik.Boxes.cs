@@ -66,7 +66,7 @@ static class LendrovikBoxes
     {
         给豆类型 = "二技能", 攻击框大小 = new(8, 2.5f), 对空范围 = (0, 6), 持续时间 = 0.15f, 攻击伤害 = 650, 攻击强度 = 2, 击退强度 = 2,
         抓取标志 = RiftHold, 破抓标志 = RiftHold, 对抓取效果 = "固定抓取", 抓取高度 = 20, 对抓取受击动作 = "抓取受击1", 抓取时间 = 3.5f,
-        抓取前方偏移 = -1, 抖动 = ("单次", 1), 命中音效索引 = 2, 命中特效 = ("打击", 1), 抓取回调 = "二技能抓取命中检测",
+        抓取前方偏移 = -1, 击退 = new("暂无", 10, 20), 抖动 = ("单次", 1), 命中音效索引 = 2, 命中特效 = ("打击", 1), 抓取回调 = "二技能抓取命中检测",
     };
 
     public static readonly 抓取框参数 裂隙擒远 = 裂隙擒 with { 攻击框大小 = new(9, 3), 对空范围 = (0, 7), 抓取前方偏移 = 0 };
@@ -79,6 +79,7 @@ static class LendrovikBoxes
     static readonly 攻击框参数 手里剑框 = new()
     {
         给豆类型 = "普攻", 跟随类型 = "不跟随", 持续时间 = 0.2f, 击退强度 = 1, 抖动 = ("暂无", 1), 命中特效 = ("斩击", 1),
+        吸附 = new("暂无", 0.1f, 20, 前方位置: 3.5f),
     };
 
     public static readonly 攻击框参数 手里剑去 = 手里剑框 with
@@ -112,7 +113,7 @@ static class LendrovikBoxes
     public static readonly 攻击框参数 火球爆 = 火球框 with
     {
         攻击框大小 = new(6, 2.5f), 对空范围 = (0, 8.5f), 持续时间 = 0.2f, 攻击伤害 = 150, 卡肉时间 = 0.1f, 抖动 = ("单次", 2), 击退强度 = 1,
-        对未抓取 = Launch(15, "空中受击1"), 对浮空 = Launch(13, "空中受击1"), 击退 = Push(5, 10),
+        对未抓取 = Launch(15, "空中受击1"), 对浮空 = Launch(13, "空中受击1"), 击退 = Push(5, 10), 吸附 = new("暂无", 0.1f, 15, 前方位置: 1.5f),
     };
 
     /// <summary>Slows the fireball on the first foe it meets, so that the rest of it bursts there.</summary>
@@ -131,13 +132,13 @@ static class LendrovikBoxes
         攻击框大小 = new(11, 4.5f), 攻击伤害 = 180, 对浮空 = Float(4.5f, "空中受击1"), 吸附 = PullToCentre(0.1f, 25, ahead: 2),
     };
 
-    public static readonly 攻击框参数 大火球爆 = 火球爆 with { 攻击框大小 = new(8, 3.5f), 攻击伤害 = 180 };
+    public static readonly 攻击框参数 大火球爆 = 火球爆 with { 攻击框大小 = new(8, 3.5f), 攻击伤害 = 180, 吸附 = new("暂无", 0.1f, 25, 前方位置: 2.5f) };
 
     static readonly 攻击框参数 起爆符框 = new()
     {
         给豆类型 = "普攻", 跟随类型 = "不跟随", 攻击框大小 = new(8, 2.6f), 对空范围 = (0, 6), 持续时间 = 0.2f, 卡肉时间 = 0.1f,
         对站立 = Launch(10, "空中受击1"), 对躺地 = Launch(10, "空中受击1"), 对抓取 = Launch(10, "空中受击1"), 破抓标志 = TagHold,
-        击退 = Push(10, 15), 抖动 = ("暂无", 1), 命中音效索引 = 1, 命中特效 = ("暂无", 1),
+        击退 = Push(10, 15), 吸附 = new("暂无", 0.1f, 15), 抖动 = ("暂无", 1), 命中音效索引 = 1, 命中特效 = ("暂无", 1),
     };
 
     public static readonly 攻击框参数 起爆 = 起爆符框 with { 攻击伤害 = 200, 对浮空 = Launch(4, "空中受击1") };
@@ -151,7 +152,7 @@ static class LendrovikBoxes
     static readonly 攻击框参数 组合技框 = new()
     {
         给豆类型 = "一技能", 跟随类型 = "不跟随", 持续时间 = 0.1f, 攻击强度 = 1, 抖动 = ("单次", 1), 命中特效 = ("暂无", 1),
-        对站立 = Launch(5, "空中受击1"), 对躺地 = Launch(5, "空中受击1"), 吸附 = PullToCentre(0.1f, 15),
+        对站立 = Launch(5, "空中受击1"), 对躺地 = Launch(5, "空中受击1"), 击退 = new("暂无", 10, 10), 吸附 = PullToCentre(0.1f, 15),
     };
 
     public static readonly 攻击框参数 旋风 = 组合技框 with { 攻击框大小 = new(8, 3.5f), 对空范围 = (0, 9), 攻击伤害 = 80, 对浮空 = Float(3.5f, "空中受击1") };
@@ -171,7 +172,7 @@ static class LendrovikBoxes
     {
         攻击框大小 = new(10, 2.2f), 对空范围 = (0, 10), 持续时间 = 0.2f, 攻击伤害 = 250, 卡肉时间 = 0.1f, 抖动 = ("暂无", 2),
         对浮空 = Launch(15, "空中受击1"), 对站立 = Launch(16, "空中受击1"), 对躺地 = Launch(16, "空中受击1"),
-        击退 = Push(5, 10), 吸附 = NoPull, 命中特效 = ("属性", 1),
+        击退 = Push(5, 10), 吸附 = new("暂无", 0.1f, 15), 命中特效 = ("属性", 1),
     };
 
     // The ultimate: two waves across the whole stage, which move with the effect.
