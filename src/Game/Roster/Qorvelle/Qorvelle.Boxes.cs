@@ -171,11 +171,14 @@ static class QorvelleBoxes
         攻击框大小 = new(22, 2.5f), 攻击伤害 = 200, 对未抓取 = Float(4, "空中受击1"), 抖动 = ("单次", 3), 命中回调 = "组合技追踪命中检测",
     };
 
+    // The stomp holds a foe face down the way she faces, with its back to her.
+    static readonly Knockback PinFacingAway = new("暂无", 10, 20, -1);
+
     public static readonly 抓取框参数 踩踏 = new()
     {
         给豆类型 = "二技能", 攻击框大小 = new(8, 2.5f), 对空范围 = (0, 8), 攻击伤害 = 300, 攻击强度 = 2, 抓取是否对地 = true,
         抓取标志 = StompHold, 对抓取受击动作 = "躺地", 抓取时间 = 2.5f, 破抓标志 = StompHold, 抓取前方偏移 = 1.2f, 卡肉时间 = 0.2f,
-        抖动 = ("定格", 2), 命中特效 = ("打击", 1), 抓取回调 = "组合技抓取命中检测",
+        击退 = PinFacingAway, 抖动 = ("定格", 2), 命中特效 = ("打击", 1), 抓取回调 = "组合技抓取命中检测",
     };
 
     public static readonly 抓取框参数 踩住 = 踩踏 with
@@ -196,7 +199,7 @@ static class QorvelleBoxes
     public static readonly 抓取框参数 月下擒 = new()
     {
         给豆类型 = "奥义", 攻击框大小 = new(23, 4), 对空范围 = (0, 9), 攻击伤害 = 800, 攻击强度 = 2, 抓取是否对地 = true,
-        抓取标志 = UltimateHold, 对抓取受击动作 = "地面受击2", 抓取时间 = 7, 破抓标志 = HookHold, 命中特效 = ("打击", 1),
+        抓取标志 = UltimateHold, 对抓取受击动作 = "地面受击2", 抓取时间 = 7, 破抓标志 = HookHold, 击退 = new("暂无", 10, 20), 命中特效 = ("打击", 1),
         抓取回调 = "Qorvelle奥义抓取命中检测",
     };
 
