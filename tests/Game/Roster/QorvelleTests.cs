@@ -123,6 +123,14 @@ public class QorvelleTests
     }
 
     [Fact]
+    public void The_stomp_pins_its_foe_with_its_back_to_her()
+    {
+        var bout = Duel().Play("I ~0.4 I ~0.4 I ~0.2 U ~0.8");
+        Assert.Equal(("组合技3段斩", "抓取"), (bout.Hero.攻击状态, bout.Foe.受击状态));
+        Assert.Equal(bout.Hero.Facing, bout.Foe.Facing);
+    }
+
+    [Fact]
     public void A_counter_jump_with_nobody_to_land_on_comes_down_where_she_stands()
     {
         var bout = Duel().Play(Parried);

@@ -56,7 +56,7 @@ static class QorvelleBoxes
 
     public static readonly 攻击框参数 拉回 = 普攻框 with
     {
-        攻击框大小 = new(12, 1.5f), 对空范围 = (0, 5.7f), 攻击伤害 = 50, 卡肉时间 = 0.1f, 抖动 = NoShake, 命中音效索引 = 0,
+        攻击框大小 = new(12, 1.5f), 对空范围 = (0, 5.7f), 攻击伤害 = 50, 卡肉时间 = 0.1f, 抖动 = ("暂无", 1), 命中音效索引 = 0,
         对浮空 = Launch(4, "空中受击1"), 对站立 = Stagger(0.7f, "地面受击2"), 对躺地 = Launch(4, "空中受击1"), 对抓取 = Launch(7, "空中受击2"),
         破抓标志 = HookHold, 击退 = Push(25, 5, -1),
     };
@@ -79,7 +79,7 @@ static class QorvelleBoxes
     {
         给豆类型 = "普攻", 攻击框大小 = new(13, 2), 对空范围 = (0, 6), 攻击伤害 = 50, 攻击强度 = 2, 抓取是否对地 = true,
         抓取标志 = HookHold, 抓取高度 = 1.4f, 对抓取受击动作 = "抓取受击2", 抓取时间 = 0.9f, 破抓标志 = HookHold, 抓取前方偏移 = 3.5f,
-        击退 = new("停止", 10, 20), 命中音效索引 = 2, 命中特效 = ("斩击", 2),
+        击退 = new("停止", 10, 20), 抖动 = ("暂无", 1), 命中音效索引 = 2, 命中特效 = ("斩击", 2),
     };
 
     public static readonly 抓取框参数 钩紧 = 钩住 with { 攻击伤害 = 130, 击退 = Push(25, 8, -1), 抖动 = ("单次", 1), 命中音效索引 = 0 };
@@ -103,7 +103,7 @@ static class QorvelleBoxes
     public static readonly 攻击框参数 残月 = 技能框 with
     {
         给豆类型 = "一技能", 跟随类型 = "不跟随底座", 攻击框大小 = new(12, 2), 对空范围 = (0, 6), 持续时间 = 0.15f, 攻击伤害 = 200,
-        抖动 = ("暂无", 2), 命中音效索引 = 0, 命中特效 = NoSpark,
+        抖动 = ("暂无", 2), 命中音效索引 = 0, 命中特效 = ("暂无", 2),
         对浮空 = Float(2.5f, "空中受击2"), 对站立 = Stagger(0.7f, "地面受击1"), 对躺地 = Float(2.5f, "空中受击2"),
         击退 = Push(20, 10), 吸附 = Pull(0.1f, 40, ahead: 9),
     };
@@ -171,11 +171,14 @@ static class QorvelleBoxes
         攻击框大小 = new(22, 2.5f), 攻击伤害 = 200, 对未抓取 = Float(4, "空中受击1"), 抖动 = ("单次", 3), 命中回调 = "组合技追踪命中检测",
     };
 
+    // The stomp holds a foe face down the way she faces, with its back to her.
+    static readonly Knockback PinFacingAway = new("暂无", 10, 20, -1);
+
     public static readonly 抓取框参数 踩踏 = new()
     {
         给豆类型 = "二技能", 攻击框大小 = new(8, 2.5f), 对空范围 = (0, 8), 攻击伤害 = 300, 攻击强度 = 2, 抓取是否对地 = true,
         抓取标志 = StompHold, 对抓取受击动作 = "躺地", 抓取时间 = 2.5f, 破抓标志 = StompHold, 抓取前方偏移 = 1.2f, 卡肉时间 = 0.2f,
-        抖动 = ("定格", 2), 命中特效 = ("打击", 1), 抓取回调 = "组合技抓取命中检测",
+        击退 = PinFacingAway, 抖动 = ("定格", 2), 命中特效 = ("打击", 1), 抓取回调 = "组合技抓取命中检测",
     };
 
     public static readonly 抓取框参数 踩住 = 踩踏 with
@@ -196,8 +199,8 @@ static class QorvelleBoxes
     public static readonly 抓取框参数 月下擒 = new()
     {
         给豆类型 = "奥义", 攻击框大小 = new(23, 4), 对空范围 = (0, 9), 攻击伤害 = 800, 攻击强度 = 2, 抓取是否对地 = true,
-        抓取标志 = UltimateHold, 对抓取受击动作 = "地面受击2", 抓取时间 = 7, 破抓标志 = HookHold, 命中特效 = ("打击", 1),
-        抓取回调 = "Qorvelle奥义抓取命中检测",
+        抓取标志 = UltimateHold, 对抓取受击动作 = "地面受击2", 抓取时间 = 7, 破抓标志 = HookHold, 击退 = new("暂无", 10, 20), 抖动 = ("暂无", 2),
+        命中特效 = ("打击", 1), 抓取回调 = "Qorvelle奥义抓取命中检测",
     };
 
     public static readonly 攻击框参数 千月斩 = new()
