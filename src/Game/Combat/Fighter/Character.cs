@@ -126,5 +126,9 @@ public partial class Character : Component, IFrameScript
         Hud.技能图标更新(this, 角色控制方, 技能图标[一技能], 技能图标[二技能], 技能图标[奥义]);
 
     /// <summary>A picture, a line and a sound for a kill by the ultimate.</summary>
-    public sealed record 奥义图类(string 奥义击杀文字, Sprite 奥义图图片, Sound 奥义图音频);
+    public sealed record 奥义图类(string 奥义击杀文字, Sprite 奥义图图片, Sound 奥义图音频)
+    {
+        /// <summary>A still picture held on screen, with the line spoken in the fighter's voice.</summary>
+        public static 奥义图类 Of(string line, Effect picture, Voice voice) => new(line, picture.ToPicture(30, 1, held: true), voice.Say(line));
+    }
 }

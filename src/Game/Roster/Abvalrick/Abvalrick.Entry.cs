@@ -35,7 +35,7 @@ public sealed partial class Abvalrick
         Body.Sheet.Preload();
         Sheets.Get("MoonPlain").Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (AbvalrickEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, AbvalrickEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(relics["wheel"], Color.Hex(0x4A5296), 0.19f), Icons.Skill(Glyph.Shield, 0xB08A3C),

@@ -29,7 +29,7 @@ public sealed partial class Esvarond
         EsvarondLook.Things.Preload();
         if (look == EsvarondLook.Fiend) fighter.强化形态 = "强者";
         (fighter.look, fighter.角色头像, fighter.技能预制体) = (look, look.Body.Portrait, [look.Attacks, look.Visuals]);
-        fighter.奥义图信息 = [new(look.Line, (look.Emblem + look.Body.Finisher).ToPicture(30, 1, held: true), cries.Say(look.Line))];
+        fighter.奥义图信息 = [奥义图类.Of(look.Line, look.Emblem + look.Body.Finisher, cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swords, 0x3D55C0), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),

@@ -34,7 +34,7 @@ public sealed partial class Gostavel
         Body.Sheet.Preload();
         GostavelEffects.Sheet.Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (GostavelEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, GostavelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Burst, 0x1F8FA8), Icons.Skill(Glyph.Spikes, 0x5A5488), Icons.Skill(Glyph.Meteor, 0xC2452F),

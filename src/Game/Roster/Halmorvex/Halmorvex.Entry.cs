@@ -43,7 +43,7 @@ public sealed partial class Halmorvex
         look.Body.Sheet.Preload();
         HalmorvexEffects.Sheet.Preload();
         (fighter.强化形态, fighter.角色头像) = (form, look.Body.Portrait);
-        fighter.奥义图信息 = [new(Line, (HalmorvexEffects.Emblem + look.Body.Finisher).ToPicture(30, 1, held: true), Voices.Woman.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, HalmorvexEffects.Emblem + look.Body.Finisher, Voices.Woman)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Orb, 0x1E9A70), Icons.Skill(Glyph.Seal, 0xB8862C), Icons.Skill(Glyph.Star, 0x2F4A9C),

@@ -34,7 +34,7 @@ public sealed partial class Ildamor
         Body.Sheet.Preload();
         IldamorEffects.Sheet.Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (IldamorEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, IldamorEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Spear, 0x3F74C8), Icons.Skill(Glyph.Bolt, 0x6A55D8), Icons.Skill(Glyph.Wing, 0xC2452F),

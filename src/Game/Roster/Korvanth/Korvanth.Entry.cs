@@ -125,7 +125,7 @@ public sealed partial class Korvanth
         if (path == 地狱道) 当前能量 = EnergyPerRevival * 地狱道复活次数;
 
         var emblem = Fx.Seal(kit.Colours, 3).Still() + KorvanthEffects.SixLights(3.6f).Still();
-        奥义图信息 = [new(kit.Line, (emblem + kit.Figure.Finisher).ToPicture(30, 1, held: true), kit.Cries.Say(kit.Line))];
+        奥义图信息 = [奥义图类.Of(kit.Line, emblem + kit.Figure.Finisher, kit.Cries)];
         Sprite[] skills = [.. moves.Skills.Select(glyph => Icons.Skill(glyph, moves.Colour))];
         技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour),
             Icons.Skill(Glyph.Target, 0xE2872B)];

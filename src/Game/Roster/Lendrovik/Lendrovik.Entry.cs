@@ -38,7 +38,7 @@ public sealed partial class Lendrovik
         Body.Sheet.Preload();
         props.Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (LendrovikEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, LendrovikEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Flame, 0xD2462A), Icons.Skill(props["rift"], Color.Hex(0x3A2A6C), 0.3f),

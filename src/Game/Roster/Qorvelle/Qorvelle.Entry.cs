@@ -32,7 +32,7 @@ public sealed partial class Qorvelle
         Body.Sheet.Preload();
         QorvelleEffects.Sheet.Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(QorvelleEffects.Sheet["iaido"], Color.Hex(0x3A3A78), 0.95f),

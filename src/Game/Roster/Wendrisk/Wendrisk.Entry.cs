@@ -55,7 +55,7 @@ public sealed partial class Wendrisk
         Body.Sheet.Preload();
         props.Preload();
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (WendriskEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, WendriskEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(props["scaffold"], Color.Hex(0xC8E0A0), 0.17f, new(0, -390)),

@@ -34,7 +34,7 @@ public sealed partial class Xandrel
         XandrelEffects.Sheet.Preload();
         fighter.是否双形态受击 = true;
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (XandrelEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), Cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, XandrelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Gate, 0xB07A2C), Icons.Skill(Glyph.Snake, 0x17776E),

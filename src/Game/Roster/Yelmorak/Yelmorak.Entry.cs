@@ -34,7 +34,7 @@ public sealed partial class Yelmorak
         YelmorakEffects.Sheet.Preload();
         fighter.普攻加二 = true;
         fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [new(Line, (YelmorakEffects.Emblem + Body.Finisher).ToPicture(30, 1, held: true), cries.Say(Line))];
+        fighter.奥义图信息 = [奥义图类.Of(Line, YelmorakEffects.Emblem + Body.Finisher, cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swirl, 0x9A5A14), Icons.Skill(Glyph.Burst, 0x4A3F66), Icons.Skill(Glyph.Sun, 0xC2452F),
