@@ -9,6 +9,7 @@ public class HiddenFoesTests
     [Theory]
     [InlineData("Lendrovik", "二技能抓取命中检测", 0.5f)]
     [InlineData("Wendrisk", "Tormivask抓取命中检测", 2)]
+    [InlineData("Cirmandel", "Tormivask抓取命中检测", 0.5f)]
     public void A_foe_whose_hold_ran_out_is_still_brought_back_and_launched(string fighter, string key, float ahead)
     {
         var bout = new Bout(fighter, "Gostavel").Play("gap:12");
@@ -23,6 +24,7 @@ public class HiddenFoesTests
     [Theory]
     [InlineData("Lendrovik", "二技能抓取命中检测")]
     [InlineData("Wendrisk", "Tormivask抓取命中检测")]
+    [InlineData("Cirmandel", "Tormivask抓取命中检测")]
     public void A_foe_that_died_while_hidden_is_left_where_it_fell(string fighter, string key)
     {
         var bout = new Bout(fighter, "Gostavel").Play("gap:12");
