@@ -36,7 +36,7 @@ public sealed partial class Cirmandel
         fighter.奥义图信息 = [奥义图类.Of(Line, CirmandelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Flame, 0xE0662A), Icons.Skill(props["tag"], Color.Hex(0x2F4A3A), 0.42f),
+            Icons.Skill(Glyph.Flame, 0xE0662A), Icons.Skill(props["tag"], Color.Hex(0x3D2C3E), 0.42f),
             Icons.Skill(props["ember-seal"], Color.Hex(0x8A2A10), 0.36f),
         ];
         fighter.技能预制体 = [Thrown, Puffs, Thrown];
