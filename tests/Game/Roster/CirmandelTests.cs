@@ -127,9 +127,12 @@ public class CirmandelTests
     public void Her_armour_follows_the_move(string keys, int level) => Assert.Equal(level, Duel().Play(keys).Hero.霸体等级);
 
     [Fact]
-    public void After_the_ultimate_she_is_back_in_sight_and_free()
+    public void The_ultimate_holds_her_until_the_seal_lets_her_go()
     {
-        var bout = Duel().Play("! O ... ~0.1");
+        var bout = Duel().Play("! O ~1.2");
+        Assert.Equal(("奥义", true, true), (bout.Hero.当前动画名, bout.Hero.是否动画停止, bout.Hero.是否无敌));
+
+        bout.Play("... ~0.1");
         Assert.Equal((false, false, 1f), (bout.Hero.是否无敌, bout.Hero.是否动画停止, bout.Hero.角色动画.Speed));
     }
 }

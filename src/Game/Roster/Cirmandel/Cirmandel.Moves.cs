@@ -50,7 +50,7 @@ public sealed partial class Cirmandel
             case ("奥义", 1): OpenSeal(); break;
             case ("奥义", 2): Director.屏幕抖动("上下", 2); 生成纯特效(CommonEffects.SummoningSeal, "通灵印", Ground, 生成大小: new(1.2f)); SendSeal(); break;
             case ("奥义", 3): Show("缩小"); break;
-            case ("奥义", 4): 动画停止(); break;
+            case ("奥义", 4): HoldForTheSeal(); break;
             case ("奥义", 5): Director.镜头恢复(); Show("放大"); 消失解除(); break;
         }
     }
@@ -58,7 +58,8 @@ public sealed partial class Cirmandel
     /// <summary>The shrinking and growing puff in which she leaves and comes back, a little above her base.</summary>
     void Show(string clip) => 生成纯特效(技能预制体[1], clip, new(Ground.X, Node.Position.Y + 1.5f));
 
-    Cirmandel特效脚本 Send(string clip, Vector2 position) => (Cirmandel特效脚本)生成攻击特效(技能预制体[0], clip, position);
+    Cirmandel特效脚本 Send(string clip, Vector2 position, Template? template = null) =>
+        (Cirmandel特效脚本)生成攻击特效(template ?? 技能预制体[0], clip, position);
 
     void SpringBackCut()
     {
@@ -103,5 +104,12 @@ public sealed partial class Cirmandel
         Director.镜头特写(AheadOfBody(0, 4), 20, 2, 0.7f, 20);
     }
 
-    void SendSeal() => 生成攻击特效(技能预制体[2], "奥义特效", Ahead(2));
+    void SendSeal() => 封印 = Send("奥义特效", Ahead(2), 技能预制体[2]);
+
+    /// <summary>She holds still until her seal lets her go; a seal that is already done, or gone, lets her go on at once.</summary>
+    void HoldForTheSeal()
+    {
+        if (封印 is { 奥义待解除: true }) 动画停止();
+        封印 = null;
+    }
 }

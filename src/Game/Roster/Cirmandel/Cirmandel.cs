@@ -16,6 +16,7 @@ public sealed partial class Cirmandel : Character
     bool 是否强者大蒸;
     int 大蒸时奥义点;
     HiddenFoes hidden = null!;
+    Cirmandel特效脚本? 封印;
 
     internal bool HidesFoes => Tormivask抓取计时 > 0;
 

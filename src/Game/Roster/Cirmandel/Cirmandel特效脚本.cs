@@ -9,7 +9,7 @@ public sealed class Cirmandel特效脚本 : 攻击特效脚本
     public bool 一技能是否命中 { get; private set; }
 
     /// <summary>Her ultimate holds her clip still until the seal has done its work.</summary>
-    bool 奥义待解除;
+    internal bool 奥义待解除 { get; private set; }
 
     public override void B动画事件(int 触发帧)
     {
