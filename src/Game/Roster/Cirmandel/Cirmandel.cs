@@ -36,7 +36,7 @@ public sealed partial class Cirmandel : Character
 
     public override void 使用普攻()
     {
-        if (!IsFree) return;
+        if (!IsFree || 是否脱战) return;
         switch (攻击状态)
         {
             case "无" when HidesFoes: 普攻可接 = false; Tormivask抓取计时 = 0.8f; StartStage("普攻4段"); break;
