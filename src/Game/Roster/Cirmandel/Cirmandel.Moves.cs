@@ -48,7 +48,7 @@ public sealed partial class Cirmandel
             case ("二技能2段", 21): Send("起爆符2", Ahead(5)); break;
 
             case ("奥义", 1): OpenSeal(); break;
-            case ("奥义", 2): Director.屏幕抖动("上下", 2); 生成纯特效(CommonEffects.SummoningSeal, "通灵印", Ground, 生成大小: new(1.2f)); SendSeal(); break;
+            case ("奥义", 2): Director.屏幕抖动("上下", 2); ShowSummoningSeal(); SendSeal(); break;
             case ("奥义", 3): Show("缩小"); break;
             case ("奥义", 4): HoldForTheSeal(); break;
             case ("奥义", 5): Director.镜头恢复(); Show("放大"); 消失解除(); break;
@@ -102,6 +102,11 @@ public sealed partial class Cirmandel
         消失();
         播放音效(24 + MyTools.生成随机数(0, 2));
         Director.镜头特写(AheadOfBody(0, 4), 20, 2, 0.7f, 20);
+    }
+
+    void ShowSummoningSeal()
+    {
+        if (Resources.Load<Template>("通灵印") is { } seal) 生成纯特效(seal, "通灵印", Ground, 生成大小: new(1.2f));
     }
 
     void SendSeal() => 封印 = Send("奥义特效", Ahead(2), 技能预制体[2]);
