@@ -11,6 +11,12 @@ public class Button : Widget
     /// <summary>Lets the pointer move it about within the window.</summary>
     public bool Draggable { get; set; }
 
+    /// <summary>
+    /// Is a back, close or cancel button: Escape clicks it while the pointer could. One that was just pressed goes first, so
+    /// that Escape takes back a choice before it leaves the screen.
+    /// </summary>
+    public bool Cancels { get; set; }
+
     /// <summary>Is pressed by a finger that slides onto it, and let go by one that slides off.</summary>
     public bool Slides { get; set; }
 
