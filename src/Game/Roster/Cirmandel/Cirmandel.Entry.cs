@@ -15,7 +15,7 @@ public sealed partial class Cirmandel
         effect.命中音效 = new() { [0] = Sfx.FireHit };
     });
 
-    public static 角色信息类 Entry => new("Cirmandel", "藏火行者nCIRMANDEL")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Cirmandel>("Cirmandel", "藏火行者nCIRMANDEL", Look, () => All, SetUp) with
     {
         介绍文案 = "戴斗笠的行脚术士，短刀、火球与起爆符不离身，能在一缕烟中来去。她擅长把对手藏进烟里，再从眼前放出来斩落。"
             + "M普攻：四段连击。第三段擒拿，抓到的对手被藏起两秒；此时再按普攻，对手从空中落下，被第四段斩飞。"
@@ -23,17 +23,13 @@ public sealed partial class Cirmandel
             + "N二技能：化烟消失，瞬身到附近对手头顶劈下，留下起爆符再斩一刀；瞬身后按普攻，跃起擒拿。藏着对手时改为放出对手、贴符引爆。"
             + "N藏起对手：两秒内不出手，对手会自己落回身旁。技能条显示剩余时间。"
             + "N奥义：停住时间，展开火印，两次烈焰横扫全场。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Cirmandel>("Cirmandel", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, CirmandelEffects.Sheet, CirmandelEffects.Emblem, Line, Cries);
 
     static void SetUp(Cirmandel fighter)
     {
         var props = CirmandelEffects.Sheet;
-        Body.Sheet.Preload();
-        props.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, CirmandelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Flame, 0xE0662A), Icons.Skill(props["tag"], Color.Hex(0x3D2C3E), 0.42f),

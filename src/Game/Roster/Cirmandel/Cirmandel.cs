@@ -90,12 +90,6 @@ public sealed partial class Cirmandel : Character
         Hud.字幕显示("得手了！", 1.5f);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         base.Step();
