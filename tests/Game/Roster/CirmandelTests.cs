@@ -82,11 +82,14 @@ public class CirmandelTests
     public void The_boss_slips_away_below_three_tenths_of_her_health(string keys, string stage) =>
         Assert.Equal(stage, Duel(boss: true).Play(keys).Hero.攻击状态);
 
-    [Fact]
-    public void The_boss_escape_costs_nothing_waits_for_a_freeze_and_comes_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boss_escape_costs_nothing_waits_while_she_is_held_and_comes_once(bool grabbed)
     {
         var bout = Duel(boss: true).Play("points:3");
-        bout.Hero.卡肉(0.5f);
+        if (grabbed) bout.Hero.抓取(2, "抓取受击1", 0.5f, "试抓", 1);
+        else bout.Hero.卡肉(0.5f);
         bout.Play("hp:0.2 ~0.3");
         Assert.Equal("无", bout.Hero.攻击状态);
 
