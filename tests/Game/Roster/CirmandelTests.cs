@@ -138,4 +138,15 @@ public class CirmandelTests
         bout.Play("... ~0.1");
         Assert.Equal((false, false, 1f), (bout.Hero.是否无敌, bout.Hero.是否动画停止, bout.Hero.角色动画.Speed));
     }
+
+    [Theory]
+    [InlineData("I", 0)]
+    [InlineData("FI", 11)]
+    public void Her_warp_goes_only_where_the_stick_points(string keys, float distance)
+    {
+        var bout = Duel().Play("gap:20 ~0.1");
+        float x = bout.Hero.Ground.X;
+        bout.Play($"{keys} ~0.2");
+        Assert.Equal(distance, Math.Abs(bout.Hero.Ground.X - x), 0.6);
+    }
 }
