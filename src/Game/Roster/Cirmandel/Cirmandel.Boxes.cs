@@ -5,7 +5,7 @@ static class CirmandelBoxes
     /// <summary>The hold of her hiding grab. The fourth stage's strike answers a foe still held under it.</summary>
     public const string HidingHold = "Cirmandel抓取";
 
-    /// <summary>A state the box leaves alone, written with the clip its row names.</summary>
+    /// <summary>A state the box leaves alone; it still carries the clip name it was given.</summary>
     static readonly Reaction Unanswered = new("暂无", 0, "受击动作");
 
     // The normal chain: a cut, a cut and a pull-back cut, the hiding grab, and the strike that brings the foe back down.
