@@ -29,8 +29,8 @@ static class CirmandelClips
             .Event(1, 1).Ends(),
 
         // The chain: a short cut, a cut and a spring back, the grab that hides, and the strike that brings it back down.
-        Body.Clip("普攻1段", 30, 14, SlashAcross(3), Blade(2.6f, 120, -40).At(1.4f, 2.2f).Between(2, 7)).Event(3, 1).ChainFrom(6).SkillsFrom(6).WalkFrom(10).Ends(),
-        Body.Clip("普攻2段", 30, 22, SlashUp(4) + Retreat(8, 13), Blade(3, -50, 110).At(3.3f, 2.2f).Between(3, 8), Blade(3.6f, 150, 20).At(1, 2).Between(8, 13))
+        Body.Clip("普攻1段", 30, 14, SlashAcross(3), Blade(2.6f, 120, -40).At(1.4f, 2.2f).Between(2, 7), Streak(10).At(0.2f, 2).Between(3, 7)).Event(3, 1).ChainFrom(6).SkillsFrom(6).WalkFrom(10).Ends(),
+        Body.Clip("普攻2段", 30, 22, SlashUp(4) + Retreat(8, 13), Blade(3, -50, 110).At(3.3f, 2.2f).Between(3, 8), Blade(3.6f, 150, 20).At(1, 2).Between(8, 13), Streak(13).At(1, 1.8f).Between(9, 13))
             .Event(1, 1).Event(4, 2).Event(9, 3).ChainFrom(13).SkillsFrom(13).WalkFrom(18).Ends(),
         Body.Clip("普攻3段", 30, 20, Dash(1, 3) + Grab(4), Snatch.At(2.4f, 2.6f).Between(4, 11))
             .Event(1, 1).Event(4, 2).ChainFrom(12).SkillsFrom(12).WalkFrom(16).Ends(),
@@ -50,11 +50,13 @@ static class CirmandelClips
 
         // She is gone for 0.3 s: out of sight on frame 1, back on frame 8 above the foe, whom she strikes, tags and strikes again.
         Body.Clip("二技能1段", 30, 34, Warp(1).Hold(7).To(8, Poses.Tucked.Airborne(), Pace.Instant) + SlashDown(10).Airborne() + Land(16)
-                + Toss(19) + Cleave(21), Blade(4, 110, -70).At(0, 3.4f).Between(9, 14), Blade(4.2f, -60, 120).At(0, 2.2f).Between(21, 26))
+                + Toss(19) + Cleave(21), Blade(4, 110, -70).At(0, 3.4f).Between(9, 14), Streak(13).At(0, 2.4f).Between(10, 14), Blade(4.2f, -60, 120).At(0, 2.2f).Between(21, 26),
+                Streak(13).At(0, 2).Between(21, 25))
             .Event(1, 1).Event(8, 11).Event(10, 2).Event(13, 3).Event(16, 4).Event(19, 21).Event(21, 22).Trails(8, 16)
             .ChainFrom(24).SkillsFrom(24).WalkFrom(28).Ends(),
         Body.Clip("二技能2段", 30, 32, Seals(0, 2) + SlashAcross(6) + Cleave(12) + Throw(16), Puff(1.3f).At(4.5f, 4).Between(2, 10),
-                Blade(3.8f, 120, -40).At(3, 2.2f).Between(6, 10), Blade(4, -40, 130).At(3, 2.6f).Between(12, 17))
+                Blade(3.8f, 120, -40).At(3, 2.2f).Between(6, 10), Streak(12).At(3, 2).Between(6, 9), Blade(4, -40, 130).At(3, 2.6f).Between(12, 17),
+                Streak(13).At(3, 2.4f).Between(12, 16))
             .Event(2, 1).Event(6, 2).Event(12, 3).Event(16, 21).SkillsFrom(22).WalkFrom(26).Ends(),
 
         // The slides: a long low dash and grab out of the fireball, a hop and grab out of the warp.
@@ -67,6 +69,9 @@ static class CirmandelClips
         Body.Clip("奥义", 30, 40, Motion.Keys((0, Pose.Stance)).To(1, Poses.Seal, Pace.Instant).Hold(16).To(19, Poses.Seal).To(30, Pose.Stance).Hidden(1, 18))
             .Sound(1, Sfx.Ultimate).Event(1, 1).Event(8, 2).Event(12, 3).Event(16, 4).Event(18, 5).SkillsFrom(30).WalkFrom(34).Ends(),
     ];
+
+    /// <summary>The flat gleam of a cut as wide as its box.</summary>
+    static Effect Streak(float width) => (Fx.Slash(Ember, width, 0, 0.5f) + Fx.Slash(Palette.Steel, width * 0.9f, 0, 0.16f)).FadeOut();
 
     static Effect SpeedLines(float height) => Fx.SpeedLines(Ember, 10, height).At(-4, 2.2f);
 }
