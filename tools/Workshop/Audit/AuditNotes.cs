@@ -24,6 +24,9 @@ public enum Check
     /// <summary>A strike comes after a window in which its stage can be cut short. Its subject is the clip.</summary>
     Late,
 
+    /// <summary>What a move's boxes deal is not what the recorded ledger says, which a reader has held against the tables.</summary>
+    Ledger,
+
     /// <summary>A move never ends. Its subject is the clip.</summary>
     Endless,
 

@@ -3,7 +3,10 @@ namespace ScrollArena.Workshop;
 public static class Auditor
 {
     /// <summary>Everything that is wrong with a subject and is not declared in its notes.</summary>
-    public static List<Finding> Examine(Subject subject)
+    public static List<Finding> Examine(Subject subject) => Audit(subject).Findings;
+
+    /// <summary>What is wrong with a subject, and its ledger as it stands.</summary>
+    public static (List<Finding> Findings, string Ledger) Audit(Subject subject)
     {
         try
         {
@@ -16,17 +19,23 @@ public static class Auditor
                     $"no play reached this clip{(clip.Contains('/') ? "" : $" of {played.Inventory.Wanted[clip]}")}: "
                     + "mend the way to it, or note its keys for the audit")),
                 .. Struck(played),
+                .. played.Ledger.Against(subject.Ledger, subject),
                 .. Looks.Of(subject, played.Inventory),
-                .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(side => Chain.Test(side, subject.Notes)).OfType<Finding>(),
+                .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(side => Chain.Test(side, subject.Notes, subject.Entries.Count > 1))
+                    .OfType<Finding>(),
             ];
-            return [.. all.Where(finding => !subject.Allows(finding.Check, finding.Subject))
-                .DistinctBy(finding => (finding.Check, finding.Subject)).OrderByDescending(finding => finding.Check)];
+            return ([.. all.Where(finding => !subject.Allows(finding.Check, finding.Subject))
+                .DistinctBy(finding => (finding.Check, finding.Subject)).OrderByDescending(finding => finding.Check)], played.Ledger.Print(subject));
         }
         catch (Exception fault)
         {
-            return [new(Check.Fault, "", Faults.Describe(fault))];
+            return ([new(Check.Fault, "", Faults.Describe(fault))], "");
         }
     }
+
+    /// <summary>Audits the subjects on all cores, and hands each over as soon as it and those before it are done.</summary>
+    public static IEnumerable<(Subject Subject, List<Finding> Findings, string Ledger)> Audit(IEnumerable<Subject> subjects) =>
+        subjects.SelectOnAllCores(subject => Audit(subject) is var (findings, ledger) ? (subject, findings, ledger) : default);
 
     /// <summary>Examines the subjects on all cores, and hands each over as soon as it and those before it are done.</summary>
     public static IEnumerable<(Subject Subject, List<Finding> Findings)> Examine(IEnumerable<Subject> subjects) =>

@@ -11,7 +11,8 @@ static partial class Chain
     const float LongestChain = 8, LongestFlight = 1;
 
     /// <param name="notes">What the entry's notes say of its chain.</param>
-    public static Finding? Test(Side side, IEnumerable<AuditNotes> notes)
+    /// <param name="named">Whether the stage is named with its entry, as among the bodies of one fighter, whose stages share names.</param>
+    public static Finding? Test(Side side, IEnumerable<AuditNotes> notes, bool named)
     {
         var trial = new Trial(side, "+J") { Opening = "energy:0" };
         var bout = trial.Begin(faults: (_, _) => { }).Play(trial.Keys);
@@ -60,7 +61,8 @@ static partial class Chain
             ? Dropped(missing, "is neither hurt nor shaken by the boxes of this stage")
             : null;
 
-        Finding Dropped(string stage, string text) => new(Check.Chain, stage, $"with the attack key held, a standing foe {text}", trial);
+        Finding Dropped(string stage, string text) => new(Check.Chain, named ? $"{stage}/{side.Fighter ?? side.Template?.Name}" : stage,
+            $"with the attack key held, a standing foe {text}", trial);
     }
 
     /// <summary>The stages of a set's normal chain, in order.</summary>

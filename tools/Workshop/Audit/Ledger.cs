@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace ScrollArena.Workshop;
 
 /// <summary>A box that came out during a move of the hero's side.</summary>
@@ -52,15 +50,51 @@ sealed class Ledger
         tries.TryAdd(circumstance, new(circumstance, [.. run.Spawns.Where(spawn => spawn.Move == move)], run.Lost.GetValueOrDefault(move)));
     }
 
-    public string Print(Subject subject)
+    /// <summary>Move by move, each with what it did in each circumstance; moves that make no box are left out.</summary>
+    public string Print(Subject subject) => string.Concat(Blocks(subject).Select(block => block.Text));
+
+    /// <summary>How the moves of a recorded ledger differ from what they do now, each as a finding about the move.</summary>
+    public IEnumerable<Finding> Against(string? recorded, Subject subject)
     {
-        var text = new StringBuilder();
-        foreach (var ((side, move), tries) in lines.Where(line => line.Value.Values.Any(tried => tried.Boxes.Count > 0)))
+        string key = subject.Entries[0].图标名称;
+        if (recorded is null)
         {
-            text.AppendLine(subject.Entries.Count > 1 ? $"{move}  ({side.Fighter ?? side.Scroll ?? side.Summon})" : move);
-            foreach (var line in tries.Values) text.AppendLine($"  {line}");
+            yield return new(Check.Ledger, "", $"no ledger is recorded: read ./workshop audit {key} --ledger against the tables, "
+                + "then keep it with --record");
+            yield break;
         }
 
-        return text.ToString();
+        var was = Read(recorded);
+        var now = Blocks(subject).ToDictionary(block => block.Move, block => block.Text);
+        foreach (var (move, text) in now.Where(block => was.GetValueOrDefault(block.Key) != block.Value))
+            yield return new(Check.Ledger, move, (was.TryGetValue(move, out string? before) ? $"the ledger says\n{Indent(before)}\n      and now it is\n"
+                : "is not in the ledger; now it is\n") + $"{Indent(text)}\n      if that is meant, record it again with ./workshop audit {key} --record");
+        foreach (string move in was.Keys.Except(now.Keys))
+            yield return new(Check.Ledger, move, "is in the ledger, but no longer makes a box in any try");
     }
+
+    IEnumerable<(string Move, string Text)> Blocks(Subject subject)
+    {
+        foreach (var ((side, move), tries) in lines.Where(line => line.Value.Values.Any(tried => tried.Boxes.Count > 0)))
+        {
+            string head = subject.Entries.Count > 1 ? $"{move}  ({side.Fighter ?? side.Scroll ?? side.Summon ?? side.Template?.Name})" : move;
+            yield return (head, string.Concat(tries.Values.Select(line => $"  {line}\n").Prepend($"{head}\n")));
+        }
+    }
+
+    static Dictionary<string, string> Read(string recorded)
+    {
+        Dictionary<string, string> blocks = [];
+        string? move = null;
+        foreach (string line in recorded.ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            if (!line.StartsWith(' ')) blocks[move = line] = $"{line}\n";
+            else if (move is not null) blocks[move] += $"{line}\n";
+        return blocks;
+    }
+
+    static string Indent(string block) => string.Join('\n', block.TrimEnd('\n').Split('\n').Select(line => $"      {line}"));
+
+    /// <summary>Where the ledger of a subject is kept, under the key of its first entry.</summary>
+    public static string FileOf(string key) =>
+        Path.GetFullPath(Path.Combine(SourceText.GameFolder(), "..", "..", "tools", "Workshop", "Audit", "Ledgers", $"{key}.txt"));
 }

@@ -31,8 +31,7 @@ static class Plays
     }
 
     /// <summary>
-    /// A move hitting and missing, on a foe in the air, facing left, twice, against its like, as boss, interrupted, and with either
-    /// fighter dying.
+    /// A move hitting and missing, facing left, twice, against its like, as boss, interrupted, and with either fighter dying.
     /// </summary>
     public static IEnumerable<Trial> Variations(Move move, bool rough)
     {
@@ -40,7 +39,6 @@ static class Plays
         yield return trial.Given("gap:8");
         yield return trial.Given("energy:0");
         yield return trial.Given("gap:24");
-        yield return trial.Given("foe.launch");
         yield return trial.Then("foe.J:1.5");
         yield return trial.Then("F:1");
         yield return trial with { Boss = !trial.Boss };

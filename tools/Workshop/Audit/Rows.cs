@@ -28,7 +28,10 @@ static class Rows
     {
         const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var names = new Dictionary<命中框参数, string>(ReferenceEqualityComparer.Instance);
-        foreach (var type in typeof(命中框参数).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        var game = typeof(命中框参数).Assembly;
+        var tables = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly == game || assembly.GetReferencedAssemblies().Any(name => name.FullName == game.FullName));
+        foreach (var type in tables.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
             foreach (var field in type.GetFields(Static).Where(field => !field.IsLiteral && HoldsRows(field.FieldType)))
             {
                 object? value;
