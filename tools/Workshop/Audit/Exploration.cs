@@ -99,7 +99,7 @@ sealed class Exploration
             foreach (var spawn in run.Spawns.Where(spawn => Inventory.Holds(spawn.Maker)))
             {
                 if (!Boxes.TryGetValue(spawn.Name, out var tally)) Boxes[spawn.Name] = tally = new(spawn.Row, spawn.Move, run.Trial);
-                (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Box.Landed);
+                (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Landed);
             }
 
             Ledger.Add(run);

@@ -3,8 +3,9 @@ namespace ScrollArena.Workshop;
 /// <summary>A box that came out during a move of the hero's side.</summary>
 /// <param name="Name">The row it was made from, or where it was made: the clip and the frame.</param>
 /// <param name="Row">What it was made from, as it came out.</param>
+/// <param name="Landed">How many times it dealt its damage.</param>
 /// <param name="Maker">The template of the fighter or effect that made it.</param>
-sealed record Spawn(string Name, 命中框参数 Row, string Move, Attack Box, string Maker);
+sealed record Spawn(string Name, 命中框参数 Row, string Move, int Landed, string Maker);
 
 /// <summary>All that the boxes of one name did, in every trial.</summary>
 sealed class Tally(命中框参数 row, string move, Trial trial)

@@ -12,7 +12,9 @@ sealed class TrialRun
     readonly Painter? painter;
     readonly string[] words;
     readonly HashSet<Attack> seen = [];
+    readonly List<(Spawn Spawn, Attack Box)> made = [];
     readonly Dictionary<Animator, string> templateOf = [];
+    readonly Dictionary<Animator, Clip> lastClip = [];
     int wordsDone, health;
     string? move, windowOpen;
 
@@ -38,6 +40,9 @@ sealed class TrialRun
         {
             ReportFault(Faults.Describe(fault));
         }
+
+        // The boxes are let go of, and with them the world that they were in.
+        Spawns.AddRange(made.Select(box => box.Spawn with { Landed = box.Box.Landed }));
     }
 
     public Trial Trial { get; }
@@ -49,7 +54,7 @@ sealed class TrialRun
     /// <summary>Each clip that was played, by the hero or by anything else but the foe, with its set and the template that holds it.</summary>
     public HashSet<(string Template, ClipSet? Set, string Clip)> PlayedBy { get; } = [];
 
-    /// <summary>The boxes that the hero's side made, in order.</summary>
+    /// <summary>The boxes that the hero's side made, in order, with what each did by the end.</summary>
     public List<Spawn> Spawns { get; } = [];
 
     /// <summary>The health that the foe lost during each move of the hero, or after it while nothing followed.</summary>
@@ -83,16 +88,20 @@ sealed class TrialRun
     {
         var (hero, foe) = (bout.Hero, bout.Foe);
         foreach (var animator in Scene.All<Animator>())
-            if (animator != foe.角色动画 && animator.Clip is { } playing) PlayedBy.Add((TemplateOf(animator), animator.Clips, playing.Name));
+            if (animator != foe.角色动画 && animator.Clip is { } playing && lastClip.GetValueOrDefault(animator) != playing)
+            {
+                lastClip[animator] = playing;
+                PlayedBy.Add((TemplateOf(animator), animator.Clips, playing.Name));
+            }
         if (hero.攻击状态 is not ("无" or "起身" or "出场") && hero.角色动画.Clip is { } clip) move = clip.Name;
         if (foe.当前血量 < health && move is not null) Lost[move] = Lost.GetValueOrDefault(move) + health - foe.当前血量;
         health = foe.当前血量;
         foreach (var box in Scene.All<Attack>())
         {
             if (box.归属 != hero.角色归属 || !seen.Add(box) || move is null) continue;
-            var made = box.绑定特效?.特效动画 ?? box.绑定角色.角色动画;
-            Spawns.Add(new(Rows.NameOf(box.参数) ?? $"{made.ClipName}@{made.Frame:0.#}", box.参数, move, box,
-                Inventory.OwnerOf(box.绑定特效?.Node ?? box.绑定角色.Node)));
+            var maker = box.绑定特效?.特效动画 ?? box.绑定角色.角色动画;
+            made.Add((new(Rows.NameOf(box.参数) ?? $"{maker.ClipName}@{maker.Frame:0.#}", box.参数, move, 0,
+                Inventory.OwnerOf(box.绑定特效?.Node ?? box.绑定角色.Node)), box));
             // A strike of the hero's own timeline, and not one that a scroll or a script makes as it goes.
             // The window must have been open before the step, in which the player could have cut the stage short.
             if (box.绑定特效 is null && box.绑定角色 == hero && hero.角色动画 is { Clip: { } own, Frame: var frame } && windowOpen is { } open
