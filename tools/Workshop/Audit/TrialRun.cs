@@ -11,10 +11,10 @@ sealed class TrialRun
     readonly Invariants invariants = new();
     readonly Painter? painter;
     readonly string[] words;
-    readonly HashSet<Attack> seen = [];
-    readonly List<(Spawn Spawn, Attack Box)> made = [];
-    readonly Dictionary<Animator, string> templateOf = [];
-    readonly Dictionary<Animator, Clip> lastClip = [];
+    HashSet<Attack> seen = [];
+    List<(Spawn Spawn, Attack Box)> made = [];
+    Dictionary<Animator, string> templateOf = [];
+    Dictionary<Animator, Clip> lastClip = [];
     int wordsDone, health;
     string? move, windowOpen;
 
@@ -41,8 +41,9 @@ sealed class TrialRun
             ReportFault(Faults.Describe(fault));
         }
 
-        // The boxes are let go of, and with them the world that they were in.
+        // The boxes and animators are let go of, and with them the world that they were in, which a batch of runs would hold.
         Spawns.AddRange(made.Select(box => box.Spawn with { Landed = box.Box.Landed }));
+        (made, seen, templateOf, lastClip) = ([], [], [], []);
     }
 
     public Trial Trial { get; }
