@@ -60,7 +60,7 @@ sealed class Ledger
         string key = subject.Entries[0].图标名称;
         if (recorded is null)
         {
-            yield return new(Check.Ledger, "", $"no ledger is recorded: read ./workshop audit {key} --ledger against the tables, "
+            yield return new(Check.Ledger, key, $"no ledger is recorded: read ./workshop audit {key} --ledger against the tables, "
                 + "then keep it with --record");
             yield break;
         }
