@@ -29,7 +29,7 @@ public class AuditTests
             // The faults of one body among several that share their clip names: a stage that strikes for nothing, and a chain that
             // stops short because its window is gone, which leaves the body's second stage unplayed.
             (Check.Harmless, "BrokenFighter.Feint"), (Check.Chain, "普攻2段/Broken2"), (Check.Unreached, "普攻2段/Broken2"),
-            (Check.Late, "普攻1段"),
+            (Check.Late, "普攻1段/Broken"),
         ];
         Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));
         Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("BrokenFighter.cs"));

@@ -21,7 +21,10 @@ public enum Check
     /// <summary>A strike deals no damage and is no grab, detector or pull. Its subject is its row, or the clip and frame.</summary>
     Harmless,
 
-    /// <summary>A strike comes after a window in which its stage can be cut short. Its subject is the clip.</summary>
+    /// <summary>
+    /// A strike comes after a window in which its stage can be cut short. Its subject is the clip, followed by a slash and its
+    /// template where other templates have a clip of that name.
+    /// </summary>
     Late,
 
     /// <summary>What a move's boxes deal is not what the recorded ledger says, which a reader has held against the tables.</summary>

@@ -106,9 +106,13 @@ sealed class Exploration
             foreach (var (clip, move) in run.Moves)
                 if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
                     moves[(run.Trial.Hero, clip)] = move;
-            foreach (var finding in run.Findings) findings.TryAdd((finding.Check, finding.Subject), finding);
+            foreach (var finding in run.Findings.Select(Named)) findings.TryAdd((finding.Check, finding.Subject), finding);
         }
     }
+
+    /// <summary>A late strike is named by its clip, and by its template too where other templates have a clip of that name.</summary>
+    Finding Named(Finding finding) => finding.Check == Check.Late && finding.Subject.Split('/') is [var clip, _] && !Inventory.IsShared(clip)
+        ? finding with { Subject = clip } : finding;
 
     static bool IsPlainer(Trial trial, Trial? than) => than is null || trial.Intricacy < than.Intricacy;
 

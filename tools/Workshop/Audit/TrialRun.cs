@@ -103,11 +103,12 @@ sealed class TrialRun
             var maker = box.绑定特效?.特效动画 ?? box.绑定角色.角色动画;
             made.Add((new(Rows.NameOf(box.参数) ?? $"{maker.ClipName}@{maker.Frame:0.#}", box.参数, move, 0,
                 Inventory.OwnerOf(box.绑定特效?.Node ?? box.绑定角色.Node)), box));
-            // A strike of the hero's own timeline, and not one that a scroll or a script makes as it goes.
-            // The window must have been open before the step, in which the player could have cut the stage short.
+
+            // A strike of the hero's own timeline, and not one that a scroll or a script makes as it goes. The window must have been
+            // open before the step, in which the player could have cut the stage short.
             if (box.绑定特效 is null && box.绑定角色 == hero && hero.角色动画 is { Clip: { } own, Frame: var frame } && windowOpen is { } open
                 && own.Events.Any(raised => raised.Value is not null && Math.Abs(raised.Frame - frame) < 0.01f))
-                Report(new(Check.Late, own.Name, $"a strike at frame {frame:0.#} comes while {open} may already cut the stage short: "
+                Report(new(Check.Late, $"{own.Name}/{TemplateOf(hero.角色动画)}", $"a strike at frame {frame:0.#} comes while {open} may already cut the stage short: "
                     + "whoever cuts it there never lands the strike"));
         }
 

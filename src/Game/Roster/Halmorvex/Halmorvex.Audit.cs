@@ -16,10 +16,10 @@ sealed class HalmorvexAudit : AuditNotes
 
         // The attack key fires the pearl early out of the flurry; the second skill follows the pressure point in place of the palm;
         // the chain carries the foe that the fourth stage holds on into the fifth, in place of the shake-off.
-        Allow(Check.Late, "一技能1段", because: "the attack key cuts the flurry short to fire the pearl at once");
-        Allow(Check.Late, "强化普攻", because: "the attack key cuts the flurry short to fire the pearl at once");
-        Allow(Check.Late, "普攻3段", because: "the second skill may follow the pressure point in place of the palm");
-        Allow(Check.Late, "普攻4段", because: "the fifth stage may take over the foe that the fourth holds, in place of the shake-off");
+        Allow(Check.Late, "一技能1段/Halmorvex", because: "the attack key cuts the flurry short to fire the pearl at once");
+        Allow(Check.Late, "强化普攻/*", because: "the attack key cuts the flurry short to fire the pearl at once");
+        Allow(Check.Late, "普攻3段/Halmorvex", because: "the second skill may follow the pressure point in place of the palm");
+        Allow(Check.Late, "普攻4段/Halmorvex", because: "the fifth stage may take over the foe that the fourth holds, in place of the shake-off");
         Play("J>普攻4段 I>二技能3段 7>子技能黑棒 U>组合技");
         Play($"{CounterASkill} J>二技能2段 7>子技能过渡", foe: "Halmorvex");
 

@@ -16,10 +16,11 @@ sealed class KorvanthAudit : AuditNotes
 
         // Strikes that a cut may skip on purpose: holding the skill strengthens the repulsion, and the next one takes the place of
         // the last; the third stage of 畜生道 leaves the ground and may turn into an aerial skill; J fires 修罗道's cannon at once.
-        Allow(Check.Late, "二技能2段", because: "a held skill repels again, in place of the pushes that are left");
-        Allow(Check.Late, "二技能空中", because: "a held skill repels again, in place of the pushes that are left");
-        Allow(Check.Late, "普攻3段", because: "畜生道's third stage leaves the ground, and the aerial skills may take over from its spins");
-        Allow(Check.Late, "二技能1段", because: "修罗道 pushes the fire wheel until the attack key fires the cannon");
+        Allow(Check.Late, "二技能1段/六道天道", because: "a held skill repels again, in place of the pushes that are left");
+        Allow(Check.Late, "二技能2段/六道天道", because: "a held skill repels again, in place of the pushes that are left");
+        Allow(Check.Late, "二技能空中/六道天道", because: "a held skill repels again, in place of the pushes that are left");
+        Allow(Check.Late, "普攻3段/六道畜生道", because: "畜生道's third stage leaves the ground, and the aerial skills may take over from its spins");
+        Allow(Check.Late, "二技能1段/六道修罗道", because: "修罗道 pushes the fire wheel until the attack key fires the cannon");
         Play("J:14");
         Play("I ... U foe.J:1");
         Play("click:孙技能3 ... I ... ! 7");
