@@ -22,7 +22,7 @@ static class YorvanneBoxes
     };
 
     /// <summary>The pulling grab of the third blow, which carries the foe along as she leaps.</summary>
-    public static readonly 抓取框参数 普攻三吸附 = new()
+    public static readonly 抓取框参数 普攻3段吸附 = new()
     {
         攻击框大小 = new(8, 1.5f), 对空范围 = (0, 5.5f), 持续时间 = 0.4f, 攻击伤害 = 40, 攻击强度 = 2, 给豆类型 = "普攻", 抓取是否对地 = true,
         抓取标志 = ThirdHold, 对抓取效果 = "跟随抓取", 抓取高度 = 1.1f, 对抓取受击动作 = "抓取受击2", 抓取时间 = 0.4f, 破抓标志 = ThirdHold,
@@ -30,7 +30,7 @@ static class YorvanneBoxes
     };
 
     /// <summary>Where she lands, the foe is pinned a moment and then thrown up.</summary>
-    public static readonly 抓取框参数 普攻三抓 = 普攻三吸附 with
+    public static readonly 抓取框参数 普攻3段抓 = 普攻3段吸附 with
     {
         攻击框大小 = new(5, 2), 对空范围 = (0, 7), 持续时间 = 0.3f, 攻击伤害 = 214, 对抓取效果 = "固定抓取", 抓取高度 = 0,
         对抓取受击动作 = "空中受击1", 抓取时间 = 0.7f, 命中音效索引 = 6, 命中特效 = ("打击", 2), 抓取回调 = "3A抓取",
@@ -193,7 +193,7 @@ static class YorvanneBoxes
     public static readonly 抓取框参数 长按树捆 = 树抓 with { 攻击伤害 = 340, 抓取时间 = 2.65f };
 
     /// <summary>The pollen cloud: it only finds the foes in it, and its callback poisons each once.</summary>
-    public static readonly 攻击框参数 花粉 = new()
+    public static readonly 攻击框参数 二技能花粉 = new()
     {
         跟随类型 = "不跟随", 攻击框大小 = new(36, 9), 对空范围 = (0, 7), 持续时间 = 7, 攻击伤害 = 65, 攻击强度 = 1, 给豆类型 = "普攻",
         对未抓取 = new("检测", 0, "空中受击1"), 击退强度 = 0, 击退 = new("暂无", 10, 10, 0), 抖动 = ("暂无", 1), 命中特效 = ("打击", 2), 命中回调 = "花粉",
@@ -238,7 +238,7 @@ static class YorvanneBoxes
         击退 = new("暂无", 10, 10, 0), 抖动 = ("暂无", 1), 命中特效 = ("打击", 2), 命中回调 = "小树苗",
     };
 
-    public static readonly 攻击框参数 小树苗立了 = new()
+    public static readonly 攻击框参数 三A小树苗立了 = new()
     {
         攻击框大小 = new(2.5f, 1), 对空范围 = (0, 2.5f), 持续时间 = 0.3f, 攻击伤害 = 25, 给豆类型 = "普攻", 对未抓取 = Launch(8, "空中受击1"),
         击退 = Push(20, 10), 抖动 = ("单次", 2), 命中音效索引 = 10, 命中特效 = ("打击", 7),
@@ -284,9 +284,9 @@ static class YorvanneBoxes
         抓取前方偏移 = 6, 命中音效索引 = 10, 命中特效 = ("打击", 1),
     };
 
-    public static readonly 抓取框参数 奥义握 = 巨手抓 with { 攻击伤害 = 150, 抓取时间 = 5, 命中音效索引 = 10, 命中特效 = ("打击", 1) };
+    public static readonly 抓取框参数 Lismorvak抓 = 巨手抓 with { 攻击伤害 = 150, 抓取时间 = 5, 命中音效索引 = 10, 命中特效 = ("打击", 1) };
 
-    public static readonly 抓取框参数 奥义握二 = 巨手抓 with
+    public static readonly 抓取框参数 Lismorvak抓二 = 巨手抓 with
     {
         攻击框大小 = new(33, 12.5f), 对空范围 = (-10, 27), 攻击伤害 = 310, 抓取时间 = 0.7f, 命中特效 = ("暂无", 0),
     };

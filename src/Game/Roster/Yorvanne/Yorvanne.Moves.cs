@@ -24,7 +24,7 @@ public sealed partial class Yorvanne
             case ("普攻3段", 1): Send("3A小树苗", Ground); break;
             case ("普攻3段", 2):
                 Show("冲刺烟雾1", Ahead(-1));
-                生成抓取框(Ahead(1), 普攻三吸附);
+                生成抓取框(Ahead(1), 普攻3段吸附);
                 起跳(3, 15, 4);
                 播放音效(4, 5);
                 四面瞬移(0, 0.6f);
@@ -38,7 +38,7 @@ public sealed partial class Yorvanne
                 Show("烟土", Ahead(1.6f, 0.1f), 2);
                 Show("石块", Ahead(1.5f), 0.45f);
                 Show("飞溅石块", Ahead(1.5f), 2);
-                生成抓取框(Ahead(1), 普攻三抓);
+                生成抓取框(Ahead(1), 普攻3段抓);
                 break;
 
             case ("普攻4段", 3):

@@ -14,7 +14,7 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
     /// <summary>The foe whose ground marker the ultimate has hidden, to be shown again whoever is nearest by then.</summary>
     Character? 隐藏底座敌方;
 
-    Yorvanne Her => (Yorvanne)绑定角色;
+    Yorvanne 临时绑定角色 => (Yorvanne)绑定角色;
 
     public override void B动画事件(int 触发帧)
     {
@@ -41,7 +41,7 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
             case ("格挡1技能木人", 2): 生成攻击框(Ahead(14.4f), 格挡木人打打打); break;
             case ("木人分身" or "格挡1技能分身", 1): Show("木头碎裂", Ahead(0, 1.5f), 1.5f); 绑定角色.播放音效(26); break;
 
-            case ("4A石块f", 0): Her.A4石头动画 = 特效动画; break;
+            case ("4A石块f", 0): 临时绑定角色.A4石头动画 = 特效动画; break;
 
             case ("2技能Elvandrik", 0): 生成攻击框(Ahead(4.5f), 木桩起); break;
             case ("2技能Elvandrik", 1): 生成攻击框(Ahead(4.5f), 木桩打); break;
@@ -51,10 +51,10 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
             case ("2技能Elvandrik长按", 3): 生成攻击框(Ahead(3), 长按木桩远); break;
             case ("2技能Elvandrik" or "2技能Elvandrik长按", 4):
                 Director.屏幕抖动("单次", 1);
-                Show("木头碎裂1", Ground + new Vector2(3.5f * Her.Facing, 1), new Vector2(6, 4));
-                Her.播放音效(12);
+                Show("木头碎裂1", Ground + new Vector2(3.5f * 临时绑定角色.Facing, 1), new Vector2(6, 4));
+                临时绑定角色.播放音效(12);
                 break;
-            case ("2技能Elvandrik" or "2技能Elvandrik长按", 11): Her.是否二技能命中 = false; break;
+            case ("2技能Elvandrik" or "2技能Elvandrik长按", 11): 临时绑定角色.是否二技能命中 = false; break;
             case ("2技能Elvandrik" or "2技能Elvandrik长按", 12): RaiseTree(clip == "2技能Elvandrik长按"); break;
 
             case ("2技能树捆绑" or "2技能树捆绑格挡" or "2技能树捆绑长按", 0):
@@ -76,7 +76,7 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
                 生成攻击框(Ahead(-1.5f), clip switch { "2技能树捆绑" => 树甩, "2技能树捆绑格挡" => 格挡树甩, _ => 长按树甩 });
                 break;
 
-            case ("二技能Elvandrik长按", 0): 中毒目标list.Clear(); 特效限位 = true; 生成攻击框(Ahead(-3), 花粉); break;
+            case ("二技能Elvandrik长按", 0): 中毒目标list.Clear(); 特效限位 = true; 生成攻击框(Ahead(-3), 二技能花粉); break;
             case ("二技能Elvandrik长按", 1): 绑定角色.播放音效(19); Director.屏幕抖动("单次", 2); Show("木头碎裂1", Ahead(0, 1), 7); break;
 
             case ("一技能Elvandrik长按", 0): Director.屏幕抖动("单次", 1); Show("烟土", Ahead(-0.5f), 3.5f); break;
@@ -93,10 +93,10 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
 
             case ("3A小树苗", 1): 小树苗有效 = true; 生成攻击框(Ahead(-0.5f), 小树苗); break;
             case ("3A小树苗", 2): 小树苗有效 = false; break;
-            case ("3A小树苗二段", 1): Her.播放音效(38); Her.小树苗是否命中list.Add(true); 生成攻击框(Ahead(-0.5f), 小树苗立了); break;
+            case ("3A小树苗二段", 1): 临时绑定角色.播放音效(38); 临时绑定角色.小树苗是否命中list.Add(true); 生成攻击框(Ahead(-0.5f), 三A小树苗立了); break;
             case ("3A小树苗二段", 2):
                 小树苗有效 = false;
-                if (Her.小树苗是否命中list.Count > 0) Her.小树苗是否命中list.RemoveAt(0);
+                if (临时绑定角色.小树苗是否命中list.Count > 0) 临时绑定角色.小树苗是否命中list.RemoveAt(0);
                 break;
         }
     }
@@ -105,8 +105,8 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
     {
         if (回调效果 == "2技能命中" && Math.Abs(命中目标.Ground.X - Ahead(6).X) <= 8)
         {
-            Her.反弹追踪敌方 = 命中目标;
-            Her.是否二技能命中 = true;
+            临时绑定角色.反弹追踪敌方 = 命中目标;
+            临时绑定角色.是否二技能命中 = true;
         }
 
         if (回调效果 == "花粉" && !中毒目标list.Contains(命中目标))
@@ -145,7 +145,7 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
         }
     }
 
-    /// <summary>Her energy bar runs from full to empty over the second in which the sapling springs.</summary>
+    /// <summary>临时绑定角色 energy bar runs from full to empty over the second in which the sapling springs.</summary>
     public IEnumerator<Wait> 小树苗能量提示(float 总时长)
     {
         double start = Clock.Now;
@@ -153,24 +153,27 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
         while (shown < 总时长)
         {
             shown = (float)(Clock.Now - start);
-            Her.当前能量 = 100 - (float)Math.Round(Math.Clamp(shown / 总时长, 0, 1) * 100, MidpointRounding.ToEven);
+            临时绑定角色.当前能量 = 100 - (float)Math.Round(Math.Clamp(shown / 总时长, 0, 1) * 100, MidpointRounding.ToEven);
             yield return Wait.Seconds(0.02f);
             显示UI脚本.Instance.状态UI更新();
         }
 
-        Her.当前能量 = 0;
+        临时绑定角色.当前能量 = 0;
     }
 
     protected internal override void OnReturn()
     {
         base.OnReturn();
+
+        // A hand put away before its show was over leaves no foe without its marker.
+        if (隐藏底座敌方.Exists()) 隐藏底座敌方.底座贴图.Color = Color.White;
         (小树苗有效, 隐藏底座敌方) = (false, null);
         中毒目标list.Clear();
     }
 
     void RaiseTree(bool held)
     {
-        var her = Her;
+        var her = 临时绑定角色;
         var at = her.是否二技能命中 && her.反弹追踪敌方.Exists() ? new Vector2(her.反弹追踪敌方.Ground.X + 4 * 攻击方向, Ground.Y) : Ahead(13.5f);
         her.生成攻击特效(Yorvanne.Effects, held ? "2技能树捆绑长按" : "2技能树捆绑", at);
         if (held) her.生成攻击特效(Yorvanne.Effects, "二技能Elvandrik长按", at);
@@ -178,7 +181,7 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
 
     void UltimateEvent(string clip, int frame)
     {
-        var her = Her;
+        var her = 临时绑定角色;
         var foe = her.反弹追踪敌方 = her.追踪最近敌方();
         int facing = her.Facing;
         Vector2 At(float x, float y) => Ground + new Vector2(x * facing, y);
@@ -218,9 +221,9 @@ public sealed class Yorvanne特效脚本 : 攻击特效脚本
                 break;
             case 10: 生成攻击框(At(0.1f, 0), clip == "奥义特效" ? 奥义打 : 奥义打二); break;
             case 11 when clip == "奥义特效": Director.屏幕抖动("单次", 2); 生成攻击框(At(0.1f, 0), 奥义砍); break;
-            case 11: Director.屏幕抖动("单次", 1); 生成抓取框(At(1, 0), 奥义握二); break;
+            case 11: Director.屏幕抖动("单次", 1); 生成抓取框(At(1, 0), Lismorvak抓二); break;
             case 12: 生成抓取框(At(0.1f, 0), 奥义大手压下来); break;
-            case 13: 生成抓取框(At(0.1f, 0), 奥义握); break;
+            case 13: 生成抓取框(At(0.1f, 0), Lismorvak抓); break;
             case 100: Director.镜头特写不限位(clip == "奥义特效" ? At(0, 3.5f) : At(0, 5.8f), 25, 5, clip == "奥义特效" ? 1.25f : 1.6f, 15); break;
             case 101: 生成攻击框(At(0.1f, 0), 奥义打飞起来); break;
             case 111: 生成攻击框(At(0.1f, 0), 奥义压); break;
