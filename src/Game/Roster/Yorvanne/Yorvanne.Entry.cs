@@ -37,12 +37,12 @@ public sealed partial class Yorvanne
         fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
-            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x5A3C20), 0.34f),
-            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x2C5C2C), 0.36f),
-            Icons.Skill(YorvanneEffects.Sheet["hand"], Color.Hex(0x3A2614), 0.3f),
-            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x8A5A18), 0.34f),
+            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x5A3C20), 0.25f, new(10, -270)),
+            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x2C5C2C), 0.27f, new(0, -265)),
+            Icons.Skill(YorvanneEffects.Sheet["hand"], Color.Hex(0x3A2614), 0.23f, new(-20, -300)),
+            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x8A5A18), 0.25f, new(10, -270)),
             Icons.Skill(YorvanneEffects.Sheet["flower"], Color.Hex(0x8A5A18), 1.1f),
-            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x6A6258), 0.36f),
+            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x6A6258), 0.27f, new(0, -265)),
         ];
         fighter.技能预制体 = [Visuals, Effects, Brasquel.Gates];
         fighter.角色音频 = new()
