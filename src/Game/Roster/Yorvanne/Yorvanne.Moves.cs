@@ -131,20 +131,8 @@ public sealed partial class Yorvanne
                 if (Track() is { } tree) Send("2技能树捆绑", new(tree.Ground.X + 0.1f * tree.Facing, tree.Ground.Y));
                 break;
 
-            case ("一技能长按", 0):
-                BossHeals(0.05f);
-                播放音效(15, 16);
-                Show("烟土", Ground, 2.2f);
-                Director.屏幕抖动("两次", 2);
-                Send("一技能Elvandrik长按", Ahead(-5));
-                break;
-            case ("二技能长按", 0):
-                BossHeals(0.05f);
-                播放音效(17, 18);
-                Show("烟土", Ground, 2.2f);
-                Director.屏幕抖动("单次", 2);
-                Pillars("2技能Elvandrik长按");
-                break;
+            case ("一技能长按", 0): HeldSkillBegins(15, 16, "两次"); Send("一技能Elvandrik长按", Ahead(-5)); break;
+            case ("二技能长按", 0): HeldSkillBegins(17, 18, "单次"); Pillars("2技能Elvandrik长按"); break;
 
             case ("奥义", 0): Send("奥义特效", Ahead(4)); break;
             case ("奥义2", 0): Send("奥义特效2", Ahead(4)); break;
@@ -186,6 +174,14 @@ public sealed partial class Yorvanne
         播放音效(sound1, sound2);
         前摇组合技可接(0);
         小树苗普攻可接 = false;
+    }
+
+    void HeldSkillBegins(int sound1, int sound2, string shake)
+    {
+        BossHeals(0.05f);
+        播放音效(sound1, sound2);
+        Show("烟土", Ground, 2.2f);
+        Director.屏幕抖动(shake, 2);
     }
 
     // A boss raises two rows of pillars, one on each side of her line.
