@@ -34,6 +34,10 @@ public class YorvanneTests
     }
 
     [Fact]
+    public void A_hard_computer_counters_out_of_the_block_stance() =>
+        Assert.Equal("格挡一技能", Duel().Play($"{Blocked} auto ~0.3").Moves.Last());
+
+    [Fact]
     public void Each_blow_on_the_stance_lets_its_clip_run_a_moment_and_then_holds_it()
     {
         var bout = Duel().Play(Blocked);
