@@ -114,10 +114,10 @@ static class YorvanneEffects
     /// <summary>The grove takes the foe: a hand closes round it, the pollen falls while time stands, and the hands beat it down.</summary>
     static Effect UltimateShow() =>
         Wash(Moss.Dark.Fade(0.5f)).Between(0, 150) + Pollen(40, 14).Between(0, 150)
-        + Hand.Scaled(1.2f).Emerge(7, 0.3f).At(1).Between(40, 150)
-        + Hand.Scaled(1.5f).Rotated(180).Fall(10, 20).At(0, 16).Between(190, 240)
-        + Hand.Scaled(1.3f).Emerge(8, 0.15f).At(-2).Between(210, 300)
-        + Hand.Scaled(1.6f).Emerge(9, 0.12f).Rotated(-20).At(2).Between(305, 330)
-        + Hand.Scaled(1.8f).Rotated(180).Fall(12, 6).At(0, 12).Between(326, 360)
+        + Hand.Scaled(2.2f).Emerge(13, 0.3f).At(5.5f).Between(40, 150)
+        + Hand.Scaled(2.4f).Rotated(180).Fall(14, 20).At(6, 20).Between(190, 240)
+        + Hand.Scaled(2).Emerge(12, 0.15f).Between(210, 300)
+        + Hand.Scaled(2.4f).Emerge(14, 0.12f).Rotated(-20).At(2).Between(305, 330)
+        + Hand.Scaled(2.6f).Rotated(180).Fall(16, 6).At(0, 18).Between(326, 360)
         + (Shockwave(Moss, 14) + Debris(Stone, 10, 20, Pebble)).Between(330, 370);
 }
