@@ -13,7 +13,7 @@ public sealed partial class Yorvanne
     internal static readonly Template Effects = EffectTemplate.Attack<Yorvanne特效脚本>("Yorvanne特效", () => Attacks, effect =>
         effect.命中音效 = new() { [0] = Sfx.WoodHit, [1] = Sfx.EarthHit, [4] = Sfx.HitHeavy, [10] = Sfx.HitMedium });
 
-    public static 角色信息类 Entry => new("Yorvanne", "林苑守望nYORVANNE")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Yorvanne>("Yorvanne", "林苑守望nYORVANNE", Look, () => All, SetUp) with
     {
         介绍文案 = "守护古林的女祭司，以木、石与花粉作战。先守后攻：前两段普攻自带格挡，挨打的瞬间转入格挡架势，再以技能反击。"
             + "M普攻：五段杖击。第一、二段出手时举杖格挡，此时被击中即进入格挡架势，架势中每挨一击都会定住片刻；"
@@ -24,17 +24,13 @@ public sealed partial class Yorvanne
             + "N小树苗：对手踩中树苗后的一秒内（能量条会由满到空），按技能再按普攻，可从对手背后突袭，或在对手身上长出缚木树。"
             + "技能中按普攻则留下木人替身并下砸。"
             + "N奥义：四点时古林巨手擒住对手；五点以上施放更强的奥义，六点时还会在对手身后举盾现身。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Yorvanne>("Yorvanne", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, YorvanneEffects.Sheet, Emblem, Line, Cries);
 
     static void SetUp(Yorvanne fighter)
     {
-        Body.Sheet.Preload();
-        YorvanneEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
         fighter.总奥义点数 = 6;
-        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x5A3C20), 0.25f, new(10, -270)),

@@ -182,12 +182,6 @@ public sealed partial class Yorvanne : Character
         }
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         string before = 攻击状态;
