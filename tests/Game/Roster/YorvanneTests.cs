@@ -162,6 +162,15 @@ public class YorvanneTests
         Assert.Equal((stage, cooldown), (bout.Moves.First(), MathF.Round(bout.Hero.秘卷冷却计时 + 0.1f)));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_boss_raises_a_row_of_pillars_on_each_side_of_her_line(bool boss, int rows)
+    {
+        var bout = new Bout("Yorvanne", "Gostavel", boss: boss).Play("gap:12 I ~0.45");
+        Assert.Equal(rows, Scene.All<Yorvanne特效脚本>().Count(effect => effect.当前动画名 == "2技能Elvandrik"));
+    }
+
     [Fact]
     public void Leaving_the_first_strikes_for_a_skill_ends_their_guard_once_and_says_so()
     {
