@@ -258,18 +258,9 @@ public sealed partial class Yorvanne : Character
         if (!IsFree) return;
         if (InBlockStance(攻击状态) && window && 是否格挡 && cooldown <= 0)
         {
-            if (skill == "二技能")
-            {
-                定时无敌(counterInvincibility);
-                技能冷却(skill, full * 0.5f);
-                StartStage("格挡" + skill);
-            }
-            else
-            {
-                StartStage("格挡" + skill);
-                定时无敌(counterInvincibility);
-                技能冷却(skill, full * 0.5f);
-            }
+            StartStage("格挡" + skill);
+            定时无敌(counterInvincibility);
+            技能冷却(skill, full * 0.5f);
         }
         else if (攻击状态 == skill + "1段" && 组合技可接 && 当前奥义点数 >= 4)
         {
