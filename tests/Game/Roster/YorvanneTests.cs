@@ -38,6 +38,16 @@ public class YorvanneTests
         Assert.Equal("格挡一技能", Duel().Play($"{Blocked} auto ~0.3").Moves.Last());
 
     [Fact]
+    public void The_counter_of_skill_1_lands_her_by_the_spot_where_the_foe_stood_as_it_began()
+    {
+        var bout = Duel().Play($"{Blocked} U ~0.2");
+        var spot = Her(bout).敌人位置;
+        bout.Foe.Ground += new Vector2(3, 0);
+        bout.Play("~0.2");
+        Assert.Equal(spot.X + 0.5f * bout.Hero.Facing, bout.Hero.Ground.X, 0.01f);
+    }
+
+    [Fact]
     public void Each_blow_on_the_stance_lets_its_clip_run_a_moment_and_then_holds_it()
     {
         var bout = Duel().Play(Blocked);
