@@ -27,6 +27,7 @@ public static class Catalogues
         Abvalrick.Entry,
         Yelmorak.Entry,
         Qorvelle.Entry,
+        Cirmandel.Entry,
         Yorvanne.Entry,
     ]);
 
