@@ -63,7 +63,7 @@ static class LumbrecClips
 
         // The events of the camera and of the landing come before the end of the action: after it his giant's idle clip takes over.
         Body.Clip("奥义", 30, 72, Sealing.Hidden(8),
-                Fx.Seal(Leaf, 4).OnGround().Between(0, 10), Leaves(5).At(0, 3).Between(2, 14), Fx.Drawing(Giant.Picture(GiantLanding, 30, 12)).Between(60, 72))
+                Fx.Seal(Leaf, 4).OnGround().Between(0, 10), Leaves(5).At(0, 3).Between(2, 14), Cocoon().Between(6, 62), Fx.Drawing(Giant.Picture(GiantLanding, 30, 12)).Between(60, 72))
             .Sound(1, Sfx.Ultimate).Event(1, 1).Event(3, 2).Event(40, 3).Event(52, 5).Event(54, 31).Event(62, 32).Event(70, 4),
 
         Body.Clip("奥义结束", 30, 30, Motion.Keys((0, Poses.Crouch)).To(10, Poses.Kneel) + Motion.Keys((18, Pose.Stance)),

@@ -28,6 +28,10 @@ static class LumbrecEffects
     /// <summary>Moss that drifts from the giant as it moves.</summary>
     public static Effect Moss() => Motes(Leaf, 4, 7, 6, Sheet["leaf"]).Faded(0.7f);
 
+    /// <summary>The wood that grows round him into the giant while he is gone from sight.</summary>
+    public static Effect Cocoon() => Stake.Scaled(2.2f, 2.6f).Emerge(8, 1.2f).Row(3, 1.6f, delay: 4).At(-1.6f) + Tornado(Leaf, 4, 8).Faded(0.55f)
+        + Motes(Leaf, 6, 9, 16, Sheet["leaf"]) + Crack(Bark, 5);
+
     /// <summary>Roots that burst out ahead of the giant's last punch.</summary>
     public static Effect RootWave() => Stake.Scaled(1.2f, 1.3f).Emerge(4, 0.06f).Row(8, 2.4f, delay: 0.8f) + Dust(10, Palette.Dust).At(8);
 
@@ -45,7 +49,7 @@ static class LumbrecEffects
     public static readonly ClipSet Forest =
     [
         Clip("木人背景", 30, 110, Wash(Leaf.Dark.Fade(0.35f)).Fade((0, 0), (20, 1), (95, 1), (110, 0)),
-                Tree.Scaled(1.1f).Emerge(9, 0.8f).Row(12, 7.5f, delay: 2).At(-42, 9), Motes(Leaf, 80, 10, 30, Sheet["leaf"]).At(0, 6))
+                Tree.Scaled(0.75f).Emerge(7, 0.8f).Row(12, 7.5f, delay: 2).At(-42, 2.5f), Motes(Leaf, 80, 10, 30, Sheet["leaf"]).At(0, 6))
             .OnLayer(Layer.Scenery).Call<Lumbrec纯特效脚本>(95, forest => forest.等待销毁()).Returns(),
     ];
 
