@@ -10,9 +10,9 @@ public sealed partial class Lumbrec
 
     static readonly Template Woodwork = EffectTemplate.Attack<Lumbrec特效脚本>("Lumbrec特效", () => Wood, SoundWood);
     static readonly Template UltimateWood = EffectTemplate.Attack<Lumbrec特效脚本>("Lumbrec奥义特效", () => LumbrecEffects.Wood, SoundWood);
-    static readonly Template CraterDust = EffectTemplate.Visual("Lumbrec砸地坑", () => LumbrecEffects.Craters);
-    static readonly Template Woods = EffectTemplate.Visual<Lumbrec纯特效脚本>("Lumbrec纯特效", () => LumbrecEffects.Forest);
-    static readonly Template GiantDust = EffectTemplate.Visual("Lumbrec木人尾气", () => LumbrecEffects.Smoke);
+    internal static readonly Template CraterDust = EffectTemplate.Visual("Lumbrec砸地坑", () => LumbrecEffects.Craters);
+    internal static readonly Template Woods = EffectTemplate.Visual<Lumbrec纯特效脚本>("Lumbrec纯特效", () => LumbrecEffects.Forest);
+    internal static readonly Template GiantDust = EffectTemplate.Visual("Lumbrec木人尾气", () => LumbrecEffects.Smoke);
     static readonly Template Splinter = EffectTemplate.Visual("Lumbrec木屑", () => Spark);
 
     public static 角色信息类 Entry => new("Lumbrec", "木遁匠nLUMBREC")
