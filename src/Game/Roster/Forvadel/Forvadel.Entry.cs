@@ -17,7 +17,7 @@ public sealed partial class Forvadel
     static readonly Template BladeSpark = EffectTemplate.Visual("Forvadel命中特效", () => Spark);
     static readonly Template HeavyBladeSpark = EffectTemplate.Visual("Forvadel重击特效", () => HeavySpark);
 
-    public static 角色信息类 Entry => new("Forvadel", "木遁剑客nFORVADEL")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Forvadel>("Forvadel", "木遁剑客nFORVADEL", Look, () => All, SetUp) with
     {
         介绍文案 = "守护古林的剑客，长刀出鞘时，脚下的树根也随之苏醒。招式干脆，擅长以木龙困住对手，再以长刀斩落。"
             + "M普攻：五段长刀连斩，最后一段突进居合。一技能、二技能之后按普攻也可接第五段。"
@@ -25,16 +25,12 @@ public sealed partial class Forvadel
             + "N二技能：唤醒木灵六秒半，期间普攻破霸体、击退更强；三秒半内再按一次，再放一条木龙。"
             + "N奥义：隐入林中，木龙盘绕之后一刀斩出。"
             + "N秘卷：携带扦插时改为施展专属的门之秘卷。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Forvadel>("Forvadel", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, LumbrecEffects.Sheet, ForvadelEffects.Emblem, Line, Cries);
 
     static void SetUp(Forvadel fighter)
     {
-        Body.Sheet.Preload();
-        LumbrecEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x2C6C3C), 0.5f),

@@ -102,14 +102,6 @@ public sealed partial class Forvadel : Character
 
     public override void 使用秘卷() => WoodFighters.UseScroll(this, base.使用秘卷);
 
-    public override void 困难人机自定义(人机控制脚本 人机) => WoodFighters.PlayHard(this, 人机, inWoodForm: false, grabHeld: false);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ShowSkillIcons();
-    }
-
     protected override void Step()
     {
         base.Step();

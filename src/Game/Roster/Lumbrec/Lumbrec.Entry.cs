@@ -15,7 +15,7 @@ public sealed partial class Lumbrec
     internal static readonly Template GiantDust = EffectTemplate.Visual("Lumbrec木人尾气", () => LumbrecEffects.Smoke);
     static readonly Template Splinter = EffectTemplate.Visual("Lumbrec木屑", () => Spark);
 
-    public static 角色信息类 Entry => new("Lumbrec", "木遁匠nLUMBREC")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Lumbrec>("Lumbrec", "木遁匠nLUMBREC", Look, () => All, SetUp) with
     {
         介绍文案 = "深山里的木雕匠，刻刀所至，木人与木龙便破土而出。招式多从地下升起，擅长抓取与设伏，变身巨木人后以力压人。"
             + "M普攻：四段掌腿。第二段在身前留下印记，第三段会在那里唤出两尊木人冲锋。"
@@ -25,8 +25,6 @@ public sealed partial class Lumbrec
             + "N巨木人：一技能放出巨木龙，连按普攻再来一次；二技能地刺推进，之后按普攻重拳；再按奥义以巨手收尾，"
             + "所剩奥义点越多伤害越高，变身随即结束且不锁定。巨木人不能用秘卷与通灵。"
             + "N秘卷：携带扦插时改为施展专属的门之秘卷。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Lumbrec>("Lumbrec", () => All, SetUp),
     };
 
     static void SoundWood(Lumbrec特效脚本 effect)
@@ -36,12 +34,10 @@ public sealed partial class Lumbrec
         effect.通用特效预制体 = [CraterDust];
     }
 
+    static FighterLook Look() => new(Body, LumbrecEffects.Sheet, LumbrecEffects.Emblem, Line, Cries);
+
     static void SetUp(Lumbrec fighter)
     {
-        Body.Sheet.Preload();
-        LumbrecEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x3C7A28), 0.5f),

@@ -166,14 +166,6 @@ public sealed partial class Lumbrec : Character
         奥义木人持续计时 = 0;
     }
 
-    public override void 困难人机自定义(人机控制脚本 人机) => WoodFighters.PlayHard(this, 人机, InGiantForm, 二技能抓取命中);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ShowSkillIcons();
-    }
-
     protected override void Step()
     {
         base.Step();
