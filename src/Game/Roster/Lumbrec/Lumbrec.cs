@@ -172,6 +172,9 @@ public sealed partial class Lumbrec : Character
         WoodFighters.ShowScrollIcon(this, ref 专属秘卷图标替换, 技能图标[GateIcon]);
         if (InGiantForm && !是否时停) CountGiant();
         if (IsIdle && InGiantForm) 角色动画.Play(HasInput ? "移动（木人）" : "待机（木人）");
+
+        // A giant sent to wait beside his team gives the camera back to whoever takes his place.
+        if (是否脱战 && 镜头已拉远) RestoreCamera();
         ReleaseOrphanedFreeze();
     }
 
