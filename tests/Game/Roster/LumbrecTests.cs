@@ -57,6 +57,17 @@ public class LumbrecTests
         Assert.InRange(him.奥义冷却计时, 10, 12);
     }
 
+    [Fact]
+    public void When_two_people_share_the_screen_the_giant_keeps_their_camera()
+    {
+        var bout = new Bout("Lumbrec", "Gostavel", mode: "忍术对战");
+        (bout.Hero.当前奥义点数, float shared) = (4, bout.Director.原始镜头大小);
+        bout.Play("O ~3");
+        Assert.Equal(("木人", shared), (bout.Hero.特殊形态, bout.Director.原始镜头大小));
+        bout.Play("~6");
+        Assert.Equal(("暂无", shared), (bout.Hero.特殊形态, bout.Director.原始镜头大小));
+    }
+
     [Theory]
     [InlineData(0, 70)]
     [InlineData(3, 115)]
