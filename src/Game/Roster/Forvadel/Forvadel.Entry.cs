@@ -33,7 +33,7 @@ public sealed partial class Forvadel
     {
         fighter.技能图标 =
         [
-            Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x2C6C3C), 0.5f),
+            Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x2C6C3C), 0.4f, new(110, -65)),
             Icons.Skill(Glyph.Leaf, 0x3C8C2C),
             Icons.Skill(Glyph.Slash, 0x245C34),
             Icons.Skill(Glyph.Leaf, 0x3C8C2C), Icons.Skill(Glyph.Leaf, 0x3C8C2C), Icons.Skill(Glyph.Slash, 0x245C34),

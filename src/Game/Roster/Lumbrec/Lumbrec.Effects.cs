@@ -90,7 +90,7 @@ static class LumbrecEffects
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Tree.Scaled(0.6f).At(-3.5f, 2) + Hand.Scaled(0.8f).Rotated(-8).At(4, 0) + Leaves(5).Still();
+    public static Effect Emblem => Tree.Scaled(0.6f).At(-4.5f, 1) + Hand.Scaled(0.7f).Rotated(-8).At(5, -0.5f) + Leaves(5).Still();
 
     static Effect Dragon(int coils, float step, float from) => Coil.Emerge(1.4f, 0.1f).Bob(0.3f, 1.5f).Row(coils, step, delay: 1.2f).At(from, 0.7f);
 
