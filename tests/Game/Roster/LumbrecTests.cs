@@ -25,12 +25,22 @@ public class LumbrecTests
     [Fact]
     public void The_figures_of_the_third_stage_rise_where_the_second_marked_facing_the_way_he_faced_then()
     {
-        var bout = Duel().Play("J>普攻3段");
-        var mark = Him(bout).Ahead(0);
-        bout.Play("... ~1.5");
-        Assert.Contains("普攻木人1", bout.Played);
-        Assert.True(Him(bout).是否可生成木人);
-        Assert.True(mark.X < bout.Foe.Ground.X);
+        var bout = Duel().Play("J>普攻2段 ~0.15");
+        float mark = bout.Hero.Ahead(2).X;
+        bout.Play("+A ~0.1 J>普攻3段 -A");
+        Assert.Equal(-1, bout.Hero.Facing);
+
+        var figures = Scene.All<Lumbrec特效脚本>().Where(figure => figure.当前动画名.StartsWith("普攻木人")).ToList();
+        Assert.Equal(2, figures.Count);
+        Assert.All(figures, figure => Assert.Equal(1, figure.攻击方向));
+        Assert.Equal([mark - 2, mark - 1], figures.Select(figure => figure.Ground.X).Order(), new ToleranceComparer(0.6f));
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 
     [Fact]
