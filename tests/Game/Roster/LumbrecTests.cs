@@ -15,6 +15,7 @@ public class LumbrecTests
     [InlineData("J>普攻4段", "普攻1段 普攻2段 普攻3段 普攻4段", 130 + (120 + 60) + (60 + 80 + 100 + 60) + (50 + 50 + 230))]
     [InlineData("U", "一技能1段", 100 + 100 + 120 + 130 + 160)]
     [InlineData("I ~0.8 J", "二技能1段 普攻5段", 350 + 400 + 800)]
+    [InlineData("! O ... gap:3 J>普攻3段（木人）", "奥义 普攻1段（木人） 普攻2段（木人） 普攻3段（木人）", 250 + 180 + 200 + 280)]
     public void Keys_lead_through_his_stages_and_all_of_it_lands(string keys, string stages, int damage)
     {
         var bout = Duel().Play($"{keys} ... ~2");
