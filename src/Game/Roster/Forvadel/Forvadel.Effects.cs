@@ -32,6 +32,6 @@ static class ForvadelEffects
 
     /// <summary>What the ultimate shows while he is gone in the forest: the dragon's coils round the foe, then one cut through all.</summary>
     public static Effect ForestCut() =>
-        (Coil.Scaled(1.4f).Emerge(2, 0.2f).Row(6, 2.6f, delay: 4).At(-4, 0.8f) + Head.Scaled(1.8f).Emerge(4, 0.2f).At(12, 1).Between(24, 80)).Between(4, 62)
+        (Coil.Scaled(1.4f).Emerge(2, 0.2f).Row(6, 2.6f, delay: 4).At(-4, 0.8f) + Head.Scaled(1.8f).Emerge(4, 0.2f).At(7, 1).Between(24, 80)).Between(4, 62)
         + Slash(Edge, 22, 0, 0.8f).At(4, 2.5f).Between(58, 68) + ScreenFlash(Edge.Core).Between(58, 62);
 }
