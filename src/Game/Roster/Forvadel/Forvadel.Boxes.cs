@@ -74,6 +74,12 @@ static class ForvadelBoxes
         对浮空 = Launch(12, "空中受击1"), 对站立 = Launch(14, "空中受击1"), 对躺地 = Launch(14, "空中受击1"), 击退 = Push(10, 8),
     };
 
-    /// <summary>The one blow of his ultimate, out of the forest: the same as the wood giant's landing.</summary>
-    public static readonly 攻击框参数 千年斩 = LumbrecBoxes.巨木落地;
+    /// <summary>The one blow of his ultimate, out of the forest.</summary>
+    public static readonly 攻击框参数 千年斩 = new()
+    {
+        给豆类型 = "奥义", 攻击框大小 = new(18, 3), 对空范围 = (0, 13), 攻击伤害 = 250, 攻击强度 = 1, 卡肉时间 = 0.15f, 抖动 = ("单次", 2),
+        命中音效索引 = 3, 命中特效 = ("打击", 4),
+        对浮空 = Launch(15, "空中受击1"), 对站立 = Launch(17, "空中受击1"), 对躺地 = new("暂无", 17, "空中受击1"), 击退 = Push(10, 15),
+        吸附 = new("暂无", 0.1f, 20),
+    };
 }

@@ -4,6 +4,7 @@ sealed class LumbrecAudit : AuditNotes
 {
     public LumbrecAudit() : base("Lumbrec")
     {
+        Allow(Check.Chain, "普攻5段", because: "the fifth stage follows up skill 2's held slam, not the fourth stage of the chain");
         Allow(Check.Unreached, "组合技特效", because: "the wood effect keeps the combination's looping cut, which no move of his starts");
 
         // The figures of the third stage rise on the spot the second marked.

@@ -84,7 +84,7 @@ static class LumbrecClips
         Giant.Clip("普攻4段（木人）", 30, 30, Dash(2, 5) + HeavyPunch(9), Moss(), RootWave().At(4).Between(9, 24))
             .Event(1, 1).Event(4, 2).Event(9, 3).SkillsFrom(20).WalkFrom(24).Ends(),
         Giant.Clip("一技能1段（木人）", 30, 56, Clap(6).Hold(18) + Motion.Keys((GiantDragonAgain, Pose.Stance)) + Clap(32).Hold(46), Moss())
-            .Event(1, 1).Event(6, 2).Event(12, 11).ChainFrom(18).SkillsFrom(18).WalkFrom(22).EndsAt(27)
+            .Event(1, 1).Event(6, 2).Event(12, 11).ChainFrom(18).SkillsFrom(18).WalkFrom(22).EndsAt(27).Resumes(GiantDragonAgain)
             .Event(32, 2).Event(38, 11).SkillsFrom(46).WalkFrom(50).Ends(),
         Giant.Clip("二技能1段（木人）", 30, 36, Motion.Keys((0, Poses.Backstep)) + GroundPunch(9), Moss(), Fx.Crack(Leaf, 6).At(4).Between(9, 30))
             .Event(1, 1).Event(4, 2).Event(9, 3).Event(12, 4).ChainFrom(16).SkillsFrom(22).WalkFrom(26).Ends(),
