@@ -29,6 +29,7 @@ public static class Catalogues
         Qorvelle.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
+        Yorvanne.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
