@@ -28,6 +28,8 @@ public static class Catalogues
         Yelmorak.Entry,
         Qorvelle.Entry,
         Cirmandel.Entry,
+        Lumbrec.Entry,
+        Forvadel.Entry,
         Yorvanne.Entry,
     ]);
 
