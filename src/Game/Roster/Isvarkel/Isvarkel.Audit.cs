@@ -12,5 +12,8 @@ public sealed class IsvarkelAudit : AuditNotes
         Play("J>普攻5段", boss: true);
         Play("! O:1.5 ... ~1");
         Play("! O ... ~1");
+
+        // His own way with the rewind scroll: it fills his energy too.
+        Play("scroll:复 energy:0.2 K ... ~0.5");
     }
 }

@@ -83,11 +83,17 @@ static class IsvarkelEffects
     static Effect Blade(Palette palette, float size) =>
         (Crescent(palette, size / 2.5f) + Slash(palette, size * 2, 0, 0.5f) + SpeedLines(palette, size, 1.5f).At(-size / 2)).At(-2, 2.2f);
 
+    /// <summary>The bronze giant, a puppet of its own three times his height.</summary>
+    public static readonly Puppet GiantBody = new("IsvarkelGiant")
+    {
+        Physique = Physique.Broad,
+        Stance = new((0, -196), 4, (30, -200), (110, -250), (-90, -20), (86, -20), -100) { Wind = 0.4f },
+    };
+
     static Effect Giant()
     {
-        var act = Motion.Keys((0, IsvarkelClips.Body.Stance.Moved(0, 80))).To(12, Poses.Reach).Hold(30)
-            + Motions.Lift(32, 56) + Motions.Cleave(62) + Motion.Keys((84, Poses.Kneel));
-        var body = Drawing(IsvarkelClips.Body.Picture(act, 30, 100)).Tinted(Bronze.Edge);
-        return (body + Helm.Scaled(0.55f).At(0.3f, 4.3f)).Scaled(3.2f).At(-6, 0).Emerge(14, 0.5f).FadeInOut();
+        var act = Motion.Keys((0, Poses.Crouch)).To(12, Poses.Reach).Hold(30) + Motions.Lift(32, 56) + Motions.Cleave(62)
+            + Motion.Keys((84, Poses.Kneel));
+        return Drawing(GiantBody.Picture(act, 30, 100)).Scaled(3.2f).At(-6, 0).Emerge(14, 0.5f).FadeInOut();
     }
 }

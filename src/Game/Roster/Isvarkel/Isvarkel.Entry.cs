@@ -12,7 +12,11 @@ public sealed partial class Isvarkel
 
     static readonly Template Effects = Blades("Isvarkel特效", () => Attacks);
 
-    static readonly Template Giant = Blades("IsvarkelOstervald", () => Ostervald);
+    static readonly Template Giant = Blades("IsvarkelOstervald", () =>
+    {
+        GiantBody.Sheet.Preload();
+        return Ostervald;
+    });
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Isvarkel>("Isvarkel", "裂空剑客nISVARKEL", Look, () => All, SetUp) with
     {
