@@ -131,6 +131,13 @@ public class IsvarkelTests
     }
 
     [Fact]
+    public void A_hard_computer_holds_its_ultimate_for_the_giant()
+    {
+        var bout = Duel().Play("! O auto ~0.5");
+        Assert.True(Him(bout).是否长按奥义);
+    }
+
+    [Fact]
     public void A_missed_ultimate_grab_cuts_lighter_and_gives_the_camera_back_at_once()
     {
         var bout = Duel().Play("! gap:40 O ... ~1");
