@@ -1,3 +1,4 @@
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 
@@ -103,6 +104,18 @@ public class IsvarkelTests
         float start = bout.Hero.Ground.X;
         bout.Play("~0.2");
         Assert.InRange(bout.Hero.Ground.X - start, 14, 16);
+    }
+
+    [Fact]
+    public void The_crater_of_the_fifth_attack_stays_on_the_stage_at_its_edge()
+    {
+        var bout = Duel().Play("~0.1");
+        float edge = bout.Director.地图x轴边缘[1];
+        (bout.Hero.Ground, bout.Foe.Ground) = (new(edge - 16, -2), new(edge - 40, -2));
+        bout.Hero.Face(1);
+        bout.Play("J>普攻5段 ~0.8");
+        var crater = Scene.All<纯特效脚本>().Single(visual => visual.特效动画.ClipName == "砸地坑");
+        Assert.Equal(edge, crater.Node.X, 0.01f);
     }
 
     [Fact]
