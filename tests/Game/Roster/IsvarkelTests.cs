@@ -96,6 +96,19 @@ public class IsvarkelTests
         Assert.Equal(bout.Foe.Ground.X - 6 * bout.Hero.Facing, bout.Hero.Ground.X, 2.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boss_blocks_in_its_fifth_attack_and_repeats_it(bool boss)
+    {
+        var bout = Duel(boss).Play("gap:12 +J >普攻5段 ~0.3");
+        Assert.Equal(boss, bout.Hero.是否格挡);
+
+        // A repeat plays the same clip again, so the list of moves stays at the fifth; otherwise the chain begins anew.
+        bout.Play("~1.5 -J");
+        Assert.Equal(boss, bout.Moves.Last() == "普攻5段");
+    }
+
     [Fact]
     public void Without_a_mark_the_fifth_attack_comes_out_where_its_step_took_it()
     {
