@@ -86,14 +86,18 @@ static class IsvarkelClips
             .SkillsFrom(64).WalkFrom(68).Ends(),
 
         // A tap cuts once at the rift; held, the giant comes through it. The window for holding opens later than a tap lasts.
-        Body.Clip("奥义", 60, 308,
+        Body.Clip("奥义", 60, 312,
                 (Seals(0, 30) + DrawCut(36) + Motion.Keys((46, Planted)).Hold(99) + Motion.Keys((100, Stepping)) + Cleave(120)
-                    + Motion.Keys((200, Planted)).Hold(260).To(300, Pose.Stance)).Hidden(52, 80),
+                    + Motion.Keys((200, Planted)).Hold(260).To(304, Pose.Stance)).Hidden(52, 80),
                 Rift(3.2f).At(11, 3).Between(20, 99), Fx.ScreenFlash(Warp.Glow.Fade(0.4f)).Between(2, 20),
                 FinalCut.At(11, 0).Between(118, 170))
             .Sound(2, Sfx.Ultimate).Event(2, 1).CombinationBetween(14, 30).Event(32, 2).Event(36, 3).Event(40, 21).Event(46, 7)
-            .Event(52, 8).Event(80, 9).Event(108, 4).Event(120, 5).Event(200, 6).SkillsFrom(304).WalkFrom(304).Ends(),
+            .Event(52, 8).Event(80, 9).Event(108, 4).Event(120, 5).Event(200, 6).SkillsFrom(UltimateFreeFrame).WalkFrom(UltimateFreeFrame).Ends(),
     ];
 
     const int TwinBladeFrame = Isvarkel.TwinBladeFinish;
+
+    // A tapped ultimate leaves its first frames at 0.6 s for the last cut: it lets him go only once his four seconds out of
+    // sight are over, so that he never stands idle and untouchable.
+    const int UltimateFreeFrame = Isvarkel.UltimateFinish + 210;
 }
