@@ -79,7 +79,7 @@ static class IsvarkelClips
         // Up into the storm, time holds a moment, and he falls with the lightning.
         Body.Clip("二技能3段", 30, 74,
                 (Vanish(1, 3) + SlashBack(4) + Motion.Keys((8, Poses.Tucked.Airborne())).Hold(52) + ThrustDown(58) + Motion.Keys((66, Poses.Kneel)))
-                    .Hidden(2, 4),
+                    .Hidden(2, 4).During(8, 54, pose => pose with { Faded = 0.45f }),
                 RiftMark.At(0, 2.4f).Between(1, 6), Fx.Slash(Spark, 14, 0, 0.5f).At(-6, 1.6f).Between(4, 9),
                 Fx.Bolt(Spark, 0, -9, 0.5f).At(0, 9).Between(56, 62), Fx.Shockwave(Spark, 6).Between(61, 72))
             .Event(1, 1).Event(2, 2).Event(4, 3).Event(6, 4).Event(8, 5).Event(30, 41).Event(58, 61).Event(62, 62)
