@@ -8,7 +8,8 @@ public sealed class IsvarkelAudit : AuditNotes
         Play("U ~0.9 U ~1 U");
         Play("U ~0.9 I ~1.2 I");
         Play("I ~1 I ~1.5 U");
-        Play("I ~1 U ~1 I ~1.2 J");
+        Play("I ~1 U ~1 I");
+        Play("I ~1 I ~1.15 J");
         Play("J>普攻5段", boss: true);
         Play("! O:1.5 ... ~1");
         Play("! O ... ~1");

@@ -231,28 +231,26 @@ static class IsvarkelBoxes
     public static readonly 攻击框参数 奥义落空斩 = 奥义斩 with { 攻击伤害 = 800, 对抓取 = Inert(16), 抖动 = ("暂无", 3), 命中音效索引 = 3 };
 
     // What the skill-2 effects strike with.
-    static readonly 攻击框参数 雷痕框 = 二技能框 with
+    public static readonly 攻击框参数 雷痕 = 二技能框 with
     {
         攻击框大小 = new(18, 3), 对空范围 = (0, 8.5f), 持续时间 = 0.2f, 攻击伤害 = 80,
         对浮空 = Float(3, Air1), 对站立 = Launch(7, Air1), 对躺地 = Launch(7, Air1),
         击退 = Push(15, 10), 吸附 = PullToCentre(0.1f, 30), 抖动 = ("单次", 1), 命中音效索引 = 1, 命中特效 = ("属性", 1),
     };
 
-    public static readonly 攻击框参数 雷痕 = 雷痕框;
-
-    public static readonly 攻击框参数 雷痕终 = 雷痕框 with
+    public static readonly 攻击框参数 雷痕终 = 雷痕 with
     {
         攻击框大小 = new(18, 2.5f), 攻击伤害 = 100, 对浮空 = Launch(10, Air1), 对站立 = Launch(12, Air1), 对躺地 = Launch(12, Air1),
         击退 = Push(5, 10), 吸附 = new("暂无", 0.1f, 15, 0, 1.5f), 卡肉时间 = 0.15f, 抖动 = ("单次", 2), 命中音效索引 = 2,
     };
 
-    public static readonly 攻击框参数 风暴卷 = 雷痕框 with
+    public static readonly 攻击框参数 风暴卷 = 雷痕 with
     {
         攻击框大小 = new(19, 3), 对空范围 = (0, 10), 持续时间 = 0.15f, 对浮空 = Float(4.5f, Air1), 对站立 = Launch(8, Air1),
         对躺地 = Launch(8, Air1), 击退 = Push(5, 10), 吸附 = PullToCentre(0.1f, 20), 命中回调 = "二技能命中3",
     };
 
-    public static readonly 攻击框参数 风暴终 = 雷痕框 with
+    public static readonly 攻击框参数 风暴终 = 雷痕 with
     {
         攻击框大小 = new(20, 3), 对空范围 = (0, 10), 攻击伤害 = 100, 对浮空 = Launch(8, Air1), 对站立 = Launch(12, Air1),
         对躺地 = Launch(12, Air1), 击退 = Push(5, 10), 吸附 = new("暂无", 0.1f, 15, 0, 1.5f), 卡肉时间 = 0.05f, 抖动 = ("单次", 2),
