@@ -163,12 +163,15 @@ public class IsvarkelTests
         Assert.True(Him(bout).是否长按奥义);
     }
 
+    // A foe under a shield takes the grab's damage but cannot be held, so the cut that follows is the lighter one.
     [Fact]
-    public void A_missed_ultimate_grab_cuts_lighter_and_gives_the_camera_back_at_once()
+    public void An_ultimate_whose_grab_holds_nobody_ends_in_the_lighter_cut()
     {
-        var bout = Duel().Play("! gap:40 O ... ~1");
+        var bout = Duel().Play("~0.1");
+        bout.Foe.护盾(0);
+        bout.Play("! O ... ~1");
         Assert.False(Him(bout).奥义抓取命中);
-        Assert.Equal(0, bout.Damage);
+        Assert.Equal(500 + 800, bout.Damage);
     }
 
     sealed class ApproxTuple : IEqualityComparer<(float, float, float, float)>
