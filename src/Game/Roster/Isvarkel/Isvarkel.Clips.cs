@@ -74,7 +74,7 @@ static class IsvarkelClips
                 RiftMark.At(0, 5).Between(13, 18), RiftMark.At(2, 6).Between(22, 27), Fx.Slash(Gale, 12, -30, 0.5f).At(2, 1.8f).Between(23, 30),
                 Fx.Slash(Gale, 12, 0, 0.5f).At(-4, 1.6f).Between(69, 74), Fx.Slash(Gale, 17, 0, 0.6f).At(-2, 1.6f).Between(73, 80))
             .Event(1, 1).Event(6, 21).Event(7, 22).Event(9, 23).Event(13, 31).Event(14, 32).Event(16, 33).Event(22, 41)
-            .Event(23, 42).Event(30, 43).ChainFrom(34).SkillsFrom(34).WalkFrom(44).EndsAt(52)
+            .Event(23, 42).Event(30, 43).ChainFrom(34).SkillsFrom(34).WalkFrom(44).EndsAt(52).Resumes(TwinBladeFrame)
             .Event(TwinBladeFrame, 51).Event(69, 52).Event(73, 53).SkillsFrom(82).WalkFrom(88).Ends(),
         // Up into the storm, time holds a moment, and he falls with the lightning.
         Body.Clip("二技能3段", 30, 74,
