@@ -30,6 +30,7 @@ public static class Catalogues
         Cirmandel.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
+        Isvarkel.Entry,
         Yorvanne.Entry,
     ]);
 
