@@ -181,6 +181,14 @@ public class JourneyTests
         var hero = Global.己方角色实例!;
         Assert.True(hero.底座位置.Name.StartsWith(Global.己方登场角色!.Name) || 战斗通用事件.Instance.无尽小队角色.Contains(hero));
         foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == side)) fighter.当前血量 = 0;
+
+        // The hell path rises from death with a little health: it is struck down again until the fight is decided.
+        for (int tenths = 0; tenths < 300 && !战斗通用事件.Instance.IsDecided; tenths++)
+        {
+            world.Run(0.1f);
+            foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.角色归属 == side && fighter.当前血量 > 0 && fighter.攻击状态 != "复活"))
+                fighter.当前血量 = 0;
+        }
     }
 
     bool CanPress(string name) => world.Clickables().Exists(control => control.Name == name);
