@@ -1,0 +1,22 @@
+namespace ScrollArena.Workshop;
+
+public sealed class MorvasseAudit : AuditNotes
+{
+    public MorvasseAudit() : base("Morvasse")
+    {
+        Allow(Check.Leftover, "镜头", because: "once the statue has gone the camera keeps no look-ahead, as after every giant that widens it");
+        // The blade chain, and skill 2 out of each chain.
+        Play("J>普攻2段 SJ>普攻4段（刀） J>普攻5段（刀） ...");
+        Play("J>普攻3段 I ...");
+        Play("J>普攻2段 SJ>普攻3段（刀） I ...");
+
+        // Skill 1's tail, the small ultimate by both of its ways, and the ultimate.
+        Play("! U ~0.9 J ~0.4 O ...");
+        Play("! O ...");
+        Play("gap:30 points:4 U ~0.9 O ...");
+
+        // The giant form, every move in it, and its early end.
+        Play("! 7 ~2.5 J ~0.4 J ~0.5 J ~1 U ~1.2 I ~1.3 O ~3");
+        Play("scroll:扦插 K ...");
+    }
+}
