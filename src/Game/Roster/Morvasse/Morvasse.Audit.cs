@@ -2,9 +2,18 @@ namespace ScrollArena.Workshop;
 
 public sealed class MorvasseAudit : AuditNotes
 {
+    /// <summary>The foe's sand spear lands while the first palm parries, and while the second does.</summary>
+    public const string Parried = "gap:9 foe.U ~0.2 J ~0.5", ParriedSecond = "gap:9 J ~0.35 foe.U ~0.05 J ~0.6";
+
     public MorvasseAudit() : base("Morvasse")
     {
         Allow(Check.Leftover, "镜头", because: "once the statue has gone the camera keeps no look-ahead, as after every giant that widens it");
+        // The counters out of the parry, and skill 1's tail from the counter.
+        Play($"{Parried} U ~0.9 J ...", foe: "Gostavel");
+        Play($"{Parried} I ...", foe: "Gostavel");
+        Play($"{ParriedSecond} U ...", foe: "Gostavel");
+        Allow(Check.Leftover, "Gostavel砂铁标记", because: "the foe's sand mark stays on him until its own sub-skill sets it off");
+
         // The blade chain, and skill 2 out of each chain.
         Play("J>普攻2段 SJ>普攻4段（刀） J>普攻5段（刀） ...");
         Play("J>普攻3段 I ...");

@@ -14,7 +14,11 @@ static class MorvasseClips
         Stance = Poses.Boxer with { Weapon = -150 },
         Physique = Physique.Broad,
         PortraitCentre = new(4, -70),
+        Without = ["weapon"],
     };
+
+    /// <summary>The broad blade comes out only for the blade chain and the blade figure.</summary>
+    public static readonly Puppet Armed = Body with { Without = [] };
 
     /// <summary>The great wooden statue: the same joints, three times his height, with a face and halo of its own.</summary>
     public static readonly Puppet Statue = Body with { Scale = 2.6f, Variant = "giant" };
@@ -50,13 +54,13 @@ static class MorvasseClips
             .Event(1, 1).Event(16, 2).Event(22, 3).Sound(22, Sfx.Slam).SkillsFrom(28).WalkFrom(31).Ends(),
 
         // With the stick held down the blade comes out: two cuts, two more, and a dash that drags the foe along.
-        Body.Clip("普攻3段（刀）", 30, 24, SlashDown(4) + SlashUp(10), Fx.Slash(Splinter, 9, -20).At(1.5f, 2.2f).Between(3, 8),
+        Armed.Clip("普攻3段（刀）", 30, 24, SlashDown(4) + SlashUp(10), Fx.Slash(Splinter, 9, -20).At(1.5f, 2.2f).Between(3, 8),
                 Fx.Arc(Leaf, 3.6f, -60, 120).At(1.5f, 2.4f).Between(9, 15))
             .Event(1, 1).Event(4, 2).Event(7, 3).Event(10, 4).ChainFrom(14).SkillsFrom(14).WalkFrom(18).Ends(),
-        Body.Clip("普攻4段（刀）", 30, 22, SpinSlash(4) + Cleave(8), Fx.Arc(Leaf, 4.2f, 180, -180, 0.22f).At(0.5f, 2.3f).Between(3, 8),
+        Armed.Clip("普攻4段（刀）", 30, 22, SpinSlash(4) + Cleave(8), Fx.Arc(Leaf, 4.2f, 180, -180, 0.22f).At(0.5f, 2.3f).Between(3, 8),
                 Fx.Slash(Splinter, 10, 10).At(1, 2).Between(8, 14))
             .Event(1, 1).Event(4, 2).Event(8, 3).ChainFrom(13).SkillsFrom(13).WalkFrom(17).Ends(),
-        Body.Clip("普攻5段（刀）", 30, 62, Dash(2, 8) + PassingCut(9) + SlashUp(18) + Motion.Keys((26, Pose.Stance)).To(38, Pose.Stance)
+        Armed.Clip("普攻5段（刀）", 30, 62, Dash(2, 8) + PassingCut(9) + SlashUp(18) + Motion.Keys((26, Pose.Stance)).To(38, Pose.Stance)
                 + Motion.Keys((40, Poses.Crouch)) + Cleave(46) + Motion.Keys((56, Pose.Stance)),
                 Fx.SpeedLines(Leaf, 10, 3).At(-4, 2.3f).Between(3, 12), Fx.Slash(Splinter, 14, 0, 0.6f).At(-2, 2.3f).Between(9, 16),
                 Fx.Arc(Leaf, 4, -60, 120).At(1, 2.4f).Between(17, 24), (Fx.Crescent(Leaf, 4.5f).Rotated(-80) + Fx.Slam(Splinter, 4)).At(1, 0.2f).Between(46, 58))
@@ -82,7 +86,7 @@ static class MorvasseClips
         Body.Clip("二技能1段", 30, 22, Cast(5), Leaves(3).At(1, 2.4f).Between(4, 16)).Event(1, 1).Event(5, 2).SkillsFrom(14).WalkFrom(18).Ends(),
         Body.Clip("二技能2段", 30, 24, Seals(0, 6) + Clap(9), PalmBlast(2.4f).At(1, 2.2f).Between(9, 15))
             .Event(0, 1).Event(3, 2).Event(6, 3).Event(9, 4).SkillsFrom(16).WalkFrom(20).Ends(),
-        Body.Clip("二技能3段", 30, 28, SlashLow(6) + SpinSlash(9) + SlashDown(12), Fx.Arc(Leaf, 3.8f, 180, -180, 0.22f).At(1.5f, 2.4f).Between(6, 12),
+        Armed.Clip("二技能3段", 30, 28, SlashLow(6) + SpinSlash(9) + SlashDown(12), Fx.Arc(Leaf, 3.8f, 180, -180, 0.22f).At(1.5f, 2.4f).Between(6, 12),
                 Fx.Slash(Splinter, 11, -8).At(2, 1.6f).Between(12, 17))
             .Event(1, 1).Event(3, 2).Event(6, 3).Event(9, 4).Event(12, 5).Event(16, 41).SkillsFrom(20).WalkFrom(24).Ends(),
         Body.Clip("二技能防反", 30, 32, Seals(0, 3) + Vanish(3, 24) + Palm(16), Leaves(5).At(0, 2.4f).Between(2, 12), PalmBlast(2.4f).At(0, 2).Between(16, 22))

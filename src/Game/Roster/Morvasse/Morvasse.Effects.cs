@@ -105,7 +105,7 @@ static class MorvasseEffects
         HandUp.Scaled(1.6f).Emerge(3).At(reach).Between(from, until + 6) + HandUp.Scaled(1.6f).Emerge(3).FlippedX().At(-reach).Between(from, until + 6);
 
     static Effect StatueFist(float size) =>
-        FistDown.Scaled(2.5f * size).Rotated(180).Fall(14, landsAt: 8).Between(0, 16).FadeOut() + Slam(Impact, 6 * size).Between(8, 24)
+        FistDown.Scaled(2.5f * size).Fall(14, landsAt: 8).Between(0, 16).FadeOut() + Slam(Impact, 6 * size).Between(8, 24)
         + Crack(Earth, 5 * size).Between(8, 28);
 
     static Effect Forest() =>
