@@ -96,10 +96,10 @@ static class MorvasseEffects
 
 
     static Effect Dragon(float size) =>
-        (DragonHead.Scaled(1.6f * size).Fly(13, 0, 1.5f).At(-11, 1.6f).Between(0, 12)
-            + Tendril(Leaf, 13, 0, 0.9f * size).At(-11, 1.5f).Between(0, 14)
-            + Spikes(Splinter, 26, 2.4f, 8).At(-3).Between(4, 14)
-            + Slam(Leaf, 7 * size).At(2).Between(9, 22)).Additive();
+        Tendril(Leaf, 13, 0, 0.9f * size).At(-11, 1.5f).Between(0, 14)
+        + DragonHead.Scaled(1.6f * size).Fly(13, 0, 1.5f).At(-11, 1.8f).Between(0, 14)
+        + Spikes(Splinter, 26, 2.4f, 8).At(-3).Between(4, 14)
+        + Slam(Leaf, 7 * size).At(2).Between(9, 22) + Glow(Leaf, 3 * size).Additive().At(2, 1.5f).Between(9, 16);
 
     static Effect Hands(float reach, float from, float until) =>
         HandUp.Scaled(1.6f).Emerge(3).At(reach).Between(from, until + 6) + HandUp.Scaled(1.6f).Emerge(3).FlippedX().At(-reach).Between(from, until + 6);

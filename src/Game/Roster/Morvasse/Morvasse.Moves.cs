@@ -240,9 +240,6 @@ public sealed partial class Morvasse
         Ground = new(0, 1);
         WoodKit.WidenView(20, 8, 12, 12, 0);
         角色碰撞.Size = GiantBody;
-
-        // The statue stands behind everyone, so that the fight stays in view in front of it.
-        角色贴图.Layer = Layer.Ground;
         奥义大佛持续计时 = 大佛持续延长 + GiantSeconds;
         特殊形态 = Giant;
     }
@@ -280,7 +277,6 @@ public sealed partial class Morvasse
     {
         Ground = 追踪最近敌方() is { } foe ? foe.Ground : new Vector2(0, -2);
         角色碰撞.Size = OwnBody;
-        角色贴图.Layer = Layer.Actors;
         WoodKit.RestoreView();
     }
 

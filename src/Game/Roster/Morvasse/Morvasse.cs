@@ -73,6 +73,9 @@ public sealed partial class Morvasse : Character
 
         ShowGiantButton();
         KeepGiantForm();
+
+        // The statue stands behind everyone, from the moment it rises, so that the fight stays in view in front of it.
+        角色贴图.Layer = InGiantForm || 攻击状态 == "奥义（大佛）" ? Layer.Ground : Layer.Actors;
         OfferSmallUltimate();
     }
 
