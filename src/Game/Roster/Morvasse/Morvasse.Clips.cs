@@ -108,18 +108,18 @@ static class MorvasseClips
 
         // The statue rises behind him and he steps into it.
         Statue.Clip("奥义（大佛）", 30, 66, Motion.Keys((0, Poses.Kneel)).To(30, Meditating) + StatueBreathing.During(30, 66, pose => pose),
-                Fx.Pillar(Leaf, 6, 30).Faded(0.5f).Between(0, 40), Halo(6).At(0, 14).Between(10, 66), Leaves(12).At(0, 8).Between(20, 60))
+                Fx.Pillar(Leaf, 6, 30).Faded(0.5f).Between(0, 40), Leaves(12).At(0, 8).Between(20, 60))
             .Sound(1, Sfx.Transform).Event(1, 1).Event(20, 11).Event(30, 12).Event(60, 2).Event(66, 3),
-        Statue.Clip("待机（奥义）", 30, 60, StatueBreathing, Halo(6).At(0, 14)).ChainFrom(1).Loops(),
-        Statue.Clip("普攻1段（奥义）", 30, 24, Palm(8) + Motion.Keys((18, Meditating)), Halo(6).At(0, 14))
+        Statue.Clip("待机（奥义）", 30, 60, StatueBreathing).ChainFrom(1).Loops(),
+        Statue.Clip("普攻1段（奥义）", 30, 24, Palm(8) + Motion.Keys((18, Meditating)))
             .Event(1, 1).Event(8, 2).ChainFrom(12).Event(22, 3),
-        Statue.Clip("普攻2段（奥义）", 30, 34, Punch(6) + HeavyPunch(12) + Hammer(18) + Motion.Keys((28, Meditating)), Halo(6).At(0, 14))
+        Statue.Clip("普攻2段（奥义）", 30, 34, Punch(6) + HeavyPunch(12) + Hammer(18) + Motion.Keys((28, Meditating)))
             .Event(1, 1).Event(6, 2).Event(12, 3).Event(18, 4).ChainFrom(22).Event(32, 5),
-        Statue.Clip("普攻3段（奥义）", 30, 30, PowerUp(10) + Motion.Keys((22, Meditating)), Halo(6).At(0, 14), Leaves(10).At(0, 8).Between(8, 22))
+        Statue.Clip("普攻3段（奥义）", 30, 30, PowerUp(10) + Motion.Keys((22, Meditating)), Leaves(10).At(0, 8).Between(8, 22))
             .Event(1, 1).Event(10, 2).ChainFrom(16).Event(28, 3),
-        Statue.Clip("一技能1段（奥义）", 30, 32, CastUp(10) + Motion.Keys((24, Meditating)), Halo(6).At(0, 14))
+        Statue.Clip("一技能1段（奥义）", 30, 32, CastUp(10) + Motion.Keys((24, Meditating)))
             .Event(1, 1).Event(10, 2).ChainFrom(18).Event(30, 3),
-        Statue.Clip("二技能1段（奥义）", 30, 36, Clap(10) + Motion.Keys((26, Meditating)), Halo(6).At(0, 14))
+        Statue.Clip("二技能1段（奥义）", 30, 36, Clap(10) + Motion.Keys((26, Meditating)))
             .Event(1, 1).Event(10, 2).ChainFrom(20).Event(34, 3),
 
         // The statue falls apart round the nearest foe and he drops out of it onto the foe.
