@@ -238,7 +238,12 @@ public sealed partial class Morvasse
     {
         护盾(0.99f);
         Ground = new(0, 1);
-        WoodKit.WidenView(20, 8, 12, 12, 0);
+        if (!WoodFighters.TwoPeoplePlay)
+        {
+            Director.原始镜头大小 = 20;
+            镜头跟随脚本.Instance.重设镜头范围(8, 12, 12, 0);
+        }
+
         角色碰撞.Size = GiantBody;
         奥义大佛持续计时 = 大佛持续延长 + GiantSeconds;
         特殊形态 = Giant;
@@ -277,7 +282,7 @@ public sealed partial class Morvasse
     {
         Ground = 追踪最近敌方() is { } foe ? foe.Ground : new Vector2(0, -2);
         角色碰撞.Size = OwnBody;
-        WoodKit.RestoreView();
+        WoodFighters.RestoreCamera();
     }
 
     void Crater(float ahead) => Show("砸地坑", Ahead(ahead));

@@ -62,7 +62,7 @@ public sealed partial class Morvasse : Character
     protected override void Step()
     {
         base.Step();
-        WoodKit.SwapScrollIcon(this, ref 专属秘卷图标替换, 技能图标[ScrollIcon]);
+        WoodFighters.ShowScrollIcon(this, ref 专属秘卷图标替换, 技能图标[ScrollIcon]);
 
         // The parry falls as soon as the stage leaves its stances, a strong blow that broke it included.
         if (是否普攻格挡 && !ParryStages.Contains(攻击状态))
@@ -221,8 +221,7 @@ public sealed partial class Morvasse : Character
 
     public override void 使用秘卷()
     {
-        if (InGiantForm || WoodKit.CastsOwnScroll(this)) return;
-        base.使用秘卷();
+        if (!InGiantForm) WoodFighters.UseScroll(this, base.使用秘卷);
     }
 
     public override void 使用通灵()
@@ -267,7 +266,7 @@ public sealed partial class Morvasse : Character
     }
 
     public override void 困难人机自定义(人机控制脚本 人机) =>
-        WoodKit.HardRoutine(this, 人机, inForm: false, grabHeld: 二技能抓取命中, skill1Reach: 20);
+        WoodFighters.PlayHard(this, 人机, inWoodForm: false, grabHeld: 二技能抓取命中, skill1Reach: 20);
 
     void Counter(string stance)
     {
