@@ -8,6 +8,9 @@ public sealed class GameWindow : IDisposable
 {
     const int MostStepsPerFrame = 5;
 
+    /// <summary>The smallest window in which the finest print of every screen can still be read.</summary>
+    internal static readonly Vector2 SmallestSize = new(960, 540);
+
     readonly Painter painter = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Renderer renderer;
@@ -25,7 +28,7 @@ public sealed class GameWindow : IDisposable
         Task.Run(SvgSheet.WarmUp);
         var fontSearch = Task.Run(() => new SystemFont());
         NativeWindow.Open(new(1280, 720), title, ConfigFlags.ResizableWindow);
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         input = new();
         speakers = new();
         font = fontSearch.GetAwaiter().GetResult();

@@ -108,10 +108,19 @@ public sealed class UiTests : EngineTest
         World.Drag(slider, new(-900, 0));
         World.Click(root.Add(new Toggle { Changed = on => Heard.Add($"{on}") }).At(0, 100, 50, 50));
         AssertHeard("0.5 0.75 0.5 0 True");
+    }
 
-        var piece = AddButton("piece").With(button => button.Draggable = true);
-        World.Drag(piece, new(30, 5000));
-        Assert.Equal(new(30, 360), piece.Position);
+    /// <summary>A draggable stops with its edge on the window's, however it is scaled, so that it can always be picked up again.</summary>
+    [Theory]
+    [InlineData(1, 30, 5000, 30, 340)]
+    [InlineData(2, -5000, -5000, -540, -320)]
+    [InlineData(0.5f, 5000, 30, 615, 30)]
+    public void A_draggable_stays_wholly_within_the_window(float scale, float byX, float byY, float x, float y)
+    {
+        World.Display.Size = new(640, 360);
+        var piece = AddButton("piece").With(button => (button.Draggable, button.Scale) = (true, scale));
+        World.Drag(piece, new(byX, byY));
+        Assert.Equal(new(x, y), piece.Position);
     }
 
     [Fact]

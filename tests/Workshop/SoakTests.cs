@@ -1,9 +1,27 @@
+using ScrollArena.Game.Art;
+using ScrollArena.Game.Combat;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Workshop;
 
 public class SoakTests
 {
+    static readonly Template Stray = EffectTemplate.Visual("Stray", () => [new Clip("stray", 30, 10)]);
+
+    public static TheoryData<string, string?> Plants => new()
+    {
+        { "untimed invincibility", "stays invincible" },
+        { "shield", "keeps its shield" },
+        { "armour with no time", "keeps its armour" },
+        { "stopped animator", "animator stays stopped" },
+        { "hidden marker", "marker stays hidden" },
+        { "faded", "stays faded" },
+        { "stray effect", "stays out of its pool" },
+        { "timed invincibility", null },
+        { "timed armour", null },
+        { "hit-stop", null },
+    };
+
     [Fact]
     public void AShortSoakIsCleanAndEachFightRepeatsFromItsSeed()
     {
@@ -13,5 +31,36 @@ public class SoakTests
         Assert.All(fights, fight => Assert.True(fight.Troubles is [], $"seed {fight.Seed}: {string.Join("; ", fight.Troubles)}"));
         Assert.Equal(fights.Count, fights.DistinctBy(fight => fight.Digest).Count());
         Assert.Equal(fights[12..].Select(fight => fight.Digest), plan.Fight(firstSeed: 13, count: 12).Select(fight => fight.Digest));
+        Assert.All(fights, fight => Assert.InRange(fight.HighWater.GetValueOrDefault("伤害跳字"), 1, IdleWatch.MostOfOneTemplate));
+    }
+
+    /// <summary>What a forgetful move leaves on a fighter who then stands idle is found; what runs out by itself is not.</summary>
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void TheSoakNamesWhatAnIdleFighterHolds(string plant, string? named)
+    {
+        var bout = new Bout("Gostavel");
+        var (hero, watch) = (bout.Hero, new IdleWatch());
+        switch (plant)
+        {
+            case "untimed invincibility": hero.无敌(); break;
+            case "shield": hero.护盾(0.5f); break;
+            case "armour with no time": hero.霸体(0.1f); hero.霸体持续计时 = 0; break;
+            case "stopped animator": hero.动画停止(); break;
+            case "hidden marker": hero.消失(); hero.是否无敌 = false; hero.无敌层数 = 0; break;
+            case "faded": hero.角色透明(0.3f); break;
+            case "stray effect": 纯特效脚本.Spawn(Stray, "stray", hero.Ground, hero); break;
+            case "timed invincibility": hero.定时无敌(3); hero.角色透明(0.3f); break;
+            case "timed armour": hero.霸体(3); break;
+            case "hit-stop": hero.卡肉(0.5f); break;
+        }
+
+        string? found = null;
+        bout.Stepped += () => found ??= watch.Find();
+        bout.Run(50);
+
+        if (named is null) Assert.Null(found);
+        else Assert.Contains(named, found);
+        Assert.True(hero.IsIdle);
     }
 }

@@ -36,15 +36,20 @@ sealed class SoakCommand : Command
         int count = given.GetValue(fights) ?? (plan.Pairings ? plan.PairingCount : 200), faults = 0;
         ulong digest = 0;
         HashSet<string> told = [];
+        Dictionary<string, int> highWater = [];
         foreach (var fight in plan.Fight(given.GetValue(seed), count))
         {
             digest = SoakFight.Mix(digest, fight.Digest);
+            foreach (var (template, most) in fight.HighWater) highWater[template] = Math.Max(highWater.GetValueOrDefault(template), most);
             faults += fight.Troubles.Count > 0 ? 1 : 0;
             foreach (string trouble in fight.Troubles.Where(told.Add))
                 Console.WriteLine($"{trouble}\n    first in {fight.Description}: ./workshop soak --fights 1 --seed {fight.Seed}{options}");
         }
 
         Console.WriteLine($"{count} fights, {faults} faults, digest {digest:x16}");
+        Console.WriteLine($"most out of the pool at once (at most {IdleWatch.MostOfOneTemplate} may be): " + string.Join(", ",
+            highWater.OrderByDescending(mark => mark.Value).ThenBy(mark => mark.Key, StringComparer.Ordinal).Take(6)
+            .Select(mark => $"{mark.Key} {mark.Value}")));
         return faults == 0 ? 0 : 1;
     }
 }

@@ -136,7 +136,7 @@ sealed class TriggerSweep(World world)
 
     void Send(Trigger own, Trigger other, Notice notice)
     {
-        if (!own.Node.HearsTriggers) return;
+        if ((own.Node.TriggerHooks & notice.Hook) == 0) return;
         var components = own.Node.Components;
         for (int i = 0; i < components.Count; i++)
         {

@@ -43,7 +43,10 @@ public sealed partial class Node(string name) : Entity
 
     internal bool Kept { get; private set; }
 
-    internal bool HearsTriggers { get; private set; }
+    /// <summary>The trigger notices that some component here listens for; the others need not be sent.</summary>
+    internal Hooks TriggerHooks { get; private set; }
+
+    internal bool HearsTriggers => TriggerHooks != 0;
 
     public Node AddChild(string childName, Vector2 localPosition = default) => AddChild(new Node(childName) { LocalPosition = localPosition });
 
@@ -73,7 +76,7 @@ public sealed partial class Node(string name) : Entity
         component.Node = this;
         component.Hooks = HookTable.Of(component);
         components.Add(component);
-        HearsTriggers |= (component.Hooks & Hooks.Trigger) != 0;
+        TriggerHooks |= component.Hooks & Hooks.Trigger;
         World?.Register(component);
         component.Refresh();
         return component;

@@ -8,8 +8,14 @@ public class Button : Widget
     /// <summary>Marked as the chosen one of several. Only skins read it.</summary>
     public bool Selected { get; set; }
 
-    /// <summary>Lets the pointer move it about within the window.</summary>
+    /// <summary>Lets the pointer move it about within the window, which it never leaves, not even in part.</summary>
     public bool Draggable { get; set; }
+
+    /// <summary>
+    /// Is a back, close or cancel button: Escape clicks it while the pointer could. One that was just pressed goes first, so
+    /// that Escape takes back a choice before it leaves the screen.
+    /// </summary>
+    public bool Cancels { get; set; }
 
     /// <summary>Is pressed by a finger that slides onto it, and let go by one that slides off.</summary>
     public bool Slides { get; set; }
@@ -48,8 +54,9 @@ public class Button : Widget
     protected internal override void OnDrag(Vector2 from, Vector2 to)
     {
         if (!Draggable || Parent is not { } parent) return;
-        var middle = ToWindow.Translation;
-        Position += parent.FromWindow(Vector2.Clamp(middle + to - from, default, Display.Current.Size)) - parent.FromWindow(middle);
+        // Wholly within the window, or it could not be picked up again.
+        var (middle, half) = (ToWindow.Translation, Vector2.Abs(Vector2.TransformNormal(Size / 2, ToWindow)));
+        Position += parent.FromWindow(Vector2.Clamp(middle + to - from, half, Display.Current.Size - half)) - parent.FromWindow(middle);
     }
 
     protected internal override void OnRelease(bool inside)

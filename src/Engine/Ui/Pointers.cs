@@ -26,7 +26,21 @@ sealed class Pointers : Component
         }
 
         if (Focus is TextField { IsRunning: true } field) field.TakeTyping(World.Input);
+        if (World.Input.PressedKeys.Contains(Key.Escape) && Cancel() is { } cancel) cancel.OnRelease(inside: true);
     }
+
+    Button? Cancel()
+    {
+        if (Focus is Button { Cancels: true } focused && CanReach(focused)) return focused;
+
+        // Of two that show, the later is built over the earlier.
+        Button? last = null;
+        foreach (var button in Scene.All<Button>())
+            if (button.Cancels && CanReach(button)) last = button;
+        return last;
+    }
+
+    static bool CanReach(Button button) => button is { IsRunning: true, Interactable: true } && Canvas.WidgetAt(button.ToWindow.Translation) == button;
 
     void Handle(PointerEvent pointer)
     {

@@ -39,7 +39,7 @@ public sealed class 开始界面脚本 : Component
 
         更新公告面板 = ui.Dialog("更新公告", 880, 540);
         更新公告面板.Body.Label(News, 23).At(-370, -160, 760, 320).Aligned(Anchor.TopLeft);
-        更新公告面板.Body.Button("返回", 更新公告面板.Close, ButtonKind.Primary).At(Anchor.Bottom, 0, -52);
+        更新公告面板.Body.Button("返回", 更新公告面板.Close, ButtonKind.Primary).At(Anchor.Bottom, 0, -52).Cancels = true;
         Screens.FadeIn();
     }
 

@@ -102,7 +102,7 @@ public sealed class 按键修改 : Component
     {
         选择修改 = waiting;
         foreach (var (i, row) in rows.Index())
-            (row.Selected, row.Text) = (i == waiting, i == waiting ? "请按键…" : key[按键选择方 * KeysASide + i].Caption());
+            (row.Selected, row.Cancels, row.Text) = (i == waiting, i == waiting, i == waiting ? "请按键…" : key[按键选择方 * KeysASide + i].Caption());
     }
 
     void BuildHome(Widget ui)
@@ -145,7 +145,7 @@ public sealed class 按键修改 : Component
     {
         按键 = ui.Group().Hidden();
         var tools = 按键.Panel(760, 220).At(Anchor.Top, 0, 126);
-        tools.RoundButton("关闭", Theme.Art["cross"], () => Show(home), 52).At(Anchor.TopRight, -14, 14);
+        tools.RoundButton("关闭", Theme.Art["cross"], () => Show(home), 52).At(Anchor.TopRight, -14, 14).Cancels = true;
         tools.Label("拖动按钮改变位置，选中后用滑条调整大小", 22).Colored(Theme.Muted).At(0, -70);
         tools.Label(() => 放缩选中 < 0 ? "放缩" : 位置对应[放缩选中].Name, 26).Colored(Theme.Sun).At(-270, -14);
         放缩调整 = tools.Slider("放缩调整", changed: Rescale).At(0, -14, 360, 40);

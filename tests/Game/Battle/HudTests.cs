@@ -66,6 +66,18 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("Ildamor")]
+    [InlineData("Gostavel")]
+    [InlineData("Abvalrick")]
+    [InlineData("六道集结天道")]
+    [InlineData("武士")]
+    public void A_fighter_shows_its_own_skill_icons_as_it_starts(string key)
+    {
+        var hero = new Bout(key).Hero;
+        Assert.Contains(Hud.Own.Actions[FightAction.一技能].Icon, hero.技能图标);
+    }
+
+    [Theory]
     [InlineData(0, false, 0, false, 0)]
     [InlineData(0, true, 0, true, 0)]
     [InlineData(2.1f, false, 0, true, 2.1f)]

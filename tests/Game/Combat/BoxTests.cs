@@ -1,4 +1,5 @@
 using ScrollArena.Game.Combat;
+using ScrollArena.Game.Setup;
 using ScrollArena.Workshop;
 using static ScrollArena.Game.Combat.Hits;
 
@@ -99,5 +100,35 @@ public class BoxTests
         Assert.Equal((again.特效底座, new Vector2(2)), (again.Node.Parent, again.Node.WorldScale));
         Assert.Null(handle.Value);
         Assert.Equal(0, bout.Run(0.2f).Damage);
+    }
+}
+
+public class CrowdBoxTests
+{
+    static readonly 攻击框参数 Sweep = new()
+    {
+        攻击框大小 = new(10, 4), 持续时间 = 0.3f, 攻击伤害 = 100, 命中音效索引 = Silent, 对站立 = Stagger(1, "地面受击1"),
+    };
+
+    [Fact]
+    public void A_box_over_a_crowd_strikes_every_other_waiting_foe_a_tick_in_the_order_they_came()
+    {
+        var bout = new Bout();
+        bout.Place(30);
+        var crowd = Enumerable.Range(0, 6).Select(_ =>
+        {
+            bout.Director.生成小怪inXevrandil(Catalogues.Fighters.角色信息[MyTools.Restalvik序号].图标绑定对象, bout.Hero.Ahead(2), 10_000);
+            return Scene.All<Character>().Last();
+        }).ToList();
+        bout.Run(0.1f);
+
+        bout.Hero.生成攻击框(bout.Hero.Ground, Sweep);
+        bool[] Struck() => [.. crowd.Select(minion => minion.当前血量 < minion.总血量)];
+        bout.Until(() => Struck().Any(struck => struck), within: 0.2f);
+        Assert.Equal([true, false, true, false, true, false], Struck());
+        bout.Run(0.05f);
+        Assert.Equal([true, true, true, false, true, true], Struck());
+        bout.Run(0.05f);
+        Assert.All(Struck(), Assert.True);
     }
 }

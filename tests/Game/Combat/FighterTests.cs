@@ -1,4 +1,6 @@
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
+using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Combat;
@@ -108,5 +110,23 @@ public class FighterTests
         var bout = new Bout();
         bout.Foe.Node.Add<负面效果脚本>().初始化(bout.Foe, kind, 5, 0.1f);
         Assert.Equal(expected, bout.Run(7).Damage);
+    }
+
+    [Fact]
+    public void An_entry_makes_nothing_until_asked_and_its_fighter_wears_its_look_before_its_own_set_up()
+    {
+        var (looks, finishers) = (0, -1);
+        var entry = FighterTemplate.Entry<Character>("Tester", "试刀人nTESTER", () =>
+            {
+                looks++;
+                return new(Samurai.Body, Sheets.Get("GroundMarkers"), Samurai.Body.Portrait, "收刀", Voices.Man);
+            },
+            () => [.. Samurai.Body.Common()], fighter => finishers = fighter.奥义图信息.Count);
+        Assert.Equal(0, looks);
+
+        var fighter = entry.图标绑定对象!.Prototype.GetInChildren<Character>()!;
+        Assert.Equal(("Tester", 1, "收刀"), (fighter.角色名称, finishers, fighter.奥义图信息[0].奥义击杀文字));
+        Assert.NotNull(entry.图标贴图);
+        Assert.Equal(2, looks);
     }
 }

@@ -32,9 +32,9 @@ sealed class Leftovers(Bout bout)
 
     static IEnumerable<(Pooled, string)> LiveEffects() =>
         from pooled in Scene.All<Pooled>()
-        let animator = pooled.Node.GetInChildren<攻击特效脚本>()?.特效动画 ?? pooled.Node.Get<纯特效脚本>()?.特效动画
-        where pooled.InUse && animator is not null
-        select (pooled, animator.ClipName);
+        let clip = ClipOf(pooled)
+        where pooled.InUse && clip is not null
+        select (pooled, clip);
 
     static (float, float, float, float, float) Framing(Bout bout)
     {
@@ -42,16 +42,39 @@ sealed class Leftovers(Bout bout)
         return (bout.Director.原始镜头大小, follow.WidthX, follow.MinY, follow.高度数值, follow.前视点数值);
     }
 
+    /// <summary>
+    /// What a living fighter holds that nothing times: once it has stood idle for a while, each is a move that forgot to undo it.
+    /// A freeze is timed, but none lasts long.
+    /// </summary>
+    public static IEnumerable<(string Field, string Text)> Held(Character fighter, string who)
+    {
+        int timedLayers = (fighter.无敌持续计时 > 0 ? 1 : 0) + (fighter.替身无敌计时 > 0 ? 1 : 0);
+        if (fighter.是否护盾) yield return ("是否护盾", $"{who} keeps its shield: 护盾解除 is never called");
+        else if (fighter is { 是否霸体: true, 霸体持续计时: <= 0 } && !IsBlocking(fighter))
+            yield return ("是否霸体", $"{who} keeps its armour with no time left on it: 霸体解除 is never called");
+        if (fighter.无敌层数 > timedLayers) yield return ("是否无敌", $"{who} stays invincible: a 无敌 or 消失 is never undone");
+        if (fighter.是否消失 && !fighter.是否无敌) yield return ("是否消失", $"{who}'s ground marker stays hidden after its invincibility");
+        if (fighter.是否动画停止 || (fighter.角色动画.Speed == 0 && !fighter.是否时停)) yield return ("是否动画停止", $"{who}'s animator stays stopped");
+        if (fighter.是否时停) yield return ("是否时停", $"{who} stays frozen");
+        if (!fighter.角色碰撞.Enabled) yield return ("角色碰撞", $"{who}'s hurt area stays off");
+
+        // The end of a timed invincibility shows the fighter whole again, however faint a move left it.
+        if (!fighter.角色贴图.IsRunning || (fighter.角色贴图.Alpha < 1 && timedLayers == 0)) yield return ("角色透明", $"{who} stays faded");
+    }
+
+    /// <summary>A block lasts for its time, or for as many hits as it has left.</summary>
+    static bool IsBlocking(Character fighter) =>
+        fighter.是否格挡 && (fighter.格挡持续计时 > 0 || fighter.格挡次数 > 0 || fighter.Xarvolmik格挡次数 > 0);
+
+    /// <summary>The effect's clip, by which the audit notes allow one to stay out, or none if it is no effect that plays.</summary>
+    public static string? ClipOf(Pooled pooled) =>
+        (pooled.Node.GetInChildren<攻击特效脚本>()?.特效动画 ?? pooled.Node.Get<纯特效脚本>()?.特效动画)?.ClipName;
+
     IEnumerable<(string, string)> OfFighter(Character fighter, string who)
     {
         if (!fighter.IsAlive) yield break;
-        int timedLayers = (fighter.无敌持续计时 > 0 ? 1 : 0) + (fighter.替身无敌计时 > 0 ? 1 : 0);
         if (!fighter.IsFree) yield return ("受击状态", $"{who} stays in \"{fighter.受击状态}\"");
-        if (fighter.是否护盾) yield return ("是否护盾", $"{who} keeps its shield: 护盾解除 is never called");
-        if (fighter.无敌层数 > timedLayers) yield return ("是否无敌", $"{who} stays invincible: a 无敌 or 消失 is never undone");
-        if (fighter.是否动画停止 || fighter.角色动画.Speed == 0) yield return ("是否动画停止", $"{who}'s animator stays stopped");
-        if (!fighter.角色碰撞.Enabled) yield return ("角色碰撞", $"{who}'s hurt area stays off");
-        if (!fighter.角色贴图.IsRunning || fighter.角色贴图.Alpha < (timedLayers > 0 ? 0.5f : 1)) yield return ("角色透明", $"{who} stays faded");
+        foreach (var held in Held(fighter, who)) yield return held;
 
         // A form may hover and be stronger for as long as it lasts.
         if (fighter.特殊形态 != "暂无") yield break;

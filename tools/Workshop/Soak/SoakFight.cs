@@ -17,6 +17,7 @@ public sealed class SoakFight
 
     readonly Random dice;
     readonly Invariants invariants = new();
+    readonly IdleWatch idle = new();
     readonly Painter painter = new();
     readonly World world;
     readonly 全局管理脚本 global;
@@ -46,6 +47,9 @@ public sealed class SoakFight
 
     /// <summary>A hash of where everyone stood and how healthy, all through the fight.</summary>
     public ulong Digest { get; private set; }
+
+    /// <summary>The most instances of each pooled template that were out at once.</summary>
+    public IReadOnlyDictionary<string, int> HighWater => idle.HighWater;
 
     public static ulong Mix(ulong digest, ulong value) => (digest ^ value ^ (digest >> 29)) * 0x9E3779B97F4A7C15;
 
@@ -147,7 +151,7 @@ public sealed class SoakFight
     {
         world.Step();
         if (world.SceneName != BattleScene.Name) return;
-        if (invariants.Check() is { } breach) throw new BrokenRule(breach);
+        if ((invariants.Check() ?? idle.Find()) is { } breach) throw new BrokenRule(breach);
         if (world.StepCount % StepsBetweenPaintings == 0 && Looks.Of(world, painter) is [var finding, ..])
             throw new BrokenRule($"{finding}");
         foreach (var fighter in Scene.All<Character>())

@@ -44,7 +44,7 @@ public static partial class Theme
             dialog.Shade();
             dialog.Body = dialog.Panel(width, height).With(panel => panel.Entrance = 0.15f);
             dialog.Heading = dialog.Body.Title(title, 34).At(Anchor.Top, 0, 44);
-            if (close is not null) dialog.Body.RoundButton("关闭", Art["cross"], close, 52).At(Anchor.TopRight, -14, 14);
+            if (close is not null) dialog.Body.RoundButton("关闭", Art["cross"], close, 52).At(Anchor.TopRight, -14, 14).Cancels = true;
             return dialog;
         }
 

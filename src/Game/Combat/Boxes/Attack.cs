@@ -8,7 +8,8 @@ public abstract class Attack : Box
 {
     const float declineInterval = 0.04f;
 
-    public readonly List<Character> allEnemys = [];
+    /// <summary>The foes that entered it and are still to be struck.</summary>
+    public FoeList allEnemys { get; private set; } = FoeList.Take();
 
     /// <summary>The effect that owns the box, and then gives it its side, facing, sounds and callbacks.</summary>
     public 攻击特效脚本? 绑定特效;
@@ -42,12 +43,19 @@ public abstract class Attack : Box
 
     protected override void OnTriggerEnter(Trigger other)
     {
-        if (FoeAt(other) is { } foe && !allEnemys.Contains(foe)) allEnemys.Add(foe);
+        if (FoeAt(other) is { } foe) allEnemys.Add(foe);
     }
 
     protected override void OnTriggerExit(Trigger other)
     {
         if (other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
+    }
+
+    // Its list goes to the next box; one that still asks about this one finds it empty.
+    protected override void OnDestroy()
+    {
+        allEnemys.GiveBack();
+        allEnemys = new();
     }
 
     protected override void Step()
@@ -57,16 +65,23 @@ public abstract class Attack : Box
         if (curTime < declineInterval) return;
         curTime = 0;
 
-        // The walk does not step back after a removal, so a crowd is struck in a ripple and not all at once.
-        for (int i = 0; i < allEnemys.Count; i++)
+        // A struck foe leaves the list and the walk does not step back, so the one after it waits for the next tick: a crowd
+        // is struck in a ripple and not all at once.
+        bool waiting = false;
+        for (int slot = 0; slot < allEnemys.Slots; slot++)
         {
-            var foe = allEnemys[i];
-            if (!foe.Exists() || foe.是否无敌 || !Reaches(参数.对空范围, foe) || !攻击命中判定(foe)) continue;
+            if (allEnemys[slot] is not { } foe) continue;
+            if (waiting)
+            {
+                waiting = false;
+                continue;
+            }
 
-            // A hit may have changed the list itself.
-            if (i < allEnemys.Count && allEnemys[i] == foe) allEnemys.RemoveAt(i);
-            else allEnemys.Remove(foe);
+            if (!foe.Exists() || foe.是否无敌 || !Reaches(参数.对空范围, foe) || !攻击命中判定(foe)) continue;
+            waiting = allEnemys.Remove(foe);
         }
+
+        allEnemys.Pack();
     }
 
     /// <summary>All that a box does to a target held by a grab that it cannot break.</summary>

@@ -77,7 +77,7 @@ public partial class Character : Component, IFrameScript
 
     protected static 显示UI脚本 Hud => 显示UI脚本.Instance;
 
-    /// <summary>Called when a team member comes on, to show the icons and buttons of its present state.</summary>
+    /// <summary>Called as it starts and when a team member comes on, to show the icons and buttons of its present state.</summary>
     public virtual void 切换上场() { }
 
     public virtual void 双击摇杆() { }
@@ -103,9 +103,13 @@ public partial class Character : Component, IFrameScript
     {
         World.Sounds.Preload([.. 角色音频.Values, .. 命中音效.Values, .. 奥义图信息.Select(finisher => finisher.奥义图音频)]);
         攻击方向 = new(1, 0);
-        if (角色归属 is not ("己方" or "敌方")) return;
-        Face(角色归属 == "己方" ? 1 : -1);
-        底座贴图.Sprite = 底座贴图.Node.Get<贴图存储脚本>()!.贴图[角色归属 == "己方" ? 0 : 1];
+        if (角色归属 is "己方" or "敌方")
+        {
+            Face(角色归属 == "己方" ? 1 : -1);
+            底座贴图.Sprite = 底座贴图.Node.Get<贴图存储脚本>()!.贴图[角色归属 == "己方" ? 0 : 1];
+        }
+
+        切换上场();
     }
 
     protected override void Step()

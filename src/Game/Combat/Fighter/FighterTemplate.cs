@@ -1,5 +1,13 @@
 namespace ScrollArena.Game.Combat;
 
+/// <summary>What a fighter shows of itself beyond its moves.</summary>
+/// <param name="Body">Its puppet, which gives the portrait and the finisher pose.</param>
+/// <param name="Things">The sheet its effects and icons draw from.</param>
+/// <param name="Emblem">What stands behind it in the finisher picture.</param>
+/// <param name="Line">What it says over a kill by its ultimate.</param>
+/// <param name="Cries">The voice that says it.</param>
+public sealed record FighterLook(Puppet Body, Sheet Things, Effect Emblem, string Line, Voice Cries);
+
 public static class FighterTemplate
 {
     static readonly Sheet Markers = Sheets.Get("GroundMarkers");
@@ -27,6 +35,34 @@ public static class FighterTemplate
         body.Add(new 残影 { sr = fighter.角色贴图 });
         setUp(fighter);
     });
+
+    /// <summary>
+    /// A fighter's catalogue entry: its icon is the portrait, and its template, under the same key, wears <paramref name="look"/>
+    /// before <paramref name="setUp"/> adds what is the fighter's own. The codex text is added with <c>with</c>.
+    /// </summary>
+    /// <param name="look">Asked for when the icon is drawn or an instance is built, so that nothing is made for the menus alone.</param>
+    public static 角色信息类 Entry<T>(string key, string shown, Func<FighterLook> look, Func<ClipSet> clips, Action<T> setUp)
+        where T : Character, new()
+    {
+        return new(key, shown)
+        {
+            Icon = () => look().Body.Portrait,
+            Template = () => Create<T>(key, clips, fighter =>
+            {
+                fighter.Wear(look());
+                setUp(fighter);
+            }),
+        };
+    }
+
+    /// <summary>Loads the sheets of the puppet and its things, and takes the portrait and finisher from them.</summary>
+    public static void Wear(this Character fighter, FighterLook look)
+    {
+        look.Body.Sheet.Preload();
+        look.Things.Preload();
+        fighter.角色头像 = look.Body.Portrait;
+        fighter.奥义图信息 = [Character.奥义图类.Of(look.Line, look.Emblem + look.Body.Finisher, look.Cries)];
+    }
 
     /// <summary>A child of the sprite that plays its first clip in front of the fighter while it is active. It starts switched off.</summary>
     public static Node AddAura(this Character fighter, string name, ClipSet clips)

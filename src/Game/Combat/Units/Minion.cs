@@ -23,12 +23,6 @@ public abstract class Minion : Character
 
     protected virtual bool HasThirdStage => false;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ShowSkillIcons();
-    }
-
     protected void Strike(float ahead, 攻击框参数 box) => 生成攻击框(Ahead(ahead), box);
 
     protected void Conjure(string clip, float ahead, float y = 0, string 特殊功能 = "暂无") =>

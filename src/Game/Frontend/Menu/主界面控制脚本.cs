@@ -87,14 +87,15 @@ public sealed class 主界面控制脚本 : Component
         SideButton(column, "设置", "settings", Open<设置面板>, 64);
         SideButton(column, "键位说明", "help", Open<键位说明面板>, 64);
         SideButton(column, "按键修改", "keys", () => Screens.FadeTo("按键修改"), 64);
-        SideButton(column, "返回标题", "leave", () => Screens.FadeTo("开始界面"), 64);
+        SideButton(column, "返回标题", "leave", () => Screens.FadeTo("开始界面"), 64).Cancels = true;
     }
 
-    static void SideButton(Widget parent, string name, string emblem, Action clicked, float size)
+    static Button SideButton(Widget parent, string name, string emblem, Action clicked, float size)
     {
         var button = parent.Clickable(name, clicked).Sized(size, size).Skinned(Theme.DrawTile);
         button.Picture(Screens.Emblems[emblem], size * 0.76f);
         button.StrongLabel(name, 12 + size / 8).At(Anchor.Bottom, 0, 10);
+        return button;
     }
 
     void Open<T>() where T : MenuPanel, new() => 玩法总面板.Group(typeof(T).Name).Node.Add<T>();

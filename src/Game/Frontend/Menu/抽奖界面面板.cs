@@ -15,7 +15,7 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
     {
         抽奖黑底?.Node.Destroy();
         是否抽奖完成 = false;
-        抽奖黑底 = Screen.Clickable("抽奖黑底", CloseResults).Fill().With(button => button.Feedback = null);
+        抽奖黑底 = Screen.Clickable("抽奖黑底", CloseResults).Fill().With(button => (button.Feedback, button.Cancels) = (null, true));
         抽奖黑底.Shade(alpha: 0.93f).Blocks = false;
         抽奖黑底.StartSequence(Reveal(抽奖黑底, results, jackpot));
     }

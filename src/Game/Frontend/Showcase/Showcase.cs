@@ -26,7 +26,8 @@ public static class Showcase
 
     extension(Widget parent)
     {
-        public Button BackButton(Action leave) => parent.Button("返回", leave, textSize: 24).At(Anchor.TopLeft, 90, 38).Sized(140, 50);
+        public Button BackButton(Action leave) =>
+            parent.Button("返回", leave, textSize: 24).At(Anchor.TopLeft, 90, 38).Sized(140, 50).With(button => button.Cancels = true);
 
         /// <summary>A stone dais under a shaft of light, whose top is at the widget's middle.</summary>
         public Widget Dais(Color color, Func<bool>? isLit = null)

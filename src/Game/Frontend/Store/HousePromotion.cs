@@ -39,7 +39,7 @@ public sealed class HousePromotion : IAdService
         screen.Meter(() => screen.Age / seconds).At(Anchor.Bottom, 0, -48).Sized(640, 20);
         screen.StrongLabel().At(Anchor.TopLeft, 30, 44).Aligned(Anchor.Left)
             .Source = () => $"广告 · {MathF.Ceiling(seconds - screen.Age)} 秒后获得奖励";
-        screen.Button("放弃奖励", () => Close(skipped), textSize: 22).At(Anchor.TopRight, -110, 44).Sized(170, 50);
+        screen.Button("放弃奖励", () => Close(skipped), textSize: 22).At(Anchor.TopRight, -110, 44).Sized(170, 50).Cancels = true;
         screen.After(Wait.RealSeconds(seconds), () => Close(watched));
 
         void Close(Action? then)

@@ -15,7 +15,7 @@ public sealed partial class Abvalrick
         effect.命中音效 = new() { [0] = Sfx.LightHit, [1] = Sfx.CutHeavy };
     });
 
-    public static 角色信息类 Entry => new("Abvalrick", "司月祭王nABVALRICK")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Abvalrick>("Abvalrick", "司月祭王nABVALRICK", Look, () => All, SetUp) with
     {
         介绍文案 = "为月亮记了一生盈亏的老祭王，如今月亮也听他的。攻击极远，擅长升空连段；能量会自行回复。"
             + "M普攻：五段连击，第三段升空，末段召来月岩巨拳。升空后接技能，会使出空中的招式。"
@@ -24,18 +24,14 @@ public sealed partial class Abvalrick
             + "N子技能：消耗五十能量射出群月；按住可边移动边蓄力，途中按普攻化为无敌护罩。"
             + "N奥义：停住时间唤月坠落，把战场搬上月面。"
             + "N专属秘卷：携带傀儡术时，改为召出伏击来敌的玉兔石像。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Abvalrick>("Abvalrick", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, AbvalrickEffects.Sheet, AbvalrickEffects.Emblem, Line, Cries);
 
     static void SetUp(Abvalrick fighter)
     {
         var relics = AbvalrickEffects.Sheet;
-        relics.Preload();
-        Body.Sheet.Preload();
         Sheets.Get("MoonPlain").Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, AbvalrickEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(relics["wheel"], Color.Hex(0x4A5296), 0.19f), Icons.Skill(Glyph.Shield, 0xB08A3C),

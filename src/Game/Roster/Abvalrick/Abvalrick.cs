@@ -151,9 +151,8 @@ public sealed partial class Abvalrick : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         当前能量 = VolleyCost;
-        切换上场();
+        base.OnStart();
         Hud.状态UI更新();
     }
 

@@ -8,28 +8,24 @@ public sealed partial class Esvarond
         + "N二技能：横剑招架，起手一瞬挡下攻击即是完美防反。招架中按一技能拔剑突进，挡下后再按则绕到对手背后反击，按普攻翻身跃起；在空中则是轮斩。"
         + "N奥义：一剑掠过对手，墨痕随后绽开。";
 
-    public static 角色信息类 Entry => new("Esvarond", "墨笠剑客nESVAROND")
+    public static 角色信息类 Entry => EntryOf(EsvarondLook.Wanderer, "墨笠剑客nESVAROND") with
     {
         介绍文案 = "卖画不成的浪人，索性以剑代笔。几乎没有冷却，全凭能量与招架的时机。" + Guide,
-        Icon = () => EsvarondLook.Wanderer.Body.Portrait,
-        Template = () => TemplateOf(EsvarondLook.Wanderer),
     };
 
-    public static 角色信息类 BoostedEntry => new("Quendrax", "朱墨剑鬼nQUENDRAX")
+    public static 角色信息类 BoostedEntry => EntryOf(EsvarondLook.Fiend, "朱墨剑鬼nQUENDRAX") with
     {
         介绍文案 = "墨用尽之后，他改蘸朱砂。招架更省能量；能量全满时，挨打中按一技能可脱身反击；血量降到五千后能量回复更快。" + Guide,
-        Icon = () => EsvarondLook.Fiend.Body.Portrait,
-        Template = () => TemplateOf(EsvarondLook.Fiend),
     };
 
-    static Template TemplateOf(EsvarondLook look) => FighterTemplate.Create<Esvarond>(look.Key, () => look.Clips, fighter =>
+    static 角色信息类 EntryOf(EsvarondLook look, string shown) => FighterTemplate.Entry<Esvarond>(look.Key, shown,
+        () => new(look.Body, EsvarondLook.Things, look.Emblem, look.Line, look.Cries), () => look.Clips, fighter => SetUp(fighter, look));
+
+    static void SetUp(Esvarond fighter, EsvarondLook look)
     {
         var cries = look.Cries;
-        look.Body.Sheet.Preload();
-        EsvarondLook.Things.Preload();
         if (look == EsvarondLook.Fiend) fighter.强化形态 = "强者";
-        (fighter.look, fighter.角色头像, fighter.技能预制体) = (look, look.Body.Portrait, [look.Attacks, look.Visuals]);
-        fighter.奥义图信息 = [奥义图类.Of(look.Line, look.Emblem + look.Body.Finisher, cries)];
+        (fighter.look, fighter.技能预制体) = (look, [look.Attacks, look.Visuals]);
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swords, 0x3D55C0), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),
@@ -59,5 +55,5 @@ public sealed partial class Esvarond
             [45] = cries.Say("收笔"), [46] = cries.Say("画成了"), [55] = cries.Hmph, [56] = cries.Ho, [64] = cries.Say("悬针"), [65] = cries.Ha,
             [69] = cries.Say("看清了"), [70] = cries.Say("太慢"), [72] = cries.Laugh, [76] = cries.Say("败笔"),
         };
-    });
+    }
 }

@@ -164,9 +164,8 @@ public sealed partial class Esvarond : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         当前能量 = 总能量 = 100;
-        切换上场();
+        base.OnStart();
     }
 
     protected override void Step()

@@ -17,7 +17,7 @@ public sealed partial class Gostavel
         effect.命中音效 = new() { [0] = Sfx.SandHit, [1] = Sfx.Stab, [2] = Sfx.HitHeavy };
     });
 
-    public static 角色信息类 Entry => new("Gostavel", "砂铁使nGOSTAVEL")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Gostavel>("Gostavel", "砂铁使nGOSTAVEL", Look, () => All, SetUp) with
     {
         介绍文案 = "走遍废矿的流浪铁匠，能以磁力驱使黑色的砂铁。远近皆宜，擅长先留下标记，再从远处引爆。"
             + "M普攻：四段爪击，第三段跃起，第四段扑向被击飞的对手。"
@@ -25,16 +25,12 @@ public sealed partial class Gostavel
             + "N二技能：地刺追踪并刺穿对手；按住不放则突进斩断地刺。"
             + "N子技能：技能命中会标记对手并积攒能量，能量达到七十五即可引爆所有标记。"
             + "N奥义：以刺牢困住对手，再化身巨钻贯穿。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Gostavel>("Gostavel", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, GostavelEffects.Sheet, GostavelEffects.Emblem, Line, Cries);
 
     static void SetUp(Gostavel fighter)
     {
-        Body.Sheet.Preload();
-        GostavelEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, GostavelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Burst, 0x1F8FA8), Icons.Skill(Glyph.Spikes, 0x5A5488), Icons.Skill(Glyph.Meteor, 0xC2452F),

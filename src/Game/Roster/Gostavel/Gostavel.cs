@@ -92,9 +92,8 @@ public sealed partial class Gostavel : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         当前能量 = 0;
-        切换上场();
+        base.OnStart();
     }
 
     protected override void Step()

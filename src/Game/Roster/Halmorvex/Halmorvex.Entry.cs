@@ -17,33 +17,30 @@ public sealed partial class Halmorvex
         effect.命中音效 = new() { [0] = Sfx.HitHeavy, [1] = Sfx.HitMedium };
     });
 
-    public static 角色信息类 Entry => new("Halmorvex", "五行学士nHALMORVEX")
+    public static 角色信息类 Entry => EntryOf("Halmorvex", "五行学士nHALMORVEX", () => HalmorvexClips.Jade, "暂无") with
     {
         介绍文案 = "钦天监最年轻的学士，一支玉笔能把对手的招式拆成五行，再原样写回去。"
             + "M普攻：五段连击。第三段点穴后接二技能可定住对手；第四段擒住后接二技能改为拖行摔投。"
             + "N一技能：边走边挥毫，最后射出玉璧；按普攻可提前射出。"
             + "N二技能：反击架势。挡下普攻得到刀，挡下技能得到随机元素；架势中按普攻跃起扑擒，按住方向可扑得更远。"
             + SlotGuide,
-        Icon = () => HalmorvexClips.Jade.Body.Portrait,
-        Template = () => Create("Halmorvex", HalmorvexClips.Jade, "暂无"),
     };
 
-    public static 角色信息类 StrongEntry => new("Pelvorn", "朱批太史nPELVORN")
+    public static 角色信息类 StrongEntry => EntryOf("Pelvorn", "朱批太史nPELVORN", () => HalmorvexClips.Cinnabar, "强者") with
     {
         介绍文案 = "读尽禁书、一夜白头的五行学士，从此只用朱砂落笔。奥义点全满时，伤害与暴击大增。"
             + "M普攻：边走边挥毫，最后射出玉璧；再按普攻可提前射出。"
             + "N一技能、二技能：都是反击架势，各自冷却。挡下普攻得到刀，挡下技能得到随机元素；架势中按普攻跃起扑擒。"
             + SlotGuide,
-        Icon = () => HalmorvexClips.Cinnabar.Body.Portrait,
-        Template = () => Create("Pelvorn", HalmorvexClips.Cinnabar, "强者"),
     };
 
-    static Template Create(string name, HalmorvexClips look, string form) => FighterTemplate.Create<Halmorvex>(name, () => look.All, fighter =>
+    // The clips are asked for lazily: making them builds every effect of hers.
+    static 角色信息类 EntryOf(string key, string shown, Func<HalmorvexClips> clips, string form) => FighterTemplate.Entry<Halmorvex>(key, shown,
+        () => new(clips().Body, HalmorvexEffects.Sheet, HalmorvexEffects.Emblem, Line, Voices.Woman), () => clips().All, fighter => SetUp(fighter, form));
+
+    static void SetUp(Halmorvex fighter, string form)
     {
-        look.Body.Sheet.Preload();
-        HalmorvexEffects.Sheet.Preload();
-        (fighter.强化形态, fighter.角色头像) = (form, look.Body.Portrait);
-        fighter.奥义图信息 = [奥义图类.Of(Line, HalmorvexEffects.Emblem + look.Body.Finisher, Voices.Woman)];
+        fighter.强化形态 = form;
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Orb, 0x1E9A70), Icons.Skill(Glyph.Seal, 0xB8862C), Icons.Skill(Glyph.Star, 0x2F4A9C),
@@ -58,7 +55,7 @@ public sealed partial class Halmorvex
         fighter.slotStones.AddRange(HalmorvexEffects.SlotStones.Select(stones => fighter.AddAura("元素石", stones)));
         fighter.sensor = BoxSensor.Attach(fighter.Node, new Halmorvex防反脚本 { 绑定Halmorvex = fighter }, CounterArea, CounterAhead);
         fighter.sensor.Area.Enabled = false;
-    });
+    }
 
     static Numbered<Sound> Sounds(Voice cries) => new()
     {

@@ -114,12 +114,6 @@ public sealed partial class Halmorvex : Character
         Show("防反成功", Ground);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         // First, so that the move which cancelled the stance has its own armour on this very frame.

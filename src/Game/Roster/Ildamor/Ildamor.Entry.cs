@@ -17,7 +17,7 @@ public sealed partial class Ildamor
         [0] = Sfx.Grab, [1] = Sfx.CutMedium, [2] = Sfx.LightningHit.Pitched(0.8f), [3] = Sfx.Launch, [4] = Sfx.LightningHit, [5] = Sfx.HitHeavy,
     });
 
-    public static 角色信息类 Entry => new("Ildamor", "镇北少帅nILDAMOR")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Ildamor>("Ildamor", "镇北少帅nILDAMOR", Look, () => All, SetUp) with
     {
         介绍文案 = "镇守雪关的年轻统帅，一杆旗枪号令风雷水火。普攻打到哪一段，决定二技能下哪一道军令。"
             + "M普攻：六段枪术，末段跃起擒住对手砸向地面。第一段后按住下直接出第三段，按住上直接出第五段。"
@@ -25,16 +25,12 @@ public sealed partial class Ildamor
             + "N二技能：平时是雷枪突进；普攻第一段后变为挡路的关墙，第三段后变为洪流，第五段后变为能破霸体的烽火。"
             + "N子技能：普攻第一段命中血量不超过一成五的对手后开启，消耗一点奥义点，踢中即绕到背后处决。"
             + "N奥义：雷骑踏阵，再由雷隼把对手攫上高空掷落。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Ildamor>("Ildamor", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, IldamorEffects.Sheet, IldamorEffects.Emblem, Line, Cries);
 
     static void SetUp(Ildamor fighter)
     {
-        Body.Sheet.Preload();
-        IldamorEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, IldamorEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Spear, 0x3F74C8), Icons.Skill(Glyph.Bolt, 0x6A55D8), Icons.Skill(Glyph.Wing, 0xC2452F),

@@ -106,12 +106,6 @@ public sealed partial class Ildamor : Character
         }
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         base.Step();

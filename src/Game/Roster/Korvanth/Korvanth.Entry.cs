@@ -117,15 +117,13 @@ public sealed partial class Korvanth
     void SetUp(E_所属六道 path, bool together)
     {
         var (kit, moves) = (KitOf(path), MovesOf(path));
-        kit.Figure.Sheet.Preload();
-        KorvanthEffects.Things.Preload();
+        var emblem = Fx.Seal(kit.Colours, 3).Still() + KorvanthEffects.SixLights(3.6f).Still();
+        this.Wear(new(kit.Figure, KorvanthEffects.Things, emblem, kit.Line, kit.Cries));
         if (path == 畜生道) Sheets.Get(KorvanthBeasts.SheetName).Preload();
-        (所属六道, 是否六道集结, 角色头像) = (path, together, kit.Figure.Portrait);
+        (所属六道, 是否六道集结) = (path, together);
         if (path == 畜生道) (当前能量, 能量恢复速率) = (BeastCost, 6);
         if (path == 地狱道) 当前能量 = EnergyPerRevival * 地狱道复活次数;
 
-        var emblem = Fx.Seal(kit.Colours, 3).Still() + KorvanthEffects.SixLights(3.6f).Still();
-        奥义图信息 = [奥义图类.Of(kit.Line, emblem + kit.Figure.Finisher, kit.Cries)];
         Sprite[] skills = [.. moves.Skills.Select(glyph => Icons.Skill(glyph, moves.Colour))];
         技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour),
             Icons.Skill(Glyph.Target, 0xE2872B)];

@@ -114,10 +114,9 @@ public sealed partial class Korvanth : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         if (是否六道集结 && 绑定六道管理器 is null) 六道初始化();
         if (!是否六道集结 && 所属六道 == E_所属六道.修罗道) 当前能量 = 60;
-        切换上场();
+        base.OnStart();
     }
 
     protected override void Step()

@@ -12,7 +12,7 @@ public sealed partial class Lendrovik
     static readonly Template Blades = Thrown("Lendrovik暗器", () => LendrovikEffects.Blades);
     static readonly Template Flames = Thrown("Lendrovik火遁", () => LendrovikEffects.Flames);
 
-    public static 角色信息类 Entry => new("Lendrovik", "裂隙信使nLENDROVIK")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Lendrovik>("Lendrovik", "裂隙信使nLENDROVIK", Look, () => All, SetUp) with
     {
         介绍文案 = "替各方传递密函的信使，能在空间的褶皱里穿行。两个技能彼此呼应，用完一个，另一个便在三秒半内强化。"
             + "M普攻：五段连击，第四段遁入裂隙，从对手身后掷出手里剑，第五段再穿过对手斩落。"
@@ -22,9 +22,9 @@ public sealed partial class Lendrovik
             + "N藏起对手时：按普攻贴上起爆符，把对手放回爆炸之中；按一技能以风火合击收尾。"
             + "N秘卷「反」：改为反击架势，架势中受击便停住时间，闪到对手身后重斩；架势中按普攻可闪身脱离。"
             + "N奥义：撕开天空，让整个战场落入裂隙。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Lendrovik>("Lendrovik", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, LendrovikEffects.Sheet, LendrovikEffects.Emblem, Line, Cries);
 
     static Template Thrown(string name, Func<ClipSet> clips) => EffectTemplate.Attack<Lendrovik特效脚本>(name, clips, effect =>
     {
@@ -35,10 +35,6 @@ public sealed partial class Lendrovik
     static void SetUp(Lendrovik fighter)
     {
         var props = LendrovikEffects.Sheet;
-        Body.Sheet.Preload();
-        props.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, LendrovikEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Flame, 0xD2462A), Icons.Skill(props["rift"], Color.Hex(0x3A2A6C), 0.3f),

@@ -147,12 +147,6 @@ public sealed partial class Lendrovik : Character
         Hud.字幕显示("结束了！", 1.5f);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         base.Step();

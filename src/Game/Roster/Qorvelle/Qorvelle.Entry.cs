@@ -13,7 +13,7 @@ public sealed partial class Qorvelle
     static readonly Template Effects = EffectTemplate.Attack<Qorvelle特效脚本>("Qorvelle特效", () => Attacks, effect =>
         effect.命中音效 = new() { [1] = Sfx.CutHeavy, [2] = Sfx.CutMedium });
 
-    public static 角色信息类 Entry => new("Qorvelle", "红月剑姬nQORVELLE")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Qorvelle>("Qorvelle", "红月剑姬nQORVELLE", Look, () => All, SetUp) with
     {
         介绍文案 = "戴着新月假面的女剑客，只在月下拔刀。守中带攻，虚实难辨：先接下对手的一击，再把它变成一整套连斩。"
             + "M普攻：五段剑技。第二段举刀格挡，挡下攻击后立刻按技能即可反击。"
@@ -23,16 +23,12 @@ public sealed partial class Qorvelle
             + "N组合技：一段虚化时按一技能甩出月牙，再按二技能化为无形连斩；二段虚化时按一技能突进斩。"
             + "最后按二技能跃起踏落，踩住对手时月色转红，接一记血月斩；破影而出后按一技能，可直接踏落，斩击更重。"
             + "N奥义：擒住对手，于血月之下千刀斩落。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Qorvelle>("Qorvelle", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, QorvelleEffects.Sheet, QorvelleEffects.Emblem, Line, Cries);
 
     static void SetUp(Qorvelle fighter)
     {
-        Body.Sheet.Preload();
-        QorvelleEffects.Sheet.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(QorvelleEffects.Sheet["iaido"], Color.Hex(0x3A3A78), 0.95f),

@@ -201,12 +201,6 @@ public sealed partial class Qorvelle : Character
         if (回调效果 == "Qorvelle奥义抓取命中检测") 奥义抓取是否命中 = true;
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         base.Step();

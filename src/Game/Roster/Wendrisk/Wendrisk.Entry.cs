@@ -20,7 +20,7 @@ public sealed partial class Wendrisk
     static readonly Template Shows = Stagecraft("Wendrisk终幕", () => WendriskEffects.Shows, effect =>
         effect.绑定贴图 = effect.Node.AddChild("绑定贴图").Add(new SpriteRenderer { Layer = Layer.Foreground }));
 
-    public static 角色信息类 Entry => new("Wendrisk", "无相武生nWENDRISK")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Wendrisk>("Wendrisk", "无相武生nWENDRISK", Look, () => All, SetUp) with
     {
         介绍文案 = "从不摘下脸谱的戏班台柱，把每一场决斗都当作登台。虚虚实实，专等对手先出招，再请君入戏。"
             + "M普攻：六段枪戏，抛钹之后绕到对手身后，最后以红绸拖倒引爆。"
@@ -29,9 +29,9 @@ public sealed partial class Wendrisk
             + "N子技能：变脸期间突进擒拿或从天而降；出手前再按一次改为佯攻，擒住后按普攻把对手藏入幕后。"
             + "N终幕：完美防反后擒住对手，按一技能上演火烧皮影，或按奥义花一点上演掌中戏。"
             + "N奥义：搭起戏楼，化身巨像，以旗雨压轴。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Wendrisk>("Wendrisk", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, WendriskEffects.Sheet, WendriskEffects.Emblem, Line, Cries);
 
     static Template Stagecraft(string name, Func<ClipSet> clips, Action<Wendrisk特效脚本>? setUp = null) =>
         EffectTemplate.Attack<Wendrisk特效脚本>(name, clips, effect =>
@@ -52,10 +52,6 @@ public sealed partial class Wendrisk
     static void SetUp(Wendrisk fighter)
     {
         var props = WendriskEffects.Sheet;
-        Body.Sheet.Preload();
-        props.Preload();
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, WendriskEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(props["scaffold"], Color.Hex(0xC8E0A0), 0.17f, new(0, -390)),

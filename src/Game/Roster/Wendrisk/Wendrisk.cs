@@ -157,12 +157,6 @@ public sealed partial class Wendrisk : Character
         WashScreen(Visuals, "佯攻滤镜");
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        切换上场();
-    }
-
     protected override void Step()
     {
         base.Step();

@@ -16,7 +16,7 @@ public sealed partial class Xandrel
         effect.通用特效预制体 = [Sparks];
     });
 
-    public static 角色信息类 Entry => new("Xandrel", "司门人nXANDREL")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Xandrel>("Xandrel", "司门人nXANDREL", Look, () => All, SetUp) with
     {
         介绍文案 = "看守万门的老人，一柄巨钥既能唤出门中的铜蛇，也能化为长剑。两种形态的技能各自冷却，轮流使用便能连绵不绝。"
             + "M普攻：持钥四段后遁入雾中，可移动，再按普攻擒敌，或无视冷却接出技能；持剑为五段连斩。"
@@ -24,17 +24,13 @@ public sealed partial class Xandrel
             + "N二技能：铜蛇把对手拖回身前；按住不放则留下分身，本体穿门追击。持剑时化作可移动的剑轮，三秒内再按俯冲擒敌。"
             + "N子技能：消耗六十六能量，唤剑或掷剑以切换形态。"
             + "N奥义：蛇潮把对手锁上巨门，转动钥匙将其崩碎。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Xandrel>("Xandrel", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, XandrelEffects.Sheet, XandrelEffects.Emblem, Line, Cries);
 
     static void SetUp(Xandrel fighter)
     {
-        Body.Sheet.Preload();
-        XandrelEffects.Sheet.Preload();
         fighter.是否双形态受击 = true;
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, XandrelEffects.Emblem + Body.Finisher, Cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Gate, 0xB07A2C), Icons.Skill(Glyph.Snake, 0x17776E),

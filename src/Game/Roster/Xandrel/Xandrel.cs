@@ -156,9 +156,8 @@ public sealed partial class Xandrel : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         (当前能量, 子技能一可接) = (总能量, true);
-        切换上场();
+        base.OnStart();
     }
 
     protected override void Step()

@@ -16,25 +16,21 @@ public sealed partial class Yelmorak
         effect.命中音效 = new() { [0] = Sfx.HitHeavy, [1] = Sfx.DarkHit };
     });
 
-    public static 角色信息类 Entry => new("Yelmorak", "蚀日暴君nYELMORAK")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Yelmorak>("Yelmorak", "蚀日暴君nYELMORAK", Look, () => All, SetUp) with
     {
         介绍文案 = "把太阳熔进铠甲的末代暴君，身后悬着一轮黑日。他把远处的对手拖到脚下，再将其逐到天边。"
             + "M普攻：五段戟击，第四段跃起钉住对手，钉中才有第五段。"
             + "N一技能：蚀潮把对手拖来，可连按三段；第一段按住不放则改为处决。"
             + "N二技能：短暂无敌并震飞对手，使其撞墙弹回；起手时按普攻改为持续灼烧的日冕；普攻钉住对手时按下则引爆熔金。"
             + "N奥义：升起黑日吸来对手，再将其压垮；黑日坠落时再按一次，追加全蚀。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Yelmorak>("Yelmorak", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, YelmorakEffects.Sheet, YelmorakEffects.Emblem, Line, Voices.Demon);
 
     static void SetUp(Yelmorak fighter)
     {
         var cries = Voices.Demon;
-        Body.Sheet.Preload();
-        YelmorakEffects.Sheet.Preload();
         fighter.普攻加二 = true;
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, YelmorakEffects.Emblem + Body.Finisher, cries)];
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swirl, 0x9A5A14), Icons.Skill(Glyph.Burst, 0x4A3F66), Icons.Skill(Glyph.Sun, 0xC2452F),

@@ -147,7 +147,6 @@ public sealed partial class Yelmorak : Character
     protected override void OnStart()
     {
         base.OnStart();
-        切换上场();
         if (IsBoss) 伤害加成 += 0.2f;
         if (IsWaveBoss) WearTotality();
     }

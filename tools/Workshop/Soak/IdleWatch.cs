@@ -1,0 +1,99 @@
+namespace ScrollArena.Workshop;
+
+/// <summary>
+/// Watches all through a fight what the audit looks for once a move has settled: a fighter that stands idle and free holds
+/// nothing that a move forgot to undo, and none of its effects stays out of the pool for good. Also keeps the most instances
+/// of each pooled template that were out at once.
+/// </summary>
+public sealed class IdleWatch
+{
+    /// <summary>Steps in a row: the step that ends a move may leave the last undo to the next clip event.</summary>
+    const int Grace = 10;
+
+    /// <summary>Longer than any time stop, in steps.</summary>
+    const int LongestFreeze = 10 * 60;
+
+    /// <summary>Longer than any form, buff or companion that ends by itself, as the audit waits them out.</summary>
+    const double LongestEffect = 45;
+
+    /// <summary>More of one template out at once than any fight needs: a crowd of the waves raises some 130 damage numbers.</summary>
+    public const int MostOfOneTemplate = 250;
+
+    readonly Dictionary<(Character, string), int> idleSteps = [];
+    readonly Dictionary<Character, string> lastAction = [];
+    readonly Dictionary<Pooled, (string Clip, double Since)> outSince = [];
+    readonly Dictionary<string, int> outNow = [];
+
+    /// <summary>The most instances of each pooled template that were out at once.</summary>
+    public Dictionary<string, int> HighWater { get; } = [];
+
+    /// <summary>Call it after every step. Gives the first leftover that has lasted too long.</summary>
+    public string? Find() => CheckPool() ?? CheckFighters();
+
+    string? CheckFighters()
+    {
+        string? breach = null;
+        HashSet<(Character, string)> seen = [];
+        foreach (var fighter in Scene.All<Character>())
+        {
+            if (!fighter.IsRunning || fighter.IsPhantom || fighter.是否脱战 || !fighter.IsAlive) continue;
+            if (!fighter.IsIdle)
+            {
+                lastAction[fighter] = fighter.IsFree ? fighter.攻击状态 : fighter.受击状态;
+                continue;
+            }
+
+            foreach (var (field, text) in Leftovers.Held(fighter, fighter.角色名称))
+            {
+                if (AuditNotes.AllowedAnywhere(Check.Leftover, field)) continue;
+                seen.Add((fighter, field));
+                int steps = idleSteps[(fighter, field)] = idleSteps.GetValueOrDefault((fighter, field)) + 1;
+                if (steps == (field == "是否时停" ? LongestFreeze : Grace))
+                    breach ??= $"{text}, idle and free for {steps} steps after \"{lastAction.GetValueOrDefault(fighter, "出场")}\"";
+            }
+        }
+
+        // A count goes on only for a leftover seen at every step.
+        foreach (var key in idleSteps.Keys.Where(key => !seen.Contains(key)).ToList()) idleSteps.Remove(key);
+        return breach;
+    }
+
+    string? CheckPool()
+    {
+        string? breach = null;
+        outNow.Clear();
+        HashSet<Pooled> seen = [];
+        foreach (var pooled in Scene.All<Pooled>())
+        {
+            // What waits in the pool is switched off, and so not found here.
+            if (!pooled.InUse) continue;
+            seen.Add(pooled);
+
+            string template = pooled.Node.Template!.Name;
+            outNow[template] = outNow.GetValueOrDefault(template) + 1;
+
+            // An armour's glow goes back with the armour, which is watched by itself.
+            if (Leftovers.ClipOf(pooled) is not { } clip || pooled.Node.Get<霸体特效销毁脚本>() is not null) continue;
+
+            // As in the audit, an effect is allowed to stay in some clips and not in others.
+            if (!outSince.TryGetValue(pooled, out var since) || since.Clip != clip) outSince[pooled] = since = (clip, Clock.RealNow);
+            if (Clock.RealNow - since.Since < LongestEffect || Owner(pooled) is not { IsIdle: true, IsAlive: true } owner) continue;
+            if (AuditNotes.AllowedAnywhere(Check.Leftover, clip)) continue;
+            breach ??= $"the effect \"{template}\" of {owner.角色名称} stays out of its pool in clip \"{clip}\" for {LongestEffect} s";
+        }
+
+        foreach (var back in outSince.Keys.Where(pooled => !seen.Contains(pooled)).ToList()) outSince.Remove(back);
+        foreach (var (template, count) in outNow)
+        {
+            if (count > HighWater.GetValueOrDefault(template) && count > MostOfOneTemplate)
+                breach ??= $"{count} instances of \"{template}\" are out of the pool at once";
+            HighWater[template] = Math.Max(HighWater.GetValueOrDefault(template), count);
+        }
+
+        return breach;
+    }
+
+
+    static Character? Owner(Pooled pooled) =>
+        pooled.Node.GetInChildren<攻击特效脚本>()?.绑定角色 ?? pooled.Node.Get<纯特效脚本>()?.绑定角色;
+}
