@@ -23,7 +23,7 @@ public sealed partial class Morvasse
         effect.通用特效预制体 = [Sparks];
     });
 
-    public static 角色信息类 Entry => new("Morvasse", "木佛武僧nMORVASSE")
+    public static 角色信息类 Entry => FighterTemplate.Entry<Morvasse>("Morvasse", "木佛武僧nMORVASSE", Look, () => All, SetUp) with
     {
         介绍文案 = "以木为身、以拳为经的苦行武僧，背负一尊沉睡的木佛。静时如古木，动时拳掌与刀齐出。"
             + "M普攻：五段拳掌，前两段举掌格挡，挡下攻击即进入反击架势。第三段时按住下方向，改为三段刀法，最后一刀拖住对手连斩。"
@@ -32,17 +32,13 @@ public sealed partial class Morvasse
             + "N反击：格挡架势中按一技能放出怒龙，按二技能瞬身至对手面前。"
             + "N奥义：结印入林，万木缠身；五点、六点时伤害更高。"
             + "N大佛：五点以上按子技能，唤醒木佛立于场中二十一秒（六点为二十九秒），拳掌落在每一个敌人头上；大佛中再按奥义提前收势。",
-        Icon = () => Body.Portrait,
-        Template = () => FighterTemplate.Create<Morvasse>("Morvasse", () => All, SetUp),
     };
+
+    static FighterLook Look() => new(Body, MorvasseEffects.Sheet, Emblem, Line, Cries);
 
     static void SetUp(Morvasse fighter)
     {
-        Body.Sheet.Preload();
-        MorvasseEffects.Sheet.Preload();
         fighter.总奥义点数 = 6;
-        fighter.角色头像 = Body.Portrait;
-        fighter.奥义图信息 = [奥义图类.Of(Line, Emblem + Body.Finisher, Cries)];
         var carvings = MorvasseEffects.Sheet;
         fighter.技能图标 =
         [
