@@ -109,6 +109,16 @@ public class MorvasseTests
     }
 
     [Fact]
+    public void A_statue_that_falls_gives_the_camera_back()
+    {
+        var bout = Duel().Play("! 7 ~2.5");
+        Assert.Equal(20f, bout.Director.原始镜头大小);
+        bout.Play("hp:0 ~0.5");
+        Assert.True(bout.Hero.是否死亡);
+        Assert.Equal(8f, bout.Director.原始镜头大小);
+    }
+
+    [Fact]
     public void Two_people_keep_their_framing_while_the_statue_stands()
     {
         var bout = Duel();

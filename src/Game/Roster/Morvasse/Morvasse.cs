@@ -229,6 +229,14 @@ public sealed partial class Morvasse : Character
         if (!InGiantForm) base.使用通灵();
     }
 
+    /// <summary>A statue that falls gives the camera back, so that whoever fights on after it is framed as before.</summary>
+    public override void 角色死亡()
+    {
+        bool giant = InGiantForm && !是否死亡;
+        base.角色死亡();
+        if (giant) WoodFighters.RestoreCamera();
+    }
+
     public override void 受击事件()
     {
         if (!IsFree) return;
