@@ -20,7 +20,6 @@ public sealed partial class Morvasse
             [0] = Sfx.HitMedium, [1] = Sfx.WoodHit, [2] = Sfx.HitHeavy, [3] = Sfx.Slam, [4] = Sfx.HitHeavy.Pitched(0.9f), [5] = Sfx.WoodHit.Pitched(0.85f),
             [6] = Sfx.Launch, [7] = Sfx.CutLight, [8] = Sfx.CutHeavy,
         };
-        effect.通用特效预制体 = [Sparks];
     });
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Morvasse>("Morvasse", "木佛武僧nMORVASSE", Look, () => All, SetUp) with
