@@ -96,6 +96,17 @@ public class MorvasseTests
     }
 
     [Fact]
+    public void The_statues_skills_restart_their_cooldowns_but_do_not_wait_for_them()
+    {
+        var bout = Duel().Play("! 7 ~2.5 U ~1.2");
+        Assert.Equal("待机（奥义）", bout.Hero.攻击状态);
+        Assert.InRange(bout.Hero.一技能冷却计时, 10, 12);
+
+        bout.Play("U ~0.1");
+        Assert.Equal("一技能1段（奥义）", bout.Hero.攻击状态);
+    }
+
+    [Fact]
     public void A_statue_thrown_off_its_feet_stands_back_up_into_its_idle()
     {
         var bout = Duel().Play("! 7 ~2.5");

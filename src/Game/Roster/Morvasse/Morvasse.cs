@@ -136,51 +136,14 @@ public sealed partial class Morvasse : Character
         }
     }
 
-    public override void 使用一技能()
-    {
-        if (!IsFree) return;
-        if (攻击状态 is "普攻格挡1" or "普攻格挡2" && 一技能可接 && 一技能冷却计时 <= 0)
-        {
-            StartStage("一技能防反");
-            技能冷却("一技能", 8);
-        }
-        else if (CanAct(一技能可接) && 一技能冷却计时 <= 0 && !InGiantForm)
-        {
-            StartStage("一技能1段");
-            技能冷却("一技能", 12);
-        }
-        else if (FormMoveReady)
-        {
-            // In the form the cooldown is only restarted: the statue's hands do not wait for it.
-            技能冷却("一技能", 12);
-            FormMove("一技能1段（奥义）");
-        }
-    }
+    public override void 使用一技能() => UseSkill("一技能", 一技能可接, 一技能冷却计时, counterCooldown: 8, cooldown: 12, () => "一技能1段");
 
-    public override void 使用二技能()
+    public override void 使用二技能() => UseSkill("二技能", 二技能可接, 二技能冷却计时, counterCooldown: 5, cooldown: 10, () => 攻击状态 switch
     {
-        if (!IsFree) return;
-        if (攻击状态 is "普攻格挡1" or "普攻格挡2" && 二技能可接 && 二技能冷却计时 <= 0)
-        {
-            StartStage("二技能防反");
-            技能冷却("二技能", 5);
-        }
-        else if (CanAct(二技能可接) && 二技能冷却计时 <= 0 && !InGiantForm)
-        {
-            技能冷却("二技能", 10);
-            StartStage(攻击状态 switch
-            {
-                "普攻3段" or "普攻4段" or "普攻5段" => "二技能2段",
-                "普攻3段（刀）" or "普攻4段（刀）" or "普攻5段（刀）" => "二技能3段",
-                _ => "二技能1段",
-            });
-        }
-        else if (FormMoveReady)
-        {
-            技能冷却("二技能", 10);
-            FormMove("二技能1段（奥义）");
-        }
-    }
+        "普攻3段" or "普攻4段" or "普攻5段" => "二技能2段",
+        "普攻3段（刀）" or "普攻4段（刀）" or "普攻5段（刀）" => "二技能3段",
+        _ => "二技能1段",
+    });
 
     public override void 使用奥义()
     {
@@ -275,6 +238,29 @@ public sealed partial class Morvasse : Character
 
     public override void 困难人机自定义(人机控制脚本 人机) =>
         WoodFighters.PlayHard(this, 人机, inWoodForm: false, grabHeld: 二技能抓取命中, skill1Reach: 20);
+
+    /// <summary>Either skill: its counter from a parry's stance, its plain move, or the statue's own.</summary>
+    void UseSkill(string skill, bool window, float left, float counterCooldown, float cooldown, Func<string> plainStage)
+    {
+        if (!IsFree) return;
+        if (攻击状态 is "普攻格挡1" or "普攻格挡2" && window && left <= 0)
+        {
+            StartStage(skill + "防反");
+            技能冷却(skill, counterCooldown);
+        }
+        else if (CanAct(window) && left <= 0 && !InGiantForm)
+        {
+            string stage = plainStage();
+            技能冷却(skill, cooldown);
+            StartStage(stage);
+        }
+        else if (FormMoveReady)
+        {
+            // In the form the cooldown is only restarted: the statue's hands do not wait for it.
+            技能冷却(skill, cooldown);
+            FormMove(skill + "1段（奥义）");
+        }
+    }
 
     void Counter(string stance)
     {
