@@ -68,13 +68,20 @@ public class MorvasseTests
     [InlineData(6, 29f)]
     public void Five_or_six_points_wake_the_statue_in_the_middle_of_the_stage(int points, float seconds)
     {
-        var bout = Duel().Play($"! points:{points} 7 ~2.5");
+        var bout = Duel().Play($"! points:{points} ~0.1");
         var him = Him(bout);
+        Assert.True(him.是否解锁大佛);
+
+        bout.Play("7 ~2.5");
         Assert.Equal((Morvasse.Giant, "待机（奥义）", 0), (him.特殊形态, him.攻击状态, him.当前奥义点数));
         Assert.Equal(new Vector2(0, 1), him.Ground);
         Assert.Equal((20f, new Vector2(25, 3)), (bout.Director.原始镜头大小, him.角色碰撞.Size));
         Assert.InRange(him.奥义大佛持续计时, seconds - 2.5f, seconds - 0.3f);
+        Assert.Equal(Math.Min(100, him.奥义大佛持续计时 * 5), him.当前能量, 0.5f);
         Assert.True(him.是否护盾);
+
+        // All points are spent, so the button that offered the form has gone.
+        Assert.False(him.是否解锁大佛);
 
         // The ultimate key ends it early; he steps down onto the foe and the view comes back.
         bout.Play("O ~0.2 ...");
