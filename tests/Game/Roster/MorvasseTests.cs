@@ -178,6 +178,15 @@ public class MorvasseTests
         Assert.NotEqual("僵直", bout.Foe.受击状态);
     }
 
+    [Theory]
+    [InlineData(19.5f, true)]
+    [InlineData(21.5f, false)]
+    public void A_hard_computer_leaps_at_a_chased_foe_from_twenty_away(float gap, bool leaps)
+    {
+        var bout = Duel().Play($"gap:{gap} auto ~0.05");
+        Assert.Equal(leaps, bout.Moves.Contains("一技能1段"));
+    }
+
     [Fact]
     public void The_scroll_of_stakes_becomes_his_own_gate_move_and_is_refused_to_the_statue()
     {
