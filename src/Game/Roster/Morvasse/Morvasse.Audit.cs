@@ -7,6 +7,10 @@ public sealed class MorvasseAudit : AuditNotes
 
     public MorvasseAudit() : base("Morvasse")
     {
+        // The statue's hands close in pairs round each foe, from 23, 17 and 10 away: they catch a second foe beside the first.
+        foreach (int frame in (int[])[2, 8, 14])
+            Allow(Check.Unlanded, $"二技能小手大佛@{frame}", because: "a pair of the statue's hands lands only on a foe that stands beside the one struck");
+        Allow(Check.Unlanded, "MorvasseBoxes.吸拢", because: "the small ultimate's short way is taken only when its grab holds nothing, so its pull reaches only a foe under armour");
         Allow(Check.Leftover, "镜头", because: "once the statue has gone the camera keeps no look-ahead, as after every giant that widens it");
         // The counters out of the parry, and skill 1's tail from the counter.
         Play($"{Parried} U ~0.9 J ...", foe: "Gostavel");

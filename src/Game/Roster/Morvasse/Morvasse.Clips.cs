@@ -66,14 +66,14 @@ static class MorvasseClips
                 Fx.Arc(Leaf, 4, -60, 120).At(1, 2.4f).Between(17, 24), (Fx.Crescent(Leaf, 4.5f).Rotated(-80) + Fx.Slam(Splinter, 4)).At(1, 0.2f).Between(46, 58))
             .Event(1, 1).Event(3, 2).Event(6, 3).Event(9, 4).Event(12, 5).Event(15, 6).Event(18, 7).Event(24, 21).Trails(3, 20)
             .SkillsFrom(30).EndsAt(38)
-            .Trails(40, 50).SkillsFrom(52).EndsAt(62),
+            .Resumes(BladeFinish).Trails(40, 50).SkillsFrom(52).EndsAt(62),
 
         // Skill 1 leaps behind the dragon and lands in a block; its tail, from 37 and from 45, is what the attack key replays.
         Body.Clip("一技能1段", 30, 58, SkillLeap(3, 16, 20) + Motion.Keys((37, Pose.Stance)) + Palm(41).To(45, Poses.Crouch) + Palm(48)
                 + Motion.Keys((54, Pose.Stance)),
                 Fx.Slam(Leaf, 5).Between(20, 30), Fx.SpeedLines(Leaf, 6, 3).At(-3, 2.4f).Between(38, 42), PalmBlast(2).At(2, 2).Between(48, 54))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(9, 4).Event(16, 5).Event(20, 6).ChainFrom(24).SkillsFrom(24).WalkFrom(32).EndsAt(36)
-            .Event(39, 41).ChainFrom(50).SkillsFrom(50).WalkFrom(54).EndsAt(58),
+            .Resumes(SkillLanding).Resumes(CounterLanding).Event(39, 41).ChainFrom(50).SkillsFrom(50).WalkFrom(54).EndsAt(58),
         Body.Clip("一技能防反", 30, 40, SkillLeap(3, 16, 20) + Motion.Keys((28, Pose.Stance)) + Palm(31),
                 Fx.Slam(Leaf, 5.5f).Between(20, 30), Ward.Scaled(1.3f).At(0, 2.4f).Between(0, 6))
             .Event(1, 1).Event(3, 2).Event(8, 3).Event(9, 4).Event(16, 5).Event(20, 6).Event(22, 11).ChainFrom(24).SkillsFrom(24)
@@ -99,7 +99,7 @@ static class MorvasseClips
                 + Motion.Keys((90, Pose.Stance)),
                 Ward.Scaled(1.4f).At(0, 2.4f).Between(0, 20), Ward.Scaled(1.4f).At(0, 2.4f).Between(54, 82))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(12, 4).Event(16, 5).Event(20, 6).SkillsFrom(22).EndsAt(28)
-            .Event(56, 7).Event(62, 8).Event(68, 9).Event(70, 71).Event(76, 10).Event(82, 6).SkillsFrom(88).EndsAt(96),
+            .Resumes(SmallUltimateHeld).Event(56, 7).Event(62, 8).Event(68, 9).Event(70, 71).Event(76, 10).Event(82, 6).SkillsFrom(88).EndsAt(96),
 
         // He seals the forest and vanishes into it; he is back as it falls.
         Body.Clip("奥义", 30, 252, Seals(0, 8) + Clap(8).Hold(10) + Motion.Keys((12, Meditating)).Hidden(12, 236) + Motion.Keys((238, Poses.Kneel)).To(248, Pose.Stance),
@@ -117,10 +117,11 @@ static class MorvasseClips
             .Event(1, 1).Event(6, 2).Event(12, 3).Event(18, 4).ChainFrom(22).Event(32, 5),
         Statue.Clip("普攻3段（奥义）", 30, 30, PowerUp(10) + Motion.Keys((22, Meditating)), Leaves(10).At(0, 8).Between(8, 22))
             .Event(1, 1).Event(10, 2).ChainFrom(16).Event(28, 3),
-        Statue.Clip("一技能1段（奥义）", 30, 32, CastUp(10) + Motion.Keys((24, Meditating)))
-            .Event(1, 1).Event(10, 2).ChainFrom(18).Event(30, 3),
-        Statue.Clip("二技能1段（奥义）", 30, 36, Clap(10) + Motion.Keys((26, Meditating)))
-            .Event(1, 1).Event(10, 2).ChainFrom(20).Event(34, 3),
+        // The statue stands in its move until the dragon's head has come down, and the hands have closed.
+        Statue.Clip("一技能1段（奥义）", 30, 36, CastUp(10) + Motion.Keys((24, Meditating)))
+            .Event(1, 1).Event(10, 2).ChainFrom(18).Event(34, 3),
+        Statue.Clip("二技能1段（奥义）", 30, 44, Clap(10) + Motion.Keys((26, Meditating)))
+            .Event(1, 1).Event(10, 2).ChainFrom(20).Event(42, 3),
 
         // The statue falls apart round the nearest foe and he drops out of it onto the foe.
         Body.Clip("奥义结束", 30, 42, Motion.Keys((0, Meditating)).Hold(14) + Motion.Keys((15, Poses.Falling.Moved(0, -200))) + Land(18) + Palm(24)

@@ -62,12 +62,12 @@ static class MorvasseEffects
         Clip("二技能木人飞行", 30, 66, Figure.Scaled(1).Rotated(-70).At(0, 1.6f).Between(0, 14), SpeedLines(Splinter, 4, 2).At(-2, 1.6f).Between(0, 12),
                 Figure.Scaled(1).Between(14, 30).FadeOut(), Figure.Scaled(1).Between(40, 50), Slam(Splinter, 3.5f).Between(50, 62))
             .Event(1, 1).Event(12, 2).Event(16, 3).Event(22, 4).Event(26, 5).ReturnsAt(34)
-            .Event(42, 3).Event(50, 4).Event(56, 5).ReturnsAt(66),
+            .Resumes(FigureHolds).Event(42, 3).Event(50, 4).Event(56, 5).ReturnsAt(66),
         Clip("二技能木人陷阱", 30, 128, Figure.Scaled(1).Emerge(3).Between(0, 80).FadeOut(), Seal(Leaf, 4).Faded(0.4f).Between(3, 63),
                 Figure.Scaled(1.3f).Emerge(3).At(-4).Between(105, 126), Figure.Scaled(1.3f).Emerge(3).FlippedX().At(4).Between(105, 126),
                 (Shockwave(Leaf, 10) + Spikes(Splinter, 20, 4, 8)).At(1).Between(108, 124))
             .Event(3, 2).Event(63, 3).Event(64, 5).ReturnsAt(80)
-            .Event(108, 4).Event(114, 5).ReturnsAt(128),
+            .Resumes(TrapSprung).Event(108, 4).Event(114, 5).ReturnsAt(128),
         Clip("二技能木人转刀", 30, 34, Figure.Scaled(1).At(0, 0).Between(0, 32),
                 Arc(Splinter, 3.8f, 180, -180, 0.25f).Every(4).At(-1.5f, 2).Between(0, 20), Slash(Leaf, 12, -6).At(-2, 1.5f).Between(14, 20))
             .Event(1, 1).Event(6, 3).Event(10, 4).Event(14, 5).Event(18, 6).Event(24, 41).Returns(),

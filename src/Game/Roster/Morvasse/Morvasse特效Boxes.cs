@@ -56,7 +56,7 @@ static class MorvasseEffectBoxes
         对躺地 = Launch(8, "空中受击1"), 对抓取 = new("暂无", 8, "空中受击1"), 吸附 = PullToCentre(0.12f, 25),
     };
 
-    public static readonly 攻击框参数 巨龙一 = 巨龙框;
+    public static readonly 攻击框参数 巨龙一 = 巨龙框 with { };
 
     public static readonly 攻击框参数 巨龙二 = 巨龙框 with { 对空范围 = (0, 15) };
 
