@@ -27,6 +27,7 @@ public static class Catalogues
         Abvalrick.Entry,
         Yelmorak.Entry,
         Qorvelle.Entry,
+        Morvasse.Entry,
         Cirmandel.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
