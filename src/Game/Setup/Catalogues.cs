@@ -27,6 +27,7 @@ public static class Catalogues
         Abvalrick.Entry,
         Yelmorak.Entry,
         Qorvelle.Entry,
+        Jostremir.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
