@@ -12,7 +12,8 @@ static class JostremirEffects
 
     public static readonly Creature Toad = new("JostremirToad",
         new("leg:far", "body", -130, 40, 8), new("body", Y: -110), new("tongue", "head", 190, 10), new("jaw", "head", 0, 10),
-        new("head", "body", 210, -60), new("leg", "body", -160, 50)) { Scale = 0.42f };
+        new("head", "body", 210, -60), new("leg", "body", -160, 50))
+    { Scale = 0.42f };
 
     static readonly Creature GiantToad = Toad with { Scale = 1.5f };
 
@@ -94,9 +95,10 @@ static class JostremirEffects
                     Bob("body", 4, 12), Grow("body", (58, 1), (62, 1.15f), (68, 1))),
                 Splash(Toadwater, 2).At(6, 0.8f).Between(62, 74))
             .Event(6, 2).Event(70, 4).Event(78, 5).Sound(6, Sfx.Whip).Sound(70, Sfx.WaterHit),
-        Clip("蛤蟆退场", 30, 14, Toad.Acts(Turn("jaw", (0, 0), (2, 30), (6, 0))).Grow((6, 1), (8, 0.4f), (9, 1)), Smoke(1.6f, Palette.Smoke).At(0, 0.8f).Between(6, 14),
-                SoundWave.At(0.5f, 0.6f).Between(0, 8))
-            .Event(1, 1).Event(7, 3).Event(8, 4).Event(12, 5).Sound(1, Sfx.Croak),
+        // It leaves, or hops back to its master, only once his fifth hit can no longer swap the form.
+        Clip("蛤蟆退场", 30, 22, Toad.Acts(Turn("jaw", (0, 0), (2, 30), (10, 30), (14, 0))).Grow((12, 1), (16, 0.4f), (17, 1)),
+                Smoke(1.6f, Palette.Smoke).At(0, 0.8f).Between(12, 22), SoundWave.At(0.5f, 0.6f).Between(0, 12))
+            .Event(1, 1).Event(14, 3).Event(16, 4).Event(18, 5).Sound(1, Sfx.Croak),
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
