@@ -65,7 +65,7 @@ static class JostremirEffects
     [
         Clip("Jostremir奥义蛤蟆背景", 30, 120,
                 ((Effect)GiantToad.Picture(Move(All, (0, -300, 300), (12, -300, 0), (40, -300, -200), (56, -150, 0), (90, -150, -250), (96, 0, 0), (110, 0, 0)),
-                    Turn("jaw", (0, 0), (6, 28), (30, 28), (36, 0)), Turn("body", (90, -6), (96, 4), (104, 0))))
+                    Turn("jaw", (0, 0), (6, 28), (30, 28), (36, 0)), Turn("body", (90, -6), (96, 4), (104, 0)), Grow("tongue", (0, 0.01f))))
                     .FadeInOut(),
                 SoundWave.Scaled(1.6f).At(0, 1.2f).Between(6, 30), Shockwave(Toadwater, 6).Between(56, 70), Crack(Earth, 6).Between(56, 110),
                 Explosion(Toadwater, 5).Between(96, 112), Wash(Toadwater.Dark.Fade(0.35f)).Between(0, 110))
@@ -76,32 +76,35 @@ static class JostremirEffects
     // The toad's own clips. Its master chooses them; each ends back in the idle, whose last event starts it over.
     public static ClipSet ToadClips =>
     [
-        Clip("蛤蟆待机", 30, 40, Toad.Acts(Bob("body", 6, 40), Turn("jaw", (0, 0), (20, 6), (40, 0)))).Event(40, 2),
-        Clip("蛤蟆出场", 30, 24, Toad.Acts(Turn("jaw", (0, 0), (3, 30), (14, 30), (18, 0))).Arrives(1.5f),
+        Clip("蛤蟆待机", 30, 40, Sitting(Bob("body", 6, 40), Turn("jaw", (0, 0), (20, 6), (40, 0)))).Event(40, 2),
+        Clip("蛤蟆出场", 30, 24, Sitting(Turn("jaw", (0, 0), (3, 30), (14, 30), (18, 0))).Arrives(1.5f),
                 SoundWave.At(1, 0.6f).Between(2, 14))
             .Event(3, 1).Event(20, 2).Sound(3, Sfx.Croak),
-        Clip("蛤蟆1a", 30, 14, Toad.Acts(Move(All, (0, 0, 0), (3, 0, -80), (7, 0, 0)), Turn("head", (0, 0), (3, -12), (7, 0))),
+        Clip("蛤蟆1a", 30, 14, Sitting(Move(All, (0, 0, 0), (3, 0, -80), (7, 0, 0)), Turn("head", (0, 0), (3, -12), (7, 0))),
                 Burst(Palette.Impact, 0.8f).At(2, 0.8f).Between(4, 9))
             .Event(2, 1).Event(9, 2).Event(11, 11),
-        Clip("蛤蟆2a", 30, 20, Toad.Acts(Move(All, (0, 0, 0), (3, 0, -60), (6, 0, 0), (9, 0, -60), (12, 0, 0))),
+        Clip("蛤蟆2a", 30, 20, Sitting(Move(All, (0, 0, 0), (3, 0, -60), (6, 0, 0), (9, 0, -60), (12, 0, 0))),
                 Burst(Palette.Impact, 0.8f).At(2, 0.8f).Between(3, 7), Burst(Palette.Impact, 1).At(2, 0.8f).Between(10, 14))
             .Event(2, 1).Event(6, 2).Event(9, 3).Event(16, 4),
-        Clip("蛤蟆4a", 30, 18, Toad.Acts(Move(All, (0, 0, 0), (2, 0, -30), (5, 0, 0), (8, 0, -50), (11, 0, 0)), Turn("body", (0, 10), (4, -10), (8, 10), (12, 0))),
+        Clip("蛤蟆4a", 30, 18, Sitting(Move(All, (0, 0, 0), (2, 0, -30), (5, 0, 0), (8, 0, -50), (11, 0, 0)), Turn("body", (0, 10), (4, -10), (8, 10), (12, 0))),
                 SpeedLines(Palette.Impact, 4, 1.5f).At(-2, 0.8f).Between(2, 12))
             .Event(2, 1).Event(7, 2).Event(15, 4),
-        Clip("蛤蟆喷水", 30, 24, Toad.Acts(Turn("jaw", (0, 0), (4, 30), (14, 30), (18, 0))), Breath(Toadwater, 8, 1.6f).At(1.2f, 0.8f).Between(4, 16))
+        Clip("蛤蟆喷水", 30, 24, Sitting(Turn("jaw", (0, 0), (4, 30), (14, 30), (18, 0))), Breath(Toadwater, 8, 1.6f).At(1.2f, 0.8f).Between(4, 16))
             .Event(5, 1).Event(20, 2).Sound(5, Sfx.WaterHit),
         Clip("蛤蟆吐舌", 30, 80, Toad.Acts(Turn("jaw", (0, 0), (4, 25), (62, 25), (70, 0)), Grow("tongue", (0, 0.01f), (6, 1.6f), (58, 1.6f), (64, 0.4f), (72, 0.01f)),
-                    Bob("body", 4, 12), Grow("body", (58, 1), (62, 1.15f), (68, 1))),
+                    Bob("body", 4, 12), Grow("body", (58, 1), (62, 1.15f), (68, 1))).At(-1.2f),
                 Splash(Toadwater, 2).At(6, 0.8f).Between(62, 74))
             .Event(6, 2).Event(70, 4).Event(78, 5).Sound(6, Sfx.Whip).Sound(70, Sfx.WaterHit),
         // It leaves, or hops back to its master, only once his fifth hit can no longer swap the form.
-        Clip("蛤蟆退场", 30, 22, Toad.Acts(Turn("jaw", (0, 0), (2, 30), (10, 30), (14, 0))).Grow((12, 1), (16, 0.4f), (17, 1)),
+        Clip("蛤蟆退场", 30, 22, Sitting(Turn("jaw", (0, 0), (2, 30), (10, 30), (14, 0))).Grow((12, 1), (16, 0.4f), (17, 1)),
                 Smoke(1.6f, Palette.Smoke).At(0, 0.8f).Between(12, 22), SoundWave.At(0.5f, 0.6f).Between(0, 12))
             .Event(1, 1).Event(14, 3).Event(16, 4).Event(18, 5).Sound(1, Sfx.Croak),
     ];
 
+    /// <summary>The toad with its tongue in, a little behind its master's heels; its boxes stay at its base.</summary>
+    static Effect Sitting(params BoneMotion[] motions) => Toad.Acts([.. motions, Grow("tongue", (0, 0.01f))]).At(-1.2f);
+
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => ((Effect)GiantToad.Picture()).At(3.4f, -0.4f).Still() + Glow(Ember, 3).At(3.4f, 1.5f).Still()
+    public static Effect Emblem => ((Effect)GiantToad.Picture(Grow("tongue", (0, 0.01f)))).At(3.4f, -0.4f).Still() + Glow(Ember, 3).At(3.4f, 1.5f).Still()
         + Needle(10, -20, 0.5f).At(0, 1).Still(0.5f);
 }
