@@ -100,7 +100,7 @@ static class JostremirBoxes
         吸附 = Pull(0.1f, 60, ahead: 8),
     };
 
-    public static readonly 攻击框参数 普攻5段落 = 普攻框 with
+    public static readonly 攻击框参数 普攻5段1 = 普攻框 with
     {
         攻击框大小 = new(8.5f, 1.8f),
         对空范围 = (0, 16),
@@ -213,7 +213,7 @@ static class JostremirBoxes
         击退 = Push(60, 30),
     };
 
-    public static readonly 攻击框参数 普攻5段普落 = 普攻5段落;
+    public static readonly 攻击框参数 普攻5段普1 = 普攻5段1;
 
     public static readonly 攻击框参数 普攻5段普砸 = 普攻5段砸 with
     {
@@ -275,7 +275,7 @@ static class JostremirBoxes
         击退 = Push(90, 60),
     };
 
-    public static readonly 攻击框参数 Ursolvik冲2 = Ursolvik冲1 with
+    public static readonly 攻击框参数 一技能丸冲2 = Ursolvik冲1 with
     {
         攻击框大小 = new(16, 2),
         对空范围 = (0, 7),
@@ -284,7 +284,7 @@ static class JostremirBoxes
         吸附 = Pull(0.12f, 60, ahead: 6),
     };
 
-    public static readonly 攻击框参数 Ursolvik冲3 = 一技能框 with
+    public static readonly 攻击框参数 一技能丸冲3 = 一技能框 with
     {
         攻击框大小 = new(17, 2),
         对空范围 = (0, 7),
@@ -309,7 +309,7 @@ static class JostremirBoxes
         抓取前方偏移 = 1.2f, 击退 = new("暂无", 10, 20), 抖动 = ("单次", 1), 命中特效 = ("打击", 5), 抓取回调 = "二技能抓取命中检测",
     };
 
-    public static readonly 攻击框参数 荡秋千喷水 = new()
+    public static readonly 攻击框参数 二技能荡秋千喷水 = new()
     {
         给豆类型 = "二技能", 攻击强度 = 2, 击退强度 = 1, 攻击框大小 = new(12, 2), 对空范围 = (0, 10), 持续时间 = 0.15f, 攻击伤害 = 120,
         破抓标志 = Swing, 抖动 = ("单次", 3), 命中音效索引 = 2, 命中特效 = ("斩击", 3), 命中回调 = Mark,
@@ -317,13 +317,13 @@ static class JostremirBoxes
         击退 = Push(30, 10), 吸附 = Inert(ahead: 5),
     };
 
-    public static readonly 攻击框参数 荡秋千喷水2 = 荡秋千喷水 with
+    public static readonly 攻击框参数 荡秋千喷水2 = 二技能荡秋千喷水 with
     {
         对浮空 = Launch(3, "空中受击1"),
         对抓取 = Inert(3, "空中受击1"),
     };
 
-    public static readonly 攻击框参数 荡秋千喷水3 = 荡秋千喷水 with
+    public static readonly 攻击框参数 荡秋千喷水3 = 二技能荡秋千喷水 with
     {
         卡肉时间 = 0.2f,
         对未抓取 = Launch(8, "空中受击1"),
@@ -355,18 +355,18 @@ static class JostremirBoxes
     };
 
     // What the effects strike with.
-    static readonly 攻击框参数 水坑 = new()
+    static readonly 攻击框参数 荡秋千水坑 = new()
     {
         给豆类型 = "二技能", 攻击强度 = 1, 击退强度 = 0, 攻击框大小 = new(6, 2), 对空范围 = (0, 7), 持续时间 = 0.1f, 攻击伤害 = 60,
         抖动 = ("单次", 1), 命中音效索引 = 1, 命中特效 = ("斩击", 1), 命中回调 = Mark,
         对未抓取 = Launch(3, "空中受击1"), 击退 = Push(30, 10), 吸附 = Inert(),
     };
 
-    public static readonly 攻击框参数 水坑1 = 水坑 with { 命中音效索引 = 0 };
+    public static readonly 攻击框参数 荡秋千水坑1 = 荡秋千水坑 with { 命中音效索引 = 0 };
 
-    public static readonly 攻击框参数 水坑2 = 水坑;
+    public static readonly 攻击框参数 荡秋千水坑2 = 荡秋千水坑;
 
-    public static readonly 攻击框参数 水坑3 = 水坑 with
+    public static readonly 攻击框参数 荡秋千水坑3 = 荡秋千水坑 with
     {
         持续时间 = 0.15f,
         攻击伤害 = 100,
@@ -498,7 +498,7 @@ static class JostremirBoxes
         吸附 = Inert(),
     };
 
-    public static readonly 攻击框参数 蛤蟆出场唱歌 = 蛤蟆框 with
+    public static readonly 攻击框参数 蛤蟆唱歌 = 蛤蟆框 with
     {
         攻击框大小 = new(12, 2.5f),
         对空范围 = (0, 10),
@@ -599,7 +599,7 @@ static class JostremirBoxes
         击退 = new("暂无", 10, 20), 抖动 = ("单次", 3), 命中音效索引 = 1, 命中特效 = ("斩击", 1), 抓取回调 = "蛤蟆吐舌抓取命中",
     };
 
-    public static readonly 攻击框参数 蛤蟆退场唱歌 = 蛤蟆框 with
+    public static readonly 攻击框参数 蛤蟆退场唱 = 蛤蟆框 with
     {
         攻击框大小 = new(10, 2.5f),
         对空范围 = (0, 8),

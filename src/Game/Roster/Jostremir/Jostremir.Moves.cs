@@ -34,7 +34,7 @@ public sealed partial class Jostremir
             case ("普攻5段", 1): 定时无敌(0.5f); Show("Jostremir消失烟", Ground); break;
             case ("普攻5段", 2): 滞空(8); 四面瞬移(4, 8, 2); 播放音效(7); 普攻可切换 = true; break;
             case ("普攻5段", 3): 普攻可切换 = false; break;
-            case ("普攻5段", 4): Smoke(); DiveOntoMark(); 生成攻击框(Ground, 普攻5段落); break;
+            case ("普攻5段", 4): Smoke(); DiveOntoMark(); 生成攻击框(Ground, 普攻5段1); break;
             case ("普攻5段", 5): 落地(); Show("下砸特效", Ground); 生成攻击框(Ground, 普攻5段砸); break;
             case ("普攻6段刺", 1): 播放音效(8); Send(Effects, "Ombrisk改", Ground); break;
 
@@ -54,7 +54,7 @@ public sealed partial class Jostremir
                 Show("Jostremir消失烟", Ground);
                 普攻可切换 = false;
                 DiveOntoMark();
-                生成攻击框(Ahead(0.5f), 普攻5段普落);
+                生成攻击框(Ahead(0.5f), 普攻5段普1);
                 break;
             case ("普攻5段普", 5): 落地(); Show("下砸特效红", Ground); 生成攻击框(Ahead(0.5f), 普攻5段普砸); break;
             case ("普攻6段火", 1): 播放音效(29); Send(Effects, "普攻6a火", Ground); break;
@@ -93,8 +93,8 @@ public sealed partial class Jostremir
                 break;
             case ("一技能丸跑", 4): 变速解除(); 攻击转阶段("一技能丸冲", "一技能丸冲", 0, turn: false); break;
             case ("一技能丸冲", 1): 一技能Ursolvik黄条显示计时 = 0.1f; 播放音效(32, 33); 水平冲刺(6, 60, 40); 生成攻击框(Ahead(4), Ursolvik冲1); break;
-            case ("一技能丸冲", 2): 生成攻击框(Ahead(3), Ursolvik冲2); break;
-            case ("一技能丸冲", 3): Director.屏幕抖动("上下", 2); 生成攻击框(Ahead(4), Ursolvik冲3); Show("JostremirUrsolvik炸坑", Ahead(7.2f)); break;
+            case ("一技能丸冲", 2): 生成攻击框(Ahead(3), 一技能丸冲2); break;
+            case ("一技能丸冲", 3): Director.屏幕抖动("上下", 2); 生成攻击框(Ahead(4), 一技能丸冲3); Show("JostremirUrsolvik炸坑", Ahead(7.2f)); break;
             case ("一技能丸冲", 4): (普攻可接, 普攻强化计时) = (true, 1); break;
 
             case ("二技能荡", 1): 二技能命中 = false; 起跳(3, 35, 10); 水平冲刺(8, 60, 45); 播放音效(10, 11); 生成抓取框(Ahead(-0.5f), 荡秋千); break;
@@ -109,7 +109,7 @@ public sealed partial class Jostremir
                 播放音效(42);
                 起跳(2, 12, 10);
                 水平冲刺(2, -18, 15);
-                生成攻击框(Ahead(6), 荡秋千喷水);
+                生成攻击框(Ahead(6), 二技能荡秋千喷水);
                 Send(Effects, "荡秋千后续水坑", Ahead(3));
                 break;
             case ("二技能荡秋千命中", 2): 起跳(5, -35, 10); 水平冲刺(2, -20, 15); (一技能可接, 普攻可接, 普攻强化计时) = (true, true, 1); break;

@@ -22,11 +22,11 @@ public sealed class Jostremir特效脚本 : 攻击特效脚本
     {
         switch (当前动画名, 触发帧)
         {
-            case ("荡秋千后续水坑", 1): 生成攻击框(Ahead(2), 水坑1); break;
-            case ("荡秋千后续水坑", 2): 生成攻击框(Ahead(4), 水坑2); break;
-            case ("荡秋千后续水坑", 3): 生成攻击框(Ahead(6), 水坑2); break;
-            case ("荡秋千后续水坑", 4): 生成攻击框(Ahead(8), 水坑2); break;
-            case ("荡秋千后续水坑", 5): 生成攻击框(Ahead(10), 水坑3); break;
+            case ("荡秋千后续水坑", 1): 生成攻击框(Ahead(2), 荡秋千水坑1); break;
+            case ("荡秋千后续水坑", 2): 生成攻击框(Ahead(4), 荡秋千水坑2); break;
+            case ("荡秋千后续水坑", 3): 生成攻击框(Ahead(6), 荡秋千水坑2); break;
+            case ("荡秋千后续水坑", 4): 生成攻击框(Ahead(8), 荡秋千水坑2); break;
+            case ("荡秋千后续水坑", 5): 生成攻击框(Ahead(10), 荡秋千水坑3); break;
             case ("Ombrisk改", 1): 生成攻击框(Ahead(8), 普攻毛针1); break;
             case ("Ombrisk改", 2): 生成攻击框(Ahead(8), 普攻毛针2); break;
             case ("Hurmane改", 1): 生成攻击框(Ahead(10), 一技能火); break;

@@ -9,7 +9,7 @@ public sealed class Jostremir蛤蟆脚本 : 攻击特效脚本
     {
         switch (当前动画名, 触发帧)
         {
-            case ("蛤蟆出场", 1): 特效限位 = true; 生成攻击框(Ground, 蛤蟆出场唱歌); break;
+            case ("蛤蟆出场", 1): 特效限位 = true; 生成攻击框(Ground, 蛤蟆唱歌); break;
             case ("蛤蟆出场", 2): 特效限位 = true; Idle(); break;
             case ("蛤蟆待机", 2): 特效转阶段("蛤蟆待机", 1); break;
             case ("蛤蟆1a", 1): 特效限位 = false; 水平移动(2, 30); 生成攻击框(Ahead(2), 蛤蟆1a); break;
@@ -27,7 +27,7 @@ public sealed class Jostremir蛤蟆脚本 : 攻击特效脚本
             case ("蛤蟆吐舌", 2): 生成抓取框(Ahead(5), 蛤蟆吐舌抓取); break;
             case ("蛤蟆吐舌", 4): 生成攻击框(Ahead(6), 蛤蟆榨汁); break;
             case ("蛤蟆吐舌", 5): Idle(); break;
-            case ("蛤蟆退场", 1): 生成攻击框(Ground, 蛤蟆退场唱歌); break;
+            case ("蛤蟆退场", 1): 生成攻击框(Ground, 蛤蟆退场唱); break;
             case ("蛤蟆退场", 3): Ground = 绑定角色.Ground; break;
             case ("蛤蟆退场", 4) when 绑定角色.特殊形态 != Jostremir.Zimvarosk: 对象池销毁(); break;
             case ("蛤蟆退场", 5): Idle(); break;
