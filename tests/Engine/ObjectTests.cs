@@ -50,6 +50,22 @@ public class ObjectTests : EngineTest
         Assert.Empty(Scene.All<Script>());
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(300)]
+    public void WhatIsGoneIsNeitherFoundNorSteppedHoweverManyGoAtOnce(int count)
+    {
+        var crowd = Enumerable.Range(0, count).Select(i => Add(new() { Stepping = i % 50 == 0 ? Say($"{i}") : null })).ToList();
+        for (int i = 0; i < count; i += 2) crowd[i].Node.Destroy();
+        crowd[1].Remove();
+        Step(1);
+
+        AssertHeard(string.Join(" ", Enumerable.Range(0, count).Where(i => i % 50 == 0).Select(i => $"{i}")));
+        Step(1);
+        AssertHeard("");
+        Assert.Equal(crowd.Where((_, i) => i % 2 == 1 && i != 1), Scene.All<Script>());
+    }
+
     [Fact]
     public void ACopyPointsAtItsOwnPartsAndSharesNoCollection()
     {

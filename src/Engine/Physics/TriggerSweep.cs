@@ -6,7 +6,11 @@ namespace ScrollArena.Engine;
 sealed class TriggerSweep(World world)
 {
     readonly List<Area> heard = [], unheard = [];
+    // A step's contacts as the sweep finds them, and their keys with their places, which are sorted: numbers sort fast, while
+    // contacts, which hold references, are slow to move about.
+    readonly List<Contact> found = [];
     readonly List<ulong> keys = [];
+    readonly List<int> places = [];
     List<Contact> contacts = [], previous = [];
     uint lastId;
 
@@ -66,7 +70,9 @@ sealed class TriggerSweep(World world)
         SortByLeftEdge(others);
         float widest = 0;
         foreach (ref var other in others) widest = MathF.Max(widest, other.Max.X - other.Min.X);
+        found.Clear();
         keys.Clear();
+        places.Clear();
         for (int i = 0; i < listeners.Length; i++)
         {
             ref var area = ref listeners[i];
@@ -76,7 +82,8 @@ sealed class TriggerSweep(World world)
             for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(contacts));
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(places));
+        foreach (int place in places) contacts.Add(found[place]);
     }
 
     static Span<Area> Measure(List<Area> list)
@@ -118,7 +125,8 @@ sealed class TriggerSweep(World world)
         var (first, second) = a.Trigger.Id < b.Trigger.Id ? (a.Trigger, b.Trigger) : (b.Trigger, a.Trigger);
         ulong key = (ulong)first.Id << 32 | second.Id;
         keys.Add(key);
-        contacts.Add(new(key, first, second));
+        places.Add(found.Count);
+        found.Add(new(key, first, second));
     }
 
     /// <summary>Sends one notice for each contact, by whether the other list has it too. Both lists are sorted by key.</summary>

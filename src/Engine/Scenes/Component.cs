@@ -93,6 +93,7 @@ public abstract class Component : Entity
         StopSequences();
         if (created) World.Call(this, static c => c.OnDestroy());
         IsDestroyed = true;
+        World.NoteDestroyed();
     }
 
     /// <summary>The same fields, on no node and yet to be created.</summary>

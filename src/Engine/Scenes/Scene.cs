@@ -52,7 +52,7 @@ public readonly struct Found<T>(List<Component> candidates) : IEnumerable<T> whe
         public bool MoveNext()
         {
             while (++index < Math.Min(count, candidates.Count))
-                if (candidates[index].Node.IsActive) return true;
+                if (candidates[index] is { IsDestroyed: false, Node.IsActive: true }) return true;
             return false;
         }
 

@@ -9,6 +9,10 @@ public sealed partial class World
     readonly PriorityQueue<Node, (double Due, long Order)> doomedLater = new();
     long doomOrder;
 
+    // Destroyed components left in the lists, which every walk of them passes over. Sweeping them out at every removal would
+    // cost a crowd, that loses a box or a spark nearly every step, a walk of all its components each time.
+    int lingering;
+
     internal void Register(Component component)
     {
         all.Add(component);
@@ -23,12 +27,14 @@ public sealed partial class World
     internal List<Component> ComponentsOf(Type type)
     {
         if (byClass.TryGetValue(type, out var list)) return list;
-        return byClass[type] = all.FindAll(type.IsInstanceOfType);
+        return byClass[type] = all.FindAll(component => !component.IsDestroyed && type.IsInstanceOfType(component));
     }
 
     internal void QueueStart(Component component) => starting.Add(component);
 
     internal void Doom(Entity entity) => doomed.Add(entity);
+
+    internal void NoteDestroyed() => lingering++;
 
     internal void Doom(Node node, float seconds) => doomedLater.Enqueue(node, (Times.Scaled + seconds, doomOrder++));
 
@@ -67,6 +73,8 @@ public sealed partial class World
         }
 
         doomed.Clear();
+        if (lingering < 64 || lingering * 8 < all.Count) return;
+        lingering = 0;
         foreach (var list in (ReadOnlySpan<List<Component>>)[all, inputSteppers, physicsSteppers, steppers, animators]) Sweep(list);
         foreach (var list in byClass.Values) Sweep(list);
 
