@@ -67,10 +67,10 @@ static class JostremirClips
                 BigBall.Between(8, 17), Fx.Shockwave(Earth, 5).At(8, 0).Between(16, 28))
             .Event(0, 0).Event(2, 30).Event(BrondaskFromAir, 1).Event(8, 2).Event(12, 3).Event(16, 4).Event(20, 5).Event(24, 6)
             .SkillsFrom(28).WalkFrom(32).Ends(),
-        Body.Clip("一技能丸跑", 30, 30, Motion.Keys((0, Poses.Crouch)) + Run(2, 30, 8), BigBall.At(0, -1.2f).Scaled(0.8f).Between(2, 30),
+        Body.Clip("一技能丸跑", 30, 30, Motion.Keys((0, Poses.Crouch)) + Run(2, 30, 8), BigBall.Between(2, 30),
                 Fx.KickedDust(2).At(-1.5f).Between(4, 30))
             .Event(1, 1).Event(4, 2).Event(10, 3).Event(24, 4),
-        Body.Clip("一技能丸冲", 30, 30, Dash(0, 8) + Motion.Keys((14, Squat)).To(22, Pose.Stance), BigBall.At(2, -1.2f).Between(0, 12),
+        Body.Clip("一技能丸冲", 30, 30, Dash(0, 8) + Motion.Keys((14, Squat)).To(22, Pose.Stance), BigBall.At(1).Between(0, 12),
                 Fx.SpeedLines(Earth, 8, 3).At(-3, 2).Between(0, 9))
             .Event(1, 1).Event(5, 2).Event(9, 3).Event(14, 4).SkillsFrom(18).WalkFrom(22).Ends(),
 

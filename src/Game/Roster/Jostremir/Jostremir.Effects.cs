@@ -23,7 +23,8 @@ static class JostremirEffects
     public static Effect Needle(float length, float degrees, float width = 0.35f) =>
         Slash(Steel, length, degrees, width) + Glint(Steel, 0.5f).At(length / 2);
 
-    public static Effect BigBall => (Orb(Earth, 1.7f) + Ring(Ember, 1.8f, 0.1f) + Glow(Ember, 2).Faded(0.4f)).At(0, 2.2f).Spin(1.2f);
+    /// <summary>The ball he curls up into, rolling about its own centre.</summary>
+    public static Effect BigBall => (Orb(Earth, 1.7f) + Ring(Ember, 1.8f, 0.1f).Spin(1.2f) + Glow(Ember, 2).Faded(0.4f)).Scaled(1.5f).At(0, 2.4f);
 
     public static Effect Spray => Breath(Toadwater, 7, 1.8f) + Sparks(Toadwater, 3, 10, 0, 50);
 
