@@ -5,18 +5,18 @@ namespace ScrollArena.Game.Roster;
 /// <summary>Jostremir's needles, fire and puddle, and the toad that rises behind the ultimate.</summary>
 public sealed class Jostremir特效脚本 : 攻击特效脚本
 {
-    /// <summary>What the last slam of the ultimate has to say to the few it knows.</summary>
-    static readonly (string Body, string Line)[] Acquaintances =
-    [
-        ("六道集结天道", "六个一起上？蛤蟆也只有一只啊。"),
-        ("六道天道", "看星星的，先看看头顶这只蛤蟆。"),
-        ("六道修罗道", "炉子烧得再旺，也浇不过蛤蟆一泡水。"),
-        ("六道地狱道", "生死簿上没你？那我替你记一笔。"),
-        ("六道畜生道", "牧兽的小丫头，这只可不归你管。"),
-        ("六道人间道", "书里记上：今日被蛤蟆压扁。"),
-        ("六道饿鬼道", "饿了？蛤蟆可不好吃。"),
-        ("Umbrasil", "又是你……这回蛤蟆可不会让着你。"),
-    ];
+    /// <summary>What the last slam of the ultimate has to say to the few it knows, by the name of their body.</summary>
+    static readonly Dictionary<string, string> Acquaintances = new()
+    {
+        ["六道集结天道"] = "六个一起上？蛤蟆也只有一只啊。",
+        ["六道天道"] = "看星星的，先看看头顶这只蛤蟆。",
+        ["六道修罗道"] = "炉子烧得再旺，也浇不过蛤蟆一泡水。",
+        ["六道地狱道"] = "生死簿上没你？那我替你记一笔。",
+        ["六道畜生道"] = "牧兽的小丫头，这只可不归你管。",
+        ["六道人间道"] = "书里记上：今日被蛤蟆压扁。",
+        ["六道饿鬼道"] = "饿了？蛤蟆可不好吃。",
+        ["Umbrasil"] = "又是你……这回蛤蟆可不会让着你。",
+    };
 
     public override void B动画事件(int 触发帧)
     {
@@ -55,12 +55,8 @@ public sealed class Jostremir特效脚本 : 攻击特效脚本
         if (回调效果 != "Jostremir奥义彩蛋检测") return;
         RadialBlur.Instance.反色(0.2f);
         string name = 命中目标.底座位置.Name;
-        foreach (var (body, line) in Acquaintances)
-        {
-            if (name != body + Template.CloneSuffix) continue;
+        if (name.EndsWith(Template.CloneSuffix, StringComparison.Ordinal) && Acquaintances.TryGetValue(name[..^Template.CloneSuffix.Length], out var line))
             Hud.字幕显示(line, 2);
-            return;
-        }
     }
 
     static 显示UI脚本 Hud => 显示UI脚本.Instance;
