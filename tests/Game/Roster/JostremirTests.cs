@@ -153,6 +153,13 @@ public class JostremirTests
         Assert.Contains(after, bout.Moves);
     }
 
+    [Fact]
+    public void A_hard_computer_presses_inside_the_fifth_hit_and_swaps_the_form()
+    {
+        var bout = Duel().Play("J>普攻5段 -J auto ~0.4");
+        Assert.Equal(("Zimvarosk", "普攻5段普"), (bout.Hero.特殊形态, bout.Moves.Last()));
+    }
+
     // In a mirror match the toads are the same template from one pool: one that has gone back is no longer its old master's.
     [Fact]
     public void A_toad_back_in_the_pool_belongs_to_nobody_and_a_death_takes_only_its_own()
