@@ -26,6 +26,24 @@ public class ClipTests : EngineTest
     }
 
     [Fact]
+    public void AnEventThatWouldComeAfterTheClipClosesIsRefusedUnlessAJumpResumesThere()
+    {
+        static Clip Closing(Clip clip, float frame) => clip.Call<Animator>(frame, _ => { }, ClipEvent.Closing);
+
+        // In either order of writing, and on the closing frame once the closing is written.
+        Assert.Throws<ArgumentOutOfRangeException>(() => Closing(new Clip("a", 30, 20), 10).Event(12, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Closing(new Clip("b", 30, 20).Event(12, 1), 10));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Closing(new Clip("c", 30, 20), 10).Event(10, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Clip("d", 30, 20).Event(21, 1));
+
+        // What is written before the closing on its frame is still raised, as is all that a jump resumes, up to the next closing.
+        var resumed = Closing(Closing(new Clip("e", 30, 20).Event(10, 1), 10).Resumes(14).Event(14, 2).Event(16, 3), 18);
+        Assert.Equal([10, 10, 14, 16, 18], resumed.Events.Select(raised => raised.Frame));
+        Assert.Throws<ArgumentOutOfRangeException>(() => resumed.Event(19, 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Closing(new Clip("f", 30, 20).Resumes(14), 16).Event(15, 1).Event(17, 2));
+    }
+
+    [Fact]
     public void PlayingShowsAtOnceContinuesOrRestartsAndReactivationResets()
     {
         var animator = Animate(new Clip("idle", 60, 10), new Clip("cut", 60, 10, Pose).Event(0, 0).Event(2, 2).Event(5, 5));

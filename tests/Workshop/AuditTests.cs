@@ -9,28 +9,48 @@ public class AuditTests
     public void EveryEntryPassesTheAudit()
     {
         var findings =
-            Auditor.Examine(Subject.Holding([])).SelectMany(done => done.Findings.Select(finding => $"{done.Subject.Name}: {finding}"));
+            Auditor.Audit(Subject.Holding([])).SelectMany(done => done.Findings.Select(finding => $"{done.Subject.Name}: {finding}"));
         Assert.True(findings.ToList() is var all && all is [], string.Join('\n', all));
     }
 
     [Fact]
     public void ABrokenFighterFailsItOnEveryCount()
     {
-        var source = new SourceText([("Broken.cs", BrokenFighter.Source)]);
-        var findings = Auditor.Examine(new Subject([new 角色信息类("Broken", "Broken") { Template = () => BrokenFighter.Template }], source));
+        // The ledger is recorded while the second body's ultimate still strikes four times; then one strike is dropped.
+        var (_, ledger) = Auditor.Audit(Broken(dropped: false, ledger: null));
+        var findings = Auditor.Examine(Broken(dropped: true, ledger));
 
         (Check, string)[] planted =
         [
-            (Check.Unraised, "jab/7"), (Check.Unreached, "secret"), (Check.Chain, "cross"), (Check.Endless, "stuck"),
+            (Check.Unraised, "普攻1段/7"), (Check.Unreached, "secret/Broken"), (Check.Chain, "普攻2段/Broken"), (Check.Endless, "stuck"),
             (Check.Missing, "absent"), (Check.Missing, "hit #5"), (Check.Missing, "图标贴图"),
             (Check.Leftover, "litter"), (Check.Leftover, "是否护盾"), (Check.Leftover, "是否动画停止"),
+
+            // The faults of one body among several that share their clip names: a stage that strikes for nothing, and a chain that
+            // stops short because its window is gone, which leaves the body's second stage unplayed.
+            (Check.Harmless, "BrokenFighter.Feint"), (Check.Chain, "普攻2段/Broken2"), (Check.Unreached, "普攻2段/Broken2"),
+            (Check.Late, "普攻1段/Broken"),
         ];
         Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));
         Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("BrokenFighter.cs"));
+        Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("spark ends or puts its object away at frame 5"));
+        Assert.Equal(["barrage  (Broken2)"], findings.Where(finding => finding.Check == Check.Ledger).Select(finding => finding.Subject));
 
-        // What is sound is left alone, however deep it lies.
-        Assert.Equal(["secret"], findings.Where(finding => finding.Check == Check.Unreached).Select(finding => finding.Subject));
+        // What is sound is left alone, however deep it lies; but the second body's finisher follows only its lost second stage.
+        Assert.Equal(["finisher/Broken2", "secret/Broken", "secret/Broken2", "普攻2段/Broken2"],
+            findings.Where(finding => finding.Check == Check.Unreached).Select(finding => finding.Subject).Order());
         Assert.Single(findings, finding => finding.Check == Check.Unraised);
+        Assert.DoesNotContain(findings, finding => finding.Check is Check.Unlanded);
+    }
+
+    static Subject Broken(bool dropped, string? ledger)
+    {
+        角色信息类[] bodies =
+        [
+            new("Broken", "Broken") { Template = () => BrokenFighter.Template },
+            new("Broken2", "Broken2") { Template = () => BrokenFighter.Second(dropped) },
+        ];
+        return new(bodies, new SourceText([("Broken.cs", BrokenFighter.Source)])) { Ledger = ledger };
     }
 
     [Fact]

@@ -4,32 +4,37 @@ using ScrollArena.Game.Combat;
 
 namespace ScrollArena.Tests.Workshop;
 
-/// <summary>A fighter with one fault of each kind that the audit looks for.</summary>
+/// <summary>
+/// A fighter of two bodies with one fault of each kind that the audit looks for. The second body shares the first one's clip
+/// names, as the bodies of one fighter do, and has faults of its own.
+/// </summary>
 sealed class BrokenFighter : Character
 {
     static readonly 攻击框参数 Punch = new() { 攻击框大小 = new(8, 2), 攻击伤害 = 100, 对站立 = Hits.Stagger(0.3f, "地面受击1"), 命中音效索引 = 5 };
+    static readonly 攻击框参数 Feint = Punch with { 攻击伤害 = 0 };
+    static readonly 攻击框参数 Flurry = Punch with { 攻击伤害 = 60 };
     static readonly Template Litter = EffectTemplate.Visual("Litter", () => [new Clip("litter", 30, 10)]);
 
-    static readonly ClipSet Clips =
-    [
-        .. new Puppet("Gostavel").Common(),
-        new Clip("jab", 30, 12).Event(3, 0).ChainFrom(8).Ends(),
-        new Clip("cross", 30, 30).Event(20, 0).Skill1From(22).Ends(),
-        new Clip("finisher", 30, 10).Event(1, 1).Ends(),
-        new Clip("guard", 30, 10).Event(1, 0).Ends(),
-        new Clip("stuck", 30, 10).Event(1, 0),
-        new Clip("secret", 30, 10).Ends(),
-    ];
+    // Its strike comes after it has gone back to its pool, which the clip's builder refuses.
+    static readonly Template Spark = EffectTemplate.Visual("Spark", () => [new Clip("spark", 30, 10).ReturnsAt(5).Event(8, 0)]);
 
-    public static Template Template { get; } =
-        FighterTemplate.Create<BrokenFighter>("Broken", () => Clips, fighter => fighter.技能预制体 = [Litter]);
+    bool second;
+
+    /// <summary>The first body.</summary>
+    public static Template Template { get; } = Body("Broken", second: false);
 
     public static string Source => File.ReadAllText(ThisFile());
 
+    /// <summary>
+    /// The second body: its first stage opens no way to the second and strikes for nothing, and its ultimate strikes four times, or
+    /// three with one of them dropped.
+    /// </summary>
+    public static Template Second(bool dropped) => Body("Broken2", second: true, dropped);
+
     public override void 使用普攻()
     {
-        if (IsIdle) StartStage("jab");
-        else if (攻击状态 == "jab" && 普攻可接) StartStage("cross");
+        if (IsIdle) StartStage("普攻1段");
+        else if (攻击状态 == "普攻1段" && 普攻可接) StartStage("普攻2段");
     }
 
     public override void 使用一技能()
@@ -44,7 +49,7 @@ sealed class BrokenFighter : Character
 
     public override void 使用奥义()
     {
-        if (IsIdle) StartStage("stuck");
+        if (IsIdle) StartStage(second ? "barrage" : "stuck");
     }
 
     public override void 使用子技能一() => 动画停止();
@@ -55,12 +60,31 @@ sealed class BrokenFighter : Character
     {
         switch (当前动画名, 触发帧)
         {
-            case ("jab" or "cross", 0): 生成攻击框(Ahead(2), Punch); break;
-            case ("jab", 7): StartStage("secret"); break;
+            case ("普攻1段" or "普攻2段", 0): 生成攻击框(Ahead(2), second ? Feint : Punch); break;
+            case ("普攻1段", 3): 生成攻击框(Ahead(2), Punch); break;
+            case ("普攻1段", 7): StartStage("secret"); break;
+            case ("barrage", 0): 生成攻击框(Ahead(2), Flurry); break;
             case ("finisher", 1): 生成纯特效(Litter, "litter", Ground); break;
-            case ("guard", 0): 护盾(0.5f); break;
+            case ("guard", 0): 护盾(0.5f); 生成纯特效(Spark, "spark", Ground); break;
             case ("stuck", 0): 角色动画.Play("absent"); break;
         }
+    }
+
+    static Template Body(string name, bool second, bool dropped = false)
+    {
+        // The second strike of the first stage comes after the chain's window opens, so that the chain skips it.
+        var first = second ? new Clip("普攻1段", 30, 12).Event(3, 0).Ends() : new Clip("普攻1段", 30, 12).Event(3, 0).ChainFrom(8).Event(10, 3).Ends();
+        ClipSet clips =
+        [
+            .. new Puppet("Gostavel").Common(),
+            first,
+            new Clip("普攻2段", 30, 30).Event(20, 0).Skill1From(22).Ends(),
+            new Clip("finisher", 30, 10).Event(1, 1).Ends(),
+            new Clip("guard", 30, 10).Event(1, 0).Ends(),
+            second ? new Clip("barrage", 30, 30).Repeat(0, dropped ? [4, 10, 22] : [4, 10, 16, 22]).Ends() : new Clip("stuck", 30, 10).Event(1, 0),
+            new Clip("secret", 30, 10).Ends(),
+        ];
+        return FighterTemplate.Create<BrokenFighter>(name, () => clips, fighter => (fighter.技能预制体, fighter.second) = ([Litter], second));
     }
 
     static string ThisFile([CallerFilePath] string path = "") => path;

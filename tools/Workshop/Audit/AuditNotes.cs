@@ -12,8 +12,23 @@ public enum Check
     /// <summary>A clip, template, sound, drawing, icon, text or glyph is asked for and is not there.</summary>
     Missing,
 
-    /// <summary>The normal chain misses or drops a standing foe. Its subject is the stage.</summary>
+    /// <summary>The normal chain misses or drops a standing foe, or stops short of its stages. Its subject is the stage.</summary>
     Chain,
+
+    /// <summary>A box that can deal damage lands on nothing in any trial. Its subject is its row, or the clip and frame that make it.</summary>
+    Unlanded,
+
+    /// <summary>A strike deals no damage and is no grab, detector or pull. Its subject is its row, or the clip and frame.</summary>
+    Harmless,
+
+    /// <summary>
+    /// A strike comes after a window in which its stage can be cut short. Its subject is the clip, followed by a slash and its
+    /// template where other templates have a clip of that name.
+    /// </summary>
+    Late,
+
+    /// <summary>What a move's boxes deal is not what the recorded ledger says, which a reader has held against the tables.</summary>
+    Ledger,
 
     /// <summary>A move never ends. Its subject is the clip.</summary>
     Endless,
@@ -50,13 +65,20 @@ public abstract class AuditNotes(string key)
 
     internal List<(Check Check, string Subject)> Allowances { get; } = [];
 
+    /// <summary>The stages of the normal chain of entries whose clips' names do not tell them, by key.</summary>
+    internal Dictionary<string, string[]> Chains { get; } = [];
+
     internal static IEnumerable<AuditNotes> Of(string key) => All[key];
 
     /// <summary>Whether the notes of any entry declare such a finding to be made on purpose, as a fight among many entries needs to know.</summary>
     internal static bool AllowedAnywhere(Check check, string subject) => All.SelectMany(notes => notes).Any(notes => notes.Allows(check, subject));
 
-    internal bool Allows(Check check, string subject) => Allowances.Any(allowed =>
-        allowed.Check == check && (allowed.Subject is [.. var start, '*'] ? subject.StartsWith(start) : subject == allowed.Subject));
+    internal bool Allows(Check check, string subject) => Allowances.Any(allowed => allowed.Check == check && allowed.Subject switch
+    {
+        ['*', .. var end] => subject.EndsWith(end),
+        [.. var start, '*'] => subject.StartsWith(start),
+        var exactly => subject == exactly,
+    });
 
     /// <summary>Adds a key script (see <see cref="Bout.Play"/>) that leads where the audit does not get by itself.</summary>
     /// <param name="foe">The key of the opponent, or of a scroll or summon for it to cast, if it matters.</param>
@@ -71,7 +93,16 @@ public abstract class AuditNotes(string key)
         });
     }
 
-    /// <summary>Declares that the game's rules make a finding so on purpose. A subject that ends in * covers all that begin so.</summary>
+    /// <summary>
+    /// Names the stages that holding the attack key plays, for an entry whose set holds stages of the chain that are not its own,
+    /// or whose chain is named otherwise.
+    /// </summary>
+    protected void Chain(string entry, params string[] stages) => Chains[entry] = stages;
+
+    /// <summary>
+    /// Declares that the game's rules make a finding so on purpose. A subject that ends in * covers all that begin so, and one that
+    /// begins with * all that end so. A box that deals no damage on purpose is allowed so too, by its row's name.
+    /// </summary>
     protected void Allow(Check check, string subject, string because)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(because);

@@ -10,6 +10,9 @@ sealed class Exploration
 {
     const int RandomRounds = 12, RandomTrialsPerRound = 16;
 
+    /// <summary>Where a box that has missed is tried again.</summary>
+    static readonly int[] Gaps = [1, 5, 12];
+
     readonly Subject subject;
     readonly Dictionary<(Check, string), Finding> findings = [];
     readonly OrderedDictionary<(Side, string), Move> moves = [];
@@ -34,6 +37,11 @@ sealed class Exploration
                 .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
             FollowNewMoves();
         }
+
+        // A box that missed every time is tried once more at other gaps, by the move that made it and by the play that first did.
+        var missed = Boxes.Values.Where(tally => Rows.CanDeal(tally.Row) && tally.Landed == 0).ToList();
+        Play(missed.SelectMany(tally => moves.Values.Where(move => move.Clip.Name == tally.Move).Select(move => move.Trial).Append(tally.Trial))
+            .Distinct().SelectMany(trial => Gaps.Select(gap => trial.Given($"gap:{gap}"))));
     }
 
     public Inventory Inventory { get; }
@@ -43,8 +51,21 @@ sealed class Exploration
     /// <summary>For each clip that was played, by the hero or an effect, the plainest trial that did it.</summary>
     public Dictionary<string, Trial> Reached { get; } = [];
 
-    public IEnumerable<string> Unreached => Inventory.Wanted.Keys
-        .Where(clip => !Reached.ContainsKey(clip) && !subject.Allows(Check.Unreached, clip));
+    /// <summary>The clips that were played, each with the template that holds its set.</summary>
+    public HashSet<(string Template, string Clip)> ReachedBy { get; } = [];
+
+    /// <summary>
+    /// The wanted clips that no play led to, each in every template that holds it. A clip whose name other templates share is named
+    /// with its template's name after a slash.
+    /// </summary>
+    public IEnumerable<string> Unreached => Inventory.Owners.Where(owned => !ReachedBy.Contains(owned))
+        .Select(owned => Inventory.IsShared(owned.Clip) ? $"{owned.Clip}/{owned.Template}" : owned.Clip)
+        .Where(clip => !subject.Allows(Check.Unreached, clip) && !subject.Allows(Check.Unreached, clip.Split('/')[0])).Distinct();
+
+    /// <summary>What the boxes of each name that the subject's own templates made did in all the trials.</summary>
+    public OrderedDictionary<string, Tally> Boxes { get; } = [];
+
+    public Ledger Ledger { get; } = new();
 
     public IEnumerable<Finding> Findings => findings.Values;
 
@@ -73,12 +94,25 @@ sealed class Exploration
             foreach (var template in run.Templates) Inventory.Add(template);
             foreach (string clip in run.Played)
                 if (IsPlainer(run.Trial, than: Reached.GetValueOrDefault(clip))) Reached[clip] = run.Trial;
+            ReachedBy.UnionWith(run.PlayedBy.Select(played => (Inventory.OwnerOf(played.Set) ?? played.Template, played.Clip)));
+            // What the entry brings judges its own boxes, and not those of a summon that comes along.
+            foreach (var spawn in run.Spawns.Where(spawn => Inventory.Holds(spawn.Maker)))
+            {
+                if (!Boxes.TryGetValue(spawn.Name, out var tally)) Boxes[spawn.Name] = tally = new(spawn.Row, spawn.Move, run.Trial);
+                (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Landed);
+            }
+
+            Ledger.Add(run);
             foreach (var (clip, move) in run.Moves)
                 if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
                     moves[(run.Trial.Hero, clip)] = move;
-            foreach (var finding in run.Findings) findings.TryAdd((finding.Check, finding.Subject), finding);
+            foreach (var finding in run.Findings.Select(Named)) findings.TryAdd((finding.Check, finding.Subject), finding);
         }
     }
+
+    /// <summary>A late strike is named by its clip, and by its template too where other templates have a clip of that name.</summary>
+    Finding Named(Finding finding) => finding.Check == Check.Late && finding.Subject.Split('/') is [var clip, _] && !Inventory.IsShared(clip)
+        ? finding with { Subject = clip } : finding;
 
     static bool IsPlainer(Trial trial, Trial? than) => than is null || trial.Intricacy < than.Intricacy;
 

@@ -10,8 +10,9 @@ sealed partial class Inventory
 {
     readonly Subject subject;
     readonly HashSet<string> templates = [];
-    readonly HashSet<ClipSet> sets = [];
+    readonly Dictionary<ClipSet, string> sets = [];
     readonly OrderedDictionary<string, string> wanted = [];
+    readonly List<(string Template, string Clip)> owners = [];
 
     public Inventory(Subject subject)
     {
@@ -29,23 +30,51 @@ sealed partial class Inventory
     /// </summary>
     public IReadOnlyDictionary<string, string> Wanted => wanted;
 
+    /// <summary>
+    /// The wanted clips, each with every template that holds one of its name in a set of its own. Templates that share one set, such
+    /// as a body alone and in a team, share its clips.
+    /// </summary>
+    public IReadOnlyList<(string Template, string Clip)> Owners => owners;
+
+    /// <summary>Whether more than one template holds a wanted clip of this name, as the bodies of one fighter do.</summary>
+    public bool IsShared(string clip) => owners.Count(owned => owned.Clip == clip) > 1;
+
     /// <summary>Standing, walking, entering and being hit, in any form.</summary>
     public static bool IsCommon(string clip) => CommonClip().IsMatch(clip);
 
     public void Add(Template? template)
     {
         if (template is null || !templates.Add(template.Name)) return;
-        var fields = template.Prototype.Tree().SelectMany(node => node.Components).SelectMany(FieldValues).ToList();
-        foreach (var set in fields.OfType<ClipSet>()) Add(set, template.Name);
-        foreach (var listed in fields.OfType<Template>()) Add(listed);
+        // A part built from a template of its own is that template's, as the animators of its clips will say when they play.
+        var fields = template.Prototype.Tree()
+            .SelectMany(node => node.Components.SelectMany(FieldValues).Select(value => (Owner: OwnerOf(node), Value: value))).ToList();
+        foreach (var (owner, set) in fields.Where(field => field.Value is ClipSet)) Add((ClipSet)set!, owner);
+        foreach (var listed in fields.Select(field => field.Value).OfType<Template>()) Add(listed);
     }
 
     void Add(ClipSet set, string owner)
     {
-        if (!sets.Add(set)) return;
+        if (!sets.TryAdd(set, owner)) return;
         Clips.AddRange(set);
         foreach (var clip in set)
-            if (subject.Source.Literals.Contains(clip.Name) && !IsCommon(clip.Name)) wanted.TryAdd(clip.Name, owner);
+            if (subject.Source.Literals.Contains(clip.Name) && !IsCommon(clip.Name))
+            {
+                wanted.TryAdd(clip.Name, owner);
+                if (!owners.Contains((owner, clip.Name))) owners.Add((owner, clip.Name));
+            }
+    }
+
+    /// <summary>Whether the template is the subject's, or one that its templates list.</summary>
+    public bool Holds(string template) => templates.Contains(template);
+
+    /// <summary>The template that first listed a set, for a set that is built once and shared.</summary>
+    public string? OwnerOf(ClipSet? set) => set is not null && sets.TryGetValue(set, out string? owner) ? owner : null;
+
+    /// <summary>The name of the template that a node was built from, or that the nearest of its parents was.</summary>
+    public static string OwnerOf(Node node)
+    {
+        while (node.Template is null && node.Parent is { } parent) node = parent;
+        return node.Template?.Name ?? "";
     }
 
     static IEnumerable<object?> FieldValues(Component component)

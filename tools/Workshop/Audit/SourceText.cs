@@ -60,7 +60,7 @@ public sealed partial class SourceText(IReadOnlyList<(string Name, string Text)>
 
     static IEnumerable<string> Quoted(string text) => Literal().Matches(text).Select(match => match.Groups[1].Value);
 
-    static string GameFolder()
+    internal static string GameFolder()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
             if (Path.Combine(folder.FullName, "src", "Game") is var game && Directory.Exists(game)) return game;

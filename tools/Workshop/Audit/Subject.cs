@@ -16,6 +16,10 @@ public sealed class Subject(IReadOnlyList<角色信息类> entries, SourceText s
 
     public IReadOnlyList<AuditNotes> Notes { get; init; } = [.. entries.SelectMany(entry => AuditNotes.Of(entry.图标名称))];
 
+    /// <summary>The ledger that a reader has held against the tables; none if it was never recorded.</summary>
+    public string? Ledger { get; init; } = File.Exists(Workshop.Ledger.FileOf(entries[0].图标名称))
+        ? File.ReadAllText(Workshop.Ledger.FileOf(entries[0].图标名称)) : null;
+
     public static IEnumerable<角色信息类> AllEntries => [.. Catalogues.Fighters.Built, .. Catalogues.Scrolls.Built, .. Catalogues.Summons.Built];
 
     /// <summary>The subjects that hold these keys; with no key, all.</summary>

@@ -11,7 +11,12 @@ sealed class TrialRun
     readonly Invariants invariants = new();
     readonly Painter? painter;
     readonly string[] words;
-    int wordsDone;
+    HashSet<Attack> seen = [];
+    List<(Spawn Spawn, Attack Box)> made = [];
+    Dictionary<Animator, string> templateOf = [];
+    Dictionary<Animator, Clip> lastClip = [];
+    int wordsDone, health;
+    string? move, windowOpen;
 
     /// <param name="excused">Leftovers that need not be waited out.</param>
     /// <param name="paints">Draws a frame now and then, so that the code of the pictures runs.</param>
@@ -22,6 +27,7 @@ sealed class TrialRun
         {
             var bout = trial.Begin((_, fault) => ReportFault(Faults.Describe(fault)));
             Played = bout.Played;
+            health = bout.Foe.当前血量;
             var leftovers = new Leftovers(bout);
             bout.Stepped += () => Watch(bout);
             for (; wordsDone < words.Length; wordsDone++) bout.Play(words[wordsDone]);
@@ -34,6 +40,10 @@ sealed class TrialRun
         {
             ReportFault(Faults.Describe(fault));
         }
+
+        // The boxes and animators are let go of, and with them the world that they were in, which a batch of runs would hold.
+        Spawns.AddRange(made.Select(box => box.Spawn with { Landed = box.Box.Landed }));
+        (made, seen, templateOf, lastClip) = ([], [], [], []);
     }
 
     public Trial Trial { get; }
@@ -41,6 +51,15 @@ sealed class TrialRun
     public List<Finding> Findings { get; } = [];
 
     public HashSet<string> Played { get; } = [];
+
+    /// <summary>Each clip that was played, by the hero or by anything else but the foe, with its set and the template that holds it.</summary>
+    public HashSet<(string Template, ClipSet? Set, string Clip)> PlayedBy { get; } = [];
+
+    /// <summary>The boxes that the hero's side made, in order, with what each did by the end.</summary>
+    public List<Spawn> Spawns { get; } = [];
+
+    /// <summary>The health that the foe lost during each move of the hero, or after it while nothing followed.</summary>
+    public Dictionary<string, int> Lost { get; } = [];
 
     /// <summary>The templates of the effects that came out.</summary>
     public HashSet<Template> Templates { get; } = [];
@@ -58,10 +77,51 @@ sealed class TrialRun
                 new(clip, Trial with { Keys = string.Join(' ', [.. words[..wordsDone], $"{held}>{clip.Name}"]), Settles = true });
         }
 
+        Keep(bout);
         if (bout.World.StepCount % 4 == 0)
             foreach (var pooled in Scene.All<Pooled>()) Templates.Add(pooled.Node.Template!);
         if (painter is null || bout.World.StepCount % StepsBetweenPaintings != 0) return;
         foreach (var finding in Looks.Of(bout.World, painter)) Report(finding);
+    }
+
+    /// <summary>Notes the clips that play, the boxes that come out and the health that the foe loses.</summary>
+    void Keep(Bout bout)
+    {
+        var (hero, foe) = (bout.Hero, bout.Foe);
+        foreach (var animator in Scene.All<Animator>())
+            if (animator != foe.角色动画 && animator.Clip is { } playing && lastClip.GetValueOrDefault(animator) != playing)
+            {
+                lastClip[animator] = playing;
+                PlayedBy.Add((TemplateOf(animator), animator.Clips, playing.Name));
+            }
+        if (hero.攻击状态 is not ("无" or "起身" or "出场") && hero.角色动画.Clip is { } clip) move = clip.Name;
+        if (foe.当前血量 < health && move is not null) Lost[move] = Lost.GetValueOrDefault(move) + health - foe.当前血量;
+        health = foe.当前血量;
+        foreach (var box in Scene.All<Attack>())
+        {
+            if (box.归属 != hero.角色归属 || !seen.Add(box) || move is null) continue;
+            var maker = box.绑定特效?.特效动画 ?? box.绑定角色.角色动画;
+            made.Add((new(Rows.NameOf(box.参数) ?? $"{maker.ClipName}@{maker.Frame:0.#}", box.参数, move, 0,
+                Inventory.OwnerOf(box.绑定特效?.Node ?? box.绑定角色.Node)), box));
+
+            // A strike of the hero's own timeline, and not one that a scroll or a script makes as it goes. The window must have been
+            // open before the step, in which the player could have cut the stage short.
+            if (box.绑定特效 is null && box.绑定角色 == hero && hero.角色动画 is { Clip: { } own, Frame: var frame } && windowOpen is { } open
+                && own.Events.Any(raised => raised.Value is not null && Math.Abs(raised.Frame - frame) < 0.01f))
+                Report(new(Check.Late, $"{own.Name}/{TemplateOf(hero.角色动画)}", $"a strike at frame {frame:0.#} comes while {open} may already cut the stage short: "
+                    + "whoever cuts it there never lands the strike"));
+        }
+
+        windowOpen = OpenWindow(hero);
+    }
+
+    static string? OpenWindow(Character hero) =>
+        hero.普攻可接 ? "the next stage of the chain" : hero.一技能可接 || hero.二技能可接 ? "a skill" : null;
+
+    string TemplateOf(Animator animator)
+    {
+        if (!templateOf.TryGetValue(animator, out string? name)) templateOf[animator] = name = Inventory.OwnerOf(animator.Node);
+        return name;
     }
 
     void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused)

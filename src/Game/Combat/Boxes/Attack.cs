@@ -20,6 +20,9 @@ public abstract class Attack : Box
     /// <summary>The box dies as soon as its fighter is hit.</summary>
     public bool 是否随身框;
 
+    /// <summary>How many times it has dealt its damage, to anyone.</summary>
+    public int Landed { get; private set; }
+
     float curTime = 0.03f;
 
     /// <summary>The way its owner faced when it was made.</summary>
@@ -95,6 +98,7 @@ public abstract class Attack : Box
     /// <summary>What all damaging hits share: damage, the ultimate point, the show and the callback.</summary>
     protected void Land(Character target, float attackerStop = 0)
     {
+        Landed++;
         target.伤害结算(参数.攻击伤害, 绑定角色.暴击率, 绑定角色.暴击倍率, 额外伤害加成, 参数.给豆类型 == "奥义");
         给豆判定(参数.给豆类型);
         绑定角色.自身卡肉(attackerStop);

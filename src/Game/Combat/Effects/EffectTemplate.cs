@@ -24,7 +24,8 @@ public static class EffectTemplate
         /// <summary>Sends the effect back to its pool on the last frame.</summary>
         public Clip Returns() => clip.ReturnsAt(clip.Frames);
 
-        public Clip ReturnsAt(float frame) => clip.Call<攻击特效脚本>(frame, e => e.对象池销毁()).Call<纯特效脚本>(frame, e => e.对象池销毁());
+        public Clip ReturnsAt(float frame) =>
+            clip.Call<攻击特效脚本>(frame, e => e.对象池销毁(), ClipEvent.Closing).Call<纯特效脚本>(frame, e => e.对象池销毁(), ClipEvent.Closing);
 
         /// <summary>Draws this clip elsewhere than in front of the fighters: on the ground below them, or among them by depth.</summary>
         public Clip OnLayer(Layer layer) =>

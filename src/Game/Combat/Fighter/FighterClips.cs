@@ -3,17 +3,20 @@ namespace ScrollArena.Game.Combat;
 /// <summary>The events that fighters' timelines have in common. All positions are frames.</summary>
 public static class FighterClips
 {
+    /// <summary>The mark of a call that opens a window in which another action may cut the clip short.</summary>
+    public const string Window = "window";
+
     extension(Clip clip)
     {
         /// <summary>The next stage of the normal chain may follow.</summary>
-        public Clip ChainFrom(float frame) => clip.Call<Character>(frame, c => c.普攻下一段可接(1));
+        public Clip ChainFrom(float frame) => clip.Call<Character>(frame, c => c.普攻下一段可接(1), Window);
 
         /// <summary>Skills, the ultimate, the scroll and the summon may follow.</summary>
-        public Clip SkillsFrom(float frame) => clip.Call<Character>(frame, c => c.后摇可接(1));
+        public Clip SkillsFrom(float frame) => clip.Call<Character>(frame, c => c.后摇可接(1), Window);
 
-        public Clip Skill1From(float frame) => clip.Call<Character>(frame, c => c.后摇一技能可接(1));
+        public Clip Skill1From(float frame) => clip.Call<Character>(frame, c => c.后摇一技能可接(1), Window);
 
-        public Clip Skill2From(float frame) => clip.Call<Character>(frame, c => c.后摇二技能可接(1));
+        public Clip Skill2From(float frame) => clip.Call<Character>(frame, c => c.后摇二技能可接(1), Window);
 
         /// <summary>A combination move may follow between two frames.</summary>
         public Clip CombinationBetween(float from, float until) =>
@@ -26,7 +29,7 @@ public static class FighterClips
         public Clip Ends() => clip.EndsAt(clip.Frames);
 
         /// <summary>Ends the action early: for the branch of a clip that does not jump on.</summary>
-        public Clip EndsAt(float frame) => clip.Call<Character>(frame, c => c.攻击结束());
+        public Clip EndsAt(float frame) => clip.Call<Character>(frame, c => c.攻击结束(), ClipEvent.Closing);
 
         /// <summary>Leaves after-images between two frames.</summary>
         public Clip Trails(float from, float until) => clip.During(from, until, (node, on) => node.Get<残影>()?.openGhoseEffect = on);

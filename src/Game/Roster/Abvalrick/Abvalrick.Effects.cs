@@ -86,7 +86,7 @@ static class AbvalrickEffects
             .Event(0, 0).Sound(2, Sfx.LightCast).Repeat(5, 3, 8, 13).Event(20, 1).Sound(20, Sfx.Explosion).Returns(),
 
         Clip("Abvalrick石像出现", 60, 220, Watching().Between(0, StatueStrikes - 2), Reaping().Between(StatueStrikes, 220))
-            .OnLayer(Layer.Ground).Event(8, 0).Event(22, 2).Event(122, 21).ReturnsAt(StatueStrikes - 2)
+            .OnLayer(Layer.Ground).Event(8, 0).Event(22, 2).Event(122, 21).ReturnsAt(StatueStrikes - 2).Resumes(StatueStrikes)
             .Repeat(1, 148, 160, 172).Sound(146, Sfx.SwingHeavy).Sound(158, Sfx.Swing).Sound(170, Sfx.SwingHeavy)
             .Sound(186, Sfx.WhooshHeavy)
             .Event(188, 11).Returns(),

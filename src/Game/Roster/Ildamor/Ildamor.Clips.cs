@@ -66,7 +66,7 @@ static class IldamorClips
         Body.Clip("子技能一1段", fps: 10, 33, Executing(), Fx.Thrust(Steel, 12, 3).At(-5, 2.3f).Between(1, 4.5f),
                 Fx.Glint(Storm, 1.8f).At(-3.6f, 2.9f).Between(18, 23), Fx.Sweep(Storm, 8).At(1, 2.6f).Between(24.5f, 29),
                 Fx.Slash(Steel, 17, 6, 0.9f).At(1, 2.8f).Between(24.8f, 29))
-            .Event(0, 1).Trails(0, 3).Event(1.2f, 2).Event(10.2f, 3).EndsAt(ExecutionFrame - 1)
+            .Event(0, 1).Trails(0, 3).Event(1.2f, 2).Event(10.2f, 3).EndsAt(ExecutionFrame - 1).Resumes(ExecutionFrame)
             .Event(ExecutionFrame, 4).Event(12.5f, 5).Event(17, 6).Sound(18, Sfx.Unsheathe).Event(25, 7).Sound(25, Sfx.SwingHeavy).Ends(),
     ];
 

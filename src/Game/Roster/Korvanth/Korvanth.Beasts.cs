@@ -52,7 +52,7 @@ static class KorvanthBeasts
             .Between(0, 20.5f),
                 Fx.SpeedLines(Ember, 12, 4).At(0, 2).Between(10, 20), Mauling(1, from: 4, toss: 41).At(-5.3f).FadeOut().Between(21, 72),
                 Fx.Claw(Ember, 6).At(0, 3.5f).Every(7).Between(33, 61))
-            .OnLayer(Layer.Actors).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
+            .OnLayer(Layer.Actors).Resumes(21).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
             .During(0, 14, (node, on) => node.Get<Trigger>()?.Enabled = on).Sound(0, Sfx.Growl).ReturnsAt(20).Returns(),
     ];
 

@@ -96,7 +96,7 @@ static class QorvelleClips
                     + Motion.Keys((274, Pose.Stance)) + PassingCut(282).Hold(300) + Motion.Keys((320, Sheathing))).Hidden(16, 202).Hidden(276, 300),
                 UltimateShow.Between(14, 199), Fx.Slash(Blood, 14, 0, 0.8f).At(-3, 2.4f).Between(282, 296))
             .Sound(1, Sfx.Ultimate).Event(1, 1).Event(8, 2).Event(14, 3).Event(16, 4).Call<Qorvelle>(16, her => her.NightFalls())
-            .Event(148, 5).Event(149, 6).Event(149, 7).Event(152, 8).Event(190, 9).Sound(202, Sfx.Unsheathe.Pitched(0.8f)).EndsAt(264)
+            .Event(148, 5).Event(149, 6).Event(149, 7).Event(152, 8).Event(190, 9).Sound(202, Sfx.Unsheathe.Pitched(0.8f)).EndsAt(264).Resumes(Qorvelle.UltimateMiss)
             .Event(278, 4).Ends(),
 
         Body.Clip("待机（虚化一段）", 30, 40, Drifting, Phase(2.4f)).Loops(),

@@ -6,6 +6,7 @@ sealed class WendriskAudit : AuditNotes
 
     public WendriskAudit() : base("Wendrisk")
     {
+        Allow(Check.Late, "子技能一/Wendrisk", because: "once the feint holds its foe, a finisher may take it over in place of the lift");
         foreach (string grab in (string[])["7 ~0.7", "gap:2 8 ~0.8"])
         {
             Play($"{Counter} {grab} U", foe: "Gostavel");

@@ -50,7 +50,7 @@ static class WendriskClips
                     .Hidden(3, 13),
                 Fx.Tendril(Silk, -6, 0.5f, 0.6f).At(-0.5f, 2.2f).Between(16, 36),
                 Fx.Tendril(Silk, -4.6f, 0, 0.6f, 0.25f).At(-1.2f, 2.4f).Held().Between(44, 72))
-            .Event(1, 1).Event(10, 2).Event(12, 21).Event(18, 3).Event(30, 4).SkillsFrom(36).EndsAt(43)
+            .Event(1, 1).Event(10, 2).Event(12, 21).Event(18, 3).Event(30, 4).SkillsFrom(36).EndsAt(43).Resumes(44)
             .Event(46, 51).Event(56, 52).Event(72, 6).SkillsFrom(80).WalkFrom(86).Ends(),
 
         DrawingTheCurtain("强化普攻", Pull(7)),
@@ -74,7 +74,7 @@ static class WendriskClips
                 Fx.Glint(Paint, 1.3f).At(0.9f, 2.8f).Between(8, 18),
                 (Fx.Thrust(Silk, 8, 2.4f) + Fx.Burst(Silk, 3).At(3)).At(0.5f, 2.6f).Between(87, 104))
             .Event(0, 1).Event(4, 2).CombinationBetween(10, 18).Event(18, 3).Event(32, 41).Event(34, 4)
-            .ChainFrom(35).SkillsFrom(42).EndsAt(49)
+            .ChainFrom(35).SkillsFrom(42).EndsAt(49).Resumes(50)
             .ChainFrom(51).Event(57, 5).ChainUntil(80).Event(80, 51).Event(82, 6).Event(88, 7).SkillsFrom(98).WalkFrom(104).Ends(),
         Body.Clip("子技能二", 60, 110,
                 (Motion.Keys((3, Poses.Crouch), (13, Poses.Tucked)).Hold(19)
@@ -83,7 +83,7 @@ static class WendriskClips
                     .To(48, Pinning, Pace.Instant).Hold(72) + ThrustDown(84)).Hidden(4, 13),
                 Fx.Smoke(1.8f, Silk).At(0, 2).Between(0, 12))
             .Event(0, 1).CombinationBetween(10, 20).Event(12, 2).Event(20, 3).Event(26, 4).Event(33, 41)
-            .Event(38, 5).ChainFrom(39).SkillsFrom(42).EndsAt(47)
+            .Event(38, 5).ChainFrom(39).SkillsFrom(42).EndsAt(47).Resumes(48)
             .ChainFrom(49).ChainUntil(76).Event(76, 61).Event(84, 7).SkillsFrom(94).WalkFrom(100).Ends(),
 
         Finisher("组合技一"),

@@ -91,7 +91,7 @@ static class WendriskEffects
                 (Scaffold.Tinted(Color.Hex(0xFF9870)).Shake(0.06f) + Flames(Fire, 8, 6).Faded(0.75f)
                     + Flames(Fire, 5, 3).At(0, 6.4f)).Held().Between(Blaze, BurntCollapse),
                 (Falling(Fire) + Explosion(Fire, 5).At(0, 3.5f)).Between(BurntCollapse - 1, 141))
-            .OnLayer(Layer.Actors).Event(0, 0).Event(1, 1).Event(33, 11).Event(33, 2).ReturnsAt(46)
+            .OnLayer(Layer.Actors).Event(0, 0).Event(1, 1).Event(33, 11).Event(33, 2).ReturnsAt(46).Resumes(Blaze)
             .Repeat(31, 103, 108, 113, 118).Event(126, 32).Returns(),
     ];
 

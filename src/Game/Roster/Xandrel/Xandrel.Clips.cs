@@ -47,7 +47,7 @@ static class XandrelClips
                 Swipe(5, 110, -35).At(2, 2).Between(43, 51), Jaws().At(4, 3.2f).Between(80, 95),
                 Whirl(5.5f).At(1.5f, 2.6f).Between(93, 103))
             .Event(0, 1).Event(3, 2).Event(10, 21).Event(34, 22).Event(35, 31).Event(35, 32).Trails(35, 43).Event(35, 3)
-            .Event(43, 4).Sound(44, Sfx.SwingHeavy).SkillsFrom(51).WalkFrom(54).EndsAt(58)
+            .Event(43, 4).Sound(44, Sfx.SwingHeavy).SkillsFrom(51).WalkFrom(54).EndsAt(58).Resumes(80)
             .Event(84, 6).Sound(92, Sfx.Spin).Event(94, 7).SkillsFrom(101).WalkFrom(105).Ends(),
 
         Key("一技能1段", 28, Twirl(1, 5) + ThrustDown(9), Seeking().Between(3, 11), Unlocking(3).At(1.3f).Between(9, 24))
@@ -59,7 +59,7 @@ static class XandrelClips
                 Loosed(14, 1.05f, strikesAt: 3).At(2.3f, 2.3f).Between(14, 30), Swipe(5.4f, -50, 95).At(1.2f, 2.8f).Between(35, 43),
                 Portal(2.6f).At(-2, 2.8f).Between(73, 82), Fx.Thrust(Bronze, 6, 2.2f).At(-1.5f, 2.6f).Between(73, 82))
             .Event(0, 1).CombinationBetween(6, 11).Sound(8, Sfx.Snake).Event(10, 2).Event(17, 3).Event(26, 4).Event(29, 41)
-            .Sound(34, Sfx.SwingHeavy).Event(36, 5).Links(chain: 45, walk: 49).EndsAt(54)
+            .Sound(34, Sfx.SwingHeavy).Event(36, 5).Links(chain: 45, walk: 49).EndsAt(54).Resumes(58)
             .Sound(72, Sfx.Teleport).Event(73, 6).Trails(73, 80).Links(chain: 81, walk: 86).Ends(),
 
         Key("子技能扔刀", 26, Throw(6).Unarmed(0, 18),

@@ -80,7 +80,7 @@ public sealed class Hilmarvek : 通灵特效脚本
         Clip("Hilmarvek", 30, CounterLeavesAt + Summoning.SmokeFrames, Assault.Between(0, CounterFrom), Counter.Between(CounterFrom, CounterLeavesAt + Summoning.SmokeFrames))
             .During(1, GuardsUntil, (node, on) => node.Get<Hilmarvek>()?.guard.Area.Enabled = on)
             .Event(0, 1).Event(6, 2).Event(GuardsUntil, 3).Event(40, 4).Event(45, 51).Event(56, 52).Event(PalmAt - 4, 53).Event(PalmAt, 54).Sound(PalmAt, Sfx.Shockwave)
-            .ReturnsAt(LeavesAt + Summoning.SmokeFrames)
+            .ReturnsAt(LeavesAt + Summoning.SmokeFrames).Resumes(CounterFrom)
             .Event(CounterFrom, 61).Event(108, 62).Sound(108, Sfx.Teleport).Event(114, 63).Event(128, 64)
             .Sound(RoarsAt, Sfx.Roar).Repeat(65, RoarsAt + 2, 151, 156).Event(162, 66).Returns(),
     ];

@@ -94,7 +94,7 @@ public sealed class 鹰 : 通灵特效脚本
                 (Burst(Palette.Impact, 3) + Dust(6)).At(3, 0).Between(SlamsAt, SlamsAt + 12),
                 Arc(Palette.Wind, 4, 120, -40).At(3, 4).Between(TossesAt, TossesAt + 8),
                 Gust.Between(GustsAt, GustsAt + 12), Gust.Scaled(1.1f).Between(GustsAgainAt, GustsAgainAt + 14))
-            .Event(2, 1).Event(6, 2).Event(WatchesUntil, 3).Sound(FliesOffAt, Sfx.Wings).ReturnsAt(GoneAt)
+            .Event(2, 1).Event(6, 2).Event(WatchesUntil, 3).Sound(FliesOffAt, Sfx.Wings).ReturnsAt(GoneAt).Resumes(Dives)
             .Event(SnatchesAt, 4).Event(SnatchesAt + 2, 5).Event(RisesAt, 6).Event(84, 11).Event(98, 21).Event(SlamsAt, 41).Event(TossesAt, 8)
             .Event(GustsAt, 9).Event(GustsAgainAt, 10).Sound(LeavesAt, Sfx.Wings).Returns(),
     ];

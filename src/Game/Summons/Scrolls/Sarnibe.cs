@@ -22,7 +22,7 @@ public sealed class Sarnibe : 秘卷特效脚本
                 Drawing(Art["brush"]).Pop().Swing((0, 10), (5, -25), (8, 25)).Move((0, -5, 3), (5, -6, 0.8f), (8, 6, 1), (16, 6.5f, 3))
                     .Trail(2, 0.5f).Between(0, 16),
                 Drawing(Art["plaque"]).Pop().At(0, 7.2f).Between(21, 56))
-            .Event(0, 1).Event(6, 2).Sound(6, Sfx.Splat).Event(15, 3).ReturnsAt(20).Sound(22, Sfx.Gong).Shows("名字", 24, 53).Returns(),
+            .Event(0, 1).Event(6, 2).Sound(6, Sfx.Splat).Event(15, 3).ReturnsAt(20).Resumes(21).Sound(22, Sfx.Gong).Shows("名字", 24, 53).Returns(),
     ];
 
     static readonly Template Brush = EffectTemplate.Attack<Sarnibe>("Sarnibe", () => Clips, effect =>

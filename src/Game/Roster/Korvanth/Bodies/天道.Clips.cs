@@ -49,7 +49,7 @@ static class 天道Clips
         // A tap ends on frame 28. Held, it goes on from frame 35, and held still, the star gives way to the rods.
         Kit.Clip("一技能1段", 68, Cast(5) + Pull(22) + Motion.Keys((28, Pose.Stance)) + CastUp(37) + Smite(51),
                 Fx.Glint(Own, 1.4f).At(2.2f, 3.2f).Between(3, 12))
-            .Events((1, 1), (6, 2)).CombinationBetween(11, 17).SkillsFrom(22).WalkFrom(24).EndsAt(28)
+            .Events((1, 1), (6, 2)).CombinationBetween(11, 17).SkillsFrom(22).WalkFrom(24).EndsAt(28).Resumes(35)
             .Events((35, 3), (37, 31)).Skill1From(43).Call<Character>(50, c => c.后摇一技能可接(0)).Skill2From(59).WalkFrom(63).Ends(),
         Kit.Clip("一技能2段", 28, (CastUp(4) + Smite(13)).With(pose => pose with { Turn = 180 })).Events((0, 1), (5, 2)).Skill2From(15)
             .WalkFrom(22).Ends(),
