@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace ScrollArena.Engine;
 
-/// <summary>Copies a tree of nodes. Arrays, lists, sets and dictionaries are copied with it; any other object that a field names is shared.</summary>
+/// <summary>
+/// Copies a tree of nodes. Arrays, lists, sets, dictionaries and what copies itself are copied with it; any other object that a
+/// field names is shared.
+/// </summary>
 sealed class NodeCopier
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -52,6 +55,7 @@ sealed class NodeCopier
 
         // What the original has spawned stays the original's, or a copy could move it or put it away.
         if (IsHandle(type)) return Activator.CreateInstance(type);
+        if (value is ICopiedWithNode own) return own.CopyWith(Remap);
         if (value is Array { Rank: 1 } array)
         {
             var elements = (IList)array.Clone();
@@ -67,4 +71,11 @@ sealed class NodeCopier
             foreach (object? item in (IEnumerable)value) add.Invoke(collection, [Remap(item)]);
         return collection;
     }
+}
+
+/// <summary>A collection of a script's own that a copy of its node must not share with the original.</summary>
+public interface ICopiedWithNode
+{
+    /// <param name="remap">Gives, for what the original refers to, what the copy should: a part of the copied tree, or the same.</param>
+    object CopyWith(Func<object?, object?> remap);
 }

@@ -28,6 +28,7 @@ public static class Catalogues
         Yelmorak.Entry,
         Qorvelle.Entry,
         Jostremir.Entry,
+        Yorvanne.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

@@ -54,4 +54,18 @@ public class CameraTests : BattleTest
         bout.Run(0.3f);
         Assert.Null(Camera.Main.Filter);
     }
+
+    [Fact]
+    public void A_screen_effect_whose_picture_is_cleared_still_keeps_others_out_until_its_time_is_up()
+    {
+        var bout = Start("演练模式");
+        RadialBlur.Instance.黑白化(0.5f);
+        RadialBlur.Instance.ClearPicture();
+        RadialBlur.Instance.反色(0.2f);
+        Assert.Null(Camera.Main!.Filter);
+
+        bout.Run(0.6f);
+        RadialBlur.Instance.反色(0.2f);
+        Assert.Equal("Invert", Camera.Main.Filter?.Shader);
+    }
 }

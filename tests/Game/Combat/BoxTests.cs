@@ -131,4 +131,19 @@ public class CrowdBoxTests
         bout.Run(0.05f);
         Assert.All(Struck(), Assert.True);
     }
+
+    [Fact]
+    public void A_box_copied_with_its_fighter_keeps_a_foe_list_of_its_own()
+    {
+        var bout = new Bout();
+        bout.Foe.定时无敌(1);
+        bout.Hero.生成攻击框(bout.Hero.Ground, Sweep with { 跟随类型 = "跟随底座" });
+        bout.Run(0.1f);
+        var original = Scene.All<攻击框>().Single();
+        Assert.Equal(1, original.allEnemys.Count);
+
+        var copy = bout.Hero.底座位置.Clone().GetInChildren<攻击框>()!;
+        original.allEnemys.Clear();
+        Assert.Equal(1, copy.allEnemys.Count);
+    }
 }

@@ -8,9 +8,12 @@ public sealed class RadialBlur : Component
     Camera view = null!;
     float 持续时间, 总时间, strength;
 
+    /// <summary>The running effect no longer shows, though its time still runs and keeps others out.</summary>
+    bool hidden;
+
     public static RadialBlur Instance => Sole<RadialBlur>.Instance!;
 
-    public bool 是否启用 => view.Filter is not null;
+    public bool 是否启用 => view.Filter is not null || hidden;
 
     // The effects that move the picture can be switched off in the settings.
     static bool MotionAllowed => 全局管理脚本.Instance.是否动态模糊;
@@ -28,7 +31,14 @@ public sealed class RadialBlur : Component
     public void 色相分离(float 时间) => Begin(色相分离材质, 时间, MotionAllowed);
 
     /// <summary>Ends the running effect at once.</summary>
-    public void Clear() => view.Filter = null;
+    public void Clear() => (view.Filter, hidden) = (null, false);
+
+    /// <summary>Stops showing the running effect at once. Its time runs out as it would have, and no other begins meanwhile.</summary>
+    public void ClearPicture()
+    {
+        if (view.Filter is null) return;
+        (view.Filter, hidden) = (null, true);
+    }
 
     protected override void OnCreate()
     {
@@ -38,9 +48,9 @@ public sealed class RadialBlur : Component
 
     protected override void Step()
     {
-        if (view.Filter is not { } filter) return;
-        if ((持续时间 -= Clock.Delta) > 0) SetParameters(filter);
-        else Clear();
+        if (!是否启用) return;
+        if ((持续时间 -= Clock.Delta) <= 0) Clear();
+        else if (view.Filter is { } filter) SetParameters(filter);
     }
 
     void Begin(ScreenFilter filter, float seconds, bool allowed = true, float level = 0)

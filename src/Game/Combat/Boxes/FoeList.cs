@@ -5,7 +5,7 @@ namespace ScrollArena.Game.Combat;
 /// stand in the box, which a crowd needs: a removed foe leaves a hole, and the holes are packed away once they outnumber
 /// the foes.
 /// </summary>
-public sealed class FoeList
+public sealed class FoeList : ICopiedWithNode
 {
     // Boxes come and go by the hundred in a crowd; their lists stay, grown to the size a crowd needs.
     static readonly WorldLocal<Stack<FoeList>> spare = new(() => new());
@@ -51,6 +51,15 @@ public sealed class FoeList
     {
         slots.Clear();
         slotOf.Clear();
+    }
+
+    /// <summary>A box copied with its fighter has the same foes still to strike, and strikes them on its own.</summary>
+    public object CopyWith(Func<object?, object?> remap)
+    {
+        var copy = new FoeList();
+        foreach (var foe in slots)
+            if (foe is not null && remap(foe) is Character same) copy.Add(same);
+        return copy;
     }
 
     /// <summary>Closes the holes, keeping the order. Never call it while walking the slots.</summary>
