@@ -20,6 +20,7 @@ public class SoakTests
         { "timed invincibility", null },
         { "timed armour", null },
         { "hit-stop", null },
+        { "shield of a form", null },
     };
 
     [Fact]
@@ -53,6 +54,7 @@ public class SoakTests
             case "timed invincibility": hero.定时无敌(3); hero.角色透明(0.3f); break;
             case "timed armour": hero.霸体(3); break;
             case "hit-stop": hero.卡肉(0.5f); break;
+            case "shield of a form": hero.护盾(0.5f); hero.特殊形态 = "木人"; break;
         }
 
         string? found = null;

@@ -28,6 +28,10 @@ public static class Catalogues
         Yelmorak.Entry,
         Qorvelle.Entry,
         Jostremir.Entry,
+        Cirmandel.Entry,
+        Lumbrec.Entry,
+        Forvadel.Entry,
+        Isvarkel.Entry,
         Yorvanne.Entry,
     ]);
 

@@ -49,7 +49,11 @@ sealed class Leftovers(Bout bout)
     public static IEnumerable<(string Field, string Text)> Held(Character fighter, string who)
     {
         int timedLayers = (fighter.无敌持续计时 > 0 ? 1 : 0) + (fighter.替身无敌计时 > 0 ? 1 : 0);
-        if (fighter.是否护盾) yield return ("是否护盾", $"{who} keeps its shield: 护盾解除 is never called");
+        if (fighter.是否护盾)
+        {
+            // A form may keep its shield for as long as it lasts; the audit waits the form out and finds a shield left after it.
+            if (fighter.特殊形态 == "暂无") yield return ("是否护盾", $"{who} keeps its shield: 护盾解除 is never called");
+        }
         else if (fighter is { 是否霸体: true, 霸体持续计时: <= 0 } && !IsBlocking(fighter))
             yield return ("是否霸体", $"{who} keeps its armour with no time left on it: 霸体解除 is never called");
         if (fighter.无敌层数 > timedLayers) yield return ("是否无敌", $"{who} stays invincible: a 无敌 or 消失 is never undone");

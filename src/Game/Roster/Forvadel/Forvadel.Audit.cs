@@ -1,0 +1,15 @@
+namespace ScrollArena.Workshop;
+
+sealed class ForvadelAudit : AuditNotes
+{
+    public ForvadelAudit() : base("Forvadel")
+    {
+        // His wood effect knows the woodcarver's figures, trap, spikes, giant's blow and the combination's cut as well, but
+        // carries the long dragon's clip alone: nothing of his starts the others, so there is nothing of theirs to reach.
+        Play("I ~0.3 I ...");
+        Play("I ~0.5 J ...");
+        Play("U ~0.7 J ...");
+        Play("! O ...");
+        Play("scroll:扦插 K ...");
+    }
+}

@@ -1,0 +1,20 @@
+namespace ScrollArena.Workshop;
+
+public sealed class IsvarkelAudit : AuditNotes
+{
+    public IsvarkelAudit() : base("Isvarkel")
+    {
+        // Each way round the three groups, and the attack key inside the twin blades.
+        Play("U ~0.9 U ~1 U");
+        Play("U ~0.9 I ~1.2 I");
+        Play("I ~1 I ~1.5 U");
+        Play("I ~1 U ~1 I");
+        Play("I ~1 I ~1.15 J");
+        Play("J>普攻5段", boss: true);
+        Play("! O:1.5 ... ~1");
+        Play("! O ... ~1");
+
+        // His own way with the rewind scroll: it fills his energy too.
+        Play("scroll:复 energy:0.2 K ... ~0.5");
+    }
+}
