@@ -28,6 +28,7 @@ public static class Catalogues
         Yelmorak.Entry,
         Qorvelle.Entry,
         Morvasse.Entry,
+        Jostremir.Entry,
         Cirmandel.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
