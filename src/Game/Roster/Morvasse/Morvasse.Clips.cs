@@ -89,8 +89,9 @@ static class MorvasseClips
         Armed.Clip("二技能3段", 30, 28, SlashLow(6) + SpinSlash(9) + SlashDown(12), Fx.Arc(Leaf, 3.8f, 180, -180, 0.22f).At(1.5f, 2.4f).Between(6, 12),
                 Fx.Slash(Splinter, 11, -8).At(2, 1.6f).Between(12, 17))
             .Event(1, 1).Event(3, 2).Event(6, 3).Event(9, 4).Event(12, 5).Event(16, 41).SkillsFrom(20).WalkFrom(24).Ends(),
-        Body.Clip("二技能防反", 30, 32, Seals(0, 3) + Vanish(3, 24) + Palm(16), Leaves(5).At(0, 2.4f).Between(2, 12), PalmBlast(2.4f).At(0, 2).Between(16, 22))
-            .Event(1, 1).Event(3, 2).Event(8, 3).Event(12, 4).Event(16, 5).SkillsFrom(26).WalkFrom(28).Ends(),
+        // He is gone for as long as he cannot be touched, and his palm comes down as he stands there again.
+        Body.Clip("二技能防反", 30, 40, Seals(0, 3) + Vanish(3, 20) + Palm(24), Leaves(5).At(0, 2.4f).Between(2, 12), PalmBlast(2.4f).At(0, 2).Between(24, 30))
+            .Event(1, 1).Event(3, 2).Event(12, 3).Event(21, 4).Event(24, 5).SkillsFrom(34).WalkFrom(36).Ends(),
 
         // The small ultimate: down onto the ground; a held grab opens its second half, from 54, which lifts the foe and seals its skills.
         Body.Clip("小奥义", 30, 96, Motion.Keys((0, Poses.Rising.Airborne())) + GroundPunch(4) + Motion.Keys((10, Poses.Kneel)).To(16, Pose.Stance)
