@@ -68,10 +68,11 @@ static class MorvasseClips
             .SkillsFrom(30).EndsAt(38)
             .Resumes(BladeFinish).Trails(40, 50).SkillsFrom(52).EndsAt(62),
 
-        // Skill 1 leaps behind the dragon and lands in a block; its tail, from 37 and from 45, is what the attack key replays.
+        // Skill 1 leaps behind the dragon and lands in a block; its tail, from 37 and from 45, is what the attack key replays:
+        // a step to the foe's side and a raised guard, with no blow of its own, while the small ultimate stays on offer.
         Body.Clip("一技能1段", 30, 58, SkillLeap(3, 16, 20) + Motion.Keys((37, Pose.Stance)) + Palm(41).To(45, Poses.Crouch) + Palm(48)
                 + Motion.Keys((54, Pose.Stance)),
-                Fx.Slam(Leaf, 5).Between(20, 30), Fx.SpeedLines(Leaf, 6, 3).At(-3, 2.4f).Between(38, 42), PalmBlast(2).At(2, 2).Between(48, 54))
+                Fx.Slam(Leaf, 5).Between(20, 30), Fx.SpeedLines(Leaf, 6, 3).At(-3, 2.4f).Between(38, 42), Ward.At(0.9f, 2.4f).Between(44, 54))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(9, 4).Event(16, 5).Event(20, 6).ChainFrom(24).SkillsFrom(24).WalkFrom(32).EndsAt(36)
             .Resumes(SkillLanding).Resumes(CounterLanding).Event(39, 41).ChainFrom(50).SkillsFrom(50).WalkFrom(54).EndsAt(58),
         Body.Clip("一技能防反", 30, 40, SkillLeap(3, 16, 20) + Motion.Keys((28, Pose.Stance)) + Palm(31),
