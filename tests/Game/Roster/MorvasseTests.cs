@@ -1,3 +1,4 @@
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 
@@ -168,6 +169,24 @@ public class MorvasseTests
         bout.Play("...");
         Assert.Equal(4, bout.Hero.奥义解锁点数);
         Assert.True(bout.Foe.一技能冷却计时 > 2 && bout.Foe.二技能冷却计时 > 2, "the last blow adds 4 s to cooldowns that were ready");
+    }
+
+    [Fact]
+    public void The_dragons_head_comes_down_no_further_than_eight_past_the_stage_edge()
+    {
+        var bout = Duel().Play("~0.1");
+        float edge = bout.Director.地图x轴边缘[1];
+        (bout.Hero.Ground, bout.Foe.Ground) = (new(edge, -2), new(edge - 30, -2));
+        bout.Hero.Face(1);
+        bout.Play("U");
+        float? head = null;
+        for (int step = 0; step < 60 && head is null; step++)
+        {
+            bout.Run(0.02f);
+            head = Scene.All<攻击框>().FirstOrDefault(box => box.Strike.攻击框大小 == new Vector2(28, 2.5f))?.Node.X;
+        }
+
+        Assert.Equal(edge + 8, head!.Value, 0.01f);
     }
 
     [Fact]

@@ -68,10 +68,11 @@ static class MorvasseClips
             .SkillsFrom(30).EndsAt(38)
             .Resumes(BladeFinish).Trails(40, 50).SkillsFrom(52).EndsAt(62),
 
-        // Skill 1 leaps behind the dragon and lands in a block; its tail, from 37 and from 45, is what the attack key replays.
+        // Skill 1 leaps behind the dragon and lands in a block; its tail, from 37 and from 45, is what the attack key replays:
+        // a step to the foe's side and a raised guard, with no blow of its own, while the small ultimate stays on offer.
         Body.Clip("一技能1段", 30, 58, SkillLeap(3, 16, 20) + Motion.Keys((37, Pose.Stance)) + Palm(41).To(45, Poses.Crouch) + Palm(48)
                 + Motion.Keys((54, Pose.Stance)),
-                Fx.Slam(Leaf, 5).Between(20, 30), Fx.SpeedLines(Leaf, 6, 3).At(-3, 2.4f).Between(38, 42), PalmBlast(2).At(2, 2).Between(48, 54))
+                Fx.Slam(Leaf, 5).Between(20, 30), Fx.SpeedLines(Leaf, 6, 3).At(-3, 2.4f).Between(38, 42), Ward.At(0.9f, 2.4f).Between(44, 54))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(9, 4).Event(16, 5).Event(20, 6).ChainFrom(24).SkillsFrom(24).WalkFrom(32).EndsAt(36)
             .Resumes(SkillLanding).Resumes(CounterLanding).Event(39, 41).ChainFrom(50).SkillsFrom(50).WalkFrom(54).EndsAt(58),
         Body.Clip("一技能防反", 30, 40, SkillLeap(3, 16, 20) + Motion.Keys((28, Pose.Stance)) + Palm(31),
@@ -89,8 +90,9 @@ static class MorvasseClips
         Armed.Clip("二技能3段", 30, 28, SlashLow(6) + SpinSlash(9) + SlashDown(12), Fx.Arc(Leaf, 3.8f, 180, -180, 0.22f).At(1.5f, 2.4f).Between(6, 12),
                 Fx.Slash(Splinter, 11, -8).At(2, 1.6f).Between(12, 17))
             .Event(1, 1).Event(3, 2).Event(6, 3).Event(9, 4).Event(12, 5).Event(16, 41).SkillsFrom(20).WalkFrom(24).Ends(),
-        Body.Clip("二技能防反", 30, 32, Seals(0, 3) + Vanish(3, 24) + Palm(16), Leaves(5).At(0, 2.4f).Between(2, 12), PalmBlast(2.4f).At(0, 2).Between(16, 22))
-            .Event(1, 1).Event(3, 2).Event(8, 3).Event(12, 4).Event(16, 5).SkillsFrom(26).WalkFrom(28).Ends(),
+        // He is gone for as long as he cannot be touched, and his palm comes down as he stands there again.
+        Body.Clip("二技能防反", 30, 40, Seals(0, 3) + Vanish(3, 20) + Palm(24), Leaves(5).At(0, 2.4f).Between(2, 12), PalmBlast(2.4f).At(0, 2).Between(24, 30))
+            .Event(1, 1).Event(3, 2).Event(12, 3).Event(21, 4).Event(24, 5).SkillsFrom(34).WalkFrom(36).Ends(),
 
         // The small ultimate: down onto the ground; a held grab opens its second half, from 54, which lifts the foe and seals its skills.
         Body.Clip("小奥义", 30, 96, Motion.Keys((0, Poses.Rising.Airborne())) + GroundPunch(4) + Motion.Keys((10, Poses.Kneel)).To(16, Pose.Stance)

@@ -70,7 +70,7 @@ public sealed partial class Morvasse
             case ("一技能防反", 1):
                 时停(0.3f, 0.5f);
                 RadialBlur.Instance.波动(0.3f, 50);
-                Director.镜头特写(AheadOfBody(1), 25, 0.3f, 0.75f, 25);
+                Director.镜头特写(AheadOfBody(0, 1), 25, 0.3f, 0.75f, 25);
                 break;
             case ("一技能防反", 11): 播放音效(26, 27); break;
 
