@@ -124,6 +124,13 @@ public class CirmandelTests
         Assert.Equal(1300, bout.Damage);
     }
 
+    [Fact]
+    public void A_fireball_bursts_once_though_a_foe_walks_into_it_after_the_burst()
+    {
+        var bout = Duel().Play("gap:26 ~0.1 U ~0.45 foe.+F ~1 foe.-F ~1");
+        Assert.Equal(1300, bout.Damage);
+    }
+
     [Theory]
     [InlineData("U ~0.1", 1)]
     [InlineData("J ~0.1", 0)]
