@@ -1,3 +1,4 @@
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 
@@ -123,6 +124,13 @@ public class CirmandelTests
         Assert.Equal(1300, bout.Damage);
     }
 
+    [Fact]
+    public void A_fireball_bursts_once_though_a_foe_walks_into_it_after_the_burst()
+    {
+        var bout = Duel().Play("gap:26 ~0.1 U ~0.45 foe.+F ~1 foe.-F ~1");
+        Assert.Equal(1300, bout.Damage);
+    }
+
     [Theory]
     [InlineData("U ~0.1", 1)]
     [InlineData("J ~0.1", 0)]
@@ -148,5 +156,13 @@ public class CirmandelTests
         float x = bout.Hero.Ground.X;
         bout.Play($"{keys} ~0.2");
         Assert.Equal(distance, Math.Abs(bout.Hero.Ground.X - x), 0.6);
+    }
+
+    [Fact]
+    public void At_hard_the_computer_brings_a_hidden_foe_back_with_a_skill()
+    {
+        var bout = Duel().Play($"{Hidden} ...");
+        (bout.Hero.人机控制器.是否启用人机, bout.Hero.人机控制器.人机难度) = (true, E_人机难度.困难);
+        bout.Until(() => bout.Moves.Any(move => move is "一技能2段" or "二技能2段"), within: 1.5f);
     }
 }

@@ -56,12 +56,13 @@ static class CirmandelBoxes
 
     public static readonly 抓取框参数 滑步擒远 = 滑步擒 with { 攻击框大小 = new(7.5f, 2) };
 
-    // The skill-1 follow-up: a wide fire cut, twice.
+    // The skill strikes at hand: a foe in light armour still reels from them, but is not pushed.
     static readonly 攻击框参数 技能框 = new()
     {
-        持续时间 = 0.15f, 攻击强度 = 1, 对躺地 = Unanswered, 对抓取 = Unanswered, 抖动 = ("暂无", 1), 命中音效索引 = 4, 命中特效 = ("属性", 1),
+        持续时间 = 0.15f, 攻击强度 = 1, 击退强度 = 0, 对躺地 = Unanswered, 对抓取 = Unanswered, 抖动 = ("暂无", 1), 命中音效索引 = 4, 命中特效 = ("属性", 1),
     };
 
+    // The skill-1 follow-up: a wide fire cut, twice.
     public static readonly 攻击框参数 火刃 = 技能框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(15.8f, 2), 对空范围 = (0, 7), 攻击伤害 = 170,

@@ -17,9 +17,9 @@ public sealed class Cirmandel特效脚本 : 攻击特效脚本
         {
             case ("一技能火" or "一技能双火", 0): 是否飞行物 = true; 一技能是否命中 = false; break;
             case ("一技能火", 1): 生成攻击框(Ahead(-1.5f), 火球探一); 水平移动(14, 30); break;
-            case ("一技能火", 2): 生成攻击框(Ahead(-1), 火球爆); break;
+            case ("一技能火", 2): Blast(火球爆); break;
             case ("一技能双火", 1): 生成攻击框(Ahead(-1.5f), 火球探二); 水平移动(14, 30); break;
-            case ("一技能双火", 2): 生成攻击框(Ahead(-1), 双火球爆); break;
+            case ("一技能双火", 2): Blast(双火球爆); break;
 
             case ("起爆符1", 0): 播放音效(MyTools.生成随机数(0, 1) == 1 ? 3 : 2); 是否飞行物 = true; break;
             case ("起爆符1", 1): Director.屏幕抖动("两次", 2); 生成攻击框(Ground, 起爆符爆); RadialBlur.Instance.径向模糊(2, 0.5f); break;
@@ -68,6 +68,16 @@ public sealed class Cirmandel特效脚本 : 攻击特效脚本
         一技能是否命中 = true;
         水平移动(0.1f, 20);
         特效转阶段(clip, 10);
+    }
+
+    /// <summary>
+    /// The ball bursts. Its feeler outlives the burst a little; a foe that walks into it afterwards must not set the ball off a
+    /// second time, so from now on the feeler counts as spent.
+    /// </summary>
+    void Blast(攻击框参数 blast)
+    {
+        一技能是否命中 = true;
+        生成攻击框(Ahead(-1), blast);
     }
 
     void Resume()
