@@ -216,6 +216,9 @@ static class WoodEffectBoxes
 
     public static readonly 抓取框参数 木人擒 = 木人擒框;
 
+    /// <summary>The trap's figure holds with its own creak.</summary>
+    public static readonly 抓取框参数 陷阱木人擒 = 木人擒框 with { 命中音效索引 = 2 };
+
     /// <summary>Springs the trap on whoever steps on it first; it does nothing else.</summary>
     public static readonly 攻击框参数 陷阱 = new()
     {

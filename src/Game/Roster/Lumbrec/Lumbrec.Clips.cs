@@ -54,11 +54,12 @@ static class LumbrecClips
         Body.Clip("一技能1段", 30, 30, CastBoth(5).Hold(14), Fx.Seal(Leaf, 2).At(1.5f, 2.5f).Between(2, 14))
             .Event(1, 1).Event(5, 2).Event(8, 3).ChainFrom(16).SkillsFrom(20).WalkFrom(22).Ends(),
 
-        // He vanishes, hangs where he reappears and slams down. A held foe keeps the follow-up window open; a miss skips it.
+        // He vanishes, hangs where he reappears and slams down. What rises comes once the grab has had its whole life to catch
+        // someone; a held foe keeps the follow-up window open, a miss skips it.
         Body.Clip("二技能1段", 30, 45, (Motion.Keys((0, Poses.Crouch), (3, Poses.Rising)) + Motion.Keys((6, Poses.Tucked.Airborne())) + Slam(9)
                     + Motion.Keys((15, Poses.Backstep)) + Motion.Keys((SlamMissed, Pose.Stance))).Hidden(3, 6),
                 Leaves(3).At(0, 3).Between(2, 8), Fx.Shockwave(Bark, 5).Between(9, 20))
-            .Event(3, 2).Event(5, 3).Event(9, 4).Event(13, 5).Event(15, 6).Event(18, 31).Event(21, 51).ChainFrom(23)
+            .Event(3, 2).Event(5, 3).Event(9, 4).Event(16, 5).Event(17, 6).Event(18, 31).Event(21, 51).ChainFrom(23)
             .SkillsFrom(36).WalkFrom(40).Ends(),
 
         // The events of the camera and of the landing come before the end of the action: after it his giant's idle clip takes over.

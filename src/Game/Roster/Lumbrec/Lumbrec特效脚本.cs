@@ -28,7 +28,7 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
             case ("二技能木人", 1): 生成抓取框(Ground, 木人擒); break;
             case ("二技能木人", 2): 生成攻击框(Ground, 木人顶); Director.屏幕抖动("上下", 2); 播放音效(1); break;
 
-            case ("二技能木人陷阱", 1): 生成抓取框(Ground, 木人擒); break;
+            case ("二技能木人陷阱", 1): 生成抓取框(Ground, 陷阱木人擒); break;
             case ("二技能木人陷阱", 2): 生成攻击框(Ground, 陷阱木人顶); Director.屏幕抖动("上下", 2); 播放音效(1); break;
             case ("二技能木人陷阱", 31): 是否可以陷阱 = true; 生成攻击框(Ground, 陷阱); break;
             case ("二技能木人陷阱", 32): 是否可以陷阱 = false; 特效转阶段("二技能木人陷阱", TrapExpired); 播放音效(2); break;
