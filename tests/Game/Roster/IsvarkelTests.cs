@@ -87,6 +87,19 @@ public class IsvarkelTests
         Assert.Equal(74, bout.Hero.当前能量);
     }
 
+    // The flame's grab knows one foe by sight, and only that one.
+    [Theory]
+    [InlineData("Yorbastel(Clone)", true)]
+    [InlineData("Gostavel(Clone)", false)]
+    public void The_flame_grab_greets_the_one_it_recognises(string foe, bool greets)
+    {
+        var bout = Duel().Play("~0.1");
+        bout.Foe.底座位置.Name = foe;
+        bout.Play("U ~0.9 U ~0.6");
+        Assert.Contains("一技能2段", bout.Moves);
+        Assert.Equal(greets, bout.World.Texts().Contains(Isvarkel.RecognitionLine));
+    }
+
     [Fact]
     public void The_fifth_attack_steps_onto_the_foe_the_fourth_marked()
     {
