@@ -176,6 +176,18 @@ public class IsvarkelTests
         Assert.True(Him(bout).是否长按奥义);
     }
 
+    // Chasing from afar he opens with the thunder step; close in, with too little energy for two skills, he keeps to his blade.
+    [Theory]
+    [InlineData("gap:12", 75, "二技能1段")]
+    [InlineData("gap:3", 40, "普攻1段")]
+    public void A_hard_computer_picks_its_skill_by_reach_and_energy(string gap, float energy, string first)
+    {
+        var bout = Duel().Play($"{gap} ~0.1");
+        bout.Hero.当前能量 = energy;
+        bout.Play("auto ~1.2");
+        Assert.Equal(first, bout.Moves.FirstOrDefault());
+    }
+
     // A foe under a shield takes the grab's damage but cannot be held, so the cut that follows is the lighter one.
     [Fact]
     public void An_ultimate_whose_grab_holds_nobody_ends_in_the_lighter_cut()
