@@ -115,6 +115,8 @@ public class FighterTests
     [Fact]
     public void An_entry_makes_nothing_until_asked_and_its_fighter_wears_its_look_before_its_own_set_up()
     {
+        // Building a template asks its world for shared resources.
+        _ = new Bout();
         var (looks, finishers) = (0, -1);
         var entry = FighterTemplate.Entry<Character>("Tester", "试刀人nTESTER", () =>
             {

@@ -171,6 +171,16 @@ public class MorvasseTests
     }
 
     [Fact]
+    public void A_substitution_out_of_the_small_ultimate_takes_its_shield_with_it()
+    {
+        var bout = Duel().Play("! points:4 U ~0.9 O ~0.2");
+        Assert.True(bout.Hero.是否护盾);
+        bout.Hero.替身();
+        bout.Play("...");
+        Assert.False(bout.Hero.是否护盾);
+    }
+
+    [Fact]
     public void The_blade_figure_launches_a_standing_foe_and_does_not_hold_it_for_seconds()
     {
         var bout = Duel().Play("J>普攻2段 SJ>普攻3段（刀） ~0.5 I ~3");

@@ -106,14 +106,15 @@ public class YorvanneTests
     }
 
     [Theory]
-    [InlineData(4, "奥义", 4)]
-    [InlineData(5, "奥义2 奥义", 5)]
-    [InlineData(6, "奥义2", 6)]
-    public void The_ultimate_grows_with_the_points_held_and_lets_go_of_all_it_raised(int points, string stages, int level)
+    [InlineData(4, "奥义", 4, 160 + 155 + 650 + 150 + 240 + 650 + 150 + 180)]
+    [InlineData(5, "奥义2 奥义", 5, 190 + 310 + 155 + 150 + 240 + 650 + 150 + 180)]
+    [InlineData(6, "奥义2", 6, 190 + 310 + 155 + 150 + 240 + 650 + 150 + 180)]
+    public void The_ultimate_grows_with_the_points_held_lands_every_blow_and_lets_go_of_all_it_raised(int points, string stages, int level, int damage)
     {
         var bout = Duel().Play($"gap:8 points:{points} O ... ~1");
         Assert.Equal(stages.Split(' '), bout.Moves);
         Assert.Equal(level, Her(bout).奥义等级);
+        Assert.Equal(damage, bout.Damage);
         Assert.Equal((false, false, 0f, 0), (bout.Hero.是否护盾, bout.Hero.是否无敌, bout.Hero.免伤率, bout.Hero.当前奥义点数));
         Assert.Equal(1, bout.Foe.底座贴图.Color.A);
     }

@@ -71,6 +71,9 @@ public sealed partial class Morvasse : Character
             是否普攻格挡 = false;
         }
 
+        // A shield that a stage raised falls with the stage, when a substitution cuts it short before it lets the shield go.
+        if (是否护盾 && !是否普攻格挡 && !InGiantForm && 攻击状态 is not ("小奥义" or "奥义（大佛）" or "奥义结束")) 护盾解除();
+
         ShowGiantButton();
         KeepGiantForm();
 

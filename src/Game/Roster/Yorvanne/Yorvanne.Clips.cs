@@ -72,10 +72,10 @@ static class YorvanneClips
             .SkillsFrom(24).WalkFrom(28).Ends(),
 
         // The ultimate: she sinks into the grove while its hands take the foe, and stands among them for its last blows.
-        Body.Clip("奥义", 30, 380, Ultimate(), Pollen(4, 5).Between(150, 370))
-            .Sound(0, Sfx.Ultimate).Event(0, 0).Event(160, 5).Event(170, 6).Event(330, 55).Event(345, 555).Event(372, 7).Ends(),
-        Body.Clip("奥义2", 30, 380, Ultimate(), Pollen(4, 5).Between(150, 370), Ward.Scaled(1.6f).At(0.5f, 2.6f).Between(150, 170))
-            .Sound(0, Sfx.Ultimate).Event(0, 0).Event(160, 5).Event(170, 6).Event(330, 55).Event(345, 555).Event(372, 7).Ends(),
+        Body.Clip("奥义", 30, 420, Ultimate(), Pollen(4, 5).Between(150, 370))
+            .Sound(0, Sfx.Ultimate).Event(0, 0).Event(160, 5).Event(170, 6).Event(330, 55).Event(345, 555).Event(352, 7).Ends(),
+        Body.Clip("奥义2", 30, 420, Ultimate(), Pollen(4, 5).Between(150, 370), Ward.Scaled(1.6f).At(0.5f, 2.6f).Between(150, 170))
+            .Sound(0, Sfx.Ultimate).Event(0, 0).Event(160, 5).Event(170, 6).Event(330, 55).Event(345, 555).Event(352, 7).Ends(),
 
         Body.Clip("秘卷Brasquel", 30, 40, CastWide(4).Hold(28)).Event(4, 1).SkillsFrom(30).WalkFrom(34).Ends(),
         Body.Clip("胜利", 30, 60, Motion.Keys((0, Pose.Stance)).To(12, Poses.Showdown).Hold(60), Leaves(3).At(0, 3).Between(4, 50)).Event(4, 1).Ends(),

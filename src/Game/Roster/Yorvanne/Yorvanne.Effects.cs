@@ -85,11 +85,11 @@ static class YorvanneEffects
         Clip("一技能Elvandrik长按", 30, 56, WoodWave())
             .Event(0, 0).Event(3, 1).Event(6, 2).Event(9, 3).Event(10, 4).Event(30, 31).Event(40, 32).Sound(9, Sfx.EarthCast).Returns(),
 
-        Clip("奥义特效", 30, 380, UltimateShow()).Event(0, 0).Event(20, 1).Event(45, 2).Event(80, 3).Event(150, 4).Event(165, 10).Event(180, 11)
-            .Event(195, 12).Event(215, 13).Event(300, 100).Event(310, 101).Event(330, 111).Returns(),
-        Clip("奥义特效2", 30, 380, UltimateShow(), Motes(Gold, 30, 12, 30, Flower).Between(150, 370))
-            .Event(0, 0).Event(20, 1).Event(45, 2).Event(80, 3).Event(150, 4).Event(165, 10).Event(180, 11)
-            .Event(195, 12).Event(215, 13).Event(300, 100).Event(310, 101).Event(330, 111).Returns(),
+        Clip("奥义特效", 30, 420, UltimateShow()).Event(0, 0).Event(20, 1).Event(45, 2).Event(80, 3).Event(150, 4).Event(207, 10).Event(222, 12)
+            .Event(235, 11).Event(250, 13).Event(300, 100).Event(310, 101).Event(330, 111).Returns(),
+        Clip("奥义特效2", 30, 420, UltimateShow(), Motes(Gold, 30, 12, 30, Flower).Between(150, 370))
+            .Event(0, 0).Event(20, 1).Event(45, 2).Event(80, 3).Event(150, 4).Event(207, 10).Event(222, 11)
+            .Event(235, 12).Event(250, 13).Event(300, 100).Event(310, 101).Event(330, 111).Returns(),
     ];
 
     /// <summary>Behind her in the finisher picture.</summary>
@@ -115,8 +115,8 @@ static class YorvanneEffects
     static Effect UltimateShow() =>
         Wash(Moss.Dark.Fade(0.5f)).Between(0, 150) + Pollen(40, 14).Between(0, 150)
         + Hand.Scaled(2.2f).Emerge(13, 0.3f).At(5.5f).Between(40, 150)
-        + Hand.Scaled(2.4f).Rotated(180).Fall(14, 20).At(6, 20).Between(190, 240)
-        + Hand.Scaled(2).Emerge(12, 0.15f).Between(210, 300)
+        + Hand.Scaled(2.4f).Rotated(180).Fall(14, 20).At(6, 20).Between(215, 265)
+        + Hand.Scaled(2).Emerge(12, 0.15f).Between(245, 300)
         + Hand.Scaled(2.4f).Emerge(14, 0.12f).Rotated(-20).At(2).Between(305, 330)
         + Hand.Scaled(2.6f).Rotated(180).Fall(16, 6).At(0, 18).Between(326, 360)
         + (Shockwave(Moss, 14) + Debris(Stone, 10, 20, Pebble)).Between(330, 370);
