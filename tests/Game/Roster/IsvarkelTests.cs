@@ -87,6 +87,19 @@ public class IsvarkelTests
         Assert.Equal(74, bout.Hero.当前能量);
     }
 
+    // The flame's grab knows one foe by sight, and only that one.
+    [Theory]
+    [InlineData("Yorbastel(Clone)", true)]
+    [InlineData("Gostavel(Clone)", false)]
+    public void The_flame_grab_greets_the_one_it_recognises(string foe, bool greets)
+    {
+        var bout = Duel().Play("~0.1");
+        bout.Foe.底座位置.Name = foe;
+        bout.Play("U ~0.9 U ~0.6");
+        Assert.Contains("一技能2段", bout.Moves);
+        Assert.Equal(greets, bout.World.Texts().Contains(Isvarkel.RecognitionLine));
+    }
+
     [Fact]
     public void The_fifth_attack_steps_onto_the_foe_the_fourth_marked()
     {
@@ -161,6 +174,18 @@ public class IsvarkelTests
     {
         var bout = Duel().Play("! O auto ~0.5");
         Assert.True(Him(bout).是否长按奥义);
+    }
+
+    // Chasing from afar he opens with the thunder step; close in, with too little energy for two skills, he keeps to his blade.
+    [Theory]
+    [InlineData("gap:12", 75, "二技能1段")]
+    [InlineData("gap:3", 40, "普攻1段")]
+    public void A_hard_computer_picks_its_skill_by_reach_and_energy(string gap, float energy, string first)
+    {
+        var bout = Duel().Play($"{gap} ~0.1");
+        bout.Hero.当前能量 = energy;
+        bout.Play("auto ~1.2");
+        Assert.Equal(first, bout.Moves.FirstOrDefault());
     }
 
     // A foe under a shield takes the grab's damage but cannot be held, so the cut that follows is the lighter one.

@@ -10,7 +10,7 @@ public sealed partial class Isvarkel
     /// <summary>Where a tapped ultimate skips to, past the giant.</summary>
     public const int UltimateFinish = 100;
 
-    const string RecognitionLine = "这身铠甲……你也是从裂隙另一头走来的？";
+    public const string RecognitionLine = "这身铠甲……你也是从裂隙另一头走来的？";
 
     public override void A动画事件(int 触发帧)
     {
