@@ -82,6 +82,14 @@ public class JostremirTests
         Assert.Equal((bout.Hero.Ground.X, "Zimvarosk"), (toad.Ground.X, bout.Hero.特殊形态));
         Assert.Same(toad, Him(bout).Jostremir蛤蟆);
 
+        // Its spray at the start of the run marks the foe for him, though none of his own blows has touched it yet.
+        bout.Play("... ~1");
+        StandTogether(bout);
+        Him(bout).Jostremir普攻标记目标 = null;
+        bout.Play("U ~0.4");
+        Assert.Equal("一技能丸跑", bout.Hero.攻击状态);
+        Assert.Same(bout.Foe, Him(bout).Jostremir普攻标记目标);
+
         bout.Play("... ~1 ! O ~1");
         Assert.Equal("暂无", bout.Hero.特殊形态);
         Assert.False(Him(bout).Zimvarosk技能图标替换);

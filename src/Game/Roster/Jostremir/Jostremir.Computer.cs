@@ -27,9 +27,12 @@ public sealed partial class Jostremir
         }
 
         bool zimvarosk = InZimvarosk;
-        bool afterLeap = zimvarosk ? 攻击状态 is "普攻3段普" or "普攻4段普" : 攻击状态 is "普攻4段" or "二技能荡" or "二技能荡秋千命中";
-        bool pressing = zimvarosk ? 攻击状态 is "一技能丸跑" or "一技能丸冲" or "二技能针普" or "二技能扎普" or "普攻5段普"
+
+        // Both are read as the earlier checks of this call have left him.
+        bool AfterLeap() => zimvarosk ? 攻击状态 is "普攻3段普" or "普攻4段普" : 攻击状态 is "普攻4段" or "二技能荡" or "二技能荡秋千命中";
+        bool Pressing() => zimvarosk ? 攻击状态 is "一技能丸跑" or "一技能丸冲" or "二技能针普" or "二技能扎普" or "普攻5段普"
             : 攻击状态 is "一技能火" or "一技能Brondask" or "二技能荡" or "二技能荡秋千命中" or "普攻5段";
+
         switch (人机.人机状态)
         {
             case "攻击":
@@ -42,19 +45,19 @@ public sealed partial class Jostremir
 
                 Skill2(zimvarosk ? 10 : 16);
                 Skill1(12, 2.5f);
-                if (afterLeap) Skill1(10, 2);
-                if (pressing) Press(zimvarosk ? 15 : 20);
+                if (AfterLeap()) Skill1(10, 2);
+                if (Pressing()) Press(zimvarosk ? 15 : 20);
                 break;
             case "追击":
                 Skill2(zimvarosk ? 10 : 14);
                 Skill1(zimvarosk ? 13 : 18, 2.5f);
-                if (afterLeap) Skill1(10, 2);
-                if (pressing) Press(zimvarosk ? 15 : 40);
+                if (AfterLeap()) Skill1(10, 2);
+                if (Pressing()) Press(zimvarosk ? 15 : 40);
                 break;
             case "走位":
                 Skill2(8);
                 Skill2(zimvarosk ? 10 : 16);
-                if (busy && pressing) Press(zimvarosk ? 10 : 40);
+                if (busy && Pressing()) Press(zimvarosk ? 10 : 40);
                 break;
         }
     }

@@ -34,6 +34,12 @@ public sealed class Jostremir蛤蟆脚本 : 攻击特效脚本
         }
     }
 
+    /// <summary>What the toad strikes, its master has marked.</summary>
+    public override void 命中回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
+    {
+        if (回调效果 == Mark && 特效绑定角色 is Jostremir owner) owner.MarkFoe(命中目标);
+    }
+
     /// <summary>Into the idle at its very end, whose last event starts it over.</summary>
     void Idle() => 特效动画.Play("蛤蟆待机", 特效动画.Clips?["蛤蟆待机"]?.Frames ?? 0);
 }
