@@ -1,3 +1,4 @@
+using ScrollArena.Game.Setup;
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
 using ScrollArena.Workshop;
@@ -64,5 +65,13 @@ public class SoakTests
         if (named is null) Assert.Null(found);
         else Assert.Contains(named, found);
         Assert.True(hero.IsIdle);
+    }
+
+    [Fact]
+    public void Ten_thousand_fights_give_every_fighter_every_part()
+    {
+        var census = new SoakPlan([]).Census(1, 10_000);
+        Assert.Equal(Catalogues.Fighters.Built.Count(entry => !Subject.IsUnit(entry)), census.Count);
+        Assert.All(census, row => Assert.True(row.Value.All(times => times > 0), $"{row.Key}: {string.Join(", ", row.Value)}"));
     }
 }

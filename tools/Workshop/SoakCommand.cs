@@ -18,11 +18,12 @@ sealed class SoakCommand : Command
     {
         Description = "Every fighter, or every one given by --with, against every fighter",
     };
+    readonly Option<bool> census = new("--census") { Description = "Only counts the parts each fighter would be given, fighting nothing" };
 
     public SoakCommand() : base("soak", "Fights whole battles with no window and checks that nothing breaks.")
     {
         mode.AcceptOnlyFromAmong([.. SoakPlan.Modes.Distinct()]);
-        foreach (var option in (Option[])[fights, seed, with, mode, pairings]) Add(option);
+        foreach (var option in (Option[])[fights, seed, with, mode, pairings, census]) Add(option);
         SetAction(Run);
     }
 
@@ -34,6 +35,7 @@ sealed class SoakCommand : Command
             $"{(plan.Keys is [] ? "" : " --with " + string.Join(' ', plan.Keys))}{(plan.Mode is null ? "" : " --mode " + plan.Mode)}"
             + (plan.Pairings ? " --pairings" : "");
         int count = given.GetValue(fights) ?? (plan.Pairings ? plan.PairingCount : 200), faults = 0;
+        if (given.GetValue(census)) return PrintCensus(plan.Census(given.GetValue(seed), count));
         ulong digest = 0;
         HashSet<string> told = [];
         Dictionary<string, int> highWater = [];
@@ -51,5 +53,13 @@ sealed class SoakCommand : Command
             highWater.OrderByDescending(mark => mark.Value).ThenBy(mark => mark.Key, StringComparer.Ordinal).Take(6)
             .Select(mark => $"{mark.Key} {mark.Value}")));
         return faults == 0 ? 0 : 1;
+    }
+
+    static int PrintCensus(Dictionary<string, int[]> census)
+    {
+        Console.WriteLine(string.Join(" | ", SoakPlan.Parts.Prepend("fighter")));
+        foreach (var (fighter, parts) in census.OrderBy(row => row.Key, StringComparer.Ordinal))
+            Console.WriteLine(string.Join(" | ", parts.Select(times => $"{times}").Prepend(fighter)));
+        return 0;
     }
 }

@@ -52,6 +52,50 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
         string Names(List<int> team) => string.Join('/', catalogues.Select((catalogue, i) => catalogue.角色信息[team[3 * i]].图标名称));
     }
 
+    /// <summary>The parts a fighter can be given in a soak, for <see cref="Census"/>.</summary>
+    public static readonly string[] Parts =
+        ["player 1", "player 2", "computer 简单", "computer 一般", "computer 困难", "team member", "endless bench", "under 幻身"];
+
+    /// <summary>
+    /// How often each fighter is given each part over so many seeds, read from the line-ups alone with no fight fought: that a
+    /// fighter was soaked in every part is then seen, not taken on trust.
+    /// </summary>
+    public Dictionary<string, int[]> Census(int firstSeed, int count)
+    {
+        var world = ScrollArenaGame.Create(firstSeed);
+        world.MakeCurrent();
+        var global = 全局管理脚本.Instance;
+        int clone = Catalogues.Scrolls.Find("幻身")?.序号 ?? -1;
+        var census = new Dictionary<string, int[]>();
+        for (int seed = firstSeed; seed < firstSeed + count; seed++)
+        {
+            var dice = new Random(seed);
+            global.玩法模式 = DrawMode(dice);
+            Arrange(global, seed, dice);
+            bool versus = global.玩法模式 == "忍术对战", team = global.是否小队模式, members = versus && team || global.玩法模式细分 == "无尽小队";
+            Count(global.己方阵容[0], "player 1");
+            if (versus && global.玩法模式细分.StartsWith("玩家")) Count(global.敌方阵容[0], "player 2");
+            for (int member = 0; member < (members ? 3 : 1); member++)
+            {
+                if (member > 0) Count(global.己方阵容[member], versus ? "team member" : "endless bench");
+                if (global.己方阵容[3 + member] == clone) Count(global.己方阵容[member], "under 幻身");
+                if (!versus) continue;
+                if (member > 0) Count(global.敌方阵容[member], "team member");
+                if (global.是否对战人机) Count(global.敌方阵容[member], $"computer {global.对战玩法人机难度}");
+                if (global.敌方阵容[3 + member] == clone) Count(global.敌方阵容[member], "under 幻身");
+            }
+        }
+
+        return census;
+
+        void Count(int fighter, string part)
+        {
+            string key = Catalogues.Fighters.角色信息[fighter].图标名称;
+            if (!census.TryGetValue(key, out var parts)) census[key] = parts = new int[Parts.Length];
+            parts[Array.IndexOf(Parts, part)]++;
+        }
+    }
+
     static T Pick<T>(IReadOnlyList<T> choices, Random dice) => choices[dice.Next(choices.Count)];
 
     List<int> Own(角色信息SO catalogue) =>
