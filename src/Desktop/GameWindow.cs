@@ -35,6 +35,12 @@ public sealed class GameWindow : IDisposable
         renderer = new(font, exact: false);
     }
 
+    /// <summary>What the last frame gave the graphics driver.</summary>
+    public DrawnCounts Drawn => renderer.Drawn;
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Gives a world this window's size, font and speakers. Do it before the first scene, or its music is lost.</summary>

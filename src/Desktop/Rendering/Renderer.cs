@@ -29,6 +29,9 @@ public sealed partial class Renderer : IDisposable
         triangles = new(atlas);
     }
 
+    /// <summary>What the last <see cref="Draw"/> gave the graphics driver.</summary>
+    public DrawnCounts Drawn { get; private set; }
+
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
     public void Preload(World world)
     {
@@ -43,9 +46,9 @@ public sealed partial class Renderer : IDisposable
     /// <param name="target">A texture of the list's size, or none for the window.</param>
     public void Draw(DrawList drawList, ISet<Missing> unknown, RenderTexture2D? target = null)
     {
-        (list, missing, sparesInUse) = (drawList, unknown, 0);
+        (list, missing, sparesInUse, Batch.Counts) = (drawList, unknown, 0, default);
         if (size != list.Size) FreeSpares();
-        size = list.Size;
+        size = Batch.Surface = list.Size;
         TrimTo(TextureBudget);
         images.Prepare(list.Commands);
 
@@ -55,6 +58,7 @@ public sealed partial class Renderer : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        Drawn = Batch.Counts;
     }
 
     public void Dispose()

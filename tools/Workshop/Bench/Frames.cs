@@ -1,31 +1,50 @@
 using ScrollArena.Desktop;
+using ScrollArena.Desktop.Rendering;
 using ScrollArena.Game.Setup;
 
 namespace ScrollArena.Workshop.Bench;
 
 /// <summary>
 /// Whole frames (step, drawing and showing) of wave 46, in which the player calls summons and uses scrolls and ultimates, each for
-/// the first time in the run. Empty frames are drawn in between, so that both kinds meet the same machine.
+/// the first time in the run; then of a duel of two computers, of character select, and of the wave's median content drawn as the
+/// driver draws fastest. Empty frames are drawn in between, so that every kind meets the same machine.
 /// </summary>
-sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_x", "frame_empty_ms")
+sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_x", "frame_empty_ms", "frame_floor_x", "frame_vs_floor",
+    "frame_quads", "frame_triangles", "frame_screens", "duel_frame_x", "select_frame_x")
 {
-    const int Wave = 46, Heroes = 2, StepsPerSecond = 60, EmptyFramesPerSecond = 15;
+    const int Wave = 46, Heroes = 2, StepsPerSecond = 60, EmptyFramesPerSecond = 15, DuelSeconds = 15, SelectSeconds = 3;
     const string Exchange = "! L ~0.6 K ~0.6 ! O:0.6 auto ~4 manual";
 
-    readonly List<double> full = [], empty = [];
+    readonly List<(double Seconds, DrawnCounts Counts)> full = [];
+    readonly List<double> empty = [], duel = [], select = [], floor = [];
+    readonly World nothing = new();
 
     public override double[] Measure()
     {
         VirtualDisplay.Ensure();
         using var window = new GameWindow();
         for (int hero = 0; hero < Heroes; hero++) Fight(window, NthSide(4 * hero));
-        double unit = Median(empty);
-        return [Median(full) / unit, Percentile(full, 99) / unit, full.Max() / unit, unit * 1000];
+        Duel(window);
+        Select(window);
+
+        var counts = new DrawnCounts(
+            (int)Median(full.Select(frame => (double)frame.Counts.Quads)),
+            (int)Median(full.Select(frame => (double)frame.Counts.Triangles)),
+            Median(full.Select(frame => frame.Counts.Pixels)));
+        DrawFloor(window, counts);
+
+        double unit = Median(empty), median = Median(full.Select(frame => frame.Seconds)) / unit, least = Median(floor) / unit;
+        return
+        [
+            median, Percentile(full.Select(frame => frame.Seconds), 99) / unit, full.Max(frame => frame.Seconds) / unit, unit * 1000,
+            least, median / least, counts.Quads, counts.Triangles, counts.Pixels / (window.Size.X * window.Size.Y),
+            Median(duel) / unit, Median(select) / unit,
+        ];
     }
 
     void Fight(GameWindow window, Side hero)
     {
-        var (nothing, world) = (new World(), ScrollArenaGame.Create(seed: 1));
+        var world = ScrollArenaGame.Create(seed: 1);
         window.Attach(world);
         var bout = new Bout(hero, mode: "Ruvalsk", world: world);
         bout.SkipToWave(Wave, eachStep: () =>
@@ -38,18 +57,76 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
         bout.Stepped += () =>
         {
             window.Draw(world);
-            full.Add(frame.Elapsed.TotalSeconds);
-            if (world.StepCount % StepsPerSecond == 0)
-                for (int i = 0; i < EmptyFramesPerSecond; i++) empty.Add(Seconds(() => window.Draw(nothing)));
+            full.Add((frame.Elapsed.TotalSeconds, window.Drawn));
+            Between(window, world.StepCount);
 
             // Nobody falls, so that the whole wave is on the stage all the time.
             world.MakeCurrent();
-            foreach (var fighter in Scene.All<Character>()) fighter.当前血量 = fighter.总血量;
+            KeepEveryoneStanding();
             sawSummon |= Scene.All<攻击特效脚本>().Any(effect => effect.IsSummon);
             sawUltimate |= bout.Hero.攻击状态 == "奥义";
             frame.Restart();
         };
         bout.Play($"{Exchange} {Exchange}");
         if (!sawSummon || !sawUltimate) throw new InvalidOperationException($"{hero.Fighter} did not get to a summon and an ultimate.");
+    }
+
+    /// <summary>Two hard computers, with the battle's whole interface.</summary>
+    void Duel(GameWindow window)
+    {
+        var world = ScrollArenaGame.Create(seed: 2);
+        window.Attach(world);
+        var bout = new Bout(NthSide(1), NthSide(4), "忍术对战", seed: 2, world: world,
+            setUp: global => (global.玩法模式细分, global.对战玩法人机难度) = ("人机单人", "困难")).Play("auto foe.auto");
+        Watch(window, world, duel, DuelSeconds * StepsPerSecond, () =>
+        {
+            bout.Step();
+            KeepEveryoneStanding();
+        });
+    }
+
+    void Select(GameWindow window)
+    {
+        var world = ScrollArenaGame.Create(seed: 3);
+        window.Attach(world);
+        (全局管理脚本.Instance.玩法模式, 全局管理脚本.Instance.玩法模式细分) = ("忍术对战", "人机单人");
+        world.LoadScene("选人界面");
+        world.Run(1);
+        Watch(window, world, select, SelectSeconds * StepsPerSecond, world.Step);
+    }
+
+    void DrawFloor(GameWindow window, DrawnCounts counts)
+    {
+        using var least = new Floor(window.Size, counts);
+        if (!least.Draw(look: true)) throw new InvalidOperationException("The floor frame showed nothing.");
+        for (int n = 1; n <= SelectSeconds * StepsPerSecond; n++)
+        {
+            floor.Add(Seconds(() => least.Draw()));
+            Between(window, n);
+        }
+    }
+
+    void Watch(GameWindow window, World world, List<double> frames, int steps, Action step)
+    {
+        for (int n = 1; n <= steps; n++)
+        {
+            frames.Add(Seconds(() =>
+            {
+                step();
+                window.Draw(world);
+            }));
+            Between(window, n);
+        }
+    }
+
+    void Between(GameWindow window, long step)
+    {
+        if (step % StepsPerSecond != 0) return;
+        for (int i = 0; i < EmptyFramesPerSecond; i++) empty.Add(Seconds(() => window.Draw(nothing)));
+    }
+
+    static void KeepEveryoneStanding()
+    {
+        foreach (var fighter in Scene.All<Character>()) fighter.当前血量 = fighter.总血量;
     }
 }
