@@ -58,7 +58,7 @@ public abstract class Attack : Box
     protected override void OnDestroy()
     {
         allEnemys.GiveBack();
-        allEnemys = new();
+        allEnemys = FoeList.None;
     }
 
     protected override void Step()

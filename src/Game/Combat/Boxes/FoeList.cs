@@ -10,6 +10,11 @@ public sealed class FoeList : ICopiedWithNode
     // Boxes come and go by the hundred in a crowd; their lists stay, grown to the size a crowd needs.
     static readonly WorldLocal<Stack<FoeList>> spare = new(() => new());
 
+    static readonly WorldLocal<FoeList> none = new(() => new());
+
+    /// <summary>The list of a box that is gone: empty, and no notice reaches a box that is gone to fill it.</summary>
+    public static FoeList None => none.Value!;
+
     /// <summary>An empty list, one that a box before has given back if there is one.</summary>
     public static FoeList Take() => spare.Value!.TryPop(out var list) ? list : new();
 
