@@ -6,7 +6,7 @@ sealed class JurnavostAudit : AuditNotes
     {
         // The sixth stage takes the stick pushed up: a held attack key alone ends the chain with the fifth stage's clone.
         Chain("Jurnavost", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
-        Play("J>普攻5段 ~0.3 WJ ...");
+        Play("J>普攻4段 WJ>普攻6段 ...");
         Play("J>普攻3段 ...");
         Play("U ~1 J ...");
         Play("U:0.5 ...");

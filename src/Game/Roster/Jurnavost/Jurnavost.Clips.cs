@@ -33,8 +33,9 @@ static class JurnavostClips
         Body.Clip("普攻4段", 30, 26, SlashUp(3) + CrossSlash(10), Cut(4, -60, 110).At(1, 2.4f).Between(3, 8), Streak(10).At(0.6f, 2.2f).Between(3, 6),
                 Cut(4.6f, 120, -70).At(0.8f, 2.6f).Between(10, 15), Streak(13).At(0, 2.4f).Between(10, 13))
             .Event(1, 1).Event(3, 2).Event(8, 3).Event(10, 4).ChainFrom(15).SkillsFrom(15).WalkFrom(20).Ends(),
-        Body.Clip("普攻5段", 30, 30, Seals(0, 8) + Cast(10), Fx.Glow(Tide, 1.2f).At(1.4f, 2.8f).Between(2, 10))
-            .Event(3, 2).CombinationBetween(6, 22).SkillsFrom(14).WalkFrom(24).Ends(),
+        // Pushed up as the stage begins, he leaps himself in place of sending the clone on frame 5.
+        Body.Clip("普攻5段", 30, 30, Seals(0, 4) + Cast(5), Fx.Glow(Tide, 1.2f).At(1.4f, 2.8f).Between(2, 10))
+            .CombinationBetween(1, 5).Event(5, 2).SkillsFrom(14).WalkFrom(24).Ends(),
 
         // Gone on frame 1 and ten steps on, turned round in the air; the cut comes once he is seen again, then he drops back.
         Body.Clip("普攻6段", 30, 36, Vanish(1, 8).Airborne() + SlashDown(9).Airborne() + Land(18), Falls(15).At(7, 0).Between(9, 16),

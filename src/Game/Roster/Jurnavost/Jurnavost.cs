@@ -19,9 +19,9 @@ public sealed partial class Jurnavost : Character
     Handle<Jurnavost特效脚本> 当前分身, 组合技分身;
 
     /// <summary>The marked foe, while the mark lasts and the foe is still on the stage.</summary>
-    internal Character? MarkedFoe => Yastrevik标记计时 > 0 ? 普攻标记敌方.Value : null;
+    public Character? MarkedFoe => Yastrevik标记计时 > 0 ? 普攻标记敌方.Value : null;
 
-    internal float MarkSecondsLeft => Yastrevik标记计时;
+    public float MarkSecondsLeft => Yastrevik标记计时;
 
     public override void 切换上场() => ShowSkillIcons();
 

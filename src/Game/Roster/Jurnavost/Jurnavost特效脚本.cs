@@ -11,10 +11,10 @@ public sealed class Jurnavost特效脚本 : 攻击特效脚本
     bool 普攻是否标记, 二技能抓取命中;
 
     /// <summary>Set by the owner's held first skill: the first stage's clone runs on into the other two.</summary>
-    internal bool 分身是否长按 { get; set; }
+    public bool 分身是否长按 { get; internal set; }
 
     /// <summary>The combination's clone is done with its grabs, and the owner may step onto it.</summary>
-    internal bool 分身可换位 { get; private set; }
+    public bool 分身可换位 { get; private set; }
 
     internal Jurnavost? 绑定Jurnavost { get; private set; }
 
