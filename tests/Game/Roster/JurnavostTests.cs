@@ -87,6 +87,19 @@ public class JurnavostTests
     }
 
     [Fact]
+    public void A_mark_whose_foe_has_been_taken_off_the_stage_is_no_mark()
+    {
+        var bout = Duel(boss: true).Play("gap:5 J>普攻2段");
+        bout.Until(() => Him(bout).MarkSecondsLeft > 0);
+        bout.Foe.底座位置.Destroy();
+        float x = bout.Run(0.05f).Hero.Ground.X;
+
+        bout.Play("J>普攻3段 ~0.11");
+        Assert.Null(Him(bout).MarkedFoe);
+        Assert.Equal(x + 8 * bout.Hero.Facing, bout.Hero.Ground.X, 0.01f);
+    }
+
+    [Fact]
     public void Held_the_first_skill_sends_its_clone_on_through_the_other_stages_alone()
     {
         var bout = Duel().Play("gap:10 U:0.4");

@@ -46,7 +46,7 @@ public sealed partial class Jurnavost
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Clone, Tide), Icons.Skill(Glyph.Wave, Color.Hex(0x1C3A78)), Icons.Skill(CrestIcon, Color.Hex(0x14325C), 0.42f),
+            Icons.Skill(Glyph.Clone, Tide), Icons.Skill(Glyph.Wave, Color.Hex(0x1C3A78)), Icons.Skill(MarkIcon, Color.Hex(0x14325C), 0.4f),
         ];
         fighter.技能预制体 = [ClonesTemplate, Puffs, WaveTemplate, TideTemplate, MarkShown, Puffs, Puffs];
         fighter.角色音频 = new()
