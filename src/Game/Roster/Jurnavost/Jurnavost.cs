@@ -39,7 +39,7 @@ public sealed partial class Jurnavost : Character
 
     public override void 使用普攻()
     {
-        if (!IsFree) return;
+        if (!IsFree || 是否脱战) return;
         switch (攻击状态)
         {
             case "无" when 特殊形态 == "暂无": StartStage("普攻1段"); break;
@@ -56,7 +56,7 @@ public sealed partial class Jurnavost : Character
 
     public override void 使用一技能()
     {
-        if (!IsFree) return;
+        if (!IsFree || 是否脱战) return;
         bool open = 攻击状态 == "无" || 一技能可接;
         if (open && 一技能冷却计时 <= 0 && 一技能2段可接计时 <= 0 && 一技能3段可接计时 <= 0)
         {
@@ -188,15 +188,5 @@ public sealed partial class Jurnavost : Character
         Flash();
     }
 
-    void ShowMark(Character foe)
-    {
-        string clip = IsBoss ? "Yastrevik标记2" : "Yastrevik标记";
-        if (foe.Node.FindChild("Jurnavost标记特效" + Template.CloneSuffix)?.Get<纯特效脚本>() is { } shown)
-        {
-            shown.特效转阶段(clip);
-            return;
-        }
-
-        纯特效脚本.Spawn(技能预制体[4], clip, foe.Node.Position + new Vector2(0, 3.5f), this, foe.Node, direction: Facing);
-    }
+    void ShowMark(Character foe) => MarkOn(foe, 技能预制体[4], IsBoss ? "Yastrevik标记2" : "Yastrevik标记", 3.5f);
 }
