@@ -11,7 +11,7 @@ public sealed partial class Jurnavost : Character
     const float MarkSeconds = 4, BossMarkSeconds = 8, StageWindow = 3;
 
     float Yastrevik标记计时;
-#pragma warning disable CS0169, IDE0051 // kept for the HUD and the save layout; this fighter never raises them
+#pragma warning disable CS0169, IDE0051 // declared with the rest of his timers; no move of his raises them
     float Tormivask抓取计时, 二技能虚化计时;
 #pragma warning restore CS0169, IDE0051
     Handle<Character> 普攻标记敌方;
