@@ -39,7 +39,7 @@ static class JurnavostClips
 
         // Gone on frame 1 and ten steps on, turned round in the air; the cut comes once he is seen again, then he drops back.
         Body.Clip("普攻6段", 30, 36, Vanish(1, 8).Airborne() + SlashDown(9).Airborne() + Land(18), Falls(15).At(7, 0).Between(9, 16),
-                Cut(5, 110, -80).At(1.6f, 3.6f).Between(9, 15))
+                Cut(5, 110, -80).At(1.6f, 3.6f).Between(9, 15), Streak(15).At(7, 2).Between(9, 14))
             .Event(1, 1).Event(2, 11).Event(9, 2).Event(9, 12).Event(12, 3).Event(18, 4).SkillsFrom(24).WalkFrom(30).Ends(),
 
         // The hand seal of every stage. Holding the key on past a tap sends the first stage's clone on through the other two;
