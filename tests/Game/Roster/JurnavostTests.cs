@@ -137,6 +137,18 @@ public class JurnavostTests
         Assert.InRange(bout.Hero.一技能2段可接计时, 2, 3);
     }
 
+    [Theory]
+    [InlineData(14.6f, 1, -1)]
+    [InlineData(14.4f, 1, 1)]
+    [InlineData(-14.6f, -1, 1)]
+    public void A_held_clone_at_the_edge_it_faces_turns_round_before_it_slides_on(float x, int facing, int turned)
+    {
+        var bout = Duel();
+        var clone = bout.Hero.生成攻击特效(bout.Hero.技能预制体[0], "一技能2段长按", new(x, 0), 水平方向: facing);
+        bout.Run(0.1f);
+        Assert.Equal(turned, clone.攻击方向);
+    }
+
     [Fact]
     public void A_missed_dash_sends_the_combination_clone_and_he_can_step_onto_it()
     {
