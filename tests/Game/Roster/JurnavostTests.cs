@@ -15,7 +15,6 @@ public class JurnavostTests
     // Each total is the sum of the boxes that the moves spawn: every one of them lands.
     [Theory]
     [InlineData("J>普攻5段", "普攻1段 普攻2段 普攻3段 普攻4段 普攻5段", 140 + 160 + 170 + 300 + 200)]
-    [InlineData("J>普攻4段 WJ>普攻6段", "普攻1段 普攻2段 普攻3段 普攻4段 普攻5段 普攻6段", 140 + 160 + 170 + 300 + 200)]
     [InlineData("U", "一技能结印", 300)]
     [InlineData("U ~0.25 J", "一技能结印 一技能1段", 300 + 300)]
     [InlineData("U:0.5", "一技能结印", 300 * 3 + 80 + 80 + 100)]
@@ -33,6 +32,20 @@ public class JurnavostTests
         var bout = Duel().Play("J>普攻5段 ~0.4");
         Assert.Equal(140 + 160 + 170 + 300 + 200, bout.Damage);
         Assert.NotEqual("无", bout.Foe.受击状态);
+    }
+
+    // Pushed up, the sixth stage follows the fifth stage's clone rather than replacing it: both cuts land on the foe.
+    [Fact]
+    public void Held_with_the_stick_up_the_chain_runs_on_into_his_own_leap_after_the_clone()
+    {
+        const int all = 140 + 160 + 170 + 300 + 200 + 200;
+        var bout = Duel();
+        bool freed = false;
+        bout.Stepped += () => freed |= bout.Damage is > 0 and < all && bout.Foe.IsFree;
+        bout.Play("+WJ >普攻6段 -WJ ... ~1");
+        Assert.Equal("普攻1段 普攻2段 普攻3段 普攻4段 普攻5段 普攻6段".Split(' '), bout.Moves);
+        Assert.Equal(all, bout.Damage);
+        Assert.False(freed);
     }
 
     [Fact]

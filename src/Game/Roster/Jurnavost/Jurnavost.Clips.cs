@@ -23,7 +23,7 @@ static class JurnavostClips
             .Event(1, 1).Ends(),
 
         // The chain: a cut on the step, the kunai, a blink and cut (behind the mark if there is one), two rising cuts, and the
-        // clone that strikes from the far side; pushed up, the clone's stage becomes his own leap over the foe.
+        // clone that strikes from the far side; pushed up after it, his own leap over the foe to strike back with it.
         Body.Clip("普攻1段", 30, 16, SlashAcross(3), Cut(3.8f, 110, -50).At(1, 2.2f).Between(3, 8), Streak(7.5f).At(1, 2).Between(3, 7))
             .Event(1, 1).Event(3, 2).ChainFrom(7).SkillsFrom(7).WalkFrom(12).Ends(),
         Body.Clip("普攻2段", 30, 20, Throw(4), Fx.SpeedLines(Tide, 3, 1.2f).At(1.5f, 2.6f).Between(4, 9))
@@ -33,9 +33,9 @@ static class JurnavostClips
         Body.Clip("普攻4段", 30, 26, SlashUp(3) + CrossSlash(10), Cut(4, -60, 110).At(1, 2.4f).Between(3, 8), Streak(10).At(0.6f, 2.2f).Between(3, 6),
                 Cut(4.6f, 120, -70).At(0.8f, 2.6f).Between(10, 15), Streak(13).At(0, 2.4f).Between(10, 13))
             .Event(1, 1).Event(3, 2).Event(8, 3).Event(10, 4).ChainFrom(15).SkillsFrom(15).WalkFrom(20).Ends(),
-        // Pushed up as the stage begins, he leaps himself in place of sending the clone on frame 5.
+        // The clone is sent on frame 5 and strikes on frame 10; pushed up once it is sent, he follows it over the foe himself.
         Body.Clip("普攻5段", 30, 30, Seals(0, 4) + Cast(5), Fx.Glow(Tide, 1.2f).At(1.4f, 2.8f).Between(2, 10))
-            .CombinationBetween(1, 5).Event(5, 2).SkillsFrom(14).WalkFrom(24).Ends(),
+            .Event(5, 2).CombinationBetween(6, 20).SkillsFrom(14).WalkFrom(24).Ends(),
 
         // Gone on frame 1 and ten steps on, turned round in the air; the cut comes once he is seen again, then he drops back.
         Body.Clip("普攻6段", 30, 36, Vanish(1, 8).Airborne() + SlashDown(9).Airborne() + Land(18), Falls(15).At(7, 0).Between(9, 16),
