@@ -83,7 +83,7 @@ static class EmberikClips
             .Event(1, 2).Event(3, 4).Event(12, 1).Event(18, 3).SkillsFrom(28).WalkFrom(32).Ends(),
         Body.Clip("组合技2命中", 30, 50, Lift(0, 6) + Motion.Keys((8, Heaving.Airborne())) + HeavyPunch(12) + Dash(13, 14) + HeavyPunch(15) + Land(24),
                 Fx.Burst(Ember, 3).At(2, 3).Between(12, 16), Fx.Shockwave(Ember, 5).At(4, 2.4f).Between(14, 28))
-            .Event(1, 0).Event(2, 1).Event(12, 2).Event(13, 3).Event(22, 4).Event(28, 5).SkillsFrom(36).WalkFrom(40).Ends(),
+            .Event(1, 0).Event(1, 1).Event(12, 2).Event(13, 3).Event(22, 4).Event(28, 5).SkillsFrom(36).WalkFrom(40).Ends(),
 
         // The sub-skills: the world holds still, and he is behind the foe the ring caught.
         Body.Clip("子技能一1段", 30, 14, Motion.Keys((0, Poses.Crouch), (8, Poses.Gather)).Hold(14)).Event(0, 0).Then("子技能一2段"),

@@ -291,7 +291,7 @@ public sealed partial class Emberik : Character
     }
 
     /// <summary>A ring of force caught this free foe.</summary>
-    internal void RingFound(Character foe, bool second)
+    public void RingFound(Character foe, bool second)
     {
         if (second) Prosvandel子技能二解锁();
         else Prosvandel子技能解锁();
