@@ -5,6 +5,7 @@ public sealed partial class Emberik
     /// <summary>Each line that holds presses its key at once, and the later lines are still tried. The general routine never runs for him.</summary>
     public override void 困难人机自定义(人机控制脚本 人机)
     {
+        if (人机.锁定目标 is null) return;
         switch (人机.人机状态)
         {
             case "攻击":

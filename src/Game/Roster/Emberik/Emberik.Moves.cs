@@ -150,7 +150,7 @@ public sealed partial class Emberik
             case ("奥义", 1): 水平冲刺(5, 55, 20); break;
             case ("奥义", 2): 生成抓取框(Ahead(2), 奥义擒); break;
             case ("奥义", 3):
-                Director.镜头特写不限位(AheadOfBody(2.5f, 4.2f), 20, 2, 0.7f, 15);
+                Director.镜头特写不限位(Ahead(2.5f, 4.2f), 20, 2, 0.7f, 15);
                 生成抓取框(Ahead(2), 奥义再擒);
                 Show(Slash2 + "2", Ahead(3), Visuals);
                 break;
@@ -160,7 +160,7 @@ public sealed partial class Emberik
                 Director.屏幕抖动("定格", 3);
                 RadialBlur.Instance.径向模糊(7, 0.5f);
                 break;
-            case ("奥义", 6): 播放音效(29, 30); Director.镜头特写不限位(AheadOfBody(10, 3.5f), 20, 2, 1.2f, 10); 时停(2); break;
+            case ("奥义", 6): 播放音效(29, 30); Director.镜头特写不限位(Ahead(10, 3.5f), 20, 2, 1.2f, 10); 时停(2); break;
             case ("奥义", 9): 播放音效(31); break;
         }
     }

@@ -218,10 +218,12 @@ public sealed partial class Emberik : Character
 
     public override void 使用秘卷()
     {
+        // The key is polled while it is held, so the form is checked only where a cast has gone off.
         bool free = CanAct(秘卷通灵可接) && 秘卷冷却计时 <= 0 && !是否时停;
-        if (绑定秘卷 == PuppetScroll)
+        if (free && 绑定秘卷 == PuppetScroll)
         {
-            if (free) SummonPuppet();
+            SummonPuppet();
+            FormCheck();
         }
         else if (free)
         {
@@ -229,10 +231,9 @@ public sealed partial class Emberik : Character
             霸体等级 = 3;
             落地();
             秘卷通灵功能.Instance.秘卷(绑定秘卷, this);
+            FormCheck();
         }
-        else if (!IsFree && 秘卷冷却计时 <= 0 && !是否时停) 秘卷通灵功能.Instance.受击秘卷(绑定秘卷, this);
-
-        FormCheck();
+        else if (绑定秘卷 != PuppetScroll && !IsFree && 秘卷冷却计时 <= 0 && !是否时停) 秘卷通灵功能.Instance.受击秘卷(绑定秘卷, this);
     }
 
     public override void 使用通灵()
@@ -243,10 +244,9 @@ public sealed partial class Emberik : Character
             霸体等级 = 3;
             落地();
             秘卷通灵功能.Instance.通灵(绑定通灵, this);
+            FormCheck();
         }
         else if (!IsFree && 通灵冷却计时 <= 0 && !是否时停) 秘卷通灵功能.Instance.受击通灵(绑定通灵, this);
-
-        FormCheck();
     }
 
     public override void 命中回调(string 回调效果, Character 绑定角色, Character 命中目标)
