@@ -49,11 +49,11 @@ public class EmberikTests
         Assert.Equal(0, bout.Hero.浮空高度);
     }
 
-    // A ring opens its sub-skill on a foe that stands free, and the sub-skill comes out behind it; it needs a point but keeps it.
+    // A ring opens its sub-skill on a foe that stands free, and the sub-skill comes out just short of it; it needs a point but keeps it.
     [Theory]
     [InlineData("gap:21 U", "7", "子技能一1段 子技能一2段")]
     [InlineData("gap:26 I", "8", "子技能二1段 子技能二2段 慢放划普攻")]
-    public void A_free_foe_in_a_ring_opens_a_sub_skill_that_comes_out_behind_it(string skill, string sub, string stages)
+    public void A_free_foe_in_a_ring_opens_a_sub_skill_that_comes_out_just_short_of_it(string skill, string sub, string stages)
     {
         var bout = Duel().Play($"points:1 {skill} ...");
         int points = bout.Hero.当前奥义点数;

@@ -200,7 +200,7 @@ static class EmberikBoxes
         击飞力度 = 14, 击退 = new("水平击退", 45, 10), 击退强度 = 1, 卡肉时间 = 0.2f, 抖动 = ("单次", 2),
     };
 
-    // The sub-skills: out of the ring, behind the foe, one heavy blow.
+    // The sub-skills: out of the ring, right before the foe, one heavy blow.
     public static readonly 攻击框参数 追影击 = 技能框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(12, 2.5f), 对空范围 = (0, 8.2f), 持续时间 = 0.25f, 攻击伤害 = 300, 对浮空 = Launch(12, Air1),

@@ -85,7 +85,7 @@ static class EmberikClips
                 Fx.Burst(Ember, 3).At(2, 3).Between(12, 16), Fx.Shockwave(Ember, 5).At(4, 2.4f).Between(14, 28))
             .Event(1, 0).Event(1, 1).Event(12, 2).Event(13, 3).Event(22, 4).Event(28, 5).SkillsFrom(36).WalkFrom(40).Ends(),
 
-        // The sub-skills: the world holds still, and he is behind the foe the ring caught.
+        // The sub-skills: the world holds still, and he stands right before the foe the ring caught.
         Body.Clip("子技能一1段", 30, 14, Motion.Keys((0, Poses.Crouch), (8, Poses.Gather)).Hold(14)).Event(0, 0).Then("子技能一2段"),
         Body.Clip("子技能一2段", 30, 34, Vanish(0, 2) + Dash(2, 4) + HeavyPunch(5), Fx.Slash(Force, 12, 0, 0.6f).At(1, 2.4f).Between(4, 10))
             .Event(0, 0).Event(4, 2).Event(14, 100).Trails(2, 6).SkillsFrom(22).WalkFrom(26).Ends(),

@@ -140,7 +140,7 @@ public sealed partial class Emberik
                 RadialBlur.Instance.黑白化(0.3f);
                 WashScreen(Visuals, "Prosvandel子技能滤镜");
                 break;
-            case ("子技能一2段" or "子技能二2段", 0): BehindTheRinged(); break;
+            case ("子技能一2段" or "子技能二2段", 0): BeforeTheRinged(); break;
             case ("子技能一2段", 2): Strike(追影击); break;
             case ("子技能二2段", 2): Strike(追影击二); break;
             case ("子技能一2段", 100): 播放音效(39, 40); break;
@@ -187,9 +187,9 @@ public sealed partial class Emberik
 
     /// <summary>
     /// Out of the ring's time stop he stands four units short of the foe it caught, or of the nearest one. With no foe left
-    /// at all there is nobody to come out behind: the move ends where it began.
+    /// at all there is nobody to come out before: the move ends where it began.
     /// </summary>
-    void BehindTheRinged()
+    void BeforeTheRinged()
     {
         var target = 蓝圈检测目标.Exists() ? 蓝圈检测目标 : 追踪最近敌方();
         if (!target.Exists())

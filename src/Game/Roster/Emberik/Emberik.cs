@@ -25,7 +25,7 @@ public sealed partial class Emberik : Character
 
     public Character? 一技能踩中目标 { get; private set; }
 
-    /// <summary>The free foe last caught in a ring: the sub-skills' second stages come out just behind it.</summary>
+    /// <summary>The free foe last caught in a ring: the sub-skills' second stages come out four units short of it.</summary>
     public Character? 蓝圈检测目标 { get; private set; }
 
     Node Tovrenask = null!, Tovrenask1 = null!;
