@@ -162,4 +162,20 @@ public class EmberikTests
         Assert.Contains(Emberik特效脚本.Companion, bout.Played);
         Assert.True(bout.Damage > 150);
     }
+
+    // The clone scroll's copy is an Emberik of its own: its rings and windows are its own, and it neither lands in his nor breaks.
+    [Fact]
+    public void A_copy_of_him_keeps_its_rings_and_windows_to_itself()
+    {
+        var bout = new Bout(new Side("Prosvandel", Scroll: "幻身"), "Gostavel").Play("! K ~1");
+        var twin = Scene.All<Emberik>().Single(fighter => fighter != bout.Hero);
+        twin.RingFound(bout.Foe, second: true);
+        twin.命中回调("一技能命中", twin, bout.Foe);
+        bout.Play("~0.05");
+        Assert.Equal((true, true), (twin.子技能二可接, twin.一技能黄条值 > 0));
+        Assert.Equal((false, 0f), (bout.Hero.子技能二可接, bout.Hero.一技能黄条值));
+        twin.底座位置.Destroy();
+        bout.Play("gap:8 U ... I ...");
+        Assert.Empty(bout.World.Missing);
+    }
 }
