@@ -149,6 +149,10 @@ public class EmberikTests
         bout.Play("J ...");
         Assert.Equal(["普攻6段"], bout.Moves);
         Assert.Equal(100 + 20 + 20 + 450, bout.Damage);
+
+        // His first stages open their second stage for six seconds at once, and the first sub-skill with them.
+        bout.Play("~2 gap:30 I ~0.1");
+        Assert.Equal((true, true), (bout.Hero.二技能2段可接计时 > 5.5f, bout.Hero.子技能一可接));
     }
 
     [Fact]

@@ -155,22 +155,14 @@ public sealed partial class Emberik : Character
                 StartStage("一技能1段", AirStomp);
             }
 
-            if (!IsBoss) return;
-            一技能2段可接计时 = BossWindow;
-            Prosvandel子技能解锁();
+            if (IsBoss) 一技能2段可接计时 = OpenedByTheBoss();
         }
         else if (opens && Skill1Open && 浮空高度 < 0.2f)
         {
-            落地();
             一技能2段可接计时 = 0;
-            技能冷却("一技能", 12);
-            StartStage("一技能2段");
+            SecondStage("一技能");
         }
-        else if (攻击状态 == "二技能1段" && 组合技可接 && 一技能冷却计时 <= 0)
-        {
-            技能冷却("一技能", 10);
-            StartStage("组合技1");
-        }
+        else if (攻击状态 == "二技能1段" && 组合技可接 && 一技能冷却计时 <= 0) Combination("一技能", "组合技1");
     }
 
     public override void 使用二技能()
@@ -181,22 +173,35 @@ public sealed partial class Emberik : Character
         {
             技能冷却("二技能", 8);
             StartStage("二技能1段");
-            if (!IsBoss) return;
-            二技能2段可接计时 = BossWindow;
-            Prosvandel子技能解锁();
+            if (IsBoss) 二技能2段可接计时 = OpenedByTheBoss();
         }
         else if (opens && Skill2Open && 浮空高度 < 0.2f)
         {
-            落地();
             二技能2段可接计时 = 0;
-            技能冷却("二技能", 12);
-            StartStage("二技能2段");
+            SecondStage("二技能");
         }
-        else if (攻击状态 == "一技能1段" && 组合技可接 && 二技能冷却计时 <= 0)
-        {
-            技能冷却("二技能", 10);
-            StartStage("组合技2");
-        }
+        else if (攻击状态 == "一技能1段" && 组合技可接 && 二技能冷却计时 <= 0) Combination("二技能", "组合技2");
+    }
+
+    // The second stage wants him on his feet and minds no cooldown; it sets the longer one.
+    void SecondStage(string skill)
+    {
+        落地();
+        技能冷却(skill, 12);
+        StartStage(skill + "2段");
+    }
+
+    void Combination(string skill, string move)
+    {
+        技能冷却(skill, 10);
+        StartStage(move);
+    }
+
+    /// <summary>The boss's first stage opens its second stage at once, and the first sub-skill with it.</summary>
+    float OpenedByTheBoss()
+    {
+        Prosvandel子技能解锁();
+        return BossWindow;
     }
 
     public override void 使用子技能一()
