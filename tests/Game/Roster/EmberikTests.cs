@@ -26,6 +26,14 @@ public class EmberikTests
         Assert.Equal(damage, bout.Damage);
     }
 
+    // The catalogue knows him by the name on his icon; his template is named after his class.
+    [Fact]
+    public void He_is_listed_by_his_icon_name_and_his_template_by_his_class()
+    {
+        var bout = Duel();
+        Assert.Equal(("Prosvandel", "Prosvandel", "Emberik(Clone)"), (Emberik.Entry.图标名称, bout.Hero.角色名称, bout.Hero.底座位置.Name));
+    }
+
     [Fact]
     public void A_missed_rush_lets_go_at_once_and_opens_nothing()
     {

@@ -101,7 +101,8 @@ static class EmberikClips
             .Sound(1, Sfx.Ultimate).Event(1, 0).Event(4, 1).Event(8, 2).Event(14, 3).Event(22, 4).Event(30, 5).Event(34, 6).Event(60, 9)
             .SkillsFrom(84).WalkFrom(88).Ends(),
 
-        // Like every fighter's, the cast opens no window of its own: a scroll with no cooldown left cannot be cast over and over inside it.
+        // Like every fighter's, the cast opens no window of its own. In an endless team the scroll key stands for a teammate, which
+        // no scroll answers and which sets no cooldown: a window here would let the computer cast it again and again inside it.
         Body.Clip("秘卷通灵", 30, 24, Seals(0, 10) + Stomp(14)).Ends(),
     ];
 }

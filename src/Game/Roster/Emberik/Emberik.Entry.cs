@@ -13,7 +13,7 @@ public sealed partial class Emberik
     static readonly Template Rings = EffectTemplate.Attack<Emberik特效脚本>("Emberik特效", () => EmberikEffects.Rings(Body), effect =>
         effect.命中音效 = new() { [0] = Sfx.HitMedium, [1] = Sfx.HitHeavy });
 
-    public static 角色信息类 Entry => FighterTemplate.Entry<Emberik>("Prosvandel", "烬拳摔者nPROSVANDEL", Look, () => All, SetUp) with
+    public static 角色信息类 Entry => FighterTemplate.Entry<Emberik>("Prosvandel", "烬拳摔者nPROSVANDEL", Look, () => All, SetUp, template: nameof(Emberik)) with
     {
         介绍文案 = "赤手空拳的摔跤手，踏地如擂鼓，近身便擒住对手抱摔。技能命中后可接第二段，两个技能还能互相衔接成组合技。"
             + "M普攻：五段拳肩膝，第五段跃起擒住对手摔落。"
