@@ -57,6 +57,27 @@ public class EmberikTests
         Assert.Equal(0, bout.Hero.浮空高度);
     }
 
+    // The stomp comes down on the foe its own search found, from the ground or from the air; a direction held sends it that way.
+    [Theory]
+    [InlineData("U ~0.9", true)]
+    [InlineData("U B:0.6 ~0.3", false)]
+    [InlineData("air U ~0.9", true)]
+    public void The_stomp_lands_on_the_foe_it_found_unless_a_direction_is_held(string keys, bool onFoe)
+    {
+        var bout = Duel().Play("gap:8 ~0.1");
+        float foeAt = bout.Foe.Ground.X;
+        if (keys.StartsWith("air", StringComparison.Ordinal))
+        {
+            bout.Hero.起跳(4, 20, -10);
+            bout.Play("~0.05");
+            keys = keys[4..];
+        }
+
+        bout.Play(keys);
+        Assert.Equal(onFoe, Math.Abs(bout.Hero.Ground.X - foeAt) < 1);
+        Assert.Equal(onFoe ? 800 : 0, bout.Damage);
+    }
+
     // A ring opens its sub-skill on a foe that stands free, and the sub-skill comes out just short of it; it needs a point but keeps it.
     [Theory]
     [InlineData("gap:21 U", "7", "子技能一1段 子技能一2段")]

@@ -47,10 +47,11 @@ static class EmberikClips
                 Quake(6).Between(18, 32), Fx.Aura(Ember, 3, 5).Faded(0.5f).Between(4, 18))
             .Event(2, 0).Event(8, 2).Event(14, 3).Event(18, 1).Sound(18, Sfx.Slam).ChainFrom(26).SkillsFrom(26).WalkFrom(30).Ends(),
 
-        // Skill 1: up, a look for a foe below, and down on it.
+        // Skill 1: up, a look for a foe below, and down on it. The look comes at the top of the leap, where a stomp started
+        // in the air begins, so that one too comes down on the foe it finds.
         Body.Clip("一技能1段", 30, 40, Leap(1) + Motion.Keys((6, Poses.Tucked.Airborne())).Hold(12) + Stomp(18),
                 Fx.Ring(Ember, 3).At(0, 0.2f).Between(4, 12))
-            .Event(1, 0).Event(4, 1).Event(12, 2).Event(18, 3).Event(20, 4).Event(22, 5).Trails(12, 18)
+            .Event(1, 0).Event(Emberik.AirStomp, 1).Event(14, 2).Event(18, 3).Event(20, 4).Event(22, 5).Trails(14, 18)
             .CombinationBetween(18, 30).SkillsFrom(30).WalkFrom(34).Ends(),
         // A rush that seizes; the held foe goes up with him and down under him. A miss lets go at once.
         Body.Clip("一技能2段", 30, 50, Dash(0, 10) + GrabBoth(10) + Motion.Keys((14, Heaving.Airborne())).Hold(22) + Slam(28),

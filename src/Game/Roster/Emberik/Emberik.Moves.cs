@@ -7,7 +7,7 @@ public sealed partial class Emberik
     /// <summary>Where the ember form's seized jab joins the heavy throw, past its own grab.</summary>
     public const int FormThrow = 5;
 
-    /// <summary>Where a stomp started in the air begins: past the leap and the search.</summary>
+    /// <summary>Where a stomp started in the air begins: past the leap, at the search for a foe below.</summary>
     public const int AirStomp = 10;
 
     const string Blast = "Prosvandel出场特效", Smoke = "冲刺烟雾1", Crater = "Prosvandel1技能砸地特效", Ring = "Prosvandel蓝圈特效";

@@ -148,7 +148,7 @@ public sealed partial class Emberik : Character
             }
             else
             {
-                // Out of the air the stomp starts past its search; what an earlier stomp found is not this one's.
+                // Out of the air the stomp starts past the clearing of what an earlier stomp found, so it is cleared here.
                 (一技能踩中, 一技能踩中目标) = (false, null);
                 技能冷却("一技能", 12);
                 滞空(6);
