@@ -12,7 +12,6 @@ static class KelvorastClips
     {
         // Low and forward, the kunai held reverse along the forearm.
         Stance = new((0, -184), 14, (60, -200), (120, -246), (-88, -20), (84, -20), 160) { Head = 4, Wind = 0.5f },
-        Extras = [new("hair-back", Mount.Head, 0, 0, Trail: 1.4f)],
         PortraitCentre = new(4, -72),
     };
 

@@ -40,7 +40,7 @@ public sealed partial class Kelvorast
         effect.通用特效预制体 = [Visuals];
     });
 
-    static readonly ClipSet GoldenAura = [Fx.Loop("金身", 30, 30, Fx.Aura(Gold, 3, 5.2f).Faded(0.5f), Fx.Motes(Gold, 3, 5))];
+    static readonly ClipSet GoldenAura = [Fx.Loop("金身", 30, 30, Fx.Aura(Gold, 2.6f, 5).Faded(0.3f), Fx.Motes(Gold, 2.6f, 4.5f))];
 
     static void SetUp(Kelvorast fighter)
     {

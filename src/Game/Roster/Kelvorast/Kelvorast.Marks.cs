@@ -15,7 +15,7 @@ public sealed partial class Kelvorast
     public void 生成插标(Vector2 插标位置, int 插标类型)
     {
         string who = Node.Name.Contains(Template.CloneSuffix, StringComparison.Ordinal) ? "分身" : "本体";
-        if (World.LogSink is not null) Log.Write($"[{who}]生成插标（类型{插标类型}）- 开始");
+        if (World.LogSink is not null) LogPlanting(who, 插标类型);
         RemoveMarker(who);
 
         var edges = (X: Director.地图x轴边缘, Y: Director.地图y轴边缘);
@@ -49,10 +49,22 @@ public sealed partial class Kelvorast
                 return;
             }
 
-            if (World.LogSink is not null) Log.Write($"[{who}]忽略其他实例的插标");
+            if (World.LogSink is not null) Log.Write(string.Format("忽略其他实例的插标（关联ID：{0}，自身ID：{1}）", owner.Node, 自身实例ID));
         }
 
         Kelvorast插标 = null;
+    }
+
+    // What a tester reads when markers go astray between him and his double.
+    void LogPlanting(string who, int type)
+    {
+        Log.Write(string.Format("[{0}]生成插标（类型{1}）- 开始", who, type));
+        Log.Write(string.Format("[{0}]技能预制体数量：{1}", who, 技能预制体.Count));
+        if (技能预制体.Count == 0) Log.Write("[" + who + "]技能预制体列表为null！");
+        if (type == 1 && 技能预制体.Count < 2) Log.Write("[" + who + "]索引1无效！");
+        if (type is 1 or 2 && 技能预制体.Count <= 2) Log.Write("[" + who + "]索引2无效！");
+        // A handle reads a returned marker as none, so one that is held is always still standing.
+        if (Kelvorast插标 is { } old) Log.Write("[" + who + "]上一个插标状态：存在，关联角色：" + (old.绑定角色?.Node.Name ?? "未知"));
     }
 
     public override void 命中回调(string 回调效果, Character 绑定角色, Character 命中目标)
@@ -93,7 +105,8 @@ public sealed partial class Kelvorast
         Kelvorast标记目标 = target;
         (Kelvorast标记目标计时, Kelvorast标记目标延续计时) = (MarkShown, MarkUsable);
         Hud.状态UI更新();
-        纯特效脚本.Spawn(MarkShow, "KelvorastYastrevik标记", target.Node.Position + new Vector2(0, 7), this, target.Node, direction: Facing);
+        // A foe already wearing the mark has it started again rather than a second one hung over it.
+        MarkOn(target, MarkShow, "KelvorastYastrevik标记", 7);
     }
 
     /// <summary>Blinks past the marked foe, facing it; with no mark, a short step ahead.</summary>
