@@ -40,6 +40,19 @@ public class KelvorastTests
         Assert.Equal(bout.Foe.Ground.X, bout.Hero.Ground.X, 1f);
     }
 
+    // A tap of the second skill rushes; held past the tap with a foe marked, it leaps onto the mark instead.
+    [Theory]
+    [InlineData("I ~0.6", "二技能1段")]
+    [InlineData("I:0.5", "二技能盖帽")]
+    public void Holding_the_second_skill_leaps_onto_a_marked_foe(string keys, string last)
+    {
+        var bout = Duel().Play("U >一技能命中连段 ...");
+        Assert.NotNull(Him(bout).Kelvorast标记目标);
+        (bout.Hero.二技能冷却计时, bout.Hero.当前能量) = (0, 0);
+        bout.Play(keys);
+        Assert.Equal(last, bout.Moves.Last());
+    }
+
     // The replaying swap moves him onto the marker, plants the next marker where he stood and costs two seconds of cooldown;
     // the ending swap closes the move on the marker.
     [Theory]
