@@ -168,4 +168,14 @@ public class KelvorastTests
         Him(bout).生成插标(Vector2.Zero, 3);
         Assert.Null(Him(bout).Kelvorast插标);
     }
+
+    // A hard computer plays both skills and their follow-ups against a foe that stands its ground.
+    [Fact]
+    public void A_hard_computer_throws_knives_and_follows_them_up()
+    {
+        var bout = Duel().Play("auto ~12");
+        Assert.Contains("一技能1段", bout.Moves);
+        Assert.Contains("二技能1段", bout.Moves);
+        Assert.Contains("一技能命中连段", bout.Moves);
+    }
 }
