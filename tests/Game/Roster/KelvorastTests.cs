@@ -95,6 +95,21 @@ public class KelvorastTests
         Assert.InRange(bout.Hero.一技能冷却计时, 11, 12);
     }
 
+    // In the golden body the second skill out of the blink combo is the golden grab, and it spends the bar.
+    [Fact]
+    public void The_golden_body_turns_the_combo_leap_into_the_golden_grab()
+    {
+        var bout = Duel().Play("U >一技能命中连段");
+        bout.Hero.当前能量 = Kelvorast.GoldenEnergy;
+        bout.Play("~0.15");
+        Assert.True(Him(bout).Kelvorast金身强化);
+        bout.Play("I ~0.05");
+        Assert.Equal("二技能金身抓取", bout.Hero.攻击状态);
+        Assert.False(Him(bout).Kelvorast金身强化);
+        Assert.Equal(0, bout.Hero.当前能量);
+        Assert.Equal(12, bout.Hero.二技能冷却计时, 0.2f);
+    }
+
     // The golden rush allows one swap between its two counts, and then runs its dash again from the marker.
     [Fact]
     public void The_golden_rush_swaps_once_with_the_marker()

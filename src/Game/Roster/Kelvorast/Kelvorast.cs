@@ -363,11 +363,13 @@ public sealed partial class Kelvorast : Character
         {
             落地();
             变速解除();
-            if (Golden) Kelvorast金身解除();
+            // Read before the golden body ends: ending it is the first thing the golden grab does.
+            bool golden = Golden;
+            if (golden) Kelvorast金身解除();
             换位前摇可接 = 二技能可长按 = false;
-            技能冷却("二技能", Golden ? 12 : 10);
-            StartStage(Golden ? "二技能金身抓取" : "二技能盖帽");
-            if (当前动画名 == "二技能盖帽") GainEnergy();
+            技能冷却("二技能", golden ? 12 : 10);
+            StartStage(golden ? "二技能金身抓取" : "二技能盖帽");
+            if (!golden) GainEnergy();
         }
         else if (Ready(二技能可接, 二技能冷却计时) && Golden)
         {
