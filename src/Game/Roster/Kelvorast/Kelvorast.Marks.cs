@@ -140,13 +140,13 @@ public sealed partial class Kelvorast
 
     static readonly Dictionary<string, string> GoldenCutLines = new()
     {
-        ["Wendrisk" + Template.CloneSuffix] = "金身一闪，你的风也追不上。",
+        ["Wendrisk" + Template.CloneSuffix] = "这一刀快过你的锣鼓点，戏还没开场就落幕了。",
     };
 
     static readonly Dictionary<string, string> LeapLines = new()
     {
-        ["Lendrovik" + Template.CloneSuffix] = "印记已落，你逃不掉了。",
-        ["Cirmandel" + Template.CloneSuffix] = "印记已落，这一击从天而降。",
-        ["Qorvelle" + Template.CloneSuffix] = "标记在你头上，下一刀就到。",
+        ["Lendrovik" + Template.CloneSuffix] = "钻进裂隙也没用，印记跟着你走。",
+        ["Cirmandel" + Template.CloneSuffix] = "烟散得再快，标记也先一步落在你身上。",
+        ["Qorvelle" + Template.CloneSuffix] = "挡得住眼前这刀，挡不住从头顶落下的。",
     };
 }

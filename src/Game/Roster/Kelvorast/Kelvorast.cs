@@ -84,6 +84,7 @@ public sealed partial class Kelvorast : Character
     protected override void OnStart()
     {
         base.OnStart();
+        ShowSkillIcons();
         能量条图标更新();
         总能量 = GoldenEnergy;
         声音 = Node.Get<SoundSource>();

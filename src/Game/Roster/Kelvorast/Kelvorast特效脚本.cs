@@ -94,7 +94,7 @@ public sealed class Kelvorast特效脚本 : 攻击特效脚本
         ["Kasmirel" + Template.CloneSuffix] = ("这一手，你当年也见过吧？", true),
         ["Selmirak" + Template.CloneSuffix] = ("这一手，你当年也见过吧？", true),
         ["Wirvalden" + Template.CloneSuffix] = ("金身之下，无处可逃。", false),
-        ["Yorvanne" + Template.CloneSuffix] = ("你的盾挡得住一把，挡不住一百把。", false),
+        ["Yorvanne" + Template.CloneSuffix] = ("古林的枝叶挡得住一把苦无，挡不住一百把。", false),
         ["Jurnavost" + Template.CloneSuffix] = ("同样是标记，看谁的更快。", false),
         ["Jelvaro" + Template.CloneSuffix] = ("力气再大，也得先碰到我。", false),
     };
