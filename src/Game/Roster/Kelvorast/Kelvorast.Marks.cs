@@ -63,8 +63,9 @@ public sealed partial class Kelvorast
         if (技能预制体.Count == 0) Log.Write("[" + who + "]技能预制体列表为null！");
         if (type == 1 && 技能预制体.Count < 2) Log.Write("[" + who + "]索引1无效！");
         if (type is 1 or 2 && 技能预制体.Count <= 2) Log.Write("[" + who + "]索引2无效！");
-        // A handle reads a returned marker as none, so one that is held is always still standing.
+        // A handle reads a returned marker as none: one whose time still runs while its object is gone has been destroyed.
         if (Kelvorast插标 is { } old) Log.Write("[" + who + "]上一个插标状态：存在，关联角色：" + (old.绑定角色?.Node.Name ?? "未知"));
+        else if (Kelvorast插标时长 > 0) Log.Write("[" + who + "]上一个插标状态：已销毁，关联角色：未知");
     }
 
     public override void 命中回调(string 回调效果, Character 绑定角色, Character 命中目标)
