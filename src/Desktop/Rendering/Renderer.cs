@@ -51,9 +51,11 @@ public sealed partial class Renderer : IDisposable
         size = Batch.Surface = list.Size;
         TrimTo(TextureBudget);
         images.Prepare(list.Commands);
+        PlanGroups();
 
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawAsides();
         DrawFiltered(list.Commands, target);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -118,7 +120,7 @@ public sealed partial class Renderer : IDisposable
                     break;
                 case DrawKind.Triangles: DrawTriangles(VerticesOf(command), command.Blend); break;
                 case DrawKind.Text: text.Draw(command); break;
-                case DrawKind.BeginGroup: DrawGroup(list.Looks[command.First], Enclosed(commands, ref i)); break;
+                case DrawKind.BeginGroup: DrawGroup(command, Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
             }
         }
