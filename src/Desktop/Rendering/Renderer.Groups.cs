@@ -120,9 +120,11 @@ public sealed partial class Renderer
                 Use(new(aside.Texture, aside.Area));
                 DrawAll(list.Commands.Slice(aside.Commands.Start.Value, aside.Commands.End.Value - aside.Commands.Start.Value));
                 if (aside.Cover < 0) continue;
+                Batch.Flush();
                 Rlgl.SetBlendFactors(GlZero, GlSourceAlpha, GlAdd);
                 Raylib.BeginBlendMode(BlendMode.Custom);
                 Show(asides[aside.Cover], aside.Area, Color.White);
+                Batch.Flush();
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             }
         }
@@ -166,9 +168,9 @@ public sealed partial class Renderer
 
     void SetLook(Look? wanted)
     {
-        Raylib.EndShaderMode();
+        Batch.UseShader(null);
         if (wanted is not { } look || shaders[look.Material == Material.Outline ? "Outline" : "Look"] is not { } shader) return;
-        Raylib.BeginShaderMode(shader);
+        Batch.UseShader(shader);
         ShaderLibrary.Set(shader, "tint", look.Tint);
         ShaderLibrary.Set(shader, "flash", look.Flash);
         if (look.Material == Material.Outline) ShaderLibrary.Set(shader, "width", OutlineWidth);

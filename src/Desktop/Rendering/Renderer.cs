@@ -57,6 +57,7 @@ public sealed partial class Renderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawAsides();
         DrawFiltered(list.Commands, target);
+        Batch.Flush();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -96,7 +97,7 @@ public sealed partial class Renderer : IDisposable
     {
         if (shaders[filter.Shader] is { } shader)
         {
-            Raylib.BeginShaderMode(shader);
+            Batch.UseShader(shader);
             foreach (var (name, value) in filter.Parameters) ShaderLibrary.Set(shader, name, value);
         }
         else
@@ -105,7 +106,7 @@ public sealed partial class Renderer : IDisposable
         }
 
         Show(picture, surface.Clip, Color.White);
-        Raylib.EndShaderMode();
+        Batch.UseShader(null);
     }
 
     void DrawAll(ReadOnlySpan<DrawCommand> commands)
@@ -130,9 +131,9 @@ public sealed partial class Renderer : IDisposable
     void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
         var flat = lookInPlace is null && TriangleDrawer.Surface(vertices) > LargeSurface ? shaders["Flat"] : null;
-        if (flat is not null) Raylib.BeginShaderMode(flat.Value);
+        if (flat is not null) Batch.UseShader(flat.Value);
         triangles.Draw(vertices, blend);
-        if (flat is not null) Raylib.EndShaderMode();
+        if (flat is not null) Batch.UseShader(null);
     }
 
     void DrawClipped(ReadOnlySpan<Vertex> corners, ReadOnlySpan<DrawCommand> commands)
@@ -171,6 +172,7 @@ public sealed partial class Renderer : IDisposable
 
     void Use(Surface next)
     {
+        Batch.Flush();
         if (next.Target is { } texture) Raylib.BeginTextureMode(texture);
         else Raylib.EndTextureMode();
         var (min, extent) = (next.Clip.Min, next.Clip.Max - next.Clip.Min);
