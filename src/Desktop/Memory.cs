@@ -10,7 +10,7 @@ namespace ScrollArena.Desktop;
 static class Memory
 {
     const int TrimThresholdOption = -1, TopPadOption = -2, MapThresholdOption = -3;
-    const int LargeBuffer = 256 << 10, KeptFree = 64 << 20, GrowthStep = 4 << 20;
+    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20, GrowthStep = 1 << 20;
 
     public static void Prepare()
     {

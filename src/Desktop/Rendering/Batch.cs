@@ -188,6 +188,20 @@ static unsafe class Batch
     public static float LargestScale(this in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
+    /// <summary>Frees the buffers, for a window that closes: the next one has its own.</summary>
+    public static void Forget()
+    {
+        foreach (var buffers in chunks.OfType<Buffers>())
+        {
+            Rlgl.UnloadVertexArray(buffers.Array);
+            Rlgl.UnloadVertexBuffer(buffers.Vertices);
+            Rlgl.UnloadVertexBuffer(buffers.Indices);
+        }
+
+        Array.Clear(chunks);
+        (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader) = (0, 0, 0, 0, 0, 0, 0);
+    }
+
     static void Take(Shader? wanted)
     {
         int* locations = wanted is { } given ? given.Locs : Rlgl.GetShaderLocsDefault();

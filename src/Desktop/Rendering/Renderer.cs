@@ -66,6 +66,7 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
+        Batch.Forget();
         FreeSpares();
         shaders.Dispose();
         atlas.Dispose();
@@ -191,13 +192,22 @@ public sealed partial class Renderer : IDisposable
 
     RenderTexture2D TakeSpare()
     {
-        if (sparesInUse == spares.Count)
-        {
-            spares.Add(Raylib.LoadRenderTexture((int)size.X, (int)size.Y));
-            Batch.SampleSmoothly(spares[^1].Texture);
-        }
+        if (sparesInUse == spares.Count) spares.Add(LoadSpare((int)size.X, (int)size.Y));
 
         return spares[sparesInUse++];
+    }
+
+    /// <summary>A texture to draw on, with no depth buffer: nothing here is drawn by depth, and it would double the memory.</summary>
+    static unsafe RenderTexture2D LoadSpare(int width, int height)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        Batch.SampleSmoothly(texture);
+        return new() { Id = framebuffer, Texture = texture };
     }
 
     void FreeSpares()
