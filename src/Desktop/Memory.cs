@@ -9,15 +9,16 @@ namespace ScrollArena.Desktop;
 /// </summary>
 static class Memory
 {
-    const int TrimThresholdOption = -1, TopPadOption = -2, MapThresholdOption = -3;
-    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20, GrowthStep = 1 << 20;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20;
 
     public static void Prepare()
     {
         if (!OperatingSystem.IsLinux()) return;
         SetAllocatorOption(MapThresholdOption, LargeBuffer);
         SetAllocatorOption(TrimThresholdOption, KeptFree);
-        SetAllocatorOption(TopPadOption, GrowthStep);
+        // The step by which a heap grows is left as it is: every thread has a heap of its own, and some seventy of them grown
+        // a megabyte at a time would hold more than the main one keeps.
     }
 
     /// <summary>For the end of a scene change, where its pause is not noticed.</summary>
