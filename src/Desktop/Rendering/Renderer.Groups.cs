@@ -110,14 +110,14 @@ public sealed partial class Renderer
     /// <summary>Draws every group that goes aside onto its place in a spare, those within others first.</summary>
     void DrawAsides()
     {
+        // Only the places that are drawn on are cleared: a whole spare is a screen to fill, and a busy frame has several.
         foreach (var packing in packings)
         {
-            Use(new(packing.Texture, new(Vector2.Zero, size)));
-            Raylib.ClearBackground(Raylib_cs.Color.Blank);
             foreach (var aside in asides)
             {
                 if (aside.Pass != packing.Pass || aside.Texture.Id != packing.Texture.Id) continue;
                 Use(new(aside.Texture, aside.Area));
+                Raylib.ClearBackground(Raylib_cs.Color.Blank);
                 DrawAll(list.Commands.Slice(aside.Commands.Start.Value, aside.Commands.End.Value - aside.Commands.Start.Value));
                 if (aside.Cover < 0) continue;
                 Batch.Flush();
