@@ -34,7 +34,9 @@ public static class Catalogues
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
+        Emberik.Entry,
         Yorvanne.Entry,
+        Kelvorast.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
