@@ -6,7 +6,7 @@ public sealed partial class Jurnavost
     {
         if (人机.锁定目标 is not { } target) return;
         float h = 人机.水平距离判断(), v = 人机.竖直距离判断();
-                bool marked = target == 普攻标记敌方.Value, open = !target.是否无敌;
+        bool marked = target == 普攻标记敌方.Value, open = !target.是否无敌;
         switch (人机.人机状态)
         {
             case "攻击":
