@@ -41,7 +41,7 @@ public sealed partial class Yulmarvid
         [
             Icons.Skill(wood["hand"], Color.Hex(0x8A3A1C), 0.3f, new(-20, -220)),
             Icons.Skill(wood["figure"], Color.Hex(0xB86A1C), 0.42f, new(0, -165)),
-            Icons.Skill(wood["tree"], Color.Hex(0x4A2410), 0.4f),
+            Icons.Skill(Glyph.Leaf, 0x4A2410),
             Icons.Skill(Glyph.Gate, 0x9A5A34),
             Icons.Skill(Glyph.Leaf, 0x8A3A1C), Icons.Skill(Glyph.Leaf, 0xB86A1C), Icons.Skill(Glyph.Leaf, 0x4A2410), Icons.Skill(Glyph.Leaf, 0x9A5A34),
             new EnergyBar(0xE8A83C),
