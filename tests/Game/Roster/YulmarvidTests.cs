@@ -99,7 +99,7 @@ public class YulmarvidTests
     }
 
     [Fact]
-    public void The_full_ultimate_spends_every_point_and_its_forest_strikes_for_him()
+    public void The_full_ultimate_spends_every_point_and_its_forest_strikes_for_him_until_its_last_blow_lets_him_out()
     {
         var bout = Duel().Play("points:4 O ~0.3");
         var forest = Wood("木人背景");
@@ -107,9 +107,13 @@ public class YulmarvidTests
         Assert.Equal((bout.Hero, bout.Hero.角色归属, bout.Hero.Facing), (forest.绑定角色, forest.归属, forest.攻击方向));
         Assert.Equal(0, bout.Hero.当前奥义点数);
 
-        bout.Play("... ~3");
-        Assert.True(bout.Damage > 1000);
+        // The dragon, the statue's hands and the great hand, one after the other, while he waits in the forest.
+        bout.Play("~4");
+        Assert.Equal("奥义", bout.Hero.攻击状态);
+        bout.Play("...");
+        Assert.True(bout.Damage > 2000);
         Assert.False(bout.Hero.是否消失);
+        Assert.Null(Wood("奥义特效"));
     }
 
     // The slamming figure comes down on the nearest foe only when it stands within 9 along the stage and 1 in depth.

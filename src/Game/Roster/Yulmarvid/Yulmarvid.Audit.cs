@@ -5,8 +5,8 @@ public sealed class YulmarvidAudit : AuditNotes
     public YulmarvidAudit() : base("Yulmarvid")
     {
         // The wood's carvings that neither the trap nor the forest leads to: they keep their rows for a clip that may.
-        foreach (string clip in (string[])["一技能木龙防反", "一技能木龙大佛", "二技能木人飞行", "二技能木人转刀", "二技能小手大佛", "大佛普攻1", "大佛普攻2",
-                     "大佛普攻3", "普攻Elvandrik", "二技能木人强化", "普攻木人1", "普攻木人2", "组合技特效"])
+        foreach (string clip in (string[])["一技能木龙防反", "一技能木龙大佛", "二技能木人飞行", "二技能木人转刀", "大佛普攻1", "大佛普攻2",
+                     "大佛普攻3", "二技能木人强化", "普攻木人1", "普攻木人2", "组合技特效"])
             Allow(Check.Unreached, clip, because: "no clip of his trap or his forest passes into this carving");
         foreach (string clip in (string[])["组合技滤镜", "坑"])
             Allow(Check.Unreached, clip, because: "only the combination's cut shows it, and nothing of his leads to that cut");

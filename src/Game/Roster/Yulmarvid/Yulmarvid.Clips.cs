@@ -12,6 +12,9 @@ static class YulmarvidClips
     /// <summary>Where skill 2 goes on when its lunge has hit nobody: past the heavy blow, into the pound that lays the trap.</summary>
     public const int LungeMissed = 18;
 
+    /// <summary>When the forest's last blow falls: its clips, sent out at frame 4, last 148 frames.</summary>
+    const int ForestFalls = 4 + 30 + 24 + 44 + 50;
+
     public static readonly Voice Cries = Voices.Elder;
 
     public static readonly Puppet Body = new("Yulmarvid")
@@ -69,10 +72,11 @@ static class YulmarvidClips
                 + Motion.Keys((44, Pose.Stance)), Fx.Slam(Bark, 6).At(3).Between(34, 48), Leaves(5).At(0, 3).Between(16, 30))
             .Event(1, 1).Event(4, 2).Event(12, 3).Event(16, 4).Event(24, 5).Event(30, 6).Event(34, 7).Event(50, 51).SkillsFrom(56).Ends(),
 
-        // He seals, and is gone into the forest that grows behind the stage; he is back as it takes hold.
-        Body.Clip("奥义", 30, 80, (Seals(0, 4) + Motion.Keys((66, Poses.Kneel)).To(74, Pose.Stance)).Hidden(4, 64),
-                Fx.Seal(Leaf, 4).OnGround().Between(0, 10), Leaves(5).At(0, 3).Between(2, 14))
-            .Sound(1, Sfx.Ultimate).Event(1, 1).Event(4, 2).Event(40, 5).SkillsFrom(72).Ends(),
+        // He seals and is gone into the forest that grows behind the stage, under armour, until its great hand has crushed the
+        // foe: its last blow lets him out, as he kneels there again.
+        Body.Clip("奥义", 30, 172, (Seals(0, 4) + Motion.Keys((154, Poses.Kneel)).To(164, Pose.Stance)).Hidden(4, ForestFalls),
+                Fx.Seal(Leaf, 4).OnGround().Between(0, 10), Leaves(5).At(0, 3).Between(2, 14), Leaves(6).At(0, 3).Between(ForestFalls, 166))
+            .Sound(1, Sfx.Ultimate).Event(1, 1).Event(4, 2).Event(40, 5).SkillsFrom(164).Ends(),
 
         // The gate move of the graft scroll, and the sub-skill: a stance each, and the action is over.
         Body.Clip(WoodFighters.GateStage, 30, 30, CastBoth(4).Hold(20), Fx.Seal(Leaf, 2.5f).At(1.5f, 2.5f).Between(2, 18)).WalkFrom(24).Ends(),

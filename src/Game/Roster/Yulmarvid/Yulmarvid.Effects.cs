@@ -5,8 +5,8 @@ namespace ScrollArena.Game.Roster;
 
 /// <summary>
 /// What Yulmarvid's wood looks like: dark cedar and amber resin, drawn from the wood fighters' carvings. Each clip covers its
-/// boxes' reach on the frames on which they live; the trap goes on into the slam and the seal, the forest into the dragon and
-/// the ultimate's hands.
+/// boxes' reach on the frames on which they live; the trap goes on into the slam and the seal, or crumbles, and the forest into
+/// the dragon, the statue's hands and the great hand.
 /// </summary>
 static class YulmarvidEffects
 {
@@ -38,16 +38,20 @@ static class YulmarvidEffects
         // wherever it has been thrown; left alone, it sinks back.
         Clip("二技能木人陷阱", 30, 128, Seal(Leaf, 3).OnGround().Pulse(0.1f).Between(0, 66),
                 FigureRising(1.3f, TrapSprung).At(-4), FigureRising(1.3f, TrapSprung).At(4), Splinters(6).At(1, 2).Between(108, 124))
-            .OnLayer(Layer.Actors).Event(3, 2).Event(63, 3).Event(64, 5).ReturnsAt(80)
+            .OnLayer(Layer.Actors).Event(3, 2).Event(63, 3).Event(64, 5).Call<攻击特效脚本>(80, trap => trap.特效转阶段("普攻Elvandrik"), ClipEvent.Closing)
             .Resumes(TrapSprung).Event(108, 4).Event(114, 5).Then("二技能木人下砸"),
         Clip("二技能木人下砸", 30, 30, FigureArt.Scaled(1.1f).Fall(6, landsAt: 16).Between(6, 28), Fx.Slam(Bark, 5).Between(16, 28), Dust(4, Palette.Dust).Between(16, 26))
             .OnLayer(Layer.Actors).Event(0, 1).Event(6, 2).Event(10, 3).Event(16, 4).Event(22, 5).Then("二技能木人结印"),
         Clip("二技能木人结印", 30, 20, Seal(Leaf, 2.4f).At(0, 0.2f), Leaves(3).At(0, 2)).Event(1, 1).Returns(),
+        Clip("普攻Elvandrik", 30, 15, Splinters(3)).Event(2, 2).Returns(),
 
-        // The forest grows behind the stage, the dragon sweeps the foe in, and the hands close on it.
+        // The forest grows behind the stage, the dragon sweeps the foe in, the statue's hands clap on it, and the great hand
+        // crushes it, which lets him out of the forest.
         Clip("木人背景", 30, 30, Wash(Leaf.Dark.Fade(0.35f)).Fade((0, 0), (20, 1)),
                 Tree.Scaled(0.75f).Emerge(7, 0.8f).Row(12, 7.5f, delay: 2).At(-42, 2.5f), Leaves(12).At(0, 6)).Then("一技能木龙"),
-        Clip("一技能木龙", 30, 24, Dragon(1)).OnLayer(Layer.Actors).Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(9, 5).Then("奥义特效"),
+        Clip("一技能木龙", 30, 24, Dragon(1)).OnLayer(Layer.Actors).Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(9, 5).Then("二技能小手大佛"),
+        Clip("二技能小手大佛", 30, 44, Hands(23, 2, 8), Hands(17, 8, 14), Hands(10, 14, 22), Hand.Scaled(3).Emerge(6).Between(22, 40))
+            .OnLayer(Layer.Actors).Event(2, 1).Event(8, 2).Event(14, 3).Event(22, 4).Event(30, 5).Then("奥义特效"),
         Clip("奥义特效", 30, 70, Crack(Leaf, 12), Hand.Scaled(2.2f).Emerge(9, 0.2f).Swing((0, -10), (30, 0), (40, 12), (50, -6)).Between(0, 70),
                 Splinters(10).At(0, 5).Between(30, 46), Splinters(10).At(0, 5).Between(50, 66), Shockwave(Bark, 12).Between(50, 62))
             .OnLayer(Layer.Actors).Event(2, 1).Event(12, 2).Event(30, 3).Event(40, 4).Event(50, 5).Sound(50, Sfx.Slam).Returns(),
@@ -62,12 +66,9 @@ static class YulmarvidEffects
             .Resumes(FigureHolds).Event(42, 3).Event(50, 4).Event(56, 5).ReturnsAt(66),
         Clip("二技能木人转刀", 30, 34, FigureArt.Between(0, 32), Arc(Leaf, 3.8f, 180, -180, 0.25f).Every(4).At(-1.5f, 2).Between(0, 20))
             .Event(1, 1).Event(6, 3).Event(10, 4).Event(14, 5).Event(18, 6).Event(24, 41).Returns(),
-        Clip("二技能小手大佛", 30, 44, Hands(23, 2, 8), Hands(17, 8, 14), Hands(10, 14, 22), Hand.Scaled(3).Emerge(6).Between(22, 40))
-            .Event(2, 1).Event(8, 2).Event(14, 3).Event(22, 4).Event(30, 5).Returns(),
         Clip("大佛普攻1", 30, 28, Fist(1.1f)).Event(8, 2).Returns(),
         Clip("大佛普攻2", 30, 28, Fist(0.9f)).Event(8, 2).Returns(),
         Clip("大佛普攻3", 30, 28, Fist(0.9f).FlippedX()).Event(8, 2).Returns(),
-        Clip("普攻Elvandrik", 30, 15, Splinters(3)).Event(2, 2).Returns(),
         Clip("二技能木人强化", 30, 45, FigureRising(2.6f, 2), Shockwave(Bark, 8).Between(30, 42)).OnLayer(Layer.Actors).Event(2, 1).Event(30, 2).Returns(),
         Clip("普攻木人1", 30, 24, Charging(1)).OnLayer(Layer.Actors).Event(0, 1).Event(6, 2).Event(7, 3).Returns(),
         Clip("普攻木人2", 30, 24, Charging(1.15f)).OnLayer(Layer.Actors).Event(0, 1).Event(6, 2).Event(7, 3).Returns(),
