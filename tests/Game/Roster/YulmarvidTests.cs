@@ -131,4 +131,17 @@ public class YulmarvidTests
         figure.木人追踪(9);
         Assert.Equal(moves ? bout.Foe.Ground : new Vector2(0, 1), figure.Ground);
     }
+
+    [Fact]
+    public void With_the_graft_scroll_bound_he_opens_the_gate_once_in_25_seconds_and_never_while_staggered()
+    {
+        var bout = Duel().Play("scroll:扦插 hit ~0.05 K");
+        Assert.Equal(0, bout.Hero.秘卷冷却计时);
+
+        bout.Play("... K");
+        Assert.Equal((WoodFighters.GateStage, 25f), (bout.Hero.攻击状态, bout.Hero.秘卷冷却计时));
+        bout.Play("... ~1 K ~0.1");
+        Assert.Equal("无", bout.Hero.攻击状态);
+        Assert.True(bout.Damage > 0);
+    }
 }

@@ -78,8 +78,9 @@ static class YulmarvidClips
                 Fx.Seal(Leaf, 4).OnGround().Between(0, 10), Leaves(5).At(0, 3).Between(2, 14), Leaves(6).At(0, 3).Between(ForestFalls, 166))
             .Sound(1, Sfx.Ultimate).Event(1, 1).Event(4, 2).Event(40, 5).SkillsFrom(164).Ends(),
 
-        // The gate move of the graft scroll, and the sub-skill: a stance each, and the action is over.
-        Body.Clip(WoodFighters.GateStage, 30, 30, CastBoth(4).Hold(20), Fx.Seal(Leaf, 2.5f).At(1.5f, 2.5f).Between(2, 18)).WalkFrom(24).Ends(),
-        Body.Clip("子技能1段", 30, 24, Stomp(6), Fx.Slam(Bark, 3).Between(6, 16)).WalkFrom(18).Ends(),
+        // The gate move of the graft scroll opens the wood fighters' gate; the sub-skill is a stamp that braces him, and no more.
+        Body.Clip(WoodFighters.GateStage, 30, 30, CastBoth(4).Hold(20), Fx.Seal(Leaf, 2.5f).At(1.5f, 2.5f).Between(2, 18))
+            .Call<Yulmarvid>(4, him => him.OpenGate()).SkillsFrom(22).WalkFrom(24).Ends(),
+        Body.Clip("子技能1段", 30, 24, Stomp(6), Fx.Slam(Bark, 3).Between(6, 16)).Sound(6, Sfx.Slam).WalkFrom(18).Ends(),
     ];
 }

@@ -51,7 +51,7 @@ public sealed partial class Yulmarvid
         {
             [2] = Cries.Ha, [3] = Cries.Hey, [4] = Cries.Ya, [5] = Cries.Ho, [9] = Sfx.Quake, [10] = Sfx.Dash, [11] = Sfx.WhooshHeavy,
             [14] = Sfx.Slam, [15] = Sfx.Slam.Pitched(0.9f), [22] = Cries.Say("木遁·缚林"), [23] = Sfx.TimeStop, [26] = Cries.Say("抓住了"),
-            [27] = Sfx.Jump, [40] = Cries.Shout, [41] = Cries.Say("落"), [44] = Sfx.SwingHeavy, [45] = Cries.Hmph, [46] = Sfx.Grab,
+            [27] = Sfx.Jump, [28] = Cries.Say("门，开"), [29] = Sfx.Gate, [40] = Cries.Shout, [41] = Cries.Say("落"), [44] = Sfx.SwingHeavy, [45] = Cries.Hmph, [46] = Sfx.Grab,
             [47] = Sfx.Grab.Pitched(1.1f), [48] = Cries.WarCry, [49] = Sfx.Whoosh,
         };
         fighter.命中音效 = new()

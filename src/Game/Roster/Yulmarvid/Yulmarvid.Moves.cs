@@ -101,6 +101,13 @@ public sealed partial class Yulmarvid
         }
     }
 
+    /// <summary>The gate move of the graft scroll opens the wood fighters' gate ahead of him. His timeline calls it.</summary>
+    internal void OpenGate()
+    {
+        播放音效(28, 29);
+        生成攻击特效(Brasquel.Gates, "Brasquel", Ahead(7));
+    }
+
     /// <summary>A wall 0.7 beyond the stage's edge ahead of him, which throws back toward the stage whatever flies into it.</summary>
     void WallAtEdge()
     {
