@@ -56,7 +56,16 @@ public class YulmarvidTests
     }
 
     [Fact]
-    public void A_landed_lunge_strikes_again_and_opens_the_skill_2_ultimate_for_two_of_four_points()
+    public void A_landed_lunge_strikes_again_and_ends_there_without_pounding_the_ground()
+    {
+        var bout = Duel().Play("I ...");
+        Assert.Equal(["二技能1段"], bout.Moves);
+        Assert.Equal(200 + 800, bout.Damage);
+        Assert.Null(Wood("二技能木人陷阱"));
+    }
+
+    [Fact]
+    public void A_landed_lunge_opens_the_skill_2_ultimate_for_two_of_four_points()
     {
         var bout = Duel().Play("I ~0.4");
         Assert.True(Him(bout).二技能是否命中);
