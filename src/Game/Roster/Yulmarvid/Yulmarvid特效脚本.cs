@@ -146,22 +146,7 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
     }
 
     /// <summary>Lands the figure on the nearest foe if one stands close enough to where it came down.</summary>
-    public void 木人追踪(float 水平追踪范围)
-    {
-        if (归属 is not ("己方" or "敌方")) return;
-        float best = 100;
-        Vector2? target = null;
-        foreach (var other in Scene.All<Character>())
-        {
-            if (!Foes.Opposes(归属, other)) continue;
-            float distance = Vector2.Distance(other.Ground, Ground);
-            if (distance <= best) (best, target) = (distance, other.Ground);
-        }
-
-        if (归属 == "己方" && World.LogSink is not null && target is { } seen)
-            Log.Write($"追踪距离x：{Math.Abs(seen.X - Ground.X)};追踪距离y: {Math.Abs(seen.Y - Ground.Y)}");
-        if (target is { } at && Math.Abs(at.X - Ground.X) <= 水平追踪范围 && Math.Abs(at.Y - Ground.Y) <= HomingDepth) Ground = at;
-    }
+    public void 木人追踪(float 水平追踪范围) => WoodFighters.HomeOnNearestFoe(this, 水平追踪范围, HomingDepth);
 
     void DragonTail(攻击框参数 box)
     {
