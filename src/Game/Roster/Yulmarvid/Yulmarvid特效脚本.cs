@@ -14,13 +14,10 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
     /// <summary>Where the flying figure's clip goes on once it holds a foe, and where the trap's goes once it is sprung.</summary>
     public const int FigureHolds = 40, TrapSprung = 105;
 
-    /// <summary>Where the combination's clip loops back to, and where it goes on after its third loop.</summary>
-    public const int ComboLoop = 2, ComboOn = 14;
-
     /// <summary>How far the slamming figure homes in, along the stage and in depth, once it has jumped ahead.</summary>
     const float HomingReach = 9, HomingDepth = 1;
 
-    public int 循环计数 { get; private set; }
+    int 循环计数;
 
     public bool 是否可以陷阱 { get; private set; }
 
@@ -87,8 +84,7 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
             case ("大佛普攻1", 2): Fist(Carvings.佛拳重); break;
             case ("大佛普攻2" or "大佛普攻3", 2): Fist(Carvings.佛拳); break;
             case ("普攻Elvandrik", 2): 播放音效(0); break;
-            case ("二技能木人强化", 1): Director.屏幕抖动("上下", 2); Director.屏幕抖动("单次", 2); 生成抓取框(Ground, Forest.巨木人擒); break;
-            case ("二技能木人强化", 2): 生成攻击框(Ground, Forest.巨木人顶); Director.屏幕抖动("上下", 2); 播放音效(1); break;
+            case ("二技能木人强化", _): WoodEffectSteps.GiantFigure(this, 触发帧); break;
 
             case ("普攻木人1", 1): (特效限位, 是否飞行物) = (true, true); 水平移动(13.5f, 35); break;
             case ("普攻木人1", 2): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(-3), Forest.木人冲一); break;
@@ -96,28 +92,8 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
             case ("普攻木人2", 2): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(-3), 木人冲二); break;
             case ("普攻木人1" or "普攻木人2", 3): 播放音效(0); break;
 
-            case ("组合技特效", 1): 特效限位 = true; 水平移动(25, 25); 循环计数 = 0; break;
-            case ("组合技特效", 2): 生成抓取框(Ahead(-2), Forest.组合技擒); break;
-            case ("组合技特效", 3) when 循环计数 >= 3: 特效转阶段("组合技特效", ComboOn); 循环计数 = 0; break;
-            case ("组合技特效", 3): 特效转阶段("组合技特效", ComboLoop); 循环计数++; break;
-            case ("组合技特效", 4): ShowCommon("组合技滤镜", Camera.Main!.Node.Position, "跟随镜头"); 生成攻击框(Ground, Forest.组合技斩); break;
-            case ("组合技特效", 21): 生成攻击框(Ahead(-2), Forest.组合技吸); ShowCommon("坑", Ground, "不跟随"); break;
-
-            case ("奥义特效", 1): 生成抓取框(Ground, Forest.奥义举); Director.屏幕抖动("上下", 2); RadialBlur.Instance.径向模糊(3.5f, 0.5f); break;
-            case ("奥义特效", 2):
-                特效单次限位(0);
-                生成抓取框(Ground, Forest.奥义擒);
-                Director.镜头特写不限位(Ground + new Vector2(0, 10), 65, 7, 1.35f, 60);
-                break;
-            case ("奥义特效", 3): 生成攻击框(Ground, Forest.奥义崩); Director.屏幕抖动("上下", 2); break;
-            case ("奥义特效", 4): Director.屏幕抖动("上下", 1); 生成攻击框(Ground, Forest.奥义连击(特殊序号)); break;
-            case ("奥义特效", 5):
-                生成攻击框(Ground, Forest.奥义落);
-                Director.屏幕抖动("上下", 2);
-                绑定角色.动画停止解除();
-                绑定角色.消失解除();
-                Director.镜头恢复();
-                break;
+            case ("组合技特效", _): WoodEffectSteps.Combination(this, 触发帧, ref 循环计数); break;
+            case ("奥义特效", _): WoodEffectSteps.GreatHand(this, 触发帧); break;
         }
     }
 
@@ -185,10 +161,5 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
         Director.屏幕抖动("上下", 1);
         Director.屏幕抖动("单次", 2);
         生成攻击框(Ground, box);
-    }
-
-    void ShowCommon(string clip, Vector2 at, string follow)
-    {
-        if (通用特效预制体.Count > 0) 生成纯特效(通用特效预制体[0], clip, at, follow);
     }
 }
