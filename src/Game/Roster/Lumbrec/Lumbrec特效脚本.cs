@@ -86,8 +86,8 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
 }
 
 /// <summary>
-/// What the wood of every wood fighter does alike: the giant figure that rises and throws, the combination's looping cut, and
-/// the great hand of the ultimate, whose last blow lets its fighter out.
+/// What the wood of the wood fighters does alike: the giant figure that rises and throws, the combination's looping cut, the
+/// great hand of the ultimate, whose last blow lets its fighter out, the dragon's head, and the statue's hands and fists.
 /// </summary>
 static class WoodEffectSteps
 {
@@ -137,6 +137,31 @@ static class WoodEffectSteps
                 Director.镜头恢复();
                 break;
         }
+    }
+
+    /// <summary>The dragon's head comes down ahead of the wood, no further than 8 outside either edge of the stage.</summary>
+    public static void DragonHead(攻击特效脚本 wood, float ahead, 攻击框参数 box)
+    {
+        var edges = Director.地图x轴边缘;
+        var at = wood.Ahead(ahead);
+        at.X = Math.Clamp(at.X, edges[0] - 8, edges[1] + 8);
+        wood.生成攻击框(at, box);
+        Director.屏幕抖动("上下", 2);
+    }
+
+    /// <summary>A pair of the statue's hands, as far in front of the wood as behind it: 23, 17 and then 10.</summary>
+    public static void Hands(攻击特效脚本 wood, int pair, (抓取框参数 Ahead, 抓取框参数 Behind) hands)
+    {
+        float reach = pair switch { 0 => 23, 1 => 17, _ => 10 };
+        wood.生成抓取框(wood.Ahead(reach), hands.Ahead);
+        wood.生成抓取框(wood.Ahead(-reach), hands.Behind);
+    }
+
+    public static void StatueFist(攻击特效脚本 wood, 攻击框参数 box)
+    {
+        Director.屏幕抖动("上下", 1);
+        Director.屏幕抖动("单次", 2);
+        wood.生成攻击框(wood.Ground, box);
     }
 
     static void ShowCommon(攻击特效脚本 wood, string clip, Vector2 at, string follow)
