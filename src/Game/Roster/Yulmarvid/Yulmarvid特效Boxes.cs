@@ -8,8 +8,6 @@ namespace ScrollArena.Game.Roster;
 /// </summary>
 static class YulmarvidEffectBoxes
 {
-    const string HandsHold = "Morvasse二技能小手抓取";
-
     static Attraction Still(float seconds, float speed) => new("暂无", seconds, speed);
 
     // The dragon: its tail sweeps in from behind, each coil wider and further on, and the head comes down last.
@@ -77,34 +75,16 @@ static class YulmarvidEffectBoxes
         破抓标志 = "", 对浮空 = Launch(16, "空中受击1"), 对站立 = Launch(18, "空中受击1"), 对躺地 = Launch(18, "空中受击1"),
     };
 
-    // The statue's hands close in pairs from both sides, ever nearer, and draw what they catch inward; then they clap.
-    static readonly 抓取框参数 小手框 = new()
-    {
-        给豆类型 = "二技能", 攻击框大小 = new(14, 3), 对空范围 = (0, 16), 攻击强度 = 2, 攻击伤害 = 100, 抓取是否对地 = true, 抓取标志 = HandsHold,
-        破抓标志 = HandsHold, 对抓取效果 = "固定抓取", 抓取高度 = 0.3f, 抓取时间 = 2, 抖动 = ("单次", 1), 命中音效索引 = 6, 命中特效 = ("打击", 7),
-    };
-
+    // The statue's hands close in pairs from both sides, ever nearer, and draw what they catch inward; then they clap. They
+    // are the monk's, a little deeper.
     public static readonly (抓取框参数 Ahead, 抓取框参数 Behind)[] 小手 =
-    [
-        (Hands("地面受击2", 100, 1, "闪白"), Hands("地面受击2", 100, -1, "闪白")),
-        (Hands("地面受击1", 100, 1, "暂无"), Hands("地面受击1", 100, -1, "暂无")),
-        (Hands("地面受击2", 150, 1, "暂无"), Hands("地面受击2", 150, -1, "暂无")),
-    ];
+        [.. Carvings.小手.Select(pair => (pair.Ahead with { 攻击框大小 = new(14, 3) }, pair.Behind with { 攻击框大小 = new(14, 3) }))];
 
-    public static readonly 抓取框参数 小手合 = 小手框 with
-    {
-        攻击框大小 = new(18, 3), 对空范围 = (0, 17), 攻击伤害 = 600, 抓取高度 = 2, 对抓取受击动作 = "抓取受击1", 抓取时间 = 3,
-        击退 = new("急停", 15, 5, -1), 抖动 = ("暂无", 1), 命中音效索引 = 4, 命中特效 = ("打击", 4), 命中滤镜 = "闪白",
-    };
+    public static readonly 抓取框参数 小手合 = Carvings.小手合 with { 攻击框大小 = new(18, 3) };
 
     /// <summary>Its shake is named "闪白", which shakes nothing, and it flashes nothing.</summary>
     public static readonly 攻击框参数 合掌落 = Carvings.合掌落 with { 攻击框大小 = new(25, 4) };
 
     /// <summary>The second of the normal chain's figures strikes harder than the woodcarver's.</summary>
     public static readonly 攻击框参数 木人冲二 = WoodEffectBoxes.木人冲二 with { 攻击伤害 = 100 };
-
-    static 抓取框参数 Hands(string clip, int damage, int side, string filter) => 小手框 with
-    {
-        攻击伤害 = damage, 对抓取受击动作 = clip, 抓取前方偏移 = -8 * side, 击退 = Push(15, 5, -side), 命中滤镜 = filter,
-    };
 }

@@ -28,10 +28,10 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
         switch (特效动画.ClipName, 触发帧)
         {
             case ("一技能木龙", 1): DragonTail(木龙[0]); break;
-            case ("一技能木龙", 5): DragonHead(木龙[4]); break;
+            case ("一技能木龙", 5): WoodEffectSteps.DragonHead(this, 4, 木龙[4]); break;
             case ("一技能木龙", _): Coil(木龙, 触发帧); break;
             case ("一技能木龙防反", 1): DragonTail(怒龙[0]); break;
-            case ("一技能木龙防反", 5): DragonHead(怒龙[4]); break;
+            case ("一技能木龙防反", 5): WoodEffectSteps.DragonHead(this, 4, 怒龙[4]); break;
             case ("一技能木龙防反", _): Coil(怒龙, 触发帧); break;
             case ("一技能木龙大佛", 1): Director.屏幕抖动("上下", 2); 播放音效(3); 生成攻击框(Ground, 巨龙[0]); break;
             case ("一技能木龙大佛", 5): 生成攻击框(Ground, 巨龙[4]); Director.屏幕抖动("上下", 2); break;
@@ -72,17 +72,17 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
             case ("二技能木人转刀", 6): 播放音效(0); break;
             case ("二技能木人转刀", 41): 水平移动(2, -20); break;
 
-            case ("二技能小手大佛", 1): Director.屏幕抖动("上下", 1); 播放音效(3); Hands(0); break;
-            case ("二技能小手大佛", 2): Hands(1); break;
-            case ("二技能小手大佛", 3): Hands(2); break;
+            case ("二技能小手大佛", 1): Director.屏幕抖动("上下", 1); 播放音效(3); WoodEffectSteps.Hands(this, 0, 小手[0]); break;
+            case ("二技能小手大佛", 2): WoodEffectSteps.Hands(this, 1, 小手[1]); break;
+            case ("二技能小手大佛", 3): WoodEffectSteps.Hands(this, 2, 小手[2]); break;
             case ("二技能小手大佛", 4):
                 生成抓取框(Ground, 小手合);
                 Director.屏幕抖动("定格", 1);
                 Director.屏幕抖动("上下", 2);
                 break;
             case ("二技能小手大佛", 5): 生成攻击框(Ground, 合掌落); Director.屏幕抖动("定格", 1); break;
-            case ("大佛普攻1", 2): Fist(Carvings.佛拳重); break;
-            case ("大佛普攻2" or "大佛普攻3", 2): Fist(Carvings.佛拳); break;
+            case ("大佛普攻1", 2): WoodEffectSteps.StatueFist(this, Carvings.佛拳重); break;
+            case ("大佛普攻2" or "大佛普攻3", 2): WoodEffectSteps.StatueFist(this, Carvings.佛拳); break;
             case ("普攻Elvandrik", 2): 播放音效(0); break;
             case ("二技能木人强化", _): WoodEffectSteps.GiantFigure(this, 触发帧); break;
 
@@ -137,29 +137,5 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
     {
         float? at = frame switch { 2 => -4, 3 => 1, 4 => 2, _ => null };
         if (at is { } ahead) 生成攻击框(Ahead(ahead), boxes[frame - 1]);
-    }
-
-    // The head comes down no further than 8 outside either edge of the stage.
-    void DragonHead(攻击框参数 box)
-    {
-        var edges = Director.地图x轴边缘;
-        var at = Ahead(4);
-        at.X = Math.Clamp(at.X, edges[0] - 8, edges[1] + 8);
-        生成攻击框(at, box);
-        Director.屏幕抖动("上下", 2);
-    }
-
-    void Hands(int pair)
-    {
-        float reach = pair switch { 0 => 23, 1 => 17, _ => 10 };
-        生成抓取框(Ahead(reach), 小手[pair].Ahead);
-        生成抓取框(Ahead(-reach), 小手[pair].Behind);
-    }
-
-    void Fist(攻击框参数 box)
-    {
-        Director.屏幕抖动("上下", 1);
-        Director.屏幕抖动("单次", 2);
-        生成攻击框(Ground, box);
     }
 }
