@@ -33,7 +33,8 @@ public class YulmarvidTests
         Assert.False(bout.Hero.是否跳跃);
     }
 
-    // The hold's hits earn points of their own, so the points are set once it holds.
+    // The hold's hits earn points of their own, so the points are set once it holds. No ultimate button is ever shown locked
+    // for want of points, as the small ones cost two.
     [Theory]
     [InlineData(1, "一技能1段", 1)]
     [InlineData(2, "一技能奥义", 0)]
@@ -43,6 +44,7 @@ public class YulmarvidTests
     {
         var bout = Duel().Play($"U ~0.9 points:{points} O");
         Assert.Equal((state, left), (bout.Hero.攻击状态, bout.Hero.当前奥义点数));
+        Assert.Equal(0, bout.Hero.奥义解锁点数);
     }
 
     [Fact]
