@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
@@ -101,12 +102,12 @@ public class YulmarvidTests
     }
 
     [Fact]
-    public void A_trap_that_nobody_steps_on_while_it_is_armed_sinks_back()
+    public void A_trap_that_nobody_steps_on_while_it_is_armed_never_springs()
     {
-        var bout = OffLane().Play("I ~3.5");
-        Assert.Null(Wood("二技能木人陷阱"));
-        bout.Play("foe.+S ~0.35 foe.-S ~1.5");
-        Assert.Equal(0, bout.Damage);
+        var bout = OffLane().Play("I ~2.75");
+        Assert.False(Wood("二技能木人陷阱")!.是否可以陷阱);
+        bout.Play("foe.+S ~0.2");
+        Assert.True(Wood("二技能木人陷阱")!.特效动画.Frame < Yulmarvid特效脚本.TrapSprung);
     }
 
     [Fact]
@@ -125,6 +126,43 @@ public class YulmarvidTests
         Assert.True(bout.Damage > 2000);
         Assert.False(bout.Hero.是否消失);
         Assert.Null(Wood("奥义特效"));
+    }
+
+    // The forest grows at the stage's heart and sends what reaches the foe from there, and every way ends in the great hand.
+    [Theory]
+    [InlineData(2, "大佛普攻1", "二技能木人强化")]
+    [InlineData(12, "一技能木龙防反", "一技能木龙大佛")]
+    [InlineData(20, "普攻木人1", "二技能木人转刀")]
+    [InlineData(28, "一技能木龙", "二技能小手大佛")]
+    public void The_forest_sends_the_carvings_that_reach_the_foe_where_it_stands(float gap, string first, string last)
+    {
+        var bout = Duel().Play($"gap:{gap} points:4 O");
+        bout.Until(() => Wood(first) is not null, within: 3);
+        Assert.Equal(0, Wood(first)!.Ground.X, 0.01f);
+        Assert.Equal(Math.Sign(bout.Foe.Ground.X), Wood(first)!.攻击方向);
+        bout.Until(() => Wood(last) is not null, within: 3);
+        bout.Until(() => Wood("奥义特效") is not null, within: 3);
+        bout.Play("...");
+        Assert.True(bout.Damage > 1000);
+        Assert.False(bout.Hero.是否消失);
+    }
+
+    [Fact]
+    public void A_trap_left_alone_lets_its_figure_fly_at_the_foe_down_its_lane()
+    {
+        var bout = OffLane().Play("I");
+        bout.Until(() => Wood("二技能木人飞行") is not null, within: 4);
+        Assert.Equal(bout.Foe.Ground.Y, Wood("二技能木人飞行")!.Ground.Y, 0.01f);
+        bout.Play("~2");
+        Assert.True(bout.Damage >= 300);
+    }
+
+    [Fact]
+    public void The_view_comes_back_from_the_skill_1_ultimate_as_it_ends()
+    {
+        var bout = Duel().Play("U ~0.9 points:2 O ... ~0.05");
+        Assert.NotEqual("一技能奥义", bout.Hero.角色动画.ClipName);
+        Assert.True(镜头跟随脚本.Instance.镜头特写时间 <= 0.01f);
     }
 
     // The slamming figure comes down on the nearest foe only when it stands within 9 along the stage and 1 in depth.

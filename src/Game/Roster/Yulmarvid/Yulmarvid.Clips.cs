@@ -12,7 +12,8 @@ static class YulmarvidClips
     /// <summary>Where skill 2 goes on when its lunge has hit nobody: past the heavy blow, into the pound that lays the trap.</summary>
     public const int LungeMissed = 18;
 
-    /// <summary>When the forest's last blow falls: its clips, sent out at frame 4, last 148 frames.</summary>
+    /// <summary>When the forest's last blow falls: sent out at frame 4, it grows for 30 frames, sends its carvings for 68 whichever
+    /// way it takes, and the great hand strikes last at 50.</summary>
     const int ForestFalls = 4 + 30 + 24 + 44 + 50;
 
     public static readonly Voice Cries = Voices.Elder;
@@ -65,12 +66,12 @@ static class YulmarvidClips
                 + Grab(40) + Lift(44, 44 + 4) + Hurl(48) + Motion.Keys((56, Poses.Crouch)) + HeavyPunch(60) + Motion.Keys((70, Pose.Stance)),
                 Fx.Slam(Bark, 5).Between(18, 28), Fx.SpeedLines(Leaf, 8, 3).At(2, 2).Between(48, 54), Splinters(6).At(5, 2).Between(60, 72))
             .Event(1, 1).Event(4, 2).Event(10, 11).Event(14, 12).Event(18, 13).Event(24, 21).Event(30, 31).Event(34, 32).Event(40, 41)
-            .Event(44, 42).Event(48, 43).Event(52, 5).Event(56, 6).Trails(56, 60).Event(60, 7).SkillsFrom(70).Ends(),
+            .Event(44, 42).Event(48, 43).Event(52, 5).Event(56, 6).Trails(56, 60).Event(60, 7).SkillsFrom(70).Ends().RestoresCamera(),
 
         // Skill 2's ultimate: a hold, a leap with the foe, and the slam; the camera comes back before the end.
         Body.Clip("二技能奥义", 30, 64, Dash(1, 4) + Grab(4) + Lift(12, 12 + 4) + Leap(16) + Hurl(24) + Slam(30) + GroundPunch(34)
                 + Motion.Keys((44, Pose.Stance)), Fx.Slam(Bark, 6).At(3).Between(34, 48), Leaves(5).At(0, 3).Between(16, 30))
-            .Event(1, 1).Event(4, 2).Event(12, 3).Event(16, 4).Event(24, 5).Event(30, 6).Event(34, 7).Event(50, 51).SkillsFrom(56).Ends(),
+            .Event(1, 1).Event(4, 2).Event(12, 3).Event(16, 4).Event(24, 5).Event(30, 6).Event(34, 7).Event(50, 51).SkillsFrom(56).Ends().RestoresCamera(),
 
         // He seals and is gone into the forest that grows behind the stage, under armour, until its great hand has crushed the
         // foe: its last blow lets him out, as he kneels there again.
@@ -83,4 +84,10 @@ static class YulmarvidClips
             .Call<Yulmarvid>(4, him => him.OpenGate()).SkillsFrom(22).WalkFrom(24).Ends(),
         Body.Clip("子技能1段", 30, 24, Stomp(6), Fx.Slam(Bark, 3).Between(6, 16)).Sound(6, Sfx.Slam).WalkFrom(18).Ends(),
     ];
+
+    /// <summary>
+    /// The view comes back from the small ultimates' close-ups as the clip is left, however it is left: ended, cancelled into a
+    /// skill, or cut short by a knock-out.
+    /// </summary>
+    static Clip RestoresCamera(this Clip clip) => clip.Animate((_, _) => { }, _ => Sole<战斗通用事件>.Instance?.镜头恢复());
 }

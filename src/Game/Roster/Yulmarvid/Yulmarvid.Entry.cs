@@ -9,6 +9,7 @@ public sealed partial class Yulmarvid
     const string Line = "抱紧了，就别想再落地";
 
     static readonly Template CraterDust = EffectTemplate.Visual("Yulmarvid砸地坑", () => YulmarvidEffects.Craters);
+    static readonly Template Sparks = EffectTemplate.Visual("Yulmarvid命中特效", () => YulmarvidEffects.Spark);
     static readonly Template CommonWood = EffectTemplate.Visual("Yulmarvid纯特效", () => YulmarvidEffects.Common);
 
     static readonly Template Woodwork = EffectTemplate.Attack<Yulmarvid特效脚本>("Yulmarvid特效", () => YulmarvidEffects.Wood, effect =>
@@ -47,6 +48,7 @@ public sealed partial class Yulmarvid
             new EnergyBar(0xE8A83C),
         ];
         fighter.技能预制体 = [Brasquel.Gates, CraterDust, Woodwork];
+        fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {
             [2] = Cries.Ha, [3] = Cries.Hey, [4] = Cries.Ya, [5] = Cries.Ho, [9] = Sfx.Quake, [10] = Sfx.Dash, [11] = Sfx.WhooshHeavy,

@@ -7,9 +7,6 @@ public sealed partial class Yulmarvid
     // What each of his effect templates holds.
     const int Craters = 1, Wood = 2;
 
-    /// <summary>How far ahead of him the ultimate's forest grows.</summary>
-    const float ForestAhead = 2;
-
     public override void A动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
@@ -94,9 +91,9 @@ public sealed partial class Yulmarvid
                 Director.镜头特写不限位(AheadOfBody(0, 3), 20, 0.8f, 0.8f, 8);
                 break;
 
-            // The forest is sent as an attack effect, so that the wood it grows strikes for him, on his side, the way he faces,
-            // and just ahead of him, where the foe stands.
-            case ("奥义", 2): 定时消失(2); 生成攻击特效(技能预制体[Wood], "木人背景", Ahead(ForestAhead)); break;
+            // The forest grows at the heart of the stage, whoever stands where. It is sent as an attack effect, so that the wood
+            // it grows strikes for him, on his side.
+            case ("奥义", 2): 定时消失(2); 生成攻击特效(技能预制体[Wood], "木人背景", Vector2.Zero); break;
             case ("奥义", 5): Director.镜头恢复(); break;
         }
     }

@@ -121,6 +121,46 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
         }
     }
 
+    /// <summary>How far from the forest's heart the foe may stand for the statue's fists, the dragons and the charging figures.</summary>
+    public const float FistsReach = 3, DragonsReach = 8, FiguresReach = 11;
+
+    /// <summary>
+    /// Once the forest has grown, it turns to the nearest foe, comes forward or back to the foe's depth, and sends what reaches it: the statue's fists and the giant figure
+    /// on a foe at its heart, the counter's dragon and the statue's dragon a little further out, the charging figures, the
+    /// combination's cut and the blade figure further still, and the dragon with the statue's hands, which sweep in from
+    /// afar, on a foe near the edge or on nobody. Every way ends in the great hand, which lets him out.
+    /// </summary>
+    public void GrowCarving()
+    {
+        var foe = TurnToFoe();
+        float apart = foe is null ? float.PositiveInfinity : Math.Abs(foe.Ground.X - Ground.X);
+
+        特效转阶段(apart switch
+        {
+            <= FistsReach => "大佛普攻1",
+            <= DragonsReach => "一技能木龙防反",
+            <= FiguresReach => "普攻木人1",
+            _ => "一技能木龙",
+        });
+    }
+
+    /// <summary>The trap that nobody has sprung lets its figure fly at the nearest foe, down the foe's lane.</summary>
+    public void LetFigureFly()
+    {
+        TurnToFoe();
+        特效转阶段("二技能木人飞行");
+    }
+
+    /// <summary>Turns to the nearest foe, if there is one, and comes forward or back to its depth.</summary>
+    Character? TurnToFoe()
+    {
+        var foe = NearestFoe();
+        if (foe is null) return null;
+        Face(foe.Ground.X - Ground.X);
+        Ground = new(Ground.X, foe.Ground.Y);
+        return foe;
+    }
+
     /// <summary>Lands the figure on the nearest foe if one stands close enough to where it came down.</summary>
     public void 木人追踪(float 水平追踪范围) => WoodFighters.HomeOnNearestFoe(this, 水平追踪范围, HomingDepth);
 
