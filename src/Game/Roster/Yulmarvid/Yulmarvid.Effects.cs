@@ -64,8 +64,8 @@ static class YulmarvidEffects
 
         // A little out: the counter's dragon, then the statue's dragon falling from above.
         Clip("一技能木龙防反", 30, 24, Dragon(1.1f)).OnLayer(Layer.Actors).Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(9, 5).Then("一技能木龙大佛"),
-        Clip("一技能木龙大佛", 30, 44, Head.Scaled(3).Rotated(90).Fall(20, landsAt: 8).Between(0, 26), Fx.Slam(Leaf, 12).Between(8, 30))
-            .Event(1, 1).Event(8, 2).Event(12, 3).Event(16, 4).Event(22, 5).Then("奥义特效"),
+        Clip("一技能木龙大佛", 30, 44, Head.Scaled(3).Rotated(90).Fall(20, landsAt: 16).Between(4, 36), Fx.Slam(Leaf, 12).Between(16, 40))
+            .Event(16, 1).Event(21, 2).Event(25, 3).Event(29, 4).Event(35, 5).Then("奥义特效"),
 
         // At its heart: three fists of the statue, and the giant figure that holds the foe and throws it.
         Clip("大佛普攻1", 30, 16, Fist(1.1f)).Event(8, 2).Then("大佛普攻2"),
