@@ -35,6 +35,7 @@ public static class Catalogues
         Isvarkel.Entry,
         Yorvanne.Entry,
         Yulmarvid.Entry,
+        Kelvorast.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
