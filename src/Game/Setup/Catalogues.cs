@@ -35,6 +35,7 @@ public static class Catalogues
         Isvarkel.Entry,
         Emberik.Entry,
         Yorvanne.Entry,
+        Yulmarvid.Entry,
         Kelvorast.Entry,
     ]);
 
