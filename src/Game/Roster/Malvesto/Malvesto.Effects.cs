@@ -56,7 +56,7 @@ static class MalvestoEffects
     /// </summary>
     public static ClipSet SecondTier =>
     [
-        Clip("s一技能7", 30, 24, Step.At(4, 0).Between(2, 8), Step.At(8, 0).Between(6, 12), Step.At(12, 0).Between(10, 16),
+        Clip("s一技能7", 30, 24, Step.At(2, 0).Between(2, 8), Step.At(4, 0).Between(6, 12), Step.At(6, 0).Between(10, 16),
                 Cut(6, 60, 0.5f).At(0, 2).Between(14, 20))
             .Fixed().Event(2, 4).Event(6, 5).Event(10, 6).Event(12, 23).Event(14, 8).Event(20, 9).ReturnsAt(24),
         Clip("s一技能9", 30, 60, Fx.Flurry(Steel, 6, 3).At(0, 2).Between(4, 20), Cut(28, 0, 0.8f).At(10.67f, 2).Between(10, 16),

@@ -61,9 +61,9 @@ public sealed partial class Malvesto
         Sounded(effect);
         var body = effect.特效动画.Node;
         body.AddChild("闪光点", new(0, 2.2f));
-        effect.抓取位置 = body.AddChild("抓取位置", new(3, 0.6f));
+        effect.抓取位置 = body.AddChild("抓取位置", new(3, 0));
         var points = body.AddChild("落点");
-        foreach (var (x, y) in new (float, float)[] { (4, 2.4f), (8, 2.4f), (12, 2.4f), (16, 2.4f), (4, 0), (8, 0), (12, 0), (16, 0) })
+        foreach (var (x, y) in new (float, float)[] { (2, 2.4f), (4, 2.4f), (6, 2.4f), (9, 2.4f), (2, 0), (4, 0), (6, 0), (9, 0) })
             points.AddChild("点", new(x, y));
         var flashes = body.AddChild("闪光组");
         for (int i = 0; i < 3; i++) flashes.AddChild("闪光", new(3 + 4 * i, 2.2f));

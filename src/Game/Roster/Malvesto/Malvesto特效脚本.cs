@@ -23,7 +23,7 @@ public sealed class Malvesto技能 : 攻击特效脚本
     {
         base.Step();
         foreach (var held in 三段抓取)
-            if (held.Exists()) held.Ground = 抓取位置.Position;
+            if (held.Exists()) held.Ground = StageEdges.Clamp(抓取位置.Position);
     }
 
     public override void B动画事件(int 触发帧)
