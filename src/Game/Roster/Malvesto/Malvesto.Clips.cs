@@ -50,8 +50,8 @@ static class MalvestoClips
                 (Vanish(0, 2) + SlashFlurry(3, 15) + Leap(16) + SlashDown(20).Airborne() + Land(24) + PassingCut(26)).Hidden(0, 2).Hidden(8, 10),
                 Step.At(0, 2).Between(0, 6), Step.At(0, 2).Between(8, 13), Fx.Flurry(Steel, 4, 3).At(1, 2).Between(3, 16),
                 Cut(7, -60).At(0.7f, 4).Between(20, 24), Cut(9, 0, 0.7f).At(1, 1.8f).Between(26, 31))
-            .Event(1, 0).Event(1, 14).Event(3, 2).Event(3, 15).Event(6, 3).Event(7, 8).Event(9, 5).Event(10, 1).Event(13, 4)
-            .Event(15, 9).Event(16, 10).Event(20, 6).Event(22, 11).Event(26, 7).Event(27, 12).Event(30, 13).Trails(1, 30)
+            .Event(1, 0).Event(1, 14).Event(1, 15).Event(3, 2).Event(4, 3).Event(6, 8).Event(9, 1).Event(9, 9).Event(11, 4).Event(14, 5)
+            .Event(15, 10).Event(18, 6).Event(20, 11).Event(22, 12).Event(23, 13).Event(25, 7).Trails(1, 30)
             .ChainFrom(34).SkillsFrom(34).WalkFrom(38).Ends(),
         // Back out of reach, leaving a kunai where he stood.
         Body.Clip("普攻6段", 30, 24, Retreat(1, 10), Step.At(0, 2).Between(2, 8))

@@ -37,8 +37,8 @@ static class MalvestoEffects
     /// <summary>The skill effect: thrown kunai and the cuts of the first skill. Each covers its boxes on the frames they live.</summary>
     public static ClipSet Skill =>
     [
-        Clip("s普攻", 30, 20, Flying(), Cut(7, 0, 0.3f).At(-0.2f, 1.6f).Between(1, 10)).Projectile().Event(1, 28).Returns(),
-        Clip("s一技能", 30, 24, Flying(1.2f), Cut(6, 0, 0.4f).At(0.4f, 2).Between(1, 14)).Projectile().Event(1, 0).Returns(),
+        Clip("s普攻", 30, 20, Flying(), Cut(7, 0, 0.3f).At(-0.2f, 1.6f).Between(0, 10)).Projectile().Event(0, 28).Returns(),
+        Clip("s一技能", 30, 24, Flying(1.2f), Cut(6, 0, 0.4f).At(0.4f, 2).Between(0, 14)).Projectile().Event(0, 0).Returns(),
         Clip("s一技能2", 30, 30, Vortex(Crimson, 2.4f).At(2.5f, 1.5f).Between(4, 12), Cut(17, 20, 0.7f).At(7.3f, 1.8f).Between(10, 20),
                 Flying().At(8).Between(12, 16))
             .Fixed().Event(4, 20).Event(10, 19).Event(14, 1).Returns(),

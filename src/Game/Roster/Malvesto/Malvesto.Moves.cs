@@ -258,6 +258,7 @@ public sealed partial class Malvesto
     /// <summary>Skill 2 lands on the kunai the stick chose and takes it up; with no direction it stays where it is.</summary>
     void KunaiJump()
     {
+        苦无.RemoveAll(kunai => !kunai.Exists() || !kunai.Active);
         if (人机控制器 is { 是否启用人机: true, 人机状态: "攻击" } || 苦无.Count == 0) return;
         if (二技能x2 != 0)
         {

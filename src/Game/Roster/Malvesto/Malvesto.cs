@@ -56,9 +56,9 @@ public sealed partial class Malvesto : Character
     public SoundSource 声音 = null!;
 
     /// <summary>The skill effect of "一技能5段", which a normal-attack press cuts short.</summary>
-    public Malvesto技能? 超级无敌Yastrevik;
+    public Handle<Malvesto技能> 超级无敌Yastrevik;
 
-    public 纯特效脚本? 滤镜;
+    public Handle<纯特效脚本> 滤镜;
 
     public float 滤镜时间;
 
@@ -87,8 +87,10 @@ public sealed partial class Malvesto : Character
         base.OnStart();
         Hud.子技能一启用(this, 角色控制方, 技能图标[ThrowIcon]);
         防反碰撞体 = 底座位置.Children[2].Get<Trigger>()!;
-        标记 = 底座位置.AddChild(技能预制体[1].Build());
+        // A copy of him made on the stage keeps its own sign, and no kunai: those stay with the one who threw them.
+        标记 ??= 底座位置.AddChild(技能预制体[1].Build());
         标记.Position = OffStage;
+        苦无.Clear();
         声音 = Node.Get<SoundSource>()!;
         声音.Volume = 全局管理脚本.Instance.音效音量;
         二技能禁用 = true;
@@ -384,8 +386,8 @@ public sealed partial class Malvesto : Character
     /// <summary>Tells the screen filter shown now to fade.</summary>
     void FilterOff()
     {
-        if (滤镜 is null) return;
-        滤镜.特效转阶段("Malvesto滤镜2", 0);
+        // A filter put away and shown again for another is not his to fade.
+        if (滤镜.Value is { 特效动画.ClipName: "Malvesto滤镜1" } filter) filter.特效转阶段("Malvesto滤镜2", 0);
         滤镜 = null;
     }
 
@@ -442,11 +444,9 @@ public sealed partial class Malvesto : Character
         声音.Stop();
         消失解除();
         攻击转阶段("一技能5取消", "一技能5段取消", 0, false);
-        if (超级无敌Yastrevik is not { } effect) return;
-        超级无敌Yastrevik = null;
-
         // Only the effect still playing its own clip is cut short: a pooled one since reused belongs to another move.
-        if (!effect.Node.Active || effect.当前动画名 != "s一技能3") return;
+        if (超级无敌Yastrevik.Value is not { 当前动画名: "s一技能3" } effect) return;
+        超级无敌Yastrevik = null;
         生成攻击框(new(effect.特效底座.X + 10.7f * Facing, Ground.Y), MalvestoBoxes.断刃);
         effect.对象池销毁();
     }

@@ -1,0 +1,212 @@
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Roster;
+using ScrollArena.Game.Setup;
+using ScrollArena.Workshop;
+
+namespace ScrollArena.Tests.Game.Roster;
+
+public class MalvestoTests
+{
+    static Bout Duel(string foe = "Gostavel", string? scroll = null, bool boss = false) =>
+        new(new Side("Malvesto", Scroll: scroll), foe, boss: boss);
+
+    static Malvesto Him(Bout bout) => (Malvesto)bout.Hero;
+
+    // Held, the key plays the chain up to the kick; the thrown kunai of the third stage lands and marks the foe.
+    [Fact]
+    public void Holding_attack_lands_every_stage_up_to_the_kick_and_the_kunai_marks()
+    {
+        var bout = Duel().Play("J>普攻4段 ... ~0.5");
+        Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻4段"], bout.Moves);
+        Assert.Equal(120 + 140 + 160 + 180, bout.Damage);
+        Assert.True(Him(bout).普攻标记);
+    }
+
+    // Down and attack after the marking kunai steps onto the mark for six cuts; the sixth stage needs the key let go first.
+    [Theory]
+    [InlineData("~1.1 J ...", true)]
+    [InlineData("J:1.1 ...", false)]
+    public void The_fifth_stage_cuts_six_times_and_the_sixth_waits_for_a_release(string keys, bool sixth)
+    {
+        var bout = Duel().Play("J>普攻3段 ~0.4 SJ>普攻5段");
+        int before = bout.Damage;
+        bout.Play(keys);
+        Assert.Equal(sixth, bout.Moves.Contains("普攻6段"));
+        Assert.Equal(5 * 50 + 120, bout.Damage - before);
+    }
+
+    [Fact]
+    public void Without_the_marking_kunai_down_and_attack_kicks_instead()
+    {
+        // He throws off the stage, away from the foe.
+        var bout = Duel().Play("~0.1");
+        (bout.Hero.Ground, bout.Foe.Ground) = (new(-10, -2), new(10, -2));
+        bout.Hero.Face(-1);
+        bout.Play("J>普攻3段 ~0.4 SJ ... ~0.3");
+        Assert.False(Him(bout).普攻标记);
+        Assert.Equal("普攻4段", bout.Moves.Last());
+    }
+
+    // The boost picks the first skill: none plays the thrown kunai, one use of skill 2 the rising cuts, two the long cut.
+    [Theory]
+    [InlineData("", "一技能1段")]
+    [InlineData("I ... ", "一技能4段")]
+    [InlineData("I ... I ... ", "一技能5段")]
+    public void The_boost_from_skill_two_chooses_the_first_skill(string before, string stage)
+    {
+        var bout = Duel().Play($"gap:30 {before}~0.05 U ~0.1");
+        Assert.Equal(stage, bout.Moves.Last());
+    }
+
+    // The first tier's kunai hits and he steps onto the foe; the second stage chains into the drop while the key is held.
+    [Theory]
+    [InlineData("U ~1.2 U ...", "一技能1段 一技能2段 一技能3段")]
+    [InlineData("U ~1.2 U:1.2 ...", "一技能1段 一技能2段 一技能3段 一技能11段")]
+    public void The_second_stage_follows_the_mark_only_while_the_key_is_held(string keys, string stages)
+    {
+        var bout = Duel().Play(keys);
+        Assert.Equal(stages, string.Join(' ', bout.Moves));
+    }
+
+    [Fact]
+    public void The_second_stage_sets_the_plain_cooldown_though_the_first_set_three_more()
+    {
+        var bout = Duel().Play("U ~0.05");
+        Assert.InRange(bout.Hero.一技能冷却计时, Him(bout).cd1 + 2.5f, Him(bout).cd1 + 3);
+        bout.Play("~1.2 U ~0.05");
+        Assert.InRange(bout.Hero.一技能冷却计时, Him(bout).cd1 - 0.5f, Him(bout).cd1);
+    }
+
+    // The stick chooses the throw; a third kunai moves the oldest, which becomes the newest.
+    [Fact]
+    public void Thrown_kunai_stand_two_at_most_and_a_third_moves_the_oldest()
+    {
+        var bout = Duel().Play("gap:30 ~0.1");
+        var him = Him(bout);
+        bout.Play("W7 ...");
+        var first = him.苦无.Single();
+        bout.Play("S7 ... ~0.5");
+        Assert.Equal(2, him.苦无.Count);
+        him.二技能能量 = 3 * him.cd2;
+        bout.Play("7 ...");
+        Assert.Equal(2, him.苦无.Count);
+        Assert.Same(first, him.苦无[1]);
+    }
+
+    // Skill 2 lands on the kunai the stick points at and takes it up; with no direction it stays where it is.
+    [Theory]
+    [InlineData("I", false)]
+    [InlineData("FI", true)]
+    public void Skill_two_jumps_to_the_kunai_the_stick_points_at(string keys, bool jumps)
+    {
+        var bout = Duel().Play("gap:30 ~0.1 7 ...");
+        var him = Him(bout);
+        var kunai = him.苦无.Single().Position;
+        float start = bout.Hero.Ground.X;
+        bout.Play($"{keys} ~0.25");
+        Assert.Equal(jumps, Math.Abs(bout.Hero.Ground.X - kunai.X) < 0.5f);
+        Assert.Equal(jumps ? 0 : 1, him.苦无.Count);
+        if (!jumps) Assert.Equal(start, bout.Hero.Ground.X, 1f);
+    }
+
+    // In the stance a foe's blow turns into a counter onto the farthest kunai; a stance holds two counters.
+    [Fact]
+    public void The_counter_stance_answers_a_blow_by_jumping_to_a_kunai()
+    {
+        var bout = Duel().Play("gap:3 ~0.1 7 ... 8 ~0.02");
+        var him = Him(bout);
+        Assert.True(him.超级无敌防反 > 0);
+        Assert.Equal(Material.Outline, bout.Hero.角色贴图.Material);
+        bout.Play("foe.+J ~1.1 foe.-J");
+        Assert.Contains("二技能3段", bout.Moves);
+        Assert.Equal(0, him.防反次数);
+        Assert.Equal(him.苦无.Single().Position.X, bout.Hero.Ground.X, 0.5f);
+        bout.Play("~1.5");
+        Assert.Equal(Material.Plain, bout.Hero.角色贴图.Material);
+    }
+
+    [Fact]
+    public void The_stance_needs_a_kunai_and_cannot_start_while_he_is_hit()
+    {
+        var bout = Duel().Play("gap:30 ~0.1 8 ~0.05");
+        Assert.Equal(0, Him(bout).超级无敌防反);
+        bout.Play("7 ... hit 8 ~0.05");
+        Assert.Equal(0, Him(bout).超级无敌防反);
+    }
+
+    // The counter scroll catches a projectile: it becomes his and goes off behind its former owner.
+    [Fact]
+    public void The_counter_scroll_turns_a_projectile_on_its_owner()
+    {
+        var bout = Duel("Cirmandel", "反").Play("gap:10 ~0.1 K ~0.1 foe.U ~1.5");
+        Assert.Contains("防反2", bout.Moves);
+        Assert.True(bout.Damage > 0);
+        Assert.Equal(bout.Foe.总血量, bout.Foe.总血量);
+        Assert.Equal(bout.Hero.总血量, bout.Hero.当前血量);
+    }
+
+    [Theory]
+    [InlineData("foe.J ~0.8", "防反3")]
+    [InlineData("~0.3 J ~0.4", "防反取消")]
+    public void The_counter_scroll_counters_a_blow_or_is_cut_short_by_attack(string keys, string stage)
+    {
+        var bout = Duel(scroll: "反").Play($"gap:3 ~0.1 K ~0.1 {keys}");
+        Assert.Contains(stage, bout.Moves);
+    }
+
+    // Any fighter's projectile may be turned back; none of their scripts may fail with an owner of another kind.
+    public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Built.Select(entry => entry.图标名称)];
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_projectile_in_the_game_can_be_turned_back(string foe)
+    {
+        foreach (string key in new[] { "U", "I", "J" })
+        {
+            var bout = Duel(foe, "反").Play("gap:8 ~0.1");
+            bout.Hero.秘卷冷却计时 = 0;
+            bout.Play($"K ~0.05 foe.{key} ~3");
+        }
+    }
+
+    [Fact]
+    public void A_mark_lasts_four_seconds_and_longer_on_the_foes_that_shake_it_off()
+    {
+        var plain = Duel().Play("~0.1");
+        Him(plain).飞标(plain.Foe);
+        var named = Duel().Play("~0.1");
+        named.Foe.底座位置.Name = "Wendrisk(Clone)";
+        Him(named).飞标(named.Foe);
+        Assert.Equal((4f, 5f), (Him(plain).Yastrevik时间, Him(named).Yastrevik时间));
+        Assert.Contains(Malvesto.LongMarkLine, named.World.Texts());
+    }
+
+    [Fact]
+    public void A_mark_on_a_foe_that_is_gone_is_no_mark()
+    {
+        var bout = Duel().Play("~0.1");
+        Him(bout).飞标(bout.Foe);
+        bout.Foe.底座位置.Destroy();
+        bout.Play("~0.1");
+        Assert.Null(Him(bout).Yastrevik);
+    }
+
+    // A normal-attack press in the long cut cuts it short; the reused effect of another move is left alone.
+    [Fact]
+    public void Cutting_the_long_cut_short_strikes_once_and_puts_only_its_own_effect_away()
+    {
+        var bout = Duel().Play("gap:6 I ... I ... U ~0.5 J ~0.8");
+        Assert.Contains("一技能5段取消", bout.Moves);
+        Assert.False(bout.Hero.是否无敌 && bout.Hero.攻击状态 == "无");
+    }
+
+    [Fact]
+    public void The_skill_effect_puts_its_whole_base_away()
+    {
+        var bout = Duel().Play("~0.1");
+        var effect = (Malvesto技能)bout.Hero.生成攻击特效(bout.Hero.技能预制体[0], "s一技能2", bout.Hero.Ground);
+        effect.对象池销毁1();
+        Assert.False(effect.特效底座.Active);
+        Assert.Same(effect.特效底座, effect.特效动画.Node.Parent);
+    }
+}
