@@ -94,6 +94,7 @@ public sealed partial class Malvesto
             [10] = Sfx.CutMedium,
         };
         fighter.Node.Add<SoundSource>();
+        fighter.角色贴图.OutlineColor = Crimson.Edge;
         fighter.Node.Get<残影>()!.ghostColor = new(0.9f, 0.3f, 0.35f, 0.5f);
 
         // The counter field is the third child of the base; no fighter sits below it, so it is no hurt area.

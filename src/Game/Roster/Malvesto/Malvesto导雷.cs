@@ -29,7 +29,7 @@ public sealed class Malvesto导雷 : Component
             {
                 StartSequence(抖动协程());
                 防反 = false;
-                Scroll(m, h, other);
+                Scroll(m, h);
                 return;
             }
         }
@@ -44,7 +44,7 @@ public sealed class Malvesto导雷 : Component
         m.生成攻击框(Node.Position, 反标);
     }
 
-    void Scroll(Malvesto m, Attack h, Trigger other)
+    void Scroll(Malvesto m, Attack h)
     {
         if (h.绑定特效 is { 是否飞行物: true } projectile)
         {
@@ -52,10 +52,8 @@ public sealed class Malvesto导雷 : Component
             m.StartStage("防反2");
             m.秘卷冷却计时 -= 2;
             防反特效 = projectile;
-            h.归属 = m.角色归属;
-            h.绑定角色 = m;
             projectile.Reflect(m, m.角色归属);
-            other.Enabled = false;
+            h.碰撞组件.Enabled = false;
             return;
         }
 
