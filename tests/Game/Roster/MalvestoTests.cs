@@ -209,4 +209,29 @@ public class MalvestoTests
         Assert.False(effect.特效底座.Active);
         Assert.Same(effect.特效底座, effect.特效动画.Node.Parent);
     }
+
+    // The rising cut's wide slash passes over a foe lying on the ground instead of striking it every tick.
+    [Fact]
+    public void The_wide_slash_leaves_a_lying_foe_alone()
+    {
+        var bout = Duel().Play("~0.1 foe.launch");
+        bout.Until(() => bout.Foe.受击状态 == "躺地" || bout.Foe.角色动画.ClipName == "躺地", 3);
+        int before = bout.Damage;
+        bout.Hero.生成攻击特效(bout.Hero.技能预制体[0], "s一技能2", bout.Foe.Ground - new Vector2(7.34f * bout.Hero.Facing, 0));
+        bout.Play("~0.9");
+        Assert.Equal(before, bout.Damage);
+    }
+
+    // The drawn entrance goes away as soon as 98 % of it has played, so its last frames are never seen.
+    [Fact]
+    public void The_drawn_entrance_is_put_away_before_its_end()
+    {
+        var bout = Duel().Play("~0.1");
+        var entrance = bout.Hero.生成纯特效(bout.Hero.技能预制体[3], "Malvesto出场", bout.Hero.Ground);
+        float seconds = entrance.特效动画.Clip!.Seconds;
+        bout.Play($"~{seconds * 0.95f}");
+        Assert.True(entrance.Node.Active);
+        bout.Play($"~{seconds * 0.04f}");
+        Assert.False(entrance.Node.Active);
+    }
 }
