@@ -234,4 +234,19 @@ public class MalvestoTests
         bout.Play($"~{seconds * 0.04f}");
         Assert.False(entrance.Node.Active);
     }
+
+    // The boosted boss fills his store twice as fast, and his kick adds to the boost.
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 2, 2)]
+    public void The_boss_charges_twice_as_fast_and_his_kick_boosts(bool boss, float perSecond, float boost)
+    {
+        var bout = Duel(boss: boss).Play("gap:30 ~0.1");
+        Him(bout).二技能能量 = 0;
+        bout.Play("~1");
+        Assert.Equal(perSecond, Him(bout).二技能能量, 0.05f);
+
+        bout = Duel(boss: boss).Play("J>普攻3段 ~0.4 +J >普攻4段 ~0.02");
+        Assert.Equal(boost, Him(bout).强化能量, 0.1f);
+    }
 }
