@@ -157,16 +157,41 @@ public class MalvestoTests
     // Any fighter's projectile may be turned back; none of their scripts may fail with an owner of another kind.
     public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Built.Select(entry => entry.图标名称)];
 
+    public static TheoryData<string, string> Casts()
+    {
+        var casts = new TheoryData<string, string>();
+        foreach (var entry in Catalogues.Scrolls.Built) casts.Add("scroll", entry.图标名称);
+        foreach (var entry in Catalogues.Summons.Built) casts.Add("summon", entry.图标名称);
+        return casts;
+    }
+
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void Every_projectile_in_the_game_can_be_turned_back(string foe)
+    public void Every_projectile_of_a_fighter_can_be_turned_back(string foe)
     {
-        foreach (string key in new[] { "U", "I", "J" })
+        foreach (string key in new[] { "U", "I", "J", "O" }) TurnEveryProjectile(Duel(foe), key);
+    }
+
+    [Theory]
+    [MemberData(nameof(Casts))]
+    public void Every_projectile_of_a_scroll_or_summon_can_be_turned_back(string kind, string key)
+    {
+        var foe = kind == "scroll" ? new Side("Gostavel", Scroll: key) : new Side("Gostavel", Summon: key);
+        TurnEveryProjectile(new(new Side("Malvesto"), foe), kind == "scroll" ? "K" : "L");
+    }
+
+    static void TurnEveryProjectile(Bout bout, string key)
+    {
+        bout.Play($"gap:8 ~0.1 foe.! foe.{key}");
+        for (int step = 0; step < 60; step++)
         {
-            var bout = Duel(foe, "反").Play("gap:8 ~0.1");
-            bout.Hero.秘卷冷却计时 = 0;
-            bout.Play($"K ~0.05 foe.{key} ~3");
+            foreach (var projectile in Scene.All<攻击特效脚本>().Where(e => e.是否飞行物 && e.绑定角色 == bout.Foe).ToList())
+                projectile.Reflect(bout.Hero, bout.Hero.角色归属);
+            bout.Play("~0.03");
         }
+
+        bout.Play("~3");
+        Assert.All(Scene.All<攻击特效脚本>().Where(e => e.是否飞行物 && e.绑定角色 == bout.Foe), e => Assert.Fail($"{e.当前动画名} was not turned"));
     }
 
     [Fact]
