@@ -67,9 +67,10 @@ static class MalvestoClips
             .Event(1, 5).Event(2, 0).Event(3, 1).Event(6, 2).Event(12, 4).Event(14, 7).SkillsFrom(24).WalkFrom(28).Ends(),
 
         // Second tier: the rising cuts with the thrown kunai, and out of sight.
-        Body.Clip("一技能4段", 30, 30, (SlashUp(4) + SlashUp(7) + Vanish(12, 28)).Hidden(12, 28), Step.At(0, 2).Between(11, 17))
+        // Out of sight for 0.7 s: nothing may cut the clip short before he is back.
+        Body.Clip("一技能4段", 30, 38, (SlashUp(4) + SlashUp(7) + Vanish(12, 33)).Hidden(12, 33), Step.At(0, 2).Between(11, 17))
             .Event(1, 5).Event(2, 0).Event(2, 3).Event(4, 1).Event(7, 2).Event(8, 4).Event(12, 6).Plants(12)
-            .SkillsFrom(20).WalkFrom(26).Ends(),
+            .SkillsFrom(34).WalkFrom(36).Ends(),
         Body.Clip("一技能9段", 30, 36, (Vanish(0, 3) + Vanish(4, 6) + SlashAcross(8) + Dash(10, 20)).Hidden(0, 3).Hidden(4, 6),
                 Step.At(0, 2).Between(0, 6), Step.At(0, 2).Between(4, 9))
             .Event(1, 0).Event(4, 1).Event(5, 2).Event(5, 6).Event(6, 3).Event(8, 4).Event(8, 5).Event(10, 7).Event(14, 8).Event(18, 9)
