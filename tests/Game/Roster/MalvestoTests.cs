@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Game.Setup;
@@ -258,6 +259,21 @@ public class MalvestoTests
         Assert.True(entrance.Node.Active);
         bout.Play($"~{seconds * 0.04f}");
         Assert.False(entrance.Node.Active);
+    }
+
+    // Player 2 of a wave battle fights on player 1's side but owns the other panel: his counter scroll, throw and stance show there.
+    [Fact]
+    public void Player_2_of_a_wave_battle_sees_his_scroll_and_sub_skills_on_his_own_panel()
+    {
+        var bout = new Bout(foe: new Side("Malvesto", Scroll: "反"), mode: "Ruvalsk", setUp: global => global.Xevrandil是否双人挑战 = true);
+        var him = (Malvesto)bout.Foe;
+        bout.Play("foe.7 ...");
+        var panel = 显示UI脚本.Instance.Enemy.Actions;
+        Assert.Equal(("己方", "敌方"), (him.角色归属, him.角色控制方));
+        Assert.Equal(him.技能图标[10], panel[FightAction.秘卷].Icon);
+        Assert.Equal(him.技能图标[7], panel[FightAction.子技能一].Icon);
+        Assert.Equal(him.技能图标[8], panel[FightAction.子技能二].Icon);
+        Assert.True(panel[FightAction.子技能二].Visible);
     }
 
     // The boosted boss fills his store twice as fast, and his kick adds to the boost.
