@@ -261,6 +261,24 @@ public class MalvestoTests
         Assert.False(entrance.Node.Active);
     }
 
+    // The bounce wall stands just past the stage edge ahead; how hard it throws back is set by how far he stands from that edge.
+    [Theory]
+    [InlineData(1, 8.5f, 10)]
+    [InlineData(1, 17.5f, 20)]
+    [InlineData(-1, 26.5f, 25)]
+    [InlineData(-1, 27, 30)]
+    public void The_bounce_wall_throws_harder_the_farther_the_edge(int facing, float fromEdge, float speed)
+    {
+        var bout = Duel().Play("gap:30 ~0.1");
+        var him = Him(bout);
+        var edges = bout.Director.地图x轴边缘;
+        him.Face(facing);
+        him.Ground = him.Ground with { X = facing > 0 ? edges[1] - fromEdge : edges[0] + fromEdge };
+        var wall = him.Lismorvak生成弹墙();
+        Assert.Equal((speed, -facing), (wall.参数.击退.速度, wall.击退方向));
+        Assert.Equal(facing > 0 ? edges[1] + 0.7f : edges[0] - 0.7f, wall.Node.Position.X, 0.01f);
+    }
+
     // Player 2 of a wave battle fights on player 1's side but owns the other panel: his counter scroll, throw and stance show there.
     [Fact]
     public void Player_2_of_a_wave_battle_sees_his_scroll_and_sub_skills_on_his_own_panel()

@@ -496,12 +496,12 @@ public sealed partial class Malvesto : Character
     }
 
     /// <summary>A bounce wall at the stage edge ahead; the farther the edge, the harder it throws the foe back.</summary>
-    public void Lismorvak生成弹墙()
+    public 墙体框 Lismorvak生成弹墙()
     {
         var edges = Director.地图x轴边缘;
-        float x = Facing > 0 ? edges[1] + 0.7f : edges[0] - 0.7f, d = Math.Abs(x - Ground.X);
+        float edge = Facing > 0 ? edges[1] : edges[0], x = edge + 0.7f * Facing, d = Math.Abs(edge - Ground.X);
         float speed = d < 9 ? 10 : d < 18 ? 20 : d < 27 ? 25 : 30;
-        生成墙体框(new(x, Ground.Y), MalvestoBoxes.弹墙 with { 击退 = Push(speed, 3) }, -Facing);
+        return 生成墙体框(new(x, Ground.Y), MalvestoBoxes.弹墙 with { 击退 = Push(speed, 3) }, -Facing);
     }
 
     // A kick that lifts a foe with no armour and sends it out to four and a half units ahead of him.
