@@ -217,12 +217,29 @@ public class MalvestoTests
         Assert.Null(Him(bout).Yastrevik);
     }
 
-    // A normal-attack press in the long cut cuts it short; the reused effect of another move is left alone.
-    [Fact]
-    public void Cutting_the_long_cut_short_strikes_once_and_puts_only_its_own_effect_away()
+    // A normal-attack press in the long cut cuts it short and puts its effect away; once that effect was put away and taken up
+    // by another move, the press leaves the other move's effect alone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cutting_the_long_cut_short_puts_only_its_own_effect_away(bool reused)
     {
-        var bout = Duel().Play("gap:6 I ... I ... U ~0.5 J ~0.8");
+        var bout = Duel().Play("gap:6 I ... I ... U ~0.5");
+        var him = Him(bout);
+        var own = him.超级无敌Yastrevik.Value!;
+        Assert.Equal("s一技能3", own.当前动画名);
+        if (reused)
+        {
+            own.对象池销毁();
+            var other = him.生成攻击特效(him.技能预制体[0], "s一技能2", him.Ground + new Vector2(0, 5));
+            Assert.Same(own, other);
+        }
+
+        bout.Play("J ~0.3");
         Assert.Contains("一技能5段取消", bout.Moves);
+        Assert.Equal(reused, own.特效底座.Active);
+        if (reused) Assert.Equal("s一技能2", own.特效动画.ClipName);
+        bout.Play("...");
         Assert.False(bout.Hero.是否无敌 && bout.Hero.攻击状态 == "无");
     }
 
