@@ -139,10 +139,12 @@ public class MalvestoTests
     [Fact]
     public void The_counter_scroll_turns_a_projectile_on_its_owner()
     {
-        var bout = Duel("Cirmandel", "反").Play("gap:10 ~0.1 K ~0.1 foe.U ~1.5");
-        Assert.Contains("防反2", bout.Moves);
+        var bout = Duel("Cirmandel", "反").Play("gap:10 ~0.1 K ~0.1 foe.U");
+        bout.Until(() => bout.Moves.Contains("防反2"));
+        var turned = bout.Hero.底座位置.Children[2].Get<Malvesto导雷>()!.防反特效!;
+        Assert.Equal((bout.Hero, bout.Hero.角色归属), (turned.绑定角色, turned.归属));
+        bout.Play("~1.5");
         Assert.True(bout.Damage > 0);
-        Assert.Equal(bout.Foe.总血量, bout.Foe.总血量);
         Assert.Equal(bout.Hero.总血量, bout.Hero.当前血量);
     }
 
