@@ -135,14 +135,14 @@ public class MalvestoTests
         Assert.Equal(0, Him(bout).超级无敌防反);
     }
 
-    // The counter scroll catches a projectile: it becomes his and goes off behind its former owner.
+    // The counter scroll catches a projectile: it becomes his, unturned, and stops behind its former owner's back.
     [Fact]
     public void The_counter_scroll_turns_a_projectile_on_its_owner()
     {
         var bout = Duel("Cirmandel", "反").Play("gap:10 ~0.1 K ~0.1 foe.U");
         bout.Until(() => bout.Moves.Contains("防反2"));
         var turned = bout.Hero.底座位置.Children[2].Get<Malvesto导雷>()!.防反特效!;
-        Assert.Equal((bout.Hero, bout.Hero.角色归属), (turned.绑定角色, turned.归属));
+        Assert.Equal((bout.Hero, bout.Hero.角色归属, (int)bout.Foe.Facing), (turned.绑定角色, turned.归属, turned.攻击方向));
         bout.Play("~1.5");
         Assert.True(bout.Damage > 0);
         Assert.Equal(bout.Hero.总血量, bout.Hero.当前血量);

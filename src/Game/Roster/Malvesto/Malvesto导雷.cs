@@ -52,7 +52,7 @@ public sealed class Malvesto导雷 : Component
             m.StartStage("防反2");
             m.秘卷冷却计时 -= 2;
             防反特效 = projectile;
-            projectile.Reflect(m, m.角色归属);
+            projectile.Rebind(m, m.角色归属);
             h.碰撞组件.Enabled = false;
             return;
         }
