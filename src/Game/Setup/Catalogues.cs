@@ -34,6 +34,7 @@ public static class Catalogues
         Forvadel.Entry,
         Isvarkel.Entry,
         Malvesto.Entry,
+        Emberik.Entry,
         Yorvanne.Entry,
         Kelvorast.Entry,
     ]);
