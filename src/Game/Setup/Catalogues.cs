@@ -33,6 +33,7 @@ public static class Catalogues
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
+        Malvesto.Entry,
         Emberik.Entry,
         Yorvanne.Entry,
         Yulmarvid.Entry,
