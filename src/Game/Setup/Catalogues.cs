@@ -34,8 +34,10 @@ public static class Catalogues
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
+        Malvesto.Entry,
         Emberik.Entry,
         Yorvanne.Entry,
+        Yulmarvid.Entry,
         Kelvorast.Entry,
     ]);
 
