@@ -30,6 +30,7 @@ public static class Catalogues
         Morvasse.Entry,
         Jostremir.Entry,
         Cirmandel.Entry,
+        Jelvaro.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
