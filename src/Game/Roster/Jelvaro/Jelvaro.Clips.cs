@@ -12,8 +12,6 @@ static class JelvaroClips
     /// <summary>Where skill 2's slide goes on when its grab has caught nobody: past the carry, into the recovery.</summary>
     public const int SlideMissFrame = 20;
 
-    public const string AnswerToSovrandik = "山里的石头都比你硬，再来！";
-
     public static readonly Voice Cries = Voices.Brute;
 
     public static readonly Puppet Body = new("Jelvaro")
@@ -33,7 +31,7 @@ static class JelvaroClips
     [
         .. Body.Common(),
         Clip("出场", 40, Motion.Keys((0, Squat)).To(8, Poses.Roar).Trembling(8, 22) + Stomp(26), Fx.Shockwave(Spirit, 2.4f).Between(26, 38))
-            .Event(4, 1).Event(26, 2).Ends(),
+            .Event(4, 1).Sound(26, Sfx.Quake).Ends(),
 
         Clip("普攻1段", 14, Jab(3), Fist(0.8f).At(1.6f, 2.8f).Between(3, 7))
             .Event(3, 1).ChainFrom(7).SkillsFrom(7).WalkFrom(10).Ends(),

@@ -7,6 +7,9 @@ public sealed partial class Jelvaro
 {
     const string Line = "山不让路，我就搬走它";
 
+    /// <summary>What he says when his ultimate throws his old sparring rival.</summary>
+    const string AnswerToSovrandik = "山里的石头都比你硬，再来！";
+
     static readonly Template Pits = EffectTemplate.Visual("Jelvaro砸地坑", () => JelvaroEffects.Pits);
     static readonly Template Breath = EffectTemplate.Visual("Jelvaro灵力", () => JelvaroEffects.Breath);
     static readonly Template Craters = EffectTemplate.Visual("Jelvaro大坑", () => JelvaroEffects.Craters);

@@ -102,7 +102,7 @@ public sealed partial class Jelvaro : Character
                 Jelvaro子技能解锁();
                 break;
             case "彩蛋检测" when 命中目标.Node.Parent?.Name == "Sovrandik" + Template.CloneSuffix:
-                Hud.字幕显示(JelvaroClips.AnswerToSovrandik, 2);
+                Hud.字幕显示(AnswerToSovrandik, 2);
                 break;
         }
     }
