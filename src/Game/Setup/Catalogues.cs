@@ -33,6 +33,7 @@ public static class Catalogues
         Jelvaro.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
+        Olmarek.Entry,
         Isvarkel.Entry,
         Yorvanne.Entry,
     ]);
