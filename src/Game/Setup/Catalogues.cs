@@ -36,6 +36,7 @@ public static class Catalogues
         Olmarek.Entry,
         Isvarkel.Entry,
         Yorvanne.Entry,
+        Kelvorast.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
