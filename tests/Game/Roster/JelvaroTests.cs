@@ -89,6 +89,20 @@ public class JelvaroTests
     }
 
     [Fact]
+    public void From_the_ground_skill_1_comes_down_before_it_stamps()
+    {
+        var bout = new Bout("Jelvaro").Play("U");
+        float height = 0, steepest = 0;
+        while (bout.Hero.攻击状态 == "一技能1段")
+        {
+            bout.Step();
+            (steepest, height) = (Math.Max(steepest, height - bout.Hero.浮空高度), bout.Hero.浮空高度);
+        }
+
+        Assert.True(steepest < 1, $"fell {steepest} in one step");
+    }
+
+    [Fact]
     public void Player_2_of_a_wave_battle_sees_the_breath_open_and_close()
     {
         var bout = new Bout(foe: "Jelvaro", mode: "Ruvalsk", setUp: global => global.Xevrandil是否双人挑战 = true);

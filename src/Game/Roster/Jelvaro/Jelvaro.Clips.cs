@@ -9,6 +9,9 @@ static class JelvaroClips
     /// <summary>Skill 1 from the air begins at the leap, past the crouch.</summary>
     public const int AirEntryFrame = 2;
 
+    /// <summary>Where skill 1 stamps: just after a leap from the ground lands.</summary>
+    public const int StampFrame = 18;
+
     /// <summary>Where skill 2's slide goes on when its grab has caught nobody: past the carry, into the recovery.</summary>
     public const int SlideMissFrame = 20;
 
@@ -45,9 +48,10 @@ static class JelvaroClips
             .Event(2, 1).Event(6, 2).Event(9, 3).Trails(2, 14).Event(14, 4).SkillsFrom(14.5f).WalkFrom(22).Ends(),
 
         // The air entry starts on the leap, which is why the leap is its first event.
-        Clip("一技能1段", 38, Motion.Keys((0, Squat)) + Leap(2) + Somersault(6, 11) + Dive(14) + Stomp(16) + Backfist(24),
+        // The stamp waits until a leap from the ground has come down by itself.
+        Clip("一技能1段", 38, Motion.Keys((0, Squat)) + Leap(2) + Somersault(6, 11) + Dive(15) + Stomp(StampFrame) + Backfist(24),
                 Fx.Glow(Spirit, 1.6f).At(0, 2).Between(2, 14), Fx.Sweep(Spirit, 3.5f).At(0, 2).Between(8, 13), Fx.Arc(Spirit, 3.5f, -120, 60).At(0, 2.2f).Between(24, 30))
-            .Event(AirEntryFrame, 1).Event(4, 2).Event(8, 3).Trails(4, 16).Event(12, 4).Event(16, 5).Event(24, 21)
+            .Event(AirEntryFrame, 1).Event(4, 2).Event(8, 3).Trails(4, StampFrame).Event(12, 4).Event(StampFrame, 5).Event(24, 21)
             .ChainFrom(26).SkillsFrom(30).WalkFrom(34).Ends(),
         Clip("一技能滑普攻", 40, Dash(0, 2) + Grab(2) + Lift(4, 10) + Slam(12) + Uppercut(18),
                 Fx.Slam(Spirit, 4).Between(12, 22), Fx.Thrust(Spirit, 4, 2).Rotated(-80).At(0.6f, 1).Between(18, 26))
