@@ -35,7 +35,10 @@ public static class Catalogues
         Forvadel.Entry,
         Olmarek.Entry,
         Isvarkel.Entry,
+        Malvesto.Entry,
+        Emberik.Entry,
         Yorvanne.Entry,
+        Yulmarvid.Entry,
         Kelvorast.Entry,
     ]);
 
