@@ -26,6 +26,7 @@ public class JelvaroTests
     [InlineData(TwoSkills, 50, true)]
     [InlineData(TwoSkills + Again + TwoSkills, 100, true)]
     [InlineData(TwoSkills + Again + TwoSkills + Again + "U ...", 100, true)]
+    [InlineData("U ..." + Again + "J>普攻5段 U>一技能1段 ...", 50, true)]
     public void Each_connecting_skill_stores_a_quarter_once(string keys, float energy, bool unlocked)
     {
         var hero = new Bout("Jelvaro").Play(keys).Hero;
