@@ -1,0 +1,16 @@
+namespace ScrollArena.Workshop;
+
+sealed class JelvaroAudit : AuditNotes
+{
+    public JelvaroAudit() : base("Jelvaro")
+    {
+        // Both slides, caught and missed, and skill 1 from the air at the end of the chain.
+        Play("U J>一技能滑普攻 ...");
+        Play("I J>二技能滑普攻 ...");
+        Play("gap:-3 I J>二技能滑普攻 ...");
+        Play("J>普攻5段 U>一技能1段 ...");
+
+        // Two connecting skills open the breath.
+        Play("U ... ! I ... 7 ...");
+    }
+}
