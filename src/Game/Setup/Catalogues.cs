@@ -34,6 +34,7 @@ public static class Catalogues
         Forvadel.Entry,
         Isvarkel.Entry,
         Yorvanne.Entry,
+        Fostremar.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
