@@ -80,7 +80,7 @@ public class FostremarTests
         bout.Step();
         Assert.InRange(Him(bout).一技能充能, 0.5f, 0.6f);
         bout.Play("~0.1 -U");
-        Assert.Equal(2, Scene.All<Fostremar特效脚本>().Count(shot => shot is { 当前动画名: "一技能小炮", Node.IsActive: true }));
+        Assert.Equal(2, Scene.All<Fostremar技能特效脚本>().Count(shot => shot is { 当前动画名: "一技能小炮", Node.IsActive: true }));
         Assert.Equal("组合技二", bout.Hero.攻击状态);
     }
 
@@ -133,7 +133,7 @@ public class FostremarTests
         Assert.InRange(bout.Hero.角色动画.Frame, Fostremar.CounterFrame, Fostremar.CounterFrame + 6);
         Assert.True(bout.Hero.Ground.X * bout.Hero.Facing < before * bout.Hero.Facing);
         Assert.Equal(0, bout.Damage);
-        bout.Play("~0.3 J>普攻5段 ... ~0.5");
+        bout.Play("~0.6 J>普攻5段 ... ~0.5");
         Assert.Equal(["主动替身", "普攻5段"], bout.Moves);
     }
 
@@ -142,7 +142,7 @@ public class FostremarTests
     {
         var bout = Duel().Play("gap:12 ~0.1 _ ... ~1");
         Assert.Equal(["主动替身"], bout.Moves);
-        Assert.True(bout.Hero.替身冷却计时 > 3);
+        Assert.True(bout.Hero.替身冷却计时 > 2);
     }
 
     // His first shots mark the foe: the second blow comes down on it across the stage, until three seconds have run out.
@@ -158,7 +158,7 @@ public class FostremarTests
         bout.Play($"{meanwhile} J ~0.3");
         Assert.Equal("普攻2段", bout.Moves.Last());
         Assert.Equal(marked, Him(bout).Marked is not null);
-        var blow = Scene.All<Fostremar特效脚本>().Single(shot => shot is { 当前动画名: "2a", Node.IsActive: true });
+        var blow = Scene.All<Fostremar技能特效脚本>().Single(shot => shot is { 当前动画名: "2a", Node.IsActive: true });
         Assert.Equal(marked ? bout.Foe.Ground.X : bout.Hero.Ahead(6).X, blow.Ground.X, 1.5f);
     }
 
@@ -172,7 +172,7 @@ public class FostremarTests
         bout.Foe.Ground = bout.Hero.Ahead(marked ? 25 : 30);
         float start = bout.Hero.Ground.X;
         bout.Play("points:4 O >奥义 ~0.6");
-        var blast = Scene.All<Fostremar特效脚本>().Single(shot => shot is { 当前动画名: "奥义特效", Node.IsActive: true });
+        var blast = Scene.All<Fostremar技能特效脚本>().Single(shot => shot is { 当前动画名: "奥义特效", Node.IsActive: true });
         float expected = marked ? blast.Ground.X - 12 * bout.Hero.Facing - 3 * bout.Hero.Facing : start - 3 * bout.Hero.Facing;
         Assert.Equal(marked ? bout.Foe.Ground.X : start + 12 * bout.Hero.Facing, blast.Ground.X, 2);
         Assert.Equal(expected, bout.Hero.Ground.X, 1.5f);

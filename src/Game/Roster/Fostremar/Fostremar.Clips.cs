@@ -69,10 +69,11 @@ static class FostremarClips
             .SkillsFrom(67).WalkFrom(68).Ends(),
 
         // The sidestep: gone in a flicker and back a step aside. A blow in its first moment jumps to the counter at frame 50.
-        Body.Clip("主动替身", 30, 72, Retreat(2, 10) + Motion.Keys((20, Pose.Stance)) + Retreat(50, 58) + Motion.Keys((66, Pose.Stance)),
+        // Neither part lets him act on before his invincibility and the counter's vanish have run out.
+        Body.Clip("主动替身", 30, 92, Retreat(2, 10) + Motion.Keys((20, Pose.Stance)) + Retreat(50, 58) + Motion.Keys((66, Pose.Stance)),
                 Fx.Glint(Plasma, 1.2f).At(0, 2).Between(0, 6), Fx.ScreenFlash(Plasma.Glow.Fade(0.3f)).Between(50, 54))
-            .Event(1, 1).Trails(0, 12).ChainFrom(14).SkillsFrom(22).WalkFrom(26).EndsAt(30)
-            .Resumes(Fostremar.CounterFrame).Trails(50, 60).ChainFrom(56).SkillsFrom(60).WalkFrom(64).Ends(),
+            .Event(1, 1).Trails(0, 12).ChainFrom(27).SkillsFrom(27).WalkFrom(28).EndsAt(32)
+            .Resumes(Fostremar.CounterFrame).Trails(50, 60).ChainFrom(81).SkillsFrom(81).WalkFrom(84).Ends(),
 
         Body.Clip("嘲讽", 30, 40, Taunt(2, 30), Fx.Glow(Heat, 0.8f).At(1.4f, 1.6f).Between(10, 24)).Event(4, 1).Event(14, 2).SkillsFrom(30).WalkFrom(32).Ends(),
 

@@ -32,7 +32,7 @@ public sealed partial class Fostremar
 
     static FighterLook Look() => new(Body, FostremarEffects.Sheet, Emblem, Line, Cries);
 
-    static Template Shots(string name, Func<ClipSet> clips) => EffectTemplate.Attack<Fostremar特效脚本>(name, clips, effect =>
+    static Template Shots(string name, Func<ClipSet> clips) => EffectTemplate.Attack<Fostremar技能特效脚本>(name, clips, effect =>
     {
         effect.特效音频 = new() { [0] = Sfx.Laser, [1] = Sfx.Explosion, [2] = Sfx.ExplosionHuge };
         effect.命中音效 = new() { [0] = Sfx.EnergyHit, [1] = Sfx.HitMedium, [2] = Sfx.HitHeavy, [3] = Sfx.EnergyHit.Pitched(0.85f), [4] = Sfx.Slam };

@@ -118,7 +118,7 @@ public sealed partial class Fostremar
     /// <summary>The marked foe's ground base, so far ahead of it the way he faces.</summary>
     Vector2 At(Character foe, float ahead, float up = 0) => new(foe.Ground.X + ahead * Facing, foe.Ground.Y + up);
 
-    Fostremar特效脚本 Ultimate(Vector2 position) => (Fostremar特效脚本)生成攻击特效(Blast, "奥义特效", position);
+    Fostremar技能特效脚本 Ultimate(Vector2 position) => (Fostremar技能特效脚本)生成攻击特效(Blast, "奥义特效", position);
 
     /// <summary>Stands just beyond the edge that he faces. The farther off he is, the faster it throws the foe back to him.</summary>
     void EdgeWall()

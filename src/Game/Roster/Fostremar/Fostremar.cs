@@ -33,7 +33,7 @@ public sealed partial class Fostremar : Character
     public float 防反可触发计时;
 
     /// <summary>The ultimate's effect when it was sent to a marked foe.</summary>
-    public Handle<Fostremar特效脚本> 奥义特效;
+    public Handle<Fostremar技能特效脚本> 奥义特效;
 
     /// <summary>The second skill's effect has caught a foe.</summary>
     public bool 二技能抓取命中;
@@ -289,7 +289,7 @@ public sealed partial class Fostremar : Character
         StartStage(stage, frame);
     }
 
-    Fostremar特效脚本 Shoot(Vector2 position, string clip) => (Fostremar特效脚本)生成攻击特效(Effects, clip, position);
+    Fostremar技能特效脚本 Shoot(Vector2 position, string clip) => (Fostremar技能特效脚本)生成攻击特效(Effects, clip, position);
 }
 
 /// <summary>Watches for the other side's blows about Fostremar while his sidestep may counter.</summary>

@@ -3,7 +3,7 @@ using static ScrollArena.Game.Roster.FostremarBoxes;
 namespace ScrollArena.Game.Roster;
 
 /// <summary>The shots, shells and blasts of Fostremar's cannon, and the blast of his ultimate.</summary>
-public sealed class Fostremar特效脚本 : 攻击特效脚本
+public sealed class Fostremar技能特效脚本 : 攻击特效脚本
 {
     public override void B动画事件(int 触发帧)
     {
