@@ -90,7 +90,12 @@ public class FostremarTests
         var bout = Duel().Play("gap:12 U ~0.5 I ~0.3");
         Assert.True(Aloft(bout) > 2);
         Assert.True(bout.Hero.是否格挡);
-        bout.Play("~2");
+
+        // He steers with the stick while he flies.
+        float x = bout.Hero.Ground.X;
+        bout.Play("+F ~0.5 -F");
+        Assert.True((bout.Hero.Ground.X - x) * bout.Hero.Facing > 1);
+        bout.Play("~1.5");
         Assert.Equal("组合技二", bout.Hero.攻击状态);
         Assert.InRange(bout.Hero.二技能黄条值, 0.01f, 0.5f);
         bout.Play("... ~0.1");

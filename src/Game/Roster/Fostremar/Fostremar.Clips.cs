@@ -70,7 +70,7 @@ static class FostremarClips
 
         // The sidestep: gone in a flicker and back a step aside. A blow in its first moment jumps to the counter at frame 50.
         // Neither part lets him act on before his invincibility and the counter's vanish have run out.
-        Body.Clip("主动替身", 30, 92, Retreat(2, 10) + Motion.Keys((20, Pose.Stance)) + Retreat(50, 58) + Motion.Keys((66, Pose.Stance)),
+        Body.Clip("主动替身", 30, 92, (Retreat(2, 10) + Motion.Keys((20, Pose.Stance)) + Retreat(50, 58) + Motion.Keys((66, Pose.Stance))).Hidden(1, 4).Hidden(50, 55),
                 Fx.Glint(Plasma, 1.2f).At(0, 2).Between(0, 6), Fx.ScreenFlash(Plasma.Glow.Fade(0.3f)).Between(50, 54))
             .Event(1, 1).Trails(0, 12).ChainFrom(27).SkillsFrom(27).WalkFrom(28).EndsAt(32)
             .Resumes(Fostremar.CounterFrame).Trails(50, 60).ChainFrom(81).SkillsFrom(81).WalkFrom(84).Ends(),
