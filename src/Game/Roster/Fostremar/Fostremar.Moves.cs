@@ -59,7 +59,7 @@ public sealed partial class Fostremar
                 Shoot(Ahead(6.5f), "二技能");
                 break;
             case ("二技能1段", 3) when 二技能抓取命中: StartStage("二技能1段", SkillHold, turn: false); break;
-            case ("二技能1段", 5): EdgeWall(); break;
+            case ("二技能1段", 5): 生成边缘墙(近墙, 中墙, 远墙, 极远墙); break;
             case ("二技能1段", 41): 播放音效(11); 生成抓取框(Ahead(5.5f), 二技能拖); break;
             case ("二技能1段", 42): 播放音效(11); 生成抓取框(Ahead(5.5f), 二技能拉); break;
             case ("二技能1段", 43): 播放音效(12); 生成攻击框(Ahead(5.5f), 二技能轰); break;
@@ -119,12 +119,4 @@ public sealed partial class Fostremar
     Vector2 At(Character foe, float ahead, float up = 0) => new(foe.Ground.X + ahead * Facing, foe.Ground.Y + up);
 
     Fostremar技能特效脚本 Ultimate(Vector2 position) => (Fostremar技能特效脚本)生成攻击特效(Blast, "奥义特效", position);
-
-    /// <summary>Stands just beyond the edge that he faces. The farther off he is, the faster it throws the foe back to him.</summary>
-    void EdgeWall()
-    {
-        float edge = Director.地图x轴边缘[Facing == 1 ? 1 : 0];
-        var wall = Math.Abs(edge - Ground.X) switch { < 9 => 近墙, < 18 => 中墙, < 27 => 远墙, _ => 极远墙 };
-        生成墙体框(new(edge + 0.7f * Facing, Ground.Y), wall, -Facing);
-    }
 }
