@@ -95,6 +95,21 @@ public class ClipTests : EngineTest
     }
 
     [Fact]
+    public void AClipJumpsWithinItselfFromItsOwnEventAndNeverRaisesWhatItSkips()
+    {
+        // A held branch skips ahead past the tap branch; a replay goes back over what has been raised already.
+        var animator = Animate(new Clip("swap", 60, 200).Event(1, 1).Event(60, 60).Event(150, 150).Event(151, -1).Event(160, 2));
+        int replays = 0;
+        react = value =>
+        {
+            if (value == 1) animator.Play("swap", 150);
+            if (value == 2 && replays++ == 0) animator.Play("swap", 0);
+        };
+        Step(40);
+        AssertHeard("swap:1 swap:150 swap:-1 swap:2 swap:1 swap:150 swap:-1 swap:2");
+    }
+
+    [Fact]
     public void TracksFollowTheFrameAndLetGoWhenTheClipIsLeft()
     {
         var animator = Animate(

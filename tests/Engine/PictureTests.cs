@@ -57,6 +57,11 @@ public class PictureTests : EngineTest
         (body.FlashAmount, body.Material) = (0, Material.Negative);
         Assert.Equal(Material.Negative, Assert.Single(new Painter().Paint(World).Looks).Material);
 
+        // A hit flash during an outline changes neither the rim's colour nor the flash's own.
+        (body.Material, body.OutlineColor, body.FlashColor, body.FlashAmount) = (Material.Outline, Color.Hex(0x3080ff), new(1, 0, 0), 0.5f);
+        Assert.Equal(new Look(Color.White, Color.Hex(0x3080ff), Material.Outline), Assert.Single(new Painter().Paint(World).Looks));
+        body.FlashAmount = 0;
+
         (body.Material, body.Mask) = (Material.Plain, shape);
         Assert.Equal("BeginGroup shape Mask body EndGroup", Describe());
     }

@@ -37,6 +37,9 @@ public class SpriteRenderer : Visual, ISpriteHolder
 
     public Material Material { get; set; }
 
+    /// <summary>The rim's colour while <see cref="Material"/> is <see cref="Material.Outline"/>. A hit flash leaves it alone.</summary>
+    public Color OutlineColor { get; set; } = Color.White;
+
     /// <summary>When set, the sprite shows only within this renderer's sprite.</summary>
     public SpriteRenderer? Mask { get; set; }
 
@@ -46,7 +49,8 @@ public class SpriteRenderer : Visual, ISpriteHolder
     {
         if (Sprite.Picture is not { } picture || Color.A <= 0) return;
         bool asOne = FlashAmount > 0 || Material != Material.Plain || Mask is not null || (picture.IsLayered && Color.A < 1);
-        using var look = asOne ? list.Grouped(new(Color, FlashColor with { A = FlashAmount }, Material)) : list.Tinted(Color);
+        var flash = Material == Material.Outline ? OutlineColor : FlashColor with { A = FlashAmount };
+        using var look = asOne ? list.Grouped(new(Color, flash, Material)) : list.Tinted(Color);
         if (Mask is not null && Matrix3x2.Invert(Painter.PictureToWorld(Node), out var worldToPicture))
         {
             using (list.Placed(Mask.Flip * Painter.PictureToWorld(Mask.Node) * worldToPicture)) Mask.Sprite.Draw(list);

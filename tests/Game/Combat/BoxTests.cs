@@ -102,6 +102,22 @@ public class BoxTests
     }
 
     [Fact]
+    public void A_box_taken_over_by_the_other_side_spares_the_foe_it_had_listed_and_strikes_its_thrower_inside()
+    {
+        // The foe's box covers both fighters and has listed the hero, who is invincible for a moment.
+        bout.Place(4).Hero.定时无敌(0.2f);
+        var dart = bout.Foe.生成攻击特效(Missile, "flight", bout.Hero.Ground);
+        var box = dart.生成攻击框(dart.Ground, Strike with { 攻击框大小 = new(20, 2), 持续时间 = 1 });
+        bout.Run(0.1f);
+        Assert.True(box.allEnemys.Contains(bout.Hero));
+
+        Assert.Equal([box], dart.Rebind(bout.Hero, bout.Hero.角色归属));
+        bout.Run(0.5f);
+        Assert.Equal((bout.Hero.总血量, 100), (bout.Hero.当前血量, bout.Damage));
+        Assert.Same(bout.Hero, box.绑定角色);
+    }
+
+    [Fact]
     public void A_returned_effect_comes_back_as_new_and_its_old_handle_stays_gone()
     {
         var first = bout.Hero.生成攻击特效(Missile, "flight", bout.Foe.Ground, new Vector2(2));

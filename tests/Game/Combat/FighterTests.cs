@@ -93,6 +93,25 @@ public class FighterTests
     }
 
     [Fact]
+    public void A_foe_wears_one_mark_of_a_kind_that_follows_it_and_a_new_mark_restarts_it()
+    {
+        var mark = EffectTemplate.Visual("mark", () => [new Clip("mark", 30, 60), new Clip("lasting mark", 30, 60)]);
+        var bout = new Bout().Place(6);
+        var first = bout.Hero.MarkOn(bout.Foe, mark, "mark", 3.5f);
+        bout.Foe.Ground += new Vector2(-2, 0);
+        bout.Run(0.5f);
+        Assert.Equal(bout.Foe.Node.Position + new Vector2(0, 3.5f), first.Node.Position);
+
+        Assert.Same(first, bout.Hero.MarkOn(bout.Foe, mark, "lasting mark", 3.5f));
+        Assert.Equal(("lasting mark", 0f), (first.特效动画.ClipName, first.特效动画.Frame));
+        Assert.Single(bout.Foe.Node.Children, child => child.Name == "mark(Clone)");
+
+        first.对象池销毁();
+        var again = bout.Hero.MarkOn(bout.Foe, mark, "mark", 3.5f);
+        Assert.Same(bout.Foe.Node, again.Node.Parent);
+    }
+
+    [Fact]
     public void Homing_with_no_foe_stays_put()
     {
         var bout = new Bout();

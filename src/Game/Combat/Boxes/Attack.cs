@@ -41,6 +41,19 @@ public abstract class Attack : Box
         return attack;
     }
 
+    /// <summary>
+    /// Makes the live box another fighter's, on another side: it strikes for that fighter from now on, and forgets the foes it
+    /// had listed, who may be its new side's own. Its area is switched on anew, so that it lists its new foes already inside.
+    /// </summary>
+    public void Rebind(Character owner, string side)
+    {
+        (绑定角色, 归属) = (owner, side);
+        allEnemys.Clear();
+        if (!碰撞组件.Enabled) return;
+        碰撞组件.Enabled = false;
+        碰撞组件.Enabled = true;
+    }
+
     /// <returns>Whether the target is done with. One that is not is tried again at the next tick.</returns>
     protected abstract bool 攻击命中判定(Character 敌人);
 

@@ -103,12 +103,23 @@ public class 攻击特效脚本 : Component, IFrameScript
 
     public void TurnRound() => Face(-攻击方向);
 
-    /// <summary>Sends a projectile back as the reflector's own. One that is on that side already is left alone.</summary>
+    /// <summary>Sends a projectile back for another side, its boxes with it. One that is on that side already is left alone.</summary>
     public void Reflect(Character newOwner, string side)
     {
         if (归属 == side) return;
-        (绑定角色, 归属, 初始水平位置) = (newOwner, side, Ground.X);
+        foreach (var box in Rebind(newOwner, side)) box.击退方向 = -box.击退方向;
+        初始水平位置 = Ground.X;
         TurnRound();
+    }
+
+    /// <summary>Makes the effect and each of its live boxes another fighter's, on another side, without turning it.</summary>
+    /// <returns>Its boxes, in creation order.</returns>
+    public IReadOnlyList<Attack> Rebind(Character newOwner, string side)
+    {
+        (绑定角色, 归属) = (newOwner, side);
+        var boxes = Scene.All<Attack>().Where(box => box.绑定特效 == this).ToList();
+        foreach (var box in boxes) box.Rebind(newOwner, side);
+        return boxes;
     }
 
     /// <summary>The foe nearest to the base.</summary>

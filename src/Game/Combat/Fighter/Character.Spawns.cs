@@ -30,10 +30,28 @@ public partial class Character
     }
 
     /// <param name="跟随类型">"跟随底座", "跟随角色" or "跟随相机"; anything else stays where it is put.</param>
-    public 纯特效脚本 生成纯特效(Template 特效, string 动画, Vector2 生成位置, string 跟随类型 = "不跟随", Vector2? 生成大小 = null, int? 水平方向 = null)
+    /// <param name="跟随对象">Whose sprite "跟随角色" follows: this fighter's unless another is named.</param>
+    public 纯特效脚本 生成纯特效(
+        Template 特效, string 动画, Vector2 生成位置, string 跟随类型 = "不跟随", Vector2? 生成大小 = null, int? 水平方向 = null,
+        Character? 跟随对象 = null)
     {
-        var parent = 跟随类型 == "跟随角色" ? Node : 纯特效脚本.Followed(跟随类型, 底座位置);
+        var parent = 跟随类型 == "跟随角色" ? (跟随对象 ?? this).Node : 纯特效脚本.Followed(跟随类型, 底座位置);
         return 纯特效脚本.Spawn(特效, 动画, 生成位置, this, parent, 生成大小, 水平方向 ?? Facing);
+    }
+
+    /// <summary>
+    /// Shows a mark above a foe that follows its sprite. A foe wears one mark of a template: the one it wears already starts the
+    /// clip again. It goes with the foe's sprite, so a foe that is destroyed takes it along.
+    /// </summary>
+    public 纯特效脚本 MarkOn(Character 目标, Template 标记, string 动画, float 高度)
+    {
+        if (目标.Node.FindChild(标记.Name + Template.CloneSuffix) is { IsActive: true } worn && worn.Get<纯特效脚本>() is { } shown)
+        {
+            shown.特效转阶段(动画);
+            return shown;
+        }
+
+        return 生成纯特效(标记, 动画, 目标.Node.Position + new Vector2(0, 高度), "跟随角色", 跟随对象: 目标);
     }
 
     public 攻击特效脚本 生成攻击特效(

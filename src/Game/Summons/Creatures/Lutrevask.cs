@@ -91,17 +91,9 @@ public sealed class 通灵反弹飞行物脚本 : BoxSensor
 
     protected override void OnHostileBox(Attack box)
     {
-        if (box.绑定特效 is not { 是否飞行物: true } projectile) return;
+        if (box.绑定特效 is not { 是否飞行物: true } projectile || projectile.归属 == Side) return;
 
         // All its boxes turn with it, or one that trails behind would strike the wrong side.
-        foreach (var other in Scene.All<Attack>())
-        {
-            if (other.绑定特效 != projectile || other.归属 == Side) continue;
-            (other.归属, other.击退方向) = (Side, other.击退方向 == 1 ? -1 : 1);
-            other.allEnemys.Clear();
-        }
-
-        if (projectile.归属 == Side) return;
         projectile.Reflect(projectile.绑定角色, Side);
         projectile.水平移动(20, 50);
         音频管理脚本.Instance.播放音频(Sfx.Parry);
