@@ -275,12 +275,11 @@ public sealed partial class Fostremar : Character
         }
     }
 
+    // A marker still on the foe starts over; otherwise a new one is hung on the foe, to follow it about.
     void Mark(Character foe)
     {
         (普攻标记目标, 普攻标记计时) = (foe, MarkSeconds);
-        // A marker still on the foe starts over; otherwise a new one is hung on the foe, to follow it about.
-        if (foe.Node.FindChild(MarkerName + Template.CloneSuffix) is { IsActive: true } marker) marker.GetInChildren<Animator>()?.Play("普攻标记", 0);
-        else foe.生成纯特效(Visuals, "普攻标记", foe.Node.Position + new Vector2(0, 2), "跟随角色", 水平方向: Facing);
+        MarkOn(foe, Visuals, "普攻标记", 2);
     }
 
     void NextBlow(string stage, int frame = 0)
