@@ -103,6 +103,22 @@ public class FostremarTests
         Assert.True(Him(bout).组合技飞行计时 <= 0);
     }
 
+    // A foe's time stop holds his flight but not his charge or his mark.
+    [Fact]
+    public void In_a_foes_time_stop_the_charge_and_the_mark_run_on_and_the_flight_stands_still()
+    {
+        var bout = Duel().Play("gap:12 U ~0.5 I ~0.75");
+        Him(bout).一技能充能 = 3;
+        (Him(bout).普攻标记目标, Him(bout).普攻标记计时) = (bout.Foe, 3);
+        float flight = Him(bout).组合技飞行计时;
+        bout.Foe.时停(1);
+        bout.Play("~0.5");
+        Assert.True(bout.Hero.是否时停);
+        Assert.Equal(flight, Him(bout).组合技飞行计时, 2);
+        Assert.Equal(3.5f, Him(bout).一技能充能, 1);
+        Assert.Equal(2.5f, Him(bout).普攻标记计时, 1);
+    }
+
     [Fact]
     public void The_attack_key_in_flight_fires_down_and_the_flight_goes_on()
     {
