@@ -267,4 +267,13 @@ public class FostremarTests
         Assert.Equal(edge + 0.7f, wall.Node.Position.X, 2);
         Assert.Equal((speed, drag), (wall.参数.击退.速度, wall.参数.击退.阻力));
     }
+
+    // A hard computer plays his own routine, which follows the second skill's catch with the first combination.
+    [Fact]
+    public void A_hard_computer_follows_the_second_skill_with_the_first_combination()
+    {
+        var bout = Duel().Play("gap:8 auto ~12");
+        Assert.Contains("二技能1段 组合技一", string.Join(' ', bout.Moves));
+        Assert.Contains("一技能1段", bout.Moves);
+    }
 }
