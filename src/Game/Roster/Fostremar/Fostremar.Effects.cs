@@ -17,7 +17,7 @@ static class FostremarEffects
     /// <summary>The marker over a marked foe, for the three seconds that the mark lasts, and the flicker he leaves as he sidesteps.</summary>
     public static ClipSet Visuals =>
     [
-        Clip("普攻标记", 30, 90, (Reticle.Scaled(0.45f).Spin(0.25f) + Glow(Heat, 0.6f).Faded(0.5f)).Stretch((0, 1.8f, 1), (6, 1, 1)).FadeInOut())
+        Clip("普攻标记", 30, 90, (Reticle.Scaled(0.7f).Spin(0.25f) + Glow(Heat, 0.8f).Faded(0.5f)).Stretch((0, 1.8f, 1), (6, 1, 1)).FadeInOut().At(0, 2.6f))
             .Returns(),
         Clip("替身特效", 30, 20, Burst(Plasma, 1.6f).At(0, 2), Ring(Plasma, 1.8f).OnGround(), Scatter(Stamps.Twinkle, Plasma, 2.4f, 10, 0.3f).At(0, 2))
             .Returns(),
