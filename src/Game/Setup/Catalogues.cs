@@ -35,6 +35,7 @@ public static class Catalogues
         Isvarkel.Entry,
         Yorvanne.Entry,
         Fostremar.Entry,
+        Kelvorast.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
