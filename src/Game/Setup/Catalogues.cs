@@ -33,6 +33,7 @@ public static class Catalogues
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
+        Emberik.Entry,
         Yorvanne.Entry,
         Fostremar.Entry,
         Kelvorast.Entry,

@@ -150,4 +150,16 @@ public class FighterTests
         Assert.NotNull(entry.图标贴图);
         Assert.Equal(2, looks);
     }
+
+    [Fact]
+    public void An_entry_may_name_its_template_apart_from_its_key_and_its_fighter_keeps_the_key()
+    {
+        _ = new Bout();
+        var entry = FighterTemplate.Entry<Character>("Tester", "试刀人nTESTER",
+            () => new(Samurai.Body, Sheets.Get("GroundMarkers"), Samurai.Body.Portrait, "收刀", Voices.Man),
+            () => [.. Samurai.Body.Common()], _ => { }, template: "Blade");
+
+        var root = entry.图标绑定对象!.Instantiate();
+        Assert.Equal(("Blade", "Blade(Clone)", "Tester"), (entry.图标绑定对象.Name, root.Name, root.GetInChildren<Character>()!.角色名称));
+    }
 }

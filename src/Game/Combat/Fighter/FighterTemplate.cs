@@ -37,18 +37,24 @@ public static class FighterTemplate
     });
 
     /// <summary>
-    /// A fighter's catalogue entry: its icon is the portrait, and its template, under the same key, wears <paramref name="look"/>
-    /// before <paramref name="setUp"/> adds what is the fighter's own. The codex text is added with <c>with</c>.
+    /// A fighter's catalogue entry: its icon is the portrait, and its template wears <paramref name="look"/> before
+    /// <paramref name="setUp"/> adds what is the fighter's own. The codex text is added with <c>with</c>.
     /// </summary>
     /// <param name="look">Asked for when the icon is drawn or an instance is built, so that nothing is made for the menus alone.</param>
-    public static 角色信息类 Entry<T>(string key, string shown, Func<FighterLook> look, Func<ClipSet> clips, Action<T> setUp)
+    /// <param name="template">
+    /// The template's name, which its instances carry with "(Clone)": the key unless the fighter's class is known by another
+    /// name. The fighter's own name stays the key either way.
+    /// </param>
+    public static 角色信息类 Entry<T>(string key, string shown, Func<FighterLook> look, Func<ClipSet> clips, Action<T> setUp,
+        string? template = null)
         where T : Character, new()
     {
         return new(key, shown)
         {
             Icon = () => look().Body.Portrait,
-            Template = () => Create<T>(key, clips, fighter =>
+            Template = () => Create<T>(template ?? key, clips, fighter =>
             {
+                fighter.角色名称 = key;
                 fighter.Wear(look());
                 setUp(fighter);
             }),
