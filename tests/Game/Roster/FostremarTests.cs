@@ -26,6 +26,14 @@ public class FostremarTests
         Assert.Equal(damage, bout.Damage);
     }
 
+    // The catalogue and the save know him by the name on his icon; his template, and so the name others see, by his class.
+    [Fact]
+    public void He_is_listed_by_his_icon_name_and_his_template_by_his_class()
+    {
+        var bout = Duel();
+        Assert.Equal(("Drathel", "Drathel", "Fostremar(Clone)"), (Fostremar.Entry.图标名称, bout.Hero.角色名称, bout.Hero.底座位置.Name));
+    }
+
     [Fact]
     public void He_takes_a_ninth_more_from_every_blow()
     {

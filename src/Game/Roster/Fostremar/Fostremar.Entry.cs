@@ -17,7 +17,7 @@ public sealed partial class Fostremar
     /// <summary>The guard watches this much ground about him: a blow that reaches it in the sidestep's first moment is countered.</summary>
     static readonly Vector2 GuardArea = new(6, 2.5f);
 
-    public static 角色信息类 Entry => FighterTemplate.Entry<Fostremar>("Drathel", "炮火游侠nDRATHEL", Look, () => All, SetUp) with
+    public static 角色信息类 Entry => FighterTemplate.Entry<Fostremar>("Drathel", "炮火游侠nDRATHEL", Look, () => All, SetUp, template: nameof(Fostremar)) with
     {
         介绍文案 = "臂装能量炮的游侠，能借炮的后坐力飞上半空。一技能不看冷却，只看充能；被他标记的对手，站得再远也逃不开他的炮火。"
             + "但他身披轻甲，受到的伤害比常人多一成。"
