@@ -166,10 +166,12 @@ public class FostremarTests
         Assert.Equal(["主动替身", "普攻5段"], bout.Moves);
     }
 
-    // Only a box of the foe's inside the first 0.8 s counts: not one of his own, not the foe's wall, not a blow that comes later.
+    // Only a box of the foe's inside the first 0.8 s counts: not one of his own, not the foe's wall, not a blow that comes later,
+    // and none while the invincibility of an ordinary substitution still runs.
     [Theory]
     [InlineData("blow", 0.1f, true)]
     [InlineData("blow", 0.85f, false)]
+    [InlineData("blow after a substitution", 0.1f, false)]
     [InlineData("own box", 0.1f, false)]
     [InlineData("foe's wall", 0.1f, false)]
     public void Only_a_foes_box_in_the_sidestep_s_first_moment_is_countered(string what, float after, bool countered)
@@ -177,10 +179,11 @@ public class FostremarTests
         var bout = Duel().Play("gap:3 ~0.1");
         bool seen = false;
         bout.Stepped += () => seen |= bout.Hero.角色动画 is { ClipName: "主动替身", Frame: >= Fostremar.CounterFrame };
+        if (what == "blow after a substitution") bout.Hero.替身无敌计时 = 2;
         bout.Play($"_ ~{after}");
         switch (what)
         {
-            case "blow": bout.Play("foe.J"); break;
+            case "blow" or "blow after a substitution": bout.Play("foe.J"); break;
             case "own box": bout.Hero.生成攻击框(bout.Hero.Ground, new 攻击框参数 { 攻击框大小 = new(2, 2), 跟随类型 = "不跟随" }); break;
             case "foe's wall": bout.Foe.生成墙体框(bout.Hero.Ground, new 墙体框参数 { 攻击框大小 = new(2, 2), 跟随类型 = "不跟随" }); break;
         }
