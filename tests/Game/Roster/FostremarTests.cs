@@ -12,7 +12,8 @@ public class FostremarTests
 
     static float Aloft(Bout bout) => bout.Hero.Node.LocalPosition.Y;
 
-    // Each total is the sum of the boxes that the stages spawn: every one of them lands. The fifth blow's first box only feels.
+    // Each total is the sum of the boxes that the stages spawn: every one of them lands, and the foe is not free between the
+    // first and the last. The fifth blow's first box only feels.
     [Theory]
     [InlineData("J>普攻5段", "普攻1段 普攻2段 普攻3段 普攻4段 普攻5段", 140 + 170 + 180 + 210 + 200)]
     [InlineData("U", "一技能1段", 450)]
@@ -21,9 +22,19 @@ public class FostremarTests
     [InlineData("gap:6 I ~0.3 U", "二技能1段 组合技一", 500 + 420)]
     public void Keys_lead_through_his_stages_and_all_of_it_lands(string keys, string stages, int damage)
     {
-        var bout = Duel().Play($"{keys} ... ~1");
+        var bout = Duel();
+        int dealt = 0;
+        bool freed = false, hitAgainOnceFree = false;
+        bout.Stepped += () =>
+        {
+            hitAgainOnceFree |= freed && bout.Damage > dealt;
+            freed |= dealt > 0 && bout.Foe.IsFree;
+            dealt = bout.Damage;
+        };
+        bout.Play($"{keys} ... ~1");
         Assert.Equal(stages.Split(' '), bout.Moves);
         Assert.Equal(damage, bout.Damage);
+        Assert.False(hitAgainOnceFree);
     }
 
     // The catalogue and the save know him by the name on his icon; his template, and so the name others see, by his class.
