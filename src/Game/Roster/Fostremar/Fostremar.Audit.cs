@@ -4,6 +4,9 @@ public sealed class FostremarAudit : AuditNotes
 {
     public FostremarAudit() : base("Drathel")
     {
+        Allow(Check.Leftover, "普攻标记",
+            because: "each marking blow starts the mark over on its foe, so a fighter who marks again within three seconds keeps it up for as long as he does");
+
         // The big cannon held out of the small one, and both combinations.
         Play("U:0.4 ... ~1");
         Play("gap:6 I ~0.3 U ... ~1");
