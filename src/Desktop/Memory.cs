@@ -2,19 +2,35 @@ using System.Runtime.InteropServices;
 
 namespace ScrollArena.Desktop;
 
-/// <summary>Baking a scene goes through many large buffers, which both allocators would hoard if left to themselves.</summary>
+/// <summary>
+/// Baking a scene goes through many large buffers, which both allocators would hoard if left to themselves; so large buffers are
+/// mapped apart and handed back at once. What a frame takes from the heap is kept until the scene changes: handed back at every
+/// frame, as the allocator would, it would be fetched again and faulted in page by page the next.
+/// </summary>
 static class Memory
 {
-    const int MapThresholdOption = -3, LargeBuffer = 256 << 10;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20;
 
     public static void Prepare()
     {
-        if (OperatingSystem.IsLinux()) SetAllocatorOption(MapThresholdOption, LargeBuffer);
+        if (!OperatingSystem.IsLinux()) return;
+        SetAllocatorOption(MapThresholdOption, LargeBuffer);
+        SetAllocatorOption(TrimThresholdOption, KeptFree);
+        // The step by which a heap grows is left as it is: every thread has a heap of its own, and some seventy of them grown
+        // a megabyte at a time would hold more than the main one keeps.
     }
 
     /// <summary>For the end of a scene change, where its pause is not noticed.</summary>
-    public static void Release() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void Release()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) Trim(0);
+    }
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int SetAllocatorOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keep);
 }

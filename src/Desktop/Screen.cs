@@ -43,7 +43,7 @@ sealed class Screen : IDisposable
     {
         if (Canvas is { } canvas)
             Batch.Draw(new(canvas.Texture.Id, new(0, 1), new(1, 0), default, WindowSize), Matrix3x2.Identity, Vector4.One);
-        Rlgl.DrawRenderBatchActive();
+        Batch.Flush();
         Raylib.SwapScreenBuffer();
     }
 

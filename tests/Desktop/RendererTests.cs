@@ -42,6 +42,30 @@ public class RendererTests
             Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
     }
 
+    [WindowFact]
+    public void GroupsThatOverlapOrHoldOthersComeOutRight()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/groups", Path.Combine(game.Home, "groups.png"));
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var card = SKBitmap.Decode(Path.Combine(game.Home, "groups.png"));
+        var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
+        Color Half(Color over, Color under) => Color.Lerp(under, over, 0.5f);
+
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("where two faded groups overlap", Half(Kite, Half(Kite, backdrop)), At(card, 215, 200)),
+            ("the first alone", Half(Kite, backdrop), At(card, 180, 200)),
+            ("the second alone, where the first would be drawn", Half(Kite, backdrop), At(card, 235, 160)),
+            ("an outlined group within a faded one", Half(Kite, backdrop), At(card, 500, 200)),
+            ("its outline", Half(gold, backdrop), At(card, 500, 135)),
+            ("a masked group within a faded one", Half(Ring, backdrop), At(card, 770, 200)),
+            ("outside its mask", backdrop, At(card, 800, 254)),
+        ];
+        Assert.All(cases, c => Assert.True(
+            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

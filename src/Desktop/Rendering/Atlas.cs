@@ -13,11 +13,17 @@ readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2
 }
 
 /// <summary>Small rasters share pages, so that they draw in one batch; a large one gets a texture of its own.</summary>
+/// <remarks>
+/// A page that is cleared is kept and filled again, not freed: the driver holds on to a freed texture for as long as any frame
+/// it has drawn with it is remembered, which on a software driver can be many scenes, so freed pages would pile up unseen.
+/// </remarks>
 sealed unsafe class Atlas : IDisposable
 {
     const int PageSize = 2048, LargestShared = 500, ShelfStep = 8;
 
     readonly List<uint> textures = [];
+    readonly List<uint> pages = [];
+    int pagesInUse;
     readonly List<Shelf> shelves = [];
     uint page;
     int pageBottom = PageSize;
@@ -55,16 +61,23 @@ sealed unsafe class Atlas : IDisposable
     /// <summary>Frees every texture. All patches given out so far are void.</summary>
     public void Clear()
     {
-        Dispose();
+        FreeLarge();
         AddWhite();
     }
 
     public void Dispose()
     {
+        FreeLarge();
+        pages.ForEach(Rlgl.UnloadTexture);
+        pages.Clear();
+    }
+
+    void FreeLarge()
+    {
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
         shelves.Clear();
-        (Bytes, pageBottom) = (0, PageSize);
+        (Bytes, pageBottom, pagesInUse) = (0, PageSize, 0);
     }
 
     void AddWhite()
@@ -81,22 +94,29 @@ sealed unsafe class Atlas : IDisposable
         foreach (var shelf in shelves)
             if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Filled + width <= PageSize) return shelf;
 
-        if (pageBottom + height > PageSize)
-        {
-            void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
-            (page, pageBottom) = (Load(clear, PageSize, PageSize), 0);
-            NativeMemory.Free(clear);
-        }
+        if (pageBottom + height > PageSize) (page, pageBottom) = (TakePage(), 0);
 
         shelves.Add(new(page, pageBottom, height));
         pageBottom += height;
         return shelves[^1];
     }
 
-    uint Load(void* texels, int width, int height)
+    /// <summary>A clear page: one kept from before, or a new one. Every patch has a clear border, which it draws from.</summary>
+    uint TakePage()
+    {
+        void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
+        if (pagesInUse == pages.Count) pages.Add(Load(clear, PageSize, PageSize, large: false));
+        else Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
+        NativeMemory.Free(clear);
+        Bytes += PageSize * PageSize * sizeof(uint);
+        return pages[pagesInUse++];
+    }
+
+    uint Load(void* texels, int width, int height, bool large = true)
     {
         uint texture = Rlgl.LoadTexture(texels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Batch.SampleSmoothly(new() { Id = texture, Mipmaps = 1 });
+        if (!large) return texture;
         textures.Add(texture);
         Bytes += (long)width * height * sizeof(uint);
         return texture;

@@ -2,11 +2,26 @@ using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
 
-/// <summary>Feeds quads to raylib's batch. Everything is a quad and every colour premultiplied, so only a new texture breaks it.</summary>
-static class Batch
+/// <summary>
+/// Feeds quads and triangles to the driver from vertex buffers of our own. Every colour is premultiplied, so only a change of
+/// texture, shader, blending or surface breaks a run; and a long run is handed over in chunks, so that the driver fills one while
+/// it is still being given the next.
+/// </summary>
+static unsafe class Batch
 {
+    const int ChunkQuads = 3000, ChunkCorners = 4 * ChunkQuads, ChunkIndices = 6 * ChunkQuads, Chunks = 4;
+    const int GlFloat = 0x1406, GlUnsignedByte = 0x1401, PositionAt = 0, TexCoordAt = 1, ColorAt = 3;
+
+    static readonly Corner[] corners = new Corner[ChunkCorners];
+    static readonly ushort[] indices = new ushort[ChunkIndices];
+    static readonly Buffers?[] chunks = new Buffers?[Chunks];
+    static int cornerCount, indexCount, drawnCorners, drawnIndices, chunk;
+    static uint texture, shader;
+    static int mvpAt, tintAt;
     static Blend fillBlend;
     static Color lastColor;
+    static uint lastPacked;
+    static Vector2 fillTexCoord;
     static bool colorGiven;
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
@@ -28,46 +43,86 @@ static class Batch
             return;
         }
 
-        Begin(patch.Texture);
-        SetColor(color);
         var (a, b, c, d) = (Vector2.Transform(patch.Min, transform), Vector2.Transform(new(patch.Min.X, patch.Max.Y), transform),
             Vector2.Transform(patch.Max, transform), Vector2.Transform(new(patch.Max.X, patch.Min.Y), transform));
         Counts.Quads++;
         Counts.Pixels += Covered(a, b, c, d);
-        Corner(patch.UvMin.X, patch.UvMin.Y, a);
-        Corner(patch.UvMin.X, patch.UvMax.Y, b);
-        Corner(patch.UvMax.X, patch.UvMax.Y, c);
-        Corner(patch.UvMax.X, patch.UvMin.Y, d);
-        Rlgl.End();
+        UseTexture(patch.Texture);
+        uint packed = Pack(color);
+        int first = Reserve(4, 6);
+        corners[first] = new(a, patch.UvMin, packed);
+        corners[first + 1] = new(b, new(patch.UvMin.X, patch.UvMax.Y), packed);
+        corners[first + 2] = new(c, patch.UvMax, packed);
+        corners[first + 3] = new(d, new(patch.UvMax.X, patch.UvMin.Y), packed);
+        AddQuad(first);
     }
 
-    /// <summary>Starts a run of untextured quads, which <see cref="Fill"/> adds to until <see cref="EndFills"/>.</summary>
-    /// <remarks>
-    /// The batch keeps the texture, texture coordinate and colour for the corners that follow: a crowd's effects are tens of
-    /// thousands of corners a frame, and each call costs.
-    /// </remarks>
+    /// <summary>Starts a run of untextured quads and triangles, which <see cref="Fill"/> and <see cref="Triangle"/> add to.</summary>
+    /// <remarks>A crowd's effects are tens of thousands of corners a frame, so the colour of the last corner is kept.</remarks>
     public static void BeginFills(in Patch white, Blend blend)
     {
-        Begin(white.Texture);
-        Rlgl.TexCoord2f(white.UvMin.X, white.UvMin.Y);
-        (fillBlend, colorGiven) = (blend, false);
+        UseTexture(white.Texture);
+        (fillTexCoord, fillBlend, colorGiven) = (white.UvMin, blend, false);
     }
 
-    /// <summary>An untextured quad with a colour at each corner. A triangle gives its last corner twice.</summary>
-    public static void Fill(params ReadOnlySpan<Vertex> corners)
+    /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
+    public static void Fill(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (corners[3] == corners[2]) Counts.Triangles++;
-        else Counts.Quads++;
-        Counts.Pixels += Covered(corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
-        foreach (ref readonly var corner in corners)
-        {
-            if (!colorGiven || corner.Color != lastColor) SetColor(Premultiply(corner.Color, fillBlend));
-            (lastColor, colorGiven) = (corner.Color, true);
-            Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
-        }
+        Counts.Quads++;
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
+        int first = Reserve(4, 6);
+        corners[first] = FillCorner(a);
+        corners[first + 1] = FillCorner(b);
+        corners[first + 2] = FillCorner(c);
+        corners[first + 3] = FillCorner(d);
+        AddQuad(first);
     }
 
-    public static void EndFills() => Rlgl.End();
+    public static void Triangle(in Vertex a, in Vertex b, in Vertex c)
+    {
+        Counts.Triangles++;
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position, c.Position);
+        int first = Reserve(3, 3);
+        corners[first] = FillCorner(a);
+        corners[first + 1] = FillCorner(b);
+        corners[first + 2] = FillCorner(c);
+        indices[indexCount] = (ushort)first;
+        indices[indexCount + 1] = (ushort)(first + 1);
+        indices[indexCount + 2] = (ushort)(first + 2);
+        indexCount += 3;
+    }
+
+    /// <summary>Draws with this shader from now on, or with the plain one. Set its values only after this.</summary>
+    public static void UseShader(Shader? wanted)
+    {
+        Flush();
+        Take(wanted);
+    }
+
+    /// <summary>Hands over all that waits: before anything changes that it is to be drawn with, and before a frame is shown.</summary>
+    public static void Flush()
+    {
+        int count = indexCount - drawnIndices;
+        if (count == 0) return;
+        if (shader == 0) Take(null);
+        var buffers = chunks[chunk] ??= new();
+        Rlgl.EnableVertexArray(buffers.Array);
+        fixed (Corner* data = &corners[drawnCorners])
+            Rlgl.UpdateVertexBuffer(buffers.Vertices, data, (cornerCount - drawnCorners) * sizeof(Corner), drawnCorners * sizeof(Corner));
+        fixed (ushort* data = &indices[drawnIndices])
+            Rlgl.UpdateVertexBufferElements(buffers.Indices, data, count * sizeof(ushort), drawnIndices * sizeof(ushort));
+        Rlgl.EnableShader(shader);
+        Rlgl.SetUniformMatrix(mvpAt, Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
+
+        // The plain shader multiplies by a colour of its own, which only raylib's batch would otherwise set.
+        var white = Vector4.One;
+        if (tintAt >= 0) Rlgl.SetUniform(tintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+        Rlgl.DrawVertexArrayElements(drawnIndices, count, null);
+        Rlgl.DisableVertexArray();
+        (drawnCorners, drawnIndices) = (cornerCount, indexCount);
+    }
 
     /// <summary>The pixels of the surface that a quad in order round its edge covers. A triangle gives its last corner twice.</summary>
     public static double Covered(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
@@ -133,22 +188,95 @@ static class Batch
     public static float LargestScale(this in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    static void Begin(uint texture)
+    /// <summary>Frees the buffers, for a window that closes: the next one has its own.</summary>
+    public static void Forget()
     {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
+        foreach (var buffers in chunks.OfType<Buffers>())
+        {
+            Rlgl.UnloadVertexArray(buffers.Array);
+            Rlgl.UnloadVertexBuffer(buffers.Vertices);
+            Rlgl.UnloadVertexBuffer(buffers.Indices);
+        }
+
+        Array.Clear(chunks);
+        (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader) = (0, 0, 0, 0, 0, 0, 0);
     }
 
-    static void SetColor(Vector4 color)
+    static void Take(Shader? wanted)
+    {
+        int* locations = wanted is { } given ? given.Locs : Rlgl.GetShaderLocsDefault();
+        shader = wanted is { } chosen ? chosen.Id : Rlgl.GetShaderIdDefault();
+        (mvpAt, tintAt) = (locations[(int)ShaderLocationIndex.MatrixMvp], locations[(int)ShaderLocationIndex.ColorDiffuse]);
+    }
+
+    static void UseTexture(uint wanted)
+    {
+        if (wanted == texture) return;
+        Flush();
+        texture = wanted;
+    }
+
+    /// <returns>Where the corners go. A full chunk is handed over whole, and the next one begun.</returns>
+    static int Reserve(int cornersWanted, int indicesWanted)
+    {
+        if (cornerCount + cornersWanted > ChunkCorners || indexCount + indicesWanted > ChunkIndices)
+        {
+            Flush();
+            Gl.Flush();
+            (cornerCount, indexCount, drawnCorners, drawnIndices, chunk) = (0, 0, 0, 0, (chunk + 1) % Chunks);
+        }
+
+        cornerCount += cornersWanted;
+        return cornerCount - cornersWanted;
+    }
+
+    static void AddQuad(int first)
+    {
+        var quad = indices.AsSpan(indexCount, 6);
+        quad[0] = quad[3] = (ushort)first;
+        quad[1] = (ushort)(first + 1);
+        quad[2] = quad[4] = (ushort)(first + 2);
+        quad[5] = (ushort)(first + 3);
+        indexCount += 6;
+    }
+
+    static Corner FillCorner(in Vertex vertex)
+    {
+        if (!colorGiven || vertex.Color != lastColor)
+            (lastPacked, lastColor, colorGiven) = (Pack(Premultiply(vertex.Color, fillBlend)), vertex.Color, true);
+        return new(vertex.Position, fillTexCoord, lastPacked);
+    }
+
+    static uint Pack(Vector4 color)
     {
         color = color * 255 + new Vector4(0.5f);
-        Rlgl.Color4ub((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
+        return (byte)color.X | (uint)(byte)color.Y << 8 | (uint)(byte)color.Z << 16 | (uint)(byte)color.W << 24;
     }
 
-    static void Corner(float u, float v, Vector2 position)
+    /// <summary>A corner as the shaders take it.</summary>
+    readonly record struct Corner(Vector2 Position, Vector2 TexCoord, uint Color);
+
+    /// <summary>One chunk's buffers on the graphics card, made when first needed and kept.</summary>
+    sealed class Buffers
     {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(position.X, position.Y);
+        public Buffers()
+        {
+            Array = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(Array);
+            Vertices = Rlgl.LoadVertexBuffer(null, ChunkCorners * sizeof(Corner), true);
+            Rlgl.SetVertexAttribute(PositionAt, 2, GlFloat, false, sizeof(Corner), 0);
+            Rlgl.SetVertexAttribute(TexCoordAt, 2, GlFloat, false, sizeof(Corner), 2 * sizeof(float));
+            Rlgl.SetVertexAttribute(ColorAt, 4, GlUnsignedByte, true, sizeof(Corner), 4 * sizeof(float));
+            foreach (uint attribute in (uint[])[PositionAt, TexCoordAt, ColorAt]) Rlgl.EnableVertexAttribute(attribute);
+            Indices = Rlgl.LoadVertexBufferElement(null, ChunkIndices * sizeof(ushort), true);
+            Rlgl.DisableVertexArray();
+        }
+
+        public uint Array { get; }
+
+        public uint Vertices { get; }
+
+        public uint Indices { get; }
     }
 }
 

@@ -51,10 +51,13 @@ public sealed partial class Renderer : IDisposable
         size = Batch.Surface = list.Size;
         TrimTo(TextureBudget);
         images.Prepare(list.Commands);
+        PlanGroups();
 
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawAsides();
         DrawFiltered(list.Commands, target);
+        Batch.Flush();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -63,6 +66,7 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
+        Batch.Forget();
         FreeSpares();
         shaders.Dispose();
         atlas.Dispose();
@@ -94,7 +98,7 @@ public sealed partial class Renderer : IDisposable
     {
         if (shaders[filter.Shader] is { } shader)
         {
-            Raylib.BeginShaderMode(shader);
+            Batch.UseShader(shader);
             foreach (var (name, value) in filter.Parameters) ShaderLibrary.Set(shader, name, value);
         }
         else
@@ -103,7 +107,7 @@ public sealed partial class Renderer : IDisposable
         }
 
         Show(picture, surface.Clip, Color.White);
-        Raylib.EndShaderMode();
+        Batch.UseShader(null);
     }
 
     void DrawAll(ReadOnlySpan<DrawCommand> commands)
@@ -118,7 +122,7 @@ public sealed partial class Renderer : IDisposable
                     break;
                 case DrawKind.Triangles: DrawTriangles(VerticesOf(command), command.Blend); break;
                 case DrawKind.Text: text.Draw(command); break;
-                case DrawKind.BeginGroup: DrawGroup(list.Looks[command.First], Enclosed(commands, ref i)); break;
+                case DrawKind.BeginGroup: DrawGroup(command, Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
             }
         }
@@ -128,9 +132,9 @@ public sealed partial class Renderer : IDisposable
     void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
         var flat = lookInPlace is null && TriangleDrawer.Surface(vertices) > LargeSurface ? shaders["Flat"] : null;
-        if (flat is not null) Raylib.BeginShaderMode(flat.Value);
+        if (flat is not null) Batch.UseShader(flat.Value);
         triangles.Draw(vertices, blend);
-        if (flat is not null) Raylib.EndShaderMode();
+        if (flat is not null) Batch.UseShader(null);
     }
 
     void DrawClipped(ReadOnlySpan<Vertex> corners, ReadOnlySpan<DrawCommand> commands)
@@ -169,6 +173,7 @@ public sealed partial class Renderer : IDisposable
 
     void Use(Surface next)
     {
+        Batch.Flush();
         if (next.Target is { } texture) Raylib.BeginTextureMode(texture);
         else Raylib.EndTextureMode();
         var (min, extent) = (next.Clip.Min, next.Clip.Max - next.Clip.Min);
@@ -187,13 +192,22 @@ public sealed partial class Renderer : IDisposable
 
     RenderTexture2D TakeSpare()
     {
-        if (sparesInUse == spares.Count)
-        {
-            spares.Add(Raylib.LoadRenderTexture((int)size.X, (int)size.Y));
-            Batch.SampleSmoothly(spares[^1].Texture);
-        }
+        if (sparesInUse == spares.Count) spares.Add(LoadSpare((int)size.X, (int)size.Y));
 
         return spares[sparesInUse++];
+    }
+
+    /// <summary>A texture to draw on, with no depth buffer: nothing here is drawn by depth, and it would double the memory.</summary>
+    static unsafe RenderTexture2D LoadSpare(int width, int height)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        Batch.SampleSmoothly(texture);
+        return new() { Id = framebuffer, Texture = texture };
     }
 
     void FreeSpares()

@@ -16,6 +16,14 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
         DrawGlyphs(command, 0, command.Color);
     }
 
+    /// <summary>Rasterises the glyphs that <see cref="Draw"/> will need, in the order it needs them.</summary>
+    public void Place(in DrawCommand command)
+    {
+        var style = command.Style!;
+        if (style.Outline > 0) DrawGlyphs(command, style.Outline, default, draw: false);
+        DrawGlyphs(command, 0, default, draw: false);
+    }
+
     /// <summary>A rectangle around the line, in its own space.</summary>
     public (Vector2 Min, Vector2 Max) Measure(in DrawCommand command)
     {
@@ -25,7 +33,7 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
 
     public void ForgetPatches() => glyphs.Clear();
 
-    void DrawGlyphs(in DrawCommand command, float rim, Color color)
+    void DrawGlyphs(in DrawCommand command, float rim, Color color, bool draw = true)
     {
         var (style, transform) = (command.Style!, command.Transform);
         float shown = style.Size * transform.LargestScale();
@@ -48,7 +56,7 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
             var key = (character, style.Bold, size, rimQuarters);
             if (!glyphs.TryGetValue(key, out var glyph))
                 glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
-            Batch.Draw(glyph, place, premultiplied);
+            if (draw) Batch.Draw(glyph, place, premultiplied);
         }
     }
 }

@@ -33,13 +33,11 @@ sealed class TriangleDrawer(Atlas atlas)
             var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
             float area = SignedArea(a, b, c);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
-            Batch.Fill(a, b, c, c);
+            Batch.Triangle(a, b, c);
             DrawFringe(a, b, slots[i], area);
             DrawFringe(b, c, slots[i + 1], area);
             DrawFringe(c, a, slots[i + 2], area);
         }
-
-        Batch.EndFills();
     }
 
     static float SignedArea(Vertex a, Vertex b, Vertex c) => Vector2.Cross(b.Position - a.Position, c.Position - a.Position) / 2;

@@ -30,12 +30,15 @@ public static class Catalogues
         Morvasse.Entry,
         Jostremir.Entry,
         Cirmandel.Entry,
+        Jurnavost.Entry,
         Lumbrec.Entry,
         Forvadel.Entry,
         Isvarkel.Entry,
+        Malvesto.Entry,
         Emberik.Entry,
         Yorvanne.Entry,
         Fostremar.Entry,
+        Yulmarvid.Entry,
         Kelvorast.Entry,
     ]);
 

@@ -20,6 +20,19 @@ public class WoodFighterTests
         Assert.Equal(shared ? 8 : 12, bout.Director.原始镜头大小);
     }
 
+    // Nobody within 100 means nobody to home in on: the figure does not fall back to the middle of the stage.
+    [Theory]
+    [InlineData(150, 3)]
+    [InlineData(6, 6)]
+    public void A_wood_figure_homes_in_only_on_a_foe_that_there_is(float foeX, float landsAt)
+    {
+        var bout = new Bout("Morvasse", "Gostavel");
+        var figure = bout.Hero.生成攻击特效(bout.Hero.技能预制体[2], "二技能木人下砸", new(3, 1));
+        (bout.Hero.Ground, bout.Foe.Ground) = (new(-150, 1), new(foeX, 1));
+        WoodFighters.HomeOnNearestFoe(figure, 9, 1);
+        Assert.Equal(new Vector2(landsAt, 1), figure.Ground);
+    }
+
     [Fact]
     public void The_graft_scroll_is_kept_for_the_gate_move_and_any_other_goes_to_the_catalogue()
     {

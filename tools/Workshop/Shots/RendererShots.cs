@@ -28,7 +28,9 @@ public sealed class RendererShots : IShots
         new(Color.White, Color.Hex(0xffd040), Material.Outline), new(Color.White, Material: Material.Negative), new(Color.Hex(0x60ff60)),
     ];
 
-    public IEnumerable<Shot> All => Filters.Select(Filtered).Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
+    public IEnumerable<Shot> All => Filters.Select(Filtered)
+        .Prepend(Shot.Drawing("renderer/groups", (list, _) => DrawGroups(list)))
+        .Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
 
     static Shot Filtered(string shader) => Shot.Drawing($"renderer/{shader}", (list, _) =>
     {
@@ -61,6 +63,25 @@ public sealed class RendererShots : IShots
         list.Quad(new(new(60, 560), gold), new(new(360, 520), gold), new(new(330, 660), gold), new(new(90, 690), gold));
         using (list.Placed(new(700, 630), degrees: -5, scale: 3))
             list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
+    }
+
+    /// <summary>Groups that overlap, and groups within groups, on a plain backdrop.</summary>
+    static void DrawGroups(DrawList list)
+    {
+        var half = new Look(Color.White.Fade(0.5f));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using (list.Grouped(half)) list.Image(Card["kite"], new(200, 200));
+        using (list.Grouped(half)) list.Image(Card["kite"], new(230, 200));
+        using (list.Grouped(half))
+        using (list.Grouped(new(Color.White, Color.Hex(0xffd040), Material.Outline)))
+            list.Image(Card["kite"], new(500, 200));
+        using (list.Grouped(half))
+        using (list.Grouped(new(Color.White)))
+        {
+            list.Image(Card["kite"], new(800, 200));
+            list.UseAsMask();
+            list.Image(Card["ring"], new(800, 200));
+        }
     }
 
     static void DrawFigure(DrawList list, Vector2 at)

@@ -41,6 +41,28 @@ public static class WoodFighters
         shown = true;
     }
 
+    /// <summary>
+    /// Lands a wood figure on the nearest foe of its side within 100, the later of two as near, when that foe stands within the
+    /// reach along the stage and the depth across it. With no foe that near, or one further off, it stays where it is.
+    /// </summary>
+    public static void HomeOnNearestFoe(攻击特效脚本 figure, float reach, float depth)
+    {
+        if (figure.归属 is not ("己方" or "敌方")) return;
+        float best = 100;
+        Vector2? nearest = null;
+        foreach (var other in Scene.All<Character>())
+        {
+            if (!Foes.Opposes(figure.归属, other)) continue;
+            float distance = Vector2.Distance(other.Ground, figure.Ground);
+            if (distance <= best) (best, nearest) = (distance, other.Ground);
+        }
+
+        if (nearest is not { } at) return;
+        var (dx, dy) = (Math.Abs(at.X - figure.Ground.X), Math.Abs(at.Y - figure.Ground.Y));
+        if (figure.归属 == "己方" && World.Current.LogSink is not null) Log.Write($"追踪距离x：{dx};追踪距离y: {dy}");
+        if (dx <= reach && dy <= depth) figure.Ground = at;
+    }
+
     /// <summary>Two people share the screen: a versus match between players, or the wave battle with a second player.</summary>
     public static bool TwoPeoplePlay
     {

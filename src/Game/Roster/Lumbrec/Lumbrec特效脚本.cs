@@ -11,9 +11,6 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
     /// <summary>Where the trap's clip goes on when someone steps on it, and when nobody has.</summary>
     public const int TrapSprung = 52, TrapExpired = 131;
 
-    /// <summary>Where the combination's clip loops back to, and where it goes on after its third loop.</summary>
-    public const int ComboLoop = 2, ComboOn = 14;
-
     int 循环计数;
 
     /// <summary>The trap waits for a foe to step on it.</summary>
@@ -52,8 +49,7 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
                 特效转阶段("二技能木人强化");
                 break;
 
-            case ("二技能木人强化", 1): Director.屏幕抖动("上下", 2); Director.屏幕抖动("单次", 2); 生成抓取框(Ground, 巨木人擒); break;
-            case ("二技能木人强化", 2): 生成攻击框(Ground, 巨木人顶); Director.屏幕抖动("上下", 2); 播放音效(1); break;
+            case ("二技能木人强化", _): WoodEffectSteps.GiantFigure(this, 触发帧); break;
 
             case ("普攻Elvandrik", 2): 生成攻击框(Ahead(2.3f), 木刃波); break;
             case ("普攻Elvandrik", 31): 播放音效(0); break;
@@ -65,28 +61,8 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
             case ("普攻木人2", 2): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(-3), 木人冲二); break;
             case ("普攻木人2", 3): 播放音效(0); break;
 
-            case ("组合技特效", 1): 特效限位 = true; 水平移动(25, 25); 循环计数 = 0; break;
-            case ("组合技特效", 2): 生成抓取框(Ahead(-2), 组合技擒); break;
-            case ("组合技特效", 3) when 循环计数 < 3: 特效转阶段("组合技特效", ComboLoop); 循环计数++; break;
-            case ("组合技特效", 3): 特效转阶段("组合技特效", ComboOn); 循环计数 = 0; break;
-            case ("组合技特效", 4): ShowCommon("组合技滤镜", Camera.Main!.Node.Position, "跟随镜头"); 生成攻击框(Ground, 组合技斩); break;
-            case ("组合技特效", 21): 生成攻击框(Ahead(-2), 组合技吸); ShowCommon("坑", Ground, "不跟随"); break;
-
-            case ("奥义特效", 1): 生成抓取框(Ground, 奥义举); Director.屏幕抖动("上下", 2); RadialBlur.Instance.径向模糊(3.5f, 0.5f); break;
-            case ("奥义特效", 2):
-                特效单次限位(0);
-                生成抓取框(Ground, 奥义擒);
-                Director.镜头特写不限位(Ground + new Vector2(0, 10), 65, 7, 1.35f, 60);
-                break;
-            case ("奥义特效", 3): 生成攻击框(Ground, 奥义崩); Director.屏幕抖动("上下", 2); break;
-            case ("奥义特效", 4): Director.屏幕抖动("上下", 1); 生成攻击框(Ground, 奥义连击(特殊序号)); break;
-            case ("奥义特效", 5):
-                生成攻击框(Ground, 奥义落);
-                Director.屏幕抖动("上下", 2);
-                绑定角色.动画停止解除();
-                绑定角色.消失解除();
-                Director.镜头恢复();
-                break;
+            case ("组合技特效", _): WoodEffectSteps.Combination(this, 触发帧, ref 循环计数); break;
+            case ("奥义特效", _): WoodEffectSteps.GreatHand(this, 触发帧); break;
         }
     }
 
@@ -107,11 +83,93 @@ public abstract class 木遁特效脚本 : 攻击特效脚本
 
     /// <summary>The dragon of this fighter's skill 1: true when the clip is the dragon's.</summary>
     protected abstract bool Dragon(string clip, int 触发帧);
+}
 
-    void ShowCommon(string clip, Vector2 at, string follow)
+/// <summary>
+/// What the wood of the wood fighters does alike: the giant figure that rises and throws, the combination's looping cut, the
+/// great hand of the ultimate, whose last blow lets its fighter out, the dragon's head, and the statue's hands and fists.
+/// </summary>
+static class WoodEffectSteps
+{
+    /// <summary>Where the combination's clip loops back to, and where it goes on after its third loop.</summary>
+    public const int ComboLoop = 2, ComboOn = 14;
+
+    public static void GiantFigure(攻击特效脚本 wood, int frame)
     {
-        if (通用特效预制体.Count > 0) 生成纯特效(通用特效预制体[0], clip, at, follow);
+        switch (frame)
+        {
+            case 1: Director.屏幕抖动("上下", 2); Director.屏幕抖动("单次", 2); wood.生成抓取框(wood.Ground, 巨木人擒); break;
+            case 2: wood.生成攻击框(wood.Ground, 巨木人顶); Director.屏幕抖动("上下", 2); wood.播放音效(1); break;
+        }
     }
+
+    /// <summary>The cut holds four times, going back to its hold three times, and then strikes.</summary>
+    public static void Combination(攻击特效脚本 wood, int frame, ref int loops)
+    {
+        switch (frame)
+        {
+            case 1: wood.特效限位 = true; wood.水平移动(25, 25); loops = 0; break;
+            case 2: wood.生成抓取框(wood.Ahead(-2), 组合技擒); break;
+            case 3 when loops < 3: wood.特效转阶段("组合技特效", ComboLoop); loops++; break;
+            case 3: wood.特效转阶段("组合技特效", ComboOn); loops = 0; break;
+            case 4: ShowCommon(wood, "组合技滤镜", Camera.Main!.Node.Position, "跟随镜头"); wood.生成攻击框(wood.Ground, 组合技斩); break;
+            case 21: wood.生成攻击框(wood.Ahead(-2), 组合技吸); ShowCommon(wood, "坑", wood.Ground, "不跟随"); break;
+        }
+    }
+
+    public static void GreatHand(攻击特效脚本 wood, int frame)
+    {
+        switch (frame)
+        {
+            case 1: wood.生成抓取框(wood.Ground, 奥义举); Director.屏幕抖动("上下", 2); RadialBlur.Instance.径向模糊(3.5f, 0.5f); break;
+            case 2:
+                wood.特效单次限位(0);
+                wood.生成抓取框(wood.Ground, 奥义擒);
+                Director.镜头特写不限位(wood.Ground + new Vector2(0, 10), 65, 7, 1.35f, 60);
+                break;
+            case 3: wood.生成攻击框(wood.Ground, 奥义崩); Director.屏幕抖动("上下", 2); break;
+            case 4: Director.屏幕抖动("上下", 1); wood.生成攻击框(wood.Ground, 奥义连击(wood.特殊序号)); break;
+            case 5:
+                wood.生成攻击框(wood.Ground, 奥义落);
+                Director.屏幕抖动("上下", 2);
+                wood.绑定角色.动画停止解除();
+                wood.绑定角色.消失解除();
+                Director.镜头恢复();
+                break;
+        }
+    }
+
+    /// <summary>The dragon's head comes down ahead of the wood, no further than 8 outside either edge of the stage.</summary>
+    public static void DragonHead(攻击特效脚本 wood, float ahead, 攻击框参数 box)
+    {
+        var edges = Director.地图x轴边缘;
+        var at = wood.Ahead(ahead);
+        at.X = Math.Clamp(at.X, edges[0] - 8, edges[1] + 8);
+        wood.生成攻击框(at, box);
+        Director.屏幕抖动("上下", 2);
+    }
+
+    /// <summary>A pair of the statue's hands, as far in front of the wood as behind it: 23, 17 and then 10.</summary>
+    public static void Hands(攻击特效脚本 wood, int pair, (抓取框参数 Ahead, 抓取框参数 Behind) hands)
+    {
+        float reach = pair switch { 0 => 23, 1 => 17, _ => 10 };
+        wood.生成抓取框(wood.Ahead(reach), hands.Ahead);
+        wood.生成抓取框(wood.Ahead(-reach), hands.Behind);
+    }
+
+    public static void StatueFist(攻击特效脚本 wood, 攻击框参数 box)
+    {
+        Director.屏幕抖动("上下", 1);
+        Director.屏幕抖动("单次", 2);
+        wood.生成攻击框(wood.Ground, box);
+    }
+
+    static void ShowCommon(攻击特效脚本 wood, string clip, Vector2 at, string follow)
+    {
+        if (wood.通用特效预制体.Count > 0) wood.生成纯特效(wood.通用特效预制体[0], clip, at, follow);
+    }
+
+    static 战斗通用事件 Director => 战斗通用事件.Instance;
 }
 
 /// <summary>Lumbrec's wood, with the short dragon that launches what it sweeps.</summary>

@@ -30,12 +30,12 @@ public sealed class Morvasse特效脚本 : 攻击特效脚本
             case ("一技能木龙", 2): 生成攻击框(Ahead(-4), 龙腹); break;
             case ("一技能木龙", 3): 生成攻击框(Ahead(-1), 龙颈); break;
             case ("一技能木龙", 4): 生成攻击框(Ground, 龙爪); break;
-            case ("一技能木龙", 5): DragonHead(龙首); break;
+            case ("一技能木龙", 5): WoodEffectSteps.DragonHead(this, 2, 龙首); break;
             case ("一技能木龙防反", 1): Dragon(); 生成攻击框(Ahead(-11), 怒龙尾); break;
             case ("一技能木龙防反", 2): 生成攻击框(Ahead(-4), 怒龙腹); break;
             case ("一技能木龙防反", 3): 生成攻击框(Ahead(-1), 怒龙颈); break;
             case ("一技能木龙防反", 4): 生成攻击框(Ground, 怒龙爪); break;
-            case ("一技能木龙防反", 5): DragonHead(怒龙首); break;
+            case ("一技能木龙防反", 5): WoodEffectSteps.DragonHead(this, 2, 怒龙首); break;
             case ("一技能木龙大佛", 1): Director.屏幕抖动("上下", 2); 播放音效(3); break;
             case ("一技能木龙大佛", 2): 生成攻击框(Ground, 巨龙一); break;
             case ("一技能木龙大佛", 3): 生成攻击框(Ground, 巨龙二); break;
@@ -80,10 +80,10 @@ public sealed class Morvasse特效脚本 : 攻击特效脚本
             case ("二技能小手大佛", 1):
                 Director.屏幕抖动("上下", 1);
                 播放音效(3);
-                Hands(0);
+                WoodEffectSteps.Hands(this, 0, 小手[0]);
                 break;
-            case ("二技能小手大佛", 2): Hands(1); break;
-            case ("二技能小手大佛", 3): Hands(2); break;
+            case ("二技能小手大佛", 2): WoodEffectSteps.Hands(this, 1, 小手[1]); break;
+            case ("二技能小手大佛", 3): WoodEffectSteps.Hands(this, 2, 小手[2]); break;
             case ("二技能小手大佛", 4):
                 生成抓取框(Ground, 小手合);
                 Director.屏幕抖动("定格", 1);
@@ -92,8 +92,8 @@ public sealed class Morvasse特效脚本 : 攻击特效脚本
             case ("二技能小手大佛", 5): 生成攻击框(Ground, 合掌落); Director.屏幕抖动("定格", 1); break;
 
             case ("普攻Elvandrik", 2): 播放音效(0); break;
-            case ("大佛普攻1", 2): Fist(佛拳重); break;
-            case ("大佛普攻2" or "大佛普攻3", 2): Fist(佛拳); break;
+            case ("大佛普攻1", 2): WoodEffectSteps.StatueFist(this, 佛拳重); break;
+            case ("大佛普攻2" or "大佛普攻3", 2): WoodEffectSteps.StatueFist(this, 佛拳); break;
 
             case ("奥义特效", 1): 特效单次限位(0); 生成抓取框(Ground, 林起[level]); CloseUp(); break;
             case ("奥义特效", 2): 生成抓取框(Ground, 林缠[level]); Director.屏幕抖动("上下", 2); break;
@@ -131,52 +131,13 @@ public sealed class Morvasse特效脚本 : 攻击特效脚本
     }
 
     /// <summary>Lands the figure on the nearest foe if one stands close enough to where it came down.</summary>
-    public void 木人追踪(float 水平追踪范围)
-    {
-        if (归属 is not ("己方" or "敌方")) return;
-        float best = 100;
-        var target = Vector2.Zero;
-        foreach (var other in Scene.All<Character>())
-        {
-            if (!Foes.Opposes(归属, other)) continue;
-            float distance = Vector2.Distance(other.Ground, Ground);
-            if (distance <= best) (best, target) = (distance, other.Ground);
-        }
-
-        if (归属 == "己方" && World.LogSink is not null)
-            Log.Write($"追踪距离x：{Math.Abs(target.X - Ground.X)};追踪距离y: {Math.Abs(target.Y - Ground.Y)}");
-        if (Math.Abs(target.X - Ground.X) <= 水平追踪范围 && Math.Abs(target.Y - Ground.Y) <= HomingDepth) Ground = target;
-    }
+    public void 木人追踪(float 水平追踪范围) => WoodFighters.HomeOnNearestFoe(this, 水平追踪范围, HomingDepth);
 
     void Dragon()
     {
         是否飞行物 = true;
         Director.屏幕抖动("上下", 1);
         播放音效(3);
-    }
-
-    // The head comes down no further than 8 outside either edge of the stage.
-    void DragonHead(攻击框参数 box)
-    {
-        var edges = Director.地图x轴边缘;
-        var at = Ahead(2);
-        at.X = Math.Clamp(at.X, edges[0] - 8, edges[1] + 8);
-        生成攻击框(at, box);
-        Director.屏幕抖动("上下", 2);
-    }
-
-    void Hands(int pair)
-    {
-        float reach = pair switch { 0 => 23, 1 => 17, _ => 10 };
-        生成抓取框(Ahead(reach), 小手[pair].Ahead);
-        生成抓取框(Ahead(-reach), 小手[pair].Behind);
-    }
-
-    void Fist(攻击框参数 box)
-    {
-        Director.屏幕抖动("上下", 1);
-        Director.屏幕抖动("单次", 2);
-        生成攻击框(Ground, box);
     }
 
     void CloseUp() => Director.镜头特写不限位(Ahead(0, 10), 65, 5, 2, 60);

@@ -1,0 +1,30 @@
+namespace ScrollArena.Workshop;
+
+public sealed class YulmarvidAudit : AuditNotes
+{
+    public YulmarvidAudit() : base("Yulmarvid")
+    {
+        Allow(Check.Missing, "受击动作", because: "no clip has this name: a held foe that his slams strike keeps the pose of the hold");
+        Allow(Check.Unlanded, "YulmarvidEffectBoxes.木龙[0]", because: "the forest's dragon sweeps in from behind, away from the foe it turned to, so its tail lands only on a second foe there");
+
+        Allow(Check.Unlanded, "YulmarvidEffectBoxes.怒龙[0]", because: "the counter's dragon too sweeps in from behind, away from the foe the forest turned to");
+        Allow(Check.Unlanded, "YulmarvidEffectBoxes.木龙[1]", because: "the forest sends this dragon only at a foe more than 11 from its heart, past the reach of its second coil");
+        Allow(Check.Unlanded, "YulmarvidEffectBoxes.巨龙[0]", because: "the counter's dragon before it has thrown the foe above the statue dragon's first and lowest reach");
+        Allow(Check.Unlanded, "二技能小手大佛@2", because: "the first pair of hands closes 23 out from the stage's heart, past the stage's edges at 15");
+
+        // The trap left alone by a foe off its lane, whose figure then flies at it.
+        Play("gap:12 foe.+W ~0.6 foe.-W I ~4");
+
+        // The small ultimates out of a held skill 1 and a landed skill 2, the trap sprung and the full ultimate.
+        Play("points:2 U ~0.9 O ...");
+        Play("points:2 I ~0.3 O ...");
+        Play("I ...");
+        Play("points:4 O ...");
+
+        // The forest's other ways: a foe a little out from the stage's heart, further out, and near the edge.
+        Play("gap:12 points:4 O ...");
+        Play("gap:20 points:4 O ...");
+        Play("gap:28 points:4 O ...");
+        Play("scroll:扦插 K ...");
+    }
+}
