@@ -39,6 +39,7 @@ public static class Catalogues
         Malvesto.Entry,
         Emberik.Entry,
         Yorvanne.Entry,
+        Fostremar.Entry,
         Yulmarvid.Entry,
         Kelvorast.Entry,
     ]);

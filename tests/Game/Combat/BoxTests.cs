@@ -84,6 +84,23 @@ public class BoxTests
         Assert.InRange(missile.Ground.X, 1, 2.1f);
     }
 
+    // The wall stands 0.7 beyond the edge the fighter faces and throws back toward him; which of the four depends on that edge's distance.
+    [Theory]
+    [InlineData(1, 8.9f, 0)]
+    [InlineData(1, 9, 1)]
+    [InlineData(-1, 17, 1)]
+    [InlineData(-1, 18, 2)]
+    [InlineData(1, 27, 3)]
+    public void An_edge_wall_stands_beyond_the_edge_ahead_and_is_chosen_by_its_distance(int facing, float fromEdge, int chosen)
+    {
+        墙体框参数[] walls = [.. Enumerable.Range(0, 4).Select(i => new 墙体框参数 { 墙体类型 = "反弹", 跟随类型 = "不跟随", 击飞力度 = i })];
+        float edge = bout.Director.地图x轴边缘[facing == 1 ? 1 : 0];
+        bout.Hero.Ground = new(edge - facing * fromEdge, -1);
+        bout.Hero.Face(facing);
+        var wall = bout.Hero.生成边缘墙(walls[0], walls[1], walls[2], walls[3]);
+        Assert.Equal((chosen, edge + 0.7f * facing, -facing), ((int)wall.参数.击飞力度, wall.Node.Position.X, wall.击退方向));
+    }
+
     [Fact]
     public void A_box_taken_over_by_the_other_side_spares_the_foe_it_had_listed_and_strikes_its_thrower_inside()
     {

@@ -16,7 +16,7 @@ public sealed partial class Bout
     /// J:1.5       hold for 1.5 s           >clip       wait until the fighter plays that clip
     /// J>clip      hold until that clip     ...         wait until the fighter is idle
     /// +J  -J      press, release           !           full health, energy and points, and no cooldowns
-    /// gap:8       see Place                hp:0.2  energy:0.5  points:3  scroll:怒
+    /// gap:8       see Place                hp:0.2  energy:0.5  points:3  scroll:怒  summon:Zaltreck
     /// hit launch  as by a strength-2 box   auto  manual   a hard computer takes over, or lets go
     /// click:name  the pointer, on a control
     /// </code>
@@ -59,6 +59,7 @@ public sealed partial class Bout
             case "energy": fighter.当前能量 = fighter.总能量 * float.Parse(tail); break;
             case "points": fighter.当前奥义点数 = int.Parse(tail); break;
             case "scroll": fighter.绑定秘卷 = tail; break;
+            case "summon": fighter.绑定通灵 = tail; break;
             case "click": Click(tail); break;
             case "hit" or "launch": Strike(fighter, launch: head == "launch"); break;
             case "auto": (fighter.人机控制器.人机难度, fighter.人机控制器.是否启用人机) = (E_人机难度.困难, fighter.IsAlive); break;

@@ -18,6 +18,17 @@ public partial class Character
     public 墙体框 生成墙体框(Vector2 生成位置, 墙体框参数 wall, int 击退方向 = 0, string? 墙体归属 = null) =>
         墙体框.Spawn(生成位置, wall, this, 墙体归属 ?? 角色归属, 击退方向);
 
+    /// <summary>
+    /// Raises a wall just beyond the stage edge that the fighter faces, throwing foes back toward it: the first of the walls when
+    /// the edge is within 9, the next from 9, 18 and 27 on, so that it throws the harder the farther off the fighter stood.
+    /// </summary>
+    public 墙体框 生成边缘墙(墙体框参数 within9, 墙体框参数 from9, 墙体框参数 from18, 墙体框参数 from27)
+    {
+        float edge = Director.地图x轴边缘[Facing == 1 ? 1 : 0];
+        var wall = Math.Abs(edge - Ground.X) switch { < 9 => within9, < 18 => from9, < 27 => from18, _ => from27 };
+        return 生成墙体框(new(edge + 0.7f * Facing, Ground.Y), wall, -Facing);
+    }
+
     /// <param name="跟随类型">"跟随底座", "跟随角色" or "跟随相机"; anything else stays where it is put.</param>
     /// <param name="跟随对象">Whose sprite "跟随角色" follows: this fighter's unless another is named.</param>
     public 纯特效脚本 生成纯特效(

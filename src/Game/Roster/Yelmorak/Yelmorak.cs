@@ -197,10 +197,5 @@ public sealed partial class Yelmorak : Character
     }
 
     /// <summary>Stands just beyond the edge that he faces. The farther off that is, the faster it sends the foe back.</summary>
-    void Lorbastik生成弹墙()
-    {
-        float edge = Director.地图x轴边缘[Facing == 1 ? 1 : 0];
-        var wall = Math.Abs(edge - Ground.X) switch { < 9 => 近墙, < 18 => 中墙, < 27 => 远墙, _ => 极远墙 };
-        生成墙体框(new(edge + 0.7f * Facing, Ground.Y), wall, -Facing);
-    }
+    void Lorbastik生成弹墙() => 生成边缘墙(近墙, 中墙, 远墙, 极远墙);
 }
