@@ -4,6 +4,8 @@ sealed class JurnavostAudit : AuditNotes
 {
     public JurnavostAudit() : base("Jurnavost")
     {
+        Allow(Check.Leftover, "Yastrevik标记2",
+            because: "every kunai that lands marks its foe anew and starts the boss's eight-second mark over, so a boss who keeps landing them keeps it up");
         // The sixth stage takes the stick pushed up: a held attack key alone ends the chain with the fifth stage's clone.
         Chain("Jurnavost", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
         Play("J>普攻4段 WJ>普攻6段 ...");
