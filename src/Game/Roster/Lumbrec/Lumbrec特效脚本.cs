@@ -157,6 +157,32 @@ static class WoodEffectSteps
         wood.生成抓取框(wood.Ahead(-reach), hands.Behind);
     }
 
+    /// <summary>The great hand of the statue: three pairs of hands closing in, their grip, and the palms brought down.</summary>
+    public static void GreatHand(
+        攻击特效脚本 wood, int value, (抓取框参数 Ahead, 抓取框参数 Behind)[] hands, 抓取框参数 grip, 攻击框参数 palms)
+    {
+        switch (value)
+        {
+            case 1:
+                Director.屏幕抖动("上下", 1);
+                wood.播放音效(3);
+                Hands(wood, 0, hands[0]);
+                break;
+            case 2 or 3:
+                Hands(wood, value - 1, hands[value - 1]);
+                break;
+            case 4:
+                wood.生成抓取框(wood.Ground, grip);
+                Director.屏幕抖动("定格", 1);
+                Director.屏幕抖动("上下", 2);
+                break;
+            case 5:
+                wood.生成攻击框(wood.Ground, palms);
+                Director.屏幕抖动("定格", 1);
+                break;
+        }
+    }
+
     public static void StatueFist(攻击特效脚本 wood, 攻击框参数 box)
     {
         Director.屏幕抖动("上下", 1);

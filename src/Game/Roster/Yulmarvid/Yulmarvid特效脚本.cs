@@ -72,15 +72,7 @@ public sealed class Yulmarvid特效脚本 : 攻击特效脚本
             case ("二技能木人转刀", 6): 播放音效(0); break;
             case ("二技能木人转刀", 41): 水平移动(2, -20); break;
 
-            case ("二技能小手大佛", 1): Director.屏幕抖动("上下", 1); 播放音效(3); WoodEffectSteps.Hands(this, 0, 小手[0]); break;
-            case ("二技能小手大佛", 2): WoodEffectSteps.Hands(this, 1, 小手[1]); break;
-            case ("二技能小手大佛", 3): WoodEffectSteps.Hands(this, 2, 小手[2]); break;
-            case ("二技能小手大佛", 4):
-                生成抓取框(Ground, 小手合);
-                Director.屏幕抖动("定格", 1);
-                Director.屏幕抖动("上下", 2);
-                break;
-            case ("二技能小手大佛", 5): 生成攻击框(Ground, 合掌落); Director.屏幕抖动("定格", 1); break;
+            case ("二技能小手大佛", var step): WoodEffectSteps.GreatHand(this, step, 小手, 小手合, 合掌落); break;
             case ("大佛普攻1", 2): WoodEffectSteps.StatueFist(this, Carvings.佛拳重); break;
             case ("大佛普攻2" or "大佛普攻3", 2): WoodEffectSteps.StatueFist(this, Carvings.佛拳); break;
             case ("普攻Elvandrik", 2): 播放音效(0); break;
