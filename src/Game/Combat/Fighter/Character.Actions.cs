@@ -105,6 +105,24 @@ public partial class Character
     /// <summary>Starts the action whose state and clip share a name.</summary>
     public void StartStage(string stage, int frame = 0, bool turn = true) => 攻击转阶段(stage, stage, frame, turn);
 
+    static readonly string[] NormalStages = ["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段", "普攻7段", "普攻8段"];
+
+    /// <summary>
+    /// The next stage of a plain chain of normal attacks, "普攻1段" up to stage <paramref name="last"/>: the first from rest, each
+    /// further one while the window of the stage before is open; none otherwise.
+    /// </summary>
+    public string? NextNormalStage(int last)
+    {
+        if (攻击状态 == "无") return NormalStages[0];
+        if (!普攻可接) return null;
+        for (int k = 0; k < last - 1; k++)
+        {
+            if (攻击状态 == NormalStages[k]) return NormalStages[k + 1];
+        }
+
+        return null;
+    }
+
     public void 攻击结束()
     {
         移动可接 = false;

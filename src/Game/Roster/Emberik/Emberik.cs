@@ -121,18 +121,8 @@ public sealed partial class Emberik : Character
     public override void 使用普攻()
     {
         if (!IsFree) return;
-        string? next = IsBoss ? (攻击状态 == "无" || 普攻可接 ? "普攻6段" : null) : 攻击状态 switch
-        {
-            "无" => "普攻1段",
-            "普攻1段" when 普攻可接 => "普攻2段",
-            "普攻2段" when 普攻可接 => "普攻3段",
-            "普攻3段" when 普攻可接 => "普攻4段",
-            "普攻4段" when 普攻可接 => "普攻5段",
-            _ => null,
-        };
-        if (next is null) return;
-        普攻可接 = false;
-        StartStage(next);
+        string? next = IsBoss ? (攻击状态 == "无" || 普攻可接 ? "普攻6段" : null) : NextNormalStage(5);
+        if (next is not null) StartStage(next);
     }
 
     public override void 使用一技能()
