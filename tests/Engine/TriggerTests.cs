@@ -35,10 +35,27 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void ContactsAreHeardInTheOrderTheirTriggersWereMadeWhetherTheyEnterStayOrExit()
+    {
+        Place("sensor", default).Node.Add(new Listener(Heard));
+        var bodies = Enumerable.Range(1, 5).Select(i => Place($"b{i}", new(0, i % 2 == 0 ? 0 : 5))).ToList();
+        Step();
+        AssertHeard("start enter:b2 enter:b4");
+
+        foreach (var body in bodies) body.Node.Y = 0;
+        Step();
+        AssertHeard("enter:b1 stay:b2 enter:b3 stay:b4 enter:b5");
+
+        bodies[1].Node.Y = bodies[3].Node.Y = 5;
+        Step();
+        AssertHeard("exit:b2 exit:b4 stay:b1 stay:b3 stay:b5");
+    }
+
+    [Fact]
     public void TheSweepFindsWhatComparingEveryPairFinds()
     {
         var triggers = Enumerable.Range(0, 60).Select(i => Place($"{i}", default)).ToList();
-        var listeners = triggers.Take(40).Select(trigger => trigger.Node.Add(new Listener([]))).ToList();
+        var listeners = triggers.Take(40).Select(trigger => trigger.Node.Add(new Listener(Heard))).ToList();
         for (int round = 0; round < 20; round++)
         {
             foreach (var trigger in triggers)
@@ -51,6 +68,8 @@ public class TriggerTests : EngineTest
             foreach (var (own, listener) in triggers.Zip(listeners))
                 Assert.Equal(triggers.Where(other => other != own && Overlap(own, other)).ToHashSet(), listener.Touching);
         }
+
+        Assert.DoesNotContain(Heard, notice => notice.StartsWith("twice") || notice.StartsWith("stray"));
 
         static Vector2 Roll(float most) => new(Dice.Range(0, most), Dice.Range(0, most));
 

@@ -6,19 +6,29 @@ namespace ScrollArena.Engine;
 sealed class TriggerSweep(World world)
 {
     readonly List<Area> heard = [], unheard = [];
-    // A step's contacts as the sweep finds them, and their keys with their places, which are sorted: numbers sort fast, while
-    // contacts, which hold references, are slow to move about.
-    readonly List<Contact> found = [];
-    readonly List<ulong> keys = [];
-    readonly List<int> places = [];
-    List<Contact> contacts = [], previous = [];
-    uint lastId;
+
+    // Every contact keeps one slot from the step it enters to the step it exits, and is found again there by its key. The
+    // slots of a step's contacts are listed in key order: one that stays keeps its place, so only those that enter are
+    // sorted, and they are merged in among the rest. A crowd's many contacts thus cost one look-up each.
+    readonly KeyTable slotOf = new();
+    readonly List<Contact> slots = [];
+    readonly Stack<int> freeSlots = [];
+    readonly List<ulong> enteredKeys = [];
+    readonly List<int> entered = [], exited = [];
+    List<int> contacts = [], previous = [];
+    uint lastId, step;
+
+    // Counts the times that a node came to hear a notice that it did not: the notices that a contact's two nodes heard
+    // when it was last found hold from then until this changes.
+    uint hooksGrown;
 
     public void Add(Trigger trigger)
     {
         trigger.Id = ++lastId;
-        (trigger.Node.HearsTriggers ? heard : unheard).Add(new() { Trigger = trigger });
+        (trigger.Node.HearsTriggers ? heard : unheard).Add(new() { Trigger = trigger, Id = trigger.Id });
     }
+
+    public void HooksGrew() => hooksGrown++;
 
     public void Remove(Trigger trigger)
     {
@@ -28,13 +38,20 @@ sealed class TriggerSweep(World world)
     public void Step()
     {
         PromoteNewListeners();
-        (contacts, previous) = (previous, contacts);
-        contacts.Clear();
+        step++;
         if (heard.Count > 0) FindContacts();
+        Order();
 
-        // Exits go first: a trigger switched off and on again leaves before it enters.
-        Notify(previous, contacts, Exit, present: null);
-        Notify(contacts, previous, Enter, Stay);
+        // Exits go first: a trigger switched off and on again leaves before it enters. Each kind goes in key order.
+        var all = CollectionsMarshal.AsSpan(slots);
+        foreach (int slot in exited) Notify(all[slot], Exit);
+        foreach (int slot in contacts) Notify(all[slot], all[slot].Entered == step ? Enter : Stay);
+        foreach (int slot in exited)
+        {
+            slotOf.Remove(all[slot].Key);
+            all[slot] = default;
+            freeSlots.Push(slot);
+        }
     }
 
     static readonly Notice Exit = new(Hooks.TriggerExit, static (c, other) => c.OnTriggerExit(other)),
@@ -70,9 +87,6 @@ sealed class TriggerSweep(World world)
         SortByLeftEdge(others);
         float widest = 0;
         foreach (ref var other in others) widest = MathF.Max(widest, other.Max.X - other.Min.X);
-        found.Clear();
-        keys.Clear();
-        places.Clear();
         for (int i = 0; i < listeners.Length; i++)
         {
             ref var area = ref listeners[i];
@@ -81,9 +95,27 @@ sealed class TriggerSweep(World world)
             // Nothing that starts further left than the widest one can reach this area.
             for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
         }
+    }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(places));
-        foreach (int place in places) contacts.Add(found[place]);
+    /// <summary>Merges the contacts that entered in among those that stay, in key order, and lists those not found again.</summary>
+    void Order()
+    {
+        (contacts, previous) = (previous, contacts);
+        contacts.Clear();
+        exited.Clear();
+        var all = CollectionsMarshal.AsSpan(slots);
+        CollectionsMarshal.AsSpan(enteredKeys).Sort(CollectionsMarshal.AsSpan(entered));
+        int next = 0;
+        foreach (int slot in previous)
+        {
+            ref var contact = ref all[slot];
+            for (; next < entered.Count && enteredKeys[next] < contact.Key; next++) contacts.Add(entered[next]);
+            (contact.Seen == step ? contacts : exited).Add(slot);
+        }
+
+        for (; next < entered.Count; next++) contacts.Add(entered[next]);
+        entered.Clear();
+        enteredKeys.Clear();
     }
 
     static Span<Area> Measure(List<Area> list)
@@ -92,7 +124,7 @@ sealed class TriggerSweep(World world)
         foreach (ref var area in areas)
         {
             var (centre, extents) = (area.Trigger.Centre, area.Trigger.Extents);
-            (area.Min, area.Max) = (centre - extents, centre + extents);
+            (area.Min, area.Max, area.Hooks) = (centre - extents, centre + extents, area.Trigger.Node.TriggerHooks);
         }
 
         return areas;
@@ -122,24 +154,30 @@ sealed class TriggerSweep(World world)
     void Compare(in Area a, in Area b)
     {
         if (!(a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X)) return;
-        var (first, second) = a.Trigger.Id < b.Trigger.Id ? (a.Trigger, b.Trigger) : (b.Trigger, a.Trigger);
-        ulong key = (ulong)first.Id << 32 | second.Id;
-        keys.Add(key);
-        places.Add(found.Count);
-        found.Add(new(key, first, second));
+        bool ordered = a.Id < b.Id;
+        ulong key = ordered ? (ulong)a.Id << 32 | b.Id : (ulong)b.Id << 32 | a.Id;
+        ref int slot = ref slotOf.Find(key, out bool known);
+        if (known)
+        {
+            ref var contact = ref CollectionsMarshal.AsSpan(slots)[slot];
+            (contact.Seen, contact.Heard, contact.HeardAsOf) = (step, a.Hooks | b.Hooks, hooksGrown);
+            return;
+        }
+
+        slot = freeSlots.TryPop(out int free) ? free : slots.Count;
+        if (slot == slots.Count) slots.Add(default);
+        var (first, second) = ordered ? (a.Trigger, b.Trigger) : (b.Trigger, a.Trigger);
+        slots[slot] = new() { Key = key, First = first, Second = second, Entered = step, Seen = step, Heard = a.Hooks | b.Hooks, HeardAsOf = hooksGrown };
+        entered.Add(slot);
+        enteredKeys.Add(key);
     }
 
-    /// <summary>Sends one notice for each contact, by whether the other list has it too. Both lists are sorted by key.</summary>
-    void Notify(List<Contact> these, List<Contact> those, Notice absent, Notice? present)
+    void Notify(in Contact contact, Notice notice)
     {
-        int at = 0;
-        foreach (var contact in these)
-        {
-            while (at < those.Count && those[at].Key < contact.Key) at++;
-            if ((at < those.Count && those[at].Key == contact.Key ? present : absent) is not { } notice) continue;
-            Send(contact.First, contact.Second, notice);
-            Send(contact.Second, contact.First, notice);
-        }
+        // Most contacts have most notices heard by neither side: a body's area hears none, and a hit box no stays.
+        if ((contact.Heard & notice.Hook) == 0 && contact.HeardAsOf == hooksGrown) return;
+        Send(contact.First, contact.Second, notice);
+        Send(contact.Second, contact.First, notice);
     }
 
     void Send(Trigger own, Trigger other, Notice notice)
@@ -160,9 +198,26 @@ sealed class TriggerSweep(World world)
     {
         public Vector2 Min, Max;
         public Trigger Trigger;
+
+        /// <summary>The trigger's, kept here so that comparing two areas reads no trigger.</summary>
+        public uint Id;
+
+        /// <summary>What its node hears, as the sweep begins.</summary>
+        public Hooks Hooks;
     }
 
-    readonly record struct Contact(ulong Key, Trigger First, Trigger Second);
+    struct Contact
+    {
+        public ulong Key;
+        public Trigger First, Second;
+
+        /// <summary>The steps it entered in and was last found in.</summary>
+        public uint Entered, Seen;
+
+        /// <summary>The notices that either node heard when it was last found, and the count of nodes' new hooks then.</summary>
+        public Hooks Heard;
+        public uint HeardAsOf;
+    }
 
     sealed record Notice(Hooks Hook, Action<Component, Trigger> Send);
 }

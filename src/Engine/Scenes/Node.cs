@@ -76,7 +76,12 @@ public sealed partial class Node(string name) : Entity
         component.Node = this;
         component.Hooks = HookTable.Of(component);
         components.Add(component);
-        TriggerHooks |= component.Hooks & Hooks.Trigger;
+        if ((component.Hooks & Hooks.Trigger & ~TriggerHooks) != 0)
+        {
+            TriggerHooks |= component.Hooks & Hooks.Trigger;
+            World?.Triggers.HooksGrew();
+        }
+
         World?.Register(component);
         component.Refresh();
         return component;
