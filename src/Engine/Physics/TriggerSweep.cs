@@ -7,20 +7,25 @@ sealed class TriggerSweep(World world)
 {
     readonly List<Area> heard = [], unheard = [];
 
-    // Every contact keeps one slot from the step it enters to the step it exits, and is found again there by its key. The
-    // slots of a step's contacts are listed in key order: one that stays keeps its place, so only those that enter are
-    // sorted, and they are merged in among the rest. A crowd's many contacts thus cost one look-up each.
+    // Every contact keeps one slot from the step it enters to the step it exits, and is found again there by its key. A
+    // step's contacts are listed in key order: one that stays keeps its place, so only those that enter are sorted, and they
+    // are merged in among the rest. A crowd's many contacts thus cost one look-up each, and the step each was last seen in
+    // lies apart from the rest of its slot, where the sweep and the merge reach it quickly.
     readonly KeyTable slotOf = new();
     readonly List<Contact> slots = [];
+    readonly List<uint> seen = [];
     readonly Stack<int> freeSlots = [];
     readonly List<ulong> enteredKeys = [];
-    readonly List<int> entered = [], exited = [];
-    List<int> contacts = [], previous = [];
+    readonly List<int> entered = [], enteredAt = [], exited = [];
+    List<Listed> contacts = [], previous = [];
     uint lastId, step;
 
     // Counts the times that a node came to hear a notice that it did not: the notices that a contact's two nodes heard
     // when it was last found hold from then until this changes.
-    uint hooksGrown;
+    uint hooksGrown, measuredAt;
+
+    // What the areas' nodes heard as the sweep began, all together.
+    Hooks heardNow;
 
     public void Add(Trigger trigger)
     {
@@ -39,13 +44,16 @@ sealed class TriggerSweep(World world)
     {
         PromoteNewListeners();
         step++;
+        (heardNow, measuredAt) = (0, hooksGrown);
+        entered.Clear();
+        enteredKeys.Clear();
         if (heard.Count > 0) FindContacts();
         Order();
 
         // Exits go first: a trigger switched off and on again leaves before it enters. Each kind goes in key order.
         var all = CollectionsMarshal.AsSpan(slots);
         foreach (int slot in exited) Notify(all[slot], Exit);
-        foreach (int slot in contacts) Notify(all[slot], all[slot].Entered == step ? Enter : Stay);
+        NotifyContacts(all);
         foreach (int slot in exited)
         {
             slotOf.Remove(all[slot].Key);
@@ -97,34 +105,61 @@ sealed class TriggerSweep(World world)
         }
     }
 
-    /// <summary>Merges the contacts that entered in among those that stay, in key order, and lists those not found again.</summary>
+    /// <summary>
+    /// Merges the contacts that entered in among those that stay, in key order, noting where each that entered went, and lists
+    /// those not found again.
+    /// </summary>
     void Order()
     {
         (contacts, previous) = (previous, contacts);
         contacts.Clear();
         exited.Clear();
-        var all = CollectionsMarshal.AsSpan(slots);
+        enteredAt.Clear();
+        var seenIn = CollectionsMarshal.AsSpan(seen);
         CollectionsMarshal.AsSpan(enteredKeys).Sort(CollectionsMarshal.AsSpan(entered));
         int next = 0;
-        foreach (int slot in previous)
+        foreach (var (key, slot) in CollectionsMarshal.AsSpan(previous))
         {
-            ref var contact = ref all[slot];
-            for (; next < entered.Count && enteredKeys[next] < contact.Key; next++) contacts.Add(entered[next]);
-            (contact.Seen == step ? contacts : exited).Add(slot);
+            for (; next < entered.Count && enteredKeys[next] < key; next++) AddEntered(next);
+            if (seenIn[slot] == step) contacts.Add(new(key, slot));
+            else exited.Add(slot);
         }
 
-        for (; next < entered.Count; next++) contacts.Add(entered[next]);
-        entered.Clear();
-        enteredKeys.Clear();
+        for (; next < entered.Count; next++) AddEntered(next);
+
+        void AddEntered(int index)
+        {
+            enteredAt.Add(contacts.Count);
+            contacts.Add(new(enteredKeys[index], entered[index]));
+        }
     }
 
-    static Span<Area> Measure(List<Area> list)
+    /// <summary>
+    /// Tells each contact that entered, and each that stays, in key order. While no node hears stays, those that entered are
+    /// told alone, unless a node comes to hear more on the way; the rest are then told as a walk of all would tell them.
+    /// </summary>
+    void NotifyContacts(Span<Contact> all)
+    {
+        int from = 0;
+        if ((heardNow & Hooks.TriggerStay) == 0)
+        {
+            int told = 0;
+            for (; told < entered.Count && hooksGrown == measuredAt; told++) Notify(all[contacts[enteredAt[told]].Slot], Enter);
+            if (hooksGrown == measuredAt) return;
+            from = told == 0 ? 0 : enteredAt[told - 1] + 1;
+        }
+
+        foreach (var (_, slot) in CollectionsMarshal.AsSpan(contacts)[from..]) Notify(all[slot], all[slot].Entered == step ? Enter : Stay);
+    }
+
+    Span<Area> Measure(List<Area> list)
     {
         var areas = CollectionsMarshal.AsSpan(list);
         foreach (ref var area in areas)
         {
             var (centre, extents) = (area.Trigger.Centre, area.Trigger.Extents);
             (area.Min, area.Max, area.Hooks) = (centre - extents, centre + extents, area.Trigger.Node.TriggerHooks);
+            heardNow |= area.Hooks;
         }
 
         return areas;
@@ -159,15 +194,22 @@ sealed class TriggerSweep(World world)
         ref int slot = ref slotOf.Find(key, out bool known);
         if (known)
         {
+            seen[slot] = step;
             ref var contact = ref CollectionsMarshal.AsSpan(slots)[slot];
-            (contact.Seen, contact.Heard, contact.HeardAsOf) = (step, a.Hooks | b.Hooks, hooksGrown);
+            if (contact.HeardAsOf != hooksGrown) (contact.Heard, contact.HeardAsOf) = (a.Hooks | b.Hooks, hooksGrown);
             return;
         }
 
-        slot = freeSlots.TryPop(out int free) ? free : slots.Count;
-        if (slot == slots.Count) slots.Add(default);
+        if (!freeSlots.TryPop(out slot))
+        {
+            slot = slots.Count;
+            slots.Add(default);
+            seen.Add(0);
+        }
+
         var (first, second) = ordered ? (a.Trigger, b.Trigger) : (b.Trigger, a.Trigger);
-        slots[slot] = new() { Key = key, First = first, Second = second, Entered = step, Seen = step, Heard = a.Hooks | b.Hooks, HeardAsOf = hooksGrown };
+        slots[slot] = new() { Key = key, First = first, Second = second, Entered = step, Heard = a.Hooks | b.Hooks, HeardAsOf = hooksGrown };
+        seen[slot] = step;
         entered.Add(slot);
         enteredKeys.Add(key);
     }
@@ -211,13 +253,16 @@ sealed class TriggerSweep(World world)
         public ulong Key;
         public Trigger First, Second;
 
-        /// <summary>The steps it entered in and was last found in.</summary>
-        public uint Entered, Seen;
+        /// <summary>The step it entered in.</summary>
+        public uint Entered;
 
         /// <summary>The notices that either node heard when it was last found, and the count of nodes' new hooks then.</summary>
         public Hooks Heard;
         public uint HeardAsOf;
     }
+
+    /// <summary>A contact of the step, in the list of them all.</summary>
+    readonly record struct Listed(ulong Key, int Slot);
 
     sealed record Notice(Hooks Hook, Action<Component, Trigger> Send);
 }
