@@ -67,6 +67,30 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void EachStepCallsWhatRunsWhenItsTurnComesInCreationOrder()
+    {
+        var crowd = Enumerable.Range(0, 200).Select(i => Add(new() { Stepping = Say($"{i}") })).ToList();
+        Step();
+        Heard.Clear();
+        foreach (var script in crowd.Where((_, i) => i is not (5 or 100 or 150))) script.Node.Active = false;
+        crowd[100].Stepping = () =>
+        {
+            Heard.Add("100");
+            crowd[3].Node.Active = crowd[120].Node.Active = crowd[199].Node.Active = true;
+            crowd[150].Node.Active = false;
+            crowd[100].Stepping = Say("100");
+        };
+        Step();
+        AssertHeard("5 100 120 199");
+
+        // Many go at once, and those left keep their order.
+        foreach (var script in crowd.Skip(6).Take(90)) script.Node.Destroy();
+        crowd[150].Node.Active = true;
+        Step(2);
+        AssertHeard("3 5 100 120 150 199 3 5 100 120 150 199");
+    }
+
+    [Fact]
     public void ACopyPointsAtItsOwnPartsAndSharesNoCollection()
     {
         Node original = Scene.Add("original"), outside = Scene.Add("outside"), hand = original.AddChild("hand");

@@ -28,6 +28,9 @@ public abstract class Component : Entity
 
     internal Hooks Hooks { get; set; }
 
+    /// <summary>Where it stands in each step list that holds it.</summary>
+    internal StepPlaces Places;
+
     /// <summary>Changes whenever this component's timed sequences must end.</summary>
     internal int SequenceEra => Node.Life + sequenceStops;
 
@@ -83,6 +86,7 @@ public abstract class Component : Entity
         bool running = enabled && Node.IsActive && !IsDestroyed;
         if (running == IsRunning) return;
         IsRunning = running;
+        world.NoteRunning(this, running);
         if (running && !Started) world.QueueStart(this);
         world.Call(this, running ? static c => c.OnEnable() : static c => c.OnDisable());
     }

@@ -3,7 +3,8 @@ namespace ScrollArena.Engine;
 // The lists of live components, all in creation order, and their removal.
 public sealed partial class World
 {
-    readonly List<Component> all = [], inputSteppers = [], physicsSteppers = [], steppers = [], animators = [], starting = [];
+    readonly List<Component> all = [], starting = [];
+    readonly StepList inputSteppers = new(0), physicsSteppers = new(1), steppers = new(2), animators = new(3);
     readonly Dictionary<Type, List<Component>> byClass = [];
     readonly List<Entity> doomed = [];
     readonly PriorityQueue<Node, (double Due, long Order)> doomedLater = new();
@@ -22,6 +23,15 @@ public sealed partial class World
         if (component is Animator) animators.Add(component);
         foreach (var (type, list) in byClass)
             if (type.IsInstanceOfType(component)) list.Add(component);
+    }
+
+    /// <summary>Told by a component whenever it starts or stops running.</summary>
+    internal void NoteRunning(Component component, bool running)
+    {
+        if ((component.Hooks & Hooks.Input) != 0) inputSteppers.Note(component, running);
+        if ((component.Hooks & Hooks.Physics) != 0) physicsSteppers.Note(component, running);
+        if ((component.Hooks & Hooks.Step) != 0) steppers.Note(component, running);
+        if (component is Animator) animators.Note(component, running);
     }
 
     internal List<Component> ComponentsOf(Type type)
@@ -51,14 +61,7 @@ public sealed partial class World
         starting.Clear();
     }
 
-    void Run(List<Component> components, Action<Component> hook, bool startedOnly = true)
-    {
-        for (int i = 0, count = components.Count; i < count; i++)
-        {
-            var component = components[i];
-            if (component.IsRunning && (component.Started || !startedOnly)) Call(component, hook);
-        }
-    }
+    void Run(StepList components, Action<Component> hook, bool startedOnly = true) => components.Walk(this, hook, startedOnly);
 
     void RemoveDoomed()
     {
@@ -75,8 +78,9 @@ public sealed partial class World
         doomed.Clear();
         if (lingering < 64 || lingering * 8 < all.Count) return;
         lingering = 0;
-        foreach (var list in (ReadOnlySpan<List<Component>>)[all, inputSteppers, physicsSteppers, steppers, animators]) Sweep(list);
+        Sweep(all);
         foreach (var list in byClass.Values) Sweep(list);
+        foreach (var list in (ReadOnlySpan<StepList>)[inputSteppers, physicsSteppers, steppers, animators]) list.Sweep();
 
         static void Sweep(List<Component> list) => list.RemoveAll(static component => component.IsDestroyed);
     }
