@@ -22,7 +22,7 @@ sealed class TriggerSweep(World world)
 
     // Counts the times that a node came to hear a notice that it did not: the notices that a contact's two nodes heard
     // when it was last found hold from then until this changes.
-    uint hooksGrown, measuredAt;
+    uint hooksGrown, measuredAt, heardRefreshed;
 
     // What the areas' nodes heard as the sweep began, all together.
     Hooks heardNow;
@@ -103,6 +103,8 @@ sealed class TriggerSweep(World world)
             // Nothing that starts further left than the widest one can reach this area.
             for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
         }
+
+        heardRefreshed = hooksGrown;
     }
 
     /// <summary>
@@ -194,9 +196,12 @@ sealed class TriggerSweep(World world)
         ref int slot = ref slotOf.Find(key, out bool known);
         if (known)
         {
-            seen[slot] = step;
+            CollectionsMarshal.AsSpan(seen)[slot] = step;
+
+            // Every contact that lasts was found in the step before, and what its nodes heard was noted then.
+            if (heardRefreshed == hooksGrown) return;
             ref var contact = ref CollectionsMarshal.AsSpan(slots)[slot];
-            if (contact.HeardAsOf != hooksGrown) (contact.Heard, contact.HeardAsOf) = (a.Hooks | b.Hooks, hooksGrown);
+            (contact.Heard, contact.HeardAsOf) = (a.Hooks | b.Hooks, hooksGrown);
             return;
         }
 
