@@ -66,6 +66,32 @@ public class RendererTests
             Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
     }
 
+    [WindowFact]
+    public void AClipCutsOnlyWhatCrossesItsEdgeAndLeavesOutWhatLiesBeyond()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/clips", Path.Combine(game.Home, "clips.png"));
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var card = SKBitmap.Decode(Path.Combine(game.Home, "clips.png"));
+        var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
+
+        // The clip runs from (100, 100) to (400, 300).
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("a kite within", Kite, At(card, 250, 200)),
+            ("a kite outside", backdrop, At(card, 600, 200)),
+            ("a bar within", gold, At(card, 300, 260)),
+            ("a kite across the edge, inside", Kite, At(card, 385, 200)),
+            ("a kite across the edge, beyond it", backdrop, At(card, 415, 200)),
+            ("a kite outside, after one across", backdrop, At(card, 600, 450)),
+            ("a kite within, after one across", Kite, At(card, 150, 200)),
+            ("a bar across the edge, inside", gold, At(card, 300, 295)),
+            ("a bar across the edge, beyond it", backdrop, At(card, 300, 305)),
+        ];
+        Assert.All(cases, c => Assert.True(
+            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

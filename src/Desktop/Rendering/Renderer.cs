@@ -137,14 +137,63 @@ public sealed partial class Renderer : IDisposable
         if (flat is not null) Batch.UseShader(null);
     }
 
+    /// <remarks>
+    /// Setting the scissor and taking it off again breaks the batch twice, and a screen of cells holds dozens of clips. So what lies
+    /// wholly within the clip is drawn as it is, what lies wholly outside is left out, and only from the first command that crosses
+    /// the edge on is the scissor set.
+    /// </remarks>
     void DrawClipped(ReadOnlySpan<Vertex> corners, ReadOnlySpan<DrawCommand> commands)
     {
         var outer = surface;
         var clip = outer.Clip.Within(new(corners[0].Position, corners[1].Position));
         if (clip.IsEmpty) return;
-        Use(outer with { Clip = clip });
-        DrawAll(commands);
-        Use(outer);
+        bool cutting = false;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            int first = i;
+            ref readonly var command = ref commands[i];
+            if (command.Kind is DrawKind.BeginGroup or DrawKind.BeginClip) Enclosed(commands, ref i);
+            Patch? patch = null;
+            var reach = ReachOf(command, clip, ref patch);
+            if (reach == Reach.Outside) continue;
+            if (reach == Reach.Crosses && !cutting)
+            {
+                Use(outer with { Clip = clip });
+                cutting = true;
+            }
+
+            if (patch is { } found) Batch.Draw(found, command.Transform, Batch.Premultiply(command.Color, command.Blend));
+            else DrawAll(commands[first..Math.Min(i + 1, commands.Length)]);
+        }
+
+        if (cutting) Use(outer);
+    }
+
+    /// <summary>Where a command's pixels lie against a clip of whole pixels. Only pictures, shapes and text are measured.</summary>
+    /// <param name="patch">The picture's patch, which is then to be drawn as it was measured.</param>
+    Reach ReachOf(in DrawCommand command, Area clip, ref Patch? patch)
+    {
+        var area = Area.Nothing;
+        switch (command.Kind)
+        {
+            case DrawKind.Image when command.Color.A > 0:
+                if (Find(command) is not { } found) return Reach.Outside;
+                (patch, area) = (found, area.With(found.Min, found.Max, command.Transform));
+                break;
+            case DrawKind.Image: return Reach.Outside;
+            case DrawKind.Text: area = text.Bounds(command); break;
+            case DrawKind.Triangles:
+                foreach (ref readonly var vertex in VerticesOf(command)) area = area.With(vertex.Position);
+
+                // The fringes reach a little beyond the corners.
+                area = area.Grown(1);
+                break;
+            default: return Reach.Crosses;
+        }
+
+        if (area.IsEmpty || area.Max.X <= clip.Min.X || area.Max.Y <= clip.Min.Y || area.Min.X >= clip.Max.X || area.Min.Y >= clip.Max.Y)
+            return Reach.Outside;
+        return Vector2.GreaterThanOrEqualAll(area.Min, clip.Min) && Vector2.LessThanOrEqualAll(area.Max, clip.Max) ? Reach.Within : Reach.Crosses;
     }
 
     /// <summary>The commands within the scope that begins at <paramref name="index"/>, which is moved to the scope's end.</summary>
@@ -218,4 +267,6 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>Where drawing goes: a texture or the window, and the area of it that may be touched.</summary>
     readonly record struct Surface(RenderTexture2D? Target, Area Clip);
+
+    enum Reach { Within, Outside, Crosses }
 }

@@ -31,13 +31,24 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
         return (-margin, margin + new Vector2(font.Width((string)command.Content!, command.Style), 0));
     }
 
+    /// <summary>The window pixels that the glyphs of the line cover, as <see cref="Draw"/> would draw them.</summary>
+    public Area Bounds(in DrawCommand command)
+    {
+        var style = command.Style!;
+        var area = style.Outline > 0 ? DrawGlyphs(command, style.Outline, default, draw: false) : Area.Nothing;
+        var inner = DrawGlyphs(command, 0, default, draw: false);
+        return inner.IsEmpty ? area : area.With(inner.Min).With(inner.Max);
+    }
+
     public void ForgetPatches() => glyphs.Clear();
 
-    void DrawGlyphs(in DrawCommand command, float rim, Color color, bool draw = true)
+    /// <returns>When not drawing, the area that the glyphs would cover.</returns>
+    Area DrawGlyphs(in DrawCommand command, float rim, Color color, bool draw = true)
     {
         var (style, transform) = (command.Style!, command.Transform);
         float shown = style.Size * transform.LargestScale();
-        if (!(shown >= 1)) return;
+        var area = Area.Nothing;
+        if (!(shown >= 1)) return area;
         int size = (int)MathF.Round(shown <= LargestExact ? shown
             : Math.Min(Largest, float.Exp2(MathF.Ceiling(MathF.Log2(shown) * SizesPerDoubling) / SizesPerDoubling)));
         int rimQuarters = (int)MathF.Round(4 * rim * size / style.Size);
@@ -57,6 +68,9 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
             if (!glyphs.TryGetValue(key, out var glyph))
                 glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
             if (draw) Batch.Draw(glyph, place, premultiplied);
+            else area = area.With(glyph.Min, glyph.Max, place);
         }
+
+        return area;
     }
 }

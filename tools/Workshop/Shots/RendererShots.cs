@@ -29,6 +29,7 @@ public sealed class RendererShots : IShots
     ];
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
+        .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
         .Prepend(Shot.Drawing("renderer/groups", (list, _) => DrawGroups(list)))
         .Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
 
@@ -82,6 +83,21 @@ public sealed class RendererShots : IShots
             list.UseAsMask();
             list.Image(Card["ring"], new(800, 200));
         }
+    }
+
+    /// <summary>One clip that holds kites and bars wholly within it, wholly outside and across its edge, in turn.</summary>
+    static void DrawClips(DrawList list)
+    {
+        var gold = Color.Hex(0xffd040);
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using var clip = list.Clipped(new(100, 100), new(400, 300));
+        list.Image(Card["kite"], new(250, 200));
+        list.Image(Card["kite"], new(600, 200));
+        list.Rectangle(new(110, 250), new(390, 270), gold);
+        list.Image(Card["kite"], new(400, 200));
+        list.Image(Card["kite"], new(600, 450));
+        list.Image(Card["kite"], new(150, 200));
+        list.Rectangle(new(110, 280), new(390, 330), gold);
     }
 
     static void DrawFigure(DrawList list, Vector2 at)
