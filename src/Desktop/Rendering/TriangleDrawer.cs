@@ -7,31 +7,37 @@ sealed class TriangleDrawer(Atlas atlas)
 
     readonly EdgeCount edges = new();
     int[] slots = [];
+    long[] snapped = [];
 
     /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
     public static float Surface(ReadOnlySpan<Vertex> vertices)
     {
         float sum = 0;
-        for (int i = 0; i < vertices.Length; i += 3) sum += Math.Abs(SignedArea(vertices[i], vertices[i + 1], vertices[i + 2]));
+        for (int i = 0; i + 2 < vertices.Length; i += 3)
+            sum += Math.Abs(SignedArea(vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position));
         return sum;
     }
 
     public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
         // Each corner's slot is that of the edge from it to the next corner, or -1 when that edge needs no fringe.
-        if (slots.Length < vertices.Length) slots = new int[Math.Max(vertices.Length, 2 * slots.Length)];
-        edges.Clear(vertices.Length);
-        for (int i = 0; i < vertices.Length; i++)
+        int count = vertices.Length - vertices.Length % 3;
+        if (slots.Length < count) (slots, snapped) = (new int[Math.Max(count, 2 * slots.Length)], new long[Math.Max(count, 2 * slots.Length)]);
+        edges.Clear(count);
+        for (int i = 0; i < count; i++) snapped[i] = Snap(vertices[i].Position);
+        for (int i = 0; i < count; i++)
         {
-            var (from, to) = (vertices[i], vertices[i % 3 == 2 ? i - 2 : i + 1]);
-            slots[i] = IsJagged(from, to) ? edges.Add(Snap(from.Position), Snap(to.Position)) : -1;
+            int next = i % 3 == 2 ? i - 2 : i + 1;
+            slots[i] = IsJagged(vertices[i], vertices[next]) ? edges.Add(snapped[i], snapped[next]) : -1;
         }
 
         Batch.BeginFills(atlas.White, blend);
-        for (int i = 0; i < vertices.Length; i += 3)
+        for (int i = 0; i < count; i += 3)
         {
-            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
-            float area = SignedArea(a, b, c);
+            ref readonly var a = ref vertices[i];
+            ref readonly var b = ref vertices[i + 1];
+            ref readonly var c = ref vertices[i + 2];
+            float area = SignedArea(a.Position, b.Position, c.Position);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Triangle(a, b, c);
             DrawFringe(a, b, slots[i], area);
@@ -40,14 +46,14 @@ sealed class TriangleDrawer(Atlas atlas)
         }
     }
 
-    static float SignedArea(Vertex a, Vertex b, Vertex c) => Vector2.Cross(b.Position - a.Position, c.Position - a.Position) / 2;
+    static float SignedArea(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a) / 2;
 
-    static bool IsJagged(Vertex from, Vertex to) =>
+    static bool IsJagged(in Vertex from, in Vertex to) =>
         from.Color.A + to.Color.A > 0.1f && Vector2.GreaterThanAll(Vector2.Abs(from.Position - to.Position), new(0.01f));
 
     static long Snap(Vector2 point) => ((long)MathF.Round(point.X * Grid) << 24) + (long)MathF.Round(point.Y * Grid);
 
-    void DrawFringe(Vertex from, Vertex to, int slot, float area)
+    void DrawFringe(in Vertex from, in Vertex to, int slot, float area)
     {
         if (slot < 0 || edges.Uses(slot) > 1) return;
         var along = Vector2.Normalize(to.Position - from.Position);
@@ -61,35 +67,47 @@ sealed class TriangleDrawer(Atlas atlas)
     /// </summary>
     sealed class EdgeCount
     {
-        (long A, long B)[] keys = [];
-        int[] uses = [];
-        int mask;
+        Slot[] table = [];
+        int mask, round;
 
         public void Clear(int most)
         {
             int capacity = 16;
             while (capacity < 2 * most) capacity *= 2;
-            if (keys.Length < capacity) (keys, uses) = (new (long, long)[capacity], new int[capacity]);
+            if (table.Length < capacity) table = new Slot[capacity];
 
-            // Only as much of the table as these edges need, so that a large command does not slow the small ones after it.
+            // Only as much of the table as these edges need, so that a large command does not slow the small ones after it; and
+            // nothing is wiped, since a slot filled for an earlier command is of an earlier round and so counts as empty.
             mask = capacity - 1;
-            Array.Clear(uses, 0, capacity);
+            if (++round == int.MaxValue)
+            {
+                Array.Clear(table);
+                round = 1;
+            }
         }
 
         /// <returns>The edge's slot.</returns>
         public int Add(long from, long to)
         {
-            var key = from < to ? (from, to) : (to, from);
-            ulong hash = ((ulong)key.Item1 * 0x9E3779B97F4A7C15 ^ (ulong)key.Item2) * 0xBF58476D1CE4E5B9;
+            var (low, high) = from < to ? (from, to) : (to, from);
+            ulong hash = ((ulong)low * 0x9E3779B97F4A7C15 ^ (ulong)high) * 0xBF58476D1CE4E5B9;
             for (int slot = (int)(hash >> 40) & mask; ; slot = (slot + 1) & mask)
             {
-                if (uses[slot] == 0) keys[slot] = key;
-                else if (keys[slot] != key) continue;
-                uses[slot]++;
+                ref var entry = ref table[slot];
+                if (entry.Round != round) entry = new() { Low = low, High = high, Round = round };
+                else if (entry.Low != low || entry.High != high) continue;
+                entry.Uses++;
                 return slot;
             }
         }
 
-        public int Uses(int slot) => uses[slot];
+        public int Uses(int slot) => table[slot].Uses;
+
+        /// <summary>An edge, kept beside its count so that one look at the table finds both.</summary>
+        struct Slot
+        {
+            public long Low, High;
+            public int Round, Uses;
+        }
     }
 }
