@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ScrollArena.Desktop.Rendering;
 
 /// <summary>Draws triangles with a thin fading fringe on their outer edges: in software GL, far cheaper than multisampling.</summary>
@@ -6,7 +8,7 @@ sealed class TriangleDrawer(Atlas atlas)
     const float Fringe = 0.9f, Grid = 16;
 
     readonly EdgeCount edges = new();
-    int[] slots = [];
+    int[] edgeOf = [];
     long[] snapped = [];
 
     /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
@@ -20,15 +22,20 @@ sealed class TriangleDrawer(Atlas atlas)
 
     public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
-        // Each corner's slot is that of the edge from it to the next corner, or -1 when that edge needs no fringe.
+        // Each corner has the number of the edge from it to the next corner, or -1 when that edge needs no fringe.
         int count = vertices.Length - vertices.Length % 3;
-        if (slots.Length < count) (slots, snapped) = (new int[Math.Max(count, 2 * slots.Length)], new long[Math.Max(count, 2 * slots.Length)]);
+        if (edgeOf.Length < count)
+        {
+            int room = Math.Max(count, 2 * edgeOf.Length);
+            (edgeOf, snapped) = (new int[room], new long[room]);
+        }
+
         edges.Clear(count);
         for (int i = 0; i < count; i++) snapped[i] = Snap(vertices[i].Position);
         for (int i = 0; i < count; i++)
         {
             int next = i % 3 == 2 ? i - 2 : i + 1;
-            slots[i] = IsJagged(vertices[i], vertices[next]) ? edges.Add(snapped[i], snapped[next]) : -1;
+            edgeOf[i] = IsJagged(vertices[i], vertices[next]) ? edges.Add(snapped[i], snapped[next]) : -1;
         }
 
         Batch.BeginFills(atlas.White, blend);
@@ -40,22 +47,23 @@ sealed class TriangleDrawer(Atlas atlas)
             float area = SignedArea(a.Position, b.Position, c.Position);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Triangle(a, b, c);
-            DrawFringe(a, b, slots[i], area);
-            DrawFringe(b, c, slots[i + 1], area);
-            DrawFringe(c, a, slots[i + 2], area);
+            DrawFringe(a, b, edgeOf[i], area);
+            DrawFringe(b, c, edgeOf[i + 1], area);
+            DrawFringe(c, a, edgeOf[i + 2], area);
         }
     }
 
     static float SignedArea(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a) / 2;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool IsJagged(in Vertex from, in Vertex to) =>
         from.Color.A + to.Color.A > 0.1f && Vector2.GreaterThanAll(Vector2.Abs(from.Position - to.Position), new(0.01f));
 
     static long Snap(Vector2 point) => ((long)MathF.Round(point.X * Grid) << 24) + (long)MathF.Round(point.Y * Grid);
 
-    void DrawFringe(in Vertex from, in Vertex to, int slot, float area)
+    void DrawFringe(in Vertex from, in Vertex to, int edge, float area)
     {
-        if (slot < 0 || edges.Uses(slot) > 1) return;
+        if (edge < 0 || edges.Uses(edge) > 1) return;
         var along = Vector2.Normalize(to.Position - from.Position);
         var outward = new Vector2(along.Y, -along.X) * MathF.CopySign(Fringe, area);
         Batch.Fill(from, to, new(to.Position + outward, Color.Clear), new(from.Position + outward, Color.Clear));
@@ -67,47 +75,50 @@ sealed class TriangleDrawer(Atlas atlas)
     /// </summary>
     sealed class EdgeCount
     {
-        Slot[] table = [];
-        int mask, round;
+        // The table holds, for each slot in use, the edge's number plus one in its low half and a part of its hash in its high
+        // half, so that a look at a slot seldom needs the edge itself. The edges and their counts are kept in the order they
+        // came: an edge that is shared is nearly always shared by a triangle close by, whose edge is then still at hand.
+        long[] table = [];
+        (long Low, long High)[] keys = [];
+        int[] uses = [];
+        int mask, count;
 
         public void Clear(int most)
         {
             int capacity = 16;
             while (capacity < 2 * most) capacity *= 2;
-            if (table.Length < capacity) table = new Slot[capacity];
+            if (table.Length < capacity) table = new long[capacity];
+            if (keys.Length < most) (keys, uses) = (new (long, long)[most], new int[most]);
 
-            // Only as much of the table as these edges need, so that a large command does not slow the small ones after it; and
-            // nothing is wiped, since a slot filled for an earlier command is of an earlier round and so counts as empty.
+            // Only as much of the table as these edges need, so that a large command does not slow the small ones after it.
             mask = capacity - 1;
-            if (++round == int.MaxValue)
-            {
-                Array.Clear(table);
-                round = 1;
-            }
+            count = 0;
+            Array.Clear(table, 0, capacity);
         }
 
-        /// <returns>The edge's slot.</returns>
+        /// <returns>The edge's number, by which its uses are asked for.</returns>
         public int Add(long from, long to)
         {
-            var (low, high) = from < to ? (from, to) : (to, from);
-            ulong hash = ((ulong)low * 0x9E3779B97F4A7C15 ^ (ulong)high) * 0xBF58476D1CE4E5B9;
+            var key = from < to ? (from, to) : (to, from);
+            ulong hash = ((ulong)key.Item1 * 0x9E3779B97F4A7C15 ^ (ulong)key.Item2) * 0xBF58476D1CE4E5B9;
+            long tag = (long)(hash & 0xFFFF_FFFF_0000_0000);
             for (int slot = (int)(hash >> 40) & mask; ; slot = (slot + 1) & mask)
             {
-                ref var entry = ref table[slot];
-                if (entry.Round != round) entry = new() { Low = low, High = high, Round = round };
-                else if (entry.Low != low || entry.High != high) continue;
-                entry.Uses++;
-                return slot;
+                long entry = table[slot];
+                if (entry == 0)
+                {
+                    table[slot] = tag | (uint)(count + 1);
+                    (keys[count], uses[count]) = (key, 1);
+                    return count++;
+                }
+
+                int edge = (int)(uint)entry - 1;
+                if ((entry & ~0xFFFF_FFFFL) != tag || keys[edge] != key) continue;
+                uses[edge]++;
+                return edge;
             }
         }
 
-        public int Uses(int slot) => table[slot].Uses;
-
-        /// <summary>An edge, kept beside its count so that one look at the table finds both.</summary>
-        struct Slot
-        {
-            public long Low, High;
-            public int Round, Uses;
-        }
+        public int Uses(int edge) => uses[edge];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ScrollArena.Engine;
@@ -28,7 +29,7 @@ public sealed class DrawList
     public Color Tint
     {
         get;
-        private set => (field, tinted) = (value, value != Color.White);
+        private set => (field, tinted) = (value, value.R != 1 || value.G != 1 || value.B != 1 || value.A != 1);
     } = Color.White;
 
     public Blend Blend { get; private set; }
@@ -127,6 +128,7 @@ public sealed class DrawList
     /// <summary>Passes everything drawn so far through a full-screen shader.</summary>
     public void Filter(ScreenFilter filter) => commands.Add(new(DrawKind.Filter) { Content = filter });
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vertex Placed(in Vertex vertex, in Matrix3x2 transform, in Color tint) =>
         new(Vector2.Transform(vertex.Position, transform), tinted ? vertex.Color * tint : vertex.Color);
 
