@@ -9,7 +9,6 @@ sealed class TriangleDrawer(Atlas atlas)
 
     readonly EdgeCount edges = new();
     int[] edgeOf = [];
-    long[] snapped = [];
 
     /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
     public static float Surface(ReadOnlySpan<Vertex> vertices)
@@ -24,18 +23,17 @@ sealed class TriangleDrawer(Atlas atlas)
     {
         // Each corner has the number of the edge from it to the next corner, or -1 when that edge needs no fringe.
         int count = vertices.Length - vertices.Length % 3;
-        if (edgeOf.Length < count)
-        {
-            int room = Math.Max(count, 2 * edgeOf.Length);
-            (edgeOf, snapped) = (new int[room], new long[room]);
-        }
-
+        if (edgeOf.Length < count) edgeOf = new int[Math.Max(count, 2 * edgeOf.Length)];
         edges.Clear(count);
-        for (int i = 0; i < count; i++) snapped[i] = Snap(vertices[i].Position);
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count; i += 3)
         {
-            int next = i % 3 == 2 ? i - 2 : i + 1;
-            edgeOf[i] = IsJagged(vertices[i], vertices[next]) ? edges.Add(snapped[i], snapped[next]) : -1;
+            ref readonly var a = ref vertices[i];
+            ref readonly var b = ref vertices[i + 1];
+            ref readonly var c = ref vertices[i + 2];
+            var (atA, atB, atC) = (Snap(a.Position), Snap(b.Position), Snap(c.Position));
+            edgeOf[i] = IsJagged(a, b) ? edges.Add(atA, atB) : -1;
+            edgeOf[i + 1] = IsJagged(b, c) ? edges.Add(atB, atC) : -1;
+            edgeOf[i + 2] = IsJagged(c, a) ? edges.Add(atC, atA) : -1;
         }
 
         Batch.BeginFills(atlas.White, blend);
