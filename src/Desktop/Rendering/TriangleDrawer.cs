@@ -45,9 +45,9 @@ sealed class TriangleDrawer(Atlas atlas)
             float area = SignedArea(a.Position, b.Position, c.Position);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Triangle(a, b, c);
-            DrawFringe(a, b, edgeOf[i], area);
-            DrawFringe(b, c, edgeOf[i + 1], area);
-            DrawFringe(c, a, edgeOf[i + 2], area);
+            if (IsOuter(edgeOf[i])) DrawFringe(a, b, area);
+            if (IsOuter(edgeOf[i + 1])) DrawFringe(b, c, area);
+            if (IsOuter(edgeOf[i + 2])) DrawFringe(c, a, area);
         }
     }
 
@@ -59,9 +59,11 @@ sealed class TriangleDrawer(Atlas atlas)
 
     static long Snap(Vector2 point) => ((long)MathF.Round(point.X * Grid) << 24) + (long)MathF.Round(point.Y * Grid);
 
-    void DrawFringe(in Vertex from, in Vertex to, int edge, float area)
+    /// <summary>Whether an edge is jagged and used by one triangle only.</summary>
+    bool IsOuter(int edge) => edge >= 0 && edges.Uses(edge) <= 1;
+
+    static void DrawFringe(in Vertex from, in Vertex to, float area)
     {
-        if (edge < 0 || edges.Uses(edge) > 1) return;
         var along = Vector2.Normalize(to.Position - from.Position);
         var outward = new Vector2(along.Y, -along.X) * MathF.CopySign(Fringe, area);
         Batch.Fill(from, to, new(to.Position + outward, Color.Clear), new(from.Position + outward, Color.Clear));
