@@ -66,6 +66,32 @@ public class PictureTests : EngineTest
         Assert.Equal("BeginGroup shape Mask body EndGroup", Describe());
     }
 
+    [Fact]
+    public void TrianglesArePlacedAndTintedAndRunTogetherUntilSomethingElseComesBetween()
+    {
+        var (list, white) = (new DrawList(), Color.White);
+        list.Begin(new(100, 100));
+        using (list.Placed(new Vector2(10, 20), scale: 2))
+        using (list.Tinted(new(1, 0.5f, 1, 0.5f)))
+        {
+            for (int i = 0; i < 600; i++) list.Rectangle(new(i, 0), new(i + 1, 1), new(0.2f, 0.4f, 0.6f));
+            using (list.Blended(Blend.Additive))
+                list.Triangle(new(Vector2.Zero, white), new(Vector2.UnitX, white), new(Vector2.UnitY, white));
+            using (list.Clipped(Vector2.Zero, Vector2.One)) list.Rectangle(Vector2.Zero, Vector2.One, Color.Black);
+        }
+
+        var commands = list.Commands.ToArray().Select(c => $"{c.Kind}:{c.First}+{c.Count}");
+        Assert.Equal("Triangles:0+3600 Triangles:3600+3 BeginClip:3603+2 Triangles:3605+6 EndClip:0+0", string.Join(' ', commands));
+        Assert.Equal(3611, list.Vertices.Length);
+
+        // The last rectangle's corners in order round it, as two triangles that share a diagonal.
+        var last = list.Vertices.Slice(3594, 6).ToArray().Select(v => v.Position);
+        Assert.Equal([new(1208, 20), new(1210, 20), new(1210, 22), new(1208, 20), new(1210, 22), new(1208, 22)], last);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.6f, 0.5f), list.Vertices[3599].Color);
+        Assert.Equal(new Color(1, 0.5f, 1, 0.5f), list.Vertices[3600].Color);
+        Assert.Equal((new Vector2(10, 20), new Vector2(12, 22)), (list.Vertices[3603].Position, list.Vertices[3604].Position));
+    }
+
     static SpriteRenderer Show(string id) => Scene.Add(id).Add(new SpriteRenderer { Sprite = Parts[id] });
 
     string Describe() =>

@@ -10,7 +10,10 @@ sealed class ImageCache(Atlas atlas)
     const int Levels = 8, FullSizeLevel = 5;
 
     readonly Dictionary<Sheet, Task<SvgSheet>> sheets = [];
-    readonly Dictionary<Image, Entry> entries = [];
+    readonly List<Entry> prepared = [];
+
+    // By the image's number: a frame looks up every image it shows two or three times.
+    Entry?[] entries = new Entry?[256];
 
     /// <summary>Whether a level that is still being rasterised is waited for. Otherwise the nearest finished one stands in.</summary>
     public bool Waits { get; set; }
@@ -24,10 +27,13 @@ sealed class ImageCache(Atlas atlas)
     /// <summary>Starts the work that <see cref="Find"/> will need, so that the images of a frame are made side by side.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands)
     {
+        // All parsing is started before any of it is waited for, and each image is looked up once.
+        prepared.Clear();
         foreach (ref readonly var command in commands)
-            if (command.Content is Image image) EntryOf(image);
+            if (command.Content is Image image) prepared.Add(EntryOf(image));
+        int next = 0;
         foreach (ref readonly var command in commands)
-            if (command.Content is Image image) EntryOf(image).Request(LevelFor(command.Transform));
+            if (command.Content is Image) prepared[next++].Request(command.Transform);
     }
 
     /// <returns>Null when the sheet has no such drawing.</returns>
@@ -35,7 +41,7 @@ sealed class ImageCache(Atlas atlas)
     {
         var entry = EntryOf(image);
         if (entry.Drawing is not { } drawing) return null;
-        int level = Math.Min(LevelFor(transform), TopLevel(drawing));
+        int level = entry.LevelFor(transform);
         if (entry.Patches[level] is { } ready) return ready;
 
         var raster = entry.Rasterise(drawing, level);
@@ -46,17 +52,23 @@ sealed class ImageCache(Atlas atlas)
 
     public void ForgetPatches()
     {
-        foreach (var entry in entries.Values) entry.Forget();
+        foreach (var entry in entries) entry?.Forget();
     }
 
     // A slight magnification is not seen, and saves three quarters of the texels.
-    static int LevelFor(in Matrix3x2 transform) =>
-        Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(transform.LargestScale() * 0.9f, 1e-3f))) + FullSizeLevel, 0, Levels - 1);
+    static int LevelFor(float scale) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(scale * 0.9f, 1e-3f))) + FullSizeLevel, 0, Levels - 1);
 
     static int TopLevel(SvgDrawing drawing) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Log2(drawing.MaxDensity)) + FullSizeLevel, 0, Levels - 1);
 
-    Entry EntryOf(Image image) => entries.TryGetValue(image, out var entry) ? entry : entries[image] = new(Parse(image));
+    Entry EntryOf(Image image)
+    {
+        int number = image.Number;
+        if (number < entries.Length && entries[number] is { } entry) return entry;
+        if (number >= entries.Length) Array.Resize(ref entries, Math.Max(number + 1, 2 * entries.Length));
+        return entries[number] = new(Parse(image));
+    }
 
     Task<SvgDrawing?> Parse(Image image)
     {
@@ -70,17 +82,31 @@ sealed class ImageCache(Atlas atlas)
 
     sealed class Entry(Task<SvgDrawing?> parsing)
     {
+        (float Scale, int Level) lastLevel = (float.NaN, 0);
+        int? top;
+
         public Patch?[] Patches { get; } = new Patch?[Levels];
 
         public Task<Raster>?[] Pending { get; } = new Task<Raster>?[Levels];
 
         public SvgDrawing? Drawing => parsing.GetAwaiter().GetResult();
 
-        public void Request(int level)
+        public void Request(in Matrix3x2 transform)
         {
             if (Drawing is not { } drawing) return;
-            level = Math.Min(level, TopLevel(drawing));
+            int level = LevelFor(transform);
             if (Patches[level] is null) Rasterise(drawing, level);
+        }
+
+        /// <summary>
+        /// The level shown at that size, no finer than the drawing allows. The last answer is kept, since an image is asked for
+        /// first while the frame is prepared and then again as it is drawn.
+        /// </summary>
+        public int LevelFor(in Matrix3x2 transform)
+        {
+            float scale = transform.LargestScale();
+            if (scale != lastLevel.Scale) lastLevel = (scale, Math.Min(ImageCache.LevelFor(scale), top ??= TopLevel(Drawing!)));
+            return lastLevel.Level;
         }
 
         public Task<Raster> Rasterise(SvgDrawing drawing, int level) =>

@@ -7,7 +7,8 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
     const int LargestExact = 40, Largest = 320, SizesPerDoubling = 4;
     const float MiddleToBaseline = 0.38f, Slant = 0.2f;
 
-    readonly Dictionary<(char Character, bool Bold, int Size, int RimQuarters), Patch> glyphs = [];
+    // By character, boldness, size and rim in quarter pixels, packed into one number: a frame looks up every glyph it shows.
+    readonly Dictionary<long, Patch> glyphs = [];
 
     public void Draw(in DrawCommand command)
     {
@@ -64,7 +65,7 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
             place.Translation = onGrid ? Vector2.Round(at) : at;
             pen.X += font.Advance(character, style);
             if (char.IsWhiteSpace(character)) continue;
-            var key = (character, style.Bold, size, rimQuarters);
+            long key = character | (style.Bold ? 1L << 16 : 0) | (long)size << 17 | (long)rimQuarters << 32;
             if (!glyphs.TryGetValue(key, out var glyph))
                 glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
             if (draw) Batch.Draw(glyph, place, premultiplied);

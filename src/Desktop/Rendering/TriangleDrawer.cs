@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ScrollArena.Desktop.Rendering;
 
 /// <summary>Draws triangles with a thin fading fringe on their outer edges: in software GL, far cheaper than multisampling.</summary>
@@ -6,50 +8,62 @@ sealed class TriangleDrawer(Atlas atlas)
     const float Fringe = 0.9f, Grid = 16;
 
     readonly EdgeCount edges = new();
-    int[] slots = [];
+    int[] edgeOf = [];
 
     /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
     public static float Surface(ReadOnlySpan<Vertex> vertices)
     {
         float sum = 0;
-        for (int i = 0; i < vertices.Length; i += 3) sum += Math.Abs(SignedArea(vertices[i], vertices[i + 1], vertices[i + 2]));
+        for (int i = 0; i + 2 < vertices.Length; i += 3)
+            sum += Math.Abs(SignedArea(vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position));
         return sum;
     }
 
     public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
-        // Each corner's slot is that of the edge from it to the next corner, or -1 when that edge needs no fringe.
-        if (slots.Length < vertices.Length) slots = new int[Math.Max(vertices.Length, 2 * slots.Length)];
-        edges.Clear(vertices.Length);
-        for (int i = 0; i < vertices.Length; i++)
+        // Each corner has the number of the edge from it to the next corner, or -1 when that edge needs no fringe.
+        int count = vertices.Length - vertices.Length % 3;
+        if (edgeOf.Length < count) edgeOf = new int[Math.Max(count, 2 * edgeOf.Length)];
+        edges.Clear(count);
+        for (int i = 0; i < count; i += 3)
         {
-            var (from, to) = (vertices[i], vertices[i % 3 == 2 ? i - 2 : i + 1]);
-            slots[i] = IsJagged(from, to) ? edges.Add(Snap(from.Position), Snap(to.Position)) : -1;
+            ref readonly var a = ref vertices[i];
+            ref readonly var b = ref vertices[i + 1];
+            ref readonly var c = ref vertices[i + 2];
+            var (atA, atB, atC) = (Snap(a.Position), Snap(b.Position), Snap(c.Position));
+            edgeOf[i] = IsJagged(a, b) ? edges.Add(atA, atB) : -1;
+            edgeOf[i + 1] = IsJagged(b, c) ? edges.Add(atB, atC) : -1;
+            edgeOf[i + 2] = IsJagged(c, a) ? edges.Add(atC, atA) : -1;
         }
 
         Batch.BeginFills(atlas.White, blend);
-        for (int i = 0; i < vertices.Length; i += 3)
+        for (int i = 0; i < count; i += 3)
         {
-            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
-            float area = SignedArea(a, b, c);
+            ref readonly var a = ref vertices[i];
+            ref readonly var b = ref vertices[i + 1];
+            ref readonly var c = ref vertices[i + 2];
+            float area = SignedArea(a.Position, b.Position, c.Position);
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Triangle(a, b, c);
-            DrawFringe(a, b, slots[i], area);
-            DrawFringe(b, c, slots[i + 1], area);
-            DrawFringe(c, a, slots[i + 2], area);
+            if (IsOuter(edgeOf[i])) DrawFringe(a, b, area);
+            if (IsOuter(edgeOf[i + 1])) DrawFringe(b, c, area);
+            if (IsOuter(edgeOf[i + 2])) DrawFringe(c, a, area);
         }
     }
 
-    static float SignedArea(Vertex a, Vertex b, Vertex c) => Vector2.Cross(b.Position - a.Position, c.Position - a.Position) / 2;
+    static float SignedArea(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a) / 2;
 
-    static bool IsJagged(Vertex from, Vertex to) =>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool IsJagged(in Vertex from, in Vertex to) =>
         from.Color.A + to.Color.A > 0.1f && Vector2.GreaterThanAll(Vector2.Abs(from.Position - to.Position), new(0.01f));
 
     static long Snap(Vector2 point) => ((long)MathF.Round(point.X * Grid) << 24) + (long)MathF.Round(point.Y * Grid);
 
-    void DrawFringe(Vertex from, Vertex to, int slot, float area)
+    /// <summary>Whether an edge is jagged and used by one triangle only.</summary>
+    bool IsOuter(int edge) => edge >= 0 && edges.Uses(edge) <= 1;
+
+    static void DrawFringe(in Vertex from, in Vertex to, float area)
     {
-        if (slot < 0 || edges.Uses(slot) > 1) return;
         var along = Vector2.Normalize(to.Position - from.Position);
         var outward = new Vector2(along.Y, -along.X) * MathF.CopySign(Fringe, area);
         Batch.Fill(from, to, new(to.Position + outward, Color.Clear), new(from.Position + outward, Color.Clear));
@@ -61,35 +75,50 @@ sealed class TriangleDrawer(Atlas atlas)
     /// </summary>
     sealed class EdgeCount
     {
-        (long A, long B)[] keys = [];
+        // The table holds, for each slot in use, the edge's number plus one in its low half and a part of its hash in its high
+        // half, so that a look at a slot seldom needs the edge itself. The edges and their counts are kept in the order they
+        // came: an edge that is shared is nearly always shared by a triangle close by, whose edge is then still at hand.
+        long[] table = [];
+        (long Low, long High)[] keys = [];
         int[] uses = [];
-        int mask;
+        int mask, count;
 
         public void Clear(int most)
         {
             int capacity = 16;
             while (capacity < 2 * most) capacity *= 2;
-            if (keys.Length < capacity) (keys, uses) = (new (long, long)[capacity], new int[capacity]);
+            if (table.Length < capacity) table = new long[capacity];
+            if (keys.Length < most) (keys, uses) = (new (long, long)[most], new int[most]);
 
             // Only as much of the table as these edges need, so that a large command does not slow the small ones after it.
             mask = capacity - 1;
-            Array.Clear(uses, 0, capacity);
+            count = 0;
+            Array.Clear(table, 0, capacity);
         }
 
-        /// <returns>The edge's slot.</returns>
+        /// <returns>The edge's number, by which its uses are asked for.</returns>
         public int Add(long from, long to)
         {
             var key = from < to ? (from, to) : (to, from);
             ulong hash = ((ulong)key.Item1 * 0x9E3779B97F4A7C15 ^ (ulong)key.Item2) * 0xBF58476D1CE4E5B9;
+            long tag = (long)(hash & 0xFFFF_FFFF_0000_0000);
             for (int slot = (int)(hash >> 40) & mask; ; slot = (slot + 1) & mask)
             {
-                if (uses[slot] == 0) keys[slot] = key;
-                else if (keys[slot] != key) continue;
-                uses[slot]++;
-                return slot;
+                long entry = table[slot];
+                if (entry == 0)
+                {
+                    table[slot] = tag | (uint)(count + 1);
+                    (keys[count], uses[count]) = (key, 1);
+                    return count++;
+                }
+
+                int edge = (int)(uint)entry - 1;
+                if ((entry & ~0xFFFF_FFFFL) != tag || keys[edge] != key) continue;
+                uses[edge]++;
+                return edge;
             }
         }
 
-        public int Uses(int slot) => uses[slot];
+        public int Uses(int edge) => uses[edge];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ScrollArena.Engine;
@@ -6,12 +7,16 @@ namespace ScrollArena.Engine;
 public sealed class DrawList
 {
     readonly List<DrawCommand> commands = [];
-    readonly List<Vertex> vertices = [];
     readonly List<Look> looks = [];
+
+    // A busy frame brings tens of thousands of corners, so they go straight into an array that is kept from frame to frame.
+    Vertex[] vertices = new Vertex[1024];
+    int vertexCount;
+    bool tinted;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     public IReadOnlyList<Look> Looks => looks;
 
@@ -21,14 +26,18 @@ public sealed class DrawList
     /// <summary>From the present drawing space to window pixels.</summary>
     public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
 
-    public Color Tint { get; private set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        private set => (field, tinted) = (value, value.R != 1 || value.G != 1 || value.B != 1 || value.A != 1);
+    } = Color.White;
 
     public Blend Blend { get; private set; }
 
     public void Begin(Vector2 size)
     {
         commands.Clear();
-        vertices.Clear();
+        vertexCount = 0;
         looks.Clear();
         (Size, Transform, Tint, Blend) = (size, Matrix3x2.Identity, Color.White, Blend.Normal);
     }
@@ -62,10 +71,11 @@ public sealed class DrawList
     /// <summary>Draws only within an upright rectangle of the present space.</summary>
     public Scope Clipped(Vector2 min, Vector2 max)
     {
-        commands.Add(new(DrawKind.BeginClip) { First = vertices.Count, Count = 2 });
+        commands.Add(new(DrawKind.BeginClip) { First = vertexCount, Count = 2 });
         var (a, b) = (Vector2.Transform(min, Transform), Vector2.Transform(max, Transform));
-        vertices.Add(new(Vector2.Min(a, b), default));
-        vertices.Add(new(Vector2.Max(a, b), default));
+        var corners = Reserve(2);
+        corners[0] = new(Vector2.Min(a, b), default);
+        corners[1] = new(Vector2.Max(a, b), default);
         return Change(Transform, Tint, Blend, DrawKind.EndClip);
     }
 
@@ -77,24 +87,28 @@ public sealed class DrawList
     public void Image(Image image, in Matrix3x2 place, Color tint) =>
         commands.Add(new(DrawKind.Image) { Content = image, Transform = place * Transform, Color = tint * Tint, Blend = Blend });
 
-    public void Triangle(Vertex a, Vertex b, Vertex c)
+    public void Triangle(in Vertex a, in Vertex b, in Vertex c)
     {
-        // A crowd paints tens of thousands of these a frame, so the last command is looked at in place rather than copied.
+        // A crowd paints tens of thousands of these a frame: each corner is placed once, straight where it is kept.
+        var corners = Reserve(3);
         var (transform, tint) = (Transform, Tint);
-        var all = CollectionsMarshal.AsSpan(commands);
-        if (all.Length == 0 || all[^1].Kind != DrawKind.Triangles || all[^1].Blend != Blend)
-            commands.Add(new(DrawKind.Triangles) { First = vertices.Count, Blend = Blend });
-        vertices.Add(new(Vector2.Transform(a.Position, transform), a.Color * tint));
-        vertices.Add(new(Vector2.Transform(b.Position, transform), b.Color * tint));
-        vertices.Add(new(Vector2.Transform(c.Position, transform), c.Color * tint));
-        CollectionsMarshal.AsSpan(commands)[^1].Count += 3;
+        corners[0] = Placed(a, transform, tint);
+        corners[1] = Placed(b, transform, tint);
+        corners[2] = Placed(c, transform, tint);
+        TrianglesTaking(3);
     }
 
     /// <summary>Four corners in order round the edge.</summary>
-    public void Quad(Vertex a, Vertex b, Vertex c, Vertex d)
+    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        Triangle(a, b, c);
-        Triangle(a, c, d);
+        // Two triangles, a b c and a c d, that share the placing of their two common corners.
+        var corners = Reserve(6);
+        var (transform, tint) = (Transform, Tint);
+        corners[0] = corners[3] = Placed(a, transform, tint);
+        corners[1] = Placed(b, transform, tint);
+        corners[2] = corners[4] = Placed(c, transform, tint);
+        corners[5] = Placed(d, transform, tint);
+        TrianglesTaking(6);
     }
 
     public void Rectangle(Vector2 min, Vector2 max, Color color) => Rectangle(min, max, color, color);
@@ -113,6 +127,26 @@ public sealed class DrawList
 
     /// <summary>Passes everything drawn so far through a full-screen shader.</summary>
     public void Filter(ScreenFilter filter) => commands.Add(new(DrawKind.Filter) { Content = filter });
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vertex Placed(in Vertex vertex, in Matrix3x2 transform, in Color tint) =>
+        new(Vector2.Transform(vertex.Position, transform), tinted ? vertex.Color * tint : vertex.Color);
+
+    /// <summary>Room for corners at the end of the list, which a triangle command then takes.</summary>
+    Span<Vertex> Reserve(int count)
+    {
+        if (vertexCount + count > vertices.Length) Array.Resize(ref vertices, Math.Max(vertexCount + count, 2 * vertices.Length));
+        vertexCount += count;
+        return vertices.AsSpan(vertexCount - count, count);
+    }
+
+    /// <summary>Gives the corners just reserved to the last command, or to a new one where that cannot take them.</summary>
+    void TrianglesTaking(int count)
+    {
+        var all = CollectionsMarshal.AsSpan(commands);
+        if (all.Length > 0 && all[^1].Kind == DrawKind.Triangles && all[^1].Blend == Blend) all[^1].Count += count;
+        else commands.Add(new(DrawKind.Triangles) { First = vertexCount - count, Count = count, Blend = Blend });
+    }
 
     static Matrix3x2 Place(Vector2 origin, float degrees, Vector2 scale)
     {

@@ -36,7 +36,12 @@ public sealed class Sheet(string name, Func<Stream> open)
 /// <summary>One still drawing of a <see cref="Engine.Sheet"/>.</summary>
 public sealed class Image : Picture
 {
-    internal Image(Sheet sheet, string id) => (Sheet, Id) = (sheet, id);
+    static int made;
+
+    internal Image(Sheet sheet, string id) => (Sheet, Id, Number) = (sheet, id, Interlocked.Increment(ref made) - 1);
+
+    /// <summary>Counts from 0 across all sheets, so that a host can keep what it makes of each image in an array.</summary>
+    public int Number { get; }
 
     public Sheet Sheet { get; }
 
