@@ -106,7 +106,7 @@ public sealed partial class Renderer : IDisposable
             missing.Add(new("Shader", filter.Shader, ""));
         }
 
-        Show(picture, surface.Clip, Color.White);
+        Show(picture.Texture, surface.Clip, Color.White);
         Batch.UseShader(null);
     }
 
@@ -183,10 +183,10 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws an area of a window-sized texture at the same place of the present surface. Such textures are upside down.</summary>
-    void Show(RenderTexture2D picture, Area area, Color tint)
+    void Show(Texture2D picture, Area area, Color tint)
     {
         var (min, max) = (area.Min / size, area.Max / size);
-        var patch = new Patch(picture.Texture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max);
+        var patch = new Patch(picture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max);
         Batch.Draw(patch, Matrix3x2.Identity, Batch.Premultiply(tint));
     }
 
@@ -197,16 +197,23 @@ public sealed partial class Renderer : IDisposable
         return spares[sparesInUse++];
     }
 
+    /// <summary>An empty texture, read smoothly.</summary>
+    static unsafe Texture2D LoadBlank(int width, int height)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        Batch.SampleSmoothly(texture);
+        return texture;
+    }
+
     /// <summary>A texture to draw on, with no depth buffer: nothing here is drawn by depth, and it would double the memory.</summary>
     static unsafe RenderTexture2D LoadSpare(int width, int height)
     {
-        var format = PixelFormat.UncompressedR8G8B8A8;
         uint framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.EnableFramebuffer(framebuffer);
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        var texture = LoadBlank(width, height);
         Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.DisableFramebuffer();
-        Batch.SampleSmoothly(texture);
         return new() { Id = framebuffer, Texture = texture };
     }
 
@@ -214,6 +221,8 @@ public sealed partial class Renderer : IDisposable
     {
         spares.ForEach(Raylib.UnloadRenderTexture);
         spares.Clear();
+        if (unchanging is { } texture) Raylib.UnloadTexture(texture);
+        unchanging = null;
     }
 
     /// <summary>Where drawing goes: a texture or the window, and the area of it that may be touched.</summary>
