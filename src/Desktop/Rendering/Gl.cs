@@ -8,6 +8,7 @@ static unsafe class Gl
     const int Texture2D = 0x0DE1;
 
     static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+    static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Find("glFinish");
     static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void> copyTexSubImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
 
@@ -15,6 +16,12 @@ static unsafe class Gl
     public static void Flush()
     {
         if (flush != null) flush();
+    }
+
+    /// <summary>Waits until the driver has drawn all that it has been given.</summary>
+    public static void Finish()
+    {
+        if (finish != null) finish();
     }
 
     /// <summary>Copies a rectangle of the bound framebuffer into the same place of the bound texture.</summary>

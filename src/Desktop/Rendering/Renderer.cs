@@ -86,7 +86,15 @@ public sealed partial class Renderer : IDisposable
         int last = commands.Length - 1;
         while (last >= 0 && commands[last].Kind != DrawKind.Filter) last--;
         var before = last < 0 ? default : TakeSpare();
-        if (last >= 0) DrawFiltered(commands[..last], before);
+        if (last >= 0)
+        {
+            DrawFiltered(commands[..last], before);
+
+            // The filter reads all of that scene, so it must be done first: it is waited for here, where nothing else is queued
+            // behind it, rather than in the filter's reading of it, which on a software driver waited as long or longer.
+            Batch.Flush();
+            Gl.Finish();
+        }
 
         Use(new(target, new(Vector2.Zero, size)));
         Raylib.ClearBackground(Raylib_cs.Color.Black);
