@@ -97,13 +97,17 @@ public sealed partial class Renderer : IDisposable
         }
 
         Use(new(target, new(Vector2.Zero, size)));
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (last >= 0) DrawThrough((ScreenFilter)commands[last].Content!, before);
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawAll(commands[(last + 1)..]);
     }
 
+    /// <summary>Covers all of the surface with a picture passed through a filter.</summary>
+    /// <remarks>A filter gives every pixel, opaque (and so does a picture of a scene on black), so it simply replaces what was
+    /// there: the surface need not be cleared first, which would be one more screen for the driver to fill.</remarks>
     void DrawThrough(ScreenFilter filter, RenderTexture2D picture)
     {
+        Rlgl.DisableColorBlend();
         if (shaders[filter.Shader] is { } shader)
         {
             Batch.UseShader(shader);
@@ -116,6 +120,7 @@ public sealed partial class Renderer : IDisposable
 
         Show(picture.Texture, surface.Clip, Color.White);
         Batch.UseShader(null);
+        Rlgl.EnableColorBlend();
     }
 
     void DrawAll(ReadOnlySpan<DrawCommand> commands)
