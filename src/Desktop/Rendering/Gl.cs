@@ -5,12 +5,32 @@ namespace ScrollArena.Desktop.Rendering;
 /// <summary>The OpenGL call that raylib does not pass on.</summary>
 static unsafe class Gl
 {
+    const int Texture2D = 0x0DE1;
+
     static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+    static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Find("glFinish");
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void> copyTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
 
     /// <summary>Has the driver start on what it has been given, while more is being given.</summary>
     public static void Flush()
     {
         if (flush != null) flush();
+    }
+
+    /// <summary>Waits until the driver has drawn all that it has been given.</summary>
+    public static void Finish()
+    {
+        if (finish != null) finish();
+    }
+
+    /// <summary>Copies a rectangle of the bound framebuffer into the same place of the bound texture.</summary>
+    /// <returns>Whether the driver can.</returns>
+    public static bool CopyToTexture(int x, int y, int width, int height)
+    {
+        if (copyTexSubImage2D == null) return false;
+        copyTexSubImage2D(Texture2D, 0, x, y, x, y, width, height);
+        return true;
     }
 
     static void* Find(string name)

@@ -14,7 +14,14 @@ public sealed partial class Renderer
     // drawn where it comes, reading it back would make the driver finish all that is queued for the screen, four times a frame.
     readonly List<Aside> asides = [];
     readonly List<Packing> packings = [];
+    readonly List<(Texels Texels, uint Spare)> copied = [];
     int[] asideOf = [];
+    int enclosingAsides;
+
+    // Showing a spare that was drawn on in the same frame makes the software driver finish all that is queued for the screen
+    // first, even when the spare itself is long done. So what is shown on the surface is copied, as soon as the groups are
+    // drawn, into a texture that is never drawn on, at the same place: read there, it comes out the same to the last bit.
+    Texture2D? unchanging;
 
     Look? lookInPlace;
 
@@ -25,6 +32,7 @@ public sealed partial class Renderer
     {
         asides.Clear();
         packings.Clear();
+        enclosingAsides = 0;
         if (asideOf.Length < list.Commands.Length) asideOf = new int[Math.Max(list.Commands.Length, 2 * asideOf.Length)];
         Array.Fill(asideOf, NotAside, 0, list.Commands.Length);
         Plan(list.Commands, new(Vector2.Zero, size));
@@ -41,7 +49,7 @@ public sealed partial class Renderer
                 var packing = packings.Skip(firstOfPass).FirstOrDefault(packing => packing.Takes(area));
                 if (packing is null) packings.Add(packing = new(TakeSpare(), pass));
                 packing.Areas.Add(area);
-                asides[i] = asides[i] with { Texture = packing.Texture };
+                asides[i] = asides[i] with { Texture = packing.Texture, Seen = packing.Texture.Texture };
             }
         }
     }
@@ -88,11 +96,12 @@ public sealed partial class Renderer
 
         // The outline looks beyond the area that is shown, where it must not find another group.
         var area = shown.Grown(margin).Within(new(Vector2.Zero, size));
+        bool onSurface = enclosingAsides++ == 0;
         int pass, cover = -1;
         if (mask < commands.Length)
         {
             int coverPass = Plan(commands[..mask], area);
-            asides.Add(new(Range(commands[..mask]), default, area, area, coverPass, cover));
+            asides.Add(new(Range(commands[..mask]), default, area, area, coverPass, cover, OnSurface: false));
             cover = asides.Count - 1;
             pass = Math.Max(coverPass + 1, Plan(commands[(mask + 1)..], area));
             commands = commands[(mask + 1)..];
@@ -102,8 +111,9 @@ public sealed partial class Renderer
             pass = Plan(commands, area);
         }
 
+        enclosingAsides--;
         asideOf[begin] = asides.Count;
-        asides.Add(new(Range(commands), look, shown, area, pass, cover));
+        asides.Add(new(Range(commands), look, shown, area, pass, cover, onSurface));
         return pass + 1;
     }
 
@@ -128,6 +138,33 @@ public sealed partial class Renderer
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             }
         }
+
+        CopyShown();
+    }
+
+    /// <summary>Copies the groups that are shown on the surface where they cannot keep the frame waiting.</summary>
+    /// <remarks>Only the groups are queued now, so the copy waits for nothing else. Where two of them from different spares
+    /// overlap, the later one is shown from its spare, as it is drawn.</remarks>
+    void CopyShown()
+    {
+        copied.Clear();
+        if (!asides.Exists(aside => aside.OnSurface)) return;
+        Batch.Flush();
+        for (int i = 0; i < asides.Count; i++)
+        {
+            var aside = asides[i];
+            var texels = Texels.Covering(aside.Area, size);
+            if (!aside.OnSurface || copied.Exists(other => other.Spare != aside.Texture.Id && other.Texels.Meets(texels))) continue;
+            unchanging ??= LoadBlank((int)size.X, (int)size.Y);
+            Rlgl.EnableFramebuffer(aside.Texture.Id);
+            Rlgl.EnableTexture(unchanging.Value.Id);
+            if (!Gl.CopyToTexture(texels.X, texels.Y, texels.Width, texels.Height)) break;
+            asides[i] = aside with { Seen = unchanging.Value };
+            copied.Add((texels, aside.Texture.Id));
+        }
+
+        Rlgl.DisableTexture();
+        Rlgl.DisableFramebuffer();
     }
 
     void DrawGroup(in DrawCommand begin, ReadOnlySpan<DrawCommand> commands)
@@ -195,7 +232,7 @@ public sealed partial class Renderer
         return area;
     }
 
-    void Show(in Aside aside, Area area, Color tint) => Show(aside.Texture, area, tint);
+    void Show(in Aside aside, Area area, Color tint) => Show(aside.Seen, area, tint);
 
     /// <summary>Where a command lies in the frame's list. Every span of commands that is drawn is a part of it.</summary>
     int IndexOf(in DrawCommand command) => (int)(Unsafe.ByteOffset(ref MemoryMarshal.GetReference(list.Commands), ref Unsafe.AsRef(in command))
@@ -207,9 +244,26 @@ public sealed partial class Renderer
     /// <param name="Shown">What of it is seen, in window pixels.</param>
     /// <param name="Area">What it is drawn within, which is larger where its look reads beyond what is seen.</param>
     /// <param name="Cover">Where a masked group's mask was drawn aside.</param>
-    readonly record struct Aside(Range Commands, Look Look, Area Shown, Area Area, int Pass, int Cover)
+    /// <param name="OnSurface">Whether it is shown on what the frame is drawn on, rather than within another group.</param>
+    readonly record struct Aside(Range Commands, Look Look, Area Shown, Area Area, int Pass, int Cover, bool OnSurface)
     {
         public RenderTexture2D Texture { get; init; }
+
+        /// <summary>What it is shown from: its spare, or where it was copied to.</summary>
+        public Texture2D Seen { get; init; }
+    }
+
+    /// <summary>The texels of a window-sized texture that an area of the window reads, counted from the bottom row.</summary>
+    readonly record struct Texels(int X, int Y, int Width, int Height)
+    {
+        public static Texels Covering(Area area, Vector2 size)
+        {
+            int left = Math.Max(0, (int)MathF.Floor(area.Min.X)), right = Math.Min((int)size.X, (int)MathF.Ceiling(area.Max.X));
+            int bottom = Math.Max(0, (int)MathF.Floor(size.Y - area.Max.Y)), top = Math.Min((int)size.Y, (int)MathF.Ceiling(size.Y - area.Min.Y));
+            return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+        }
+
+        public bool Meets(Texels other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
     }
 
     /// <summary>A spare that takes groups that do not overlap, each at its place.</summary>

@@ -86,16 +86,28 @@ public sealed partial class Renderer : IDisposable
         int last = commands.Length - 1;
         while (last >= 0 && commands[last].Kind != DrawKind.Filter) last--;
         var before = last < 0 ? default : TakeSpare();
-        if (last >= 0) DrawFiltered(commands[..last], before);
+        if (last >= 0)
+        {
+            DrawFiltered(commands[..last], before);
+
+            // The filter reads all of that scene, so it must be done first: it is waited for here, where nothing else is queued
+            // behind it, rather than in the filter's reading of it, which on a software driver waited as long or longer.
+            Batch.Flush();
+            Gl.Finish();
+        }
 
         Use(new(target, new(Vector2.Zero, size)));
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (last >= 0) DrawThrough((ScreenFilter)commands[last].Content!, before);
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawAll(commands[(last + 1)..]);
     }
 
+    /// <summary>Covers all of the surface with a picture passed through a filter.</summary>
+    /// <remarks>A filter gives every pixel, opaque (and so does a picture of a scene on black), so it simply replaces what was
+    /// there: the surface need not be cleared first, which would be one more screen for the driver to fill.</remarks>
     void DrawThrough(ScreenFilter filter, RenderTexture2D picture)
     {
+        Rlgl.DisableColorBlend();
         if (shaders[filter.Shader] is { } shader)
         {
             Batch.UseShader(shader);
@@ -106,8 +118,9 @@ public sealed partial class Renderer : IDisposable
             missing.Add(new("Shader", filter.Shader, ""));
         }
 
-        Show(picture, surface.Clip, Color.White);
+        Show(picture.Texture, surface.Clip, Color.White);
         Batch.UseShader(null);
+        Rlgl.EnableColorBlend();
     }
 
     void DrawAll(ReadOnlySpan<DrawCommand> commands)
@@ -232,10 +245,10 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws an area of a window-sized texture at the same place of the present surface. Such textures are upside down.</summary>
-    void Show(RenderTexture2D picture, Area area, Color tint)
+    void Show(Texture2D picture, Area area, Color tint)
     {
         var (min, max) = (area.Min / size, area.Max / size);
-        var patch = new Patch(picture.Texture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max);
+        var patch = new Patch(picture.Id, new(min.X, 1 - min.Y), new(max.X, 1 - max.Y), area.Min, area.Max);
         Batch.Draw(patch, Matrix3x2.Identity, Batch.Premultiply(tint));
     }
 
@@ -246,16 +259,23 @@ public sealed partial class Renderer : IDisposable
         return spares[sparesInUse++];
     }
 
+    /// <summary>An empty texture, read smoothly.</summary>
+    static unsafe Texture2D LoadBlank(int width, int height)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        Batch.SampleSmoothly(texture);
+        return texture;
+    }
+
     /// <summary>A texture to draw on, with no depth buffer: nothing here is drawn by depth, and it would double the memory.</summary>
     static unsafe RenderTexture2D LoadSpare(int width, int height)
     {
-        var format = PixelFormat.UncompressedR8G8B8A8;
         uint framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.EnableFramebuffer(framebuffer);
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        var texture = LoadBlank(width, height);
         Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.DisableFramebuffer();
-        Batch.SampleSmoothly(texture);
         return new() { Id = framebuffer, Texture = texture };
     }
 
@@ -263,6 +283,8 @@ public sealed partial class Renderer : IDisposable
     {
         spares.ForEach(Raylib.UnloadRenderTexture);
         spares.Clear();
+        if (unchanging is { } texture) Raylib.UnloadTexture(texture);
+        unchanging = null;
     }
 
     /// <summary>Where drawing goes: a texture or the window, and the area of it that may be touched.</summary>
