@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
@@ -22,6 +23,10 @@ static unsafe class Batch
     static Color lastColor;
     static uint lastPacked;
     static Vector2 fillTexCoord;
+
+    // A line of text is dozens of pictures of one colour.
+    static Vector4 lastImageColor = Vector4.Zero;
+    static uint lastImagePacked;
     static bool colorGiven;
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
@@ -48,7 +53,8 @@ static unsafe class Batch
         Counts.Quads++;
         Counts.Pixels += Covered(a, b, c, d);
         UseTexture(patch.Texture);
-        uint packed = Pack(color);
+        if (color != lastImageColor) (lastImageColor, lastImagePacked) = (color, Pack(color));
+        uint packed = lastImagePacked;
         int first = Reserve(4, 6);
         corners[first] = new(a, patch.UvMin, packed);
         corners[first + 1] = new(b, new(patch.UvMin.X, patch.UvMax.Y), packed);
@@ -81,7 +87,7 @@ static unsafe class Batch
     public static void Triangle(in Vertex a, in Vertex b, in Vertex c)
     {
         Counts.Triangles++;
-        Counts.Pixels += Covered(a.Position, b.Position, c.Position, c.Position);
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position);
         int first = Reserve(3, 3);
         corners[first] = FillCorner(a);
         corners[first + 1] = FillCorner(b);
@@ -127,13 +133,29 @@ static unsafe class Batch
     /// <summary>The pixels of the surface that a quad in order round its edge covers. A triangle gives its last corner twice.</summary>
     public static double Covered(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        Span<Vector2> corners = [a, b, c, d];
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface)) return Area(corners);
+        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface))
+            return Math.Abs((double)Vector2.Cross(a, b) + Vector2.Cross(b, c) + Vector2.Cross(c, d) + Vector2.Cross(d, a)) / 2;
+        return Clipped(a, b, c, d, min, max);
+    }
 
-        // Scenery reaches well beyond the screen, where nothing is filled.
+    /// <summary>As <see cref="Covered(Vector2, Vector2, Vector2, Vector2)"/> for a triangle, to the last bit.</summary>
+    static double Covered(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
+        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface))
+            return Math.Abs((double)Vector2.Cross(a, b) + Vector2.Cross(b, c) + Vector2.Cross(c, c) + Vector2.Cross(c, a)) / 2;
+        return Clipped(a, b, c, c, min, max);
+    }
+
+    /// <summary>What lies on the surface of a quad that reaches beyond it: scenery reaches well beyond the screen.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static double Clipped(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 min, Vector2 max)
+    {
+        // Wholly beyond one edge, nothing of it would be left.
+        if (Vector2.LessThanAny(max, Vector2.Zero) || Vector2.GreaterThanAny(min, Surface)) return 0;
         Span<Vector2> clipped = stackalloc Vector2[8], next = stackalloc Vector2[8];
-        corners.CopyTo(clipped);
+        (clipped[0], clipped[1], clipped[2], clipped[3]) = (a, b, c, d);
         int count = 4;
         for (int side = 0; side < 4 && count > 0; side++)
         {
@@ -232,11 +254,11 @@ static unsafe class Batch
 
     static void AddQuad(int first)
     {
-        var quad = indices.AsSpan(indexCount, 6);
-        quad[0] = quad[3] = (ushort)first;
-        quad[1] = (ushort)(first + 1);
-        quad[2] = quad[4] = (ushort)(first + 2);
-        quad[5] = (ushort)(first + 3);
+        int at = indexCount;
+        indices[at] = indices[at + 3] = (ushort)first;
+        indices[at + 1] = (ushort)(first + 1);
+        indices[at + 2] = indices[at + 4] = (ushort)(first + 2);
+        indices[at + 5] = (ushort)(first + 3);
         indexCount += 6;
     }
 
