@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
@@ -20,14 +21,13 @@ static unsafe class Batch
     static uint texture, shader;
     static int mvpAt, tintAt;
     static Blend fillBlend;
-    static Color lastColor;
+    static Vector128<float> lastColor;
     static uint lastPacked;
     static Vector2 fillTexCoord;
 
     // A line of text is dozens of pictures of one colour.
     static Vector4 lastImageColor = Vector4.Zero;
     static uint lastImagePacked;
-    static bool colorGiven;
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
     public static DrawnCounts Counts;
@@ -68,7 +68,7 @@ static unsafe class Batch
     public static void BeginFills(in Patch white, Blend blend)
     {
         UseTexture(white.Texture);
-        (fillTexCoord, fillBlend, colorGiven) = (white.UvMin, blend, false);
+        (fillTexCoord, fillBlend, lastColor) = (white.UvMin, blend, Vector128.Create(float.NaN));
     }
 
     /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
@@ -77,10 +77,11 @@ static unsafe class Batch
         Counts.Quads++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
         int first = Reserve(4, 6);
-        corners[first] = FillCorner(a);
-        corners[first + 1] = FillCorner(b);
-        corners[first + 2] = FillCorner(c);
-        corners[first + 3] = FillCorner(d);
+        ref var at = ref corners[first];
+        at = FillCorner(a);
+        Unsafe.Add(ref at, 1) = FillCorner(b);
+        Unsafe.Add(ref at, 2) = FillCorner(c);
+        Unsafe.Add(ref at, 3) = FillCorner(d);
         AddQuad(first);
     }
 
@@ -88,13 +89,16 @@ static unsafe class Batch
     {
         Counts.Triangles++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position);
+        // Reserve has made room for these corners and indices.
         int first = Reserve(3, 3);
-        corners[first] = FillCorner(a);
-        corners[first + 1] = FillCorner(b);
-        corners[first + 2] = FillCorner(c);
-        indices[indexCount] = (ushort)first;
-        indices[indexCount + 1] = (ushort)(first + 1);
-        indices[indexCount + 2] = (ushort)(first + 2);
+        ref var at = ref corners[first];
+        at = FillCorner(a);
+        Unsafe.Add(ref at, 1) = FillCorner(b);
+        Unsafe.Add(ref at, 2) = FillCorner(c);
+        ref var index = ref indices[indexCount];
+        index = (ushort)first;
+        Unsafe.Add(ref index, 1) = (ushort)(first + 1);
+        Unsafe.Add(ref index, 2) = (ushort)(first + 2);
         indexCount += 3;
     }
 
@@ -140,6 +144,7 @@ static unsafe class Batch
     }
 
     /// <summary>As <see cref="Covered(Vector2, Vector2, Vector2, Vector2)"/> for a triangle, to the last bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static double Covered(Vector2 a, Vector2 b, Vector2 c)
     {
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
@@ -262,12 +267,18 @@ static unsafe class Batch
         indexCount += 6;
     }
 
+    /// <remarks>The colour is compared as one vector: one that is not a number, as the last colour is after
+    /// <see cref="BeginFills"/>, matches none and is packed afresh.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Corner FillCorner(in Vertex vertex)
     {
-        if (!colorGiven || vertex.Color != lastColor)
-            (lastPacked, lastColor, colorGiven) = (Pack(Premultiply(vertex.Color, fillBlend)), vertex.Color, true);
+        if (Unsafe.BitCast<Color, Vector128<float>>(vertex.Color) != lastColor) TakeColor(vertex.Color);
         return new(vertex.Position, fillTexCoord, lastPacked);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void TakeColor(Color color) =>
+        (lastPacked, lastColor) = (Pack(Premultiply(color, fillBlend)), Unsafe.BitCast<Color, Vector128<float>>(color));
 
     static uint Pack(Vector4 color)
     {
