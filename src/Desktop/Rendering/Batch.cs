@@ -161,9 +161,14 @@ static unsafe class Batch
         if (Vector2.LessThanAny(max, Vector2.Zero) || Vector2.GreaterThanAny(min, Surface)) return 0;
         Span<Vector2> clipped = stackalloc Vector2[8], next = stackalloc Vector2[8];
         (clipped[0], clipped[1], clipped[2], clipped[3]) = (a, b, c, d);
+        // Until an edge has cut it, the quad is as it came, and an edge that it lies within would keep every corner as it is.
+        var sum = a + b + c + d;
+        bool cut = float.IsNaN(sum.X) || float.IsNaN(sum.Y);
         int count = 4;
         for (int side = 0; side < 4 && count > 0; side++)
         {
+            if (!cut && side switch { 0 => min.X >= 0, 1 => max.X <= Surface.X, 2 => min.Y >= 0, _ => max.Y <= Surface.Y }) continue;
+            cut = true;
             int kept = 0;
             for (int i = 0; i < count; i++)
             {
