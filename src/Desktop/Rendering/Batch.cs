@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
@@ -19,10 +21,13 @@ static unsafe class Batch
     static uint texture, shader;
     static int mvpAt, tintAt;
     static Blend fillBlend;
-    static Color lastColor;
+    static Vector128<float> lastColor;
     static uint lastPacked;
     static Vector2 fillTexCoord;
-    static bool colorGiven;
+
+    // A line of text is dozens of pictures of one colour.
+    static Vector4 lastImageColor = Vector4.Zero;
+    static uint lastImagePacked;
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
     public static DrawnCounts Counts;
@@ -48,7 +53,8 @@ static unsafe class Batch
         Counts.Quads++;
         Counts.Pixels += Covered(a, b, c, d);
         UseTexture(patch.Texture);
-        uint packed = Pack(color);
+        if (color != lastImageColor) (lastImageColor, lastImagePacked) = (color, Pack(color));
+        uint packed = lastImagePacked;
         int first = Reserve(4, 6);
         corners[first] = new(a, patch.UvMin, packed);
         corners[first + 1] = new(b, new(patch.UvMin.X, patch.UvMax.Y), packed);
@@ -62,7 +68,7 @@ static unsafe class Batch
     public static void BeginFills(in Patch white, Blend blend)
     {
         UseTexture(white.Texture);
-        (fillTexCoord, fillBlend, colorGiven) = (white.UvMin, blend, false);
+        (fillTexCoord, fillBlend, lastColor) = (white.UvMin, blend, Vector128.Create(float.NaN));
     }
 
     /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
@@ -71,24 +77,28 @@ static unsafe class Batch
         Counts.Quads++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
         int first = Reserve(4, 6);
-        corners[first] = FillCorner(a);
-        corners[first + 1] = FillCorner(b);
-        corners[first + 2] = FillCorner(c);
-        corners[first + 3] = FillCorner(d);
+        ref var at = ref corners[first];
+        at = FillCorner(a);
+        Unsafe.Add(ref at, 1) = FillCorner(b);
+        Unsafe.Add(ref at, 2) = FillCorner(c);
+        Unsafe.Add(ref at, 3) = FillCorner(d);
         AddQuad(first);
     }
 
     public static void Triangle(in Vertex a, in Vertex b, in Vertex c)
     {
         Counts.Triangles++;
-        Counts.Pixels += Covered(a.Position, b.Position, c.Position, c.Position);
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position);
+        // Reserve has made room for these corners and indices.
         int first = Reserve(3, 3);
-        corners[first] = FillCorner(a);
-        corners[first + 1] = FillCorner(b);
-        corners[first + 2] = FillCorner(c);
-        indices[indexCount] = (ushort)first;
-        indices[indexCount + 1] = (ushort)(first + 1);
-        indices[indexCount + 2] = (ushort)(first + 2);
+        ref var at = ref corners[first];
+        at = FillCorner(a);
+        Unsafe.Add(ref at, 1) = FillCorner(b);
+        Unsafe.Add(ref at, 2) = FillCorner(c);
+        ref var index = ref indices[indexCount];
+        index = (ushort)first;
+        Unsafe.Add(ref index, 1) = (ushort)(first + 1);
+        Unsafe.Add(ref index, 2) = (ushort)(first + 2);
         indexCount += 3;
     }
 
@@ -127,16 +137,38 @@ static unsafe class Batch
     /// <summary>The pixels of the surface that a quad in order round its edge covers. A triangle gives its last corner twice.</summary>
     public static double Covered(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        Span<Vector2> corners = [a, b, c, d];
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface)) return Area(corners);
+        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface))
+            return Math.Abs((double)Vector2.Cross(a, b) + Vector2.Cross(b, c) + Vector2.Cross(c, d) + Vector2.Cross(d, a)) / 2;
+        return Clipped(a, b, c, d, min, max);
+    }
 
-        // Scenery reaches well beyond the screen, where nothing is filled.
+    /// <summary>As <see cref="Covered(Vector2, Vector2, Vector2, Vector2)"/> for a triangle, to the last bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static double Covered(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
+        if (Vector2.GreaterThanOrEqualAll(min, Vector2.Zero) && Vector2.LessThanOrEqualAll(max, Surface))
+            return Math.Abs((double)Vector2.Cross(a, b) + Vector2.Cross(b, c) + Vector2.Cross(c, c) + Vector2.Cross(c, a)) / 2;
+        return Clipped(a, b, c, c, min, max);
+    }
+
+    /// <summary>What lies on the surface of a quad that reaches beyond it: scenery reaches well beyond the screen.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static double Clipped(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 min, Vector2 max)
+    {
+        // Wholly beyond one edge, nothing of it would be left.
+        if (Vector2.LessThanAny(max, Vector2.Zero) || Vector2.GreaterThanAny(min, Surface)) return 0;
         Span<Vector2> clipped = stackalloc Vector2[8], next = stackalloc Vector2[8];
-        corners.CopyTo(clipped);
+        (clipped[0], clipped[1], clipped[2], clipped[3]) = (a, b, c, d);
+        // Until an edge has cut it, the quad is as it came, and an edge that it lies within would keep every corner as it is.
+        var sum = a + b + c + d;
+        bool cut = float.IsNaN(sum.X) || float.IsNaN(sum.Y);
         int count = 4;
         for (int side = 0; side < 4 && count > 0; side++)
         {
+            if (!cut && side switch { 0 => min.X >= 0, 1 => max.X <= Surface.X, 2 => min.Y >= 0, _ => max.Y <= Surface.Y }) continue;
+            cut = true;
             int kept = 0;
             for (int i = 0; i < count; i++)
             {
@@ -232,20 +264,26 @@ static unsafe class Batch
 
     static void AddQuad(int first)
     {
-        var quad = indices.AsSpan(indexCount, 6);
-        quad[0] = quad[3] = (ushort)first;
-        quad[1] = (ushort)(first + 1);
-        quad[2] = quad[4] = (ushort)(first + 2);
-        quad[5] = (ushort)(first + 3);
+        int at = indexCount;
+        indices[at] = indices[at + 3] = (ushort)first;
+        indices[at + 1] = (ushort)(first + 1);
+        indices[at + 2] = indices[at + 4] = (ushort)(first + 2);
+        indices[at + 5] = (ushort)(first + 3);
         indexCount += 6;
     }
 
+    /// <remarks>The colour is compared as one vector: one that is not a number, as the last colour is after
+    /// <see cref="BeginFills"/>, matches none and is packed afresh.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Corner FillCorner(in Vertex vertex)
     {
-        if (!colorGiven || vertex.Color != lastColor)
-            (lastPacked, lastColor, colorGiven) = (Pack(Premultiply(vertex.Color, fillBlend)), vertex.Color, true);
+        if (Unsafe.BitCast<Color, Vector128<float>>(vertex.Color) != lastColor) TakeColor(vertex.Color);
         return new(vertex.Position, fillTexCoord, lastPacked);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void TakeColor(Color color) =>
+        (lastPacked, lastColor) = (Pack(Premultiply(color, fillBlend)), Unsafe.BitCast<Color, Vector128<float>>(color));
 
     static uint Pack(Vector4 color)
     {

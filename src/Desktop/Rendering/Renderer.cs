@@ -144,7 +144,8 @@ public sealed partial class Renderer : IDisposable
     // Skies and washes are worth a break in the batch: in software GL, reading the white texel is most of their cost.
     void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
-        var flat = lookInPlace is null && TriangleDrawer.Surface(vertices) > LargeSurface ? shaders["Flat"] : null;
+        float covered = triangles.Measure(vertices);
+        var flat = lookInPlace is null && covered > LargeSurface ? shaders["Flat"] : null;
         if (flat is not null) Batch.UseShader(flat.Value);
         triangles.Draw(vertices, blend);
         if (flat is not null) Batch.UseShader(null);

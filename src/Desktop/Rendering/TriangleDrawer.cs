@@ -9,22 +9,23 @@ sealed class TriangleDrawer(Atlas atlas)
 
     readonly EdgeCount edges = new();
     int[] edgeOf = [];
+    float[] areas = [];
+    int measured;
 
-    /// <summary>How many pixels the triangles cover, counting overlaps twice.</summary>
-    public static float Surface(ReadOnlySpan<Vertex> vertices)
-    {
-        float sum = 0;
-        for (int i = 0; i + 2 < vertices.Length; i += 3)
-            sum += Math.Abs(SignedArea(vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position));
-        return sum;
-    }
-
-    public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
+    /// <summary>Counts the triangles' edges and measures each triangle, for the <see cref="Draw"/> that follows.</summary>
+    /// <returns>How many pixels the triangles cover, counting overlaps twice.</returns>
+    public float Measure(ReadOnlySpan<Vertex> vertices)
     {
         // Each corner has the number of the edge from it to the next corner, or -1 when that edge needs no fringe.
         int count = vertices.Length - vertices.Length % 3;
-        if (edgeOf.Length < count) edgeOf = new int[Math.Max(count, 2 * edgeOf.Length)];
+        if (edgeOf.Length < count)
+        {
+            int room = Math.Max(count, 2 * edgeOf.Length);
+            (edgeOf, areas) = (new int[room], new float[room / 3]);
+        }
+
         edges.Clear(count);
+        float surface = 0;
         for (int i = 0; i < count; i += 3)
         {
             ref readonly var a = ref vertices[i];
@@ -34,15 +35,26 @@ sealed class TriangleDrawer(Atlas atlas)
             edgeOf[i] = IsJagged(a, b) ? edges.Add(atA, atB) : -1;
             edgeOf[i + 1] = IsJagged(b, c) ? edges.Add(atB, atC) : -1;
             edgeOf[i + 2] = IsJagged(c, a) ? edges.Add(atC, atA) : -1;
+            float area = areas[i / 3] = SignedArea(a.Position, b.Position, c.Position);
+            surface += Math.Abs(area);
         }
 
+        measured = count;
+        return surface;
+    }
+
+    /// <summary>Draws the triangles that <see cref="Measure"/> was last given.</summary>
+    public void Draw(ReadOnlySpan<Vertex> vertices, Blend blend)
+    {
+        int count = vertices.Length - vertices.Length % 3;
+        if (count != measured) throw new InvalidOperationException("The triangles are drawn as they were measured.");
         Batch.BeginFills(atlas.White, blend);
         for (int i = 0; i < count; i += 3)
         {
             ref readonly var a = ref vertices[i];
             ref readonly var b = ref vertices[i + 1];
             ref readonly var c = ref vertices[i + 2];
-            float area = SignedArea(a.Position, b.Position, c.Position);
+            float area = areas[i / 3];
             if (!(Math.Abs(area) > 1e-3f) || a.Color.A + b.Color.A + c.Color.A <= 0) continue;
             Batch.Triangle(a, b, c);
             if (IsOuter(edgeOf[i])) DrawFringe(a, b, area);
