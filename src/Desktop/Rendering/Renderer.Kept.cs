@@ -117,8 +117,7 @@ public sealed unsafe partial class Renderer
 
     void DrawTogether()
     {
-        var spare = TakeSpare();
-        sparesInUse--;
+        var spare = SpareForKept();
         foreach (var part in drawnTogether)
         {
             Use(new(spare, part.Area));
@@ -142,6 +141,20 @@ public sealed unsafe partial class Renderer
 
             part.Drawn = true;
         }
+    }
+
+    /// <summary>
+    /// A spare to draw this turn's parts on, which is then free again: one that this frame's groups lie on only elsewhere, so that
+    /// drawing the HUD costs no spare of its own.
+    /// </summary>
+    RenderTexture2D SpareForKept()
+    {
+        foreach (var packing in packings)
+            if (drawnTogether.TrueForAll(part => packing.Areas.TrueForAll(area => area.Within(part.Area).IsEmpty))) return packing.Texture;
+
+        var spare = TakeSpare();
+        sparesInUse--;
+        return spare;
     }
 
     bool IsKept(int begin) => keptOf[begin] != NotKept;
@@ -186,21 +199,29 @@ public sealed unsafe partial class Renderer
 
         public List<(int Y, int Height, int Used)> Shelves { get; } = [];
 
-        /// <summary>A place for a part, on the lowest shelf that it fits, or on a new one.</summary>
+        /// <summary>
+        /// A place for a part, on the lowest shelf that it fits and does not leave half empty; or on a new one; or, where the page
+        /// has no room for one, on any that it fits.
+        /// </summary>
         public (int X, int Y, int Width, int Height)? Take(int width, int height)
         {
-            for (int i = 0; i < Shelves.Count; i++)
+            int top = Shelves.Count == 0 ? 0 : Shelves[^1].Y + Shelves[^1].Height;
+            foreach (bool snug in (ReadOnlySpan<bool>)[true, false])
             {
-                var (y, shelfHeight, used) = Shelves[i];
-                if (height > shelfHeight || used + width > PageWidth) continue;
-                Shelves[i] = (y, shelfHeight, used + width);
-                return (used, y, width, shelfHeight);
+                for (int i = 0; i < Shelves.Count; i++)
+                {
+                    var (y, shelfHeight, used) = Shelves[i];
+                    if (height > shelfHeight || (snug && shelfHeight > 2 * height) || used + width > PageWidth) continue;
+                    Shelves[i] = (y, shelfHeight, used + width);
+                    return (used, y, width, shelfHeight);
+                }
+
+                if (!snug || top + height > PageHeight) continue;
+                Shelves.Add((top, height, width));
+                return (0, top, width, height);
             }
 
-            int top = Shelves.Count == 0 ? 0 : Shelves[^1].Y + Shelves[^1].Height;
-            if (top + height > PageHeight) return null;
-            Shelves.Add((top, height, width));
-            return (0, top, width, height);
+            return null;
         }
     }
 
