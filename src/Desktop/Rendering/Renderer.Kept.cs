@@ -144,17 +144,25 @@ public sealed unsafe partial class Renderer
     }
 
     /// <summary>
-    /// A spare to draw this turn's parts on, which is then free again: one that this frame's groups lie on only elsewhere, so that
-    /// drawing the HUD costs no spare of its own.
+    /// A spare to draw this turn's parts on, which is then free again: where one holds no group that is still to be shown where they
+    /// lie, drawing the HUD costs no spare of its own. Groups within others, and masks, were read when those were drawn aside.
     /// </summary>
     RenderTexture2D SpareForKept()
     {
         foreach (var packing in packings)
-            if (drawnTogether.TrueForAll(part => packing.Areas.TrueForAll(area => area.Within(part.Area).IsEmpty))) return packing.Texture;
+            if (asides.TrueForAll(aside => aside.Texture.Id != packing.Texture.Id || IsReadAside(aside) || drawnTogether.TrueForAll(
+                part => aside.Area.Within(part.Area).IsEmpty))) return packing.Texture;
 
         var spare = TakeSpare();
         sparesInUse--;
         return spare;
+    }
+
+    bool IsReadAside(Aside aside)
+    {
+        var (start, end) = (aside.Commands.Start.Value, aside.Commands.End.Value);
+        return asides.Exists(other => other != aside && (other.Cover >= 0 && asides[other.Cover] == aside
+            || start < end && other.Commands.Start.Value <= start && end <= other.Commands.End.Value));
     }
 
     bool IsKept(int begin) => keptOf[begin] != NotKept;
