@@ -200,7 +200,10 @@ public sealed unsafe partial class Renderer
         public Page()
         {
             Texture = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
-            Batch.SampleSmoothly(new() { Id = Texture });
+
+            // A part is shown at its texels' centres, where the nearest texel is what smooth sampling would give, for less fill.
+            Raylib.SetTextureFilter(new() { Id = Texture }, TextureFilter.Point);
+            Raylib.SetTextureWrap(new() { Id = Texture }, TextureWrap.Clamp);
         }
 
         public uint Texture { get; }
