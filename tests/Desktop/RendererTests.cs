@@ -92,6 +92,35 @@ public class RendererTests
             Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
     }
 
+    [WindowFact]
+    public void KeptPartsAreShownAgainUntilTheyChange()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/kept", Path.Combine(game.Home, "kept.png"), "--frames", "4");
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var first = SKBitmap.Decode(Path.Combine(game.Home, "kept-00.png"));
+        using var last = SKBitmap.Decode(Path.Combine(game.Home, "kept-03.png"));
+        var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
+
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("a part that stays", Kite, At(last, 200, 200)),
+            ("under what is drawn over it", Color.Lerp(Kite, gold, 0.5f), At(last, 275, 275)),
+            ("over what is drawn under it", Ring, At(last, 275, 420)),
+            ("a group within it, in its mask", Ring, At(last, 770, 200)),
+            ("and outside its mask", backdrop, At(last, 800, 254)),
+            ("a part before it changed", Kite, At(first, 200, 500)),
+            ("and under another's bounds", Kite, At(first, 290, 500)),
+            ("and after", Ring, At(last, 200, 500)),
+            ("a part before it moved", Ring, At(first, 750, 450)),
+            ("where it moved to", Ring, At(last, 950, 450)),
+            ("and where it was", backdrop, At(last, 750, 450)),
+        ];
+        Assert.All(cases, c => Assert.True(
+            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+        Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

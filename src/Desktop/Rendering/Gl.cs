@@ -2,15 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace ScrollArena.Desktop.Rendering;
 
-/// <summary>The OpenGL call that raylib does not pass on.</summary>
+/// <summary>The OpenGL calls that raylib does not pass on.</summary>
 static unsafe class Gl
 {
-    const int Texture2D = 0x0DE1;
+    const int Texture2D = 0x0DE1, GlRgba = 0x1908, GlUnsignedByte = 0x1401;
 
     static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
     static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Find("glFinish");
     static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void> copyTexSubImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
+    static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> readPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
     /// <summary>Has the driver start on what it has been given, while more is being given.</summary>
     public static void Flush()
@@ -32,6 +34,9 @@ static unsafe class Gl
         copyTexSubImage2D(Texture2D, 0, x, y, x, y, width, height);
         return true;
     }
+
+    /// <summary>Reads pixels of the surface drawn on, in rows from the bottom up, once all that is queued for it is drawn.</summary>
+    public static void ReadPixels(int x, int y, int width, int height, void* into) => readPixels(x, y, width, height, GlRgba, GlUnsignedByte, into);
 
     static void* Find(string name)
     {

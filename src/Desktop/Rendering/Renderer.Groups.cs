@@ -36,6 +36,7 @@ public sealed partial class Renderer
         if (asideOf.Length < list.Commands.Length) asideOf = new int[Math.Max(list.Commands.Length, 2 * asideOf.Length)];
         Array.Fill(asideOf, NotAside, 0, list.Commands.Length);
         Plan(list.Commands, new(Vector2.Zero, size));
+        PackKept();
 
         // Those that hold others are drawn after them, on spares of their own, so that no spare is read while it is drawn on.
         // Each is drawn where it is seen, as the rest of the frame is, so it comes out the same to the last bit.
@@ -68,6 +69,12 @@ public sealed partial class Renderer
             {
                 int begin = IndexOf(command);
                 passes = Math.Max(passes, PlanGroup(begin, list.Looks[command.First], Enclosed(commands, ref i), clip));
+            }
+            else if (command.Kind == DrawKind.BeginKept && IsKept(IndexOf(command)))
+            {
+                int begin = IndexOf(command);
+                var inner = Enclosed(commands, ref i);
+                if (!IsShownKept(begin)) passes = Math.Max(passes, PlanKeptPart(begin, inner, clip));
             }
             else if (command.Kind == DrawKind.BeginClip)
             {

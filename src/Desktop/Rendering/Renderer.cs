@@ -40,7 +40,11 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Frees the textures of a scene that is over, unless they are too few to matter.</summary>
-    public void LeaveScene() => TrimTo(KeptAcrossScenes);
+    public void LeaveScene()
+    {
+        TrimTo(KeptAcrossScenes);
+        FreeKept();
+    }
 
     /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>
     /// <param name="target">A texture of the list's size, or none for the window.</param>
@@ -51,11 +55,13 @@ public sealed partial class Renderer : IDisposable
         size = Batch.Surface = list.Size;
         TrimTo(TextureBudget);
         images.Prepare(list.Commands);
+        PlanKept();
         PlanGroups();
 
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawAsides();
+        DrawKept();
         DrawFiltered(list.Commands, target);
         Batch.Flush();
         Raylib.EndScissorMode();
@@ -68,6 +74,7 @@ public sealed partial class Renderer : IDisposable
     {
         Batch.Forget();
         FreeSpares();
+        FreeKept();
         shaders.Dispose();
         atlas.Dispose();
     }
@@ -137,6 +144,7 @@ public sealed partial class Renderer : IDisposable
                 case DrawKind.Text: text.Draw(command); break;
                 case DrawKind.BeginGroup: DrawGroup(command, Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
+                case DrawKind.BeginKept when IsKept(IndexOf(command)): DrawKeptPart(IndexOf(command), Enclosed(commands, ref i)); break;
             }
         }
     }
@@ -194,7 +202,7 @@ public sealed partial class Renderer : IDisposable
                 if (Find(command) is not { } found) return Reach.Outside;
                 (patch, area) = (found, area.With(found.Min, found.Max, command.Transform));
                 break;
-            case DrawKind.Image: return Reach.Outside;
+            case DrawKind.Image or DrawKind.BeginKept or DrawKind.EndKept: return Reach.Outside;
             case DrawKind.Text: area = text.Bounds(command); break;
             case DrawKind.Triangles:
                 foreach (ref readonly var vertex in VerticesOf(command)) area = area.With(vertex.Position);
@@ -217,8 +225,8 @@ public sealed partial class Renderer : IDisposable
         for (int depth = 1; depth > 0 && ++index < commands.Length;)
             depth += commands[index].Kind switch
             {
-                DrawKind.BeginGroup or DrawKind.BeginClip => 1,
-                DrawKind.EndGroup or DrawKind.EndClip => -1,
+                DrawKind.BeginGroup or DrawKind.BeginClip or DrawKind.BeginKept => 1,
+                DrawKind.EndGroup or DrawKind.EndClip or DrawKind.EndKept => -1,
                 _ => 0,
             };
         return commands[first..index];

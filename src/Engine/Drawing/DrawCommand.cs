@@ -2,7 +2,7 @@ namespace ScrollArena.Engine;
 
 public enum Blend { Normal, Additive }
 
-public enum DrawKind { Image, Triangles, Text, BeginGroup, Mask, EndGroup, BeginClip, EndClip, Filter }
+public enum DrawKind { Image, Triangles, Text, BeginGroup, Mask, EndGroup, BeginClip, EndClip, Filter, BeginKept, EndKept }
 
 public readonly record struct Vertex(Vector2 Position, Color Color);
 

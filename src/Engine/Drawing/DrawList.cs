@@ -68,6 +68,16 @@ public sealed class DrawList
     /// <summary>Within a group: what is drawn from here to the group's end shows only where the group is already covered, and replaces it.</summary>
     public void UseAsMask() => commands.Add(new(DrawKind.Mask));
 
+    /// <summary>
+    /// What is drawn within the scope seldom changes, so a host may keep it as a picture and draw it again only when it differs
+    /// from the last frame's. It looks the same either way.
+    /// </summary>
+    public Scope Kept()
+    {
+        commands.Add(new(DrawKind.BeginKept));
+        return Change(Transform, Tint, Blend, DrawKind.EndKept);
+    }
+
     /// <summary>Draws only within an upright rectangle of the present space.</summary>
     public Scope Clipped(Vector2 min, Vector2 max)
     {

@@ -29,6 +29,7 @@ public sealed class RendererShots : IShots
     ];
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
+        .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
         .Prepend(Shot.Drawing("renderer/groups", (list, _) => DrawGroups(list)))
         .Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
@@ -98,6 +99,35 @@ public sealed class RendererShots : IShots
         list.Image(Card["kite"], new(600, 450));
         list.Image(Card["kite"], new(150, 200));
         list.Rectangle(new(110, 280), new(390, 330), gold);
+    }
+
+    /// <summary>Parts kept as pictures: one that stays, one that turns red, one that moves a tenth of a second in, and one over another.</summary>
+    static void DrawKept(DrawList list, float seconds)
+    {
+        var (kite, ring, later) = (Color.Hex(0x3c8cff), Color.Hex(0xe23b4e), seconds >= 0.1f);
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using (list.Kept())
+        {
+            list.Rectangle(new(100, 100), new(300, 300), kite);
+            using (list.Grouped(new(Color.White)))
+            {
+                list.Image(Card["kite"], new(800, 200));
+                list.UseAsMask();
+                list.Image(Card["ring"], new(800, 200));
+            }
+        }
+
+        list.Rectangle(new(250, 250), new(350, 450), Color.Hex(0xffd040, 0.5f));
+        using (list.Kept()) list.Rectangle(new(100, 400), new(300, 600), later ? ring : kite);
+        float left = later ? 900 : 700;
+        using (list.Kept()) list.Rectangle(new(left, 400), new(left + 100, 500), ring);
+
+        // A part whose bounds reach over the one that turns red, where it draws nothing.
+        using (list.Kept())
+        {
+            list.Rectangle(new(280, 410), new(290, 420), ring);
+            list.Rectangle(new(340, 540), new(350, 550), ring);
+        }
     }
 
     static void DrawFigure(DrawList list, Vector2 at)

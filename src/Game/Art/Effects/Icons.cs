@@ -20,16 +20,28 @@ public static class Icons
 
     public static Picture Skill(Glyph glyph, int rgb) => Skill(glyph, Color.Hex(rgb));
 
-    public static Picture Skill(Glyph glyph, Color color) => Skill(Of(glyph), color);
+    public static Picture Skill(Glyph glyph, Color color) => Medallion(Of(glyph), color, 1, default, kept: true);
 
     /// <summary>A medallion with a drawing of its own, which should fit a circle of radius 70 pixels once it is placed.</summary>
     /// <param name="focus">The point of the drawing that goes in the middle.</param>
-    public static Picture Skill(Picture emblem, Color color, float scale = 1, Vector2 focus = default) => Picture.From((list, _) =>
+    public static Picture Skill(Picture emblem, Color color, float scale = 1, Vector2 focus = default) =>
+        Medallion(emblem, color, scale, focus, kept: false);
+
+    /// <param name="kept">
+    /// Whether the face and its drawing are kept as a picture where nothing fades them. Only a glyph is: it lies well within the face,
+    /// while a drawing may reach its soft edge, and two soft edges laid one on the other come out a shade apart when kept. The rim
+    /// stays out of it for the same reason.
+    /// </param>
+    static Picture Medallion(Picture emblem, Color color, float scale, Vector2 focus, bool kept) => Picture.From((list, _) =>
     {
-        list.Image(Sheet["face"], Matrix3x2.Identity, color);
-        using (list.Placed(new Vector2(3, 6) - focus * scale, 0, scale))
-        using (list.Tinted(Color.Black.Fade(0.3f))) emblem.Draw(list, 0);
-        using (list.Placed(-focus * scale, 0, scale)) emblem.Draw(list, 0);
+        using (kept && list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White))
+        {
+            list.Image(Sheet["face"], Matrix3x2.Identity, color);
+            using (list.Placed(new Vector2(3, 6) - focus * scale, 0, scale))
+            using (list.Tinted(Color.Black.Fade(0.3f))) emblem.Draw(list, 0);
+            using (list.Placed(-focus * scale, 0, scale)) emblem.Draw(list, 0);
+        }
+
         list.Image(Sheet["rim"]);
     });
 

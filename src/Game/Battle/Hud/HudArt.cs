@@ -10,6 +10,7 @@ static class HudArt
     public static void DrawClockPlate(DrawList list, Widget _)
     {
         ReadOnlySpan<Vector2> corners = [new(-41, -33), new(41, -33), new(56, -3), new(31, 34), new(-31, 34), new(-56, -3)];
+        using var plate = list.Kept();
         list.FillConvex(corners, Theme.Ink, Theme.Ink);
         list.FillConvex(corners, Theme.Dusk, Theme.Night, -6);
         list.StrokeEdge(corners, 2, Theme.Gold, -6);

@@ -40,13 +40,19 @@ public sealed class StatusBlock(bool isOwn) : Widget
         var sideColor = isOwn ? Theme.Azure : Theme.Crimson;
         DrawHealth(list, right, pulse);
         DrawEnergy(list, right - 192);
-        for (int i = 0; i < Points.Total; i++)
+
+        // The gems shine in time while the ultimate is ready, and are kept as a picture only while they do not.
+        using (Points.Enough ? list.Tinted(Color.White) : list.Kept())
         {
-            Vector2 at = new(right - 164 + i * Math.Min(28, 150f / Points.Total), 75);
-            if (i >= Points.Held) list.Gem(at, 10, Theme.Dusk, Theme.Night);
-            else list.Gem(at, 10, Color.Lerp(Color.Hex(0xffb057), Theme.Paper, Points.Enough ? pulse : 0), Color.Hex(0xf25c24));
+            for (int i = 0; i < Points.Total; i++)
+            {
+                Vector2 at = new(right - 164 + i * Math.Min(28, 150f / Points.Total), 75);
+                if (i >= Points.Held) list.Gem(at, 10, Theme.Dusk, Theme.Night);
+                else list.Gem(at, 10, Color.Lerp(Color.Hex(0xffb057), Theme.Paper, Points.Enough ? pulse : 0), Color.Hex(0xf25c24));
+            }
         }
 
+        using var faces = list.Kept();
         HudArt.DrawFace(list, Portrait, new(66, 62), 48, sideColor);
         for (int i = 0; i < Teammates.Count; i++)
         {
@@ -70,8 +76,12 @@ public sealed class StatusBlock(bool isOwn) : Widget
     void DrawHealth(DrawList list, float right, float pulse)
     {
         var frame = Bar(31, 56, right);
-        list.FillConvex(frame, Theme.Ink, Theme.Ink, 4);
-        list.FillConvex(frame, Theme.Ink, Theme.Dusk);
+        using (list.Kept())
+        {
+            list.FillConvex(frame, Theme.Ink, Theme.Ink, 4);
+            list.FillConvex(frame, Theme.Ink, Theme.Dusk);
+        }
+
         Fill(list, 31, 56, right, Trail, Color.White, Color.White);
         if (Health > 0.2f) Fill(list, 31, 56, right, Health, Theme.Sun, Color.Hex(0xf58426));
         else Fill(list, 31, 56, right, Health, Color.Lerp(Theme.Crimson, Theme.Sun, pulse * 0.6f), Color.Hex(0xc22b3c));
@@ -83,8 +93,12 @@ public sealed class StatusBlock(bool isOwn) : Widget
     {
         var frame = Bar(65, 73, right);
         var color = (EnergySprite.Picture as EnergyBar)?.Color ?? Theme.Azure;
-        list.FillConvex(frame, Theme.Ink, Theme.Ink, 3);
-        list.FillConvex(frame, Theme.Night, Theme.Dusk);
+        using (list.Kept())
+        {
+            list.FillConvex(frame, Theme.Ink, Theme.Ink, 3);
+            list.FillConvex(frame, Theme.Night, Theme.Dusk);
+        }
+
         Fill(list, 65, 73, right, Energy, Color.Lerp(color, Color.White, 0.4f), color);
     }
 }

@@ -1,0 +1,304 @@
+using Raylib_cs;
+
+namespace ScrollArena.Desktop.Rendering;
+
+// Kept parts: what seldom changes (the frames, plates, gems and portraits of the HUD) is drawn again only when it differs from the
+// last frame's, and otherwise shown in place as one quad. A part is drawn where it is seen, on a spare, and copied from there into a
+// page: a plain texture that holds many parts side by side. A texture that was drawn on makes the driver finish all that the frame
+// has queued so far whenever it is first read in a frame, even frames after it was drawn; a plain texture is read at no such cost.
+public sealed unsafe partial class Renderer
+{
+    const int NotKept = -1, PageWidth = 1024, PageHeight = 512;
+
+    readonly List<KeptPart> kept = [];
+    readonly List<Page> pages = [];
+    readonly List<KeptPart> drawnTogether = [];
+    int[] keptOf = [];
+    uint[] texels = [];
+    bool repackKept, packedAfresh;
+    Vector2 keptSize;
+
+    /// <summary>Finds the kept parts of the frame, in order, and which of them must be drawn again.</summary>
+    void PlanKept()
+    {
+        if (keptOf.Length < list.Commands.Length) keptOf = new int[Math.Max(list.Commands.Length, 2 * keptOf.Length)];
+        Array.Fill(keptOf, NotKept, 0, list.Commands.Length);
+        if (keptSize != size) FreeKept();
+        keptSize = size;
+
+        // Parts that grew or went leave their old places empty; once the pages are too full for one, all are packed afresh.
+        packedAfresh = repackKept;
+        if (repackKept)
+        {
+            pages.ForEach(page => page.Shelves.Clear());
+            kept.ForEach(part => (part.Page, part.Drawn) = (null, false));
+            repackKept = false;
+        }
+
+        var commands = list.Commands;
+        int count = 0;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Kind is not (DrawKind.BeginKept or DrawKind.BeginGroup or DrawKind.BeginClip)) continue;
+            int begin = i;
+            var inner = Enclosed(commands, ref i);
+
+            // Only a part drawn straight on the frame is kept: within a group or a clip it would lose their look or their edges.
+            if (commands[begin].Kind != DrawKind.BeginKept) continue;
+            if (count == kept.Count) kept.Add(new());
+            keptOf[begin] = count;
+            kept[count++].Take(begin + 1, inner, list);
+        }
+
+        // A part that is gone leaves its place empty; a frame without any, such as a menu's, frees them all.
+        kept.RemoveRange(count, kept.Count - count);
+        if (count == 0) pages.ForEach(page => page.Shelves.Clear());
+    }
+
+    /// <summary>Measures a part that is drawn again, in its place among the frame's commands, so that the atlas fills in the same order.</summary>
+    int PlanKeptPart(int begin, ReadOnlySpan<DrawCommand> inner, Area clip)
+    {
+        kept[keptOf[begin]].Area = Bounds(inner).Grown(2).Within(new(Vector2.Zero, size));
+        return Plan(inner, clip);
+    }
+
+    /// <summary>Gives each part that is drawn again a place on a page, where it stays for as long as it fits.</summary>
+    void PackKept()
+    {
+        foreach (var part in kept)
+        {
+            if (part.Drawn) continue;
+            var (width, height) = ((int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
+            if (part.Page is not null && width <= part.Place.Width && height <= part.Place.Height) continue;
+            part.Page = null;
+            if (part.Area.IsEmpty || width > PageWidth || height > PageHeight) continue;
+            foreach (var page in pages)
+                if (page.Take(width, height) is { } place)
+                {
+                    (part.Page, part.Place) = (page, place);
+                    break;
+                }
+
+            if (part.Page is not null) continue;
+
+            // A page is added only where packing afresh would not make room; otherwise this part is drawn in the frame as it is,
+            // and the pages are packed afresh in the next.
+            int taken = kept.Sum(other => other.Page is null ? 0 : other.Place.Width * other.Place.Height);
+            if (!packedAfresh && taken < pages.Count * PageWidth * PageHeight / 2)
+            {
+                repackKept = true;
+                continue;
+            }
+
+            pages.Add(new());
+            (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
+        }
+    }
+
+    /// <summary>Draws again every kept part whose drawing has changed, and copies each into its place on its page.</summary>
+    void DrawKept()
+    {
+        // Parts that overlap are drawn in turns, each turn read back before the next is drawn over it.
+        for (bool any = true; any;)
+        {
+            any = false;
+            drawnTogether.Clear();
+            foreach (var part in kept)
+            {
+                if (part is not { Drawn: false, Page: not null }) continue;
+                if (drawnTogether.Exists(other => !other.Area.Within(part.Area).IsEmpty)) continue;
+                drawnTogether.Add(part);
+                any = true;
+            }
+
+            if (any) DrawTogether();
+        }
+    }
+
+    void DrawTogether()
+    {
+        var spare = SpareForKept();
+        foreach (var part in drawnTogether)
+        {
+            Use(new(spare, part.Area));
+            Raylib.ClearBackground(Raylib_cs.Color.Blank);
+            DrawAll(list.Commands.Slice(part.First, part.Count));
+        }
+
+        // Reading back waits for the driver, which only the frames in which a part changes pay.
+        Batch.Flush();
+        foreach (var part in drawnTogether)
+        {
+            var (min, width, height) = (part.Area.Min, (int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
+            if (texels.Length < width * height) texels = new uint[Math.Max(width * height, 2 * texels.Length)];
+
+            // Both keep rows from the bottom up, as the spare does, so the part is shown from its page as it is from a spare.
+            fixed (uint* data = texels)
+            {
+                Gl.ReadPixels((int)min.X, (int)(size.Y - part.Area.Max.Y), width, height, data);
+                Rlgl.UpdateTexture(part.Page!.Texture, part.Place.X, part.Place.Y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+            }
+
+            part.Drawn = true;
+        }
+    }
+
+    /// <summary>
+    /// A spare to draw this turn's parts on, which is then free again: where one holds no group that is still to be shown where they
+    /// lie, drawing the HUD costs no spare of its own. Groups within others, and masks, were read when those were drawn aside.
+    /// </summary>
+    RenderTexture2D SpareForKept()
+    {
+        foreach (var packing in packings)
+            if (asides.TrueForAll(aside => aside.Texture.Id != packing.Texture.Id || IsReadAside(aside) || drawnTogether.TrueForAll(
+                part => aside.Area.Within(part.Area).IsEmpty))) return packing.Texture;
+
+        var spare = TakeSpare();
+        sparesInUse--;
+        return spare;
+    }
+
+    bool IsReadAside(Aside aside)
+    {
+        var (start, end) = (aside.Commands.Start.Value, aside.Commands.End.Value);
+        return asides.Exists(other => other != aside && (other.Cover >= 0 && asides[other.Cover] == aside
+            || start < end && other.Commands.Start.Value <= start && end <= other.Commands.End.Value));
+    }
+
+    bool IsKept(int begin) => keptOf[begin] != NotKept;
+
+    /// <summary>Whether a part is shown from its page, without drawing what it holds.</summary>
+    bool IsShownKept(int begin) => IsKept(begin) && kept[keptOf[begin]] is { Drawn: true, Page: not null };
+
+    /// <summary>Draws a part from its page, or as it is where it has none.</summary>
+    void DrawKeptPart(int begin, ReadOnlySpan<DrawCommand> inner)
+    {
+        var part = kept[keptOf[begin]];
+        if (part is not { Drawn: true, Page: { } page })
+        {
+            DrawAll(inner);
+            return;
+        }
+
+        var (area, place) = (part.Area, part.Place);
+        var (width, height) = (area.Max.X - area.Min.X, area.Max.Y - area.Min.Y);
+        var uvMin = new Vector2(place.X / (float)PageWidth, (place.Y + height) / PageHeight);
+        var uvMax = new Vector2((place.X + width) / PageWidth, place.Y / (float)PageHeight);
+        Batch.Draw(new(page.Texture, uvMin, uvMax, area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(Color.White));
+    }
+
+    void FreeKept()
+    {
+        kept.Clear();
+        pages.ForEach(page => Rlgl.UnloadTexture(page.Texture));
+        pages.Clear();
+    }
+
+    /// <summary>A plain texture that holds kept parts in rows of shelves.</summary>
+    sealed class Page
+    {
+        public Page()
+        {
+            Texture = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
+
+            // A part is shown at its texels' centres, where the nearest texel is what smooth sampling would give, for less fill.
+            Raylib.SetTextureFilter(new() { Id = Texture }, TextureFilter.Point);
+            Raylib.SetTextureWrap(new() { Id = Texture }, TextureWrap.Clamp);
+        }
+
+        public uint Texture { get; }
+
+        public List<(int Y, int Height, int Used)> Shelves { get; } = [];
+
+        /// <summary>
+        /// A place for a part, on the lowest shelf that it fits and does not leave half empty; or on a new one; or, where the page
+        /// has no room for one, on any that it fits.
+        /// </summary>
+        public (int X, int Y, int Width, int Height)? Take(int width, int height)
+        {
+            int top = Shelves.Count == 0 ? 0 : Shelves[^1].Y + Shelves[^1].Height;
+            foreach (bool snug in (ReadOnlySpan<bool>)[true, false])
+            {
+                for (int i = 0; i < Shelves.Count; i++)
+                {
+                    var (y, shelfHeight, used) = Shelves[i];
+                    if (height > shelfHeight || (snug && shelfHeight > 2 * height) || used + width > PageWidth) continue;
+                    Shelves[i] = (y, shelfHeight, used + width);
+                    return (used, y, width, shelfHeight);
+                }
+
+                if (!snug || top + height > PageHeight) continue;
+                Shelves.Add((top, height, width));
+                return (0, top, width, height);
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>A part as it was last drawn: its commands, with their vertices and looks beside them, and where it is kept.</summary>
+    sealed class KeptPart
+    {
+        DrawCommand[] commands = [], taken = [];
+        Vertex[] vertices = [], takenVertices = [];
+        Look[] looks = [], takenLooks = [];
+        int commandCount, vertexCount, lookCount;
+
+        /// <summary>Where its commands lie in this frame's list.</summary>
+        public int First { get; private set; }
+
+        public int Count { get; private set; }
+
+        /// <summary>Where it is seen, in window pixels: measured only in the frames in which it is drawn again.</summary>
+        public Area Area { get; set; }
+
+        public Page? Page { get; set; }
+
+        /// <summary>Its place on its page, which may be larger than it.</summary>
+        public (int X, int Y, int Width, int Height) Place { get; set; }
+
+        /// <summary>Whether its page holds what it shows.</summary>
+        public bool Drawn { get; set; }
+
+        /// <summary>Takes this frame's drawing of the part, which is to be drawn again where it differs from the last one.</summary>
+        public void Take(int first, ReadOnlySpan<DrawCommand> inner, DrawList list)
+        {
+            (First, Count) = (first, inner.Length);
+            int takenCount = 0, takenVertexCount = 0, takenLookCount = 0;
+            Grow(ref taken, inner.Length);
+            foreach (var command in inner)
+            {
+                // Where vertices and looks lie in the list moves with whatever comes before, so they are copied out.
+                var copy = command;
+                if (command.Kind is DrawKind.Triangles or DrawKind.BeginClip)
+                {
+                    Grow(ref takenVertices, takenVertexCount + command.Count);
+                    list.Vertices.Slice(command.First, command.Count).CopyTo(takenVertices.AsSpan(takenVertexCount));
+                    copy.First = takenVertexCount;
+                    takenVertexCount += command.Count;
+                }
+                else if (command.Kind == DrawKind.BeginGroup)
+                {
+                    Grow(ref takenLooks, takenLookCount + 1);
+                    takenLooks[takenLookCount] = list.Looks[command.First];
+                    copy.First = takenLookCount++;
+                }
+
+                taken[takenCount++] = copy;
+            }
+
+            bool same = takenCount == commandCount && takenVertexCount == vertexCount && takenLookCount == lookCount
+                && taken.AsSpan(0, takenCount).SequenceEqual(commands.AsSpan(0, commandCount))
+                && takenVertices.AsSpan(0, takenVertexCount).SequenceEqual(vertices.AsSpan(0, vertexCount))
+                && takenLooks.AsSpan(0, takenLookCount).SequenceEqual(looks.AsSpan(0, lookCount));
+            (commands, taken, vertices, takenVertices, looks, takenLooks) = (taken, commands, takenVertices, vertices, takenLooks, looks);
+            (commandCount, vertexCount, lookCount) = (takenCount, takenVertexCount, takenLookCount);
+            if (!same) Drawn = false;
+        }
+
+        static void Grow<T>(ref T[] array, int length)
+        {
+            if (array.Length < length) Array.Resize(ref array, Math.Max(length, 2 * array.Length));
+        }
+    }
+}
