@@ -38,8 +38,7 @@ public class RendererTests
             ("additive", Color.White, At(card, 720, 420)),
             ("filter", Invert(Ring), At(inverted, 62, 100)),
         ];
-        Assert.All(cases, c => Assert.True(
-            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+        AssertLooksLike(cases);
     }
 
     [WindowFact]
@@ -62,8 +61,7 @@ public class RendererTests
             ("a masked group within a faded one", Half(Ring, backdrop), At(card, 770, 200)),
             ("outside its mask", backdrop, At(card, 800, 254)),
         ];
-        Assert.All(cases, c => Assert.True(
-            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+        AssertLooksLike(cases);
     }
 
     [WindowFact]
@@ -88,8 +86,7 @@ public class RendererTests
             ("a bar across the edge, inside", gold, At(card, 300, 295)),
             ("a bar across the edge, beyond it", backdrop, At(card, 300, 305)),
         ];
-        Assert.All(cases, c => Assert.True(
-            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+        AssertLooksLike(cases);
     }
 
     [WindowFact]
@@ -116,8 +113,7 @@ public class RendererTests
             ("where it moved to", Ring, At(last, 950, 450)),
             ("and where it was", backdrop, At(last, 750, 450)),
         ];
-        Assert.All(cases, c => Assert.True(
-            Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+        AssertLooksLike(cases);
         Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));
     }
 
@@ -142,6 +138,10 @@ public class RendererTests
         Assert.Contains('斗', characters);
         Assert.DoesNotContain(characters, character => !char.IsControl(character) && !font.Covers(character));
     }
+
+    /// <summary>Each colour seen is the one expected, within what the soft edges and rounding leave.</summary>
+    static void AssertLooksLike((string What, Color Expected, Color Actual)[] cases) => Assert.All(cases, c => Assert.True(
+        Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
 
     static Color At(SKBitmap bitmap, int x, int y) => Color.Hex((int)(uint)bitmap.GetPixel(x, y));
 
