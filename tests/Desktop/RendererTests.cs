@@ -117,6 +117,30 @@ public class RendererTests
         Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));
     }
 
+    [WindowFact]
+    public void GroupsThatComeAgainAreShownAsTheyAreNow()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/again", Path.Combine(game.Home, "again.png"), "--frames", "4");
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var first = SKBitmap.Decode(Path.Combine(game.Home, "again-00.png"));
+        using var last = SKBitmap.Decode(Path.Combine(game.Home, "again-03.png"));
+        var backdrop = Color.Hex(0x2a2450);
+        Color Half(Color over) => Color.Lerp(backdrop, over, 0.5f);
+
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("a masked group that stays, in its mask", Half(Ring), At(last, 170, 200)),
+            ("and outside it", backdrop, At(last, 200, 254)),
+            ("a group whose picture turned red", Half(Kite * Ring), At(last, 500, 200)),
+            ("a group where it moved to", Half(Kite), At(last, 800, 400)),
+            ("and where it was", backdrop, At(last, 800, 200)),
+            ("a group back where another stood in for it", Half(Kite), At(last, 1130, 200)),
+        ];
+        AssertLooksLike(cases);
+        Assert.Equal(first.GetPixel(170, 200), last.GetPixel(170, 200));
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

@@ -8,7 +8,7 @@ namespace ScrollArena.Desktop.Rendering;
 public sealed partial class Renderer
 {
     const int GlZero = 0, GlSourceAlpha = 0x0302, GlAdd = 0x8006;
-    const int NotAside = -1, Unseen = -2;
+    const int NotAside = -1, Unseen = -2, NotDrawn = -1;
 
     // A group that is drawn aside is drawn before anything else of the frame, packed with the others into spare textures. Were it
     // drawn where it comes, reading it back would make the driver finish all that is queued for the screen, four times a frame.
@@ -22,6 +22,11 @@ public sealed partial class Renderer
     // first, even when the spare itself is long done. So what is shown on the surface is copied, as soon as the groups are
     // drawn, into a texture that is never drawn on, at the same place: read there, it comes out the same to the last bit.
     Texture2D? unchanging;
+
+    // What each group holds where it was copied. One that comes again the same, at the same place, is shown from there as it is,
+    // with none of its drawing and none of the waiting: the portraits of the interface are masked groups that seldom change.
+    readonly List<Drawing> copiedBefore = [];
+    Drawing taken = new();
 
     Look? lookInPlace;
 
@@ -37,10 +42,12 @@ public sealed partial class Renderer
         Array.Fill(asideOf, NotAside, 0, list.Commands.Length);
         Plan(list.Commands, new(Vector2.Zero, size));
         PackKept();
+        ShowUnchangedFromBefore();
 
         // Those that hold others are drawn after them, on spares of their own, so that no spare is read while it is drawn on.
         // Each is drawn where it is seen, as the rest of the frame is, so it comes out the same to the last bit.
-        for (int pass = 0; asides.Exists(aside => aside.Pass == pass); pass++)
+        int passes = asides.Count == 0 ? 0 : asides.Max(aside => aside.Pass) + 1;
+        for (int pass = 0; pass < passes; pass++)
         {
             int firstOfPass = packings.Count;
             for (int i = 0; i < asides.Count; i++)
@@ -91,6 +98,7 @@ public sealed partial class Renderer
     int PlanGroup(int begin, Look look, ReadOnlySpan<DrawCommand> commands, Area clip)
     {
         if (look.Tint.A <= 0) return 0;
+        var whole = Range(commands);
         int mask = FindMask(commands, out bool nests);
 
         // An opaque look changes each texel by itself, so the parts can go straight to the surface.
@@ -108,7 +116,7 @@ public sealed partial class Renderer
         if (mask < commands.Length)
         {
             int coverPass = Plan(commands[..mask], area);
-            asides.Add(new(Range(commands[..mask]), default, area, area, coverPass, cover, OnSurface: false));
+            asides.Add(new(Range(commands[..mask]), default, area, area, coverPass, cover, OnSurface: false) { Whole = Range(commands[..mask]) });
             cover = asides.Count - 1;
             pass = Math.Max(coverPass + 1, Plan(commands[(mask + 1)..], area));
             commands = commands[(mask + 1)..];
@@ -120,7 +128,7 @@ public sealed partial class Renderer
 
         enclosingAsides--;
         asideOf[begin] = asides.Count;
-        asides.Add(new(Range(commands), look, shown, area, pass, cover, onSurface));
+        asides.Add(new(Range(commands), look, shown, area, pass, cover, onSurface) { Whole = whole });
         return pass + 1;
     }
 
@@ -149,29 +157,100 @@ public sealed partial class Renderer
         CopyShown();
     }
 
+    /// <summary>
+    /// Finds the groups on the surface that hold just what they held where they were copied, which nothing has been copied over
+    /// since, and shows them from there: they and the groups within them are not drawn.
+    /// </summary>
+    void ShowUnchangedFromBefore()
+    {
+        copiedBefore.ForEach(drawing => drawing.Shown = false);
+        if (unchanging is not { } before) return;
+        for (int i = 0; i < asides.Count; i++)
+        {
+            var aside = asides[i];
+            if (!aside.OnSurface || copiedBefore.Find(drawing => drawing.Area == aside.Area) is not { } drawing) continue;
+            var texels = Texels.Covering(aside.Area, size);
+
+            // Where another group would be copied over it, or shown over it from a spare, it is drawn as ever.
+            if (MeetsAnother(i, texels)) continue;
+            Take(taken, aside);
+            if (!taken.IsSameAs(drawing)) continue;
+            drawing.Shown = true;
+            asides[i] = aside with { Pass = NotDrawn, Seen = before };
+            for (int j = 0; j < asides.Count; j++)
+                if (j != i && Holds(aside.Whole, asides[j].Whole)) asides[j] = asides[j] with { Pass = NotDrawn };
+        }
+    }
+
+    bool MeetsAnother(int index, Texels texels)
+    {
+        for (int i = 0; i < asides.Count; i++)
+            if (i != index && asides[i].OnSurface && Texels.Covering(asides[i].Area, size).Meets(texels)) return true;
+        return false;
+    }
+
+    static bool Holds(Range outer, Range inner) =>
+        inner.Start.Value < inner.End.Value && outer.Start.Value <= inner.Start.Value && inner.End.Value <= outer.End.Value;
+
     /// <summary>Copies the groups that are shown on the surface where they cannot keep the frame waiting.</summary>
     /// <remarks>Only the groups are queued now, so the copy waits for nothing else. Where two of them from different spares
     /// overlap, the later one is shown from its spare, as it is drawn.</remarks>
     void CopyShown()
     {
         copied.Clear();
-        if (!asides.Exists(aside => aside.OnSurface)) return;
+        copiedBefore.RemoveAll(drawing => !drawing.Shown);
+        if (!asides.Exists(aside => aside.OnSurface && aside.Pass != NotDrawn)) return;
         Batch.Flush();
         for (int i = 0; i < asides.Count; i++)
         {
             var aside = asides[i];
             var texels = Texels.Covering(aside.Area, size);
-            if (!aside.OnSurface || copied.Exists(other => other.Spare != aside.Texture.Id && other.Texels.Meets(texels))) continue;
+            if (!aside.OnSurface || aside.Pass == NotDrawn) continue;
+            if (copied.Exists(other => other.Spare != aside.Texture.Id && other.Texels.Meets(texels))) continue;
             unchanging ??= LoadBlank((int)size.X, (int)size.Y);
             Rlgl.EnableFramebuffer(aside.Texture.Id);
             Rlgl.EnableTexture(unchanging.Value.Id);
             if (!Gl.CopyToTexture(texels.X, texels.Y, texels.Width, texels.Height)) break;
             asides[i] = aside with { Seen = unchanging.Value };
             copied.Add((texels, aside.Texture.Id));
+            copiedBefore.RemoveAll(drawing => drawing.Texels.Meets(texels));
+            Take(taken, aside);
+            (taken.Texels, taken.Shown) = (texels, true);
+            copiedBefore.Add(taken);
+            taken = new();
         }
 
         Rlgl.DisableTexture();
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Takes down what a group holds as this frame draws it, pictures and all.</summary>
+    void Take(Drawing drawing, in Aside aside)
+    {
+        drawing.Clear();
+        drawing.Area = aside.Area;
+        foreach (var command in list.Commands[aside.Whole])
+        {
+            // Where vertices and looks lie in the list moves with whatever comes before, so they are taken down themselves.
+            var copy = command;
+            if (command.Kind is DrawKind.Triangles or DrawKind.BeginClip)
+            {
+                copy.First = drawing.Vertices.Count;
+                drawing.Vertices.AddRange(VerticesOf(command));
+            }
+            else if (command.Kind == DrawKind.BeginGroup)
+            {
+                copy.First = drawing.Looks.Count;
+                drawing.Looks.Add(list.Looks[command.First]);
+            }
+            else if (command.Kind == DrawKind.Image && command.Color.A > 0)
+            {
+                // A picture may stand in for a finer one that is still being made.
+                drawing.Patches.Add(Find(command));
+            }
+
+            drawing.Commands.Add(copy);
+        }
     }
 
     void DrawGroup(in DrawCommand begin, ReadOnlySpan<DrawCommand> commands)
@@ -254,6 +333,9 @@ public sealed partial class Renderer
     /// <param name="OnSurface">Whether it is shown on what the frame is drawn on, rather than within another group.</param>
     readonly record struct Aside(Range Commands, Look Look, Area Shown, Area Area, int Pass, int Cover, bool OnSurface)
     {
+        /// <summary>All that it holds, its mask and the groups within it too.</summary>
+        public Range Whole { get; init; }
+
         public RenderTexture2D Texture { get; init; }
 
         /// <summary>What it is shown from: its spare, or where it was copied to.</summary>
@@ -271,6 +353,36 @@ public sealed partial class Renderer
         }
 
         public bool Meets(Texels other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+    }
+
+    /// <summary>What a group held when it was copied, and where to: its commands, with their vertices, looks and pictures.</summary>
+    sealed class Drawing
+    {
+        public List<DrawCommand> Commands { get; } = [];
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<Look> Looks { get; } = [];
+
+        public List<Patch?> Patches { get; } = [];
+
+        public Area Area { get; set; }
+
+        public Texels Texels { get; set; }
+
+        /// <summary>Whether this frame shows it, from where it was copied.</summary>
+        public bool Shown { get; set; }
+
+        public void Clear()
+        {
+            Commands.Clear();
+            Vertices.Clear();
+            Looks.Clear();
+            Patches.Clear();
+        }
+
+        public bool IsSameAs(Drawing other) => Area == other.Area && Commands.SequenceEqual(other.Commands)
+            && Vertices.SequenceEqual(other.Vertices) && Looks.SequenceEqual(other.Looks) && Patches.SequenceEqual(other.Patches);
     }
 
     /// <summary>A spare that takes groups that do not overlap, each at its place.</summary>

@@ -83,6 +83,7 @@ public sealed partial class Renderer : IDisposable
     {
         if (atlas.Bytes <= bytes) return;
         atlas.Clear();
+        copiedBefore.Clear();
         images.ForgetPatches();
         text.ForgetPatches();
     }
@@ -294,6 +295,7 @@ public sealed partial class Renderer : IDisposable
         spares.Clear();
         if (unchanging is { } texture) Raylib.UnloadTexture(texture);
         unchanging = null;
+        copiedBefore.Clear();
     }
 
     /// <summary>Where drawing goes: a texture or the window, and the area of it that may be touched.</summary>

@@ -30,6 +30,7 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
+        .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
         .Prepend(Shot.Drawing("renderer/groups", (list, _) => DrawGroups(list)))
         .Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
@@ -128,6 +129,27 @@ public sealed class RendererShots : IShots
             list.Rectangle(new(280, 410), new(290, 420), ring);
             list.Rectangle(new(340, 540), new(350, 550), ring);
         }
+    }
+
+    /// <summary>
+    /// Groups in frames a twentieth of a second apart: a masked one that stays, one whose picture turns red in the fourth, one that
+    /// moves in the fourth, and one that a larger one stands in for in the third.
+    /// </summary>
+    static void DrawAgain(DrawList list, float seconds)
+    {
+        var (half, frame) = (new Look(Color.White.Fade(0.5f)), (int)MathF.Round(seconds * 20));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using (list.Grouped(half))
+        using (list.Grouped(new(Color.White)))
+        {
+            list.Image(Card["kite"], new(200, 200));
+            list.UseAsMask();
+            list.Image(Card["ring"], new(200, 200));
+        }
+
+        using (list.Grouped(half)) list.Image(Card["kite"], new(500, 200), tint: frame >= 3 ? Color.Hex(0xe23b4e) : null);
+        using (list.Grouped(half)) list.Image(Card["kite"], new(800, frame >= 3 ? 400 : 200));
+        using (list.Grouped(half)) list.Image(Card[frame == 2 ? "ring" : "kite"], new(1100, 200));
     }
 
     static void DrawFigure(DrawList list, Vector2 at)
