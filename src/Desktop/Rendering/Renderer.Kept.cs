@@ -15,7 +15,7 @@ public sealed unsafe partial class Renderer
 
     readonly List<KeptPart> kept = [];
     readonly List<Page> pages = [];
-    readonly List<KeptPart> drawnTogether = [];
+    readonly List<KeptPart> drawnTogether = [], placing = [];
     readonly List<Area> between = [];
     int[] keptOf = [];
     uint[] texels = [];
@@ -69,13 +69,25 @@ public sealed unsafe partial class Renderer
     /// <summary>Gives each part that is drawn again a place on a page, where it stays for as long as it fits.</summary>
     void PackKept()
     {
+        placing.Clear();
         foreach (var part in kept)
         {
             if (part.Drawn) continue;
-            var (width, height) = ((int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
+
+            // A part that has come to hold nothing gives up its place, and is drawn as it is, which is nothing.
+            var (width, height) = Extent(part);
+            if (part.Area.IsEmpty) part.Page = null;
             if (part.Page is not null && width <= part.Place.Width && height <= part.Place.Height) continue;
             part.Page = null;
-            if (part.Area.IsEmpty || width > PageWidth || height > PageHeight) continue;
+            if (!part.Area.IsEmpty && width <= PageWidth && height <= PageHeight) placing.Add(part);
+        }
+
+        // The tallest first, so that each shelf is as tall as the first part on it and the shorter ones fill the shelves after:
+        // in the order of the frame, a HUD's two portraits came after its bars and gems and no longer found room on one page.
+        placing.Sort((a, b) => Extent(b).Height.CompareTo(Extent(a).Height));
+        foreach (var part in placing)
+        {
+            var (width, height) = Extent(part);
             foreach (var page in pages)
                 if (page.Take(width, height) is { } place)
                 {
@@ -97,7 +109,16 @@ public sealed unsafe partial class Renderer
             pages.Add(new());
             (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
         }
+
+        // A page that packing afresh left empty is given back.
+        if (!packedAfresh) return;
+        foreach (var page in pages)
+            if (page.Shelves.Count == 0) Rlgl.UnloadTexture(page.Texture);
+        pages.RemoveAll(page => page.Shelves.Count == 0);
     }
+
+    static (int Width, int Height) Extent(KeptPart part) =>
+        ((int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
 
     /// <summary>Draws again every kept part whose drawing has changed, and copies each into its place on its page.</summary>
     void DrawKept()
@@ -235,9 +256,17 @@ public sealed unsafe partial class Renderer
     {
         var area = Area.Nothing;
         foreach (ref readonly var command in commands)
-            if (command.Kind == DrawKind.Text && text.Bounds(command) is { IsEmpty: false } glyphs) area = area.With(glyphs.Min).With(glyphs.Max);
-        var drawn = Bounds(commands);
-        if (!drawn.IsEmpty) area = area.With(drawn.Min).With(drawn.Max);
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.Image when Find(command) is { } patch: area = area.With(patch.Min, patch.Max, command.Transform); break;
+                case DrawKind.Text when text.Bounds(command) is { IsEmpty: false } glyphs: area = area.With(glyphs.Min).With(glyphs.Max); break;
+                case DrawKind.Triangles:
+                    foreach (ref readonly var vertex in VerticesOf(command)) area = area.With(vertex.Position);
+                    break;
+            }
+        }
+
         return area.IsEmpty ? area : area.Grown(commands[0].Kind == DrawKind.BeginGroup ? OutlineWidth + 3 : 1);
     }
 
