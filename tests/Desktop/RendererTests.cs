@@ -112,6 +112,8 @@ public class RendererTests
             ("a part before it moved", Ring, At(first, 750, 450)),
             ("where it moved to", Ring, At(last, 950, 450)),
             ("and where it was", backdrop, At(last, 750, 450)),
+            ("a part before it was emptied", Ring, At(first, 550, 650)),
+            ("and after", backdrop, At(last, 550, 650)),
         ];
         AssertLooksLike(cases);
         Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));

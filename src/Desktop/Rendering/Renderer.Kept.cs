@@ -10,9 +10,13 @@ public sealed unsafe partial class Renderer
 {
     const int NotKept = -1, PageWidth = 1024, PageHeight = 512;
 
+    // How far past a part that is shown the later parts of its page are looked for: a HUD is a few hundred commands.
+    const int LookAhead = 400;
+
     readonly List<KeptPart> kept = [];
     readonly List<Page> pages = [];
-    readonly List<KeptPart> drawnTogether = [];
+    readonly List<KeptPart> drawnTogether = [], placing = [];
+    readonly List<Area> between = [];
     int[] keptOf = [];
     uint[] texels = [];
     bool repackKept, packedAfresh;
@@ -65,13 +69,25 @@ public sealed unsafe partial class Renderer
     /// <summary>Gives each part that is drawn again a place on a page, where it stays for as long as it fits.</summary>
     void PackKept()
     {
+        placing.Clear();
         foreach (var part in kept)
         {
             if (part.Drawn) continue;
-            var (width, height) = ((int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
+
+            // A part that has come to hold nothing gives up its place, and is drawn as it is, which is nothing.
+            var (width, height) = Extent(part);
+            if (part.Area.IsEmpty) part.Page = null;
             if (part.Page is not null && width <= part.Place.Width && height <= part.Place.Height) continue;
             part.Page = null;
-            if (part.Area.IsEmpty || width > PageWidth || height > PageHeight) continue;
+            if (!part.Area.IsEmpty && width <= PageWidth && height <= PageHeight) placing.Add(part);
+        }
+
+        // The tallest first, so that each shelf is as tall as the first part on it and the shorter ones fill the shelves after:
+        // in the order of the frame, a HUD's two portraits came after its bars and gems and no longer found room on one page.
+        placing.Sort((a, b) => Extent(b).Height.CompareTo(Extent(a).Height));
+        foreach (var part in placing)
+        {
+            var (width, height) = Extent(part);
             foreach (var page in pages)
                 if (page.Take(width, height) is { } place)
                 {
@@ -93,7 +109,16 @@ public sealed unsafe partial class Renderer
             pages.Add(new());
             (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
         }
+
+        // A page that packing afresh left empty is given back.
+        if (!packedAfresh) return;
+        foreach (var page in pages)
+            if (page.Shelves.Count == 0) Rlgl.UnloadTexture(page.Texture);
+        pages.RemoveAll(page => page.Shelves.Count == 0);
     }
+
+    static (int Width, int Height) Extent(KeptPart part) =>
+        ((int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));
 
     /// <summary>Draws again every kept part whose drawing has changed, and copies each into its place on its page.</summary>
     void DrawKept()
@@ -170,22 +195,82 @@ public sealed unsafe partial class Renderer
     /// <summary>Whether a part is shown from its page, without drawing what it holds.</summary>
     bool IsShownKept(int begin) => IsKept(begin) && kept[keptOf[begin]] is { Drawn: true, Page: not null };
 
-    /// <summary>Draws a part from its page, or as it is where it has none.</summary>
-    void DrawKeptPart(int begin, ReadOnlySpan<DrawCommand> inner)
+    /// <summary>
+    /// Draws a part from its page, or as it is where it has none. Each later part of the same page that nothing drawn in between
+    /// touches is shown with it, so that a HUD's kept parts are handed to the driver together rather than one between each bar
+    /// and number that changes; parts that do not overlap come out the same in either order.
+    /// </summary>
+    void DrawKeptPart(ReadOnlySpan<DrawCommand> commands, scoped ref int index)
     {
-        var part = kept[keptOf[begin]];
+        var part = kept[keptOf[IndexOf(commands[index])]];
+        var inner = Enclosed(commands, ref index);
+        if (part.ShownAhead) return;
         if (part is not { Drawn: true, Page: { } page })
         {
             DrawAll(inner);
             return;
         }
 
+        Show(part);
+        between.Clear();
+        for (int i = index + 1, end = Math.Min(commands.Length, index + 1 + LookAhead); i < end; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Kind == DrawKind.Filter) break;
+            int first = i;
+            if (command.Kind is DrawKind.BeginGroup or DrawKind.BeginClip or DrawKind.BeginKept) Enclosed(commands, ref i);
+            Area reach;
+            if (command.Kind == DrawKind.BeginKept && IsKept(IndexOf(command)))
+            {
+                var later = kept[keptOf[IndexOf(command)]];
+                if (later.ShownAhead) continue;
+                if (later.Drawn && later.Page == page && !between.Exists(area => Meets(area, later.Area)))
+                {
+                    Show(later);
+                    later.ShownAhead = true;
+                    continue;
+                }
+
+                reach = later.Area;
+            }
+            else
+            {
+                reach = Touched(commands[first..Math.Min(i + 1, commands.Length)]);
+            }
+
+            if (!reach.IsEmpty) between.Add(reach);
+        }
+    }
+
+    void Show(KeptPart part)
+    {
         var (area, place) = (part.Area, part.Place);
         var (width, height) = (area.Max.X - area.Min.X, area.Max.Y - area.Min.Y);
         var uvMin = new Vector2(place.X / (float)PageWidth, (place.Y + height) / PageHeight);
         var uvMax = new Vector2((place.X + width) / PageWidth, place.Y / (float)PageHeight);
-        Batch.Draw(new(page.Texture, uvMin, uvMax, area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(Color.White));
+        Batch.Draw(new(part.Page!.Texture, uvMin, uvMax, area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(Color.White));
     }
+
+    /// <summary>All that some commands may touch, with room to spare: an outline reaches beyond a group's bounds.</summary>
+    Area Touched(ReadOnlySpan<DrawCommand> commands)
+    {
+        var area = Area.Nothing;
+        foreach (ref readonly var command in commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.Image when Find(command) is { } patch: area = area.With(patch.Min, patch.Max, command.Transform); break;
+                case DrawKind.Text when text.Bounds(command) is { IsEmpty: false } glyphs: area = area.With(glyphs.Min).With(glyphs.Max); break;
+                case DrawKind.Triangles:
+                    foreach (ref readonly var vertex in VerticesOf(command)) area = area.With(vertex.Position);
+                    break;
+            }
+        }
+
+        return area.IsEmpty ? area : area.Grown(commands[0].Kind == DrawKind.BeginGroup ? OutlineWidth + 3 : 1);
+    }
+
+    static bool Meets(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     void FreeKept()
     {
@@ -260,10 +345,13 @@ public sealed unsafe partial class Renderer
         /// <summary>Whether its page holds what it shows.</summary>
         public bool Drawn { get; set; }
 
+        /// <summary>Whether it was shown in this frame already, together with an earlier part of its page.</summary>
+        public bool ShownAhead { get; set; }
+
         /// <summary>Takes this frame's drawing of the part, which is to be drawn again where it differs from the last one.</summary>
         public void Take(int first, ReadOnlySpan<DrawCommand> inner, DrawList list)
         {
-            (First, Count) = (first, inner.Length);
+            (First, Count, ShownAhead) = (first, inner.Length, false);
             int takenCount = 0, takenVertexCount = 0, takenLookCount = 0;
             Grow(ref taken, inner.Length);
             foreach (var command in inner)

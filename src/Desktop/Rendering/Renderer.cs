@@ -145,7 +145,7 @@ public sealed partial class Renderer : IDisposable
                 case DrawKind.Text: text.Draw(command); break;
                 case DrawKind.BeginGroup: DrawGroup(command, Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
-                case DrawKind.BeginKept when IsKept(IndexOf(command)): DrawKeptPart(IndexOf(command), Enclosed(commands, ref i)); break;
+                case DrawKind.BeginKept when IsKept(IndexOf(command)): DrawKeptPart(commands, ref i); break;
             }
         }
     }

@@ -102,7 +102,10 @@ public sealed class RendererShots : IShots
         list.Rectangle(new(110, 280), new(390, 330), gold);
     }
 
-    /// <summary>Parts kept as pictures: one that stays, one that turns red, one that moves a tenth of a second in, and one over another.</summary>
+    /// <summary>
+    /// Parts kept as pictures: one that stays, one that turns red, one that moves a tenth of a second in, one over another, and one
+    /// that is emptied.
+    /// </summary>
     static void DrawKept(DrawList list, float seconds)
     {
         var (kite, ring, later) = (Color.Hex(0x3c8cff), Color.Hex(0xe23b4e), seconds >= 0.1f);
@@ -129,6 +132,10 @@ public sealed class RendererShots : IShots
             list.Rectangle(new(280, 410), new(290, 420), ring);
             list.Rectangle(new(340, 540), new(350, 550), ring);
         }
+
+        // A part that comes to hold nothing, as a button's shade does once the button can be used again.
+        using (list.Kept())
+            if (!later) list.Rectangle(new(500, 600), new(600, 700), ring);
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ public static class Icons
     /// <param name="kept">
     /// Whether the face and its drawing are kept as a picture where nothing fades them. Only a glyph is: it lies well within the face,
     /// while a drawing may reach its soft edge, and two soft edges laid one on the other come out a shade apart when kept. The rim
-    /// stays out of it for the same reason.
+    /// is kept as a picture of its own for the same reason.
     /// </param>
     static Picture Medallion(Picture emblem, Color color, float scale, Vector2 focus, bool kept) => Picture.From((list, _) =>
     {
@@ -42,13 +42,17 @@ public static class Icons
             using (list.Placed(-focus * scale, 0, scale)) emblem.Draw(list, 0);
         }
 
-        list.Image(Sheet["rim"]);
+        DrawRim(list);
     });
 
     /// <summary>A medallion that shows part of a larger figure, cut off at the rim.</summary>
+    /// <remarks>Where nothing fades it, the face, the figure in it and the rim are each kept as a picture of its own, which spares
+    /// the figure's mask being drawn again in every frame.</remarks>
     public static Picture Cameo(Picture figure, Color color, float scale, Vector2 focus) => Picture.From((list, _) =>
     {
-        list.Image(Sheet["face"], Matrix3x2.Identity, color);
+        bool kept = list.Tint.A >= 1;
+        using (kept ? list.Kept() : list.Tinted(Color.White)) list.Image(Sheet["face"], Matrix3x2.Identity, color);
+        using (kept ? list.Kept() : list.Tinted(Color.White))
         using (list.Grouped(new(Color.White)))
         {
             list.Image(Sheet["face"]);
@@ -56,6 +60,11 @@ public static class Icons
             using (list.Placed(-focus * scale, 0, scale)) figure.Draw(list, 0);
         }
 
-        list.Image(Sheet["rim"]);
+        DrawRim(list);
     });
+
+    static void DrawRim(DrawList list)
+    {
+        using (list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White)) list.Image(Sheet["rim"]);
+    }
 }

@@ -135,9 +135,22 @@ public sealed class 手机按键脚本 : Button
     protected override void Draw(DrawList list)
     {
         float radius = Size.X / 2 * (IsHeld && Interactable ? 0.92f : 1), face = radius * 0.86f;
-        if (Member.Picture is not null) HudArt.DrawFace(list, Member, default, radius, Theme.Gold);
-        else using (list.Placed(default, 0, 2 * radius / PictureBox.IconSize)) Icon.Draw(list);
-        if (Dimmed) list.FillCircle(default, face, Theme.Ink.Fade(0.58f));
+        bool kept = list.Tint.A >= 1;
+        if (Member.Picture is not null)
+        {
+            using (kept ? list.Kept() : list.Tinted(Color.White)) HudArt.DrawFace(list, Member, default, radius, Theme.Gold);
+        }
+        else
+        {
+            using (list.Placed(default, 0, 2 * radius / PictureBox.IconSize)) Icon.Draw(list);
+        }
+
+        // The shade of a button that cannot be used stays the same for as long as it lasts, and so is kept as a picture; the
+        // cooldown's slice over it changes in every frame. The part is there, empty, while the button is not shaded, so that
+        // the parts kept after it are still found in the same order.
+        using (kept ? list.Kept() : list.Tinted(Color.White))
+            if (Dimmed) list.FillCircle(default, face, Theme.Ink.Fade(0.58f));
+
         if (Dimmed && Wait > 0) list.FillPie(default, face, 1 - Wait / longestWait, 1, Theme.Ink.Fade(0.55f));
         if (Wait > 0) list.Text($"{MathF.Ceiling(Wait)}", default, SecondsStyle, Color.White, 0.5f);
         if (Charge <= 0) return;
