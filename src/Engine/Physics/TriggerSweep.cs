@@ -161,6 +161,7 @@ sealed class TriggerSweep(World world)
         {
             var (centre, extents) = (area.Trigger.Centre, area.Trigger.Extents);
             (area.Min, area.Max, area.Hooks) = (centre - extents, centre + extents, area.Trigger.Node.TriggerHooks);
+            (area.GroupBit, area.IgnoredGroups) = (1u << area.Trigger.Group, area.Trigger.IgnoredGroups);
             heardNow |= area.Hooks;
         }
 
@@ -191,6 +192,7 @@ sealed class TriggerSweep(World world)
     void Compare(in Area a, in Area b)
     {
         if (!(a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X)) return;
+        if (((a.IgnoredGroups & b.GroupBit) | (b.IgnoredGroups & a.GroupBit)) != 0) return;
         bool ordered = a.Id < b.Id;
         ulong key = ordered ? (ulong)a.Id << 32 | b.Id : (ulong)b.Id << 32 | a.Id;
         ref int slot = ref slotOf.Find(key, out bool known);
@@ -251,6 +253,9 @@ sealed class TriggerSweep(World world)
 
         /// <summary>What its node hears, as the sweep begins.</summary>
         public Hooks Hooks;
+
+        /// <summary>The trigger's group as a bit, and the groups it never meets.</summary>
+        public uint GroupBit, IgnoredGroups;
     }
 
     struct Contact
