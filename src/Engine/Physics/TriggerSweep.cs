@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ScrollArena.Engine;
@@ -98,10 +99,12 @@ sealed class TriggerSweep(World world)
         for (int i = 0; i < listeners.Length; i++)
         {
             ref var area = ref listeners[i];
-            for (int j = i + 1; j < listeners.Length && listeners[j].Min.X <= area.Max.X; j++) Compare(area, listeners[j]);
+            for (int j = i + 1; j < listeners.Length && listeners[j].Min.X <= area.Max.X; j++)
+                if (Overlap(area, listeners[j])) Pair(area, listeners[j]);
 
             // Nothing that starts further left than the widest one can reach this area.
-            for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
+            for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++)
+                if (Overlap(area, others[j])) Pair(area, others[j]);
         }
 
         heardRefreshed = hooksGrown;
@@ -189,10 +192,15 @@ sealed class TriggerSweep(World world)
                 (areas[j], areas[j - 1]) = (areas[j - 1], areas[j]);
     }
 
-    void Compare(in Area a, in Area b)
+    // Most areas that a crowd's sweep looks at lie apart in depth, and are passed over without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Overlap(in Area a, in Area b) =>
+        (a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X) &&
+        ((a.IgnoredGroups & b.GroupBit) | (b.IgnoredGroups & a.GroupBit)) == 0;
+
+    /// <summary>Notes that two areas overlap in this step, as a contact that enters or one found again.</summary>
+    void Pair(in Area a, in Area b)
     {
-        if (!(a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X)) return;
-        if (((a.IgnoredGroups & b.GroupBit) | (b.IgnoredGroups & a.GroupBit)) != 0) return;
         bool ordered = a.Id < b.Id;
         ulong key = ordered ? (ulong)a.Id << 32 | b.Id : (ulong)b.Id << 32 | a.Id;
         ref int slot = ref slotOf.Find(key, out bool known);
