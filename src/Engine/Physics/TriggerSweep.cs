@@ -28,6 +28,10 @@ sealed class TriggerSweep(World world)
     // What the areas' nodes heard as the sweep began, all together.
     Hooks heardNow;
 
+    // The sweep's methods are called once a physics step and loop over hundreds of areas and contacts in a crowd: they are
+    // compiled at their best from their first call, as the first seconds of a crowd fight would otherwise run their quick
+    // first form, which costs the crowd's sweep about half as much again.
+
     public void Add(Trigger trigger)
     {
         trigger.Id = ++lastId;
@@ -41,6 +45,7 @@ sealed class TriggerSweep(World world)
         if (!Remove(heard, trigger)) Remove(unheard, trigger);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         PromoteNewListeners();
@@ -88,6 +93,7 @@ sealed class TriggerSweep(World world)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindContacts()
     {
         var listeners = Measure(heard);
@@ -114,6 +120,7 @@ sealed class TriggerSweep(World world)
     /// Merges the contacts that entered in among those that stay, in key order, noting where each that entered went, and lists
     /// those not found again.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Order()
     {
         (contacts, previous) = (previous, contacts);
@@ -143,6 +150,7 @@ sealed class TriggerSweep(World world)
     /// Tells each contact that entered, and each that stays, in key order. While no node hears stays, those that entered are
     /// told alone, unless a node comes to hear more on the way; the rest are then told as a walk of all would tell them.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void NotifyContacts(Span<Contact> all)
     {
         int from = 0;
@@ -157,6 +165,7 @@ sealed class TriggerSweep(World world)
         foreach (var (_, slot) in CollectionsMarshal.AsSpan(contacts)[from..]) Notify(all[slot], all[slot].Entered == step ? Enter : Stay);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Span<Area> Measure(List<Area> list)
     {
         var areas = CollectionsMarshal.AsSpan(list);
@@ -185,6 +194,7 @@ sealed class TriggerSweep(World world)
     }
 
     // Little moves between two steps, which is the best case of an insertion sort.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SortByLeftEdge(Span<Area> areas)
     {
         for (int i = 1; i < areas.Length; i++)
@@ -199,6 +209,7 @@ sealed class TriggerSweep(World world)
         ((a.IgnoredGroups & b.GroupBit) | (b.IgnoredGroups & a.GroupBit)) == 0;
 
     /// <summary>Notes that two areas overlap in this step, as a contact that enters or one found again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Pair(in Area a, in Area b)
     {
         bool ordered = a.Id < b.Id;
