@@ -23,7 +23,7 @@ sealed class TriggerSweep(World world)
 
     // Counts the times that a node came to hear a notice that it did not: the notices that a contact's two nodes heard
     // when it was last found hold from then until this changes.
-    uint hooksGrown, measuredAt, heardRefreshed;
+    uint hooksGrown, measuredAt, heardRefreshed, promotedAt;
 
     // What the areas' nodes heard as the sweep began, all together.
     Hooks heardNow;
@@ -83,8 +83,11 @@ sealed class TriggerSweep(World world)
         return true;
     }
 
+    // Only a node in the world that comes to hear more can start to hear at all, so nothing is looked at until one does.
     void PromoteNewListeners()
     {
+        if (promotedAt == hooksGrown) return;
+        promotedAt = hooksGrown;
         for (int i = unheard.Count - 1; i >= 0; i--)
         {
             if (!unheard[i].Trigger.Node.HearsTriggers) continue;
