@@ -38,7 +38,7 @@ public abstract class Attack : Box
             额外伤害加成 = owner.伤害加成 + BonusFor(box.给豆类型, owner),
         };
         attack.Open(position, box, effect?.特效底座 ?? owner.底座位置);
-        attack.碰撞组件.IgnoredGroups = Foes.OwnGroups(attack.归属);
+        (attack.碰撞组件.Group, attack.碰撞组件.IgnoredGroups) = (Foes.HitBoxes, Foes.PassedOverBy(attack.归属));
         return attack;
     }
 
@@ -49,7 +49,7 @@ public abstract class Attack : Box
     public void Rebind(Character owner, string side)
     {
         (绑定角色, 归属) = (owner, side);
-        碰撞组件.IgnoredGroups = Foes.OwnGroups(side);
+        碰撞组件.IgnoredGroups = Foes.PassedOverBy(side);
         allEnemys.Clear();
         if (!碰撞组件.Enabled) return;
         碰撞组件.Enabled = false;
