@@ -64,9 +64,10 @@ public abstract class Attack : Box
         if (FoeAt(other) is { } foe) allEnemys.Add(foe);
     }
 
+    // Most boxes in a crowd have struck all that they listed long before those foes leave, and need not look at them.
     protected override void OnTriggerExit(Trigger other)
     {
-        if (other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
+        if (allEnemys.Count > 0 && other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
     }
 
     // Its list goes to the next box; one that still asks about this one finds it empty.
