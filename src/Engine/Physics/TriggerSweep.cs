@@ -28,10 +28,6 @@ sealed class TriggerSweep(World world)
     // What the areas' nodes heard as the sweep began, all together.
     Hooks heardNow;
 
-    // The sweep's methods are called once a physics step and loop over hundreds of areas and contacts in a crowd: they are
-    // compiled at their best from their first call, as the first seconds of a crowd fight would otherwise run their quick
-    // first form, which costs the crowd's sweep about half as much again.
-
     public void Add(Trigger trigger)
     {
         trigger.Id = ++lastId;
@@ -45,6 +41,9 @@ sealed class TriggerSweep(World world)
         if (!Remove(heard, trigger)) Remove(unheard, trigger);
     }
 
+    // This and the sweep's other loops are called once a physics step and walk hundreds of areas and contacts in a crowd: they
+    // are compiled at their best from their first call, as the first seconds of a crowd fight would otherwise run their quick
+    // first form, which costs the crowd's sweep a third to a half more.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
