@@ -52,6 +52,21 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void TwoTriggersOneOfWhichIgnoresTheOthersGroupNeverMeetUntilItStopsIgnoringIt()
+    {
+        var sensor = Place("sensor", default);
+        sensor.Node.Add(new Listener(Heard));
+        var (ally, foe) = (Place("ally", default), Place("foe", default));
+        (ally.Group, foe.Group, sensor.IgnoredGroups) = (1, 2, 1u << 1);
+        Step(2);
+        AssertHeard("start enter:foe stay:foe");
+
+        (sensor.IgnoredGroups, foe.IgnoredGroups) = (0, 1u << 0);
+        Step(2);
+        AssertHeard("exit:foe enter:ally stay:ally");
+    }
+
+    [Fact]
     public void TheSweepFindsWhatComparingEveryPairFinds()
     {
         var triggers = Enumerable.Range(0, 60).Select(i => Place($"{i}", default)).ToList();
@@ -62,16 +77,19 @@ public class TriggerTests : EngineTest
             {
                 (trigger.Size, trigger.Offset) = (Roll(3) + Vector2.One, Roll(1));
                 (trigger.Node.Position, trigger.Node.Turned, trigger.Node.Scale) = (Roll(12), Dice.Range(0, 2) == 0, Roll(3) - Vector2.One);
+                (trigger.Group, trigger.IgnoredGroups) = (Dice.Range(0, 3), Dice.Range(0, 4) == 0 ? 1u << Dice.Range(0, 3) : 0);
             }
 
             Step();
             foreach (var (own, listener) in triggers.Zip(listeners))
-                Assert.Equal(triggers.Where(other => other != own && Overlap(own, other)).ToHashSet(), listener.Touching);
+                Assert.Equal(triggers.Where(other => other != own && Overlap(own, other) && !Ignore(own, other)).ToHashSet(), listener.Touching);
         }
 
         Assert.DoesNotContain(Heard, notice => notice.StartsWith("twice") || notice.StartsWith("stray"));
 
         static Vector2 Roll(float most) => new(Dice.Range(0, most), Dice.Range(0, most));
+
+        static bool Ignore(Trigger a, Trigger b) => ((a.IgnoredGroups >> b.Group | b.IgnoredGroups >> a.Group) & 1) != 0;
 
         static bool Overlap(Trigger a, Trigger b) => Vector2.LessThanOrEqualAll(Vector2.Abs(a.Centre - b.Centre), a.Extents + b.Extents);
     }

@@ -8,6 +8,15 @@ public sealed class Trigger : Component
 
     public Vector2 Offset { get; set; }
 
+    /// <summary>Its group, from 0 to 31, for the triggers that have no business with a whole group.</summary>
+    public int Group { get; set; }
+
+    /// <summary>
+    /// The groups whose triggers it never meets, a bit for each: neither of two such triggers is told of the other, as if they
+    /// lay apart. Changing it, or the other's group, while they overlap ends or starts their contact at the next physics step.
+    /// </summary>
+    public uint IgnoredGroups { get; set; }
+
     public Vector2 Centre => Node.ToWorld(Offset);
 
     /// <summary>Half the size in the world.</summary>

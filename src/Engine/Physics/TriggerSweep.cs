@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ScrollArena.Engine;
@@ -22,7 +23,7 @@ sealed class TriggerSweep(World world)
 
     // Counts the times that a node came to hear a notice that it did not: the notices that a contact's two nodes heard
     // when it was last found hold from then until this changes.
-    uint hooksGrown, measuredAt, heardRefreshed;
+    uint hooksGrown, measuredAt, heardRefreshed, promotedAt;
 
     // What the areas' nodes heard as the sweep began, all together.
     Hooks heardNow;
@@ -40,6 +41,10 @@ sealed class TriggerSweep(World world)
         if (!Remove(heard, trigger)) Remove(unheard, trigger);
     }
 
+    // This and the sweep's other loops are called once a physics step and walk hundreds of areas and contacts in a crowd: they
+    // are compiled at their best from their first call, as the first seconds of a crowd fight would otherwise run their quick
+    // first form, which costs the crowd's sweep a third to a half more.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         PromoteNewListeners();
@@ -77,8 +82,11 @@ sealed class TriggerSweep(World world)
         return true;
     }
 
+    // Only a node in the world that comes to hear more can start to hear at all, so nothing is looked at until one does.
     void PromoteNewListeners()
     {
+        if (promotedAt == hooksGrown) return;
+        promotedAt = hooksGrown;
         for (int i = unheard.Count - 1; i >= 0; i--)
         {
             if (!unheard[i].Trigger.Node.HearsTriggers) continue;
@@ -87,6 +95,7 @@ sealed class TriggerSweep(World world)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindContacts()
     {
         var listeners = Measure(heard);
@@ -98,10 +107,12 @@ sealed class TriggerSweep(World world)
         for (int i = 0; i < listeners.Length; i++)
         {
             ref var area = ref listeners[i];
-            for (int j = i + 1; j < listeners.Length && listeners[j].Min.X <= area.Max.X; j++) Compare(area, listeners[j]);
+            for (int j = i + 1; j < listeners.Length && listeners[j].Min.X <= area.Max.X; j++)
+                if (Overlap(area, listeners[j])) Pair(area, listeners[j]);
 
             // Nothing that starts further left than the widest one can reach this area.
-            for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++) Compare(area, others[j]);
+            for (int j = FirstFrom(others, area.Min.X - widest); j < others.Length && others[j].Min.X <= area.Max.X; j++)
+                if (Overlap(area, others[j])) Pair(area, others[j]);
         }
 
         heardRefreshed = hooksGrown;
@@ -111,6 +122,7 @@ sealed class TriggerSweep(World world)
     /// Merges the contacts that entered in among those that stay, in key order, noting where each that entered went, and lists
     /// those not found again.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Order()
     {
         (contacts, previous) = (previous, contacts);
@@ -140,6 +152,7 @@ sealed class TriggerSweep(World world)
     /// Tells each contact that entered, and each that stays, in key order. While no node hears stays, those that entered are
     /// told alone, unless a node comes to hear more on the way; the rest are then told as a walk of all would tell them.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void NotifyContacts(Span<Contact> all)
     {
         int from = 0;
@@ -154,6 +167,7 @@ sealed class TriggerSweep(World world)
         foreach (var (_, slot) in CollectionsMarshal.AsSpan(contacts)[from..]) Notify(all[slot], all[slot].Entered == step ? Enter : Stay);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Span<Area> Measure(List<Area> list)
     {
         var areas = CollectionsMarshal.AsSpan(list);
@@ -161,6 +175,7 @@ sealed class TriggerSweep(World world)
         {
             var (centre, extents) = (area.Trigger.Centre, area.Trigger.Extents);
             (area.Min, area.Max, area.Hooks) = (centre - extents, centre + extents, area.Trigger.Node.TriggerHooks);
+            (area.GroupBit, area.IgnoredGroups) = (1u << area.Trigger.Group, area.Trigger.IgnoredGroups);
             heardNow |= area.Hooks;
         }
 
@@ -181,6 +196,7 @@ sealed class TriggerSweep(World world)
     }
 
     // Little moves between two steps, which is the best case of an insertion sort.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SortByLeftEdge(Span<Area> areas)
     {
         for (int i = 1; i < areas.Length; i++)
@@ -188,9 +204,16 @@ sealed class TriggerSweep(World world)
                 (areas[j], areas[j - 1]) = (areas[j - 1], areas[j]);
     }
 
-    void Compare(in Area a, in Area b)
+    // Most areas that a crowd's sweep looks at lie apart in depth, and are passed over without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Overlap(in Area a, in Area b) =>
+        (a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X) &&
+        ((a.IgnoredGroups & b.GroupBit) | (b.IgnoredGroups & a.GroupBit)) == 0;
+
+    /// <summary>Notes that two areas overlap in this step, as a contact that enters or one found again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Pair(in Area a, in Area b)
     {
-        if (!(a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y & a.Min.X <= b.Max.X & b.Min.X <= a.Max.X)) return;
         bool ordered = a.Id < b.Id;
         ulong key = ordered ? (ulong)a.Id << 32 | b.Id : (ulong)b.Id << 32 | a.Id;
         ref int slot = ref slotOf.Find(key, out bool known);
@@ -251,6 +274,9 @@ sealed class TriggerSweep(World world)
 
         /// <summary>What its node hears, as the sweep begins.</summary>
         public Hooks Hooks;
+
+        /// <summary>The trigger's group as a bit, and the groups it never meets.</summary>
+        public uint GroupBit, IgnoredGroups;
     }
 
     struct Contact

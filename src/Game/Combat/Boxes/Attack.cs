@@ -38,6 +38,7 @@ public abstract class Attack : Box
             额外伤害加成 = owner.伤害加成 + BonusFor(box.给豆类型, owner),
         };
         attack.Open(position, box, effect?.特效底座 ?? owner.底座位置);
+        (attack.碰撞组件.Group, attack.碰撞组件.IgnoredGroups) = (Foes.HitBoxes, Foes.PassedOverBy(attack.归属));
         return attack;
     }
 
@@ -48,6 +49,7 @@ public abstract class Attack : Box
     public void Rebind(Character owner, string side)
     {
         (绑定角色, 归属) = (owner, side);
+        碰撞组件.IgnoredGroups = Foes.PassedOverBy(side);
         allEnemys.Clear();
         if (!碰撞组件.Enabled) return;
         碰撞组件.Enabled = false;
@@ -62,9 +64,10 @@ public abstract class Attack : Box
         if (FoeAt(other) is { } foe) allEnemys.Add(foe);
     }
 
+    // Most boxes in a crowd have struck all that they listed long before those foes leave, and need not look at them.
     protected override void OnTriggerExit(Trigger other)
     {
-        if (other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
+        if (allEnemys.Count > 0 && other.Node.GetInChildren<Character>() is { } fighter) allEnemys.Remove(fighter);
     }
 
     // Its list goes to the next box; one that still asks about this one finds it empty.

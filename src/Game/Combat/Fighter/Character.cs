@@ -16,8 +16,18 @@ public partial class Character : Component, IFrameScript
     // Who it is.
     public string 角色名称 = "", 绑定秘卷 = "", 绑定通灵 = "";
 
-    /// <summary>The side it fights on: "己方" or "敌方".</summary>
-    public string 角色归属 = "";
+    /// <summary>The side it fights on: "己方" or "敌方". Its hurt area is in the side's group, which the side's own boxes pass over.</summary>
+    public string 角色归属
+    {
+        get => ownSide;
+        set
+        {
+            ownSide = value;
+            if (角色碰撞 is not null) 角色碰撞.Group = Foes.GroupOf(value);
+        }
+    }
+
+    string ownSide = "";
 
     /// <summary>The side whose HUD panel shows it. Player 2 of the wave battle fights on the own side with the enemy's panel.</summary>
     public string 角色控制方 = "";

@@ -7,6 +7,15 @@ public static class Foes
 
     public static bool Opposes(string side, Character other) => (side, other.角色归属) is ("己方", "敌方") or ("敌方", "己方");
 
+    /// <summary>The trigger group of hit boxes, which never strike one another.</summary>
+    public const int HitBoxes = 3;
+
+    /// <summary>The trigger group of the hurt areas of a side's fighters; every other trigger but hit boxes is in group 0.</summary>
+    public static int GroupOf(string side) => side switch { "己方" => 1, "敌方" => 2, _ => 0 };
+
+    /// <summary>The groups that a hit box of the side passes over: other hit boxes, and its own fighters, whom it never strikes.</summary>
+    public static uint PassedOverBy(string side) => 1u << HitBoxes | (GroupOf(side) is var group and > 0 ? 1u << group : 0);
+
     /// <param name="countDepth">Measures on the ground plane and not along the x axis alone.</param>
     /// <param name="maxDepth">Passes over foes that are further than this up or down the screen.</param>
     public static Character? Nearest(string side, Vector2 from, bool countDepth = false, float maxDepth = float.MaxValue)
