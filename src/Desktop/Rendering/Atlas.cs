@@ -28,6 +28,11 @@ sealed unsafe class Atlas : IDisposable
     uint page;
     int pageBottom = PageSize;
 
+    // Once a second page is taken, the rows of the first page below its last shelf are never reached again; second places go
+    // there (see AddToFirstPage), with shelves of their own, so that nothing else is placed differently for them.
+    readonly List<Shelf> lowShelves = [];
+    int lowBottom = PageSize;
+
     public Atlas() => AddWhite();
 
     /// <summary>Plain white, so that untextured triangles need no change of texture.</summary>
@@ -48,14 +53,23 @@ sealed unsafe class Atlas : IDisposable
                 return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, max, raster.FindInkedRuns());
             }
 
-            var shelf = FindShelf(width + 2, height + 2);
-            var corner = new Vector2(shelf.Filled, shelf.Top);
-            Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
-            shelf.Filled += width + 2;
-            var min = raster.Min - Vector2.One / raster.Density;
-            size += new Vector2(2);
-            return new(shelf.Page, corner / PageSize, (corner + size) / PageSize, min, min + size / raster.Density);
+            return Place(raster, texels, FindShelf(width + 2, height + 2));
         }
+    }
+
+    /// <summary>
+    /// A second place on the first page, where the white of untextured triangles is, for a patch that went on a later page.
+    /// </summary>
+    /// <returns>Null when the patch is on the first page already, or the first page has no room left.</returns>
+    /// <remarks>
+    /// Only for glyphs drawn at the size they were rasterised for, from a whole pixel: these come out the same from either place.
+    /// A scaled picture at another place of a page is sampled with other rounding, and comes out a level off here and there.
+    /// </remarks>
+    public Patch? AddToFirstPage(Raster raster, in Patch placed)
+    {
+        if (placed.Texture == pages[0] || Math.Max(raster.Width, raster.Height) > LargestShared) return null;
+        if (FindLowShelf(raster.Width + 2, raster.Height + 2) is not { } shelf) return null;
+        fixed (uint* texels = raster.Texels) return Place(raster, texels, shelf);
     }
 
     /// <summary>Frees every texture. All patches given out so far are void.</summary>
@@ -77,7 +91,8 @@ sealed unsafe class Atlas : IDisposable
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
         shelves.Clear();
-        (Bytes, pageBottom, pagesInUse) = (0, PageSize, 0);
+        lowShelves.Clear();
+        (Bytes, pageBottom, lowBottom, pagesInUse) = (0, PageSize, PageSize, 0);
     }
 
     void AddWhite()
@@ -87,13 +102,21 @@ sealed unsafe class Atlas : IDisposable
         White = block with { UvMin = middle, UvMax = middle };
     }
 
+    static Patch Place(Raster raster, uint* texels, Shelf shelf)
+    {
+        var (width, height) = (raster.Width, raster.Height);
+        var corner = new Vector2(shelf.Filled, shelf.Top);
+        Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
+        shelf.Filled += width + 2;
+        var min = raster.Min - Vector2.One / raster.Density;
+        var size = new Vector2(width + 2, height + 2);
+        return new(shelf.Page, corner / PageSize, (corner + size) / PageSize, min, min + size / raster.Density);
+    }
+
     Shelf FindShelf(int width, int height)
     {
-        int step = height > 128 ? 4 * ShelfStep : ShelfStep;
-        height = (height + step - 1) / step * step;
-        foreach (var shelf in shelves)
-            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Filled + width <= PageSize) return shelf;
-
+        height = ShelfHeight(height);
+        if (Fitting(shelves, width, height) is { } shelf) return shelf;
         if (pageBottom + height > PageSize) (page, pageBottom) = (TakePage(), 0);
 
         shelves.Add(new(page, pageBottom, height));
@@ -101,9 +124,34 @@ sealed unsafe class Atlas : IDisposable
         return shelves[^1];
     }
 
+    Shelf? FindLowShelf(int width, int height)
+    {
+        height = ShelfHeight(height);
+        if (Fitting(lowShelves, width, height) is { } shelf) return shelf;
+        if (lowBottom + height > PageSize) return null;
+
+        lowShelves.Add(new(pages[0], lowBottom, height));
+        lowBottom += height;
+        return lowShelves[^1];
+    }
+
+    static int ShelfHeight(int height)
+    {
+        int step = height > 128 ? 4 * ShelfStep : ShelfStep;
+        return (height + step - 1) / step * step;
+    }
+
+    static Shelf? Fitting(List<Shelf> among, int width, int height)
+    {
+        foreach (var shelf in among)
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Filled + width <= PageSize) return shelf;
+        return null;
+    }
+
     /// <summary>A clear page: one kept from before, or a new one. Every patch has a clear border, which it draws from.</summary>
     uint TakePage()
     {
+        if (pagesInUse == 1) lowBottom = pageBottom;
         void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
         if (pagesInUse == pages.Count) pages.Add(Load(clear, PageSize, PageSize, large: false));
         else Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);

@@ -8,7 +8,7 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
     const float MiddleToBaseline = 0.38f, Slant = 0.2f;
 
     // By character, boldness, size and rim in quarter pixels, packed into one number: a frame looks up every glyph it shows.
-    readonly Dictionary<long, Patch> glyphs = [];
+    readonly Dictionary<long, Glyph> glyphs = [];
 
     public void Draw(in DrawCommand command)
     {
@@ -67,11 +67,25 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
             if (char.IsWhiteSpace(character)) continue;
             long key = character | (style.Bold ? 1L << 16 : 0) | (long)size << 17 | (long)rimQuarters << 32;
             if (!glyphs.TryGetValue(key, out var glyph))
-                glyphs[key] = glyph = atlas.Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f));
-            if (draw) Batch.Draw(glyph, place, premultiplied);
-            else area = area.With(glyph.Min, glyph.Max, place);
+                glyphs[key] = glyph = Add(font.Rasterise(character, style.Bold, size, rimQuarters / 4f), onGrid);
+            var patch = onGrid ? glyph.OnGrid ?? glyph.Anywhere : glyph.Anywhere;
+            if (draw) Batch.Draw(patch, place, premultiplied);
+            else area = area.With(patch.Min, patch.Max, place);
         }
 
         return area;
     }
+
+    /// <summary>
+    /// A glyph set on the pixel grid, as most text is, is also placed on the first page when it went on a later one: it is drawn
+    /// among the pictures and untextured triangles there, and each change of page would cost a draw call.
+    /// </summary>
+    Glyph Add(Raster raster, bool onGrid)
+    {
+        var anywhere = atlas.Add(raster);
+        return new(anywhere, onGrid ? atlas.AddToFirstPage(raster, anywhere) : null);
+    }
+
+    /// <param name="OnGrid">Where it is drawn from when it is set on the pixel grid, if not from <paramref name="Anywhere"/>.</param>
+    readonly record struct Glyph(Patch Anywhere, Patch? OnGrid);
 }
