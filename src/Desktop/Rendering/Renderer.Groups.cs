@@ -26,6 +26,7 @@ public sealed partial class Renderer
     // What each group holds where it was copied. One that comes again the same, at the same place, is shown from there as it is,
     // with none of its drawing and none of the waiting: the portraits of the interface are masked groups that seldom change.
     readonly List<Drawing> copiedBefore = [];
+    readonly Stack<Drawing> forgotten = [];
     Drawing taken = new();
 
     Look? lookInPlace;
@@ -198,7 +199,7 @@ public sealed partial class Renderer
     void CopyShown()
     {
         copied.Clear();
-        copiedBefore.RemoveAll(drawing => !drawing.Shown);
+        Forget(drawing => !drawing.Shown);
         if (!asides.Exists(aside => aside.OnSurface && aside.Pass != NotDrawn)) return;
         Batch.Flush();
         for (int i = 0; i < asides.Count; i++)
@@ -213,15 +214,26 @@ public sealed partial class Renderer
             if (!Gl.CopyToTexture(texels.X, texels.Y, texels.Width, texels.Height)) break;
             asides[i] = aside with { Seen = unchanging.Value };
             copied.Add((texels, aside.Texture.Id));
-            copiedBefore.RemoveAll(drawing => drawing.Texels.Meets(texels));
+            Forget(drawing => drawing.Texels.Meets(texels));
             Take(taken, aside);
             (taken.Texels, taken.Shown) = (texels, true);
             copiedBefore.Add(taken);
-            taken = new();
+            taken = forgotten.TryPop(out var free) ? free : new();
         }
 
         Rlgl.DisableTexture();
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Drops what no longer lies where it was copied, keeping its lists for what is taken down next.</summary>
+    void Forget(Predicate<Drawing> gone)
+    {
+        for (int i = copiedBefore.Count - 1; i >= 0; i--)
+        {
+            if (!gone(copiedBefore[i])) continue;
+            forgotten.Push(copiedBefore[i]);
+            copiedBefore.RemoveAt(i);
+        }
     }
 
     /// <summary>Takes down what a group holds as this frame draws it, pictures and all.</summary>
