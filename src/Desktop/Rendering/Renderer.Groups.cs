@@ -27,7 +27,6 @@ public sealed partial class Renderer
     // with none of its drawing and none of the waiting: the portraits of the interface are masked groups that seldom change.
     readonly List<Drawing> copiedBefore = [];
     readonly Stack<Drawing> forgotten = [];
-    Drawing taken = new();
 
     Look? lookInPlace;
 
@@ -165,18 +164,23 @@ public sealed partial class Renderer
     void ShowUnchangedFromBefore()
     {
         copiedBefore.ForEach(drawing => drawing.Shown = false);
-        if (unchanging is not { } before) return;
         for (int i = 0; i < asides.Count; i++)
         {
             var aside = asides[i];
-            if (!aside.OnSurface || copiedBefore.Find(drawing => drawing.Area == aside.Area) is not { } drawing) continue;
-            var texels = Texels.Covering(aside.Area, size);
+            if (!aside.OnSurface) continue;
+            var drawing = forgotten.TryPop(out var free) ? free : new();
+            Take(drawing, aside);
 
             // Where another group would be copied over it, or shown over it from a spare, it is drawn as ever.
-            if (MeetsAnother(i, texels)) continue;
-            Take(taken, aside);
-            if (!taken.IsSameAs(drawing)) continue;
-            drawing.Shown = true;
+            if (unchanging is not { } before || copiedBefore.Find(drawing.IsSameAs) is not { } same
+                || MeetsAnother(i, Texels.Covering(aside.Area, size)))
+            {
+                asides[i] = aside with { Taken = drawing };
+                continue;
+            }
+
+            forgotten.Push(drawing);
+            same.Shown = true;
             asides[i] = aside with { Pass = NotDrawn, Seen = before };
             for (int j = 0; j < asides.Count; j++)
                 if (j != i && Holds(aside.Whole, asides[j].Whole)) asides[j] = asides[j] with { Pass = NotDrawn };
@@ -212,17 +216,34 @@ public sealed partial class Renderer
             Rlgl.EnableFramebuffer(aside.Texture.Id);
             Rlgl.EnableTexture(unchanging.Value.Id);
             if (!Gl.CopyToTexture(texels.X, texels.Y, texels.Width, texels.Height)) break;
-            asides[i] = aside with { Seen = unchanging.Value };
+            asides[i] = aside with { Seen = unchanging.Value, Taken = null };
             copied.Add((texels, aside.Texture.Id));
             Forget(drawing => drawing.Texels.Meets(texels));
-            Take(taken, aside);
-            (taken.Texels, taken.Shown) = (texels, true);
-            copiedBefore.Add(taken);
-            taken = forgotten.TryPop(out var free) ? free : new();
+            if (aside.Taken is not { } drawing) continue;
+
+            // A picture that stood in for a finer one may have given way to it after it was taken down, and perhaps before it was drawn.
+            if (!FindsTheSame(drawing, aside))
+            {
+                forgotten.Push(drawing);
+                continue;
+            }
+
+            (drawing.Texels, drawing.Shown) = (texels, true);
+            copiedBefore.Add(drawing);
         }
 
         Rlgl.DisableTexture();
         Rlgl.DisableFramebuffer();
+        foreach (var aside in asides)
+            if (aside.Taken is { } left) forgotten.Push(left);
+    }
+
+    bool FindsTheSame(Drawing drawing, in Aside aside)
+    {
+        int next = 0;
+        foreach (ref readonly var command in list.Commands[aside.Whole])
+            if (command.Kind == DrawKind.Image && command.Color.A > 0 && !Nullable.Equals(Find(command), drawing.Patches[next++])) return false;
+        return true;
     }
 
     /// <summary>Drops what no longer lies where it was copied, keeping its lists for what is taken down next.</summary>
@@ -349,6 +370,9 @@ public sealed partial class Renderer
         public Range Whole { get; init; }
 
         public RenderTexture2D Texture { get; init; }
+
+        /// <summary>What it holds, as taken down before it is drawn, for a group on the surface that is drawn.</summary>
+        public Drawing? Taken { get; init; }
 
         /// <summary>What it is shown from: its spare, or where it was copied to.</summary>
         public Texture2D Seen { get; init; }
