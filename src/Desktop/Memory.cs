@@ -9,16 +9,22 @@ namespace ScrollArena.Desktop;
 /// </summary>
 static class Memory
 {
-    const int TrimThresholdOption = -1, MapThresholdOption = -3;
-    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3, HeapCountOption = -8;
+    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20, Heaps = 4;
 
     public static void Prepare()
     {
         if (!OperatingSystem.IsLinux()) return;
         SetAllocatorOption(MapThresholdOption, LargeBuffer);
         SetAllocatorOption(TrimThresholdOption, KeptFree);
-        // The step by which a heap grows is left as it is: every thread has a heap of its own, and some seventy of them grown
-        // a megabyte at a time would hold more than the main one keeps.
+
+        // Left to itself, the allocator gives each of the seventy-odd threads that draw, rasterise and mix a heap of its own as
+        // soon as two of them meet, and each heap keeps what it once held: a few heaps, shared, hold less than dozens of them.
+        // Threads that share one may wait on each other for it, but a scene loads no slower for that.
+        SetAllocatorOption(HeapCountOption, Heaps);
+
+        // The step by which a heap grows is left as it is: grown a megabyte at a time, the shared heaps would hold more than the
+        // main one keeps.
     }
 
     /// <summary>For the end of a scene change, where its pause is not noticed.</summary>
