@@ -20,7 +20,7 @@ static class Memory
 
         // Left to itself, the allocator gives each of the seventy-odd threads that draw, rasterise and mix a heap of its own as
         // soon as two of them meet, and each heap keeps what it once held: a few heaps, shared, hold less than dozens of them.
-        // Threads seldom wait on one another for it, since a thread that finds its heap taken turns to one that is free.
+        // Threads that share one may wait on each other for it, but a scene loads no slower for that.
         SetAllocatorOption(HeapCountOption, Heaps);
 
         // The step by which a heap grows is left as it is: grown a megabyte at a time, the shared heaps would hold more than the
