@@ -143,6 +143,30 @@ public class RendererTests
         Assert.Equal(first.GetPixel(170, 200), last.GetPixel(170, 200));
     }
 
+    [WindowFact]
+    public void LargeFillsKeepTheirLookAndThePicturesAfterThemTheirTexture()
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/fills", Path.Combine(game.Home, "fills.png"));
+        Assert.Equal((0, ""), (exitCode, errors));
+        using var card = SKBitmap.Decode(Path.Combine(game.Home, "fills.png"));
+        var (backdrop, gold, green) = (Color.Hex(0x2a2450), Color.Hex(0xffd040), Color.Hex(0x60ff60));
+        Color Flashed(Color color) => Color.Lerp(color, Color.White, 0.7f);
+        Color Half(Color over) => Color.Lerp(backdrop, over, 0.5f);
+
+        // Each figure lies 240 pixels right of the last: a fill at (90, 150) of it, the kite over the fill at (160, 200), the
+        // ring outside the fill at (160, 102).
+        (string Look, Func<Color, Color> Seen)[] looks =
+            [("plain", c => c), ("tint", c => c * green), ("negative", Invert), ("flash", Flashed), ("faded as one picture", Half)];
+        var cases = looks.SelectMany((look, i) => new (string, Color, Color)[]
+        {
+            ($"{look.Look}: the fill", look.Seen(gold), At(card, 90 + 240 * i, 150)),
+            ($"{look.Look}: a picture after it", look.Seen(Kite), At(card, 160 + 240 * i, 200)),
+            ($"{look.Look}: a picture before it", look.Seen(Ring), At(card, 160 + 240 * i, 18)),
+        }).ToArray();
+        AssertLooksLike(cases);
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

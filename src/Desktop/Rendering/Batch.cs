@@ -7,7 +7,8 @@ namespace ScrollArena.Desktop.Rendering;
 /// <summary>
 /// Feeds quads and triangles to the driver from vertex buffers of our own. Every colour is premultiplied, so only a change of
 /// texture, shader, blending or surface breaks a run; and a long run is handed over in chunks, so that the driver fills one while
-/// it is still being given the next.
+/// it is still being given the next. Runs of untextured fills that cover enough of the screen are handed over with a shader
+/// that does not read the texture at all (see <see cref="FlatRunPixels"/>).
 /// </summary>
 static unsafe class Batch
 {
@@ -18,8 +19,13 @@ static unsafe class Batch
     static readonly ushort[] indices = new ushort[ChunkIndices];
     static readonly Buffers?[] chunks = new Buffers?[Chunks];
     static int cornerCount, indexCount, drawnCorners, drawnIndices, chunk;
-    static uint texture, shader;
-    static int mvpAt, tintAt;
+    static uint texture, shader, fillShader;
+    static int mvpAt, tintAt, fillMvpAt;
+
+    // The runs of fills among the indices that wait, each with the pixels it covers; and the one still being added to.
+    static readonly List<(int From, int To, double Pixels)> fillRuns = [];
+    static int openRunFrom = -1;
+    static double openRunPixels;
     static Blend fillBlend;
     static Vector128<float> lastColor;
     static uint lastPacked;
@@ -31,6 +37,20 @@ static unsafe class Batch
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
     public static DrawnCounts Counts;
+
+    /// <summary>
+    /// How many pixels a run of fills must cover to be worth a draw call of its own. The plain shader gives a fill the colour of
+    /// its corners times the atlas's white texel, read smoothly; a flat one gives the same colour to the last bit without reading
+    /// anything, which on a software driver is most of what a pixel costs. A run that lies between pictures of the same page is
+    /// drawn flat only by cutting their call in two, which costs two more calls (one at either end of what waits, none for a
+    /// run that is all there is). Measured on the software driver, frame by frame in busy fights and menus: a call costs about
+    /// 5 to 7 µs of the main thread (the call, the change of shader and its values), and each pixel drawn flat leaves the fill
+    /// 0.4 to 0.9 ns sooner done; so a call pays for itself from about 12,000 pixels, and a run pays for the calls it adds.
+    /// </summary>
+    const double FlatRunPixels = 12_000;
+
+    /// <summary>The shader that draws the plain shader's fills without reading the texture, when there is one.</summary>
+    public static Shader? FlatFills { get; set; }
 
     /// <summary>With premultiplied blending, a colour without alpha covers nothing and so is simply added.</summary>
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal)
@@ -53,6 +73,7 @@ static unsafe class Batch
         Counts.Quads++;
         Counts.Pixels += Covered(a, b, c, d);
         UseTexture(patch.Texture);
+        if (openRunFrom >= 0) EndFillRun();
         if (color != lastImageColor) (lastImageColor, lastImagePacked) = (color, Pack(color));
         uint packed = lastImagePacked;
         int first = Reserve(4, 6);
@@ -69,14 +90,16 @@ static unsafe class Batch
     {
         UseTexture(white.Texture);
         (fillTexCoord, fillBlend, lastColor) = (white.UvMin, blend, Vector128.Create(float.NaN));
+        if (openRunFrom < 0) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
     }
 
     /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
     public static void Fill(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        // Room first: a full chunk hands over the run so far, which must not count this quad's pixels.
+        int first = Reserve(4, 6);
         Counts.Quads++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
-        int first = Reserve(4, 6);
         ref var at = ref corners[first];
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
@@ -87,10 +110,10 @@ static unsafe class Batch
 
     public static void Triangle(in Vertex a, in Vertex b, in Vertex c)
     {
+        // Reserve makes room for these corners and indices.
+        int first = Reserve(3, 3);
         Counts.Triangles++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position);
-        // Reserve has made room for these corners and indices.
-        int first = Reserve(3, 3);
         ref var at = ref corners[first];
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
@@ -103,6 +126,7 @@ static unsafe class Batch
     }
 
     /// <summary>Draws with this shader from now on, or with the plain one. Set its values only after this.</summary>
+    /// <remarks>Fills are drawn flat with the plain shader only: another (a look, say) does its own work on every pixel.</remarks>
     public static void UseShader(Shader? wanted)
     {
         Flush();
@@ -113,7 +137,15 @@ static unsafe class Batch
     public static void Flush()
     {
         int count = indexCount - drawnIndices;
-        if (count == 0) return;
+        bool open = openRunFrom >= 0;
+        if (open) EndFillRun();
+        if (count > 0) Hand(count);
+        fillRuns.Clear();
+        if (open) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
+    }
+
+    static void Hand(int count)
+    {
         if (shader == 0) Take(null);
         var buffers = chunks[chunk] ??= new();
         Rlgl.EnableVertexArray(buffers.Array);
@@ -121,17 +153,54 @@ static unsafe class Batch
             Rlgl.UpdateVertexBuffer(buffers.Vertices, data, (cornerCount - drawnCorners) * sizeof(Corner), drawnCorners * sizeof(Corner));
         fixed (ushort* data = &indices[drawnIndices])
             Rlgl.UpdateVertexBufferElements(buffers.Indices, data, count * sizeof(ushort), drawnIndices * sizeof(ushort));
-        Rlgl.EnableShader(shader);
-        Rlgl.SetUniformMatrix(mvpAt, Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
-
-        // The plain shader multiplies by a colour of its own, which only raylib's batch would otherwise set.
-        var white = Vector4.One;
-        if (tintAt >= 0) Rlgl.SetUniform(tintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
-        Rlgl.DrawVertexArrayElements(drawnIndices, count, null);
+
+        // Between the runs of fills that are drawn flat, the rest goes with the shader that was asked for, in the order given.
+        int from = drawnIndices;
+        bool flatBefore = false;
+        foreach (var run in fillRuns)
+        {
+            if (fillShader == 0 || !IsWorthACall(run)) continue;
+            if (run.From > from) DrawIndices(from, run.From, flat: false, ref flatBefore);
+            DrawIndices(run.From, run.To, flat: true, ref flatBefore);
+            from = run.To;
+        }
+
+        if (indexCount > from) DrawIndices(from, indexCount, flat: false, ref flatBefore);
         Rlgl.DisableVertexArray();
         (drawnCorners, drawnIndices) = (cornerCount, indexCount);
+    }
+
+    /// <summary>Whether a run of fills covers enough to pay for the calls that drawing it flat adds.</summary>
+    static bool IsWorthACall((int From, int To, double Pixels) run)
+    {
+        int added = (run.From > drawnIndices ? 1 : 0) + (run.To < indexCount ? 1 : 0);
+        return run.Pixels >= added * FlatRunPixels;
+    }
+
+    static void DrawIndices(int from, int to, bool flat, ref bool flatBefore)
+    {
+        // Each shader keeps its values, so only the first call with it in a hand-over needs them.
+        if (flat != flatBefore || from == drawnIndices)
+        {
+            Rlgl.EnableShader(flat ? fillShader : shader);
+            var transform = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
+            Rlgl.SetUniformMatrix(flat ? fillMvpAt : mvpAt, transform);
+
+            // The plain shader multiplies by a colour of its own, which only raylib's batch would otherwise set.
+            var white = Vector4.One;
+            if (!flat && tintAt >= 0) Rlgl.SetUniform(tintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
+        }
+
+        flatBefore = flat;
+        Rlgl.DrawVertexArrayElements(from, to - from, null);
+    }
+
+    static void EndFillRun()
+    {
+        if (indexCount > openRunFrom) fillRuns.Add((openRunFrom, indexCount, Counts.Pixels - openRunPixels));
+        openRunFrom = -1;
     }
 
     /// <summary>The pixels of the surface that a quad in order round its edge covers. A triangle gives its last corner twice.</summary>
@@ -231,7 +300,9 @@ static unsafe class Batch
         }
 
         Array.Clear(chunks);
-        (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader) = (0, 0, 0, 0, 0, 0, 0);
+        (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader, fillShader) = (0, 0, 0, 0, 0, 0, 0, 0);
+        (openRunFrom, FlatFills) = (-1, null);
+        fillRuns.Clear();
     }
 
     static void Take(Shader? wanted)
@@ -239,6 +310,7 @@ static unsafe class Batch
         int* locations = wanted is { } given ? given.Locs : Rlgl.GetShaderLocsDefault();
         shader = wanted is { } chosen ? chosen.Id : Rlgl.GetShaderIdDefault();
         (mvpAt, tintAt) = (locations[(int)ShaderLocationIndex.MatrixMvp], locations[(int)ShaderLocationIndex.ColorDiffuse]);
+        (fillShader, fillMvpAt) = wanted is null && FlatFills is { } flat ? (flat.Id, flat.Locs[(int)ShaderLocationIndex.MatrixMvp]) : (0u, -1);
     }
 
     static void UseTexture(uint wanted)
@@ -256,6 +328,7 @@ static unsafe class Batch
             Flush();
             Gl.Flush();
             (cornerCount, indexCount, drawnCorners, drawnIndices, chunk) = (0, 0, 0, 0, (chunk + 1) % Chunks);
+            if (openRunFrom >= 0) openRunFrom = 0;
         }
 
         cornerCount += cornersWanted;

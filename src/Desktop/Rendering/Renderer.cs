@@ -7,7 +7,6 @@ public sealed partial class Renderer : IDisposable
 {
     // Beyond this, all textures are dropped and only what is still shown comes back.
     const long TextureBudget = 160 << 20, KeptAcrossScenes = 32 << 20;
-    const float LargeSurface = 50_000;
 
     readonly Atlas atlas = new();
     readonly ShaderLibrary shaders = new();
@@ -58,6 +57,7 @@ public sealed partial class Renderer : IDisposable
         PlanKept();
         PlanGroups();
 
+        Batch.FlatFills = shaders["Flat"];
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawAsides();
@@ -150,14 +150,11 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
-    // Skies and washes are worth a break in the batch: in software GL, reading the white texel is most of their cost.
+    /// <remarks>The batch itself sees which runs of fills are large enough to be drawn without reading the white texel.</remarks>
     void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
-        float covered = triangles.Measure(vertices);
-        var flat = lookInPlace is null && covered > LargeSurface ? shaders["Flat"] : null;
-        if (flat is not null) Batch.UseShader(flat.Value);
+        triangles.Measure(vertices);
         triangles.Draw(vertices, blend);
-        if (flat is not null) Batch.UseShader(null);
     }
 
     /// <remarks>

@@ -29,6 +29,7 @@ public sealed class RendererShots : IShots
     ];
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
+        .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
@@ -100,6 +101,28 @@ public sealed class RendererShots : IShots
         list.Image(Card["kite"], new(600, 450));
         list.Image(Card["kite"], new(150, 200));
         list.Rectangle(new(110, 280), new(390, 330), gold);
+    }
+
+    /// <summary>
+    /// Large fills between pictures of the same page, plain and under looks that are applied where they are drawn: each fill is
+    /// large enough to be drawn without the texture, and the pictures after it must still be read from theirs.
+    /// </summary>
+    static void DrawFills(DrawList list)
+    {
+        var gold = Color.Hex(0xffd040);
+        Look[] looks = [new(Color.White), new(Color.Hex(0x60ff60)), new(Color.White, Material: Material.Negative),
+            new(Color.White, Color.White.Fade(0.7f)), new(Color.White.Fade(0.5f))];
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        for (int i = 0; i < looks.Length; i++)
+        {
+            var at = new Vector2(60 + 240 * i, 100);
+            using (list.Grouped(looks[i]))
+            {
+                list.Image(Card["ring"], at + new Vector2(100, -45));
+                list.Rectangle(at, at + new Vector2(200, 200), gold);
+                list.Image(Card["kite"], at + new Vector2(100, 100));
+            }
+        }
     }
 
     /// <summary>
