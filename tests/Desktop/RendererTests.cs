@@ -44,10 +44,7 @@ public class RendererTests
     [WindowFact]
     public void GroupsThatOverlapOrHoldOthersComeOutRight()
     {
-        using var game = new RealGame();
-        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/groups", Path.Combine(game.Home, "groups.png"));
-        Assert.Equal((0, ""), (exitCode, errors));
-        using var card = SKBitmap.Decode(Path.Combine(game.Home, "groups.png"));
+        using var card = Shoot("groups");
         var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
         Color Half(Color over, Color under) => Color.Lerp(under, over, 0.5f);
 
@@ -67,10 +64,7 @@ public class RendererTests
     [WindowFact]
     public void AClipCutsOnlyWhatCrossesItsEdgeAndLeavesOutWhatLiesBeyond()
     {
-        using var game = new RealGame();
-        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/clips", Path.Combine(game.Home, "clips.png"));
-        Assert.Equal((0, ""), (exitCode, errors));
-        using var card = SKBitmap.Decode(Path.Combine(game.Home, "clips.png"));
+        using var card = Shoot("clips");
         var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
 
         // The clip runs from (100, 100) to (400, 300).
@@ -92,11 +86,8 @@ public class RendererTests
     [WindowFact]
     public void KeptPartsAreShownAgainUntilTheyChange()
     {
-        using var game = new RealGame();
-        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/kept", Path.Combine(game.Home, "kept.png"), "--frames", "4");
-        Assert.Equal((0, ""), (exitCode, errors));
-        using var first = SKBitmap.Decode(Path.Combine(game.Home, "kept-00.png"));
-        using var last = SKBitmap.Decode(Path.Combine(game.Home, "kept-03.png"));
+        using var frames = ShootFrames("kept", 4);
+        var (first, last) = (frames.First, frames.Last);
         var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
 
         (string What, Color Expected, Color Actual)[] cases =
@@ -122,11 +113,8 @@ public class RendererTests
     [WindowFact]
     public void GroupsThatComeAgainAreShownAsTheyAreNow()
     {
-        using var game = new RealGame();
-        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/again", Path.Combine(game.Home, "again.png"), "--frames", "4");
-        Assert.Equal((0, ""), (exitCode, errors));
-        using var first = SKBitmap.Decode(Path.Combine(game.Home, "again-00.png"));
-        using var last = SKBitmap.Decode(Path.Combine(game.Home, "again-03.png"));
+        using var frames = ShootFrames("again", 4);
+        var (first, last) = (frames.First, frames.Last);
         var backdrop = Color.Hex(0x2a2450);
         Color Half(Color over) => Color.Lerp(backdrop, over, 0.5f);
 
@@ -146,10 +134,7 @@ public class RendererTests
     [WindowFact]
     public void LargeFillsKeepTheirLookAndThePicturesAfterThemTheirTexture()
     {
-        using var game = new RealGame();
-        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", "renderer/fills", Path.Combine(game.Home, "fills.png"));
-        Assert.Equal((0, ""), (exitCode, errors));
-        using var card = SKBitmap.Decode(Path.Combine(game.Home, "fills.png"));
+        using var card = Shoot("fills");
         var (backdrop, gold, green) = (Color.Hex(0x2a2450), Color.Hex(0xffd040), Color.Hex(0x60ff60));
         Color Flashed(Color color) => Color.Lerp(color, Color.White, 0.7f);
         Color Half(Color over) => Color.Lerp(backdrop, over, 0.5f);
@@ -187,6 +172,33 @@ public class RendererTests
         var font = new SystemFont();
         Assert.Contains('斗', characters);
         Assert.DoesNotContain(characters, character => !char.IsControl(character) && !font.Covers(character));
+    }
+
+    /// <summary>The renderer's test card of that name, as the workshop shoots it.</summary>
+    static SKBitmap Shoot(string card)
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", $"renderer/{card}", Path.Combine(game.Home, $"{card}.png"));
+        Assert.Equal((0, ""), (exitCode, errors));
+        return SKBitmap.Decode(Path.Combine(game.Home, $"{card}.png"));
+    }
+
+    /// <summary>The first and the last of that many frames of a test card that changes as it runs.</summary>
+    static Frames ShootFrames(string card, int frames)
+    {
+        using var game = new RealGame();
+        var (exitCode, _, errors) = game.RunProgram("Workshop", "shot", $"renderer/{card}", Path.Combine(game.Home, $"{card}.png"), "--frames", $"{frames}");
+        Assert.Equal((0, ""), (exitCode, errors));
+        return new(SKBitmap.Decode(Path.Combine(game.Home, $"{card}-00.png")), SKBitmap.Decode(Path.Combine(game.Home, $"{card}-{frames - 1:00}.png")));
+    }
+
+    sealed record Frames(SKBitmap First, SKBitmap Last) : IDisposable
+    {
+        public void Dispose()
+        {
+            First.Dispose();
+            Last.Dispose();
+        }
     }
 
     /// <summary>Each colour seen is the one expected, within what the soft edges and rounding leave.</summary>
