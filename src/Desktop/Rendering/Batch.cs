@@ -84,12 +84,19 @@ static unsafe class Batch
         AddQuad(first);
     }
 
+    /// <summary>
+    /// A texture other than the atlas's with white of its own, and where: fills drawn while it is in use read that white, rather
+    /// than change texture for the atlas's. White read from either comes out as the same colour to the last bit.
+    /// </summary>
+    public static (uint Texture, Vector2 At) OtherWhite { get; set; }
+
     /// <summary>Starts a run of untextured quads and triangles, which <see cref="Fill"/> and <see cref="Triangle"/> add to.</summary>
     /// <remarks>A crowd's effects are tens of thousands of corners a frame, so the colour of the last corner is kept.</remarks>
     public static void BeginFills(in Patch white, Blend blend)
     {
-        UseTexture(white.Texture);
-        (fillTexCoord, fillBlend, lastColor) = (white.UvMin, blend, Vector128.Create(float.NaN));
+        var (wanted, at) = OtherWhite.Texture != 0 && OtherWhite.Texture == texture ? OtherWhite : (white.Texture, white.UvMin);
+        UseTexture(wanted);
+        (fillTexCoord, fillBlend, lastColor) = (at, blend, Vector128.Create(float.NaN));
         if (openRunFrom < 0) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
     }
 
@@ -301,7 +308,7 @@ static unsafe class Batch
 
         Array.Clear(chunks);
         (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader, fillShader) = (0, 0, 0, 0, 0, 0, 0, 0);
-        (openRunFrom, FlatFills) = (-1, null);
+        (openRunFrom, FlatFills, OtherWhite) = (-1, null, default);
         fillRuns.Clear();
     }
 
