@@ -8,7 +8,8 @@ namespace ScrollArena.Desktop.Rendering;
 // has queued so far whenever it is first read in a frame, even frames after it was drawn; a plain texture is read at no such cost.
 public sealed unsafe partial class Renderer
 {
-    const int NotKept = -1, PageWidth = 1024, PageHeight = 512;
+    // The last columns of a page hold white at their top, which fills read while the page is in use.
+    const int NotKept = -1, PageWidth = 1024, PageHeight = 512, ShelfWidth = PageWidth - 2;
 
     // How far past a part that is shown the later parts of its page are looked for: a HUD is a few hundred commands.
     const int LookAhead = 400;
@@ -17,7 +18,9 @@ public sealed unsafe partial class Renderer
     readonly List<Page> pages = [];
     readonly List<KeptPart> drawnTogether = [], placing = [];
     readonly List<Area> between = [];
+    readonly List<int> drawnEarly = [];
     int[] keptOf = [];
+    bool[] early = [];
     uint[] texels = [];
     bool repackKept, packedAfresh;
     Vector2 keptSize;
@@ -25,8 +28,16 @@ public sealed unsafe partial class Renderer
     /// <summary>Finds the kept parts of the frame, in order, and which of them must be drawn again.</summary>
     void PlanKept()
     {
-        if (keptOf.Length < list.Commands.Length) keptOf = new int[Math.Max(list.Commands.Length, 2 * keptOf.Length)];
+        if (keptOf.Length < list.Commands.Length)
+        {
+            keptOf = new int[Math.Max(list.Commands.Length, 2 * keptOf.Length)];
+            early = new bool[keptOf.Length];
+        }
+
         Array.Fill(keptOf, NotKept, 0, list.Commands.Length);
+        drawnEarly.ForEach(index => early[index] = false);
+        drawnEarly.Clear();
+        Batch.OtherWhite = default;
         if (keptSize != size) FreeKept();
         keptSize = size;
 
@@ -79,7 +90,7 @@ public sealed unsafe partial class Renderer
             if (part.Area.IsEmpty) part.Page = null;
             if (part.Page is not null && width <= part.Place.Width && height <= part.Place.Height) continue;
             part.Page = null;
-            if (!part.Area.IsEmpty && width <= PageWidth && height <= PageHeight) placing.Add(part);
+            if (!part.Area.IsEmpty && width <= ShelfWidth && height <= PageHeight) placing.Add(part);
         }
 
         // The tallest first, so that each shelf is as tall as the first part on it and the shorter ones fill the shelves after:
@@ -196,9 +207,10 @@ public sealed unsafe partial class Renderer
     bool IsShownKept(int begin) => IsKept(begin) && kept[keptOf[begin]] is { Drawn: true, Page: not null };
 
     /// <summary>
-    /// Draws a part from its page, or as it is where it has none. Each later part of the same page that nothing drawn in between
-    /// touches is shown with it, so that a HUD's kept parts are handed to the driver together rather than one between each bar
-    /// and number that changes; parts that do not overlap come out the same in either order.
+    /// Draws a part from its page, or as it is where it has none. Each later part of the same page, and each later fill, that nothing
+    /// drawn in between touches is drawn with it, the fills with the page's own white: so a HUD's kept parts and its bars and
+    /// slices that change are handed to the driver together, rather than one by one between the numbers, which are drawn after.
+    /// What does not overlap comes out the same in either order.
     /// </summary>
     void DrawKeptPart(ReadOnlySpan<DrawCommand> commands, scoped ref int index)
     {
@@ -220,7 +232,19 @@ public sealed unsafe partial class Renderer
             int first = i;
             if (command.Kind is DrawKind.BeginGroup or DrawKind.BeginClip or DrawKind.BeginKept) Enclosed(commands, ref i);
             Area reach;
-            if (command.Kind == DrawKind.BeginKept && IsKept(IndexOf(command)))
+            if (command.Kind == DrawKind.Triangles)
+            {
+                if (early[IndexOf(command)]) continue;
+                reach = Touched(commands.Slice(first, 1));
+                if (!between.Exists(area => Meets(area, reach)))
+                {
+                    DrawTriangles(VerticesOf(command), command.Blend);
+                    early[IndexOf(command)] = true;
+                    drawnEarly.Add(IndexOf(command));
+                    continue;
+                }
+            }
+            else if (command.Kind == DrawKind.BeginKept && IsKept(IndexOf(command)))
             {
                 var later = kept[keptOf[IndexOf(command)]];
                 if (later.ShownAhead) continue;
@@ -249,6 +273,7 @@ public sealed unsafe partial class Renderer
         var uvMin = new Vector2(place.X / (float)PageWidth, (place.Y + height) / PageHeight);
         var uvMax = new Vector2((place.X + width) / PageWidth, place.Y / (float)PageHeight);
         Batch.Draw(new(part.Page!.Texture, uvMin, uvMax, area.Min, area.Max), Matrix3x2.Identity, Batch.Premultiply(Color.White));
+        Batch.OtherWhite = (part.Page.Texture, new((PageWidth - 1f) / PageWidth, 1f / PageHeight));
     }
 
     /// <summary>All that some commands may touch, with room to spare: an outline reaches beyond a group's bounds.</summary>
@@ -289,6 +314,9 @@ public sealed unsafe partial class Renderer
             // A part is shown at its texels' centres, where the nearest texel is what smooth sampling would give, for less fill.
             Raylib.SetTextureFilter(new() { Id = Texture }, TextureFilter.Point);
             Raylib.SetTextureWrap(new() { Id = Texture }, TextureWrap.Clamp);
+            uint* white = stackalloc uint[4];
+            new Span<uint>(white, 4).Fill(uint.MaxValue);
+            Rlgl.UpdateTexture(Texture, ShelfWidth, 0, 2, 2, PixelFormat.UncompressedR8G8B8A8, white);
         }
 
         public uint Texture { get; }
@@ -307,7 +335,7 @@ public sealed unsafe partial class Renderer
                 for (int i = 0; i < Shelves.Count; i++)
                 {
                     var (y, shelfHeight, used) = Shelves[i];
-                    if (height > shelfHeight || (snug && shelfHeight > 2 * height) || used + width > PageWidth) continue;
+                    if (height > shelfHeight || (snug && shelfHeight > 2 * height) || used + width > ShelfWidth) continue;
                     Shelves[i] = (y, shelfHeight, used + width);
                     return (used, y, width, shelfHeight);
                 }

@@ -141,7 +141,7 @@ public sealed partial class Renderer : IDisposable
                 case DrawKind.Image when command.Color.A > 0:
                     if (Find(command) is { } patch) Batch.Draw(patch, command.Transform, Batch.Premultiply(command.Color, command.Blend));
                     break;
-                case DrawKind.Triangles: DrawTriangles(VerticesOf(command), command.Blend); break;
+                case DrawKind.Triangles when !early[IndexOf(command)]: DrawTriangles(VerticesOf(command), command.Blend); break;
                 case DrawKind.Text: text.Draw(command); break;
                 case DrawKind.BeginGroup: DrawGroup(command, Enclosed(commands, ref i)); break;
                 case DrawKind.BeginClip: DrawClipped(VerticesOf(command), Enclosed(commands, ref i)); break;
