@@ -44,7 +44,16 @@ public sealed partial class 战斗UI管理脚本
         if (!Sole<战斗UI管理脚本>.Claim(this)) return;
         var root = Node.Get<Widget>()!;
         BuildPracticeTools(root);
-        暂停按钮img = root.RoundButton("暂停", Theme.Art["pause"], 暂停游戏, 44).At(Anchor.Top, 0, 112).Node.GetInChildren<PictureBox>()!;
+        var pause = root.RoundButton("暂停", Theme.Art["pause"], 暂停游戏, 44).At(Anchor.Top, 0, 112);
+        暂停按钮img = pause.Node.GetInChildren<PictureBox>()!;
+
+        // Its rings are hundreds of triangles that seldom change, so they are kept as a picture where nothing fades them: each lies
+        // on the opaque one below it, and so comes out the same either way.
+        var rings = pause.Skin!;
+        pause.Skin = list =>
+        {
+            using (list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White)) rings(list);
+        };
         BuildEndPanel(root);
         过场展示 = root.Add(new Banner(), "过场展示").Fill().Hidden();
         结算头像 = root.Grid(3, 170, 150).With(row => row.Centred = true).At(0, 20);
