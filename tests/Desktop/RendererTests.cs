@@ -111,6 +111,22 @@ public class RendererTests
     }
 
     [WindowFact]
+    public void FillsDrawnWithAKeptPartStayInTheirPlaceAmongWhatIsDrawnBetween()
+    {
+        using var card = Shoot("ahead");
+        var (backdrop, gold) = (Color.Hex(0x2a2450), Color.Hex(0xffd040));
+
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("the kept part", Ring, At(card, 200, 200)),
+            ("a fill over a picture drawn after the part", Color.Lerp(Kite, gold, 0.5f), At(card, 500, 200)),
+            ("a fill that nothing between touches", Color.Lerp(backdrop, gold, 0.5f), At(card, 720, 190)),
+            ("and a later part over it", Ring, At(card, 750, 220)),
+        ];
+        AssertLooksLike(cases);
+    }
+
+    [WindowFact]
     public void GroupsThatComeAgainAreShownAsTheyAreNow()
     {
         using var frames = ShootFrames("again", 4);

@@ -30,6 +30,7 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
+        .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
@@ -159,6 +160,21 @@ public sealed class RendererShots : IShots
         // A part that comes to hold nothing, as a button's shade does once the button can be used again.
         using (list.Kept())
             if (!later) list.Rectangle(new(500, 600), new(600, 700), ring);
+    }
+
+    /// <summary>
+    /// Fills after a kept part: one that nothing between touches, which is drawn with the part from its page, under a later part that
+    /// lies over it; and one over a picture drawn between them, which must stay over it.
+    /// </summary>
+    static void DrawAhead(DrawList list)
+    {
+        var (ring, gold) = (Color.Hex(0xe23b4e), Color.Hex(0xffd040, 0.5f));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using (list.Kept()) list.Rectangle(new(100, 100), new(300, 300), ring);
+        list.Rectangle(new(700, 170), new(760, 230), gold);
+        list.Image(Card["kite"], new(500, 200));
+        list.Rectangle(new(470, 170), new(530, 230), gold);
+        using (list.Kept()) list.Rectangle(new(740, 210), new(800, 270), ring);
     }
 
     /// <summary>
