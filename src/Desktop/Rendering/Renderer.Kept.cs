@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ScrollArena.Desktop.Rendering;
@@ -352,9 +353,9 @@ public sealed unsafe partial class Renderer
     /// <summary>A part as it was last drawn: its commands, with their vertices and looks beside them, and where it is kept.</summary>
     sealed class KeptPart
     {
-        DrawCommand[] commands = [], taken = [];
-        Vertex[] vertices = [], takenVertices = [];
-        Look[] looks = [], takenLooks = [];
+        DrawCommand[] commands = [];
+        Vertex[] vertices = [];
+        Look[] looks = [];
         int commandCount, vertexCount, lookCount;
 
         /// <summary>Where its commands lie in this frame's list.</summary>
@@ -377,39 +378,62 @@ public sealed unsafe partial class Renderer
         public bool ShownAhead { get; set; }
 
         /// <summary>Takes this frame's drawing of the part, which is to be drawn again where it differs from the last one.</summary>
+        /// <remarks>Most frames draw every part as the last did, so it is compared where it lies and copied only when it differs.</remarks>
         public void Take(int first, ReadOnlySpan<DrawCommand> inner, DrawList list)
         {
             (First, Count, ShownAhead) = (first, inner.Length, false);
-            int takenCount = 0, takenVertexCount = 0, takenLookCount = 0;
-            Grow(ref taken, inner.Length);
+            if (IsAsBefore(inner, list)) return;
+            Drawn = false;
+            (commandCount, vertexCount, lookCount) = (0, 0, 0);
+            Grow(ref commands, inner.Length);
             foreach (var command in inner)
             {
                 // Where vertices and looks lie in the list moves with whatever comes before, so they are copied out.
                 var copy = command;
                 if (command.Kind is DrawKind.Triangles or DrawKind.BeginClip)
                 {
-                    Grow(ref takenVertices, takenVertexCount + command.Count);
-                    list.Vertices.Slice(command.First, command.Count).CopyTo(takenVertices.AsSpan(takenVertexCount));
-                    copy.First = takenVertexCount;
-                    takenVertexCount += command.Count;
+                    Grow(ref vertices, vertexCount + command.Count);
+                    list.Vertices.Slice(command.First, command.Count).CopyTo(vertices.AsSpan(vertexCount));
+                    copy.First = vertexCount;
+                    vertexCount += command.Count;
                 }
                 else if (command.Kind == DrawKind.BeginGroup)
                 {
-                    Grow(ref takenLooks, takenLookCount + 1);
-                    takenLooks[takenLookCount] = list.Looks[command.First];
-                    copy.First = takenLookCount++;
+                    Grow(ref looks, lookCount + 1);
+                    looks[lookCount] = list.Looks[command.First];
+                    copy.First = lookCount++;
                 }
 
-                taken[takenCount++] = copy;
+                commands[commandCount++] = copy;
+            }
+        }
+
+        /// <remarks>Vertices are compared bit for bit: the same bits draw the same, and a zero of the other sign is merely drawn again.</remarks>
+        bool IsAsBefore(ReadOnlySpan<DrawCommand> inner, DrawList list)
+        {
+            if (inner.Length != commandCount) return false;
+            int vertexAt = 0, lookAt = 0;
+            for (int i = 0; i < inner.Length; i++)
+            {
+                var command = inner[i];
+                if (command.Kind is DrawKind.Triangles or DrawKind.BeginClip)
+                {
+                    if (vertexAt + command.Count > vertexCount) return false;
+                    var now = MemoryMarshal.AsBytes(list.Vertices.Slice(command.First, command.Count));
+                    if (!now.SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(vertexAt, command.Count)))) return false;
+                    command.First = vertexAt;
+                    vertexAt += command.Count;
+                }
+                else if (command.Kind == DrawKind.BeginGroup)
+                {
+                    if (lookAt == lookCount || list.Looks[command.First] != looks[lookAt]) return false;
+                    command.First = lookAt++;
+                }
+
+                if (command != commands[i]) return false;
             }
 
-            bool same = takenCount == commandCount && takenVertexCount == vertexCount && takenLookCount == lookCount
-                && taken.AsSpan(0, takenCount).SequenceEqual(commands.AsSpan(0, commandCount))
-                && takenVertices.AsSpan(0, takenVertexCount).SequenceEqual(vertices.AsSpan(0, vertexCount))
-                && takenLooks.AsSpan(0, takenLookCount).SequenceEqual(looks.AsSpan(0, lookCount));
-            (commands, taken, vertices, takenVertices, looks, takenLooks) = (taken, commands, takenVertices, vertices, takenLooks, looks);
-            (commandCount, vertexCount, lookCount) = (takenCount, takenVertexCount, takenLookCount);
-            if (!same) Drawn = false;
+            return vertexAt == vertexCount && lookAt == lookCount;
         }
 
         static void Grow<T>(ref T[] array, int length)
