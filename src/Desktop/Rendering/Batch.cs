@@ -346,10 +346,12 @@ static unsafe class Batch
     }
 
     /// <remarks>The colour is compared as one vector: one that is not a number, as the last colour is after
-    /// <see cref="BeginFills"/>, matches none and is packed afresh.</remarks>
+    /// <see cref="BeginFills"/>, matches none and is packed afresh. A corner without alpha packs to nothing whatever its colour,
+    /// and every fringe has two such between corners of its shape's colour, so those keep the last colour.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Corner FillCorner(in Vertex vertex)
     {
+        if (vertex.Color.A <= 0) return new(vertex.Position, fillTexCoord, 0);
         if (Unsafe.BitCast<Color, Vector128<float>>(vertex.Color) != lastColor) TakeColor(vertex.Color);
         return new(vertex.Position, fillTexCoord, lastPacked);
     }
