@@ -27,8 +27,8 @@ static unsafe class Batch
     static int openRunFrom = -1;
     static double openRunPixels;
     static Blend fillBlend;
-    static Vector128<float> lastColor;
-    static uint lastPacked;
+    static Vector128<float> lastColor = Vector128.Create(float.NaN), otherColor = Vector128.Create(float.NaN);
+    static uint lastPacked, otherPacked;
     static Vector2 fillTexCoord;
 
     // A line of text is dozens of pictures of one colour.
@@ -91,12 +91,14 @@ static unsafe class Batch
     public static (uint Texture, Vector2 At) OtherWhite { get; set; }
 
     /// <summary>Starts a run of untextured quads and triangles, which <see cref="Fill"/> and <see cref="Triangle"/> add to.</summary>
-    /// <remarks>A crowd's effects are tens of thousands of corners a frame, so the colour of the last corner is kept.</remarks>
+    /// <remarks>A crowd's effects are tens of thousands of corners a frame, so the colours of the last corners are kept, from one
+    /// run to the next while the blending stays: a band goes back and forth between its inner and outer colour.</remarks>
     public static void BeginFills(in Patch white, Blend blend)
     {
         var (wanted, at) = OtherWhite.Texture != 0 && OtherWhite.Texture == texture ? OtherWhite : (white.Texture, white.UvMin);
         UseTexture(wanted);
-        (fillTexCoord, fillBlend, lastColor) = (at, blend, Vector128.Create(float.NaN));
+        if (blend != fillBlend) (lastColor, otherColor) = (Vector128.Create(float.NaN), Vector128.Create(float.NaN));
+        (fillTexCoord, fillBlend) = (at, blend);
         if (openRunFrom < 0) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
     }
 
@@ -352,18 +354,26 @@ static unsafe class Batch
         indexCount += 6;
     }
 
-    /// <remarks>The colour is compared as one vector: one that is not a number, as the last colour is after
-    /// <see cref="BeginFills"/>, matches none and is packed afresh.</remarks>
+    /// <remarks>The colour is compared as one vector: one that is not a number, as the kept colours are after a change of
+    /// blending, matches none and is packed afresh. A corner without alpha packs to nothing whatever its colour,
+    /// and every fringe has two such between corners of its shape's colour, so those keep the last colour.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Corner FillCorner(in Vertex vertex)
     {
-        if (Unsafe.BitCast<Color, Vector128<float>>(vertex.Color) != lastColor) TakeColor(vertex.Color);
+        if (vertex.Color.A <= 0) return new(vertex.Position, fillTexCoord, 0);
+        var bits = Unsafe.BitCast<Color, Vector128<float>>(vertex.Color);
+        if (bits != lastColor)
+        {
+            if (bits == otherColor) (lastColor, lastPacked, otherColor, otherPacked) = (otherColor, otherPacked, lastColor, lastPacked);
+            else TakeColor(vertex.Color);
+        }
+
         return new(vertex.Position, fillTexCoord, lastPacked);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static void TakeColor(Color color) =>
-        (lastPacked, lastColor) = (Pack(Premultiply(color, fillBlend)), Unsafe.BitCast<Color, Vector128<float>>(color));
+    static void TakeColor(Color color) => (otherColor, otherPacked, lastColor, lastPacked) =
+        (lastColor, lastPacked, Unsafe.BitCast<Color, Vector128<float>>(color), Pack(Premultiply(color, fillBlend)));
 
     static uint Pack(Vector4 color)
     {

@@ -31,12 +31,17 @@ public static class FlatShapes
             float feather = Feather(list), solid = Math.Max(0, width / 2 - feather), faint = width / 2 + feather;
             ReadOnlySpan<float> offsets = [grow - faint, grow - solid, grow + solid, grow + faint];
             ReadOnlySpan<Color> colors = [color.Fade(0), color, color, color.Fade(0)];
+            if (corners.IsEmpty) return;
+
+            // Each corner's mitre ends one side and begins the next.
+            var from = Mitre(corners, corners.Length - 1);
             for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
             {
-                var (from, to) = (Mitre(corners, j), Mitre(corners, i));
+                var to = Mitre(corners, i);
                 for (int k = 0; k < 3; k++)
                     list.Quad(new(corners[j] + from * offsets[k], colors[k]), new(corners[j] + from * offsets[k + 1], colors[k + 1]),
                         new(corners[i] + to * offsets[k + 1], colors[k + 1]), new(corners[i] + to * offsets[k], colors[k]));
+                from = to;
             }
         }
 
@@ -70,9 +75,12 @@ public static class FlatShapes
 
     static Vector2 OnCircle(float turn) => new(MathF.Sin(turn * MathF.Tau), -MathF.Cos(turn * MathF.Tau));
 
+    /// <summary>The corners of a circle of radius 1 about the origin, which every circle is drawn from.</summary>
+    static readonly Vector2[] UnitCircle = [.. Enumerable.Range(0, CircleSides).Select(i => OnCircle((float)i / CircleSides))];
+
     static Span<Vector2> Circle(Span<Vector2> corners, Vector2 middle, float radius)
     {
-        for (int i = 0; i < corners.Length; i++) corners[i] = middle + OnCircle((float)i / corners.Length) * radius;
+        for (int i = 0; i < corners.Length; i++) corners[i] = middle + UnitCircle[i] * radius;
         return corners;
     }
 

@@ -6,6 +6,15 @@ public readonly struct Brush(DrawList list)
     /// <summary>Solid shapes fade out over about a pixel, which keeps the thinnest strokes from breaking up.</summary>
     const float Feather = 0.035f;
 
+    const int MostPieces = 48;
+
+    /// <summary>The axes of a drawing stamped upright, as most are.</summary>
+    static readonly (Vector2 X, Vector2 Y) Upright = (Fx.Toward(0) / Picture.PixelsPerUnit, Fx.Toward(-90) / Picture.PixelsPerUnit);
+
+    /// <summary>For each number of pieces a band may have, the direction in which each of its pieces ends, in turn.</summary>
+    static readonly Vector2[][] Spokes =
+        [.. Enumerable.Range(0, MostPieces + 1).Select(steps => Enumerable.Range(1, steps).Select(i => Fx.Toward(360f * i / steps)).ToArray())];
+
     public DrawList List => list;
 
     public DrawList.Scope Light() => list.Blended(Blend.Additive);
@@ -54,11 +63,12 @@ public readonly struct Brush(DrawList list)
     /// <param name="pieces">How many pieces go round, so that bands that meet share their corners; by default, what the outer radius needs.</param>
     public void Band(Vector2 at, float inner, float outer, Color inside, Color outside, int pieces = 0)
     {
-        int steps = pieces > 0 ? pieces : Pieces(outer, 360, 48);
+        int steps = pieces > 0 ? pieces : Pieces(outer, 360, MostPieces);
+        var spokes = steps <= MostPieces ? Spokes[steps] : null;
         var from = Vector2.UnitX;
         for (int i = 1; i <= steps; i++)
         {
-            var to = Fx.Toward(360f * i / steps);
+            var to = spokes is null ? Fx.Toward(360f * i / steps) : spokes[i - 1];
             list.Quad(new(at + from * inner, inside), new(at + from * outer, outside), new(at + to * outer, outside),
                 new(at + to * inner, inside));
             from = to;
@@ -67,7 +77,7 @@ public readonly struct Brush(DrawList list)
 
     public void Disc(Vector2 at, float radius, Color middle, Color rim)
     {
-        int pieces = Pieces(radius + Feather, 360, 48);
+        int pieces = Pieces(radius + Feather, 360, MostPieces);
         Band(at, 0, radius, middle, rim, pieces);
         Band(at, radius, radius + Feather, rim, rim.Fade(0), pieces);
     }
@@ -75,7 +85,7 @@ public readonly struct Brush(DrawList list)
     public void Circle(Vector2 at, float radius, float width, Color color)
     {
         var (inner, outer) = (Math.Max(0, radius - width / 2), radius + width / 2);
-        int pieces = Pieces(outer + Feather, 360, 48);
+        int pieces = Pieces(outer + Feather, 360, MostPieces);
         Band(at, Math.Max(0, inner - Feather), inner, color.Fade(0), color, pieces);
         Band(at, inner, outer, color, color, pieces);
         Band(at, outer, outer + Feather, color, color.Fade(0), pieces);
@@ -118,7 +128,7 @@ public readonly struct Brush(DrawList list)
 
     static Matrix3x2 PixelsAt(Vector2 at, Vector2 scale, float degrees)
     {
-        var (x, y) = (Fx.Toward(degrees) / Picture.PixelsPerUnit, Fx.Toward(degrees - 90) / Picture.PixelsPerUnit);
+        var (x, y) = degrees == 0 ? Upright : (Fx.Toward(degrees) / Picture.PixelsPerUnit, Fx.Toward(degrees - 90) / Picture.PixelsPerUnit);
         return new(x.X * scale.X, x.Y * scale.X, y.X * scale.Y, y.Y * scale.Y, at.X, at.Y);
     }
 }

@@ -45,22 +45,30 @@ public static class Backdrop
     public static Scenery Hills(int top, int foot, float height, float spacing, float steepness = 1, int seed = 0) => (brush, view) =>
     {
         const int Steps = 24;
+        var (footColor, topColor) = (Color.Hex(foot), Color.Hex(top));
         Vertex At(int step, bool crest)
         {
             int hill = (int)MathF.Floor((float)step / Steps);
             float rise = 0.16f;
-            for (int i = hill - 1; i <= hill + 2; i++)
+            for (int i = hill - 1; crest && i <= hill + 2; i++)
             {
                 float away = ((float)step / Steps - i - Noise.Between(-0.25f, 0.25f, i, seed)) * (1.3f + 0.5f * steepness);
                 rise += Noise.Between(0.2f, 0.84f, i, seed + 1) * MathF.Exp(-away * away * 2);
             }
 
-            var color = Color.Lerp(Color.Hex(foot), Color.Hex(top), crest ? Math.Min(1, rise * 1.3f) : 0);
+            var color = Color.Lerp(footColor, topColor, crest ? Math.Min(1, rise * 1.3f) : 0);
             return new(new(step * spacing / Steps, Stage.Horizon + (crest ? rise * height : -0.1f)), color);
         }
 
+        // Each step's corners close one strip and open the next: they are worked out once.
         var (first, last) = view.Columns(spacing / Steps);
-        for (int i = first; i < last; i++) brush.List.Quad(At(i, false), At(i, true), At(i + 1, true), At(i + 1, false));
+        var (low, high) = (At(first, false), At(first, true));
+        for (int i = first; i < last; i++)
+        {
+            var (nextLow, nextHigh) = (At(i + 1, false), At(i + 1, true));
+            brush.List.Quad(low, high, nextHigh, nextLow);
+            (low, high) = (nextLow, nextHigh);
+        }
     };
 
     /// <summary>Jagged mountains lit from the left, with or without a cap of snow.</summary>

@@ -16,6 +16,7 @@ public static class Terrain
     {
         const float Step = 1;
         var (first, last) = view.Columns(Step);
+        var (farColor, nearColor) = (Color.Hex(far), Color.Hex(near));
         for (int row = 0; row < Rows.Length - 1 && Rows[row] + 2 > view.Bottom; row++)
         {
             Vertex At(int edge, int column)
@@ -23,10 +24,17 @@ public static class Terrain
                 float x = column * Step / Depth(Rows[edge]),
                     bend = MathF.Sin(x * 0.33f + edge * 2.4f) + 0.5f * MathF.Sin(x * 0.81f + edge * 5);
                 float y = Rows[edge] + (edge == 0 ? 0 : bend * (Rows[edge - 1] - Rows[edge]) * 0.3f);
-                return new(new(column * Step, y), Shade(far, near, y, edge == row ? contrast : -contrast));
+                return new(new(column * Step, y), Shade(farColor, nearColor, y, edge == row ? contrast : -contrast));
             }
 
-            for (int i = first; i < last; i++) brush.List.Quad(At(row, i), At(row, i + 1), At(row + 1, i + 1), At(row + 1, i));
+            // Each column's corners are the right side of one strip and the left of the next: they are worked out once.
+            var (top, bottom) = (At(row, first), At(row + 1, first));
+            for (int i = first; i < last; i++)
+            {
+                var (nextTop, nextBottom) = (At(row, i + 1), At(row + 1, i + 1));
+                brush.List.Quad(top, nextTop, nextBottom, bottom);
+                (top, bottom) = (nextTop, nextBottom);
+            }
         }
     };
 
@@ -81,9 +89,11 @@ public static class Terrain
 
     static float Depth(float y) => (VanishingY - y) / (VanishingY - MiddleY);
 
-    static Color Shade(int far, int near, float y, float light)
+    static Color Shade(int far, int near, float y, float light) => Shade(Color.Hex(far), Color.Hex(near), y, light);
+
+    static Color Shade(Color far, Color near, float y, float light)
     {
-        var color = Color.Lerp(Color.Hex(far), Color.Hex(near), Math.Clamp((Stage.Horizon - y) / (Stage.Horizon - NearY), 0, 1));
+        var color = Color.Lerp(far, near, Math.Clamp((Stage.Horizon - y) / (Stage.Horizon - NearY), 0, 1));
         return Color.Lerp(color, light > 0 ? Color.White : Color.Black, Math.Abs(light) * (light > 0 ? 0.8f : 1.3f));
     }
 
