@@ -78,6 +78,9 @@ public sealed class DrawList
         return Change(Transform, Tint, Blend, DrawKind.EndKept);
     }
 
+    /// <summary>As <see cref="Kept()"/> where <paramref name="when"/> holds, and otherwise a scope that changes nothing.</summary>
+    public Scope Kept(bool when) => when ? Kept() : Change(Transform, Tint, Blend);
+
     /// <summary>Draws only within an upright rectangle of the present space.</summary>
     public Scope Clipped(Vector2 min, Vector2 max)
     {

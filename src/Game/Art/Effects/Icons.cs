@@ -34,7 +34,7 @@ public static class Icons
     /// </param>
     static Picture Medallion(Picture emblem, Color color, float scale, Vector2 focus, bool kept) => Picture.From((list, _) =>
     {
-        using (kept && list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White))
+        using (list.Kept(when: kept && list.Tint.A >= 1))
         {
             list.Image(Sheet["face"], Matrix3x2.Identity, color);
             using (list.Placed(new Vector2(3, 6) - focus * scale, 0, scale))
@@ -51,8 +51,8 @@ public static class Icons
     public static Picture Cameo(Picture figure, Color color, float scale, Vector2 focus) => Picture.From((list, _) =>
     {
         bool kept = list.Tint.A >= 1;
-        using (kept ? list.Kept() : list.Tinted(Color.White)) list.Image(Sheet["face"], Matrix3x2.Identity, color);
-        using (kept ? list.Kept() : list.Tinted(Color.White))
+        using (list.Kept(when: kept)) list.Image(Sheet["face"], Matrix3x2.Identity, color);
+        using (list.Kept(when: kept))
         using (list.Grouped(new(Color.White)))
         {
             list.Image(Sheet["face"]);
@@ -65,6 +65,6 @@ public static class Icons
 
     static void DrawRim(DrawList list)
     {
-        using (list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White)) list.Image(Sheet["rim"]);
+        using (list.Kept(when: list.Tint.A >= 1)) list.Image(Sheet["rim"]);
     }
 }

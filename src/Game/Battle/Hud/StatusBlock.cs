@@ -42,7 +42,7 @@ public sealed class StatusBlock(bool isOwn) : Widget
         DrawEnergy(list, right - 192);
 
         // The gems shine in time while the ultimate is ready, and are kept as a picture only while they do not.
-        using (Points.Enough ? list.Tinted(Color.White) : list.Kept())
+        using (list.Kept(when: !Points.Enough))
         {
             for (int i = 0; i < Points.Total; i++)
             {

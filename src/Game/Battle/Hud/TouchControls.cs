@@ -138,7 +138,7 @@ public sealed class 手机按键脚本 : Button
         bool kept = list.Tint.A >= 1;
         if (Member.Picture is not null)
         {
-            using (kept ? list.Kept() : list.Tinted(Color.White)) HudArt.DrawFace(list, Member, default, radius, Theme.Gold);
+            using (list.Kept(when: kept)) HudArt.DrawFace(list, Member, default, radius, Theme.Gold);
         }
         else
         {
@@ -148,7 +148,7 @@ public sealed class 手机按键脚本 : Button
         // The shade of a button that cannot be used stays the same for as long as it lasts, and so is kept as a picture; the
         // cooldown's slice over it changes in every frame. The part is there, empty, while the button is not shaded, so that
         // the parts kept after it are still found in the same order.
-        using (kept ? list.Kept() : list.Tinted(Color.White))
+        using (list.Kept(when: kept))
             if (Dimmed) list.FillCircle(default, face, Theme.Ink.Fade(0.58f));
 
         if (Dimmed && Wait > 0) list.FillPie(default, face, 1 - Wait / longestWait, 1, Theme.Ink.Fade(0.55f));

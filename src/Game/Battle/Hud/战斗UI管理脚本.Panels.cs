@@ -52,7 +52,7 @@ public sealed partial class 战斗UI管理脚本
         var rings = pause.Skin!;
         pause.Skin = list =>
         {
-            using (list.Tint.A >= 1 ? list.Kept() : list.Tinted(Color.White)) rings(list);
+            using (list.Kept(when: list.Tint.A >= 1)) rings(list);
         };
         BuildEndPanel(root);
         过场展示 = root.Add(new Banner(), "过场展示").Fill().Hidden();
