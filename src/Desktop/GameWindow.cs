@@ -75,13 +75,18 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows one frame of a world.</summary>
+    /// <summary>
+    /// Draws one frame of a world. It is shown once the next is painted, or as soon as the window waits: so on a slow machine the
+    /// driver fills one frame while the next is stepped and painted.
+    /// </summary>
     public void Draw(World world)
     {
         if (sceneChanged) renderer.LeaveScene();
         screen.Follow(world.Display);
+        var drawList = painter.Paint(world);
+        screen.ShowLast();
         Raylib.BeginDrawing();
-        renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas);
+        renderer.Draw(drawList, world.Missing, screen.Canvas);
         screen.Present();
 
         if (sceneChanged) Memory.Release();
@@ -92,6 +97,9 @@ public sealed class GameWindow : IDisposable
         world.Display.FrameTime = float.Lerp(world.Display.FrameTime, (float)Math.Min(Now - lastDrawn, 0.25), 0.1f);
         lastDrawn = Now;
     }
+
+    /// <summary>Shows the frame last drawn, if it is not yet: for whatever draws on the window other than <see cref="Draw"/>.</summary>
+    public void Show() => screen.ShowLast();
 
     public void Dispose()
     {
@@ -109,6 +117,7 @@ public sealed class GameWindow : IDisposable
             input.Poll(world, screen.CanvasScale);
             if (Raylib.WindowShouldClose() || world.Display.QuitRequested) return false;
             if (Now >= until) return true;
+            screen.ShowLast();
             Thread.Sleep(1);
         }
     }

@@ -9,7 +9,7 @@ namespace ScrollArena.Desktop;
 sealed class Screen : IDisposable
 {
     float fullScreenHeight = float.MaxValue;
-    bool fullScreen;
+    bool fullScreen, unshown;
 
     /// <summary>What to draw on, or none to draw straight into the window.</summary>
     public RenderTexture2D? Canvas { get; private set; }
@@ -21,6 +21,7 @@ sealed class Screen : IDisposable
 
     public void Follow(Display display)
     {
+        if (display.FullScreen != fullScreen || display.RequestedSize is not null) ShowLast();
         if (display.FullScreen != fullScreen) Raylib.ToggleBorderlessWindowed();
         fullScreen = display.FullScreen;
         if (display.RequestedSize is { } wanted)
@@ -38,13 +39,26 @@ sealed class Screen : IDisposable
         Batch.SampleSmoothly(Canvas.Value.Texture);
     }
 
-    // In place of EndDrawing, which would poll input behind the reader's back and take a screenshot on F12.
+    /// <summary>
+    /// Hands the frame drawn over to be filled, and shows it with <see cref="ShowLast"/>: until then the game may step and paint
+    /// the next one while the driver is still filling this one. In place of EndDrawing, which would poll input behind the
+    /// reader's back and take a screenshot on F12.
+    /// </summary>
     public void Present()
     {
         if (Canvas is { } canvas)
             Batch.Draw(new(canvas.Texture.Id, new(0, 1), new(1, 0), default, WindowSize), Matrix3x2.Identity, Vector4.One);
         Batch.Flush();
+        Gl.Flush();
+        unshown = true;
+    }
+
+    /// <summary>Shows the frame last handed over, once it is filled, unless it is shown already. Nothing may draw on the window before.</summary>
+    public void ShowLast()
+    {
+        if (!unshown) return;
         Raylib.SwapScreenBuffer();
+        unshown = false;
     }
 
     public void Dispose()

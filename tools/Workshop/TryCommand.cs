@@ -50,6 +50,7 @@ sealed class TryCommand : Command
         {
             eachStep();
             due += Clock.RealDelta;
+            if (clock.Elapsed.TotalSeconds < due) window.Show();
             while (clock.Elapsed.TotalSeconds < due) Thread.Sleep(1);
 
             // A slow frame is caught up on, not drawn again and again.

@@ -97,6 +97,7 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
 
     void DrawFloor(GameWindow window, DrawnCounts counts)
     {
+        window.Show();
         using var least = new Floor(window.Size, counts);
         if (!least.Draw(look: true)) throw new InvalidOperationException("The floor frame showed nothing.");
         for (int n = 1; n <= SelectSeconds * StepsPerSecond; n++)
