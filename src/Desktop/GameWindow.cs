@@ -76,17 +76,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws one frame of a world. It is shown once the next is painted, or as soon as the window waits: so on a slow machine the
-    /// driver fills one frame while the next is stepped and painted.
+    /// Draws one frame of a world. It is shown once the next is worked out, or as soon as the window waits: so on a slow machine
+    /// the driver fills one frame while the next is stepped, painted and worked out.
     /// </summary>
     public void Draw(World world)
     {
         if (sceneChanged) renderer.LeaveScene();
         screen.Follow(world.Display);
-        var drawList = painter.Paint(world);
-        screen.ShowLast();
         Raylib.BeginDrawing();
-        renderer.Draw(drawList, world.Missing, screen.Canvas);
+        renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas, due: screen.ShowLast);
         screen.Present();
 
         if (sceneChanged) Memory.Release();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Raylib_cs;
 
@@ -8,22 +9,31 @@ namespace ScrollArena.Desktop.Rendering;
 /// Feeds quads and triangles to the driver from vertex buffers of our own. Every colour is premultiplied, so only a change of
 /// texture, shader, blending or surface breaks a run; and a long run is handed over in chunks, so that the driver fills one while
 /// it is still being given the next. Runs of untextured fills that cover enough of the screen are handed over with a shader
-/// that does not read the texture at all (see <see cref="FlatRunPixels"/>).
+/// that does not read the texture at all (see <see cref="FlatRunPixels"/>). What it hands over, and every change of what is
+/// drawn with, can be held back and handed over later in the same order (see <see cref="Hold"/>).
 /// </summary>
 static unsafe class Batch
 {
-    const int ChunkQuads = 3000, ChunkCorners = 4 * ChunkQuads, ChunkIndices = 6 * ChunkQuads, Chunks = 4;
+    // A busy frame is some 20,000 quads: all of it can be held.
+    const int ChunkQuads = 3000, ChunkCorners = 4 * ChunkQuads, ChunkIndices = 6 * ChunkQuads, Chunks = 8;
     const int GlFloat = 0x1406, GlUnsignedByte = 0x1401, PositionAt = 0, TexCoordAt = 1, ColorAt = 3;
 
-    static readonly Corner[] corners = new Corner[ChunkCorners];
-    static readonly ushort[] indices = new ushort[ChunkIndices];
-    static readonly Buffers?[] chunks = new Buffers?[Chunks];
+    static readonly Chunk?[] chunks = new Chunk?[Chunks];
+    static Corner[] corners = (chunks[0] = new()).Corners;
+    static ushort[] indices = chunks[0]!.Indices;
     static int cornerCount, indexCount, drawnCorners, drawnIndices, chunk;
-    static uint texture, shader, fillShader;
-    static int mvpAt, tintAt, fillMvpAt;
+    static uint texture;
+    static Pen pen;
 
-    // The runs of fills among the indices that wait, each with the pixels it covers; and the one still being added to.
+    // What is held back, in order, and the chunk it began in, which is not to be written again until it is handed over.
+    static readonly List<Held> held = [];
+    static bool holding;
+    static int heldFrom;
+    static Action? whenDue;
+
+    // The runs of fills among the indices that wait or are held, each with the pixels it covers; and the one still being added to.
     static readonly List<(int From, int To, double Pixels)> fillRuns = [];
+    static int runsWaiting;
     static int openRunFrom = -1;
     static double openRunPixels;
     static Blend fillBlend;
@@ -142,64 +152,164 @@ static unsafe class Batch
         Take(wanted);
     }
 
+    /// <summary>Gives a value to a shader that is in use, or about to be.</summary>
+    public static void SetValue(Shader shader, string name, float value) => Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name),
+        Value: new(value, 0, 0, 0), Type: ShaderUniformDataType.Float));
+
+    /// <inheritdoc cref="SetValue(Shader, string, float)"/>
+    public static void SetValue(Shader shader, string name, Color value) => Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name),
+        Value: Unsafe.BitCast<Color, Vector4>(value), Type: ShaderUniformDataType.Vec4));
+
+    /// <summary>Draws on a texture, or the window, from now on: within a rectangle of it, or all of it.</summary>
+    public static void UseSurface(RenderTexture2D? target, Rectangle? within) => Do(new(Act.Surface, Target: target, Within: within));
+
+    /// <summary>Gives every pixel of the surface, or of the rectangle of it drawn within, this colour.</summary>
+    public static void Clear(Raylib_cs.Color color) => Do(new(Act.Clear, Cleared: color));
+
+    /// <summary>Whether what is drawn from now on is blended with what is there, or replaces it.</summary>
+    public static void Blending(bool on) => Do(new(Act.Blending, On: on));
+
+    /// <summary>Blends what is drawn from now on so, with these factors and this equation for a custom mode.</summary>
+    public static void UseBlendMode(BlendMode mode, (int Source, int Destination, int Equation) factors = default) =>
+        Do(new(Act.BlendMode, Mode: mode, Factors: factors));
+
+    /// <summary>Copies a rectangle of what is drawn on a texture, in texels from its bottom row, into another at the place given.</summary>
+    /// <remarks>Only where <see cref="Gl.CanCopy"/>.</remarks>
+    public static void Copy(RenderTexture2D from, uint into, Rectangle texels, Vector2 to) =>
+        Do(new(Act.Copy, Target: from, Into: into, Within: texels, To: to));
+
+    /// <summary>
+    /// Holds back all that would reach the driver from now on, hand-overs and changes alike, until <see cref="Release"/>: so a frame
+    /// can be worked out while the driver still fills the one before. <paramref name="due"/> is called just before what is held
+    /// is handed over.
+    /// </summary>
+    public static void Hold(Action? due)
+    {
+        Flush();
+        (holding, heldFrom, whenDue) = (true, chunk, due);
+    }
+
+    /// <summary>Hands over all that waits and all that is held, in the order it came.</summary>
+    public static void Release()
+    {
+        Flush();
+        if (!holding) return;
+        holding = false;
+        var due = whenDue;
+        whenDue = null;
+        due?.Invoke();
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(held)) Apply(step);
+        held.Clear();
+        fillRuns.Clear();
+        runsWaiting = 0;
+    }
+
     /// <summary>Hands over all that waits: before anything changes that it is to be drawn with, and before a frame is shown.</summary>
     public static void Flush()
     {
         int count = indexCount - drawnIndices;
         bool open = openRunFrom >= 0;
         if (open) EndFillRun();
-        if (count > 0) Hand(count);
-        fillRuns.Clear();
+        if (count > 0)
+        {
+            if (pen.Shader == 0) Take(null);
+            var handed = new HandOver(chunk, drawnCorners, cornerCount, drawnIndices, indexCount, texture, pen, runsWaiting, fillRuns.Count);
+            if (holding) held.Add(new(Act.Hand, Hand: handed));
+            else Hand(handed);
+            (drawnCorners, drawnIndices) = (cornerCount, indexCount);
+        }
+
+        if (!holding) fillRuns.Clear();
+        runsWaiting = fillRuns.Count;
         if (open) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
     }
 
-    static void Hand(int count)
+    /// <summary>Hands a change over after what waits, or holds it back with the rest.</summary>
+    static void Do(in Held step)
     {
-        if (shader == 0) Take(null);
-        var buffers = chunks[chunk] ??= new();
+        Flush();
+        if (holding) held.Add(step);
+        else Apply(step);
+    }
+
+    static void Apply(in Held step)
+    {
+        switch (step.Act)
+        {
+            case Act.Hand: Hand(step.Hand); break;
+            case Act.Start: Gl.Flush(); break;
+            case Act.Value: Raylib.SetShaderValue(step.Shader, step.At, step.Value, step.Type); break;
+            case Act.Surface:
+                if (step.Target is { } target) Raylib.BeginTextureMode(target);
+                else Raylib.EndTextureMode();
+                if (step.Within is not { } cut) Raylib.EndScissorMode();
+                else Raylib.BeginScissorMode((int)cut.X, (int)cut.Y, (int)cut.Width, (int)cut.Height);
+                break;
+            case Act.Clear: Raylib.ClearBackground(step.Cleared); break;
+            case Act.Blending when step.On: Rlgl.EnableColorBlend(); break;
+            case Act.Blending: Rlgl.DisableColorBlend(); break;
+            case Act.BlendMode:
+                if (step.Mode == BlendMode.Custom) Rlgl.SetBlendFactors(step.Factors.Source, step.Factors.Destination, step.Factors.Equation);
+                Raylib.BeginBlendMode(step.Mode);
+                break;
+            case Act.Copy:
+                var texels = step.Within!.Value;
+                Rlgl.EnableFramebuffer(step.Target!.Value.Id);
+                Rlgl.EnableTexture(step.Into);
+                Gl.CopyToTexture((int)texels.X, (int)texels.Y, (int)texels.Width, (int)texels.Height, (int)step.To.X, (int)step.To.Y);
+                Rlgl.DisableTexture();
+                Rlgl.DisableFramebuffer();
+                break;
+        }
+    }
+
+    static void Hand(in HandOver handed)
+    {
+        var chunkOf = chunks[handed.Chunk]!;
+        var buffers = chunkOf.OnCard ??= new();
         Rlgl.EnableVertexArray(buffers.Array);
-        fixed (Corner* data = &corners[drawnCorners])
-            Rlgl.UpdateVertexBuffer(buffers.Vertices, data, (cornerCount - drawnCorners) * sizeof(Corner), drawnCorners * sizeof(Corner));
-        fixed (ushort* data = &indices[drawnIndices])
-            Rlgl.UpdateVertexBufferElements(buffers.Indices, data, count * sizeof(ushort), drawnIndices * sizeof(ushort));
+        fixed (Corner* data = &chunkOf.Corners[handed.CornerFrom])
+            Rlgl.UpdateVertexBuffer(buffers.Vertices, data, (handed.CornerTo - handed.CornerFrom) * sizeof(Corner), handed.CornerFrom * sizeof(Corner));
+        fixed (ushort* data = &chunkOf.Indices[handed.IndexFrom])
+            Rlgl.UpdateVertexBufferElements(buffers.Indices, data, (handed.IndexTo - handed.IndexFrom) * sizeof(ushort), handed.IndexFrom * sizeof(ushort));
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(texture);
+        Rlgl.EnableTexture(handed.Texture);
 
         // Between the runs of fills that are drawn flat, the rest goes with the shader that was asked for, in the order given.
-        int from = drawnIndices;
+        int from = handed.IndexFrom;
         bool flatBefore = false;
-        foreach (var run in fillRuns)
+        foreach (var run in CollectionsMarshal.AsSpan(fillRuns)[handed.RunsFrom..handed.RunsTo])
         {
-            if (fillShader == 0 || !IsWorthACall(run)) continue;
-            if (run.From > from) DrawIndices(from, run.From, flat: false, ref flatBefore);
-            DrawIndices(run.From, run.To, flat: true, ref flatBefore);
+            if (handed.Pen.FillShader == 0 || !IsWorthACall(run, handed)) continue;
+            if (run.From > from) DrawIndices(handed, from, run.From, flat: false, ref flatBefore);
+            DrawIndices(handed, run.From, run.To, flat: true, ref flatBefore);
             from = run.To;
         }
 
-        if (indexCount > from) DrawIndices(from, indexCount, flat: false, ref flatBefore);
+        if (handed.IndexTo > from) DrawIndices(handed, from, handed.IndexTo, flat: false, ref flatBefore);
         Rlgl.DisableVertexArray();
-        (drawnCorners, drawnIndices) = (cornerCount, indexCount);
     }
 
     /// <summary>Whether a run of fills covers enough to pay for the calls that drawing it flat adds.</summary>
-    static bool IsWorthACall((int From, int To, double Pixels) run)
+    static bool IsWorthACall((int From, int To, double Pixels) run, in HandOver handed)
     {
-        int added = (run.From > drawnIndices ? 1 : 0) + (run.To < indexCount ? 1 : 0);
+        int added = (run.From > handed.IndexFrom ? 1 : 0) + (run.To < handed.IndexTo ? 1 : 0);
         return run.Pixels >= added * FlatRunPixels;
     }
 
-    static void DrawIndices(int from, int to, bool flat, ref bool flatBefore)
+    static void DrawIndices(in HandOver handed, int from, int to, bool flat, ref bool flatBefore)
     {
         // Each shader keeps its values, so only the first call with it in a hand-over needs them.
-        if (flat != flatBefore || from == drawnIndices)
+        var drawnWith = handed.Pen;
+        if (flat != flatBefore || from == handed.IndexFrom)
         {
-            Rlgl.EnableShader(flat ? fillShader : shader);
+            Rlgl.EnableShader(flat ? drawnWith.FillShader : drawnWith.Shader);
             var transform = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
-            Rlgl.SetUniformMatrix(flat ? fillMvpAt : mvpAt, transform);
+            Rlgl.SetUniformMatrix(flat ? drawnWith.FillMvpAt : drawnWith.MvpAt, transform);
 
             // The plain shader multiplies by a colour of its own, which only raylib's batch would otherwise set.
             var white = Vector4.One;
-            if (!flat && tintAt >= 0) Rlgl.SetUniform(tintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
+            if (!flat && drawnWith.TintAt >= 0) Rlgl.SetUniform(drawnWith.TintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
         }
 
         flatBefore = flat;
@@ -301,25 +411,28 @@ static unsafe class Batch
     /// <summary>Frees the buffers, for a window that closes: the next one has its own.</summary>
     public static void Forget()
     {
-        foreach (var buffers in chunks.OfType<Buffers>())
+        foreach (var chunkOf in chunks)
         {
+            if (chunkOf?.OnCard is not { } buffers) continue;
             Rlgl.UnloadVertexArray(buffers.Array);
             Rlgl.UnloadVertexBuffer(buffers.Vertices);
             Rlgl.UnloadVertexBuffer(buffers.Indices);
+            chunkOf.OnCard = null;
         }
 
-        Array.Clear(chunks);
-        (cornerCount, indexCount, drawnCorners, drawnIndices, chunk, texture, shader, fillShader) = (0, 0, 0, 0, 0, 0, 0, 0);
-        (openRunFrom, FlatFills, OtherWhite) = (-1, null, default);
+        (cornerCount, indexCount, drawnCorners, drawnIndices, texture, pen) = (0, 0, 0, 0, 0, default);
+        (corners, indices, chunk) = (chunks[0]!.Corners, chunks[0]!.Indices, 0);
+        (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting) = (-1, null, default, false, null, 0);
         fillRuns.Clear();
+        held.Clear();
     }
 
     static void Take(Shader? wanted)
     {
         int* locations = wanted is { } given ? given.Locs : Rlgl.GetShaderLocsDefault();
-        shader = wanted is { } chosen ? chosen.Id : Rlgl.GetShaderIdDefault();
-        (mvpAt, tintAt) = (locations[(int)ShaderLocationIndex.MatrixMvp], locations[(int)ShaderLocationIndex.ColorDiffuse]);
-        (fillShader, fillMvpAt) = wanted is null && FlatFills is { } flat ? (flat.Id, flat.Locs[(int)ShaderLocationIndex.MatrixMvp]) : (0u, -1);
+        uint id = wanted is { } chosen ? chosen.Id : Rlgl.GetShaderIdDefault();
+        var (fill, fillMvpAt) = wanted is null && FlatFills is { } flat ? (flat.Id, flat.Locs[(int)ShaderLocationIndex.MatrixMvp]) : (0u, -1);
+        pen = new(id, locations[(int)ShaderLocationIndex.MatrixMvp], locations[(int)ShaderLocationIndex.ColorDiffuse], fill, fillMvpAt);
     }
 
     static void UseTexture(uint wanted)
@@ -334,9 +447,13 @@ static unsafe class Batch
     {
         if (cornerCount + cornersWanted > ChunkCorners || indexCount + indicesWanted > ChunkIndices)
         {
-            Flush();
-            Gl.Flush();
-            (cornerCount, indexCount, drawnCorners, drawnIndices, chunk) = (0, 0, 0, 0, (chunk + 1) % Chunks);
+            Do(new(Act.Start));
+            chunk = (chunk + 1) % Chunks;
+
+            // What is held of the chunk about to be written again must be handed over first.
+            if (holding && chunk == heldFrom) Release();
+            var next = chunks[chunk] ??= new();
+            (corners, indices, cornerCount, indexCount, drawnCorners, drawnIndices) = (next.Corners, next.Indices, 0, 0, 0, 0);
             if (openRunFrom >= 0) openRunFrom = 0;
         }
 
@@ -383,6 +500,34 @@ static unsafe class Batch
 
     /// <summary>A corner as the shaders take it.</summary>
     readonly record struct Corner(Vector2 Position, Vector2 TexCoord, uint Color);
+
+    /// <summary>A shader as a hand-over draws with it, and the flat one for its fills, if any.</summary>
+    readonly record struct Pen(uint Shader, int MvpAt, int TintAt, uint FillShader, int FillMvpAt);
+
+    /// <summary>Indices of a chunk, with the corners they use, to be drawn from one texture with one pen; and their runs of fills.</summary>
+    readonly record struct HandOver(int Chunk, int CornerFrom, int CornerTo, int IndexFrom, int IndexTo, uint Texture, Pen Pen, int RunsFrom, int RunsTo);
+
+    enum Act : byte { Hand, Start, Value, Surface, Clear, Blending, BlendMode, Copy }
+
+    /// <summary>
+    /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
+    /// a shader's value; a surface, and the rectangle of it drawn within; a clear; blending on or off, or its mode; a copy from a
+    /// target's texels within a rectangle into another texture.
+    /// </summary>
+    readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
+        ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
+        bool On = false, BlendMode Mode = default, (int Source, int Destination, int Equation) Factors = default, uint Into = 0,
+        Vector2 To = default);
+
+    /// <summary>A chunk's corners and indices as they are written, and its buffers on the graphics card, made when first needed.</summary>
+    sealed class Chunk
+    {
+        public Corner[] Corners { get; } = new Corner[ChunkCorners];
+
+        public ushort[] Indices { get; } = new ushort[ChunkIndices];
+
+        public Buffers? OnCard { get; set; }
+    }
 
     /// <summary>One chunk's buffers on the graphics card, made when first needed and kept.</summary>
     sealed class Buffers

@@ -26,14 +26,12 @@ static unsafe class Gl
         if (finish != null) finish();
     }
 
-    /// <summary>Copies a rectangle of the bound framebuffer into the same place of the bound texture.</summary>
-    /// <returns>Whether the driver can.</returns>
-    public static bool CopyToTexture(int x, int y, int width, int height)
-    {
-        if (copyTexSubImage2D == null) return false;
-        copyTexSubImage2D(Texture2D, 0, x, y, x, y, width, height);
-        return true;
-    }
+    /// <summary>Whether the driver can copy what is drawn into a texture, with <see cref="CopyToTexture"/>.</summary>
+    public static bool CanCopy => copyTexSubImage2D != null;
+
+    /// <summary>Copies a rectangle of the bound framebuffer into the bound texture, with its bottom left corner at the place given.</summary>
+    public static void CopyToTexture(int x, int y, int width, int height, int toX, int toY) =>
+        copyTexSubImage2D(Texture2D, 0, toX, toY, x, y, width, height);
 
     /// <summary>Reads pixels of the surface drawn on, in rows from the bottom up, once all that is queued for it is drawn.</summary>
     public static void ReadPixels(int x, int y, int width, int height, void* into) => readPixels(x, y, width, height, GlRgba, GlUnsignedByte, into);

@@ -142,15 +142,12 @@ public sealed partial class Renderer
             {
                 if (aside.Pass != packing.Pass || aside.Texture.Id != packing.Texture.Id) continue;
                 Use(new(aside.Texture, aside.Area));
-                Raylib.ClearBackground(Raylib_cs.Color.Blank);
+                Batch.Clear(Raylib_cs.Color.Blank);
                 DrawAll(list.Commands.Slice(aside.Commands.Start.Value, aside.Commands.End.Value - aside.Commands.Start.Value));
                 if (aside.Cover < 0) continue;
-                Batch.Flush();
-                Rlgl.SetBlendFactors(GlZero, GlSourceAlpha, GlAdd);
-                Raylib.BeginBlendMode(BlendMode.Custom);
+                Batch.UseBlendMode(BlendMode.Custom, (GlZero, GlSourceAlpha, GlAdd));
                 Show(asides[aside.Cover], aside.Area, Color.White);
-                Batch.Flush();
-                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Batch.UseBlendMode(BlendMode.AlphaPremultiply);
             }
         }
 
@@ -204,8 +201,7 @@ public sealed partial class Renderer
     {
         copied.Clear();
         Forget(drawing => !drawing.Shown);
-        if (!asides.Exists(aside => aside.OnSurface && aside.Pass != NotDrawn)) return;
-        Batch.Flush();
+        if (!Gl.CanCopy || !asides.Exists(aside => aside.OnSurface && aside.Pass != NotDrawn)) return;
         for (int i = 0; i < asides.Count; i++)
         {
             var aside = asides[i];
@@ -213,9 +209,8 @@ public sealed partial class Renderer
             if (!aside.OnSurface || aside.Pass == NotDrawn) continue;
             if (copied.Exists(other => other.Spare != aside.Texture.Id && other.Texels.Meets(texels))) continue;
             unchanging ??= LoadBlank((int)size.X, (int)size.Y);
-            Rlgl.EnableFramebuffer(aside.Texture.Id);
-            Rlgl.EnableTexture(unchanging.Value.Id);
-            if (!Gl.CopyToTexture(texels.X, texels.Y, texels.Width, texels.Height)) break;
+            var place = new Vector2(texels.X, texels.Y);
+            Batch.Copy(aside.Texture, unchanging.Value.Id, new(place, texels.Width, texels.Height), place);
             asides[i] = aside with { Seen = unchanging.Value, Taken = null };
             copied.Add((texels, aside.Texture.Id));
             Forget(drawing => drawing.Texels.Meets(texels));
@@ -232,8 +227,6 @@ public sealed partial class Renderer
             copiedBefore.Add(drawing);
         }
 
-        Rlgl.DisableTexture();
-        Rlgl.DisableFramebuffer();
         foreach (var aside in asides)
             if (aside.Taken is { } left) forgotten.Push(left);
     }

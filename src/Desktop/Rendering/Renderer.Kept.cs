@@ -158,12 +158,25 @@ public sealed unsafe partial class Renderer
         foreach (var part in drawnTogether)
         {
             Use(new(spare, part.Area));
-            Raylib.ClearBackground(Raylib_cs.Color.Blank);
+            Batch.Clear(Raylib_cs.Color.Blank);
             DrawAll(list.Commands.Slice(part.First, part.Count));
         }
 
-        // Reading back waits for the driver, which only the frames in which a part changes pay.
-        Batch.Flush();
+        // Each part is copied from the spare into its page, where the driver can; a driver that cannot is waited for and read back,
+        // which only the frames in which a part changes pay.
+        if (Gl.CanCopy)
+        {
+            foreach (var part in drawnTogether)
+            {
+                var (min, max) = (part.Area.Min, part.Area.Max);
+                Batch.Copy(spare, part.Page!.Texture, new(min.X, size.Y - max.Y, max.X - min.X, max.Y - min.Y), new(part.Place.X, part.Place.Y));
+                part.Drawn = true;
+            }
+
+            return;
+        }
+
+        Batch.Release();
         foreach (var part in drawnTogether)
         {
             var (min, width, height) = (part.Area.Min, (int)(part.Area.Max.X - part.Area.Min.X), (int)(part.Area.Max.Y - part.Area.Min.Y));

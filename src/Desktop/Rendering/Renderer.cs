@@ -47,7 +47,12 @@ public sealed partial class Renderer : IDisposable
 
     /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>
     /// <param name="target">A texture of the list's size, or none for the window.</param>
-    public void Draw(DrawList drawList, ISet<Missing> unknown, RenderTexture2D? target = null)
+    /// <param name="due">
+    /// Called just before the frame's drawing reaches the driver. All of it is worked out first and handed over after (unless
+    /// something must be read back before the frame is done), so the window can show the last frame once its fill is finished,
+    /// while the driver is still filling it when this one is begun.
+    /// </param>
+    public void Draw(DrawList drawList, ISet<Missing> unknown, RenderTexture2D? target = null, Action? due = null)
     {
         (list, missing, sparesInUse, Batch.Counts) = (drawList, unknown, 0, default);
         if (size != list.Size) FreeSpares();
@@ -60,10 +65,11 @@ public sealed partial class Renderer : IDisposable
         Batch.FlatFills = shaders["Flat"];
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Batch.Hold(due);
         DrawAsides();
         DrawKept();
         DrawFiltered(list.Commands, target);
-        Batch.Flush();
+        Batch.Release();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -100,13 +106,13 @@ public sealed partial class Renderer : IDisposable
 
             // The filter reads all of that scene, so it must be done first: it is waited for here, where nothing else is queued
             // behind it, rather than in the filter's reading of it, which on a software driver waited as long or longer.
-            Batch.Flush();
+            Batch.Release();
             Gl.Finish();
         }
 
         Use(new(target, new(Vector2.Zero, size)));
         if (last >= 0) DrawThrough((ScreenFilter)commands[last].Content!, before);
-        else Raylib.ClearBackground(Raylib_cs.Color.Black);
+        else Batch.Clear(Raylib_cs.Color.Black);
         DrawAll(commands[(last + 1)..]);
     }
 
@@ -115,7 +121,7 @@ public sealed partial class Renderer : IDisposable
     /// there: the surface need not be cleared first, which would be one more screen for the driver to fill.</remarks>
     void DrawThrough(ScreenFilter filter, RenderTexture2D picture)
     {
-        Rlgl.DisableColorBlend();
+        Batch.Blending(false);
         if (shaders[filter.Shader] is { } shader)
         {
             Batch.UseShader(shader);
@@ -128,7 +134,7 @@ public sealed partial class Renderer : IDisposable
 
         Show(picture.Texture, surface.Clip, Color.White);
         Batch.UseShader(null);
-        Rlgl.EnableColorBlend();
+        Batch.Blending(true);
     }
 
     void DrawAll(ReadOnlySpan<DrawCommand> commands)
@@ -242,12 +248,8 @@ public sealed partial class Renderer : IDisposable
 
     void Use(Surface next)
     {
-        Batch.Flush();
-        if (next.Target is { } texture) Raylib.BeginTextureMode(texture);
-        else Raylib.EndTextureMode();
         var (min, extent) = (next.Clip.Min, next.Clip.Max - next.Clip.Min);
-        if (extent == size) Raylib.EndScissorMode();
-        else Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)extent.X, (int)extent.Y);
+        Batch.UseSurface(next.Target, extent == size ? null : new Rectangle(min, extent));
         surface = next;
     }
 

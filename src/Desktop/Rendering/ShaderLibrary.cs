@@ -9,11 +9,9 @@ sealed unsafe class ShaderLibrary : IDisposable
 
     public Shader? this[string name] => shaders.TryGetValue(name, out var shader) ? shader : shaders[name] = Compile(name);
 
-    public static void Set(Shader shader, string name, float value) =>
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Float);
+    public static void Set(Shader shader, string name, float value) => Batch.SetValue(shader, name, value);
 
-    public static void Set(Shader shader, string name, Color value) =>
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec4);
+    public static void Set(Shader shader, string name, Color value) => Batch.SetValue(shader, name, value);
 
     public void Dispose()
     {
