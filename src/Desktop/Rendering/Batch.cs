@@ -16,6 +16,11 @@ static unsafe class Batch
 {
     // A busy frame is some 20,000 quads: all of it can be held.
     const int ChunkQuads = 3000, ChunkCorners = 4 * ChunkQuads, ChunkIndices = 6 * ChunkQuads, Chunks = 8;
+
+    // What is held is handed over once the last frame is shown, when the driver has nothing left to fill; so it is told to start
+    // as soon as the first 500 quads are handed over, not only when the first chunk is full. Measured over whole runs of busy
+    // fights: sooner (250 quads) or much later (1,500) was slower, and 750 no better.
+    const int FirstStartIndices = 3000;
     const int GlFloat = 0x1406, GlUnsignedByte = 0x1401, PositionAt = 0, TexCoordAt = 1, ColorAt = 3;
 
     static readonly Chunk?[] chunks = new Chunk?[Chunks];
@@ -198,7 +203,13 @@ static unsafe class Batch
         var due = whenDue;
         whenDue = null;
         due?.Invoke();
-        foreach (ref readonly var step in CollectionsMarshal.AsSpan(held)) Apply(step);
+        int handed = 0;
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(held))
+        {
+            Apply(step);
+            if (step.Act == Act.Start) handed = int.MaxValue;
+            else if (step.Act == Act.Hand && handed < FirstStartIndices && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+        }
         held.Clear();
         fillRuns.Clear();
         runsWaiting = 0;
