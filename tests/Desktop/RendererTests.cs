@@ -168,6 +168,24 @@ public class RendererTests
         AssertLooksLike(cases);
     }
 
+    [WindowFact]
+    public void AFrameLargerThanCanBeHeldBackComesOutWhole()
+    {
+        using var card = Shoot("many");
+        var (backdrop, gold, green) = (Color.Hex(0x2a2450), Color.Hex(0xffd040), Color.Hex(0x60ff60));
+
+        // Square (column, row) covers two pixels square from (400 + 3 column, 100 + 3 row).
+        (int Column, int Row)[] squares = [(0, 0), (199, 0), (100, 31), (0, 62), (199, 93), (100, 124), (0, 149), (199, 149)];
+        (string What, Color Expected, Color Actual)[] cases =
+        [
+            ("the group drawn aside before the squares", Color.Lerp(backdrop, Kite, 0.5f), At(card, 200, 200)),
+            .. squares.Select(at => ($"square {at}", at.Row % 2 == 0 ? gold : green, At(card, 401 + 3 * at.Column, 101 + 3 * at.Row))),
+            ("between the squares", backdrop, At(card, 402 + 3 * 100, 102 + 3 * 100)),
+            ("the picture after them", Kite, At(card, 1100, 200)),
+        ];
+        AssertLooksLike(cases);
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

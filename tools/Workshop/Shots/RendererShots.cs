@@ -29,6 +29,7 @@ public sealed class RendererShots : IShots
     ];
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
+        .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
@@ -175,6 +176,21 @@ public sealed class RendererShots : IShots
         list.Image(Card["kite"], new(500, 200));
         list.Rectangle(new(470, 170), new(530, 230), gold);
         using (list.Kept()) list.Rectangle(new(740, 210), new(800, 270), ring);
+    }
+
+    /// <summary>
+    /// More than a frame can hold back (see the batch): a group drawn aside, then thirty thousand small squares in rows, gold and
+    /// green by turns, and a picture after them.
+    /// </summary>
+    static void DrawMany(DrawList list)
+    {
+        var (gold, green) = (Color.Hex(0xffd040), Color.Hex(0x60ff60));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        using (list.Grouped(new(Color.White.Fade(0.5f)))) list.Image(Card["kite"], new(200, 200));
+        for (int row = 0; row < 150; row++)
+            for (int column = 0; column < 200; column++)
+                list.Rectangle(new(400 + 3 * column, 100 + 3 * row), new(402 + 3 * column, 102 + 3 * row), row % 2 == 0 ? gold : green);
+        list.Image(Card["kite"], new(1100, 200));
     }
 
     /// <summary>
