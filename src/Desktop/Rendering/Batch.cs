@@ -158,12 +158,14 @@ static unsafe class Batch
     }
 
     /// <summary>Gives a value to a shader that is in use, or about to be.</summary>
-    public static void SetValue(Shader shader, string name, float value) => Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name),
-        Value: new(value, 0, 0, 0), Type: ShaderUniformDataType.Float));
+    public static void SetValue(Shader shader, string name, float value) => SetValue(shader, name, new(value, 0, 0, 0), ShaderUniformDataType.Float);
 
     /// <inheritdoc cref="SetValue(Shader, string, float)"/>
-    public static void SetValue(Shader shader, string name, Color value) => Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name),
-        Value: Unsafe.BitCast<Color, Vector4>(value), Type: ShaderUniformDataType.Vec4));
+    public static void SetValue(Shader shader, string name, Color value) =>
+        SetValue(shader, name, Unsafe.BitCast<Color, Vector4>(value), ShaderUniformDataType.Vec4);
+
+    static void SetValue(Shader shader, string name, Vector4 value, ShaderUniformDataType type) =>
+        Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name), Value: value, Type: type));
 
     /// <summary>Draws on a texture, or the window, from now on: within a rectangle of it, or all of it.</summary>
     public static void UseSurface(RenderTexture2D? target, Rectangle? within) => Do(new(Act.Surface, Target: target, Within: within));

@@ -320,10 +320,10 @@ public sealed partial class Renderer
         Batch.UseShader(null);
         if (wanted is not { } look || shaders[look.Material == Material.Outline ? "Outline" : "Look"] is not { } shader) return;
         Batch.UseShader(shader);
-        ShaderLibrary.Set(shader, "tint", look.Tint);
-        ShaderLibrary.Set(shader, "flash", look.Flash);
-        if (look.Material == Material.Outline) ShaderLibrary.Set(shader, "width", OutlineWidth);
-        else ShaderLibrary.Set(shader, "negative", look.Material == Material.Negative ? 1 : 0);
+        Batch.SetValue(shader, "tint", look.Tint);
+        Batch.SetValue(shader, "flash", look.Flash);
+        if (look.Material == Material.Outline) Batch.SetValue(shader, "width", OutlineWidth);
+        else Batch.SetValue(shader, "negative", look.Material == Material.Negative ? 1 : 0);
     }
 
     Area Bounds(ReadOnlySpan<DrawCommand> commands)

@@ -125,7 +125,7 @@ public sealed partial class Renderer : IDisposable
         if (shaders[filter.Shader] is { } shader)
         {
             Batch.UseShader(shader);
-            foreach (var (name, value) in filter.Parameters) ShaderLibrary.Set(shader, name, value);
+            foreach (var (name, value) in filter.Parameters) Batch.SetValue(shader, name, value);
         }
         else
         {

@@ -9,10 +9,6 @@ sealed unsafe class ShaderLibrary : IDisposable
 
     public Shader? this[string name] => shaders.TryGetValue(name, out var shader) ? shader : shaders[name] = Compile(name);
 
-    public static void Set(Shader shader, string name, float value) => Batch.SetValue(shader, name, value);
-
-    public static void Set(Shader shader, string name, Color value) => Batch.SetValue(shader, name, value);
-
     public void Dispose()
     {
         foreach (var shader in shaders.Values.OfType<Shader>()) Raylib.UnloadShader(shader);
