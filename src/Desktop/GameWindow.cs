@@ -84,7 +84,7 @@ public sealed class GameWindow : IDisposable
         if (sceneChanged) renderer.LeaveScene();
         screen.Follow(world.Display);
         Raylib.BeginDrawing();
-        renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas, due: screen.ShowLast);
+        renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas, due: screen.ShowHandedOver);
         screen.Present();
 
         if (sceneChanged) Memory.Release();

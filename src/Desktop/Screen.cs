@@ -53,8 +53,19 @@ sealed class Screen : IDisposable
         unshown = true;
     }
 
-    /// <summary>Shows the frame last handed over, once it is filled, unless it is shown already. Nothing may draw on the window before.</summary>
+    /// <summary>
+    /// Shows the frame last drawn, once it is filled, unless it is shown already: with whatever of it is still held back. Nothing
+    /// may draw on the window before.
+    /// </summary>
     public void ShowLast()
+    {
+        if (!unshown) return;
+        Renderer.HandOver();
+        ShowHandedOver();
+    }
+
+    /// <summary>As <see cref="ShowLast"/>, for a frame of which nothing is held back: in the renderer's due, as it hands over.</summary>
+    public void ShowHandedOver()
     {
         if (!unshown) return;
         Raylib.SwapScreenBuffer();

@@ -41,7 +41,8 @@ public sealed class Studio : IDisposable
     {
         var (width, height) = ((int)list.Size.X, (int)list.Size.Y);
         var target = Raylib.LoadRenderTexture(width, height);
-        renderer.Draw(list, missing ?? World.Current.Missing, target);
+        renderer.Draw(list, missing ?? World.Current.Missing, target, due: static () => { });
+        Renderer.HandOver();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

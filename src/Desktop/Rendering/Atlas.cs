@@ -44,17 +44,12 @@ sealed unsafe class Atlas : IDisposable
     {
         var (width, height) = (raster.Width, raster.Height);
         var size = new Vector2(width, height);
-        fixed (uint* texels = raster.Texels)
-        {
-            // These have no clear border, so that scenery can be tiled without a seam.
-            if (Math.Max(width, height) > LargestShared)
-            {
-                var max = raster.Min + size / raster.Density;
-                return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, max, raster.FindInkedRuns());
-            }
 
-            return Place(raster, texels, FindShelf(width + 2, height + 2));
-        }
+        // These have no clear border, so that scenery can be tiled without a seam.
+        if (Math.Max(width, height) <= LargestShared) return Place(raster, FindShelf(width + 2, height + 2));
+        var max = raster.Min + size / raster.Density;
+        fixed (uint* texels = raster.Texels)
+            return new(Load(texels, width, height), Vector2.Zero, Vector2.One, raster.Min, max, raster.FindInkedRuns());
     }
 
     /// <summary>
@@ -68,8 +63,7 @@ sealed unsafe class Atlas : IDisposable
     public Patch? AddToFirstPage(Raster raster, in Patch placed)
     {
         if (placed.Texture == pages[0] || Math.Max(raster.Width, raster.Height) > LargestShared) return null;
-        if (FindLowShelf(raster.Width + 2, raster.Height + 2) is not { } shelf) return null;
-        fixed (uint* texels = raster.Texels) return Place(raster, texels, shelf);
+        return FindLowShelf(raster.Width + 2, raster.Height + 2) is { } shelf ? Place(raster, shelf) : null;
     }
 
     /// <summary>Frees every texture. All patches given out so far are void.</summary>
@@ -102,11 +96,12 @@ sealed unsafe class Atlas : IDisposable
         White = block with { UvMin = middle, UvMax = middle };
     }
 
-    static Patch Place(Raster raster, uint* texels, Shelf shelf)
+    /// <remarks>A frame may still be filled from the page: the texels are written after it, with what is drawn after them.</remarks>
+    static Patch Place(Raster raster, Shelf shelf)
     {
         var (width, height) = (raster.Width, raster.Height);
         var corner = new Vector2(shelf.Filled, shelf.Top);
-        Rlgl.UpdateTexture(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
+        Batch.Upload(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, raster.Texels);
         shelf.Filled += width + 2;
         var min = raster.Min - Vector2.One / raster.Density;
         var size = new Vector2(width + 2, height + 2);

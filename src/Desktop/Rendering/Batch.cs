@@ -30,10 +30,11 @@ static unsafe class Batch
     static uint texture;
     static Pen pen;
 
-    // What is held back, in order, and the chunk it began in, which is not to be written again until it is handed over.
+    // What is held back, in order, and the chunk it began in, which is not to be written again until it is handed over; and how
+    // much of it the last frame left, to be handed over before the due of the next release.
     static readonly List<Held> held = [];
     static bool holding;
-    static int heldFrom;
+    static int heldFrom, left;
     static Action? whenDue;
 
     // The runs of fills among the indices that wait or are held, each with the pixels it covers; and the one still being added to.
@@ -180,6 +181,22 @@ static unsafe class Batch
     public static void UseBlendMode(BlendMode mode, (int Source, int Destination, int Equation) factors = default) =>
         Do(new(Act.BlendMode, Mode: mode, Factors: factors));
 
+    /// <summary>Writes texels into a rectangle of a texture, before whatever is drawn from there on.</summary>
+    /// <remarks>
+    /// What waits to be handed over need not be, for it cannot draw from texels not yet written; and what is held goes to the driver
+    /// after the last frame is shown, when the driver no longer draws from the texture, so it need not wait to write it. The texels
+    /// are read when it is done, and must not change until then.
+    /// </remarks>
+    public static void Upload(uint into, int x, int y, int width, int height, uint[] texels)
+    {
+        var step = new Held(Act.Upload, Into: into, Within: new Rectangle(x, y, width, height), Texels: texels);
+        if (holding) held.Add(step);
+        else Apply(step);
+    }
+
+    /// <summary>Waits until the driver has drawn all that it has been given, before what is drawn from now on.</summary>
+    public static void Finish() => Do(new(Act.Finish));
+
     /// <summary>Copies a rectangle of what is drawn on a texture, in texels from its bottom row, into another at the place given.</summary>
     /// <remarks>Only where <see cref="Gl.CanCopy"/>.</remarks>
     public static void Copy(RenderTexture2D from, uint into, Rectangle texels, Vector2 to) =>
@@ -188,12 +205,23 @@ static unsafe class Batch
     /// <summary>
     /// Holds back all that would reach the driver from now on, hand-overs and changes alike, until <see cref="Release"/>: so a frame
     /// can be worked out while the driver still fills the one before. <paramref name="due"/> is called just before what is held
-    /// is handed over.
+    /// is handed over: after what the last frame left held (see <see cref="Leave"/>), if anything.
     /// </summary>
     public static void Hold(Action? due)
     {
         Flush();
-        (holding, heldFrom, whenDue) = (true, chunk, due);
+        if (holding) whenDue = due;
+        else (holding, heldFrom, whenDue, left) = (true, chunk, due, 0);
+    }
+
+    /// <summary>
+    /// Ends a frame and holds all of it that is held still, until the next <see cref="Release"/> hands it over before it calls the
+    /// due of the next frame: for a frame whose end must wait for the driver, which can then fill the rest meanwhile.
+    /// </summary>
+    public static void Leave()
+    {
+        Flush();
+        left = held.Count;
     }
 
     /// <summary>Hands over all that waits and all that is held, in the order it came.</summary>
@@ -202,11 +230,13 @@ static unsafe class Batch
         Flush();
         if (!holding) return;
         holding = false;
-        var due = whenDue;
-        whenDue = null;
+        var (due, before) = (whenDue, left);
+        (whenDue, left) = (null, 0);
+        var steps = CollectionsMarshal.AsSpan(held);
+        foreach (ref readonly var step in steps[..before]) Apply(step);
         due?.Invoke();
         int handed = 0;
-        foreach (ref readonly var step in CollectionsMarshal.AsSpan(held))
+        foreach (ref readonly var step in steps[before..])
         {
             Apply(step);
             if (step.Act == Act.Start) handed = int.MaxValue;
@@ -251,6 +281,12 @@ static unsafe class Batch
         {
             case Act.Hand: Hand(step.Hand); break;
             case Act.Start: Gl.Flush(); break;
+            case Act.Finish: Gl.Finish(); break;
+            case Act.Upload:
+                var written = step.Within!.Value;
+                fixed (uint* data = step.Texels)
+                    Rlgl.UpdateTexture(step.Into, (int)written.X, (int)written.Y, (int)written.Width, (int)written.Height, PixelFormat.UncompressedR8G8B8A8, data);
+                break;
             case Act.Value: Raylib.SetShaderValue(step.Shader, step.At, step.Value, step.Type); break;
             case Act.Surface:
                 if (step.Target is { } target) Raylib.BeginTextureMode(target);
@@ -435,7 +471,7 @@ static unsafe class Batch
 
         (cornerCount, indexCount, drawnCorners, drawnIndices, texture, pen) = (0, 0, 0, 0, 0, default);
         (corners, indices, chunk) = (chunks[0]!.Corners, chunks[0]!.Indices, 0);
-        (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting) = (-1, null, default, false, null, 0);
+        (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left) = (-1, null, default, false, null, 0, 0);
         fillRuns.Clear();
         held.Clear();
     }
@@ -520,17 +556,18 @@ static unsafe class Batch
     /// <summary>Indices of a chunk, with the corners they use, to be drawn from one texture with one pen; and their runs of fills.</summary>
     readonly record struct HandOver(int Chunk, int CornerFrom, int CornerTo, int IndexFrom, int IndexTo, uint Texture, Pen Pen, int RunsFrom, int RunsTo);
 
-    enum Act : byte { Hand, Start, Value, Surface, Clear, Blending, BlendMode, Copy }
+    enum Act : byte { Hand, Start, Finish, Upload, Value, Surface, Clear, Blending, BlendMode, Copy }
 
     /// <summary>
     /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
-    /// a shader's value; a surface, and the rectangle of it drawn within; a clear; blending on or off, or its mode; a copy from a
-    /// target's texels within a rectangle into another texture.
+    /// a wait until all of it is drawn; texels written into a rectangle of a texture; a shader's value; a surface, and the rectangle
+    /// of it drawn within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another
+    /// texture.
     /// </summary>
     readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
         ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
         bool On = false, BlendMode Mode = default, (int Source, int Destination, int Equation) Factors = default, uint Into = 0,
-        Vector2 To = default);
+        Vector2 To = default, uint[]? Texels = null);
 
     /// <summary>A chunk's corners and indices as they are written, and its buffers on the graphics card, made when first needed.</summary>
     sealed class Chunk

@@ -313,6 +313,7 @@ public sealed unsafe partial class Renderer
 
     void FreeKept()
     {
+        HandOver();
         kept.Clear();
         pages.ForEach(page => Rlgl.UnloadTexture(page.Texture));
         pages.Clear();

@@ -50,7 +50,9 @@ public sealed partial class Renderer : IDisposable
     /// <param name="due">
     /// Called just before the frame's drawing reaches the driver. All of it is worked out first and handed over after (unless
     /// something must be read back before the frame is done), so the window can show the last frame once its fill is finished,
-    /// while the driver is still filling it when this one is begun.
+    /// while the driver is still filling it when this one is begun. With a due, what comes after a screen filter is left to be
+    /// handed over by the next frame, or by <see cref="HandOver"/>: the filter must wait until all before it is filled, and
+    /// the next frame can be stepped and painted meanwhile.
     /// </param>
     public void Draw(DrawList drawList, ISet<Missing> unknown, RenderTexture2D? target = null, Action? due = null)
     {
@@ -64,17 +66,20 @@ public sealed partial class Renderer : IDisposable
 
         Batch.FlatFills = shaders["Flat"];
         Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Batch.Hold(due);
+        Batch.UseBlendMode(BlendMode.AlphaPremultiply);
         DrawAsides();
         DrawKept();
-        DrawFiltered(list.Commands, target);
-        Batch.Release();
-        Raylib.EndScissorMode();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        bool waits = DrawFiltered(list.Commands, target, mayLeave: due is not null);
+        Batch.UseSurface(null, null);
+        Batch.UseBlendMode(BlendMode.Alpha);
+        if (waits) Batch.Leave();
+        else Batch.Release();
         Drawn = Batch.Counts;
     }
+
+    /// <summary>Hands over what the last <see cref="Draw"/> left, if anything: before its target is read or shown.</summary>
+    public static void HandOver() => Batch.Release();
 
     public void Dispose()
     {
@@ -88,6 +93,7 @@ public sealed partial class Renderer : IDisposable
     void TrimTo(long bytes)
     {
         if (atlas.Bytes <= bytes) return;
+        HandOver();
         atlas.Clear();
         copiedBefore.Clear();
         images.ForgetPatches();
@@ -95,25 +101,36 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Fills a target. What comes before the last filter is drawn elsewhere first, and passed through it.</summary>
-    void DrawFiltered(ReadOnlySpan<DrawCommand> commands, RenderTexture2D? target)
+    /// <param name="mayLeave">Whether the rest may be held until the next frame, rather than wait here for the filter.</param>
+    /// <returns>Whether the rest is held, to wait for what comes before the filter once it is handed over.</returns>
+    bool DrawFiltered(ReadOnlySpan<DrawCommand> commands, RenderTexture2D? target, bool mayLeave)
     {
         int last = commands.Length - 1;
         while (last >= 0 && commands[last].Kind != DrawKind.Filter) last--;
         var before = last < 0 ? default : TakeSpare();
         if (last >= 0)
         {
-            DrawFiltered(commands[..last], before);
+            DrawFiltered(commands[..last], before, mayLeave: false);
 
-            // The filter reads all of that scene, so it must be done first: it is waited for here, where nothing else is queued
+            // The filter reads all of that scene, so it must be done first: it is waited for where nothing else is queued
             // behind it, rather than in the filter's reading of it, which on a software driver waited as long or longer.
             Batch.Release();
-            Gl.Finish();
+            if (mayLeave)
+            {
+                Batch.Hold(null);
+                Batch.Finish();
+            }
+            else
+            {
+                Gl.Finish();
+            }
         }
 
         Use(new(target, new(Vector2.Zero, size)));
         if (last >= 0) DrawThrough((ScreenFilter)commands[last].Content!, before);
         else Batch.Clear(Raylib_cs.Color.Black);
         DrawAll(commands[(last + 1)..]);
+        return last >= 0 && mayLeave;
     }
 
     /// <summary>Covers all of the surface with a picture passed through a filter.</summary>
@@ -290,6 +307,7 @@ public sealed partial class Renderer : IDisposable
 
     void FreeSpares()
     {
+        HandOver();
         spares.ForEach(Raylib.UnloadRenderTexture);
         spares.Clear();
         if (unchanging is { } texture) Raylib.UnloadTexture(texture);
