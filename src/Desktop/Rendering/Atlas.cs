@@ -96,7 +96,8 @@ sealed unsafe class Atlas : IDisposable
         White = block with { UvMin = middle, UvMax = middle };
     }
 
-    /// <remarks>A frame may still be filled from the page: the texels are written after it, with what is drawn after them.</remarks>
+    /// <remarks>The driver may still be filling a frame from the page: while the batch holds what is drawn, the texels are written
+    /// with it, once that frame is shown.</remarks>
     static Patch Place(Raster raster, Shelf shelf)
     {
         var (width, height) = (raster.Width, raster.Height);
