@@ -41,6 +41,7 @@ public sealed class Studio : IDisposable
     {
         var (width, height) = ((int)list.Size.X, (int)list.Size.Y);
         var target = Raylib.LoadRenderTexture(width, height);
+        // Drawn as the window draws it, so the end of a frame under a filter is held back: it is handed over before it is read.
         renderer.Draw(list, missing ?? World.Current.Missing, target, due: static () => { });
         Renderer.HandOver();
         var image = Raylib.LoadImageFromTexture(target.Texture);

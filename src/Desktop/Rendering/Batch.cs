@@ -184,15 +184,11 @@ static unsafe class Batch
     /// <summary>Writes texels into a rectangle of a texture, before whatever is drawn from there on.</summary>
     /// <remarks>
     /// What waits to be handed over need not be, for it cannot draw from texels not yet written; and what is held goes to the driver
-    /// after the last frame is shown, when the driver no longer draws from the texture, so it need not wait to write it. The texels
-    /// are read when it is done, and must not change until then.
+    /// once it no longer draws from the texture (after the last frame is shown, or after the wait that the end of a frame under a
+    /// filter begins with), so it need not wait to write it. The texels are read when it is done, and must not change until then.
     /// </remarks>
-    public static void Upload(uint into, int x, int y, int width, int height, uint[] texels)
-    {
-        var step = new Held(Act.Upload, Into: into, Within: new Rectangle(x, y, width, height), Texels: texels);
-        if (holding) held.Add(step);
-        else Apply(step);
-    }
+    public static void Upload(uint into, int x, int y, int width, int height, uint[] texels) =>
+        Keep(new(Act.Upload, Into: into, Within: new Rectangle(x, y, width, height), Texels: texels));
 
     /// <summary>Waits until the driver has drawn all that it has been given, before what is drawn from now on.</summary>
     public static void Finish() => Do(new(Act.Finish));
@@ -271,6 +267,12 @@ static unsafe class Batch
     static void Do(in Held step)
     {
         Flush();
+        Keep(step);
+    }
+
+    /// <summary>Holds a step back with the rest, or hands it over now.</summary>
+    static void Keep(in Held step)
+    {
         if (holding) held.Add(step);
         else Apply(step);
     }
