@@ -61,12 +61,15 @@ public sealed partial class Renderer : IDisposable
         size = Batch.Surface = list.Size;
         TrimTo(TextureBudget);
         images.Prepare(list.Commands);
+
+        // Planning places new pictures and glyphs in the atlas, whose texels are written while the last frame is still filled
+        // from it: so they are held with the rest, rather than wait for that fill.
+        Batch.Hold(due);
         PlanKept();
         PlanGroups();
 
         Batch.FlatFills = shaders["Flat"];
         Rlgl.DisableBackfaceCulling();
-        Batch.Hold(due);
         Batch.UseBlendMode(BlendMode.AlphaPremultiply);
         DrawAsides();
         DrawKept();
