@@ -21,12 +21,17 @@ static unsafe class Batch
     // as soon as the first 500 quads are handed over, not only when the first chunk is full. Measured over whole runs of busy
     // fights: sooner (250 quads) or much later (1,500) was slower, and 750 no better.
     const int FirstStartIndices = 3000;
+
+    // After that it is told to start every other chunk, every 6,000 quads: what it is given between two starts it fills as one
+    // batch, all of it before the next. Measured over whole runs of busy fights, against a start every chunk: the slowest frames
+    // (those under a filter) came 0.6 to 2 ms sooner, the rest no slower; a start every third chunk was slower than both.
+    const int ChunksPerStart = 2;
     const int GlFloat = 0x1406, GlUnsignedByte = 0x1401, PositionAt = 0, TexCoordAt = 1, ColorAt = 3;
 
     static readonly Chunk?[] chunks = new Chunk?[Chunks];
     static Corner[] corners = (chunks[0] = new()).Corners;
     static ushort[] indices = chunks[0]!.Indices;
-    static int cornerCount, indexCount, drawnCorners, drawnIndices, chunk;
+    static int cornerCount, indexCount, drawnCorners, drawnIndices, chunk, chunksUnstarted;
     static uint texture;
     static Pen pen;
 
@@ -471,7 +476,7 @@ static unsafe class Batch
             chunkOf.OnCard = null;
         }
 
-        (cornerCount, indexCount, drawnCorners, drawnIndices, texture, pen) = (0, 0, 0, 0, 0, default);
+        (cornerCount, indexCount, drawnCorners, drawnIndices, chunksUnstarted, texture, pen) = (0, 0, 0, 0, 0, 0, default);
         (corners, indices, chunk) = (chunks[0]!.Corners, chunks[0]!.Indices, 0);
         (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left) = (-1, null, default, false, null, 0, 0);
         fillRuns.Clear();
@@ -498,7 +503,16 @@ static unsafe class Batch
     {
         if (cornerCount + cornersWanted > ChunkCorners || indexCount + indicesWanted > ChunkIndices)
         {
-            Do(new(Act.Start));
+            if (++chunksUnstarted < ChunksPerStart)
+            {
+                Flush();
+            }
+            else
+            {
+                chunksUnstarted = 0;
+                Do(new(Act.Start));
+            }
+
             chunk = (chunk + 1) % Chunks;
 
             // What is held of the chunk about to be written again must be handed over first.
