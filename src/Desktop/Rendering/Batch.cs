@@ -503,14 +503,11 @@ static unsafe class Batch
     {
         if (cornerCount + cornersWanted > ChunkCorners || indexCount + indicesWanted > ChunkIndices)
         {
-            if (++chunksUnstarted < ChunksPerStart)
-            {
-                Flush();
-            }
-            else
+            Flush();
+            if (++chunksUnstarted == ChunksPerStart)
             {
                 chunksUnstarted = 0;
-                Do(new(Act.Start));
+                Keep(new(Act.Start));
             }
 
             chunk = (chunk + 1) % Chunks;
