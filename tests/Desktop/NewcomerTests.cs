@@ -16,7 +16,10 @@ public sealed class NewcomerTests : IDisposable
         Click("设置", "屏幕抖动", "关闭");
         Leave("按键修改", to: "按键修改");
         Click("键盘按键", "普攻");
-        game.Xdotool("key p sleep 0.3");
+
+        // A key that comes in the same poll as the click is read a step before the click's release, when no row waits for it yet:
+        // on a loaded machine a poll can come late, so the key comes a second after the click, not a third of one.
+        game.Xdotool("sleep 1 key p sleep 0.3");
         Click("保存", "关闭");
         Leave("返回", to: "主界面");
 
