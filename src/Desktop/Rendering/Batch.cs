@@ -236,12 +236,14 @@ static unsafe class Batch
         var steps = CollectionsMarshal.AsSpan(held);
         foreach (ref readonly var step in steps[..before]) Apply(step);
         due?.Invoke();
+        // Until the driver is told to start, by a held step or once the first quads are handed over.
         int handed = 0;
         foreach (ref readonly var step in steps[before..])
         {
             Apply(step);
-            if (step.Act == Act.Start) handed = int.MaxValue;
-            else if (step.Act == Act.Hand && handed < FirstStartIndices && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+            if (handed >= FirstStartIndices) continue;
+            if (step.Act == Act.Start) handed = FirstStartIndices;
+            else if (step.Act == Act.Hand && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
         }
         held.Clear();
         fillRuns.Clear();
