@@ -8,9 +8,9 @@ namespace ScrollArena.Desktop.Rendering;
 /// <summary>
 /// Feeds quads and triangles to the driver from vertex buffers of our own. Every colour is premultiplied, so only a change of
 /// texture, shader, blending or surface breaks a run; and a long run is handed over in chunks, so that the driver fills one while
-/// it is still being given the next. Runs of untextured fills that cover enough of the screen are handed over with a shader
-/// that does not read the texture at all (see <see cref="FlatRunPixels"/>). What it hands over, and every change of what is
-/// drawn with, can be held back and handed over later in the same order (see <see cref="Hold"/>).
+/// it is still being given the next. Runs of untextured fills are handed over with a shader that does not read the texture at
+/// all (see <see cref="FlatFills"/>). What it hands over, and every change of what is drawn with, can be held back and handed
+/// over later in the same order (see <see cref="Hold"/>).
 /// </summary>
 static unsafe class Batch
 {
@@ -42,11 +42,10 @@ static unsafe class Batch
     static int heldFrom, left;
     static Action? whenDue;
 
-    // The runs of fills among the indices that wait or are held, each with the pixels it covers; and the one still being added to.
-    static readonly List<(int From, int To, double Pixels)> fillRuns = [];
+    // The runs of fills among the indices that wait or are held; and where the one still being added to began.
+    static readonly List<(int From, int To)> fillRuns = [];
     static int runsWaiting;
     static int openRunFrom = -1;
-    static double openRunPixels;
     static Blend fillBlend;
     static Vector128<float> lastColor = Vector128.Create(float.NaN), otherColor = Vector128.Create(float.NaN);
     static uint lastPacked, otherPacked;
@@ -60,17 +59,15 @@ static unsafe class Batch
     public static DrawnCounts Counts;
 
     /// <summary>
-    /// How many pixels a run of fills must cover to be worth a draw call of its own. The plain shader gives a fill the colour of
-    /// its corners times the atlas's white texel, read smoothly; a flat one gives the same colour to the last bit without reading
-    /// anything, which on a software driver is most of what a pixel costs. A run that lies between pictures of the same page is
-    /// drawn flat only by cutting their call in two, which costs two more calls (one at either end of what waits, none for a
-    /// run that is all there is). Measured on the software driver, frame by frame in busy fights and menus: a call costs about
-    /// 5 to 7 µs of the main thread (the call, the change of shader and its values), and each pixel drawn flat leaves the fill
-    /// 0.4 to 0.9 ns sooner done; so a call pays for itself from about 12,000 pixels, and a run pays for the calls it adds.
+    /// The shader that draws the plain shader's fills without reading the texture, when there is one. The plain shader gives a
+    /// fill the colour of its corners times the atlas's white texel, read smoothly; this one gives the same colour to the last bit
+    /// without reading anything, which on a software driver is most of what a pixel costs. Every run of fills is drawn with it,
+    /// however small, though a run between pictures of the same page cuts their call in two, and a call costs about 5 to 7 µs of
+    /// the main thread. The busiest frames are held by a few tiles of the screen, each filled on one thread, where a crowd's hit
+    /// sparks pile up, run after small run; there a small run is worth its calls many times over. Measured in busy fights, against
+    /// drawing flat only the runs of 12,000 pixels or more: the 99th percentile of frames 1.5 ms sooner (19.8 ms against 21.3,
+    /// five runs each), the median, duels and menus as they were.
     /// </summary>
-    const double FlatRunPixels = 12_000;
-
-    /// <summary>The shader that draws the plain shader's fills without reading the texture, when there is one.</summary>
     public static Shader? FlatFills { get; set; }
 
     /// <summary>With premultiplied blending, a colour without alpha covers nothing and so is simply added.</summary>
@@ -120,7 +117,7 @@ static unsafe class Batch
         UseTexture(wanted);
         if (blend != fillBlend) (lastColor, otherColor) = (Vector128.Create(float.NaN), Vector128.Create(float.NaN));
         (fillTexCoord, fillBlend) = (at, blend);
-        if (openRunFrom < 0) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
+        if (openRunFrom < 0) openRunFrom = indexCount;
     }
 
     /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
@@ -267,7 +264,7 @@ static unsafe class Batch
 
         if (!holding) fillRuns.Clear();
         runsWaiting = fillRuns.Count;
-        if (open) (openRunFrom, openRunPixels) = (indexCount, Counts.Pixels);
+        if (open) openRunFrom = indexCount;
     }
 
     /// <summary>Hands a change over after what waits, or holds it back with the rest.</summary>
@@ -338,7 +335,7 @@ static unsafe class Batch
         bool flatBefore = false;
         foreach (var run in CollectionsMarshal.AsSpan(fillRuns)[handed.RunsFrom..handed.RunsTo])
         {
-            if (handed.Pen.FillShader == 0 || !IsWorthACall(run, handed)) continue;
+            if (handed.Pen.FillShader == 0) break;
             if (run.From > from) DrawIndices(handed, from, run.From, flat: false, ref flatBefore);
             DrawIndices(handed, run.From, run.To, flat: true, ref flatBefore);
             from = run.To;
@@ -346,13 +343,6 @@ static unsafe class Batch
 
         if (handed.IndexTo > from) DrawIndices(handed, from, handed.IndexTo, flat: false, ref flatBefore);
         Rlgl.DisableVertexArray();
-    }
-
-    /// <summary>Whether a run of fills covers enough to pay for the calls that drawing it flat adds.</summary>
-    static bool IsWorthACall((int From, int To, double Pixels) run, in HandOver handed)
-    {
-        int added = (run.From > handed.IndexFrom ? 1 : 0) + (run.To < handed.IndexTo ? 1 : 0);
-        return run.Pixels >= added * FlatRunPixels;
     }
 
     static void DrawIndices(in HandOver handed, int from, int to, bool flat, ref bool flatBefore)
@@ -376,7 +366,7 @@ static unsafe class Batch
 
     static void EndFillRun()
     {
-        if (indexCount > openRunFrom) fillRuns.Add((openRunFrom, indexCount, Counts.Pixels - openRunPixels));
+        if (indexCount > openRunFrom) fillRuns.Add((openRunFrom, indexCount));
         openRunFrom = -1;
     }
 
