@@ -55,6 +55,12 @@ static unsafe class Batch
     static Vector4 lastImageColor = Vector4.Zero;
     static uint lastImagePacked;
 
+    // Whether a fill whose every corner packs to nothing would leave every pixel as it was, and so is left out: with the plain
+    // shader, premultiplied blending adds nothing to a pixel and takes nothing from it. Shapes that have all but faded away are
+    // some 260 triangles of a busy fight's median frame, and 1,800 of its slowest. Blending that multiplies by alpha would clear
+    // what they cover, and a look may give colour to what has none.
+    static bool clearLeavesAll, blendingOn = true, premultiplied, plainShader = true;
+
     /// <summary>What has been handed over since the counts were last reset.</summary>
     public static DrawnCounts Counts;
 
@@ -125,13 +131,19 @@ static unsafe class Batch
     {
         // Room first: a full chunk hands over the run so far, which must not count this quad's pixels.
         int first = Reserve(4, 6);
-        Counts.Quads++;
-        Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
         ref var at = ref corners[first];
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
         Unsafe.Add(ref at, 2) = FillCorner(c);
         Unsafe.Add(ref at, 3) = FillCorner(d);
+        if (clearLeavesAll && (at.Color | Unsafe.Add(ref at, 1).Color | Unsafe.Add(ref at, 2).Color | Unsafe.Add(ref at, 3).Color) == 0)
+        {
+            cornerCount -= 4;
+            return;
+        }
+
+        Counts.Quads++;
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
         AddQuad(first);
     }
 
@@ -139,12 +151,18 @@ static unsafe class Batch
     {
         // Reserve makes room for these corners and indices.
         int first = Reserve(3, 3);
-        Counts.Triangles++;
-        Counts.Pixels += Covered(a.Position, b.Position, c.Position);
         ref var at = ref corners[first];
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
         Unsafe.Add(ref at, 2) = FillCorner(c);
+        if (clearLeavesAll && (at.Color | Unsafe.Add(ref at, 1).Color | Unsafe.Add(ref at, 2).Color) == 0)
+        {
+            cornerCount -= 3;
+            return;
+        }
+
+        Counts.Triangles++;
+        Counts.Pixels += Covered(a.Position, b.Position, c.Position);
         ref var index = ref indices[indexCount];
         index = (ushort)first;
         Unsafe.Add(ref index, 1) = (ushort)(first + 1);
@@ -158,6 +176,8 @@ static unsafe class Batch
     {
         Flush();
         Take(wanted);
+        plainShader = wanted is null;
+        TakeBlending();
     }
 
     /// <summary>Gives a value to a shader that is in use, or about to be.</summary>
@@ -177,11 +197,22 @@ static unsafe class Batch
     public static void Clear(Raylib_cs.Color color) => Do(new(Act.Clear, Cleared: color));
 
     /// <summary>Whether what is drawn from now on is blended with what is there, or replaces it.</summary>
-    public static void Blending(bool on) => Do(new(Act.Blending, On: on));
+    public static void Blending(bool on)
+    {
+        Do(new(Act.Blending, On: on));
+        blendingOn = on;
+        TakeBlending();
+    }
 
     /// <summary>Blends what is drawn from now on so, with these factors and this equation for a custom mode.</summary>
-    public static void UseBlendMode(BlendMode mode, (int Source, int Destination, int Equation) factors = default) =>
+    public static void UseBlendMode(BlendMode mode, (int Source, int Destination, int Equation) factors = default)
+    {
         Do(new(Act.BlendMode, Mode: mode, Factors: factors));
+        premultiplied = mode == BlendMode.AlphaPremultiply;
+        TakeBlending();
+    }
+
+    static void TakeBlending() => clearLeavesAll = blendingOn && premultiplied && plainShader;
 
     /// <summary>Writes texels into a rectangle of a texture, before whatever is drawn from there on.</summary>
     /// <remarks>
@@ -471,6 +502,7 @@ static unsafe class Batch
         (cornerCount, indexCount, drawnCorners, drawnIndices, chunksUnstarted, texture, pen) = (0, 0, 0, 0, 0, 0, default);
         (corners, indices, chunk) = (chunks[0]!.Corners, chunks[0]!.Indices, 0);
         (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left) = (-1, null, default, false, null, 0, 0);
+        (blendingOn, premultiplied, plainShader, clearLeavesAll) = (true, false, true, false);
         fillRuns.Clear();
         held.Clear();
     }
