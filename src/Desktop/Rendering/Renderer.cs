@@ -176,7 +176,7 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
-    /// <remarks>The batch itself sees which runs of fills are large enough to be drawn without reading the white texel.</remarks>
+    /// <remarks>The batch draws every run of fills without reading the white texel, where it has a shader for that.</remarks>
     void DrawTriangles(ReadOnlySpan<Vertex> vertices, Blend blend)
     {
         triangles.Measure(vertices);
