@@ -55,8 +55,8 @@ static unsafe class Batch
     static Vector4 lastImageColor = Vector4.Zero;
     static uint lastImagePacked;
 
-    // Whether a fill whose every corner packs to nothing would leave every pixel as it was, and so is left out: with the plain
-    // shader, premultiplied blending adds nothing to a pixel and takes nothing from it. Shapes that have all but faded away are
+    // Whether a fill or a picture whose every corner packs to nothing would leave every pixel as it was, and so is left out: with
+    // the plain shader, premultiplied blending adds nothing to a pixel and takes nothing from it. What has all but faded away is
     // some 260 triangles of a busy fight's median frame, and 1,800 of its slowest. Blending that multiplies by alpha would clear
     // what they cover, and a look may give colour to what has none.
     static bool clearLeavesAll, blendingOn = true, premultiplied, plainShader = true;
@@ -85,6 +85,9 @@ static unsafe class Batch
 
     public static void Draw(in Patch patch, in Matrix3x2 transform, Vector4 color)
     {
+        if (color != lastImageColor) (lastImageColor, lastImagePacked) = (color, Pack(color));
+        if (lastImagePacked == 0 && clearLeavesAll) return;
+
         // Only when upright: slanted parts would leave pinholes where they meet.
         if (patch.Inked is not null && transform is { M12: 0, M21: 0 })
         {
@@ -98,7 +101,6 @@ static unsafe class Batch
         Counts.Pixels += Covered(a, b, c, d);
         UseTexture(patch.Texture);
         if (openRunFrom >= 0) EndFillRun();
-        if (color != lastImageColor) (lastImageColor, lastImagePacked) = (color, Pack(color));
         uint packed = lastImagePacked;
         int first = Reserve(4, 6);
         corners[first] = new(a, patch.UvMin, packed);
