@@ -56,9 +56,9 @@ static unsafe class Batch
     static uint lastImagePacked;
 
     // Whether a fill or a picture whose every corner packs to nothing would leave every pixel as it was, and so is left out: with
-    // the plain shader, premultiplied blending adds nothing to a pixel and takes nothing from it. What has all but faded away is
-    // some 260 triangles of a busy fight's median frame, and 1,800 of its slowest. Blending that multiplies by alpha would clear
-    // what they cover, and a look may give colour to what has none.
+    // the plain shader, premultiplied blending adds nothing to a pixel and takes nothing from it. In a crowd's fight that is none
+    // in most frames, a few dozen triangles in one frame of twenty, and up to some 1,800 in one. Blending that multiplies by alpha
+    // would clear what they cover, and a look may give colour to what has none.
     static bool clearLeavesAll, blendingOn = true, premultiplied, plainShader = true;
 
     /// <summary>What has been handed over since the counts were last reset.</summary>
