@@ -131,19 +131,13 @@ static unsafe class Batch
     /// <summary>An untextured quad with a colour at each corner, in order round its edge.</summary>
     public static void Fill(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        // Room first: a full chunk hands over the run so far, which must not count this quad's pixels.
         int first = Reserve(4, 6);
         ref var at = ref corners[first];
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
         Unsafe.Add(ref at, 2) = FillCorner(c);
         Unsafe.Add(ref at, 3) = FillCorner(d);
-        if (clearLeavesAll && (at.Color | Unsafe.Add(ref at, 1).Color | Unsafe.Add(ref at, 2).Color | Unsafe.Add(ref at, 3).Color) == 0)
-        {
-            cornerCount -= 4;
-            return;
-        }
-
+        if (GivesNothing(ref at, 4)) return;
         Counts.Quads++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position, d.Position);
         AddQuad(first);
@@ -157,12 +151,7 @@ static unsafe class Batch
         at = FillCorner(a);
         Unsafe.Add(ref at, 1) = FillCorner(b);
         Unsafe.Add(ref at, 2) = FillCorner(c);
-        if (clearLeavesAll && (at.Color | Unsafe.Add(ref at, 1).Color | Unsafe.Add(ref at, 2).Color) == 0)
-        {
-            cornerCount -= 3;
-            return;
-        }
-
+        if (GivesNothing(ref at, 3)) return;
         Counts.Triangles++;
         Counts.Pixels += Covered(a.Position, b.Position, c.Position);
         ref var index = ref indices[indexCount];
@@ -215,6 +204,21 @@ static unsafe class Batch
     }
 
     static void TakeBlending() => clearLeavesAll = blendingOn && premultiplied && plainShader;
+
+    /// <summary>
+    /// Whether the fill whose corners were just written would leave every pixel as it was (see <see cref="clearLeavesAll"/>): if
+    /// so, its room is given back and it is not drawn.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool GivesNothing(ref Corner first, int count)
+    {
+        if (!clearLeavesAll) return false;
+        uint colors = 0;
+        for (int i = 0; i < count; i++) colors |= Unsafe.Add(ref first, i).Color;
+        if (colors != 0) return false;
+        cornerCount -= count;
+        return true;
+    }
 
     /// <summary>Writes texels into a rectangle of a texture, before whatever is drawn from there on.</summary>
     /// <remarks>
