@@ -42,6 +42,10 @@ static unsafe class Batch
     static int heldFrom, left;
     static Action? whenDue;
 
+    // Where each shader keeps each of its values: a shader is linked once, so its places never change, while asking the driver
+    // is a call that waits for its answer, for every look and filter of every frame.
+    static readonly Dictionary<(uint Shader, string Name), int> places = [];
+
     // The runs of fills among the indices that wait or are held; and where the one still being added to began.
     static readonly List<(int From, int To)> fillRuns = [];
     static int runsWaiting;
@@ -178,8 +182,11 @@ static unsafe class Batch
     public static void SetValue(Shader shader, string name, Color value) =>
         SetValue(shader, name, Unsafe.BitCast<Color, Vector4>(value), ShaderUniformDataType.Vec4);
 
-    static void SetValue(Shader shader, string name, Vector4 value, ShaderUniformDataType type) =>
-        Do(new(Act.Value, Shader: shader, At: Raylib.GetShaderLocation(shader, name), Value: value, Type: type));
+    static void SetValue(Shader shader, string name, Vector4 value, ShaderUniformDataType type)
+    {
+        if (!places.TryGetValue((shader.Id, name), out int at)) places[(shader.Id, name)] = at = Raylib.GetShaderLocation(shader, name);
+        Do(new(Act.Value, Shader: shader, At: at, Value: value, Type: type));
+    }
 
     /// <summary>Draws on a texture, or the window, from now on: within a rectangle of it, or all of it.</summary>
     public static void UseSurface(RenderTexture2D? target, Rectangle? within) => Do(new(Act.Surface, Target: target, Within: within));
@@ -511,6 +518,7 @@ static unsafe class Batch
         (blendingOn, premultiplied, plainShader, clearLeavesAll) = (true, false, true, false);
         fillRuns.Clear();
         held.Clear();
+        places.Clear();
     }
 
     static void Take(Shader? wanted)
