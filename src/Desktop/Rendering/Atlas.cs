@@ -144,14 +144,27 @@ sealed unsafe class Atlas : IDisposable
         return null;
     }
 
-    /// <summary>A clear page: one kept from before, or a new one. Every patch has a clear border, which it draws from.</summary>
+    /// <summary>
+    /// A clear page: one kept from before, or a new one. Every patch has a clear border, which it draws from. Pages are taken in
+    /// fights, as new pictures come; where the driver clears a texture itself, that spares handing it 16 MB of zeros: on a software
+    /// driver a page kept from before is then taken in 1–2 ms rather than 6–7, and a new one in 12–17 rather than 17–22.
+    /// </summary>
     uint TakePage()
     {
         if (pagesInUse == 1) lowBottom = pageBottom;
-        void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
-        if (pagesInUse == pages.Count) pages.Add(Load(clear, PageSize, PageSize, large: false));
-        else Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
-        NativeMemory.Free(clear);
+        if (Gl.CanClearTextures)
+        {
+            if (pagesInUse == pages.Count) pages.Add(Load(null, PageSize, PageSize, large: false));
+            Gl.ClearTexture(pages[pagesInUse]);
+        }
+        else
+        {
+            void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
+            if (pagesInUse == pages.Count) pages.Add(Load(clear, PageSize, PageSize, large: false));
+            else Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
+            NativeMemory.Free(clear);
+        }
+
         Bytes += PageSize * PageSize * sizeof(uint);
         return pages[pagesInUse++];
     }
