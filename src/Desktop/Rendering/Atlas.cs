@@ -152,16 +152,15 @@ sealed unsafe class Atlas : IDisposable
     uint TakePage()
     {
         if (pagesInUse == 1) lowBottom = pageBottom;
+        if (pagesInUse == pages.Count) pages.Add(Load(null, PageSize, PageSize, large: false));
         if (Gl.CanClearTextures)
         {
-            if (pagesInUse == pages.Count) pages.Add(Load(null, PageSize, PageSize, large: false));
             Gl.ClearTexture(pages[pagesInUse]);
         }
         else
         {
             void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
-            if (pagesInUse == pages.Count) pages.Add(Load(clear, PageSize, PageSize, large: false));
-            else Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
+            Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
             NativeMemory.Free(clear);
         }
 
