@@ -53,6 +53,34 @@ public class JourneyTests
     }
 
     [Theory]
+    [InlineData("忍术对战", "忍术对战", "Button2", "确认")]
+    [InlineData("强者对战", "忍术对战", "Button6", "确认")]
+    [InlineData("波次闯关", "波次闯关", "Button1", "确认")]
+    [InlineData("波次闯关", "波次闯关", "Button2", "确认")]
+    [InlineData("无尽试炼", "无尽试炼", "单人挑战", "确认", "选项0")]
+    [InlineData("强者挑战", "强者挑战", "Gostavel", "开始挑战", "确认")]
+    [InlineData("演练模式", "演练模式", "确认")]
+    public void EveryScreenOnTheWayNamesTheModeAsTheMainMenuDoes(string name, params string[] clicks)
+    {
+        Assert.Contains(clicks[0], world.Texts());
+        var seen = new List<string>();
+        Press(clicks[0]);
+        seen.AddRange(world.Texts());
+        Press(clicks[1..]);
+        Until(() =>
+        {
+            seen.AddRange(world.Texts());
+            return world.SceneName == "通用战斗场景" && 战斗通用事件.Instance.是否战斗状态;
+        });
+        Press("暂停");
+        seen.AddRange(world.Texts());
+
+        Assert.Equal(name, Scene.All<Label>().Single(label => label.Name == "玩法模式文本").PlainText);
+        Assert.Contains(name, seen.Select(text => text.Split(" · ")[0]));
+        Assert.DoesNotContain(seen, text => text.Contains("Ruvalsk", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("单人挑战")]
     [InlineData("小队挑战")]
     public void AnEndlessRunKeepsItsBlessingsThroughRevivingAndQuittingUpToTheTop(string form)

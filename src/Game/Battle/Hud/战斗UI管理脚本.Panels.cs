@@ -91,10 +91,9 @@ public sealed partial class 战斗UI管理脚本
 
     void BuildPausePanel(Widget root)
     {
-        bool boosted = Global is { 玩法模式: "忍术对战", 玩法模式细分: "人机强者" or "玩家强者" };
         暂停面板 = root.Dialog("暂停", 440, 460);
         var body = 暂停面板.Body;
-        body.Label(boosted ? "强者对战" : Global.玩法模式, 22).Colored(Theme.Muted).At(0, -122).Named("玩法模式文本");
+        body.Label(ModeNames.Of(Global), 22).Colored(Theme.Muted).At(0, -122).Named("玩法模式文本");
         body.Button("继续", 继续, ButtonKind.Primary).At(0, -60, 290, 58);
         body.Button("选人", 选人).At(0, 12, 290, 58);
         body.Button("切换设备", 切换设备).At(0, 84, 290, 58).Caption!.Source = () => $"切换设备：{Global.设备显示类型}";

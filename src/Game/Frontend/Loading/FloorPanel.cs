@@ -154,7 +154,7 @@ public sealed class FloorPanel(Action proceed) : Component
 
         var offer = ui.Group().At(180, 0);
         offer.Radiance(520).At(0, 30).Visible = Run.无尽试炼当前层 > 存档类玩法.TopFloor;
-        offer.Title("无尽试炼", 44).At(0, -304);
+        offer.Title(ModeNames.Of("无尽试炼"), 44).At(0, -304);
         message = offer.Tip(28).At(0, -222);
         宝箱动画 = [.. Enumerable.Range(0, 3).Select(v => offer.Add(new ChestCard { Clicked = () => 宝箱选择(v) }, $"选项{v}").At((v - 1) * 286, 30))];
         无尽试炼双倍滤镜 = offer.Group().Hidden();

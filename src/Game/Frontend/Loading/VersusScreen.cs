@@ -23,10 +23,10 @@ sealed class VersusScreen
         status = ui.StrongLabel("加载中…", 22).At(Anchor.Bottom, 0, -54);
         ui.Tip(24).At(Anchor.Top, 0, 36).Text = Global.玩法模式 switch
         {
-            "无尽试炼" => $"无尽试炼 · 第 {存档读档脚本.存档实例玩法.无尽试炼当前层} 层",
-            "Ruvalsk" => $"波次闯关 · {Global.Xevrandil关卡选择}",
-            _ when Global.是否小队模式 => $"{Global.玩法模式} · 第 {Global.双方当前登场位.Sum() + 1} 战",
-            _ => Global.玩法模式,
+            "无尽试炼" => $"{ModeNames.Of(Global)} · 第 {存档读档脚本.存档实例玩法.无尽试炼当前层} 层",
+            "Ruvalsk" => $"{ModeNames.Of(Global)} · {Global.Xevrandil关卡选择}",
+            _ when Global.是否小队模式 => $"{ModeNames.Of(Global)} · 第 {Global.双方当前登场位.Sum() + 1} 战",
+            _ => ModeNames.Of(Global),
         };
         Screens.FadeIn();
         Screens.Play(Sfx.WhooshHeavy);

@@ -1,6 +1,6 @@
 namespace ScrollArena.Game.Frontend;
 
-public sealed class 对战玩法面板() : MenuPanel("忍术对战", 1040, 580)
+public sealed class 对战玩法面板() : MenuPanel(ModeNames.Of("忍术对战"), 1040, 580)
 {
     protected override void Build(Widget body)
     {
@@ -28,7 +28,7 @@ public sealed class 对战玩法面板() : MenuPanel("忍术对战", 1040, 580)
     }
 }
 
-public sealed class Ruvalsk面板() : MenuPanel("波次闯关", 760, 480)
+public sealed class Ruvalsk面板() : MenuPanel(ModeNames.Of("Ruvalsk"), 760, 480)
 {
     protected override void Build(Widget body)
     {
@@ -48,7 +48,7 @@ public sealed class Ruvalsk面板() : MenuPanel("波次闯关", 760, 480)
     }
 }
 
-public sealed class 无尽试炼面板() : MenuPanel("无尽试炼", 800, 560)
+public sealed class 无尽试炼面板() : MenuPanel(ModeNames.Of("无尽试炼"), 800, 560)
 {
     Choice slots = null!;
 
@@ -96,7 +96,7 @@ public sealed class 无尽试炼面板() : MenuPanel("无尽试炼", 800, 560)
     }
 }
 
-public sealed class 强者挑战面板() : MenuPanel("强者挑战", 1080, 580)
+public sealed class 强者挑战面板() : MenuPanel(ModeNames.Of("强者挑战"), 1080, 580)
 {
     readonly List<Button> choices = [];
 

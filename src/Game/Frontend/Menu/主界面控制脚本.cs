@@ -52,11 +52,11 @@ public sealed class 主界面控制脚本 : Component
     {
         (string Name, string Blurb, string Emblem, int Color, Action Clicked)[] modes =
         [
-            ("忍术对战", "与电脑或好友一决高下", "versus", 0xe8502e, Open<对战玩法面板>),
-            ("波次闯关", "迎战一波波来袭的敌人", "waves", 0x2f8f78, Open<Ruvalsk面板>),
-            ("无尽试炼", "收集祝福，攀登四百层", "tower", 0x3a66c8, Open<无尽试炼面板>),
-            ("强者挑战", "击败强者，刷新记录", "challenge", 0x8a44c0, Open<强者挑战面板>),
-            ("演练模式", "自由练习招式与连击", "practice", 0xa87a34, () => StartMode("演练模式", team: false, picksBothSides: true)),
+            (ModeNames.Of("忍术对战"), "与电脑或好友一决高下", "versus", 0xe8502e, Open<对战玩法面板>),
+            (ModeNames.Of("Ruvalsk"), "迎战一波波来袭的敌人", "waves", 0x2f8f78, Open<Ruvalsk面板>),
+            (ModeNames.Of("无尽试炼"), "收集祝福，攀登四百层", "tower", 0x3a66c8, Open<无尽试炼面板>),
+            (ModeNames.Of("强者挑战"), "击败强者，刷新记录", "challenge", 0x8a44c0, Open<强者挑战面板>),
+            (ModeNames.Of("演练模式"), "自由练习招式与连击", "practice", 0xa87a34, () => StartMode("演练模式", team: false, picksBothSides: true)),
         ];
         foreach (var (i, mode) in modes.Index())
         {

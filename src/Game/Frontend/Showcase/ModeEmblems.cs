@@ -9,9 +9,9 @@ static class ModeEmblems
         var target = 预制体池.Instance.忍者池.Find(global.强者挑战目标);
         var (icon, title, line) = global.玩法模式 switch
         {
-            "无尽试炼" => (HudArt.Tower, "无尽试炼", $"第 {Math.Min(存档读档脚本.存档实例玩法.无尽试炼当前层, 存档类玩法.TopFloor)} 层"),
-            "强者挑战" => (target.IconOrBlank, "强者挑战", $"{target.ShortName} · {global.强者挑战难度}"),
-            _ => (HudArt.Horde, "波次闯关", global.Xevrandil关卡选择),
+            "无尽试炼" => (HudArt.Tower, ModeNames.Of("无尽试炼"), $"第 {Math.Min(存档读档脚本.存档实例玩法.无尽试炼当前层, 存档类玩法.TopFloor)} 层"),
+            "强者挑战" => (target.IconOrBlank, ModeNames.Of("强者挑战"), $"{target.ShortName} · {global.强者挑战难度}"),
+            _ => (HudArt.Horde, ModeNames.Of("Ruvalsk"), global.Xevrandil关卡选择),
         };
         var emblem = parent.Group();
         emblem.Radiance(230).At(0, -70);
