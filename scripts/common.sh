@@ -4,6 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 command -v dotnet >/dev/null || { echo "Scroll Arena needs the .NET 10 SDK: install it and try again." >&2; exit 1; }
 
 # install_missing [PACKAGE...]: on Debian and its kin, installs what the game needs and the given packages, if any are lacking.
+# It waits while another install holds the package system, and stops the script if the install fails: what follows needs them.
 install_missing() {
   command -v apt-get >/dev/null || return 0
   local package lacking=() sudo=
@@ -16,10 +17,35 @@ install_missing() {
   [ ${#lacking[@]} -gt 0 ] || return 0
 
   echo "Installing what is missing: ${lacking[*]}" >&2
-  [ "$(id -u)" = 0 ] || sudo=sudo
-  { $sudo apt-get update -qq || true; } >&2
-  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${lacking[@]}" >&2 ||
+  if [ "$(id -u)" != 0 ]; then
+    command -v sudo >/dev/null || { echo "Installing needs root or sudo. Install them yourself: apt install ${lacking[*]}" >&2; exit 1; }
+    sudo=sudo
+  fi
+  # Stale lists only make the install fail, which is caught below; a machine offline may still have what it needs at hand.
+  apt_get update -qq >&2 || true
+  apt_get install -y -qq --no-install-recommends "${lacking[@]}" >&2 || {
     echo "That failed. Install them yourself: apt install ${lacking[*]}" >&2
+    exit 1
+  }
+}
+
+# apt_get ARGUMENT...: apt-get as $sudo, waiting as long as another install holds the package system's locks.
+apt_get() {
+  local errors status waited=
+  errors=$(mktemp)
+  while true; do
+    status=0
+    $sudo env DEBIAN_FRONTEND=noninteractive apt-get "$@" 2>"$errors" || status=$?
+    # Held by another process, apt says; a lock it may not open at all is a failure, not a wait.
+    if [ $status = 0 ] || ! grep -q '^E: Could not get lock' "$errors"; then break; fi
+    [ -n "$waited" ] || echo "Another install$(sed -n '1s/.*held by process \([0-9]*\) (\(.*\))$/ (process \1, \2)/p' "$errors")" \
+      "is using the package system: waiting for it..." >&2
+    waited=1
+    sleep 3
+  done
+  cat "$errors" >&2
+  rm -f "$errors"
+  return $status
 }
 
 # changed_since STAMP [FIND TEST...]: whether a source file or folder is newer than the stamp.
