@@ -81,7 +81,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(World world)
     {
-        if (sceneChanged) renderer.LeaveScene();
+        if (sceneChanged) renderer.LeaveScene(world.WantedSheets);
         screen.Follow(world.Display);
         Raylib.BeginDrawing();
         renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas, due: screen.ShowHandedOver);

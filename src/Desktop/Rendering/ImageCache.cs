@@ -9,8 +9,16 @@ sealed class ImageCache(Atlas atlas)
     // Level n has 2^(n - FullSizeLevel) texels per pixel.
     const int Levels = 8, FullSizeLevel = 5;
 
-    readonly Dictionary<Sheet, Task<SvgSheet>> sheets = [];
+    /// <summary>
+    /// How many scenes, the one showing among them, a sheet stays parsed after it was last drawn or asked for. It is more than a
+    /// round of the menus between two fights, codex and keys included: the select screen draws every fighter's portrait, and
+    /// parsing them all again would cost more at once than keeping them.
+    /// </summary>
+    public const int ScenesKept = 8;
+
+    readonly Dictionary<Sheet, ParsedSheet> sheets = [];
     readonly List<Entry> prepared = [];
+    int scene;
 
     // By the image's number: a frame looks up every image it shows two or three times.
     Entry?[] entries = new Entry?[256];
@@ -22,6 +30,24 @@ sealed class ImageCache(Atlas atlas)
     public void Preload(Sheet sheet)
     {
         foreach (string id in sheet.Ids) EntryOf(sheet[id]);
+    }
+
+    /// <summary>
+    /// Lets go of the parsed drawings of every sheet that the last few scenes neither drew nor asked for, such as those of the
+    /// fighters of a fight long over. A sheet that comes back is parsed and baked again.
+    /// </summary>
+    public void BeginScene(IEnumerable<Sheet> wanted)
+    {
+        scene++;
+        foreach (var sheet in wanted)
+            if (sheets.TryGetValue(sheet, out var file)) file.Scene = scene;
+        foreach (var (sheet, file) in sheets)
+        {
+            if (scene - file.Scene < ScenesKept) continue;
+            foreach (var image in sheet.Requested)
+                if (image.Number < entries.Length) entries[image.Number] = null;
+            sheets.Remove(sheet);
+        }
     }
 
     /// <summary>Starts the work that <see cref="Find"/> will need, so that the images of a frame are made side by side.</summary>
@@ -65,14 +91,20 @@ sealed class ImageCache(Atlas atlas)
     Entry EntryOf(Image image)
     {
         int number = image.Number;
-        if (number < entries.Length && entries[number] is { } entry) return entry;
+        if (number < entries.Length && entries[number] is { } entry)
+        {
+            entry.File.Scene = scene;
+            return entry;
+        }
+
         if (number >= entries.Length) Array.Resize(ref entries, Math.Max(number + 1, 2 * entries.Length));
-        return entries[number] = new(Parse(image));
+        if (!sheets.TryGetValue(image.Sheet, out var file)) sheets[image.Sheet] = file = new(Task.Run(() => new SvgSheet(image.Sheet)));
+        file.Scene = scene;
+        return entries[number] = new(file, Parse(image, file.Parsing));
     }
 
-    Task<SvgDrawing?> Parse(Image image)
+    static Task<SvgDrawing?> Parse(Image image, Task<SvgSheet> file)
     {
-        if (!sheets.TryGetValue(image.Sheet, out var file)) sheets[image.Sheet] = file = Task.Run(() => new SvgSheet(image.Sheet));
         return Task.Run(async () =>
         {
             try { return (await file).Parse(image.Id); }
@@ -80,8 +112,18 @@ sealed class ImageCache(Atlas atlas)
         });
     }
 
-    sealed class Entry(Task<SvgDrawing?> parsing)
+    /// <summary>A sheet being parsed, and the last scene that drew from it or asked for it.</summary>
+    sealed class ParsedSheet(Task<SvgSheet> parsing)
     {
+        public Task<SvgSheet> Parsing => parsing;
+
+        public int Scene { get; set; }
+    }
+
+    sealed class Entry(ParsedSheet file, Task<SvgDrawing?> parsing)
+    {
+        public ParsedSheet File => file;
+
         (float Scale, int Level) lastLevel = (float.NaN, 0);
         int? top;
 

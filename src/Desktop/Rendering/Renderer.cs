@@ -38,10 +38,15 @@ public sealed partial class Renderer : IDisposable
         world.WantedSheets.Clear();
     }
 
-    /// <summary>Frees the textures of a scene that is over, unless they are too few to matter.</summary>
-    public void LeaveScene()
+    /// <summary>
+    /// Frees the textures of a scene that is over, unless they are too few to matter, and the drawings that no recent scene has
+    /// shown, such as those of the fighters of a fight that is over.
+    /// </summary>
+    /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
+    public void LeaveScene(IEnumerable<Sheet> wanted)
     {
         TrimTo(KeptAcrossScenes);
+        images.BeginScene(wanted);
         FreeKept();
     }
 

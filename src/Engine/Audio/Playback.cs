@@ -24,7 +24,7 @@ sealed class Playback(Sound sound, SoundSource? source)
         if (held && gain == 0) return !stopped;
         if (!ready.IsCompletedSuccessfully) return !ready.IsFaulted;
         float target = held || !(Volume > 0) ? 0 : Math.Min(Volume, 4);
-        if (reader is null) (reader, gain) = (sound.Open(), target);
+        if (reader is null) (reader, gain) = (sound.Open(ready), target);
 
         scratch.Clear();
         bool more = reader.Read(scratch, Loop);

@@ -16,17 +16,26 @@ public abstract class Sound(string name)
     /// <summary>So many seconds of the sound as interleaved stereo, before any limiter. It blocks, so it is for tools and tests.</summary>
     public float[] Render(float seconds, bool loop = false)
     {
-        Prepare().Wait();
+        var prepared = Prepare();
+        prepared.Wait();
         var stereo = new float[2 * Mixer.Frames(seconds)];
-        Open().Read(stereo, loop);
+        Open(prepared).Read(stereo, loop);
         return stereo;
     }
 
-    /// <summary>Begins, on another thread, whatever is too slow to do while playing. Asking again gives the same task.</summary>
+    /// <summary>
+    /// Begins, on another thread, whatever is too slow to do while playing. Asking again gives the same task, until it is let go.
+    /// </summary>
     internal abstract Task Prepare();
 
-    /// <summary>A reader at the start of the sound, once it is prepared.</summary>
-    internal abstract ISoundReader Open();
+    /// <summary>A reader at the start of the sound, from a task of <see cref="Prepare"/> that has finished.</summary>
+    internal abstract ISoundReader Open(Task prepared);
+
+    /// <summary>The sound whose samples this one plays, which is the one to keep or let go.</summary>
+    internal virtual Sound Maker => this;
+
+    /// <summary>Lets go of what <see cref="Prepare"/> made, for a scene that will not play it. Playings under way keep theirs.</summary>
+    internal virtual void Release() { }
 }
 
 interface ISoundReader

@@ -3,6 +3,13 @@ namespace ScrollArena.Engine;
 /// <summary>What a world wants heard, for its host to play.</summary>
 public sealed class SoundList
 {
+    /// <summary>How many scenes, the one playing among them, a sound stays made after it was last asked for or heard.</summary>
+    public const int ScenesKept = 3;
+
+    // By the scene in which each was last asked for or heard, counted from the first.
+    readonly Dictionary<Sound, int> lastWanted = [];
+    int scene;
+
     /// <summary>Raised for every sound that starts, with its volume.</summary>
     public event Action<Sound, float>? Started;
 
@@ -16,7 +23,26 @@ public sealed class SoundList
     public void Preload(IEnumerable<Sound> sounds)
     {
         if (Mixer is null) return;
-        foreach (var sound in sounds) sound.Prepare();
+        foreach (var sound in sounds)
+        {
+            sound.Prepare();
+            lastWanted[sound.Maker] = scene;
+        }
+    }
+
+    /// <summary>
+    /// For the host, as a scene begins: lets go of the samples of every sound that the last few scenes neither asked for nor played,
+    /// such as those of the fighters of a fight that is over. They are made again if a later scene asks for them.
+    /// </summary>
+    public void BeginScene()
+    {
+        scene++;
+        foreach (var (sound, wanted) in lastWanted)
+        {
+            if (scene - wanted < ScenesKept) continue;
+            sound.Release();
+            lastWanted.Remove(sound);
+        }
     }
 
     public void PlayOnce(Sound sound, float volume) => Start(sound, volume, loop: false, source: null);
@@ -25,6 +51,7 @@ public sealed class SoundList
     {
         Started?.Invoke(sound, volume);
         if (Mixer is null) return null;
+        lastWanted[sound.Maker] = scene;
         var playback = new Playback(sound, source) { Volume = volume, Loop = loop };
         Mixer.Add(playback);
         return playback;

@@ -85,6 +85,7 @@ public sealed partial class World
 
         Waits.DropDelays();
         SceneName = name;
+        Sounds.BeginScene();
         build();
         SceneLoaded?.Invoke();
     }

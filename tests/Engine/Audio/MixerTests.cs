@@ -54,6 +54,26 @@ public class MixerTests
         Assert.Equal(0, Settled());
     }
 
+    [Fact]
+    public void SamplesNoRecentSceneAskedForNorPlayedAreLetGoAndMadeAgainAlike()
+    {
+        var (asked, played) = (Tone(440), Tone(550));
+        float[] heard = asked.Render(0.5f);
+        world.AddScene("fight", () => world.Sounds.Preload([asked, played]));
+        world.AddScene("menu", () => { });
+        world.LoadScene("fight");
+        for (int scene = 1; scene < SoundList.ScenesKept; scene++)
+        {
+            world.LoadScene("menu");
+            world.Sounds.PlayOnce(played.Pitched(1.5f), 1);
+        }
+
+        Assert.Equal((true, true), (asked.IsMade, played.IsMade));
+        world.LoadScene("menu");
+        Assert.Equal((false, true), (asked.IsMade, played.IsMade));
+        Assert.Equal(heard, asked.Render(0.5f));
+    }
+
     /// <summary>A steady second, rendered beforehand so that no test races the thread that would make it.</summary>
     static Recipe Tone(float hertz)
     {

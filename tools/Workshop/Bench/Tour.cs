@@ -4,15 +4,19 @@ using ScrollArena.Game.Setup;
 
 namespace ScrollArena.Workshop.Bench;
 
-/// <summary>An evening in the window, sped up by drawing only some frames: ten fights, with all the menus before each.</summary>
+/// <summary>
+/// An evening in the window, sped up by drawing only some frames: sixteen fights, with all the menus before each, which bring on
+/// twenty-nine fighters a player can choose, each once where the roster has as many, so that what fights leave behind would show.
+/// </summary>
 sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway")
 {
-    const int Fights = 10, StepsPerFrame = 15;
+    const int Fights = 16, StepsPerFrame = 15;
     const float FightSeconds = 30;
 
     static readonly string[] Modes = ["忍术对战", "Ruvalsk", "忍术对战", "无尽试炼", "忍术对战"];
 
     double longestChange;
+    int sides;
 
     public override double[] Measure()
     {
@@ -63,7 +67,10 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
 
     void Fight(GameWindow window, World world, int n)
     {
-        Change(window, world, () => Bout.Load(world, NthSide(2 * n), NthSide(2 * n + 1), Modes[n % Modes.Length], boss: false, global =>
+        // The waves bring units of their own, so the side that would face them is kept for the next fight.
+        string mode = Modes[n % Modes.Length];
+        var (hero, foe) = (NthSide(sides++), mode == "Ruvalsk" ? null : NthSide(sides++));
+        Change(window, world, () => Bout.Load(world, hero, foe, mode, boss: false, global =>
         {
             if (global.玩法模式 == "忍术对战") (global.玩法模式细分, global.对战玩法人机难度) = ("人机单人", "困难");
         }));

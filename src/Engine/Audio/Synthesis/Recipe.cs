@@ -9,31 +9,46 @@ public sealed class Recipe : Sound
     const float Knee = 0.6f;
     const float RoomSeconds = 0.45f;
 
-    readonly Lazy<Task<float[]>> samples;
+    readonly Func<float[]> cook;
+    readonly Recipe? original;
     readonly float rate = 1;
+    readonly Lock making = new();
+    Task<float[]>? samples;
     ConcurrentDictionary<int, Recipe>? variants;
 
     /// <summary>Loudness is the level of its loudest moment, 0.25 for a hard hit; room is how much it echoes, from 0 to 1.</summary>
     public Recipe(string name, float loudness, float room, params Strand[] strands) : base(name)
     {
         Seconds = strands.Max(strand => strand.Seconds) + (room > 0 ? RoomSeconds : 0);
-        samples = new(() => Task.Run(() => Cook(strands, loudness, room)));
+        cook = () => Cook(strands, loudness, room);
     }
 
     Recipe(Recipe original, float ratio) : base(original.Name) =>
-        (samples, rate, Seconds) = (original.samples, original.rate * ratio, original.Seconds / ratio);
+        (cook, this.original, rate, Seconds) = (original.cook, original.original ?? original, original.rate * ratio, original.Seconds / ratio);
 
     public override float Seconds { get; }
 
-    public override bool IsMade => samples.IsValueCreated && samples.Value.IsCompletedSuccessfully;
+    public override bool IsMade => ((Recipe)Maker).samples is { IsCompletedSuccessfully: true };
+
+    internal override Sound Maker => original ?? this;
 
     /// <summary>Variants share the original's samples, and asking twice for one ratio allocates nothing.</summary>
     public override Sound Pitched(float ratio) => (variants ??= new()).GetOrAdd(
         (int)MathF.Round(Math.Clamp(ratio, 0.25f, 4) * 100), static (percent, self) => new(self, percent / 100f), this);
 
-    internal override Task Prepare() => samples.Value;
+    internal override Task Prepare()
+    {
+        if (original is not null) return original.Prepare();
+        lock (making) return samples ??= Task.Run(cook);
+    }
 
-    internal override ISoundReader Open() => new Reader(samples.Value.Result, rate);
+    internal override ISoundReader Open(Task prepared) => new Reader(((Task<float[]>)prepared).Result, rate);
+
+    internal override void Release()
+    {
+        if (original is not null) return;
+        lock (making) samples = null;
+    }
 
     /// <summary>The RMS of the loudest tenth of a second, leaving out most of the deep bass, which the ear hardly counts.</summary>
     internal static float Loudness(ReadOnlySpan<float> mono)

@@ -13,7 +13,7 @@ public sealed class Tune(string name, float seconds, float echoSeconds, Func<Sco
 
     internal override Task Prepare() => notes.Value;
 
-    internal override ISoundReader Open() => new Reader(notes.Value.Result, Mixer.Frames(seconds), Mixer.Frames(echoSeconds));
+    internal override ISoundReader Open(Task prepared) => new Reader(((Task<Note[]>)prepared).Result, Mixer.Frames(seconds), Mixer.Frames(echoSeconds));
 
     sealed class Reader(Note[] notes, int length, int echoFrames) : ISoundReader
     {
