@@ -101,11 +101,9 @@ static class LumbrecEffects
     public static Effect GreatHand(Palette light, Palette bark)
     {
         const float closes = 12, frames = 70;
-        float[] beats = [30, 40, 50];
+        float[] beats = [30 - closes, 40 - closes, 50 - closes];
         var open = LitHand(light).Stretch((closes - 6, 1, 1), (closes, 0.9f, 0.95f)).Between(0, closes);
-        var shut = (Fist + Light("fist", light).Fade([(0, 1), .. beats.SelectMany(at => new[] { (at - 6, 0.45f), (at, 1f) }), (frames, 0.6f)]))
-            .Stretch([(0, 1.1f, 0.92f), (5, 1, 1), .. beats.SelectMany(at => new[] { (at - 5, 1f, 1f), (at, 0.9f, 1.05f), (at + 5, 1f, 1f) })])
-            .Between(closes, frames);
+        var shut = (Fist + Light("fist", light).Flaring(0.45f, 6, beats)).Tightening(5, beats).Between(closes, frames);
         return Crack(light, 6).Between(0, 30) + Crack(light, 12).Between(30, frames)
             + (open + shut).Scaled(2.2f).Emerge(9, 0.2f).Swing((0, -10), (30, 0), (40, 12), (50, -6)).Shake(0.04f)
             + Glow(light, 3).At(0, 5).Pulse(0.12f, 2).Between(closes, frames) + (Glint(light, 2.6f) + Leaves(4)).At(0, 5).Between(closes - 2, closes + 14)

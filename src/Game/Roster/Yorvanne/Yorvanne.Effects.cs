@@ -131,13 +131,11 @@ static class YorvanneEffects
     static Effect GreatHand(float frames)
     {
         const float closes = 26;
-        float[] beats = [closes + 14, closes + 38, closes + 62];
+        float[] beats = [14, 38, 62];
         var open = (Hand + HandLight.Additive().Fade((0, 0), (10, 1), (20, 0.6f), (closes, 1)))
             .Stretch((18, 1, 1), (closes, 0.9f, 0.95f)).Between(0, closes);
-        var shut = (Fist + FistLight.Additive().Fade([(0, 1), .. beats.SelectMany(at => new[] { (at - 8, 0.45f), (at, 1f) }), (frames, 0.8f)]))
-            .Stretch([(0, 1.1f, 0.92f), (6, 1, 1), .. beats.SelectMany(at => new[] { (at - 6, 1f, 1f), (at, 0.9f, 1.05f), (at + 6, 1f, 1f) })])
-            .Between(closes, frames);
-        var beat = Fx.Layers([.. beats.Select(at => (Debris(Stone, 4, 8, Pebble) + Dust(3, Palette.Dust)).Between(at, at + 18))]);
+        var shut = (Fist + FistLight.Additive().Flaring(0.45f, 8, beats)).Tightening(6, beats).Between(closes, frames);
+        var beat = Fx.Layers([.. beats.Select(at => (Debris(Stone, 4, 8, Pebble) + Dust(3, Palette.Dust)).Between(closes + at, closes + at + 18))]);
         return Crack(Stone, 3).Between(0, closes) + Crack(Stone, 6).Between(closes, frames) + Dust(4, Palette.Dust).Between(0, 18)
             + (open + shut).Scaled(2.2f).Emerge(13, 0.3f).Shake(0.04f)
             + Glow(Gold, 3.5f).At(0, 7).Pulse(0.12f, 2).Between(closes, frames)
