@@ -88,6 +88,14 @@ public sealed class Effect(Action<Brush, Moment> draw)
     /// <summary>Fades through (frame, alpha) keys.</summary>
     public Effect Fade(params (float Frame, float Alpha)[] keys) => Tinted(moment => Color.White.Fade(Fx.Keyed(moment.Frame, keys)));
 
+    /// <summary>A grip that snaps shut at its start and tightens on each beat, drawn narrower and taller for <paramref name="ramp"/> frames each way.</summary>
+    public Effect Tightening(float ramp, params float[] beats) =>
+        Stretch([(0, 1.1f, 0.92f), (ramp, 1, 1), .. beats.SelectMany(at => new[] { (at - ramp, 1f, 1f), (at, 0.9f, 1.05f), (at + ramp, 1f, 1f) })]);
+
+    /// <summary>Dims to <paramref name="low"/> before each of the beats and flares back to full on it.</summary>
+    public Effect Flaring(float low, float ramp, params float[] beats) =>
+        Fade([(0, 1), .. beats.SelectMany(at => new[] { (at - ramp, low), (at, 1f) })]);
+
     /// <summary>Fades in over its first instants and out over its last.</summary>
     public Effect FadeInOut() => Tinted(moment => Color.White.Fade(moment.Life));
 

@@ -8,13 +8,13 @@ static class CirmandelClips
 {
     public static readonly Voice Cries = Voices.Woman;
 
-    /// <summary>Her wide straw hat, with its cord and the two tags that hang from its brim.</summary>
-    public static readonly Extra 帽子 = new("hat", Mount.Head);
+    /// <summary>Her pointed hood, with a tag pinned to its edge; its long tail trails from the back of her head.</summary>
+    public static readonly Extra 兜帽 = new("hood", Mount.Head);
 
     public static readonly Puppet Body = new("Cirmandel")
     {
         Stance = new((0, -186), 14, (62, -205), (120, -250), (-84, -20), (76, -20), -160) { Head = 4, Wind = 0.2f },
-        Extras = [帽子],
+        Extras = [兜帽],
         PortraitCentre = new(4, -78),
     };
 

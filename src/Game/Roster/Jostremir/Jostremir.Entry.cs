@@ -22,7 +22,7 @@ public sealed partial class Jostremir
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Jostremir>("Jostremir", "针火蛤仙nJOSTREMIR", Look, () => All, SetUp) with
     {
-        介绍文案 = "戴着插满钢针的斗笠、养着一只蛤蟆的山野老仙。他有两套招式：自己的针与火，和蛤蟆并肩作战的Zimvarosk式。"
+        介绍文案 = "戴着插满钢针的蛤蟆皮兜帽、养着一只蛤蟆的山野老仙。他有两套招式：自己的针与火，和蛤蟆并肩作战的Zimvarosk式。"
             + "M普攻：五段连击，命中会在对手身上留下标记。第五段遁入烟中，不推摇杆时直接落在被标记的对手身上；"
             + "下落之前再按普攻，就唤出蛤蟆切换到另一套招式，第五段直接由新招式接着打完。两套技能各算各的冷却。"
             + "N一技能：地面上喷出火流；空中（第四段跃起、二技能荡起时）改为巨球砸落，落在标记对手面前。"

@@ -19,11 +19,18 @@ static class LumbrecClips
 
     public static readonly Puppet Body = new("Lumbrec")
     {
-        Stance = Poses.Mystic with { Wind = 0.35f }, PortraitCentre = new(4, -64),
+        Stance = Poses.Mystic with { Wind = 0.35f }, PortraitCentre = new(4, -64), Extras = [new("mallet", Mount.Hip, -30, -14, 0.4f)],
     };
 
-    /// <summary>The wooden giant that he grows into: his own bark and moss, twice his height.</summary>
-    public static readonly Puppet Giant = Body with { Variant = "giant", Scale = 1.85f, Stance = Poses.Hulking, Physique = Physique.Broad };
+    /// <summary>The wooden giant that he grows into: his own bark and moss, twice his height, with no mallet at its belt.</summary>
+    public static readonly Puppet Giant = Body with
+    {
+        Variant = "giant",
+        Scale = 1.85f,
+        Stance = Poses.Hulking,
+        Physique = Physique.Broad,
+        Without = ["mallet"],
+    };
 
     static readonly Motion Sealing = Seals(0, 30).Hold(36);
 

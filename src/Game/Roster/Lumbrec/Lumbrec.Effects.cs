@@ -10,7 +10,7 @@ static class LumbrecEffects
     public static readonly Palette Leaf = new(0xEFFFC8, 0x8ED84C, 0x4CB02C, 0x24501C), Bark = new(0xF0D8A8, 0xA8743C, 0x7A4E2A, 0x3A2414);
 
     static readonly Effect FigureArt = Sheet["figure"], Head = Sheet["dragon-head"], Coil = Sheet["coil"], Stake = Sheet["stake"];
-    static readonly Effect Hand = Sheet["hand"], Tree = Sheet["tree"];
+    static readonly Effect Hand = Sheet["hand"], Fist = Sheet["fist"], Tree = Sheet["tree"];
 
     // The fighter's own flourishes, used in his clips.
     public static Effect Leaves(float reach) => Scatter(Sheet["leaf"], Leaf, reach, 10, 0.6f);
@@ -84,13 +84,36 @@ static class LumbrecEffects
             .Event(0, 1).Event(2, 2).Event(5, 3).Event(15, 4).Event(22, 21).Returns(),
 
         // The giant's hand rises under the foe, lifts it, and crushes it three times.
-        Clip("奥义特效", 30, 70, Crack(Leaf, 12), Hand.Scaled(2.2f).Emerge(9, 0.2f).Swing((0, -10), (30, 0), (40, 12), (50, -6)).Between(0, 70),
-                Splinters(10).At(0, 5).Between(30, 46), Splinters(10).At(0, 5).Between(50, 66), Shockwave(Bark, 12).Between(50, 62))
-            .OnLayer(Layer.Actors).Event(2, 1).Event(12, 2).Event(30, 3).Event(40, 4).Event(50, 5).Sound(50, Sfx.Slam).Returns(),
+        Clip("奥义特效", 30, 70, GreatHand(Leaf, Bark)).OnLayer(Layer.Actors).Event(2, 1).Event(12, 2).Event(30, 3).Event(40, 4).Event(50, 5).Sound(50, Sfx.Slam).Returns(),
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Tree.Scaled(0.6f).At(-4.5f, 1) + Hand.Scaled(0.7f).Rotated(-8).At(5, -0.5f) + Leaves(5).Still();
+    public static Effect Emblem => Tree.Scaled(0.6f).At(-4.5f, 1) + LitHand(Leaf).Scaled(0.7f).Rotated(-8).At(5, -0.5f).Still() + Leaves(5).Still();
+
+    /// <summary>The open hand with its seal alight in the colours of <paramref name="light"/>.</summary>
+    public static Effect LitHand(Palette light) => Hand + Light("hand", light);
+
+    /// <summary>
+    /// The giant's hand over its 70 frames: it rises open under the foe, closes on it at frame 12, squeezes at 30 and 40 and
+    /// brings it down at 50. Each blow cracks the ground further and throws up splinters, and the seal's light leaks brighter
+    /// between its fingers, so that nothing stands still while the foe is in its grip.
+    /// </summary>
+    public static Effect GreatHand(Palette light, Palette bark)
+    {
+        const float closes = 12, frames = 70;
+        float[] beats = [30 - closes, 40 - closes, 50 - closes];
+        var open = LitHand(light).Stretch((closes - 6, 1, 1), (closes, 0.9f, 0.95f)).Between(0, closes);
+        var shut = (Fist + Light("fist", light).Flaring(0.45f, 6, beats)).Tightening(5, beats).Between(closes, frames);
+        return Crack(light, 6).Between(0, 30) + Crack(light, 12).Between(30, frames)
+            + (open + shut).Scaled(2.2f).Emerge(9, 0.2f).Swing((0, -10), (30, 0), (40, 12), (50, -6)).Shake(0.04f)
+            + Glow(light, 3).At(0, 5).Pulse(0.12f, 2).Between(closes, frames) + (Glint(light, 2.6f) + Leaves(4)).At(0, 5).Between(closes - 2, closes + 14)
+            + Splinters(10).At(0, 5).Between(30, 46) + Splinters(10).At(0, 5).Between(50, 66) + Shockwave(bark, 12).Between(50, 62)
+            + Dust(5, Palette.Dust).Between(40, 58);
+    }
+
+    /// <summary>The white light of a drawing's seal, coloured: a soft edge and a bright middle, both added to what lies under.</summary>
+    static Effect Light(string drawing, Palette light) =>
+        Drawing(Sheet[drawing + "-glow"]).Tinted(light.Edge).Additive() + Drawing(Sheet[drawing + "-core"]).Tinted(light.Core).Additive();
 
     static Effect Dragon(int coils, float step, float from) => Coil.Emerge(1.4f, 0.1f).Bob(0.3f, 1.5f).Row(coils, step, delay: 1.2f).At(from, 0.7f);
 

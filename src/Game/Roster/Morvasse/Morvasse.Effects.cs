@@ -12,8 +12,11 @@ static class MorvasseEffects
 
     static readonly Palette Gold = Palette.Holy, Earth = Palette.Earth;
 
-    static readonly Effect DragonHead = Sheet["dragon-head"], Figure = Sheet["figure"], HandUp = Sheet["palm"], FistDown = Sheet["fist"];
+    static readonly Effect DragonHead = Sheet["dragon-head"], Figure = Sheet["figure"], HandUp = Lit("palm"), FistDown = Lit("fist");
     static readonly Effect WoodSpike = Sheet["spike"];
+
+    /// <summary>A carving of the statue's hand, with the gold of its seal added over it.</summary>
+    static Effect Lit(string hand) => Sheet[hand] + Drawing(Sheet[hand + "-glow"]).Additive();
 
     /// <summary>The palms' guard while they parry.</summary>
     public static Effect Ward => Barrier(Leaf, 1.4f).Scaled(0.5f, 1).Faded(0.7f);

@@ -11,7 +11,8 @@ static class YorvanneEffects
     public static readonly Palette Gold = new(0xFFFBE0, 0xF2C84B, 0xE09A28, 0x8A5A18), Stone = new(0xECE6DA, 0x8C8478, 0x6A6258, 0x3E3A34);
 
     static readonly Effect Figure = Sheet["figure"], Post = Sheet["pillar"], Tree = Sheet["tree"], Rock = Sheet["stone"];
-    static readonly Effect Sprout = Sheet["sapling"], Hand = Sheet["hand"];
+    static readonly Effect Sprout = Sheet["sapling"], Hand = Sheet["hand"], Fist = Sheet["fist"];
+    static readonly Effect HandLight = Sheet["hand-glow"], FistLight = Sheet["fist-glow"];
     static readonly Image Flower = Sheet["flower"], Splinter = Sheet["splinter"];
     static readonly Image Leaf = Sheet["leaf"], Pebble = Sheet["pebble"];
 
@@ -93,7 +94,7 @@ static class YorvanneEffects
     ];
 
     /// <summary>Behind her in the finisher picture.</summary>
-    public static Effect Emblem => Hand.Scaled(0.6f).At(3.4f, -2).Still() + Glow(Gold, 2.6f).At(3.4f, 0.8f).Still() + ((Effect)Flower).Scaled(1.2f).At(-2.6f, 1.8f).Still();
+    public static Effect Emblem => GlowingHand.Scaled(0.6f).At(3.4f, -2).Still() + Glow(Gold, 2.6f).At(3.4f, 0.8f).Still() + ((Effect)Flower).Scaled(1.2f).At(-2.6f, 1.8f).Still();
 
     static Effect AfterImage(Pose pose, Color tint) => Drawing(YorvanneClips.Body.Picture(pose with { Faded = 0.35f })).Tinted(tint).FadeOut();
 
@@ -114,10 +115,30 @@ static class YorvanneEffects
     /// <summary>The grove takes the foe: a hand closes round it, the pollen falls while time stands, and the hands beat it down.</summary>
     static Effect UltimateShow() =>
         Wash(Moss.Dark.Fade(0.5f)).Between(0, 150) + Pollen(40, 14).Between(0, 150)
-        + Hand.Scaled(2.2f).Emerge(13, 0.3f).At(5.5f).Between(40, 150)
-        + Hand.Scaled(2.4f).Rotated(180).Fall(14, 20).At(6, 20).Between(215, 265)
-        + Hand.Scaled(2).Emerge(12, 0.15f).Between(245, 300)
-        + Hand.Scaled(2.4f).Emerge(14, 0.12f).Rotated(-20).At(2).Between(305, 330)
-        + Hand.Scaled(2.6f).Rotated(180).Fall(16, 6).At(0, 18).Between(326, 360)
+        + GreatHand(110).At(5.5f).Between(40, 150)
+        + GlowingHand.Scaled(2.4f).Rotated(180).Fall(14, 20).At(6, 20).Between(215, 265)
+        + GlowingHand.Scaled(2).Emerge(12, 0.15f).Between(245, 300)
+        + GlowingHand.Scaled(2.4f).Emerge(14, 0.12f).Rotated(-20).At(2).Between(305, 330)
+        + GlowingHand.Scaled(2.6f).Rotated(180).Fall(16, 6).At(0, 18).Between(326, 360)
         + (Shockwave(Moss, 14) + Debris(Stone, 10, 20, Pebble)).Between(330, 370);
+
+    static Effect GlowingHand => Hand + HandLight.Additive().Fade((0, 0.5f), (6, 1));
+
+    /// <summary>
+    /// Rises open, closes on the foe and squeezes it in three beats while time stands: the stone cracks further under its wrist
+    /// at each, pebbles jump, and the seal's light leaks brighter between its fingers.
+    /// </summary>
+    static Effect GreatHand(float frames)
+    {
+        const float closes = 26;
+        float[] beats = [14, 38, 62];
+        var open = (Hand + HandLight.Additive().Fade((0, 0), (10, 1), (20, 0.6f), (closes, 1)))
+            .Stretch((18, 1, 1), (closes, 0.9f, 0.95f)).Between(0, closes);
+        var shut = (Fist + FistLight.Additive().Flaring(0.45f, 8, beats)).Tightening(6, beats).Between(closes, frames);
+        var beat = Fx.Layers([.. beats.Select(at => (Debris(Stone, 4, 8, Pebble) + Dust(3, Palette.Dust)).Between(closes + at, closes + at + 18))]);
+        return Crack(Stone, 3).Between(0, closes) + Crack(Stone, 6).Between(closes, frames) + Dust(4, Palette.Dust).Between(0, 18)
+            + (open + shut).Scaled(2.2f).Emerge(13, 0.3f).Shake(0.04f)
+            + Glow(Gold, 3.5f).At(0, 7).Pulse(0.12f, 2).Between(closes, frames)
+            + (Glint(Gold, 3) + Leaves(5)).At(0, 7).Between(closes - 2, closes + 16) + beat;
+    }
 }

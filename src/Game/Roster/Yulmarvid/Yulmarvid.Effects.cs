@@ -14,7 +14,8 @@ static class YulmarvidEffects
 
     public static readonly Palette Leaf = new(0xFFF0C0, 0xE8A83C, 0xB86A1C, 0x4A2410), Bark = new(0xF0D0A8, 0x9A5A34, 0x6A361C, 0x2A140A);
 
-    static readonly Effect FigureArt = Sheet["figure"], Head = Sheet["dragon-head"], Coil = Sheet["coil"], Hand = Sheet["hand"], Tree = Sheet["tree"];
+    static readonly Effect FigureArt = Sheet["figure"], Head = Sheet["dragon-head"], Coil = Sheet["coil"], Tree = Sheet["tree"];
+    static readonly Effect Hand = LumbrecEffects.LitHand(Leaf);
 
     public static Effect Leaves(float reach) => Scatter(Sheet["leaf"], Leaf, reach, 10, 0.6f);
 
@@ -58,9 +59,7 @@ static class YulmarvidEffects
         Clip("一技能木龙", 30, 24, Dragon(1)).OnLayer(Layer.Actors).Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(9, 5).Then("二技能小手大佛"),
         Clip("二技能小手大佛", 30, 44, Hands(23, 2, 8), Hands(17, 8, 14), Hands(10, 14, 22), Hand.Scaled(3).Emerge(6).Between(22, 40))
             .OnLayer(Layer.Actors).Event(2, 1).Event(8, 2).Event(14, 3).Event(22, 4).Event(30, 5).Then("奥义特效"),
-        Clip("奥义特效", 30, 70, Crack(Leaf, 12), Hand.Scaled(2.2f).Emerge(9, 0.2f).Swing((0, -10), (30, 0), (40, 12), (50, -6)).Between(0, 70),
-                Splinters(10).At(0, 5).Between(30, 46), Splinters(10).At(0, 5).Between(50, 66), Shockwave(Bark, 12).Between(50, 62))
-            .OnLayer(Layer.Actors).Event(2, 1).Event(12, 2).Event(30, 3).Event(40, 4).Event(50, 5).Sound(50, Sfx.Slam).Returns(),
+        Clip("奥义特效", 30, 70, LumbrecEffects.GreatHand(Leaf, Bark)).OnLayer(Layer.Actors).Event(2, 1).Event(12, 2).Event(30, 3).Event(40, 4).Event(50, 5).Sound(50, Sfx.Slam).Returns(),
 
         // A little out: the counter's dragon, then the statue's dragon falling from above.
         Clip("一技能木龙防反", 30, 24, Dragon(1.1f)).OnLayer(Layer.Actors).Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(9, 5).Then("一技能木龙大佛"),
