@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+using ScrollArena.Desktop.Rendering;
+
+namespace ScrollArena.Workshop;
+
+/// <summary>
+/// Whether a player can follow each move through the game's own camera. Every frame of a move, each fighter's drawing and each
+/// drawing of the move's effects is measured against what the view shows clear of the HUD: the status blocks along the top, and
+/// the practice tools along the bottom. A move is blind while nothing of it can be seen, and a fighter is buried while the HUD
+/// covers most of its drawing.
+/// </summary>
+static class Sightlines
+{
+    /// <summary>Real seconds that a move may go on blind, or a fighter buried: a cut, a flash.</summary>
+    public const float LongestBlind = 0.3f;
+
+    const float LongestMove = 12;
+
+    /// <summary>Of the 720 rows of the canvas: the status blocks end above the first, the practice tools begin below the second.</summary>
+    const float TopBand = 130, BottomBand = 660, CanvasHeight = 720;
+
+    /// <summary>How much of a drawing must lie in the clear for it to be seen.</summary>
+    const float SeenShare = 0.25f;
+
+    /// <summary>How much of a fighter's drawing the HUD must cover for it to be buried.</summary>
+    const float BuriedShare = 0.5f;
+
+    /// <summary>A drawing that fills this much of the view is a wash or a backdrop: it shows that something happens, not what.</summary>
+    const float WashShare = 0.85f;
+
+    static readonly InkBounds Ink = new();
+
+    public static IEnumerable<Finding> Test(Exploration played) =>
+        played.Moves.Where(move => move.IsOwn && Plays.IsFighter(move.Trial.Hero) && !Inventory.IsCommon(move.Clip.Name))
+            .DistinctBy(move => move.Clip.Name).SelectOnAllCores(move => Watch(move.Clip.Name, move.Trial)).SelectMany(found => found);
+
+    /// <summary>Plays the trial up to the clip, and follows the move frame by frame until the hero is idle again.</summary>
+    public static List<Finding> Watch(string clip, Trial trial)
+    {
+        var bout = trial.Begin(faults: (_, _) => { }).Play(trial.Keys);
+        var painter = new Painter();
+        List<Finding> findings = [];
+        var blind = new Spell();
+        Dictionary<Character, Spell> buried = [];
+        float seconds = 0;
+        while (seconds < LongestMove && !(seconds > 0 && bout.Hero.IsIdle))
+        {
+            var frame = Frame.Of(bout, painter);
+            blind.Note(!frame.ShowsAnything, seconds);
+            foreach (var seen in frame.Fighters) buried.TryAdd(seen.Fighter, new());
+            foreach (var (fighter, spell) in buried)
+                spell.Note(frame.Fighters.Any(seen => seen.Fighter == fighter && seen.Covered > BuriedShare), seconds);
+            bout.Step();
+            seconds += Clock.RealDelta;
+        }
+
+        if (blind.Longest is var (start, length) && length > LongestBlind)
+            findings.Add(new(Check.Framing, clip, $"for {length:0.00} s from {start:0.00} s into the move, the view shows no fighter and "
+                + "nothing of the move clear of the HUD", trial));
+        foreach (var (fighter, spell) in buried)
+            if (spell.Longest is var (from, held) && held > LongestBlind)
+                findings.Add(new(Check.Framing, clip, $"{(fighter == bout.Hero ? "the hero" : fighter == bout.Foe ? "the foe" : fighter.Node.Name)} "
+                    + $"is held under the HUD for {held:0.00} s from {from:0.00} s into the move", trial));
+        return findings;
+    }
+
+    /// <summary>The longest stretch of time in which something held.</summary>
+    sealed class Spell
+    {
+        float? began;
+
+        public (float Start, float Length)? Longest { get; private set; }
+
+        public void Note(bool holds, float now)
+        {
+            if (holds) began ??= now;
+            else began = null;
+            if (began is { } start && now + Clock.RealDelta - start > (Longest?.Length ?? 0)) Longest = (start, now + Clock.RealDelta - start);
+        }
+    }
+
+    /// <summary>What one frame shows of the fighters and of the hero's effects.</summary>
+    /// <param name="Fighters">Each fighter on stage, with the shares of its drawing that lie in the clear and under the HUD.</param>
+    readonly record struct Frame(List<(Character Fighter, float Clear, float Covered)> Fighters, bool ShowsEffects, bool ShowsFinisher)
+    {
+        public bool ShowsAnything => ShowsFinisher || ShowsEffects || Fighters.Exists(seen => seen.Clear >= SeenShare);
+
+        public static Frame Of(Bout bout, Painter painter)
+        {
+            var world = bout.World;
+            var size = world.Display.Size;
+            float scale = size.Y / CanvasHeight;
+            var view = (Min: Vector2.Zero, Max: size);
+            var clear = (Min: new Vector2(0, TopBand * scale), Max: new Vector2(size.X, BottomBand * scale));
+
+            // Each visual belongs to the fighter or the effect whose node holds it; a fighter's ring on the ground is no part of it.
+            Dictionary<object, HashSet<Visual>> owners = [];
+            foreach (var visual in Scene.All<Visual>())
+            {
+                if (!visual.IsRunning || visual.Layer is Layer.Scenery or Layer.Ground or Layer.Interface) continue;
+                if (OwnerOf(visual.Node, bout.Hero) is { } owner) (CollectionsMarshal.GetValueRefOrAddDefault(owners, owner, out _) ??= []).Add(visual);
+            }
+
+            List<(Character, float, float)> fighters = [];
+            bool effects = false;
+            foreach (var (owner, visuals) in owners)
+            {
+                var list = painter.Paint(world, only: visuals.Contains);
+                if (BoundsOf(list) is not { } drawn) continue;
+                float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Area(Overlap(drawn, clear));
+                if (owner is Character fighter) fighters.Add((fighter, inClear / area, (inView - inClear) / area));
+                else effects |= inClear >= SeenShare * area && inClear < WashShare * Area(clear);
+            }
+
+            return new(fighters, effects, Scene.All<Widget>().Any(shown => shown is { Node.Name: "奥义图", Visible: true, IsRunning: true }));
+        }
+
+        /// <summary>A fighter on stage, or the hero's side for an effect of the hero's; null for anything else.</summary>
+        static object? OwnerOf(Node node, Character hero)
+        {
+            for (Node? at = node; at is not null; at = at.Parent)
+            {
+                if (at.Get<Character>() is { } fighter) return fighter.是否脱战 ? null : fighter;
+                if (at.Get<攻击特效脚本>() is { } effect) return effect.归属 == hero.角色归属 ? hero.角色归属 : null;
+                if (at.Get<纯特效脚本>() is { } visual) return visual.绑定角色 is null || visual.绑定角色.角色归属 == hero.角色归属 ? hero.角色归属 : null;
+            }
+
+            // What hangs from the camera is the move's own: washes, flashes, backdrops.
+            for (Node? at = node; at is not null; at = at.Parent)
+                if (at == Camera.Main?.Node) return hero.角色归属;
+            return null;
+        }
+    }
+
+    static (Vector2 Min, Vector2 Max)? BoundsOf(DrawList list)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Triangles)
+                foreach (var corner in list.Vertices.Slice(command.First, command.Count))
+                    if (corner.Color.A > 0.05f) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            if (command is { Kind: DrawKind.Image, Content: Image image } && command.Color.A > 0.05f && Ink.Of(image) is var (from, to))
+                foreach (var corner in (ReadOnlySpan<Vector2>)[from, to, new(from.X, to.Y), new(to.X, from.Y)])
+                    (min, max) = (Vector2.Min(min, Vector2.Transform(corner, command.Transform)), Vector2.Max(max, Vector2.Transform(corner, command.Transform)));
+        }
+
+        return min.X < max.X && min.Y < max.Y ? (min, max) : null;
+    }
+
+    static (Vector2 Min, Vector2 Max) Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) => (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    static float Area((Vector2 Min, Vector2 Max) box) => Math.Max(0, box.Max.X - box.Min.X) * Math.Max(0, box.Max.Y - box.Min.Y);
+}
