@@ -25,7 +25,7 @@ static class Sightlines
     /// <summary>How much of a fighter's drawing the HUD must cover for it to be buried.</summary>
     const float BuriedShare = 0.5f;
 
-    /// <summary>A drawing that fills this much of the view is a wash or a backdrop: it shows that something happens, not what.</summary>
+    /// <summary>A piece that fills this much of the view is a wash or a backdrop: it shows that something happens, not what.</summary>
     const float WashShare = 0.85f;
 
     static readonly InkBounds Ink = new();
@@ -46,6 +46,8 @@ static class Sightlines
         while (seconds < LongestMove && !(seconds > 0 && bout.Hero.IsIdle))
         {
             var frame = Frame.Of(bout, painter);
+            if (Environment.GetEnvironmentVariable("SIGHT_DEBUG") == clip)
+                Console.Error.WriteLine($"{seconds:0.00} cam {Camera.Main!.Node.Position} size {Camera.Main.Size:0.0} hero {bout.Hero.Ground} {bout.Hero.角色动画.ClipName} foe {bout.Foe.Ground} {bout.Foe.Node.Y:0.0} fx {frame.ShowsEffects} " + string.Join(" ", frame.Fighters.Select(f => $"{f.Clear:0.00}/{f.Covered:0.00}")));
             blind.Note(!frame.ShowsAnything, seconds);
             foreach (var seen in frame.Fighters) buried.TryAdd(seen.Fighter, new());
             foreach (var (fighter, spell) in buried)
@@ -109,7 +111,7 @@ static class Sightlines
                 if (BoundsOf(list) is not { } drawn) continue;
                 float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Area(Overlap(drawn, clear));
                 if (owner is Character fighter) fighters.Add((fighter, inClear / area, (inView - inClear) / area));
-                else effects |= inClear >= SeenShare * area && inClear < WashShare * Area(clear);
+                else effects |= inClear >= SeenShare * area;
             }
 
             return new(fighters, effects, Scene.All<Widget>().Any(shown => shown is { Node.Name: "奥义图", Visible: true, IsRunning: true }));
@@ -132,20 +134,31 @@ static class Sightlines
         }
     }
 
+    /// <summary>Where the list has ink, leaving out what fills the whole view.</summary>
     static (Vector2 Min, Vector2 Max)? BoundsOf(DrawList list)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        float filling = WashShare * list.Size.X * list.Size.Y;
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Kind == DrawKind.Triangles)
-                foreach (var corner in list.Vertices.Slice(command.First, command.Count))
-                    if (corner.Color.A > 0.05f) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+                foreach (var corners in list.Vertices.Slice(command.First, command.Count).ToArray().Chunk(3))
+                    if (corners.Any(corner => corner.Color.A > 0.05f)) Cover(corners.Select(corner => corner.Position));
             if (command is { Kind: DrawKind.Image, Content: Image image } && command.Color.A > 0.05f && Ink.Of(image) is var (from, to))
-                foreach (var corner in (ReadOnlySpan<Vector2>)[from, to, new(from.X, to.Y), new(to.X, from.Y)])
-                    (min, max) = (Vector2.Min(min, Vector2.Transform(corner, command.Transform)), Vector2.Max(max, Vector2.Transform(corner, command.Transform)));
+            {
+                var transform = command.Transform;
+                Cover(((Vector2[])[from, to, new(from.X, to.Y), new(to.X, from.Y)]).Select(corner => Vector2.Transform(corner, transform)));
+            }
         }
 
         return min.X < max.X && min.Y < max.Y ? (min, max) : null;
+
+        void Cover(IEnumerable<Vector2> points)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var point in points) (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            if (Area(Overlap((low, high), (Vector2.Zero, list.Size))) < filling) (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
+        }
     }
 
     static (Vector2 Min, Vector2 Max) Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) => (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
