@@ -6,8 +6,8 @@ namespace ScrollArena.Workshop;
 /// <summary>
 /// Whether a player can follow each move through the game's own camera. Every frame of a move, each fighter's drawing and each
 /// drawing of the move's effects is measured against what the view shows clear of the HUD: the status blocks along the top, and
-/// the practice tools along the bottom. A move is blind while nothing of it can be seen, and a fighter is buried while the HUD
-/// covers most of its drawing.
+/// the practice tools along the bottom. A move is blind while nothing of it can be seen, and a fighter is buried while most of
+/// what the view shows of it lies under the HUD.
 /// </summary>
 static class Sightlines
 {
@@ -16,14 +16,12 @@ static class Sightlines
 
     const float LongestMove = 12;
 
-    /// <summary>Of the 720 rows of the canvas: the status blocks end above the first, the practice tools begin below the second.</summary>
-    const float TopBand = 130, BottomBand = 660, CanvasHeight = 720;
+    /// <summary>On the canvas of 1280 × 720: the status blocks and the clock end above the first row; the row of practice tools takes
+    /// the rows below the second, and its columns from the middle out to either side.</summary>
+    const float TopBand = 130, ToolsTop = 660, ToolsHalfWidth = 290, CanvasHeight = 720;
 
     /// <summary>How much of a drawing must lie in the clear for it to be seen.</summary>
     const float SeenShare = 0.25f;
-
-    /// <summary>How much of a fighter's drawing the HUD must cover for it to be buried.</summary>
-    const float BuriedShare = 0.5f;
 
     /// <summary>A piece that fills this much of the view is a wash or a backdrop: it shows that something happens, not what.</summary>
     const float WashShare = 0.85f;
@@ -51,7 +49,7 @@ static class Sightlines
             blind.Note(!frame.ShowsAnything, seconds);
             foreach (var seen in frame.Fighters) buried.TryAdd(seen.Fighter, new());
             foreach (var (fighter, spell) in buried)
-                spell.Note(frame.Fighters.Any(seen => seen.Fighter == fighter && seen.Covered > BuriedShare), seconds);
+                spell.Note(frame.Fighters.Any(seen => seen.Fighter == fighter && IsBuried(seen.Clear, seen.Covered) && !IsFlying(fighter)), seconds);
             bout.Step();
             seconds += Clock.RealDelta;
         }
@@ -65,6 +63,16 @@ static class Sightlines
                     + $"is held under the HUD for {held:0.00} s from {from:0.00} s into the move", trial));
         return findings;
     }
+
+    /// <summary>Whether most of what the view shows of a fighter lies under the HUD, and that is no mere edge of it.</summary>
+    static bool IsBuried(float clear, float covered) => covered > clear && covered >= SeenShare;
+
+    /// <summary>
+    /// Whether a fighter flies freely from a blow while the camera follows. The follow camera keeps to one height whatever the
+    /// fighters do, so a launch that peaks high passes under the HUD by the rules of the camera and of the blow, and not by the
+    /// move's framing; a fighter that a move holds up there, or one that a close-up leaves there, is the move's.
+    /// </summary>
+    static bool IsFlying(Character fighter) => fighter.受击状态 == "浮空" && !镜头跟随脚本.Instance.是否镜头特写;
 
     /// <summary>The longest stretch of time in which something held.</summary>
     sealed class Spell
@@ -93,7 +101,8 @@ static class Sightlines
             var size = world.Display.Size;
             float scale = size.Y / CanvasHeight;
             var view = (Min: Vector2.Zero, Max: size);
-            var clear = (Min: new Vector2(0, TopBand * scale), Max: new Vector2(size.X, BottomBand * scale));
+            var below = (Min: new Vector2(0, TopBand * scale), Max: size);
+            var tools = (Min: new Vector2(size.X / 2 - ToolsHalfWidth * scale, ToolsTop * scale), Max: new Vector2(size.X / 2 + ToolsHalfWidth * scale, size.Y));
 
             // Each visual belongs to the fighter or the effect whose node holds it; a fighter's ring on the ground is no part of it.
             Dictionary<object, HashSet<Visual>> owners = [];
@@ -109,7 +118,7 @@ static class Sightlines
             {
                 var list = painter.Paint(world, only: visuals.Contains);
                 if (BoundsOf(list) is not { } drawn) continue;
-                float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Area(Overlap(drawn, clear));
+                float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Area(Overlap(drawn, below)) - Area(Overlap(drawn, tools));
                 if (owner is Character fighter) fighters.Add((fighter, inClear / area, (inView - inClear) / area));
                 else effects |= inClear >= SeenShare * area;
             }
