@@ -16,6 +16,9 @@ static class Sightlines
 
     const float LongestMove = 12;
 
+    /// <summary>Units in a step: what rises or falls less than this stays where it is.</summary>
+    const float LeastRise = 0.01f;
+
     /// <summary>On the canvas of 1280 × 720: the status blocks and the clock end above the first row; the row of practice tools takes
     /// the rows below the second, and its columns from the middle out to either side.</summary>
     const float TopBand = 130, ToolsTop = 660, ToolsHalfWidth = 290, CanvasHeight = 720;
@@ -40,6 +43,7 @@ static class Sightlines
         List<Finding> findings = [];
         var blind = new Spell();
         Dictionary<Character, Spell> buried = [];
+        Dictionary<Character, float> heights = [];
         float seconds = 0;
         while (seconds < LongestMove && !(seconds > 0 && bout.Hero.IsIdle))
         {
@@ -49,7 +53,8 @@ static class Sightlines
             blind.Note(!frame.ShowsAnything, seconds);
             foreach (var seen in frame.Fighters) buried.TryAdd(seen.Fighter, new());
             foreach (var (fighter, spell) in buried)
-                spell.Note(frame.Fighters.Any(seen => seen.Fighter == fighter && IsBuried(seen.Clear, seen.Covered) && !IsFlying(fighter)), seconds);
+                spell.Note(frame.Fighters.Any(seen => seen.Fighter == fighter && IsBuried(seen.Clear, seen.Covered)) && !IsPassing(fighter, heights), seconds);
+            foreach (var seen in frame.Fighters) heights[seen.Fighter] = seen.Fighter.Node.Y;
             bout.Step();
             seconds += Clock.RealDelta;
         }
@@ -68,11 +73,13 @@ static class Sightlines
     static bool IsBuried(float clear, float covered) => covered > clear && covered >= SeenShare;
 
     /// <summary>
-    /// Whether a fighter flies freely from a blow while the camera follows. The follow camera keeps to one height whatever the
-    /// fighters do, so a launch that peaks high passes under the HUD by the rules of the camera and of the blow, and not by the
-    /// move's framing; a fighter that a move holds up there, or one that a close-up leaves there, is the move's.
+    /// Whether a fighter rises or falls past the HUD while the camera follows. The follow camera keeps to one height whatever the
+    /// fighters do, so a leap or a launch that peaks high passes under the HUD by the rules of the camera and of the leap, and not by
+    /// the move's framing. A fighter that is held up there, by a hold, a hover or a time stop, or that a close-up leaves there, is
+    /// the move's.
     /// </summary>
-    static bool IsFlying(Character fighter) => fighter.受击状态 == "浮空" && !镜头跟随脚本.Instance.是否镜头特写;
+    static bool IsPassing(Character fighter, Dictionary<Character, float> heights) =>
+        !镜头跟随脚本.Instance.是否镜头特写 && heights.TryGetValue(fighter, out float before) && Math.Abs(fighter.Node.Y - before) > LeastRise;
 
     /// <summary>The longest stretch of time in which something held.</summary>
     sealed class Spell
