@@ -115,7 +115,7 @@ static class Sightlines
             Dictionary<object, HashSet<Visual>> owners = [];
             foreach (var visual in Scene.All<Visual>())
             {
-                if (!visual.IsRunning || visual.Layer is Layer.Scenery or Layer.Ground or Layer.Interface) continue;
+                if (!visual.IsRunning || visual.Layer is Layer.Scenery or Layer.Interface) continue;
                 if (OwnerOf(visual.Node, bout.Hero) is { } owner) (CollectionsMarshal.GetValueRefOrAddDefault(owners, owner, out _) ??= []).Add(visual);
             }
 
