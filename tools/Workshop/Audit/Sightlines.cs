@@ -23,7 +23,10 @@ public static class Sightlines
     /// the rows below the second, and its columns from the middle out to either side.</summary>
     const float TopBand = 130, ToolsTop = 660, ToolsHalfWidth = 290, CanvasHeight = 720;
 
-    /// <summary>How much of a drawing must lie in the clear for it to be seen.</summary>
+    /// <summary>How much of the view an effect's pieces must fill in the clear for it to be seen: a spark is not enough.</summary>
+    const float SeenArea = 0.01f;
+
+    /// <summary>How much of a fighter's drawing must lie in the clear for it to be seen.</summary>
     const float SeenShare = 0.25f;
 
     /// <summary>A piece that fills this much of the view is a wash or a backdrop: it shows that something happens, not what.</summary>
@@ -32,31 +35,33 @@ public static class Sightlines
     static readonly InkBounds Ink = new();
 
     /// <summary>
-    /// Moves whose framing is still to be mended, by fighter and clip, with what holds them back. Each must still be found, so that
-    /// one that is mended leaves the list.
+    /// Moves whose framing is still to be mended, by fighter and clip, with the keys that reach them and what holds them back. Each
+    /// must still be found, so that one that is mended leaves the list.
     /// </summary>
-    public static readonly IReadOnlyDictionary<(string Fighter, string Clip), string> Open = new Dictionary<(string, string), string>
-    {
-        [("Jostremir", "奥义")] = "the foe is held three above the ground while the close-up looks fifteen above it: the bottom edge cuts it",
-        [("Jostremir", "奥义2")] = "the same hold, seen from the second clip of the move",
-        [("Jelvaro", "奥义")] = "he hangs twelve above the ground under a close-up five above it at a zoom of 0.7, and the foe flies higher",
-        [("Ildamor", "普攻6段")] = "both fighters end the stage ten and more above the ground, which the follow camera does not reach",
-        [("Halmorvex", "普攻5段")] = "the foe is held thirteen above the ground, which the follow camera does not reach",
-        [("Lendrovik", "奥义")] = "a close-up rises past both fighters",
-        [("Malvesto", "奥义")] = "not yet looked into",
-        [("Abvalrick", "奥义")] = "not yet looked into",
-        [("Kelvorast", "奥义")] = "not yet looked into",
-        [("Isvarkel", "二技能3段")] = "he hovers above the follow camera's reach",
-        [("Wendrisk", "一技能1段空中")] = "he hovers above the follow camera's reach",
-        [("Wendrisk", "一技能2段空中")] = "he hovers above the follow camera's reach",
-        [("Yulmarvid", "一技能奥义")] = "not yet looked into",
-    };
+    public static readonly IReadOnlyDictionary<(string Fighter, string Clip), (string Keys, string Because)> Open =
+        new Dictionary<(string, string), (string, string)>
+        {
+            [("Jostremir", "奥义")] = ("! O>奥义", "the hold keeps the foe three above the ground while the close-up looks fifteen above it: "
+                + "it stands at the bottom edge, under the practice tools"),
+            [("Jostremir", "奥义2")] = ("! O >奥义2", "the same hold, seen from the second clip of the move"),
+            [("Jelvaro", "奥义")] = ("! O>奥义", "he hangs twelve above the ground under a close-up that looks five above it at a zoom of 0.7, "
+                + "and the foe flies higher still"),
+            [("Ildamor", "普攻6段")] = ("! J>普攻1段 WJ>普攻6段", "both end the stage held ten and more above the ground, past the top of the view"),
+            [("Halmorvex", "普攻5段")] = ("! J>普攻5段", "the foe is held thirteen above the ground and he follows it, past the top of the view"),
+            [("Malvesto", "奥义")] = ("! O>奥义", "the last blow launches the foe and he follows it, past the top of the view"),
+            [("Abvalrick", "奥义")] = ("! O>奥义", "the last launch carries the foe under the status blocks of a close-up that looks eight above the ground"),
+            [("Kelvorast", "奥义")] = ("! O>奥义", "the launch peaks under the status blocks of a close-up held at the follow camera's height"),
+            [("Isvarkel", "二技能3段")] = ("! U>一技能1段 I>二技能3段", "he hangs in the air under the status blocks"),
+            [("Wendrisk", "一技能1段空中")] = ("! I U>一技能1段空中", "he hangs in the air under the status blocks"),
+            [("Wendrisk", "一技能2段空中")] = ("! I U>一技能2段空中", "he hangs in the air under the status blocks"),
+            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the hold keeps the foe two above the ground under a close-up that looks two "
+                + "below it at a zoom of 0.7: its head is under the status blocks"),
+        };
 
-    /// <summary>The moves of <see cref="Open"/> that the check finds as it plays their fighters.</summary>
-    public static IEnumerable<(string Fighter, string Clip)> StillOpen() =>
-        Subject.Holding([.. Open.Keys.Select(move => move.Fighter).Distinct()])
-            .SelectOnAllCores(subject => Find(new Exploration(subject, rough: true)).Select(finding => (subject.Entries[0].图标名称, finding.Subject)).ToList())
-            .SelectMany(found => found).Where(Open.ContainsKey).Distinct();
+    /// <summary>The moves of <see cref="Open"/> that the check finds as it plays them by their keys.</summary>
+    public static IEnumerable<(string Fighter, string Clip)> StillOpen() => Open.SelectOnAllCores(open =>
+            Watch(open.Key.Clip, new Trial(Side.Bringing(open.Key.Fighter), open.Value.Keys)).Count > 0 ? open.Key : default)
+        .Where(Open.ContainsKey);
 
     /// <summary>What the check finds of the moves of a fighter, but for those still open.</summary>
     internal static IEnumerable<Finding> Test(Exploration played, Subject subject) =>
@@ -139,6 +144,7 @@ public static class Sightlines
             var view = (Min: Vector2.Zero, Max: size);
             var below = (Min: new Vector2(0, TopBand * scale), Max: size);
             var tools = (Min: new Vector2(size.X / 2 - ToolsHalfWidth * scale, ToolsTop * scale), Max: new Vector2(size.X / 2 + ToolsHalfWidth * scale, size.Y));
+            float Clear((Vector2 Min, Vector2 Max) box) => Area(Overlap(box, below)) - Area(Overlap(box, tools));
 
             // Each visual belongs to the fighter or the effect whose node holds it; a fighter's ring on the ground is no part of it.
             Dictionary<object, HashSet<Visual>> owners = [];
@@ -152,11 +158,16 @@ public static class Sightlines
             bool effects = false;
             foreach (var (owner, visuals) in owners)
             {
-                var list = painter.Paint(world, only: visuals.Contains);
-                if (BoundsOf(list) is not { } drawn) continue;
-                float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Area(Overlap(drawn, below)) - Area(Overlap(drawn, tools));
-                if (owner is Character fighter) fighters.Add((fighter, inClear / area, (inView - inClear) / area));
-                else effects |= inClear >= SeenShare * area;
+                var pieces = PiecesOf(painter.Paint(world, only: visuals.Contains));
+                if (BoundsOf(pieces) is not { } drawn) continue;
+                if (owner is Character fighter)
+                {
+                    float area = Area(drawn), inView = Area(Overlap(drawn, view)), inClear = Clear(drawn);
+                    fighters.Add((fighter, inClear / area, (inView - inClear) / area));
+                }
+
+                // An effect is seen by its pieces, which may lie far apart: a slash across the sky, a ring on the ground.
+                else effects |= pieces.Sum(Clear) >= SeenArea * view.Max.X * view.Max.Y;
             }
 
             return new(fighters, effects, Scene.All<Widget>().Any(shown => shown is { Node.Name: "奥义图", Visible: true, IsRunning: true }));
@@ -180,9 +191,17 @@ public static class Sightlines
     }
 
     /// <summary>Where the list has ink, leaving out what fills the whole view.</summary>
-    static (Vector2 Min, Vector2 Max)? BoundsOf(DrawList list)
+    static (Vector2 Min, Vector2 Max)? BoundsOf(List<(Vector2 Min, Vector2 Max)> pieces)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var piece in pieces) (min, max) = (Vector2.Min(min, piece.Min), Vector2.Max(max, piece.Max));
+        return min.X < max.X && min.Y < max.Y ? (min, max) : null;
+    }
+
+    /// <summary>The box round each triangle and drawing that shows, in window pixels, but for those that fill the view.</summary>
+    static List<(Vector2 Min, Vector2 Max)> PiecesOf(DrawList list)
+    {
+        List<(Vector2 Min, Vector2 Max)> pieces = [];
         float filling = WashShare * list.Size.X * list.Size.Y;
         foreach (ref readonly var command in list.Commands)
         {
@@ -196,13 +215,13 @@ public static class Sightlines
             }
         }
 
-        return min.X < max.X && min.Y < max.Y ? (min, max) : null;
+        return pieces;
 
         void Cover(IEnumerable<Vector2> points)
         {
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var point in points) (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-            if (Area(Overlap((low, high), (Vector2.Zero, list.Size))) < filling) (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
+            if (Area(Overlap((low, high), (Vector2.Zero, list.Size))) < filling) pieces.Add((low, high));
         }
     }
 
