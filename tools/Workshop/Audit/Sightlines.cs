@@ -59,9 +59,9 @@ public static class Sightlines
         };
 
     /// <summary>The moves of <see cref="Open"/> that the check finds as it plays them by their keys.</summary>
-    public static IEnumerable<(string Fighter, string Clip)> StillOpen() => Open.SelectOnAllCores(open =>
-            Watch(open.Key.Clip, new Trial(Side.Bringing(open.Key.Fighter), open.Value.Keys)).Count > 0 ? open.Key : default)
-        .Where(Open.ContainsKey);
+    public static IEnumerable<(string Fighter, string Clip)> StillOpen() => Open
+        .SelectOnAllCores(open => (open.Key, Found: Watch(open.Key.Clip, new Trial(Side.Bringing(open.Key.Fighter), open.Value.Keys)).Count > 0))
+        .Where(done => done.Found).Select(done => done.Key);
 
     /// <summary>What the check finds of the moves of a fighter, but for those still open.</summary>
     internal static IEnumerable<Finding> Test(Exploration played, Subject subject) =>
