@@ -16,6 +16,9 @@ sealed class SvgDrawing(SKPicture picture, SKRect bounds, float? densityLimit)
         Math.Min(LongestSide / Math.Max(bounds.Width, bounds.Height), MathF.Sqrt(MostTexels / (bounds.Width * bounds.Height))),
         densityLimit ?? Math.Clamp(MathF.Sqrt(MostTexelsMagnified / (bounds.Width * bounds.Height)), 1, MostMagnified));
 
+    /// <summary>Where it has ink, in its own pixels.</summary>
+    public SKRect Bounds => bounds;
+
     public Raster Rasterise(float density) => Raster.Paint(bounds, density, picture.Playback);
 }
 

@@ -33,6 +33,9 @@ public enum Check
     /// <summary>A move never ends. Its subject is the clip.</summary>
     Endless,
 
+    /// <summary>A move shows nothing of itself for a while, or holds a fighter under the HUD. Its subject is the clip.</summary>
+    Framing,
+
     /// <summary>Something stays behind for good. Its subject is an effect's clip, a fighter's name or a field's.</summary>
     Leftover,
 

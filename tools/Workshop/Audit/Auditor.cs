@@ -21,6 +21,7 @@ public static class Auditor
                 .. Struck(played),
                 .. played.Ledger.Against(subject.Ledger, subject),
                 .. Looks.Of(subject, played.Inventory),
+                .. Sightlines.Test(played, subject),
                 .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(side => Chain.Test(side, subject.Notes, subject.Entries.Count > 1))
                     .OfType<Finding>(),
             ];

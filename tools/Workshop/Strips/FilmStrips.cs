@@ -4,7 +4,8 @@ namespace ScrollArena.Workshop;
 
 /// <summary>Films an entry's moves against a foe and lays the frames out on pages, a move to a row or two.</summary>
 /// <param name="large">Fewer frames to a row, and more rows to a move.</param>
-sealed class FilmStrips(Studio studio, bool large)
+/// <param name="seen">Through the game's own camera and under its HUD, at even steps, as a player sees the move.</param>
+sealed class FilmStrips(Studio studio, bool large, bool seen = false)
 {
     const int PageHeight = 1200, Margin = 2;
     const float NarrowestView = 13, WidestView = 34;
@@ -17,7 +18,7 @@ sealed class FilmStrips(Studio studio, bool large)
 
     int Columns => large ? 3 : 5;
 
-    Vector2 Cell => large ? new(600, 400) : new(360, 250);
+    Vector2 Cell => seen ? (large ? new(640, 360) : new(384, 216)) : large ? new(600, 400) : new(360, 250);
 
     /// <summary>A take of each move, and of each effect clip that those do not show; or just of the clips that are asked for.</summary>
     public static List<Take> TakesOf(string key, IReadOnlyList<string> only)
@@ -63,7 +64,8 @@ sealed class FilmStrips(Studio studio, bool large)
 
     List<SKBitmap> Film(Take take)
     {
-        var steps = take.PickSteps(Columns * ((large ? 2 : 1) + (take.Seconds > 2.2f ? 1 : 0)));
+        int count = Columns * ((large ? 2 : 1) + (take.Seconds > 2.2f ? 1 : 0) + (seen && take.Seconds > 4 ? 1 : 0));
+        var steps = seen ? take.EvenSteps(count) : take.PickSteps(count);
         float aspect = Cell.X / Cell.Y;
         float width = Math.Clamp(steps.Select(take.ExtentAt)
             .Max(at => Math.Max(at.Max.X - at.Min.X, (at.Max.Y - at.Min.Y + 1) * aspect)), NarrowestView, WidestView);
@@ -75,17 +77,24 @@ sealed class FilmStrips(Studio studio, bool large)
             if (!steps.Contains(step)) return;
             var (min, max) = take.ExtentAt(step);
             float halfHeight = width / aspect / 2;
-            var list = Shoot(bout.World, new((min.X + max.X) / 2, min.Y + halfHeight - 0.5f), halfHeight);
+            bout.World.Display.Font = studio.Font;
+            var list = seen ? painter.Paint(bout.World) : Shoot(bout.World, new((min.X + max.X) / 2, min.Y + halfHeight - 0.5f), halfHeight);
             var (animator, bottom) = (bout.Hero.角色动画, list.Size.Y - 12);
             list.Text($"{(step - take.FirstStep) * Clock.RealDelta:0.00} s  {animator.ClipName} {(int)animator.Frame}", new(6, bottom),
                 Caption, Color.White);
             if (frames.Count == 0) list.Text($"{take.Clip}  {take.Damage}", new(6, 16), Heading, Gold);
             if (frames.Count == 1)
                 list.Text($"{take.Trial.Keys}{(take.Trial.Boss ? " (boss)" : "")}", new(list.Size.X - 6, 14), Caption, Gold, align: 1);
-            frames.Add(studio.Paint(list));
+            var frame = studio.Paint(list);
+            frames.Add(seen ? Shrunk(frame) : frame);
         };
         bout.Play(take.Trial.Keys).LetGo().Until(() => bout.World.StepCount >= steps[^1], within: 60);
         return frames;
+    }
+
+    SKBitmap Shrunk(SKBitmap frame)
+    {
+        using (frame) return frame.Resize(new SKImageInfo((int)Cell.X - Margin, (int)Cell.Y - Margin), new SKSamplingOptions(SKCubicResampler.Mitchell));
     }
 
     /// <summary>Paints the stage through a camera of its own choosing, and leaves the game's camera as it was.</summary>

@@ -63,6 +63,9 @@ sealed class Take
         return [.. picked.Distinct().Order()];
     }
 
+    /// <summary>So many steps, evenly spaced from the first to the last.</summary>
+    public List<long> EvenSteps(int count) => [.. Plays.Spread([.. extents.Select(extent => extent.Step)], count)];
+
     /// <summary>The part of the stage that holds the fighters, their boxes and their effects at a step.</summary>
     public (Vector2 Min, Vector2 Max) ExtentAt(long step) => (extents[(int)(step - FirstStep)].Min, extents[(int)(step - FirstStep)].Max);
 

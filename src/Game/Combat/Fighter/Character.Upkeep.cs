@@ -59,7 +59,8 @@ public partial class Character
     void 动画帧检测()
     {
         当前动画名 = 角色动画.Clip?.Name ?? 当前动画名;
-        角色贴图.Order = Depth.Order(Ground.Y);
+        // Of two at one depth, the one who acts is drawn in front.
+        角色贴图.Order = Depth.Order(Ground.Y) + (攻击状态 is "无" or "起身" or "出场" ? 0 : 1);
         if (角色动画.Progress < 0.99f) return;
         if (当前动画名.Contains("起身"))
         {

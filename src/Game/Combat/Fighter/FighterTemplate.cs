@@ -21,12 +21,14 @@ public static class FighterTemplate
         Markers.Preload();
         var marker = root.AddChild("底座");
         marker.Add(new 贴图存储脚本 { 贴图 = [Markers["own"], Markers["enemy"]] });
+        var ring = marker.Add(new SpriteRenderer { Layer = Layer.Ground });
+        marker.Add(new RingShowingThrough { Ring = ring });
         var fighter = body.Add(new T
         {
             角色名称 = name,
             底座位置 = root,
             角色碰撞 = root.Add(new Trigger { Size = new(3, 1) }),
-            底座贴图 = marker.Add(new SpriteRenderer { Layer = Layer.Ground }),
+            底座贴图 = ring,
             角色贴图 = body.Add<SpriteRenderer>(),
             角色动画 = body.Add(new Animator(clips())),
             替身特效 = Resources.Load<Template>("替身特效"),

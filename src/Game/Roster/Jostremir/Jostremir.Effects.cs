@@ -61,11 +61,15 @@ static class JostremirEffects
             .Event(1, 1).Event(6, 2).Event(11, 3).Event(16, 4).Event(21, 5).Sound(1, Sfx.WaterHit).Returns(),
     ];
 
-    /// <summary>The giant toad rises behind him, stamps the held foe into the ground three times and throws it into the air.</summary>
+    /// <summary>
+    /// The giant toad rises behind him and leaps high over the held foe, up where the close-up looks for it, comes down on the foe,
+    /// stamps it into the ground, leaps again as high as the second close-up looks, and falls on it with a blast that throws it up.
+    /// </summary>
     public static ClipSet UltimateBackground =>
     [
         Clip("Jostremir奥义蛤蟆背景", 30, 120,
-                ((Effect)GiantToad.Picture(Move(All, (0, -300, 300), (12, -300, 0), (40, -300, -200), (56, -150, 0), (90, -150, -250), (96, 0, 0), (110, 0, 0)),
+                ((Effect)GiantToad.Picture(Move(All, (0, -300, 300), (10, -300, 0), (17, -280, -1250), (38, -230, -1350), (50, -150, -350),
+                        (56, -150, 0), (68, -150, -150), (78, -120, -1850), (92, -80, -1950), (96, 0, 0), (110, 0, 0)),
                     Turn("jaw", (0, 0), (6, 28), (30, 28), (36, 0)), Turn("body", (90, -6), (96, 4), (104, 0)), Grow("tongue", (0, 0.01f))))
                     .FadeInOut(),
                 SoundWave.Scaled(1.6f).At(0, 1.2f).Between(6, 30), Shockwave(Toadwater, 6).Between(56, 70), Crack(Earth, 6).Between(56, 110),

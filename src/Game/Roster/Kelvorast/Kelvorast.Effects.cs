@@ -93,7 +93,9 @@ static class KelvorastEffects
     /// <summary>The ultimate: the gold backdrop, a fan of knives that ends in a hold, and the blast that breaks it.</summary>
     public static ClipSet Ultimate =>
     [
-        Clip("Kelvorast奥义前段背景", 30, 60, Wash(Gold.Dark.Fade(0.55f)).FadeInOut(), Seal.Scaled(2.2f).At(10, 5).Spin(0.2f).Faded(0.4f).FadeInOut()).Returns(),
+        // The two backdrops lie behind the fighters, so that the foe stays in sight through the washes while he is hidden.
+        Clip("Kelvorast奥义前段背景", 30, 60, Wash(Gold.Dark.Fade(0.55f)).FadeInOut(), Seal.Scaled(2.2f).At(10, 5).Spin(0.2f).Faded(0.4f).FadeInOut())
+            .OnLayer(Layer.Ground).Returns(),
         Clip("Kelvorast奥义前段Yastrevik", 30, 40,
                 Knife(1.6f).Row(8, 3, 0.8f, 1).At(-4, 1).Every(8).Between(0, 30), Slash(Gold, 26, 0, 0.8f).At(9, 2).Between(0, 6),
                 Slash(Blade, 26, 15, 0.6f).At(9, 2.6f).Between(4, 10), Slash(Gold, 26, -15, 0.6f).At(9, 1.6f).Between(8, 14),
@@ -103,7 +105,8 @@ static class KelvorastEffects
                 Explosion(Blast, 4).At(10, 1.6f).Between(4, 22), Explosion(Gold, 5).At(10, 2).Between(10, 30), Explosion(Gold, 7).At(10, 2.4f).Between(18, 40),
                 Shockwave(Gold, 9).At(10, 0).OnGround().Between(18, 40))
             .Event(4, 1).Event(10, 2).Event(18, 3).Event(22, 4).Sound(4, Sfx.ExplosionHuge).Returns(),
-        Clip("Kelvorast奥义后段背景", 30, 90, Wash(Blast.Dark.Fade(0.45f)).FadeInOut(), Flames(Gold, 20, 4).At(10, 0).FadeInOut()).Returns(),
+        Clip("Kelvorast奥义后段背景", 30, 90, Wash(Blast.Dark.Fade(0.45f)).FadeInOut(), Flames(Gold, 20, 4).At(10, 0).FadeInOut())
+            .OnLayer(Layer.Ground).Returns(),
     ];
 
     /// <summary>Behind him in the finisher picture.</summary>
