@@ -49,17 +49,4 @@ public sealed record Figure(string Key, string Kind, int Width, int Height, floa
 
         static Color At(ReadOnlySpan<byte> rgba, int i) => new(rgba[i * 4] / 255f, rgba[i * 4 + 1] / 255f, rgba[i * 4 + 2] / 255f);
     }
-
-    /// <summary>The columns and rows that hold any of the figure.</summary>
-    public (int Left, int Top, int Right, int Bottom) Ink
-    {
-        get
-        {
-            var (left, top, right, bottom) = (Width, Height, 0, 0);
-            for (int y = 0; y < Height; y++)
-                for (int x = 0; x < Width; x++)
-                    if (Coverage[y * Width + x] > 0) (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
-            return left >= right ? (0, 0, 0, 0) : (left, top, right, bottom);
-        }
-    }
 }
