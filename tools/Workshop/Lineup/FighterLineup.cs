@@ -16,10 +16,11 @@ public sealed record Pair(Figure A, Figure B, float Silhouette, float Palette)
 public sealed class FighterLineup
 {
     /// <summary>
-    /// The nearest that two fighters may stand. Players tell apart every pair above it; the look-alikes that they mixed up stood
-    /// below it before they were redrawn.
+    /// The nearest that two fighters may stand. It was set just under the nearest pair that players told apart when it was set,
+    /// Korvanth's heavenly body and Abvalrick (0.295: both in white and gold, but of other builds), with room for the few
+    /// thousandths that a redrawn line moves it. Jelvaro and Prosvandel, whom players mixed up across the stage, stood at 0.254.
     /// </summary>
-    public const float Bound = 0.2f;
+    public const float Bound = 0.28f;
 
     FighterLineup(List<(Figure Figure, Character Fighter)> members)
     {
