@@ -16,6 +16,7 @@ var workshop = new RootCommand("What the makers of Scroll Arena use in place of 
     new CrashCommand(),
     new BenchCommand(),
     new SoundCommand(),
+    new LineupCommand(),
 };
 
 try

@@ -26,8 +26,11 @@ public static class Locks
     };
 
     /// <summary>Not earned yet, or one of the two giants, which never can be.</summary>
-    public static bool IsLocked(this 角色信息类 entry) => entry.图标名称 is "魔像" or "Grisamel"
+    public static bool IsLocked(this 角色信息类 entry) => entry.NeverOpens()
         || (byKey.TryGetValue(entry.图标名称, out var unlock) && !全局管理脚本.Instance.IsUnlocked(unlock));
+
+    /// <summary>One of the two giants, which no player ever chooses.</summary>
+    public static bool NeverOpens(this 角色信息类 entry) => entry.图标名称 is "魔像" or "Grisamel";
 
     /// <summary>The built entries that an unlock opens, each with the name of its kind.</summary>
     public static IEnumerable<(string Kind, 角色信息类 Entry)> Opens(this Unlock unlock)

@@ -10,8 +10,8 @@ static class EmberikClips
 
     public static readonly Puppet Body = new("Emberik")
     {
-        // Low and wide, fists open, ready to take hold.
-        Stance = Poses.Hulking with { Head = 4 },
+        // Planted wide and upright, arms out from the sides, as if the ground were his drum.
+        Stance = new((0, -172), 2, (-92, -150), (150, -178), (-128, -20), (122, -20), 0) { Head = 2, Wind = 0.2f },
         Physique = Physique.Broad,
         Extras = [new("sash", Mount.Back, -6, -18, Trail: 0.8f)],
         PortraitCentre = new(2, -58),

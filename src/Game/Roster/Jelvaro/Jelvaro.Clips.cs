@@ -19,7 +19,7 @@ static class JelvaroClips
 
     public static readonly Puppet Body = new("Jelvaro")
     {
-        Stance = Poses.Hulking with { Wind = 0.2f }, Physique = Physique.Broad, Scale = 1.06f, PortraitCentre = new(4, -60),
+        Stance = Poses.Hulking with { Wind = 0.2f }, Physique = Physique.Broad, Scale = 1.14f, PortraitCentre = new(4, -60),
         Extras = [new("braid", Mount.Head, -30, -96, Trail: 0.85f)],
     };
 

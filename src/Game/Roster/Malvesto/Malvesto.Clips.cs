@@ -12,7 +12,6 @@ static class MalvestoClips
     {
         // Low and forward, a kunai reversed in the near hand.
         Stance = new((0, -186), 14, (60, -200), (90, -170), (-96, -20), (84, -20), 160) { Head = 6, Wind = 0.5f },
-        Extras = [new("scarf", Mount.Back, -2, -226, Trail: 1.5f)],
         PortraitCentre = new(2, -70),
     };
 
