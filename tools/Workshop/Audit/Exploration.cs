@@ -34,7 +34,7 @@ sealed class Exploration
             // The latest finds are the deepest, and the likeliest to lie next to what is still unreached.
             int first = round * RandomTrialsPerRound;
             Play(Enumerable.Range(first, RandomTrialsPerRound)
-                .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
+                .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)), branches: false);
             FollowNewMoves();
         }
 
@@ -81,7 +81,8 @@ sealed class Exploration
         }
     }
 
-    void Play(IEnumerable<Trial> trials, bool paints = false)
+    /// <param name="branches">Whether the ways that the trials' moves go are kept in the ledger.</param>
+    void Play(IEnumerable<Trial> trials, bool paints = false, bool branches = true)
     {
         var batch = trials.ToArray();
         var runs = new TrialRun[batch.Length];
@@ -102,7 +103,7 @@ sealed class Exploration
                 (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Landed);
             }
 
-            Ledger.Add(run);
+            Ledger.Add(run, branches);
             foreach (var (clip, move) in run.Moves)
                 if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
                     moves[(run.Trial.Hero, clip)] = move;
