@@ -67,6 +67,9 @@ sealed class Exploration
 
     public Ledger Ledger { get; } = new();
 
+    /// <summary>The events that made a box that can deal damage in any trial: the template of their set, the clip and the frame.</summary>
+    public HashSet<(string Template, string Clip, float Frame)> BoxEvents { get; } = [];
+
     public IEnumerable<Finding> Findings => findings.Values;
 
     void FollowNewMoves()
@@ -104,6 +107,7 @@ sealed class Exploration
             }
 
             Ledger.Add(run, branches);
+            BoxEvents.UnionWith(run.BoxEvents.Select(made => (Inventory.OwnerOf(made.Set) ?? made.Template, made.Clip, made.Frame)));
             foreach (var (clip, move) in run.Moves)
                 if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
                     moves[(run.Trial.Hero, clip)] = move;
