@@ -2,8 +2,7 @@ namespace ScrollArena.Workshop;
 
 /// <summary>
 /// Watches for what a move gives its fighter for a time and then leaves running: once the fighter stands idle and free again, an
-/// invincibility, vanish, freeze or shield that the move set may go on for no longer than the move itself took, unless a form
-/// holds it.
+/// invincibility, vanish, freeze or shield that the move set may go on for no longer than the move held it, unless a form holds it.
 /// </summary>
 sealed class Lingering
 {
@@ -18,6 +17,7 @@ sealed class Lingering
 
     string? move;
     bool[] before = [], left = [];
+    float[] since = [];
     float took, idle;
 
     /// <summary>Follows the hero by a step, and tells each state that has now outlasted its move by more than the move took.</summary>
@@ -31,8 +31,9 @@ sealed class Lingering
         else if (hero.攻击状态 is not ("无" or "起身" or "出场"))
         {
             // What the fighter held as the move began is not the move's to end.
-            if (move is null || left.Length > 0) (move, before, left, took) = (hero.角色动画.ClipName, now, [], 0);
+            if (move is null || left.Length > 0) (move, before, left, since, took) = (hero.角色动画.ClipName, now, [], [.. now.Select(_ => -1f)], 0);
             took += seconds;
+            for (int i = 0; i < States.Length; i++) since[i] = !now[i] ? -1 : since[i] < 0 ? took : since[i];
         }
         else if (hero.特殊形态 != "暂无")
         {
@@ -46,10 +47,11 @@ sealed class Lingering
             for (int i = 0; i < States.Length; i++)
             {
                 left[i] &= now[i];
-                if (!left[i] || idle <= took + Slack) continue;
+                float held = took - Math.Max(since[i], 0);
+                if (!left[i] || idle <= held + Slack) continue;
                 left[i] = false;
                 yield return new(Check.Leftover, $"{move}/{States[i].Field}", $"the fighter {States[i].Text} for more than {idle:0.##} s after "
-                    + $"{move} has ended, which itself took {took:0.##} s: what ends it as the move ends is missing, or note why it lasts");
+                    + $"{move} has ended, which held it for {held:0.##} s: what ends it as the move ends is missing, or note why it lasts");
             }
         }
     }
