@@ -16,7 +16,8 @@ public class AuditTests
     [Fact]
     public void ABrokenFighterFailsItOnEveryCount()
     {
-        // The ledger is recorded while the second body's ultimate still strikes four times; then one strike is dropped.
+        // The ledger is recorded while the second body's ultimate still strikes four times; then one strike is dropped, and its
+        // motion still swings for it.
         var (_, ledger) = Auditor.Audit(Broken(dropped: false, ledger: null));
         var findings = Auditor.Examine(Broken(dropped: true, ledger));
 
@@ -30,6 +31,9 @@ public class AuditTests
             // stops short because its window is gone, which leaves the body's second stage unplayed.
             (Check.Harmless, "BrokenFighter.Feint"), (Check.Chain, "普攻2段/Broken2"), (Check.Unreached, "普攻2段/Broken2"),
             (Check.Late, "普攻1段/Broken"),
+
+            // The guard's timed vanish outlasts it by far, and the blow that the ultimate lost still swings.
+            (Check.Leftover, "guard/是否消失"), (Check.Leftover, "guard/是否无敌"), (Check.Pose, "barrage@16"),
         ];
         Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));
         Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("BrokenFighter.cs"));

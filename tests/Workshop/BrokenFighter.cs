@@ -18,6 +18,8 @@ sealed class BrokenFighter : Character
     // Its strike comes after it has gone back to its pool, which the clip's builder refuses.
     static readonly Template Spark = EffectTemplate.Visual("Spark", () => [new Clip("spark", 30, 10).ReturnsAt(5).Event(8, 0)]);
 
+    static readonly Puppet Puppet = new("Gostavel");
+
     bool second;
 
     /// <summary>The first body.</summary>
@@ -65,7 +67,7 @@ sealed class BrokenFighter : Character
             case ("普攻1段", 7): StartStage("secret"); break;
             case ("barrage", 0): 生成攻击框(Ahead(2), Flurry); break;
             case ("finisher", 1): 生成纯特效(Litter, "litter", Ground); break;
-            case ("guard", 0): 护盾(0.5f); 生成纯特效(Spark, "spark", Ground); break;
+            case ("guard", 0): 护盾(0.5f); 定时消失(1.5f); 生成纯特效(Spark, "spark", Ground); break;
             case ("stuck", 0): 角色动画.Play("absent"); break;
         }
     }
@@ -76,12 +78,13 @@ sealed class BrokenFighter : Character
         var first = second ? new Clip("普攻1段", 30, 12).Event(3, 0).Ends() : new Clip("普攻1段", 30, 12).Event(3, 0).ChainFrom(8).Event(10, 3).Ends();
         ClipSet clips =
         [
-            .. new Puppet("Gostavel").Common(),
+            .. Puppet.Common(),
             first,
             new Clip("普攻2段", 30, 30).Event(20, 0).Skill1From(22).Ends(),
             new Clip("finisher", 30, 10).Event(1, 1).Ends(),
             new Clip("guard", 30, 10).Event(1, 0).Ends(),
-            second ? new Clip("barrage", 30, 30).Repeat(0, dropped ? [4, 10, 22] : [4, 10, 16, 22]).Ends() : new Clip("stuck", 30, 10).Event(1, 0),
+            second ? Puppet.Clip("barrage", 30, 30, Motion.Each([4, 10, 16, 22], Motions.Jab)).Repeat(0, dropped ? [4, 10, 22] : [4, 10, 16, 22]).Ends()
+                : new Clip("stuck", 30, 10).Event(1, 0),
             new Clip("secret", 30, 10).Ends(),
         ];
         return FighterTemplate.Create<BrokenFighter>(name, () => clips, fighter => (fighter.技能预制体, fighter.second) = ([Litter], second));

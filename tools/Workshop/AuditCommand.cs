@@ -11,7 +11,7 @@ sealed class AuditCommand : Command
 
     readonly Option<bool> ledger = new("--ledger")
     {
-        Description = "Also prints, move by move, the boxes that each made, their damage and the damage landed, in each try",
+        Description = "Also prints, move by move, the boxes that each made, their damage and the damage landed, in each try, and each way it went",
     };
 
     readonly Option<bool> record = new("--record") { Description = "Keeps each ledger as it now stands, as the one to hold the moves to" };

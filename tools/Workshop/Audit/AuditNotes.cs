@@ -27,6 +27,12 @@ public enum Check
     /// </summary>
     Late,
 
+    /// <summary>
+    /// A fighter's clip makes a box where its motion does not swing, or swings where no event stands. Its subject is the clip and the
+    /// frame, as "普攻2段@9".
+    /// </summary>
+    Pose,
+
     /// <summary>What a move's boxes deal is not what the recorded ledger says, which a reader has held against the tables.</summary>
     Ledger,
 

@@ -22,8 +22,8 @@ public static class Auditor
                 .. played.Ledger.Against(subject.Ledger, subject),
                 .. Looks.Of(subject, played.Inventory),
                 .. Sightlines.Test(played, subject),
-                .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).Select(side => Chain.Test(side, subject.Notes, subject.Entries.Count > 1))
-                    .OfType<Finding>(),
+                .. Swings.Of(played.Inventory, played.BoxEvents),
+                .. subject.Entries.Select(Subject.SideOf).Where(Plays.IsFighter).SelectMany(side => Chain.Test(side, subject.Notes, subject.Entries.Count > 1)),
             ];
             return ([.. all.Where(finding => !subject.Allows(finding.Check, finding.Subject))
                 .DistinctBy(finding => (finding.Check, finding.Subject)).OrderByDescending(finding => finding.Check)], played.Ledger.Print(subject));

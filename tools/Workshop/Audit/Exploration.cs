@@ -34,7 +34,7 @@ sealed class Exploration
             // The latest finds are the deepest, and the likeliest to lie next to what is still unreached.
             int first = round * RandomTrialsPerRound;
             Play(Enumerable.Range(first, RandomTrialsPerRound)
-                .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)));
+                .Select(i => Plays.AtRandom(moves.GetAt(moves.Count - 1 - i % moves.Count).Value.Trial, i)), branches: false);
             FollowNewMoves();
         }
 
@@ -67,6 +67,9 @@ sealed class Exploration
 
     public Ledger Ledger { get; } = new();
 
+    /// <summary>The events that made a box that can deal damage in any trial: the template of their set, the clip and the frame.</summary>
+    public HashSet<(string Template, string Clip, float Frame)> BoxEvents { get; } = [];
+
     public IEnumerable<Finding> Findings => findings.Values;
 
     void FollowNewMoves()
@@ -81,7 +84,8 @@ sealed class Exploration
         }
     }
 
-    void Play(IEnumerable<Trial> trials, bool paints = false)
+    /// <param name="branches">Whether the ways that the trials' moves go are kept in the ledger.</param>
+    void Play(IEnumerable<Trial> trials, bool paints = false, bool branches = true)
     {
         var batch = trials.ToArray();
         var runs = new TrialRun[batch.Length];
@@ -102,7 +106,8 @@ sealed class Exploration
                 (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Landed);
             }
 
-            Ledger.Add(run);
+            Ledger.Add(run, branches);
+            BoxEvents.UnionWith(run.BoxEvents.Select(made => (Inventory.OwnerOf(made.Set) ?? made.Template, made.Clip, made.Frame)));
             foreach (var (clip, move) in run.Moves)
                 if (IsPlainer(move.Trial, than: moves.GetValueOrDefault((run.Trial.Hero, clip))?.Trial))
                     moves[(run.Trial.Hero, clip)] = move;

@@ -64,6 +64,9 @@ sealed partial class Inventory
             }
     }
 
+    /// <summary>Each set of clips, with the template that first listed it.</summary>
+    public IReadOnlyDictionary<ClipSet, string> Sets => sets;
+
     /// <summary>Whether the template is the subject's, or one that its templates list.</summary>
     public bool Holds(string template) => templates.Contains(template);
 

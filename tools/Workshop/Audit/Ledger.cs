@@ -38,11 +38,23 @@ sealed record LedgerLine(string Circumstance, IReadOnlyList<Spawn> Boxes, int Lo
 sealed class Ledger
 {
     readonly OrderedDictionary<(Side Side, string Move), OrderedDictionary<string, LedgerLine>> lines = [];
+    readonly OrderedDictionary<(Side Side, string Move), SortedSet<string>> ways = [];
 
-    /// <summary>Keeps what a trial shows of the move that it was made for, if it is one of a move's tries and is not known yet.</summary>
-    public void Add(TrialRun run)
+    /// <summary>
+    /// Keeps what a trial shows of the move that it was made for, if it is one of a move's tries and is not known yet; and, for a
+    /// trial that was thought up for the moves, each way that one of them went to its end.
+    /// </summary>
+    /// <param name="branches">Whether the trial's ways are kept: play at random and by the computer is too loose a thing to hold.</param>
+    public void Add(TrialRun run, bool branches)
     {
         var trial = run.Trial;
+        if (branches && !trial.Keys.Contains("auto"))
+            foreach (var way in run.Ways.Where(way => way is { Clean: true, Done: true }))
+            {
+                if (!ways.TryGetValue((trial.Hero, way.Move), out var known)) ways[(trial.Hero, way.Move)] = known = new(StringComparer.Ordinal);
+                known.Add(way.Line(run.Spawns));
+            }
+
         string last = trial.Keys.Split(' ')[^1];
         if (last.IndexOf('>') is var at && at < 0) return;
         string move = last[(at + 1)..];
@@ -74,13 +86,19 @@ sealed class Ledger
             yield return new(Check.Ledger, move, "is in the ledger, but no longer makes a box in any try");
     }
 
+    /// <summary>Each move that made a box in any try or way: its tries, and then the ways it went.</summary>
     IEnumerable<(string Move, string Text)> Blocks(Subject subject)
     {
-        foreach (var ((side, move), tries) in lines.Where(line => line.Value.Values.Any(tried => tried.Boxes.Count > 0)))
+        var moves = lines.Keys.Concat(ways.Keys).Distinct().Where(move =>
+            lines.GetValueOrDefault(move)?.Values.Any(tried => tried.Boxes.Count > 0) == true || ways.GetValueOrDefault(move)?.Any(HasBoxes) == true);
+        foreach (var (side, move) in moves)
         {
             string head = subject.Entries.Count > 1 ? $"{move}  ({side.Fighter ?? side.Scroll ?? side.Summon ?? side.Template?.Name})" : move;
-            yield return (head, string.Concat(tries.Values.Select(line => $"  {line}\n").Prepend($"{head}\n")));
+            var tries = lines.GetValueOrDefault((side, move))?.Values.Select(line => $"{line}") ?? [];
+            yield return (head, string.Concat(tries.Concat(ways.GetValueOrDefault((side, move)) ?? []).Select(line => $"  {line}\n").Prepend($"{head}\n")));
         }
+
+        static bool HasBoxes(string way) => !way.Contains("  boxes   0  ");
     }
 
     static Dictionary<string, string> Read(string recorded)

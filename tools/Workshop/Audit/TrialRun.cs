@@ -9,10 +9,12 @@ sealed class TrialRun
     const int StepsBetweenPaintings = 20;
 
     readonly Invariants invariants = new();
+    readonly Lingering lingering = new();
     readonly Painter? painter;
     readonly string[] words;
     HashSet<Attack> seen = [];
     List<(Spawn Spawn, Attack Box)> made = [];
+    Way? going;
     Dictionary<Animator, string> templateOf = [];
     Dictionary<Animator, Clip> lastClip = [];
     int wordsDone, health;
@@ -43,7 +45,7 @@ sealed class TrialRun
 
         // The boxes and animators are let go of, and with them the world that they were in, which a batch of runs would hold.
         Spawns.AddRange(made.Select(box => box.Spawn with { Landed = box.Box.Landed }));
-        (made, seen, templateOf, lastClip) = ([], [], [], []);
+        (made, seen, templateOf, lastClip, going) = ([], [], [], [], null);
     }
 
     public Trial Trial { get; }
@@ -58,6 +60,12 @@ sealed class TrialRun
     /// <summary>The boxes that the hero's side made, in order, with what each did by the end.</summary>
     public List<Spawn> Spawns { get; } = [];
 
+    /// <summary>The events that made a box that can deal damage as they were raised: the set, the clip and the frame they stand on.</summary>
+    public HashSet<(string Template, ClipSet? Set, string Clip, float Frame)> BoxEvents { get; } = [];
+
+    /// <summary>Each way that a move of the hero went from its start, in order, finished or not.</summary>
+    public List<Way> Ways { get; } = [];
+
     /// <summary>The health that the foe lost during each move of the hero, or after it while nothing followed.</summary>
     public Dictionary<string, int> Lost { get; } = [];
 
@@ -70,6 +78,7 @@ sealed class TrialRun
     void Watch(Bout bout)
     {
         if (invariants.Check() is { } breach) ReportFault(breach);
+        foreach (var finding in lingering.Step(bout.Hero, Clock.Delta)) Report(finding);
         if (bout.Hero is { IsFree: true, 攻击状态: not ("无" or "起身" or "出场"), 角色动画.Clip: { } clip } && !Moves.ContainsKey(clip.Name))
         {
             string held = wordsDone < words.Length ? Bout.HeldBy(words[wordsDone]) : "";
@@ -94,7 +103,10 @@ sealed class TrialRun
                 lastClip[animator] = playing;
                 PlayedBy.Add((TemplateOf(animator), animator.Clips, playing.Name));
             }
-        if (hero.攻击状态 is not ("无" or "起身" or "出场") && hero.角色动画.Clip is { } clip) move = clip.Name;
+        bool acting = hero.攻击状态 is not ("无" or "起身" or "出场") && hero.角色动画.Clip is not null;
+        going?.Follow(hero, acting);
+        if (acting && hero.IsFree && going is null or { Done: true }) Ways.Add(going = new(hero.角色动画.ClipName));
+        if (acting) move = hero.角色动画.ClipName;
         if (foe.当前血量 < health && move is not null) Lost[move] = Lost.GetValueOrDefault(move) + health - foe.当前血量;
         health = foe.当前血量;
         foreach (var box in Scene.All<Attack>())
@@ -103,6 +115,10 @@ sealed class TrialRun
             var maker = box.绑定特效?.特效动画 ?? box.绑定角色.角色动画;
             made.Add((new(Rows.NameOf(box.参数) ?? $"{maker.ClipName}@{maker.Frame:0.#}", box.参数, move, 0,
                 Inventory.OwnerOf(box.绑定特效?.Node ?? box.绑定角色.Node)), box));
+            going?.Boxes.Add(made.Count - 1);
+            if (Rows.CanDeal(box.参数) && maker.Clip?.Events.LastOrDefault(raised => raised.Mark is null && raised.Frame <= maker.Frame + 0.01f
+                && raised.Frame > maker.Frame - 0.51f) is { } cause)
+                BoxEvents.Add((TemplateOf(maker), maker.Clips, maker.ClipName, cause.Frame));
 
             // A strike of the hero's own timeline, and not one that a scroll or a script makes as it goes. The window must have been
             // open before the step, in which the player could have cut the stage short.

@@ -31,6 +31,9 @@ public sealed class Motion
     /// <summary>A slow wind-up, a snap that lands on the frame, and a follow-through held for as long as what comes next allows.</summary>
     public static Motion Strike(float strikeAt, Pose windUp, Pose blow) => new([new(strikeAt, blow, Pace.Quickening, windUp)], []);
 
+    /// <summary>Timed as a strike, for a snap that is no blow: a spring into the air, or a landing.</summary>
+    public static Motion Snap(float at, Pose from, Pose to) => new([new(at, to, Pace.Quickening, from, IsBlow: false)], []);
+
     /// <summary>Goes round some poses, one round every <paramref name="period"/> frames.</summary>
     public static Motion Cycle(float from, float until, float period, params Pose[] poses)
     {
@@ -71,5 +74,5 @@ public sealed class Motion
 
     Motion Changed(Func<Pose, float, Pose> change) => new(Beats, [.. Changes, change], IsStaying);
 
-    internal readonly record struct Beat(float Frame, Pose Pose, Pace Pace = Pace.Smooth, Pose? WindUp = null);
+    internal readonly record struct Beat(float Frame, Pose Pose, Pace Pace = Pace.Smooth, Pose? WindUp = null, bool IsBlow = true);
 }

@@ -99,9 +99,9 @@ public static partial class Motions
         Stand.To(from, Backstep, Pace.Slowing).To(float.Lerp(from, landAt, 0.7f), Backstep.Moved(0, -15)).To(landAt, Crouch);
 
     /// <summary>Crouches and springs. The height is the fighter's own jump; join a blow or a <see cref="Land"/> to it.</summary>
-    public static Motion Leap(float takeOffAt) => Strike(takeOffAt, Crouch, Rising);
+    public static Motion Leap(float takeOffAt) => Motion.Snap(takeOffAt, Crouch, Rising);
 
-    public static Motion Land(float landAt) => Strike(landAt, Falling, Landing);
+    public static Motion Land(float landAt) => Motion.Snap(landAt, Falling, Landing);
 
     /// <summary>Head first toward the ground.</summary>
     public static Motion Dive(float strikeAt) => Strike(strikeAt, Tucked, Flying with { Spin = 42 });

@@ -11,6 +11,12 @@ public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float
 
     PoseTrack Track => field ??= new(motion, puppet.Stance, fps, frames);
 
+    /// <summary>The pose that a frame shows, as it is drawn.</summary>
+    public Pose PoseAt(float frame) => Track.At(frame);
+
+    /// <summary>The frames on which the motion's blows land: those of its strikes, each with a wind-up and a snap.</summary>
+    public IEnumerable<float> Blows => motion.Beats.Where(beat => beat is { WindUp: not null, IsBlow: true }).Select(beat => beat.Frame);
+
     Wardrobe Parts => field ??= new(puppet);
 
     public override void Draw(DrawList list, float frame)

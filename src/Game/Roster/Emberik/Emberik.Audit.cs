@@ -4,7 +4,14 @@ public sealed class EmberikAudit : AuditNotes
 {
     public EmberikAudit() : base("Prosvandel")
     {
-        Allow(Check.Chain, "普攻6段", because: "the heavy throw follows only the ember form's seizing jab, and is the boss's whole chain");
+        // The cooldowns of 10 and 12 in the move tables are set through SecondStage and Combination, which are handed the skill by name.
+
+        Allow(Check.Pose, "一技能2段@1", because: "the dash strikes with his body from its first frame");
+        Allow(Check.Pose, "二技能1段@3", because: "the dash strikes with his body from its first frames");
+        Allow(Check.Pose, "二技能2段@1", because: "the dash strikes with his body from its first frame");
+        Allow(Check.Pose, "二技能2段@12", because: "the arms close at 12 on what the dash's grab has caught");
+        Allow(Check.Pose, "组合技2命中@1", because: "the foe he holds is struck as he lifts it, before the punches");
+        Allow(Check.Chain, "普攻6段*", because: "the heavy throw follows only the ember form's seizing jab, and is the boss's whole chain");
         Allow(Check.Unreached, "傀儡术", because: "with the puppet scroll he raises a figure of his own in place of the scroll's puppets");
 
         // Each skill, its second stage on a hit, and the combination out of each first stage.

@@ -4,6 +4,9 @@ public sealed class FostremarAudit : AuditNotes
 {
     public FostremarAudit() : base("Drathel")
     {
+        // The second sweep of the third stage is 11 × 1.5, as the move tables give it in the row that is as frame 1 but for its size;
+        // that row writes no damage of its own, so a reader of the tables that looks for sizes beside damage passes it by.
+
         Allow(Check.Leftover, "普攻标记",
             because: "each marking blow starts the mark over on its foe, so a fighter who marks again within three seconds keeps it up for as long as he does");
 

@@ -6,6 +6,15 @@ sealed class HalmorvexAudit : AuditNotes
 
     public HalmorvexAudit() : base("Halmorvex")
     {
+        // His boxes are built through calls that are handed their numbers, as the 600 of the strengthened chain's explosion is handed
+        // to Flurry, which a reader of the source cannot hold against the move tables; his tests hold each move's total against the
+        // tables instead.
+
+        Allow(Check.Pose, "一技能1段/Halmorvex@27", because: "each round of the flurry strikes on its first three cuts; the fourth is the swing back into the next round");
+        Allow(Check.Pose, "强化普攻/Halmorvex@27", because: "each round of the flurry strikes on its first three cuts; the fourth is the swing back into the next round");
+        Allow(Check.Pose, "强化普攻/Pelvorn@27", because: "each round of the flurry strikes on its first three cuts; the fourth is the swing back into the next round");
+        Allow(Check.Pose, "奥义/Halmorvex@19", because: "the upward thrust of the ultimate sets the orrery turning, whose own boxes strike");
+        Allow(Check.Pose, "奥义/Pelvorn@19", because: "the upward thrust of the ultimate sets the orrery turning, whose own boxes strike");
         Allow(Check.Leftover, "伤害加成", because: "the boss's power-up lasts for as long as she has four points");
         Allow(Check.Leftover, "暴击率", because: "the boss's power-up lasts for as long as she has four points");
 

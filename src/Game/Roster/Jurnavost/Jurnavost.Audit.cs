@@ -4,6 +4,8 @@ sealed class JurnavostAudit : AuditNotes
 {
     public JurnavostAudit() : base("Jurnavost")
     {
+        // The boosted boss's cooldown of 0.5 for skill 1 is written as the boss's side of the cooldown's choice.
+
         Allow(Check.Leftover, "Yastrevik标记2",
             because: "every kunai that lands marks its foe anew and starts the boss's eight-second mark over, so a boss who keeps landing them keeps it up");
         // The sixth stage takes the stick pushed up: a held attack key alone ends the chain with the fifth stage's clone.

@@ -4,6 +4,8 @@ sealed class KelvorastAudit : AuditNotes
 {
     public KelvorastAudit() : base("Kelvorast")
     {
+        // The thrown marks' sizes of 6 × 2.5 and 5 × 2.5 are given in the text beside the move tables, not in their rows.
+
         // The held chain, and the tapped throw out of the first cut.
         Play("J>普攻6段 ...");
         Play("J ~0.45 J ...");

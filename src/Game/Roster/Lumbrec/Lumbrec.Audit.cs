@@ -4,7 +4,9 @@ sealed class LumbrecAudit : AuditNotes
 {
     public LumbrecAudit() : base("Lumbrec")
     {
-        Allow(Check.Chain, "普攻5段", because: "the fifth stage follows up skill 2's held slam, not the fourth stage of the chain");
+        // Skill 2's cooldowns of 12 and 13.5 in the move tables are Forvadel's, whose fighter the same tables describe.
+
+        Allow(Check.Chain, "普攻5段*", because: "the fifth stage follows up skill 2's held slam, not the fourth stage of the chain");
         Allow(Check.Unreached, "组合技特效", because: "the wood effect keeps the combination's looping cut, which no move of his starts");
 
         // The figures of the third stage rise on the spot the second marked.

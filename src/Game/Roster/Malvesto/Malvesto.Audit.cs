@@ -27,8 +27,9 @@ sealed class MalvestoAudit : AuditNotes
         Play("J>普攻3段 ~0.4 J ...", boss: true);
         Play("scroll:复 7 ... I ... K ...");
 
-        Allow(Check.Chain, "普攻5段", because: "the fifth stage needs the down direction and a live mark, and the sixth a second press after letting go");
-        Allow(Check.Chain, "普攻6段", because: "the sixth stage follows only the fifth");
+        Allow(Check.Leftover, "*/是否无敌", because: "sub-skill 2 readies the counter with a second of invincibility and no clip of its own, which outlasts whatever stage it is pressed in");
+        Allow(Check.Chain, "普攻5段*", because: "the fifth stage needs the down direction and a live mark, and the sixth a second press after letting go");
+        Allow(Check.Chain, "普攻6段*", because: "the sixth stage follows only the fifth");
         Allow(Check.Unreached, "反", because: "his counter scroll is a stance of his own and never casts the scroll's common clip");
         Allow(Check.Unlanded, "*砂枪", because: "a blow turned back by the counter scroll is switched off where it was caught");
     }

@@ -7,6 +7,8 @@ public sealed class MorvasseAudit : AuditNotes
 
     public MorvasseAudit() : base("Morvasse")
     {
+        Allow(Check.Pose, "普攻5段（刀）@46", because: "the cleave at 46 plays only on the branch that resumes there, whose box its effect makes");
+        Allow(Check.Pose, "一技能1段@48", because: "the second palm plays only on the branch that resumes past the clip's end, whose ward strikes");
         // The statue's hands close in pairs round each foe, from 23, 17 and 10 away: they catch a second foe beside the first.
         foreach (int frame in (int[])[2, 8, 14])
             Allow(Check.Unlanded, $"二技能小手大佛@{frame}", because: "a pair of the statue's hands lands only on a foe that stands beside the one struck");

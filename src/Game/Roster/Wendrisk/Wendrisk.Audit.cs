@@ -7,6 +7,7 @@ sealed class WendriskAudit : AuditNotes
     public WendriskAudit() : base("Wendrisk")
     {
         Allow(Check.Late, "子技能一/Wendrisk", because: "once the feint holds its foe, a finisher may take it over in place of the lift");
+        Allow(Check.Leftover, "*/是否无敌", because: "skill 2 is two seconds of invincibility with no clip of its own, and outlasts whatever stage it is pressed in");
         foreach (string grab in (string[])["7 ~0.7", "gap:2 8 ~0.8"])
         {
             Play($"{Counter} {grab} U", foe: "Gostavel");

@@ -4,6 +4,11 @@ sealed class XandrelAudit : AuditNotes
 {
     public XandrelAudit() : base("Xandrel")
     {
+        // The 4 × 3 of the gate is a wall's, whose row in the move tables gives no damage, which a reader of the tables that looks
+        // for sizes beside damage passes by.
+
+        Allow(Check.Pose, "强化普攻@35", because: "he strikes as he flies up out of hiding, before the cleave");
+        Allow(Check.Pose, "子技能收刀@18", because: "the backward sweep that sheathes the sword strikes nothing");
         Allow(Check.Missing, "受击动作*", because: "no clip has this name, in either form: a lying foe that some of his cuts lift stays as it lay");
         Play("WU:0.2 ... ! SU:0.2 ...");
         Play("U J>强化普攻 ...");

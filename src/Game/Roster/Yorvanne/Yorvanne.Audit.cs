@@ -10,7 +10,7 @@ public sealed class YorvanneAudit : AuditNotes
 
     public YorvanneAudit() : base("Yorvanne")
     {
-        Allow(Check.Chain, "普攻5段", because: "the fifth stage is a flourish of the staff that ends the chain and strikes nothing");
+        Allow(Check.Chain, "普攻5段*", because: "the fifth stage is a flourish of the staff that ends the chain and strikes nothing");
 
         // The counters out of both block stances.
         Play($"{Blocked} U ...", foe: "Gostavel");

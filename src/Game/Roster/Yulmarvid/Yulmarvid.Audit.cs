@@ -4,6 +4,10 @@ public sealed class YulmarvidAudit : AuditNotes
 {
     public YulmarvidAudit() : base("Yulmarvid")
     {
+        // The damage of 15 in the move tables is the factor of 15 · 特殊序号 + 70 in the shared ultimate effect, and the 10 × 3 of
+        // the lunge's ultimate slam stands in its row as written; with the effect's shared folders (Morvasse, Lumbrec, Jurnavost) no
+        // other number is on one side only.
+
         Allow(Check.Missing, "受击动作", because: "no clip has this name: a held foe that his slams strike keeps the pose of the hold");
         Allow(Check.Unlanded, "YulmarvidEffectBoxes.木龙[0]", because: "the forest's dragon sweeps in from behind, away from the foe it turned to, so its tail lands only on a second foe there");
 
