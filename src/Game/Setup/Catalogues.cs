@@ -42,6 +42,7 @@ public static class Catalogues
         Fostremar.Entry,
         Yulmarvid.Entry,
         Kelvorast.Entry,
+        Quarvith.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
