@@ -47,20 +47,24 @@ static class QuarvithEffects
     public static Effect Twister(float width, float height) => (Tornado(Wind, width, height).Faded(0.85f) + Scatter(Leaf, Wind, width * 0.5f, 8, 0.35f).At(0, height * 0.5f))
         .FadeInOut();
 
+    /// <summary>A gust that bursts outward, strewing grass: how his winds end.</summary>
+    public static Effect Burst(float radius) => (Fx.Burst(Air, radius) + Ring(Wind, radius).OnGround() + Vortex(Wind, radius * 0.8f).Faded(0.6f)
+        + Scatter(Leaf, Wind, radius * 1.2f, 10, 0.4f)).FadeOut();
+
     /// <summary>The air drawn in to him before a great cut.</summary>
     public static Effect Gather(float radius) => Charge(Wind, radius) + Glow(Sun, radius * 0.5f).Faded(0.5f);
 
     /// <summary>The wind that wraps him while he is released: a turning column, with gold in it.</summary>
     public static readonly ClipSet Release =
     [
-        Loop("解放粒子特效", 30, 40, Aura(Wind, 3.4f, 5.6f).Faded(0.5f), Tornado(Air, 3, 5.2f).Faded(0.3f), Motes(Sun, 3.2f, 5.4f, 10, Leaf)),
+        Loop("解放粒子特效", 30, 40, Aura(Wind, 3.4f, 5.6f).Faded(0.35f), Tornado(Air, 3, 5.2f).Faded(0.2f), Motes(Sun, 3.2f, 5.4f, 10, Leaf)),
     ];
 
-    /// <summary>The boss's own mark: four blades that turn round him at his shoulders.</summary>
+    /// <summary>The boss's own mark: four blades that stand in the air and circle him, over a ring of gold on the ground.</summary>
     public static readonly ClipSet BossRing =
     [
-        Loop("强者特效", 30, 60, Blade.Scaled(0.45f).Rotated(90).At(1.7f, 0).Orbit(4, 0, 0.5f).Scaled(1, 0.4f).At(0, 3.2f),
-            Ring(Sun, 1.9f, 0.06f).Scaled(1, 0.4f).At(0, 3.2f).Faded(0.7f)),
+        Loop("强者特效", 30, 60, (Blade.Scaled(0.55f).Rotated(90) + Glow(Sun, 0.5f).Faded(0.5f)).Orbit(4, 2.3f, 0.4f).At(0, 2.4f),
+            Ring(Sun, 2.3f, 0.06f).OnGround().Faded(0.6f)),
     ];
 
     /// <summary>The sword waves and winds, which strike for themselves.</summary>
@@ -73,9 +77,9 @@ static class QuarvithEffects
                 Swirl(3.5f).Between(2, 8), Cut(3.6f, 140, -60).At(0, 1.8f).Between(2, 8), Gale(9, 2.5f).Between(12, 18))
             .Event(1, 1).Event(2, 2).Event(8, 3).Event(12, 4).Returns(),
         // A whirl that pulls in and bursts, a little ahead of where it was loosed.
-        Clip("一技能风", 30, 20, Twister(6.5f, 6).At(2.5f, 0).Between(2, 16), Gale(13, 4).At(2.5f, 0).Between(4, 7), Explosion(Wind, 3.5f).At(2.5f, 2).Between(10, 18))
+        Clip("一技能风", 30, 20, Twister(6.5f, 6).At(2.5f, 0).Between(2, 16), Gale(13, 4).At(2.5f, 0).Between(4, 7), Burst(3.5f).At(2.5f, 2).Between(10, 18))
             .Event(1, 1).Event(4, 2).Event(10, 3).Returns(),
-        Clip("一技能双风", 30, 18, Twister(4.5f, 5).At(-1.2f, 0).Between(1, 16), Twister(4.5f, 5).At(1.2f, 0).Between(1, 16), Explosion(Wind, 3).At(0, 2).Between(9, 17))
+        Clip("一技能双风", 30, 18, Twister(4.5f, 5).At(-1.2f, 0).Between(1, 16), Twister(4.5f, 5).At(1.2f, 0).Between(1, 16), Burst(3).At(0, 2).Between(9, 17))
             .Event(1, 1).Event(3, 2).Event(9, 3).Returns(),
         // The wave he leaves behind on the line he cut.
         Clip("二技能剑气", 30, 14, Streak(10).At(0, 1.4f).Between(0, 6), Cut(5, 200, 340).At(0, 1.4f).Between(1, 6), Gale(10, 2.5f).Between(6, 12))
