@@ -64,7 +64,7 @@ static class QuarvithBoxes
         给豆类型 = "一技能", 对空范围 = (0, 6), 攻击强度 = 1, 对站立 = Stagger(0.6f, "地面受击1"), 抖动 = ("单次", 1), 命中音效索引 = 2,
     };
 
-    static readonly 攻击框参数 轻斩 = 技能框 with
+    public static readonly 攻击框参数 轻斩 = 技能框 with
     {
         攻击框大小 = new(12, 2), 对空范围 = (0, 7), 持续时间 = 0.1f, 攻击伤害 = 50, 对浮空 = Float(3, "空中受击1"), 对躺地 = Launch(6, "受击动作"),
         击退强度 = 0, 击退 = Push(20, 8), 吸附 = PullToCentre(0.1f, 10, ahead: 1.5f), 命中特效 = ("斩击", 1),
@@ -78,8 +78,6 @@ static class QuarvithBoxes
 
     /// <summary>The light cut of the first skill's first stage, which leaves a lying foe alone.</summary>
     public static readonly 攻击框参数 风前斩 = 轻斩 with { 对躺地 = Ignore };
-
-    public static readonly 攻击框参数 风起斩 = 轻斩;
 
     public static readonly 攻击框参数 风挑 = Launcher(8, 10);
 
@@ -101,15 +99,13 @@ static class QuarvithBoxes
     };
 
     // The second skill: two dashing cuts that drag the foe along, and a third that throws it.
-    static readonly 攻击框参数 突进斩 = 技能框 with
+    public static readonly 攻击框参数 突进一 = 技能框 with
     {
         给豆类型 = "二技能", 攻击框大小 = new(8.5f, 2), 持续时间 = 0.15f, 攻击伤害 = 100, 对浮空 = Float(2.5f, "空中受击1"),
         对躺地 = Launch(5, "空中受击1"), 击退 = Push(20, 5), 吸附 = Pull(0.1f, 20, ahead: 4), 命中特效 = ("打击", 5),
     };
 
-    public static readonly 攻击框参数 突进一 = 突进斩;
-
-    public static readonly 攻击框参数 突进二 = 突进斩 with { 攻击框大小 = new(9, 2), 攻击伤害 = 150, 吸附 = Pull(0.1f, 20, ahead: 4.5f) };
+    public static readonly 攻击框参数 突进二 = 突进一 with { 攻击框大小 = new(9, 2), 攻击伤害 = 150, 吸附 = Pull(0.1f, 20, ahead: 4.5f) };
 
     public static readonly 攻击框参数 突进终 = 技能框 with
     {

@@ -36,7 +36,7 @@ public sealed partial class Quarvith
             case ("一技能1段", 1): 生成攻击框(Ahead(-1), 风前斩); break;
             case ("一技能1段", 2): 水平冲刺(2.5f, 25, 15); 生成攻击框(Ahead(-2), 风挑); break;
             case ("一技能1段", 3): 播放音效(22); 移速增加(0.3f, 5); Send(Ahead(5), "一技能风"); break;
-            case ("一技能2段", 1): 生成攻击框(Ahead(1), 风起斩); 移速增加(0.3f, 5); break;
+            case ("一技能2段", 1): 生成攻击框(Ahead(1), 轻斩); 移速增加(0.3f, 5); break;
             case ("一技能2段", 3): Send(Ahead(2.5f), "一技能双风"); break;
             case ("一技能2段", 21): 播放音效(18); RisingCut(); break;
             case ("一技能2段", 22): 播放音效(19, 20); RisingCut(); break;

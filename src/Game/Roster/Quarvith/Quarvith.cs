@@ -54,9 +54,9 @@ public sealed partial class Quarvith : Character
     /// <summary>Shows the icons of the state he is in, released or not, for he may come on in either.</summary>
     public override void 切换上场()
     {
-        if (!奥义强化) ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
-        else if (IsBoss || 当前能量 >= BoostedCost) ShowSkillIcons(BoostedSkill1Icon, BoostedSkill2Icon, FinalReady ? FinalUltimateIcon : ReleasedUltimateIcon);
-        else ShowSkillIcons(Skill1Icon, Skill2Icon, FinalReady ? FinalUltimateIcon : ReleasedUltimateIcon);
+        bool boosted = 奥义强化 && (IsBoss || 当前能量 >= BoostedCost);
+        int ultimate = !奥义强化 ? UltimateIcon : FinalReady ? FinalUltimateIcon : ReleasedUltimateIcon;
+        ShowSkillIcons(boosted ? BoostedSkill1Icon : Skill1Icon, boosted ? BoostedSkill2Icon : Skill2Icon, ultimate);
         Hud.替身图标更新(this, 角色控制方, 技能图标[SubstitutionIcon]);
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
     }
