@@ -88,7 +88,7 @@ static class QuarvithClips
         // The final ultimate: everything stops for five seconds; he cuts the foe loose of the ground, holds it far out ahead,
         // and brings the storm down on it.
         Body.Clip("终极奥义", 30, 136, Charge(0, 16) + DrawCut(24) + Motion.Keys((34, Unbound)).Hold(66) + Whirlwind(70, 88) + SpinSlash(90) + Cleave(110),
-                Gather(2).At(0, 3).Between(0, 20), Streak(30).At(-2, 1.8f).Between(22, 28), Twister(14, 16).At(16, 0).Between(30, 118),
+                Gather(2).At(0, 3).Between(0, 20), Streak(30).At(-2, 1.8f).Between(22, 28), Twister(14, 16).Faded(0.6f).At(16, 0).Between(30, 118),
                 Gale(25, 4).At(12, 0).Between(90, 96), Gale(25, 5).At(12, 0).Between(110, 118))
             .Event(1, 1).Event(8, 2).Event(16, 3).Event(24, 4).Event(27, 5).Event(30, 6).Event(70, 40).Event(90, 41).Event(110, 42)
             .Trails(20, 30).Trails(70, 112).SkillsFrom(124).WalkFrom(128).Ends(),
