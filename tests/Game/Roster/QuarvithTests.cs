@@ -137,6 +137,22 @@ public class QuarvithTests
         Assert.Equal(200 + 150 + 200 + 300 + 100 + 100 + 120 + 180, bout.Damage);
     }
 
+    // The grab lives a fifth of a second, and whatever it catches in that time must still turn him round: a foe that only
+    // steps into it near its end used to be held for two seconds with nothing to follow.
+    [Fact]
+    public void A_foe_caught_late_in_the_boosted_grab_still_gets_the_second_stage()
+    {
+        var bout = Duel().Play("energy:0.5 gap:30 I>二技能1段强化");
+        var clip = bout.Hero.角色动画;
+        bout.Until(() => clip.Frame >= 11);
+        bout.Foe.Ground = bout.Hero.Ahead(14);
+        bout.Until(() => clip.Frame >= 14.5f);
+        bout.Foe.Ground = bout.Hero.Ahead(-7);
+        bout.Play("... ~0.5");
+        Assert.Equal(["二技能1段强化", "二技能2段强化"], bout.Moves);
+        Assert.NotEqual("抓取", bout.Foe.受击状态);
+    }
+
     // The boss starts released and stays so: his skills are always boosted, free and slow without energy, dear and quick with it.
     [Theory]
     [InlineData(30, 30, 10)]

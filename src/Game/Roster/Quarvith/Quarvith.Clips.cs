@@ -68,10 +68,11 @@ static class QuarvithClips
         // Through the foe and past it: two dashing cuts, the throw, and the wave he leaves behind on the line he cut.
         Body.Clip("二技能1段", 30, 28, Dash(1, 5) + PassingCut(8), Streak(9).At(-2, 1.6f).Between(2, 8), Cut(5, 200, 330).At(0, 1.4f).Between(8, 12))
             .Event(2, 1).Event(5, 2).Event(8, 3).Event(11, 4).Trails(2, 10).SkillsFrom(20).WalkFrom(24).Ends(),
-        // Boosted, he also reaches back over the ground he crossed; a foe caught there turns him round into the second stage.
-        Body.Clip("二技能1段强化", 30, 28, Dash(1, 5) + PassingCut(8) + Motion.Keys((10, Poses.Reach with { Turn = 180 })).Hold(14).To(18, Pose.Stance),
-                Streak(11).At(-2, 1.6f).Between(2, 8), Cut(7.5f, 200, 330).At(0.5f, 1.4f).Between(8, 12), Gale(18, 2.5f).At(-7, 0).Between(10, 13))
-            .Event(2, 1).Event(5, 2).Event(8, 3).Event(10, 4).Trails(2, 10).Event(13, 5).SkillsFrom(20).WalkFrom(24).Ends(),
+        // Boosted, he also reaches back over the ground he crossed; a foe caught there turns him round into the second stage. He
+        // looks for one only once the grab has lived its fifth of a second, so that a foe it catches last is not left hanging.
+        Body.Clip("二技能1段强化", 30, 28, Dash(1, 5) + PassingCut(8) + Motion.Keys((10, Poses.Reach with { Turn = 180 })).Hold(16).To(20, Pose.Stance),
+                Streak(11).At(-2, 1.6f).Between(2, 8), Cut(7.5f, 200, 330).At(0.5f, 1.4f).Between(8, 12), Gale(18, 2.5f).At(-7, 0).Between(10, 16))
+            .Event(2, 1).Event(5, 2).Event(8, 3).Event(10, 4).Trails(2, 10).Event(17, 5).SkillsFrom(20).WalkFrom(24).Ends(),
         Body.Clip("二技能2段强化", 30, 32, SlashUp(5) + Twirl(6, 12) + SlashDown(13),
                 Twister(6, 5).At(6, 0).Between(5, 10), Twister(10, 10).At(16, 0).Between(9, 14), Gale(28, 3.5f).At(16, 0).Between(13, 18))
             .Event(1, 1).Event(5, 2).Event(9, 3).Event(13, 4).Trails(5, 14).SkillsFrom(24).WalkFrom(28).Ends(),
