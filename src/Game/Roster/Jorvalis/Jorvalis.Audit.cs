@@ -25,6 +25,6 @@ sealed class JorvalisAudit : AuditNotes
         Play("gap:40 points:4 O ... ~1");
         Play("points:4 J>普攻2段 +W J>上普攻4段 -W ~0.6 O ... ~1");
         Play("scroll:复 K ...");
-        Play("K ...");
+        Play("scroll:散 K ...");
     }
 }

@@ -59,16 +59,16 @@ static class JorvalisClips
         Body.Clip("上普攻3段", 30, 24, Elbow(4) + RisingKick(8), Fx.Arc(Spirit, 3.6f, -70, 110).At(2.5f, 2.8f).Between(7, 13))
             .Event(1, 1).Event(4, 2).Event(7, 3).ChainFrom(11).SkillsFrom(13).WalkFrom(18).Ends(),
         Body.Clip("上普攻4段", 30, 34,
-                (Vanish(0, 2) + FlyingKick(5).Airborne() + Motion.Keys((8, Poses.Tucked.Airborne())) + RoundKick(13).Airborne()
-                    + Motion.Keys((20, Poses.Falling)) + Land(26)).Hidden(0, 2).Hidden(8, 10),
-                Blink.At(0, 2).Between(1, 6), Fx.Slash(Spirit, 9, 0, 0.5f).At(3, 2.4f).Between(5, 9), Blink.At(0, 2).Between(9, 14),
+                (Vanish(0, 3) + FlyingKick(4).Airborne() + Motion.Keys((9, Poses.Tucked.Airborne())) + RoundKick(13).Airborne()
+                    + Motion.Keys((20, Poses.Falling)) + Land(26)).Hidden(0, 3).Hidden(9, 12),
+                Blink.At(0, 2).Between(2, 7), Fx.Slash(Spirit, 9, 0, 0.5f).At(3, 2.4f).Between(4, 9), Blink.At(0, 2).Between(11, 15),
                 Fx.Arc(Spirit, 3.6f, 150, -30).At(2, 2.2f).Between(12, 17))
-            .Event(0, 0).Event(2, 1).Event(5, 2).Event(8, 3).Event(10, 4).Event(13, 5).Event(20, 6).Event(26, 7)
+            .Event(0, 0).Event(3, 1).Event(4, 2).Event(9, 3).Event(12, 4).Event(13, 5).Event(20, 6).Event(26, 7)
             .ChainFrom(16).SkillsFrom(16).WalkFrom(30).Ends(),
         Body.Clip("上普攻5段", 30, 32,
-                (Vanish(0, 3) + AxeKick(6).Airborne() + Dive(9) + GroundPunch(14)).Hidden(0, 3), Blink.At(0, 3).Between(2, 7),
-                Fx.SpeedLines(Spirit, 2, 6).At(0, 4).Between(8, 14), Quake.Between(14, 28))
-            .Event(1, 1).Event(3, 2).Event(6, 3).Event(8, 4).Event(12, 41).Event(14, 5).SkillsFrom(22).WalkFrom(26).Ends(),
+                (Vanish(0, 3) + AxeKick(5).Airborne() + Dive(8) + GroundPunch(12)).Hidden(0, 3), Blink.At(0, 3).Between(2, 7),
+                Fx.SpeedLines(Spirit, 2, 6).At(0, 4).Between(5, 12), Quake.Between(12, 28))
+            .Event(1, 1).Event(3, 2).Event(4, 3).Event(5, 4).Event(6, 41).Event(12, 5).SkillsFrom(22).WalkFrom(26).Ends(),
 
         Body.Clip("主动替身", 30, 50, Warding).Event(1, 1).SkillsFrom(46).WalkFrom(47).Ends(),
 
