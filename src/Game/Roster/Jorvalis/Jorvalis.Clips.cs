@@ -45,10 +45,10 @@ static class JorvalisClips
             .ChainFrom(7).SkillsFrom(7).WalkFrom(11).Ends(),
         Body.Clip("普攻2段", 30, 18, Punch(4), Knuckle(1.4f).At(3.2f, 2.6f).Between(4, 9)).Event(1, 1).Event(4, 2)
             .ChainFrom(8).SkillsFrom(8).WalkFrom(13).Ends(),
-        Body.Clip("普攻3段", 30, 24, Sweep(4) + Uppercut(9), Fx.Arc(Spirit, 3.8f, -160, -20).At(0, 0.6f).Between(3, 8),
+        Body.Clip("普攻3段", 30, 24, Sweep(4) + Uppercut(8), Fx.Arc(Spirit, 3.8f, -160, -20).At(0, 0.6f).Between(3, 8),
                 Fx.Arc(Spirit, 3.2f, -40, 100).At(2, 2.6f).Between(8, 14))
             .Event(1, 1).Event(4, 2).Event(8, 3).ChainFrom(12).SkillsFrom(12).WalkFrom(18).Ends(),
-        Body.Clip("普攻4段", 30, 26, DoublePalm(3) + Palm(7) + RoundKick(12), Knuckle(1.6f).At(3, 2.4f).Between(3, 6), Knuckle(1.6f).At(3, 2.6f).Between(7, 10),
+        Body.Clip("普攻4段", 30, 26, DoublePalm(3) + Palm(7) + RoundKick(11), Knuckle(1.6f).At(3, 2.4f).Between(3, 6), Knuckle(1.6f).At(3, 2.6f).Between(7, 10),
                 Fx.Arc(Spirit, 3.4f, 150, -20).At(-1, 2).Between(11, 16))
             .Event(0, 0).Event(3, 1).Event(7, 2).Event(11, 3).ChainFrom(15).SkillsFrom(15).WalkFrom(20).Ends(),
         Body.Clip("普攻5段", 30, 26, Dash(1, 4) + Sweep(6) + HeavyPunch(10), Fx.SpeedLines(Spirit, 5, 2).At(-2, 2).Between(1, 6),
@@ -56,7 +56,7 @@ static class JorvalisClips
             .Event(1, 1).Event(6, 2).Event(10, 3).SkillsFrom(16).WalkFrom(20).Ends(),
 
         // The rising branch: an elbow and a rising kick that marks the foe, two blinks in the air, and the dive that slams it down.
-        Body.Clip("上普攻3段", 30, 24, Elbow(4) + RisingKick(8), Fx.Arc(Spirit, 3.6f, -70, 110).At(2.5f, 2.8f).Between(7, 13))
+        Body.Clip("上普攻3段", 30, 24, Elbow(4) + RisingKick(7), Fx.Arc(Spirit, 3.6f, -70, 110).At(2.5f, 2.8f).Between(7, 13))
             .Event(1, 1).Event(4, 2).Event(7, 3).ChainFrom(11).SkillsFrom(13).WalkFrom(18).Ends(),
         Body.Clip("上普攻4段", 30, 34,
                 (Vanish(0, 3) + FlyingKick(4).Airborne() + Motion.Keys((9, Poses.Tucked.Airborne())) + RoundKick(13).Airborne()
@@ -66,7 +66,7 @@ static class JorvalisClips
             .Event(0, 0).Event(3, 1).Event(4, 2).Event(9, 3).Event(12, 4).Event(13, 5).Event(20, 6).Event(26, 7)
             .ChainFrom(16).SkillsFrom(16).WalkFrom(30).Ends(),
         Body.Clip("上普攻5段", 30, 32,
-                (Vanish(0, 3) + AxeKick(5).Airborne() + Dive(8) + GroundPunch(12)).Hidden(0, 3), Blink.At(0, 3).Between(2, 7),
+                (Vanish(0, 3) + AxeKick(6).Airborne() + Dive(8) + GroundPunch(12)).Hidden(0, 3), Blink.At(0, 3).Between(2, 7),
                 Fx.SpeedLines(Spirit, 2, 6).At(0, 4).Between(5, 12), Quake.Between(12, 28))
             .Event(1, 1).Event(3, 2).Event(4, 3).Event(5, 4).Event(6, 41).Event(12, 5).SkillsFrom(22).WalkFrom(26).Ends(),
 
@@ -75,7 +75,7 @@ static class JorvalisClips
         // Skill 1: two palms, the thrust that throws the spirit, then in the boost the burst that calls it back.
         Body.Clip("一技能1段", 30, 32, Palm(3) + DoublePalm(7) + Cast(11), Knuckle(2).At(3, 2.4f).Between(3, 7), Fx.Charge(Spirit, 1.2f).At(2, 2.6f).Between(11, 16))
             .Event(3, 1).Event(7, 2).Event(11, 3).Event(15, 4).CombinationBetween(13, 20).SkillsFrom(20).WalkFrom(26).Ends(),
-        Body.Clip("一技能2段", 30, 50, Motion.Keys((0, Gathered)).To(6, Poses.Curled) + CastWide(10) + Motion.Keys((14, Poses.ArmsSpread)).Hold(40).To(48, Stance),
+        Body.Clip("一技能2段", 30, 50, Motion.Keys((0, Gathered)).To(6, Poses.Curled) + CastWide(8) + Motion.Keys((14, Poses.ArmsSpread)).Hold(40).To(48, Stance),
                 Fx.Vortex(Spirit, 4).OnGround().Between(0, 12), (Fx.Explosion(Spirit, 5) + Fx.Shockwave(Spirit, 10)).At(0, 1.5f).Between(8, 26))
             .Event(1, 1).Event(3, 2).Event(8, 3).Event(12, 4).SkillsFrom(44).WalkFrom(46).Ends(),
         Body.Clip("一技能空中", 30, 30,
@@ -108,7 +108,7 @@ static class JorvalisClips
         // The ultimate: a seal in the stopped time and a wide hold; with a foe caught he vanishes into the spirit's strike
         // and stands still until it lets him go. Caught nobody, he ends from frame 49.
         Body.Clip("奥义", 30, 92,
-                (Seals(0, 10) + CastWide(13) + Motion.Keys((16, Poses.Showdown)).Hold(48) + Motion.Keys((49, Poses.ArmsSpread)).To(60, Stance).Hold(75)
+                (Seals(0, 3) + CastWide(6) + Motion.Keys((14, Poses.Showdown)).Hold(48) + Motion.Keys((49, Poses.ArmsSpread)).To(60, Stance).Hold(75)
                     + Motion.Keys((76, Poses.Landing)).To(86, Stance)).Hidden(14, 20),
                 Fx.Seal(Spirit, 3).OnGround().Between(0, 16), Fx.Wave(Spirit, 10, 3).At(8, 0).Between(6, 14))
             .Sound(0, Sfx.Ultimate).Event(1, 1).Event(3, 11).Event(6, 2).Event(12, 3).Event(14, 31).Event(18, 4)

@@ -48,10 +48,10 @@ public sealed class Jorvalis特效脚本 : 攻击特效脚本
         }
     }
 
-    // Any owner gets the mark, whatever his class: one who has turned the effect round to himself has no use for it but no harm.
+    // Only he is told of the mark: a fighter who has turned the spirit round to himself may use the same tag for a move of his own.
     public override void 命中回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
     {
-        if (回调效果 is SkillMark or "一技能命中检测") 绑定角色.命中回调(SkillMark, 绑定角色, 命中目标);
+        if (回调效果 is SkillMark or "一技能命中检测" && 绑定角色 is Jorvalis owner) owner.命中回调(SkillMark, owner, 命中目标);
     }
 
     protected internal override void OnReturn()
