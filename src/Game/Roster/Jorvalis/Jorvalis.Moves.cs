@@ -150,30 +150,29 @@ public sealed partial class Jorvalis
         return target is { 是否无敌: false, 当前血量: >= 1 };
     }
 
-    void Hover(float height) => 滞空(height);
-
-    // The two blinks of the air chain come out on the far side of the foe, facing it, a little below it.
-    void BlinkBehind()
+    /// <summary>
+    /// Blinks onto a valid mark: turned round first if asked, <paramref name="ahead"/> along the way he then faces from the mark's
+    /// ground, and hovering at the height the mark's own gives. With no valid mark he stays and says so.
+    /// </summary>
+    bool BlinkOntoMark(float ahead, Func<float, float>? hover, bool turn = true)
     {
-        if (HasValidMark(out var target))
-        {
-            自身翻转();
-            Ground = target.Ground + new Vector2(-1 * Facing, 0);
-            Hover(Math.Clamp(target.浮空高度 - 1, 0, 8));
-        }
-        else MissTheMark();
+        if (!HasValidMark(out var target)) return false;
+        if (turn) 自身翻转();
+        Ground = target.Ground + new Vector2(ahead * Facing, 0);
+        if (hover is not null) 滞空(hover(target.浮空高度));
+        return true;
     }
 
-    // The last blink comes out right over the foe, however high it flies, to drive it down.
+    // The two blinks of the air chain come out on the far side of the foe, facing it, a little below it; the last comes out
+    // right over it, however high it flies, to drive it down.
+    void BlinkBehind()
+    {
+        if (!BlinkOntoMark(-1, h => Math.Clamp(h - 1, 0, 8))) MissTheMark();
+    }
+
     void BlinkAbove()
     {
-        if (HasValidMark(out var target))
-        {
-            自身翻转();
-            Ground = target.Ground;
-            Hover(target.浮空高度 + 1);
-        }
-        else MissTheMark();
+        if (!BlinkOntoMark(0, h => h + 1)) MissTheMark();
     }
 
     void MissTheMark()
@@ -200,12 +199,7 @@ public sealed partial class Jorvalis
 
     void DiveOnMark()
     {
-        if (HasValidMark(out var target))
-        {
-            Ground = target.Ground + new Vector2(2 * Facing, 0);
-            Hover(Math.Clamp(target.浮空高度 + 0.5f, 0, 8));
-        }
-        else 起跳(0.5f, 20, 20);
+        if (!BlinkOntoMark(2, h => Math.Clamp(h + 0.5f, 0, 8), turn: false)) 起跳(0.5f, 20, 20);
     }
 
     // The boosted second skill comes out just in front of a mark that is not invincible, even one already down to no health.
@@ -225,24 +219,13 @@ public sealed partial class Jorvalis
 
     void GrabFromBehind()
     {
-        if (HasValidMark(out var target))
-        {
-            自身翻转();
-            Ground = target.Ground + new Vector2(-2 * Facing, 0);
-            Hover(Math.Clamp(target.浮空高度 - 1, 0, 8));
-        }
-        else 起跳(0.2f, 30, 20);
+        if (!BlinkOntoMark(-2, h => Math.Clamp(h - 1, 0, 8))) 起跳(0.2f, 30, 20);
     }
 
+    // The ultimate out of the air chain lands on the mark itself.
     void UltimateOnMark()
     {
-        if (!奥义是否追踪) return;
-        if (HasValidMark(out var target))
-        {
-            自身翻转();
-            Ground = target.Ground;
-        }
-        else 当前追踪目标 = null;
+        if (奥义是否追踪 && !BlinkOntoMark(0, hover: null)) 当前追踪目标 = null;
     }
 
     void UltimateStrikes()
