@@ -12,7 +12,7 @@ static class JorvalisClips
     /// Deep in a wide stance, the near palm pushed out at the foe and the far hand raised high behind the head: nobody else
     /// stands like this.
     /// </summary>
-    static readonly Pose Stance = new((0, -168), 4, (118, -262), (-30, -318), (-112, -20), (104, -20)) { Head = 2, Wind = 0.3f };
+    static readonly Pose Stance = new((0, -168), 4, (118, -262), (-60, -410), (-112, -20), (104, -20)) { Head = 2, Wind = 0.3f };
 
     public static readonly Puppet Body = new("Jorvalis")
     {
