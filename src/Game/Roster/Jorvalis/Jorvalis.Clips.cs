@@ -78,10 +78,10 @@ static class JorvalisClips
         Body.Clip("一技能2段", 30, 50, Motion.Keys((0, Gathered)).To(6, Poses.Curled) + CastWide(8) + Motion.Keys((14, Poses.ArmsSpread)).Hold(40).To(48, Stance),
                 Fx.Vortex(Spirit, 4).OnGround().Between(0, 12), (Fx.Explosion(Spirit, 5) + Fx.Shockwave(Spirit, 10)).At(0, 1.5f).Between(8, 26))
             .Event(1, 1).Event(3, 2).Event(8, 3).Event(12, 4).SkillsFrom(44).WalkFrom(46).Ends(),
-        Body.Clip("一技能空中", 30, 30,
-                (Vanish(0, 3) + Dive(6) + FlyingKick(10).Airborne() + Motion.Keys((16, Poses.Falling)) + Land(22)).Hidden(0, 3),
-                Blink.At(0, 2).Between(1, 6), Fx.Slash(Spirit, 14, -20, 0.8f).At(3, 2.4f).Between(6, 12), Fx.Burst(Spirit, 2.4f).At(3, 2.4f).Between(10, 15))
-            .Event(1, 1).Event(3, 11).Event(6, 2).Event(10, 3).Event(16, 4).Event(22, 5).ChainFrom(12).SkillsFrom(24).WalkFrom(26).Ends(),
+        Body.Clip("一技能空中", 30, 28,
+                (Vanish(0, 5) + Dive(6) + FlyingKick(10).Airborne() + Motion.Keys((14, Poses.Falling)) + Land(18)).Hidden(0, 5),
+                Blink.At(0, 2).Between(4, 8), Fx.Slash(Spirit, 14, -20, 0.8f).At(3, 2.4f).Between(6, 12), Fx.Burst(Spirit, 2.4f).At(3, 2.4f).Between(10, 15))
+            .Event(1, 1).Event(5, 11).Event(6, 2).Event(10, 3).Event(10, 4).Event(18, 5).ChainFrom(12).SkillsFrom(20).WalkFrom(22).Ends(),
 
         // Skill 2: a shoulder that sends the wave; in the boost a blink, a grab and a slam; the attack key in the wave's
         // window blinks through the foe for the follow-up strike.
