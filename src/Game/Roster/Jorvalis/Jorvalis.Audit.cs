@@ -4,6 +4,10 @@ sealed class JorvalisAudit : AuditNotes
 {
     public JorvalisAudit() : base("Jorvalis")
     {
+        // The 6.5 × 3 of the second palm of the first skill stands in its row as a change to the first palm's box, and the reaches
+        // of 7.5 (his own boxes) and 10 (his spirit's) are the defaults written above the move tables; no other number is on one
+        // side only.
+
         // The normal chain, and the rising branch with its two blinks into the air and the slam.
         Play("J>普攻5段 ...");
         Play("J>普攻2段 +W J>上普攻5段 -W ...");
