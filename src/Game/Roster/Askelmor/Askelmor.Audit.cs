@@ -6,7 +6,7 @@ sealed class AskelmorAudit : AuditNotes
     {
         // Both chains: the plain one, and the thunder balls of the Uskalvend form with the blink onto their mark.
         Play("J>普攻5段 ...");
-        Play("U ... ! J>普攻5段 ...");
+        Play("U ... foe.... ~1.5 ! gap:3 J>普攻5段 ...");
 
         // Skill 2's spikes, sent straight and up the stage, and upgraded by the attack key.
         Play("I ...");
