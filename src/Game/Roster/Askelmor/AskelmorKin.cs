@@ -41,7 +41,7 @@ public abstract partial class AskelmorKin : Character
     /// <summary>Whether this member of the family takes up the Uskalvend form at all.</summary>
     protected virtual bool HasForm => true;
 
-    /// <summary>Whether its per-frame upkeep counts the true-ultimate window down and swaps the counter icons.</summary>
+    /// <summary>Whether it has the icons of the counter stance and of the true ultimate's window, and shows them.</summary>
     protected virtual bool ShowsCounterIcons => true;
 
     /// <summary>Whether the energy bar carries the form's icon.</summary>
@@ -80,7 +80,8 @@ public abstract partial class AskelmorKin : Character
     {
         base.Step();
         float dt = 是否时停 ? 0 : Clock.Delta;
-        if (ShowsCounterIcons && 奥义可接计时 > 0 && Countdown.Ends(ref 奥义可接计时, dt) && 攻击状态 != Guarded) ShowSkillIcons();
+        // Every member counts the window down, so that a guard of any of them can open the true ultimate.
+        if (Countdown.Ends(ref 奥义可接计时, dt) && ShowsCounterIcons && 攻击状态 != Guarded) ShowSkillIcons();
         if (Askelmor二技能划普攻计时 > 0 && !是否时停) Countdown.Ends(ref Askelmor二技能划普攻计时, Clock.Delta);
         KeepCounterIcons();
         DropShieldLeftBehind();
