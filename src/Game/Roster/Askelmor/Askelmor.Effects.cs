@@ -25,7 +25,7 @@ public static class AskelmorEffects
         Clip(name, 30, 24,
                 (Orb(Storm, 0.6f * size) + Crackle(Storm, 1.1f * size, 4)).At(0, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
                 SpeedLines(Storm, 3, 0.8f, 5).At(-1.6f, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
-                (Explosion(Storm, 2.4f * size) + Crackle(Storm, 3 * size, 6)).At(0, 1.8f).Between(AskelmorKin特效脚本.BallBurstFrame, 24),
+                (Explosion(Storm, 2.1f * size) + Crackle(Storm, 2.8f * size, 6)).At(0, 1.8f).Between(AskelmorKin特效脚本.BallBurstFrame, 24),
                 Bolt(Storm, 0.6f, 6, 0.3f).At(0, 0).Between(AskelmorKin特效脚本.BallBurstFrame, 17))
             .Event(0, 1).Event(AskelmorKin特效脚本.BallBurstFrame, 3).Returns();
 
