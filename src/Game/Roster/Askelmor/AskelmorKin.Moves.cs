@@ -108,7 +108,7 @@ public abstract partial class AskelmorKin
         }
     }
 
-    void RaiseGuard()
+    protected void RaiseGuard()
     {
         奥义格挡次数 = 0;
         护盾(0.99f);
@@ -117,7 +117,7 @@ public abstract partial class AskelmorKin
         if (ShowsCounterIcons) ShowSkillIcons(TrueUltimateIcon, TrueUltimateIcon);
     }
 
-    void LoopBack(string clip, int frame)
+    protected void LoopBack(string clip, int frame)
     {
         if (二技能循环次数 < 1) return;
         二技能循环次数--;
@@ -128,7 +128,7 @@ public abstract partial class AskelmorKin
     /// Turns against the nearest foe and puts the ground base beside it, so far along the new facing: past it for a positive
     /// distance, short of it for a negative one. With no foe he stays as he is.
     /// </summary>
-    void PassNearest(float along)
+    protected void PassNearest(float along)
     {
         if (追踪最近敌方() is not { } foe) return;
         Face(-foe.Facing);
@@ -136,13 +136,13 @@ public abstract partial class AskelmorKin
     }
 
     /// <summary>The third thunder normal blinks behind the mark the balls left, or dashes on where there is none.</summary>
-    void BlinkToMark()
+    protected void BlinkToMark()
     {
         if (雷球标记目标 is { } mark) Ground = mark.Ground - new Vector2(Facing, 0);
         else 水平冲刺(5, 25, 20);
     }
 
-    void SendSpike()
+    protected void SendSpike()
     {
         float lift = 2 * 输入方向.Y;
         if (UpgradesSpike && Askelmor二技能划普攻计时 > 0)
@@ -153,7 +153,7 @@ public abstract partial class AskelmorKin
         else Effect("二技能刺1", Ahead(4, lift), (int)输入方向.Y);
     }
 
-    void SpikeUnderNearest()
+    protected void SpikeUnderNearest()
     {
         if (追踪最近敌方() is { } foe) Effect("二技能刺3", foe.Ground);
     }
@@ -162,7 +162,7 @@ public abstract partial class AskelmorKin
     /// A caught foe is taken over by the follow-up, which holds his clip until it is done. A catch whose foe is gone by now (a
     /// minion destroyed in the rush) is a miss: nothing would be left to let his clip go.
     /// </summary>
-    void FollowUpCatch()
+    protected void FollowUpCatch()
     {
         if (是否奥义抓取命中 && 雷球标记目标 is { } caught)
         {
@@ -174,5 +174,5 @@ public abstract partial class AskelmorKin
         else 攻击转阶段(TrueUltimate, TrueUltimate, UltimateMissed);
     }
 
-    攻击特效脚本 Effect(string clip, Vector2 at, int 特殊序号 = 0) => 生成攻击特效(技能预制体[0], clip, at, 特殊序号: 特殊序号);
+    protected 攻击特效脚本 Effect(string clip, Vector2 at, int 特殊序号 = 0) => 生成攻击特效(技能预制体[0], clip, at, 特殊序号: 特殊序号);
 }

@@ -107,14 +107,14 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
         if (Math.Abs(gap.X) <= HomingReach.X && Math.Abs(gap.Y) <= HomingReach.Y) Ground = best.Ground;
     }
 
-    void Fly(攻击框参数 probe, float distance, float speed)
+    protected void Fly(攻击框参数 probe, float distance, float speed)
     {
         (是否飞行物, 雷球是否命中) = (true, false);
         生成攻击框(Ground, probe);
         水平移动(distance, speed);
     }
 
-    void Burst(string clip)
+    protected void Burst(string clip)
     {
         if (雷球是否命中) return;
         雷球是否命中 = true;
@@ -123,6 +123,6 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
         特效转阶段(clip, BallBurstFrame);
     }
 
-    void NextSpike(string clip) =>
+    protected void NextSpike(string clip) =>
         绑定角色.生成攻击特效(绑定角色.技能预制体[0], clip, Ahead(6, 1.5f * 特殊序号), 水平方向: 攻击方向, 特殊序号: 特殊序号, 归属: 归属);
 }
