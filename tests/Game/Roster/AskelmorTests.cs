@@ -143,4 +143,14 @@ public class AskelmorTests
         bout.Play("auto ~0.4");
         Assert.Contains("强化普攻2段", bout.Moves);
     }
+
+    // A hard computer fights with both skills and raises the guard against a foe that attacks it.
+    [Fact]
+    public void A_hard_computer_plays_its_skills_and_its_guard()
+    {
+        var bout = Duel().Play("points:4 auto foe.auto ~20");
+        Assert.Contains("一技能1段", bout.Moves);
+        Assert.Contains("二技能1段", bout.Moves);
+        Assert.Contains("防御", bout.Moves);
+    }
 }
