@@ -41,9 +41,9 @@ public static class AskelmorEffects
                 Crack(Storm, 3).OnGround().Between(0, 24), Spikes(1).Between(4, 20),
                 Crackle(Storm, 2.2f).At(0, 1.6f).Between(4, 14), Debris(Rock, 3, 10, ShardImage).Between(4, 16))
             .Event(0, 0).Event(4, 1).Event(8, 2).Event(12, 3).Returns()),
-        Clip("二技能刺3", 30, 34, Crack(Storm, 3.4f).OnGround().Between(0, 34), Spikes(1.35f).Between(6, 30),
-                Crackle(Storm, 2.6f, 6).At(0, 2.2f).Between(8, 22), Thunder(Storm, 10, 0.6f).Between(22, 30), Debris(Rock, 3.4f, 12, ShardImage).Between(6, 20))
-            .Event(0, 0).Event(8, 1).Event(14, 2).Event(22, 3).Returns(),
+        Clip("二技能刺3", 30, 30, Crack(Storm, 3.4f).OnGround().Between(0, 30), Spikes(1.35f).Between(4, 26),
+                Crackle(Storm, 2.6f, 6).At(0, 2.2f).Between(6, 16), Thunder(Storm, 10, 0.6f).Between(16, 24), Debris(Rock, 3.4f, 12, ShardImage).Between(4, 18))
+            .Event(0, 0).Event(6, 1).Event(11, 2).Event(16, 3).Returns(),
         // The true ultimate's follow-up: a cage of bolts holds the foe, a blast, the lift, and the bolt that ends it. It lets
         // Askelmor's clip go on only once it is done.
         Clip("奥义1段", 30, 170,
