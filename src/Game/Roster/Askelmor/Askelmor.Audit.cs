@@ -4,6 +4,9 @@ sealed class AskelmorAudit : AuditNotes
 {
     public AskelmorAudit() : base("Askelmor")
     {
+        Allow(Check.Pose, "一技能1段@6", because: "the roar that calls the Uskalvend form down strikes nothing; the storm of cuts follows");
+        Allow(Check.Pose, "一技能2段@6", because: "the roar that calls the Uskalvend form down strikes nothing; he is gone before he cuts");
+
         // Both chains: the plain one, and the thunder balls of the Uskalvend form with the blink onto their mark.
         Play("J>普攻5段 ...");
         Play("U ... foe.... ~1.5 ! gap:3 J>普攻5段 ...");
