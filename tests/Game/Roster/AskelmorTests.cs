@@ -71,6 +71,18 @@ public class AskelmorTests
         Assert.Equal("防御成功", bout.Hero.攻击状态);
     }
 
+    // Out of the counter stance skill 2 impales the foe on a spike, which throws it just before he lands on it: his grab and
+    // blast take it in the air, so every blow of both lands.
+    [Fact]
+    public void The_dive_out_of_the_counter_stance_lands_the_spike_and_the_slam()
+    {
+        var bout = Duel().Play($"gap:4 points:4 {Blocked}");
+        int dealt = bout.Damage;
+        bout.Play("I ...");
+        Assert.Contains("二技能2段", bout.Moves);
+        Assert.Equal(50 + 300 + 200 + 200 + 350, bout.Damage - dealt);
+    }
+
     // The guard's shield is untimed, so whatever leaves the guard takes it down: the counter entered past its draw as well as
     // a scroll, which has no release of its own.
     [Theory]
