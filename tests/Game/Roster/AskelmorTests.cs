@@ -97,6 +97,18 @@ public class AskelmorTests
         Assert.False(bout.Hero.是否护盾);
     }
 
+    // Struck in the Uskalvend form he reels in the form's body, and stands up in it again; skill 2 lays the form down.
+    [Fact]
+    public void Struck_in_the_form_he_keeps_its_body()
+    {
+        var bout = Duel().Play("U ... foe.... gap:4 foe.J ~0.25");
+        Assert.Matches($"^地面受击.（{AskelmorKinClips.Form}）$", bout.Hero.角色动画.ClipName);
+        bout.Play("~1.5");
+        Assert.Equal(AskelmorKinClips.FormIdle, bout.Hero.角色动画.ClipName);
+        bout.Play("I ... foe.... gap:4 foe.J ~0.25");
+        Assert.Matches("^地面受击.$", bout.Hero.角色动画.ClipName);
+    }
+
     // Skill 2's spikes run forward in three steps; the last jumps onto a foe within 7 of it and throws it, one further off is
     // left alone.
     [Theory]

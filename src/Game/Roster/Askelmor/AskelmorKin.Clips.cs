@@ -15,7 +15,13 @@ public sealed record AskelmorKinLook(Puppet Body, Puppet Form, Palette Blade, Pa
 /// </summary>
 public static class AskelmorKinClips
 {
-    public const string FormIdle = "待机（Uskalvend）", FormWalk = "移动（Uskalvend）";
+    /// <summary>The suffix of the clips drawn with the form's body.</summary>
+    public const string Form = "Uskalvend";
+
+    public const string FormIdle = $"待机（{Form}）", FormWalk = $"移动（{Form}）";
+
+    /// <summary>What the form's body plays when struck, thrown, held, floored and rising, so that being hit does not lay it down.</summary>
+    static readonly string[] FormReactions = ["地面受击1", "地面受击2", "空中受击1", "空中受击2", "抓取受击1", "抓取受击2", "下落", "弹地", "躺地", "起身"];
 
     /// <summary>The clips that every member shares, drawn with its own bodies and colours.</summary>
     public static IEnumerable<Clip> For(AskelmorKinLook look)
@@ -28,6 +34,7 @@ public static class AskelmorKinClips
             .. body.Common(),
             form.Clip(FormIdle, 30, 40, Motion.Keys((0, Pose.Stance)).To(20, Pose.Stance.Shifted(1, 7)).To(40, Pose.Stance)).Loops(),
             form.Clip(FormWalk, 30, 15, Run(0, 15)).Loops(),
+            .. form.Common(Form).Where(clip => FormReactions.Any(reaction => clip.Name == $"{reaction}（{Form}）")),
 
             // He comes down with the bolt.
             body.Clip("出场", 30, 36, Leap(0).Airborne() + Land(8) + Motion.Keys((14, Poses.Proud)).Hold(30).To(36, Pose.Stance),

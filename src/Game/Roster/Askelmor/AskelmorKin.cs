@@ -88,6 +88,10 @@ public abstract partial class AskelmorKin : Character
         if (FormAura is not null && FormAura.Active != 是否Uskalvend形态) FormAura.Active = 是否Uskalvend形态;
     }
 
+    /// <summary>In the form he reels, falls and rises in the form's body, where the member has those clips.</summary>
+    protected override string FormClip(string clip) =>
+        是否Uskalvend形态 && 角色动画.Clips?[$"{clip}（{AskelmorKinClips.Form}）"] is { } formed ? formed.Name : base.FormClip(clip);
+
     public override void 默认状态维护()
     {
         if (是否Uskalvend形态) PlayRestingClip(AskelmorKinClips.FormIdle, AskelmorKinClips.FormWalk);
