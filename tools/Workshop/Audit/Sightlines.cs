@@ -43,9 +43,6 @@ public static class Sightlines
         {
             [("Jelvaro", "奥义")] = ("! O>奥义", "the launch carries the foe nine above the ground, through the status blocks of a close-up that "
                 + "looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height"),
-            [("Ildamor", "普攻6段")] = ("! J>普攻1段 WJ>普攻6段", "both end the stage held ten and more above the ground, past the top of the view"),
-            [("Halmorvex", "普攻5段")] = ("! J>普攻5段", "the foe is held thirteen above the ground and he follows it, past the top of the view"),
-            [("Malvesto", "奥义")] = ("! O>奥义", "the last blow launches the foe and he follows it, past the top of the view"),
             [("Isvarkel", "二技能3段")] = ("! U>一技能1段 I>二技能3段", "he hangs in the air under the status blocks"),
             [("Wendrisk", "一技能1段空中")] = ("! I U>一技能1段空中", "he hangs in the air under the status blocks"),
             [("Wendrisk", "一技能2段空中")] = ("! I U>一技能2段空中", "he hangs in the air under the status blocks"),
