@@ -45,6 +45,7 @@ public static class Catalogues
         Quarvith.Entry,
         Jorvalis.Entry,
         Askelmor.Entry,
+        Qastremel.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
