@@ -62,27 +62,36 @@ static class QastremelBoxes
     public static readonly 攻击框参数 远墙检测 = 骨墙检测 with { 攻击框大小 = new(17, 3), 命中回调 = "骨墙追踪检测1" };
 
     // The stance: four blows that stun, the fifth that reinforces, and two light ones as he lets go of it.
-    static 攻击框参数 Stance(Vector2 size, int damage, float air, float stun, string clip, float lying) => 自身框 with
+    static 攻击框参数 Stance(float air, float stun, string clip, float lying) => 自身框 with
     {
-        攻击框大小 = size, 攻击伤害 = damage, 对浮空 = Launch(air, "空中受击1"), 对站立 = Stagger(stun, clip), 对躺地 = Launch(lying, "空中受击1"),
+        对浮空 = Launch(air, "空中受击1"), 对站立 = Stagger(stun, clip), 对躺地 = Launch(lying, "空中受击1"),
     };
 
-    public static readonly 攻击框参数 蓄一 = Stance(new(10, 2), 150, 8, 1.2f, "地面受击1", 10) with { 对空范围 = (0, 9), 抖动 = ("单次", 1) };
+    public static readonly 攻击框参数 蓄一 = Stance(8, 1.2f, "地面受击1", 10) with
+    {
+        攻击框大小 = new(10, 2), 对空范围 = (0, 9), 攻击伤害 = 150, 抖动 = ("单次", 1),
+    };
 
-    public static readonly 攻击框参数 蓄二 = Stance(new(15, 3), 250, 10, 1.4f, "地面受击2", 12) with { 命中回调 = "子技能减速" };
+    public static readonly 攻击框参数 蓄二 = Stance(10, 1.4f, "地面受击2", 12) with { 攻击框大小 = new(15, 3), 攻击伤害 = 250, 命中回调 = "子技能减速" };
 
-    public static readonly 攻击框参数 蓄三 = Stance(new(18, 3), 250, 4, 1.4f, "地面受击1", 7) with { 命中回调 = "子技能恐惧" };
+    public static readonly 攻击框参数 蓄三 = Stance(4, 1.4f, "地面受击1", 7) with { 攻击框大小 = new(18, 3), 攻击伤害 = 250, 命中回调 = "子技能恐惧" };
 
-    public static readonly 攻击框参数 蓄四 = Stance(new(25, 3), 250, 5, 1.4f, "地面受击1", 5);
+    public static readonly 攻击框参数 蓄四 = Stance(5, 1.4f, "地面受击1", 5) with { 攻击框大小 = new(25, 3), 攻击伤害 = 250 };
 
     public static readonly 攻击框参数 蓄满 = 自身框.Thrown(10, 12, 12) with
     {
         攻击框大小 = new(30, 5), 对空范围 = (0, 14), 攻击伤害 = 800, 击退 = Push(15, 10), 抖动 = ("定格", 2),
     };
 
-    public static readonly 攻击框参数 收势一 = Stance(new(21, 3), 50, 3, 1.4f, "地面受击2", 7) with { 击退 = Push(3, 10), 卡肉时间 = 0 };
+    public static readonly 攻击框参数 收势一 = Stance(3, 1.4f, "地面受击2", 7) with
+    {
+        攻击框大小 = new(21, 3), 攻击伤害 = 50, 击退 = Push(3, 10), 卡肉时间 = 0,
+    };
 
-    public static readonly 攻击框参数 收势二 = Stance(new(25, 3), 50, 3, 1.4f, "地面受击2", 5) with { 击退 = Push(3, 15), 卡肉时间 = 0.05f };
+    public static readonly 攻击框参数 收势二 = Stance(3, 1.4f, "地面受击2", 5) with
+    {
+        攻击框大小 = new(25, 3), 攻击伤害 = 50, 击退 = Push(3, 15), 卡肉时间 = 0.05f,
+    };
 
     public static readonly 攻击框参数 奥义起 = 自身框.Thrown(10, 13, 13) with
     {
