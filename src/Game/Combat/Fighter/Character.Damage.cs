@@ -56,6 +56,19 @@ public partial class Character
         Hud.状态UI更新();
     }
 
+    /// <summary>
+    /// Raises the critical rate for a while, under the common picture of a gain shown for its own time. Runs that overlap
+    /// stack: each adds its own points and takes them away again.
+    /// </summary>
+    public IEnumerator<Wait> 暴击率提升(float 提升, float 持续时间, float 显示时间)
+    {
+        暴击率 += 提升;
+        Hud.字幕显示($"暴击率提升{提升}%！", 2);
+        ShowCommonEffect("buff特效", "攻击增加", AheadOfBody(0), "跟随角色", Facing)?.定时销毁(显示时间);
+        yield return Wait.Seconds(持续时间);
+        暴击率 -= 提升;
+    }
+
     public void 奥义点变动(int 变动值)
     {
         if (IsAlive) 当前奥义点数 = Math.Clamp(当前奥义点数 + 变动值, 0, 总奥义点数);

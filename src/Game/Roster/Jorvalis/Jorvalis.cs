@@ -317,15 +317,7 @@ public sealed partial class Jorvalis : Character
         if (回调效果 == "奥义抓取命中检测") 奥义抓取命中 = true;
     }
 
-    // Each run adds its own ten points and takes them away again, so runs that overlap stack.
-    public IEnumerator<Wait> 暴击率提升()
-    {
-        暴击率 += CriticalBoost;
-        Hud.字幕显示("暴击率提升10%！", 2);
-        ShowCommonEffect("buff特效", "攻击增加", AheadOfBody(0), "跟随角色", Facing)?.定时销毁(CriticalSeconds);
-        yield return Wait.Seconds(CriticalSeconds);
-        暴击率 -= CriticalBoost;
-    }
+    public IEnumerator<Wait> 暴击率提升() => 暴击率提升(CriticalBoost, CriticalSeconds, CriticalSeconds);
 
     public override void 冷却重置()
     {

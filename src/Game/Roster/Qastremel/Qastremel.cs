@@ -270,13 +270,6 @@ public sealed partial class Qastremel : Character
         if (回调效果 == "普攻抓取命中检测") 普攻抓取命中 = true;
     }
 
-    // Each run adds its own ten points and takes them away again, so runs that overlap stack.
-    public IEnumerator<Wait> 暴击率提升()
-    {
-        暴击率 += CriticalBoost;
-        Hud.字幕显示("暴击率提升10%！", 2);
-        ShowCommonEffect("buff特效", "攻击增加", AheadOfBody(0), "跟随角色", Facing)?.定时销毁(6);
-        yield return Wait.Seconds(CriticalSeconds);
-        暴击率 -= CriticalBoost;
-    }
+    /// <summary>Ten points of critical rate for eight seconds, under the picture of a gain for six.</summary>
+    public IEnumerator<Wait> 暴击率提升() => 暴击率提升(CriticalBoost, CriticalSeconds, 6);
 }
