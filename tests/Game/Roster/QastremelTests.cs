@@ -83,6 +83,20 @@ public class QastremelTests
         Assert.False(Button(FightAction.子技能二).Visible);
     }
 
+    // A swap hides both sub-skill buttons before the one who comes on shows his: he shows the execution that is armed.
+    [Theory]
+    [InlineData(false, 1, FightAction.子技能二)]
+    [InlineData(true, 4, FightAction.子技能一)]
+    public void Coming_on_he_shows_the_armed_execution_again(bool reinforced, int points, FightAction lit)
+    {
+        var bout = Duel();
+        (Him(bout).是否强化斩杀, Him(bout).子技能一可接) = (reinforced, !reinforced);
+        bout.Play($"foe.hp:0.1 points:{points} ~0.3");
+        显示UI脚本.Instance.子技能关闭(bout.Hero, bout.Hero.角色控制方, 0);
+        bout.Hero.切换上场();
+        Assert.True(Button(lit).Visible);
+    }
+
     // The box reaches the whole stage; its heart crush takes a fifth of the foe's greatest health, less the foe's defence.
     [Fact]
     public void The_small_execution_crushes_the_heart_of_a_foe_worn_down_far_away()
