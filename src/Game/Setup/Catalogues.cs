@@ -44,6 +44,7 @@ public static class Catalogues
         Kelvorast.Entry,
         Quarvith.Entry,
         Askelmor.Entry,
+        Bolmirand.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
