@@ -45,6 +45,7 @@ public static class Catalogues
         Quarvith.Entry,
         Askelmor.Entry,
         Bolmirand.Entry,
+        Jorvalis.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
