@@ -43,9 +43,9 @@ public static class Catalogues
         Yulmarvid.Entry,
         Kelvorast.Entry,
         Quarvith.Entry,
+        Jorvalis.Entry,
         Askelmor.Entry,
         Bolmirand.Entry,
-        Jorvalis.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
