@@ -97,6 +97,28 @@ public class BolmirandTests
         Assert.False(bout.Hero.是否护盾);
     }
 
+    // Two further blows while the counters are open start the guard again from frame 2, so it holds; a third only sounds, and
+    // the guard runs out and lets the shield go.
+    [Fact]
+    public void The_guard_takes_two_further_blows_and_no_more()
+    {
+        var bout = Duel().Play($"{Blocked} ~0.12");
+        var him = Him(bout);
+        for (int blow = 1; blow <= 3; blow++)
+        {
+            float before = him.角色动画.Frame;
+            bout.Play("hit ~0.02");
+            Assert.Equal(Math.Min(blow, 2), him.二技能格挡次数);
+            if (blow <= 2) Assert.True(him.角色动画.Frame < before, $"blow {blow} starts the guard again");
+            else Assert.True(him.角色动画.Frame >= before, "a third blow leaves the guard running");
+            Assert.Equal(Bolmirand.Guard, him.攻击状态);
+            bout.Play("~0.1");
+        }
+
+        bout.Play("...");
+        Assert.False(him.是否护盾);
+    }
+
     // The guard's shield has no time of its own, so nothing but its counters may cut it short before it is let go: skills,
     // the scroll and walking wait, and the shield is gone by the time the guard is over.
     [Fact]
