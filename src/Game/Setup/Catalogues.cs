@@ -46,6 +46,7 @@ public static class Catalogues
         Jorvalis.Entry,
         Askelmor.Entry,
         Qastremel.Entry,
+        Bolmirand.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
