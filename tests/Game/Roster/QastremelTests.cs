@@ -73,10 +73,15 @@ public class QastremelTests
         Assert.Equal(large, first.Visible && first.Icon == bout.Hero.技能图标[5]);
     }
 
-    [Fact]
-    public void Points_running_out_disarm_at_once()
+    // Reinforced, the small execution armed by a foe at a tenth stays armed on its one point; spent, it goes as well.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Points_running_out_disarm_at_once(bool reinforced)
     {
-        var bout = Duel().Play("foe.hp:0.1 points:1 ~0.3");
+        var bout = Duel();
+        (Him(bout).是否强化斩杀, Him(bout).子技能一可接) = (reinforced, !reinforced);
+        bout.Play("foe.hp:0.1 points:1 ~0.3");
         Assert.True(Button(FightAction.子技能二).Visible);
         bout.Play("points:0 ~0.02");
         Assert.False(bout.Hero.子技能二可接);

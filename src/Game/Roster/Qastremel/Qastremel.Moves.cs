@@ -35,7 +35,7 @@ public sealed partial class Qastremel
             case ("普攻6段", 4): Portal(0); 生成攻击框(Ground, 出门); 水平冲刺(3, 25, 25); break;
 
             case ("一技能1段", 1): 播放音效(11, 12); break;
-            case ("一技能1段", 2): RaiseWall(); break;
+            case ("一技能1段", 2): 播放音效(30); RaiseWall(); break;
             case ("一技能1段", 3): 生成攻击框(Ahead(一技能长按计时 > 0 ? 8 : 6), 一技能长按计时 > 0 ? 远墙检测 : 近墙检测); break;
             case ("二技能1段", 1): 播放音效(13, 14); break;
             case ("二技能1段", 2): 播放音效(15); Send("二技能风暴特效", 3); break;

@@ -142,7 +142,9 @@ public sealed partial class Qastremel : Character
     {
         int points = 当前奥义点数;
         if (points <= 3 && 是否强化斩杀) Hud.子技能关闭(this, 角色控制方, 1);
-        else if (points <= 0)
+
+        // With no point left no mark counts, reinforced or not: the marks stay as they are and the execution is off.
+        if (points <= 0)
         {
             Disarm();
             return;
