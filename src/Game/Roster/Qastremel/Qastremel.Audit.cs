@@ -15,7 +15,7 @@ sealed class QastremelAudit : AuditNotes
         Play("7 ~0.5 F:0.2 ... ~1");
         // Both executions: the small one on a foe worn down, the large one once reinforced.
         Play("foe.hp:0.1 points:1 ~0.3 8 ... ~1");
-        Play("7 ... ~1 foe.hp:0.25 points:4 ~0.3 7 ... ~1");
+        Play("7 ... ~3 foe.hp:0.25 points:4 ~0.3 7 ... ~1");
         // The ultimate and its slashes.
         Play("points:4 O ... ~1");
     }
