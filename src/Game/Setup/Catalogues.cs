@@ -43,6 +43,7 @@ public static class Catalogues
         Yulmarvid.Entry,
         Kelvorast.Entry,
         Quarvith.Entry,
+        Kovrasdel.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
