@@ -22,10 +22,10 @@ sealed class KovrasdelAudit : AuditNotes
         Play("gap:10 I ...");
 
         // The time stop and its own moves: the carry, the knife that hangs, the longer barrage, and the punch pressed again.
-        Play("energy:1 7 ~0.6 J J J J J ...");
-        Play("energy:1 7 ~0.6 +D J ~0.3 J ~0.3 -D ...");
-        Play("energy:1 7 ~0.6 U ... ~5");
-        Play("energy:1 7 ~0.6 I ...");
+        Play("energy:0.99 ~0.3 7 ~0.6 J J J J J ...");
+        Play("energy:0.99 ~0.3 7 ~0.6 +D J ~0.3 J ~0.3 -D ...");
+        Play("energy:0.99 ~0.3 7 ~0.6 U ... ~5");
+        Play("energy:0.99 ~0.3 7 ~0.6 I ...");
 
         // The counter stance answered by a hit and by the key, and both follow-ups.
         Play("energy:0.5 _ foe.J ~0.5 U ...");
@@ -35,7 +35,7 @@ sealed class KovrasdelAudit : AuditNotes
         // The ultimate, finished early by the key and left to run; and inside the time stop.
         Play("points:4 O ~3 J ... ~2");
         Play("points:4 O ... ~2");
-        Play("points:4 energy:1 7 ~0.6 O ... ~2");
+        Play("points:4 energy:0.99 ~0.3 7 ~0.6 O ... ~2");
 
         // Death with the decoy near, and too far.
         Play("hp:0.01 foe.J ... ~3");

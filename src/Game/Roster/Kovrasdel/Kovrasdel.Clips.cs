@@ -111,7 +111,7 @@ static class KovrasdelClips
             .SkillsFrom(228).WalkFrom(230).Ends(),
 
         // Sub-skill 1: the clock stops.
-        Body.Clip("子技能一1段", 30, 34, Motion.Keys((0, Poses.Crouch)).To(4, Stopping).Hold(26).To(32, Stance), Fx.Wash(Still.Dark.Fade(0.3f)).FadeInOut().Between(0, 20))
-            .Event(2, 0).Event(6, 1).SkillsFrom(20).WalkFrom(26).Ends(),
+        Body.Clip("子技能一1段", 30, 20, Motion.Keys((0, Poses.Crouch)).To(4, Stopping).Hold(14).To(20, Stance), Fx.Wash(Still.Dark.Fade(0.3f)).FadeInOut().Between(0, 16))
+            .Event(2, 0).Event(5, 1).SkillsFrom(12).WalkFrom(12).Ends(),
     ];
 }

@@ -199,6 +199,13 @@ public sealed partial class Kovrasdel : Character
 
     public override void 角色死亡()
     {
+        // While the leap is in the air, a burn or poison that ignores his invincibility cannot take the last point.
+        if (Reviving)
+        {
+            当前血量 = 1;
+            return;
+        }
+
         if (Istrevan复活次数 <= 0)
         {
             base.角色死亡();
@@ -206,12 +213,6 @@ public sealed partial class Kovrasdel : Character
         }
 
         if (是否死亡) return;
-        // While the leap is in the air, a burn or poison that ignores his invincibility cannot take the last point.
-        if (Reviving)
-        {
-            当前血量 = 1;
-            return;
-        }
 
         是否吸血 = true;
         (无敌层数, 是否无敌, 替身无敌计时) = (1, true, 1.5f);
