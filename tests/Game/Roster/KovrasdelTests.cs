@@ -190,4 +190,18 @@ public class KovrasdelTests
         Assert.Equal(bout.Hero.技能图标[1], hud.Own.Actions[FightAction.一技能].Icon);
         Assert.Equal(bout.Hero.技能图标[4], hud.Own.Actions[FightAction.二技能].Icon);
     }
+
+    // Player 2 of the wave battle fights on the own side with the other panel: spending the bar closes the button there.
+    [Fact]
+    public void Spending_the_bar_closes_the_button_on_his_controller_s_panel()
+    {
+        var bout = Duel().Play("energy:0.99 ~0.3");
+        var (hud, him) = (显示UI脚本.Instance, bout.Hero);
+        him.角色控制方 = "敌方";
+        hud.UI绑定(him, "敌方");
+        hud.子技能一启用(him, "敌方", him.技能图标[6]);
+        Assert.True(hud.Enemy.Actions[FightAction.子技能一].Visible);
+        him.使用子技能一();
+        Assert.False(hud.Enemy.Actions[FightAction.子技能一].Visible);
+    }
 }
