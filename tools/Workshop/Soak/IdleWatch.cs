@@ -10,8 +10,11 @@ public sealed class IdleWatch
     /// <summary>Steps in a row: the step that ends a move may leave the last undo to the next clip event.</summary>
     const int Grace = 10;
 
-    /// <summary>Longer than any time stop, in steps.</summary>
-    const int LongestFreeze = 10 * 60;
+    /// <summary>
+    /// Longer than any time stop, in steps: the longest run is Kovrasdel's nine seconds, which he may start just before the six
+    /// and a half of his revive's stop run out.
+    /// </summary>
+    const int LongestFreeze = 16 * 60;
 
     /// <summary>Longer than any form, buff or companion that ends by itself, as the audit waits them out.</summary>
     const double LongestEffect = 45;
