@@ -86,14 +86,14 @@ static class KovrasdelEffects
         Clip(Blood, 30, 300, Splash(Gore, 1.2f).At(0, 0.5f).Still(0.3f)).Returns(),
         Clip(BloodEnd, 30, 20, Splash(Gore, 2).At(0, 0.5f), Sparks(Gore, 2, 10, 90, 120)).Returns(),
         Loop(SignClip, 30, 40, SignPicture.Scaled(0.9f).Sway(3, 0.8f), Glow(Bronze, 1).At(0, 2.8f).Pulse(0.2f, 1).Faded(0.5f)),
-        Loop(DecoyClip, 30, 60, DecoyPicture.Scaled(0.9f).Sway(1.5f, 0.3f)),
-        Clip(DecoyRevives, 30, 30, DecoyPicture.Scaled(0.9f).Shake(0.08f), (Burst(Gore, 2) + Ring(Still, 3)).At(0, 2).Between(0, 20)).Then(DecoyClip),
+        Loop(DecoyClip, 30, 60, DecoyPicture.Scaled(1.6f).Sway(1.5f, 0.3f)),
+        Clip(DecoyRevives, 30, 30, DecoyPicture.Scaled(1.6f).Shake(0.08f), (Burst(Gore, 2) + Ring(Still, 3)).At(0, 2).Between(0, 20)).Then(DecoyClip),
     ];
 
     /// <summary>The iron tractor dropped with him: it falls, settles and bursts its boiler under the foes it pins.</summary>
     public static ClipSet Vehicle =>
     [
-        Clip(Steamroller, 30, 240, RollerPicture.Scaled(1.3f).At(0, 0.2f).Between(0, 214), Smoke(2.5f, Palette.Smoke).At(-1, 4).Every(30).Between(12, 214),
+        Clip(Steamroller, 30, 240, RollerPicture.Scaled(2.2f).At(0, -3.6f).Between(0, 214), Smoke(2.5f, Palette.Smoke).At(-1, 4).Every(30).Between(12, 214),
                 (Explosion(Palette.Fire, 7) + Shockwave(Bronze, 10) + Debris(Palette.Earth, 6, 16)).Between(214, 240))
             .Event(0, 0).Event(8, 1).Event(214, 2).Returns(),
     ];
