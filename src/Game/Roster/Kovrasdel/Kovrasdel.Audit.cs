@@ -7,6 +7,9 @@ sealed class KovrasdelAudit : AuditNotes
         Allow(Check.Leftover, "Istrevan Holvarde", because: "the decoy stands for the whole fight, for every revive to find it");
         Allow(Check.Leftover, "Istrevan 路标", because: "a road sign stays until he picks it up or the next one takes its place");
         Allow(Check.Unlanded, "KovrasdelBoxes.搬运吸", because: "the carry's box only drags foes to the figure's middle, and a pull deals none of its point");
+        // A revive leaves him invincible for 1.5 s, a timer that stands still through the 6.5 s that its own stop holds every foe.
+        foreach (string move in (string[])["普攻1段", "一技能1段", "二技能1段", "奥义", "秘卷防反"])
+            Allow(Check.Leftover, $"{move}/是否无敌", because: "he died in it, came back on the decoy, and his revive's stop holds the invincibility's timer");
         Chain("Kovrasdel", "普攻1段", "普攻2段", "普攻4段", "普攻5段", "普攻6段", "普攻6段命中");
 
         // The chain, and the second stage left alone, which runs on into the turn behind the foe.

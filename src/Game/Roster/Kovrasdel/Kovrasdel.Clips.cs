@@ -103,7 +103,7 @@ static class KovrasdelClips
         // the attack key, or in time, leaps off before the boiler bursts.
         Body.Clip("奥义", 30, 236,
                 Motion.Keys((0, Stopping)).Hold(3) + Leap(3) + Motion.Keys((12, Poses.Dropping.Airborne())) + Motion.Keys((16, Poses.Showdown.Airborne())).Hold(20)
-                    + PunchFlurry(22, 184, 3).Airborne() + Motion.Keys((186, Poses.Command.Airborne())).Hold(195)
+                    + Motion.Cycle(22, 184, 10, Poses.Command.Airborne(), Poses.Shoving.Airborne()) + Motion.Keys((186, Poses.Command.Airborne())).Hold(195)
                     + Motion.Keys((196, Poses.Backstep.Airborne())).To(204, Poses.Falling) + Land(214) + Motion.Keys((220, Stopping)).Hold(236),
                 Fx.Ring(Still, 5).At(0, 3).Between(0, 12), Fx.Flurry(Bronze, 4, 3, 14).At(1, 0.5f).Between(22, 184))
             .Event(0, 0).Event(3, 1).Event(8, 111).Event(12, 2).Event(16, 3).Event(22, 4).Event(28, 5).Event(36, 6).Event(46, 7).Event(56, 8)

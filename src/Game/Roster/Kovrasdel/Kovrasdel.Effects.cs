@@ -57,7 +57,7 @@ static class KovrasdelEffects
         Clip(StopBarrage, 30, 100, Figure(PunchFlurry(2, 84) + HeavyPunch(88), 100), Flurry(Bronze, 4.4f, 2.2f, 16).At(3, 2.6f).Between(3, 86),
                 (Knock(3) + Shockwave(Still, 5)).At(3.5f, 2.6f).Between(88, 96))
             .Event(0, 0).Event(3, 1).Repeat(2, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42, 45, 48, 51, 54, 57, 60, 63, 66, 69, 72, 75, 78)
-            .Event(84, 4).Event(88, 3).Event(92, 5).Returns(),
+            .Event(40, 4).Event(66, 5).Event(88, 3).Returns(),
         Clip(Pierce, 30, 40, Figure(Motion.Keys((0, Poses.Reach)).To(2, Poses.Choke).Hold(20) + Palm(24), 40), Glint(Still, 1.6f).At(2.5f, 2.6f).Between(2, 8),
                 (Thrust(Bronze, 6, 1.4f) + Burst(Gore, 2)).At(2, 2.6f).Between(24, 32))
             .Event(2, 0).Event(24, 1).Returns(),
