@@ -19,11 +19,7 @@ public sealed partial class Kovrasdel
 
     static readonly Template ThingsTemplate = Effect("Kovrasdel特效", () => Things);
 
-    static readonly Template Figure = Effect("Kovrasdel世界", () =>
-    {
-        FigureBody.Sheet.Preload();
-        return Figures;
-    });
+    static readonly Template Figure = Effect("Kovrasdel世界", () => Figures);
 
     static readonly Template Vehicle = Effect("Kovrasdel压路机", () => KovrasdelEffects.Vehicle);
 
@@ -60,6 +56,8 @@ public sealed partial class Kovrasdel
 
     static void SetUp(Kovrasdel fighter)
     {
+        // His figure is drawn from a sheet of its own, which must be ready before the fight, when the figure first steps in.
+        FigureBody.Sheet.Preload();
         var dial = KovrasdelEffects.Sheet["dial"];
         Color teal = Color.Hex(0x2A8A7A), bronze = Color.Hex(0xB88A2A), deep = Color.Hex(0x0A3A3A);
         fighter.技能图标 =
