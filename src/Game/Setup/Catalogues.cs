@@ -44,6 +44,8 @@ public static class Catalogues
         Kelvorast.Entry,
         Quarvith.Entry,
         Kovrasdel.Entry,
+        Jorvalis.Entry,
+        Askelmor.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

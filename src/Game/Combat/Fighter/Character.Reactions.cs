@@ -134,7 +134,11 @@ public partial class Character
         ForgetJuggle();
     }
 
-    protected string FormClip(string clip) => 是否双形态受击 && 特殊形态 != "暂无" ? $"{clip}（{特殊形态}）" : clip;
+    /// <summary>
+    /// The clip that this fighter plays for <paramref name="clip"/> in the form it is in. A fighter whose form is not told by
+    /// <see cref="特殊形态"/> gives its own.
+    /// </summary>
+    protected virtual string FormClip(string clip) => 是否双形态受击 && 特殊形态 != "暂无" ? $"{clip}（{特殊形态}）" : clip;
 
     bool Yields(int strength) => strength >= 霸体等级 && 受击状态 != "死亡";
 
