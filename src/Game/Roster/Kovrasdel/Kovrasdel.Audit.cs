@@ -10,6 +10,7 @@ sealed class KovrasdelAudit : AuditNotes
         // A revive leaves him invincible for 1.5 s, a timer that stands still through the 6.5 s that its own stop holds every foe.
         foreach (string move in (string[])["普攻1段", "一技能1段", "二技能1段", "奥义", "秘卷防反"])
             Allow(Check.Leftover, $"{move}/是否无敌", because: "he died in it, came back on the decoy, and his revive's stop holds the invincibility's timer");
+        Freezes(16, because: "his revive holds every foe for 6.5 s, and with the energy it gives back he may stop time for 9 s more before it ends");
         Chain("Kovrasdel", "普攻1段", "普攻2段", "普攻4段", "普攻5段", "普攻6段", "普攻6段命中");
 
         // The chain, and the second stage left alone, which runs on into the turn behind the foe.
