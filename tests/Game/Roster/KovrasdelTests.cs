@@ -69,6 +69,19 @@ public class KovrasdelTests
         bout.Play("-D ...");
     }
 
+    // Let go untouched, the carry throws its foe on the way he faces, to the left as to the right, once time runs again.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-4)]
+    public void The_carry_throws_its_foe_the_way_it_faces(float gap)
+    {
+        var bout = Duel().Play($"gap:{gap} energy:0.99 ~0.3 7 ~0.6");
+        float start = bout.Foe.Ground.X;
+        bout.Play("J ...").Run(5);
+        Assert.False(Him(bout).是否启动时停);
+        Assert.True((bout.Foe.Ground.X - start) * Math.Sign(gap) > 2, $"{bout.Foe.Ground.X} from {start}");
+    }
+
     // A knife thrown in his stop slides up and hangs there; only when time runs again does it fly on and strike.
     [Fact]
     public void Knives_thrown_in_the_stop_hang_until_it_ends()

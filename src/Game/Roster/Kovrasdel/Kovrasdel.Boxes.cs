@@ -156,10 +156,13 @@ static class KovrasdelBoxes
         对空范围 = (0, 15), 攻击伤害 = 1, 对未抓取 = new("纯吸附", 4.2f, Air1), 击退 = Push(50, 10), 吸附 = PullToCentre(0.1f, 50), 命中音效索引 = 0,
     };
 
-    /// <summary>The throw that ends the carry, towards the way the figure faces when it lets go.</summary>
-    public static 攻击框参数 搬运摔(bool turned) => 搬运框 with
+    /// <summary>
+    /// The throw that ends the carry, towards the way the figure faces on the stage when it lets go, whichever way it came on: the
+    /// push is counted from the way it faced on coming on, the pull along the stage.
+    /// </summary>
+    public static 攻击框参数 搬运摔(bool turned, int facing) => 搬运框 with
     {
-        攻击伤害 = 150, 对未抓取 = Launch(8, Air1), 击退 = Push(30, 10, turned ? -1 : 1), 吸附 = PullToCentre(0.1f, 80, x: turned ? -5 : 5),
+        攻击伤害 = 150, 对未抓取 = Launch(8, Air1), 击退 = Push(30, 10, (turned ? -1 : 1) * facing), 吸附 = PullToCentre(0.1f, 80, x: turned ? -5 : 5),
         命中音效索引 = 3,
     };
 

@@ -100,7 +100,7 @@ public sealed class Kovrasdel特效脚本 : 攻击特效脚本
 
             case (Carry, 1): 是否自由移动 = true; 生成攻击框(Ground, 搬运起); break;
             case (Carry, 2):
-                生成攻击框(Ground, 搬运摔(特效底座.Turned));
+                生成攻击框(Ground, 搬运摔(特效底座.Turned, 攻击方向));
                 FigureHere();
                 是否自由移动 = false;
                 break;
