@@ -43,7 +43,6 @@ public static class Sightlines
         {
             [("Jelvaro", "奥义")] = ("! O>奥义", "the launch carries the foe nine above the ground, through the status blocks of a close-up that "
                 + "looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height"),
-            [("Isvarkel", "二技能3段")] = ("! U>一技能1段 I>二技能3段", "he hangs in the air under the status blocks"),
             [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the hits at the wall stop the foe four above the ground, under a close-up "
                 + "that looks two above his base at a zoom of 0.7: its head is under the status blocks"),
         };
