@@ -44,6 +44,8 @@ public static class Catalogues
         Kelvorast.Entry,
         Quarvith.Entry,
         Askelmor.Entry,
+        Marbosk.Entry,
+        Palvorisk.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
