@@ -53,17 +53,14 @@ public sealed record AskelmorKinEffectBoxes
         击退 = Push(5, 10), 吸附 = PullToCentre(0.05f, 25, ahead: 0.5f), 抖动 = ("暂无", 2), 命中音效索引 = 3, 命中特效 = ("打击", 1),
     };
 
-    static readonly 攻击框参数 穿 = 特效框 with
+    public 攻击框参数 刺穿 { get; init; } = 特效框 with
     {
         攻击框大小 = new(6, 2.5f), 对空范围 = (0, 9), 攻击伤害 = 200, 对浮空 = Launch(10, Air1), 对站立 = Launch(12, Air1), 对躺地 = Launch(12, Air1),
         击退 = Push(35, 5), 抖动 = ("暂无", 2), 命中音效索引 = 4,
     };
 
-    /// <summary>The first spike's point, through what it drew in.</summary>
-    public 攻击框参数 首刺穿 { get; init; } = 穿;
-
-    /// <summary>The second spike's point.</summary>
-    public 攻击框参数 刺穿 { get; init; } = 穿;
+    /// <summary>The first spike's point where a member's differs from the second's; with none, the first strikes as the second.</summary>
+    public 攻击框参数? 首刺穿 { get; init; }
 
     /// <summary>The last spike holds its foe on the point twice before it throws it.</summary>
     public 抓取框参数 刺擒 { get; init; } = 特效擒 with

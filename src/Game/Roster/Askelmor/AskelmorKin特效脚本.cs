@@ -57,7 +57,7 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
 
             case ("二技能刺1" or "二技能刺2", 0): 特效单次限位(-2); break;
             case ("二技能刺1" or "二技能刺2", 1): Director.屏幕抖动("上下", 1); 生成攻击框(Ground, Boxes.刺起); break;
-            case ("二技能刺1", 2): 生成攻击框(Ground, Boxes.首刺穿); break;
+            case ("二技能刺1", 2): 生成攻击框(Ground, Boxes.首刺穿 ?? Boxes.刺穿); break;
             case ("二技能刺2", 2): 生成攻击框(Ground, Boxes.刺穿); break;
             case ("二技能刺1", 3): NextSpike("二技能刺2"); break;
             case ("二技能刺2", 3): NextSpike("二技能刺3"); break;

@@ -19,9 +19,6 @@ public static class MarboskEffects
 
     public static ClipSet Visuals => AskelmorEffects.KinVisuals(Sheet, Forge, Ore);
 
-    /// <summary>Where a skill's blade lands: a shower of sparks.</summary>
-    public static ClipSet Spark => [Clip("雷击", 30, 12, Burst(Forge, 1.3f) + Crackle(Forge, 1.2f, 4) + Glint(Forge, 0.9f)).Returns()];
-
     /// <summary>The Uskalvend form: the buckler and his shoulders smoulder with it.</summary>
     public static readonly ClipSet FormAura =
         [Loop("Uskalvend", 30, 30, Aura(Forge, 3.2f, 4.6f).Faded(0.3f), Crackle(Forge, 2.6f, 4).At(0, 2.4f), Motes(Forge, 3, 4.2f, 10))];

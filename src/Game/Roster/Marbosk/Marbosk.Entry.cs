@@ -9,8 +9,6 @@ public sealed partial class Marbosk
 
     static readonly Template Visuals = EffectTemplate.Visual("Marbosk纯特效", () => MarboskEffects.Visuals);
 
-    static readonly Template Sparks = EffectTemplate.Visual("Marbosk命中特效", () => MarboskEffects.Spark);
-
     static readonly Template Effects = EffectTemplate.Attack<Marbosk特效脚本>("Marbosk特效", () => MarboskEffects.Attacks, effect =>
     {
         effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
@@ -39,7 +37,6 @@ public sealed partial class Marbosk
             Icons.Skill(Glyph.Sword, forge), Icons.Skill(MarboskEffects.Sheet["spike"], Color.Hex(0xC07A2C), 0.55f, new(0, -107)), Icons.Skill(Glyph.Shield, Color.Hex(0x8A5A24)),
         ];
         fighter.技能预制体 = [Effects, Visuals];
-        fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.FormAura = fighter.AddAura("Uskalvend光环", MarboskEffects.FormAura);
         fighter.角色音频 = new()
         {

@@ -44,7 +44,7 @@ public abstract partial class MarboskKin
     {
         雷球爆 = AskelmorEffect.雷球爆 with { 攻击伤害 = 80, 对浮空 = Launch(4, Air1), 命中特效 = Element },
         雷球爆二 = AskelmorEffect.雷球爆二 with { 对空范围 = (0, 6.5f), 对躺地 = Launch(8, Air1), 命中特效 = Element },
-        首刺穿 = AskelmorEffect.首刺穿 with { 攻击伤害 = 150 },
+        首刺穿 = AskelmorEffect.刺穿 with { 攻击伤害 = 150 },
         奥义压 = AskelmorEffect.奥义压 with { 攻击伤害 = 50 },
         奥义举 = AskelmorEffect.奥义举 with { 命中音效索引 = 1 },
         奥义终 = AskelmorEffect.奥义终 with { 击退 = Push(10, 5), 命中音效索引 = 4 },

@@ -19,9 +19,6 @@ public static class PalvoriskEffects
 
     public static ClipSet Visuals => AskelmorEffects.KinVisuals(Sheet, Dusk, Quartz);
 
-    /// <summary>Where a skill's blade lands: a violet flash.</summary>
-    public static ClipSet Spark => [Clip("雷击", 30, 12, Burst(Dusk, 1.1f) + Crackle(Dusk, 1.5f, 4) + Glint(Dusk, 0.8f)).Returns()];
-
     static readonly Effect Sigil = Sheet["sigil"];
 
     /// <summary>Behind him in the finisher picture.</summary>

@@ -9,8 +9,6 @@ public sealed partial class Palvorisk
 
     static readonly Template Visuals = EffectTemplate.Visual("Palvorisk纯特效", () => PalvoriskEffects.Visuals);
 
-    static readonly Template Sparks = EffectTemplate.Visual("Palvorisk命中特效", () => PalvoriskEffects.Spark);
-
     static readonly Template Effects = EffectTemplate.Attack<Palvorisk特效脚本>("Palvorisk特效", () => PalvoriskEffects.Attacks, effect =>
     {
         effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
@@ -39,7 +37,6 @@ public sealed partial class Palvorisk
             Icons.Skill(Glyph.Sword, dusk), Icons.Skill(PalvoriskEffects.Sheet["spike"], Color.Hex(0x9A48F0), 0.55f, new(0, -107)), Icons.Skill(Glyph.Shield, Color.Hex(0x5A2E8A)),
         ];
         fighter.技能预制体 = [Effects, Visuals];
-        fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {
             [0] = Cries.Hmph, [1] = Cries.Ha, [2] = Sfx.LightningCast, [3] = Sfx.LightningCast.Pitched(0.85f), [4] = Sfx.Shield,
