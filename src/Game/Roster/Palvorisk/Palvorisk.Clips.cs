@@ -13,7 +13,7 @@ static class PalvoriskClips
 
     public static readonly AskelmorKinLook Look = new(Body, Body, PalvoriskEffects.Blade, PalvoriskEffects.Dusk) { Slides = true };
 
-    static bool OfTheForm(Clip clip) => clip.Name.StartsWith("强化普攻", StringComparison.Ordinal) || clip.Name.EndsWith("（Uskalvend）", StringComparison.Ordinal);
+    static bool OfTheForm(Clip clip) => clip.Name.StartsWith("强化普攻", StringComparison.Ordinal) || clip.Name.EndsWith($"（{AskelmorKinClips.Form}）", StringComparison.Ordinal);
 
     public static readonly ClipSet All = [.. AskelmorKinClips.For(Look).Where(clip => !OfTheForm(clip))];
 }
