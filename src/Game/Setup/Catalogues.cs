@@ -46,6 +46,7 @@ public static class Catalogues
         Askelmor.Entry,
         Marbosk.Entry,
         Palvorisk.Entry,
+        Jorvalis.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

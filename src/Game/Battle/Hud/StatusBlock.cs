@@ -100,6 +100,20 @@ public sealed class StatusBlock(bool isOwn) : Widget
         }
 
         Fill(list, 65, 73, right, Energy, Color.Lerp(color, Color.White, 0.4f), color);
+        if ((EnergySprite.Picture as EnergyBar)?.Charges is { } charges) DrawCharges(list, right, charges, color);
+    }
+
+    // Two pairs of diamonds at the end of the bar, lit for the charges each skill holds.
+    static void DrawCharges(DrawList list, float right, (int First, int Second) charges, Color color)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            bool lit = i < 2 ? i < charges.First : i - 2 < charges.Second;
+            float x = right - 78 + i * 15 + (i >= 2 ? 8 : 0);
+            Vector2[] diamond = [new(x, 61), new(x + 7, 69), new(x, 77), new(x - 7, 69)];
+            list.FillConvex(diamond, Theme.Ink, Theme.Ink, 3);
+            list.FillConvex(diamond, lit ? Color.White : Theme.Night, lit ? color : Theme.Dusk);
+        }
     }
 }
 
@@ -109,6 +123,9 @@ public sealed class EnergyBar(Color color) : Picture
     public EnergyBar(int rgb) : this(Color.Hex(rgb)) { }
 
     public Color Color { get; } = color;
+
+    /// <summary>Charges of the two skills for a fighter who spends charges in place of cooldowns, shown at the end of the bar.</summary>
+    public (int First, int Second)? Charges { get; init; }
 
     public override void Draw(DrawList list, float frame) => list.Rectangle(new(-100, -12), new(100, 12), Color);
 }
