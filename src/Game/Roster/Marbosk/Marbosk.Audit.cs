@@ -1,13 +1,17 @@
 namespace ScrollArena.Workshop;
 
-sealed class MarboskAudit : AuditNotes
+/// <summary>Marbosk's ways to his moves, which Palvorisk's notes take as they stand.</summary>
+class MarboskAudit : AuditNotes
 {
-    public MarboskAudit() : base("Marbosk")
-    {
-        Allow(Check.Pose, "一技能1段@6", because: "the roar that calls the Uskalvend form down strikes nothing; the storm of cuts follows");
-        Allow(Check.Pose, "一技能2段@6", because: "the roar that calls the Uskalvend form down strikes nothing; he is gone before he cuts");
+    public MarboskAudit() : this("Marbosk") { }
 
-        // Both chains: the plain one, whose fourth and fifth stages block, and the thunder balls of the Uskalvend form.
+    protected MarboskAudit(string key) : base(key)
+    {
+        Allow(Check.Pose, "一技能1段@6", because: "the roar that opens the storm of cuts strikes nothing");
+        Allow(Check.Pose, "一技能2段@6", because: "the roar that opens the stage strikes nothing; he is gone before he cuts");
+
+        // Both chains: the plain one, whose fourth and fifth stages block, and after skill 1 the thunder balls of the
+        // Uskalvend form, for a member that takes it up.
         Play("J>普攻5段 ...");
         Play("U ... foe.... ~1.5 ! gap:3 J>普攻5段 ...");
 
