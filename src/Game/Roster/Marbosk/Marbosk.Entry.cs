@@ -9,11 +9,7 @@ public sealed partial class Marbosk
 
     static readonly Template Visuals = EffectTemplate.Visual("Marbosk纯特效", () => MarboskEffects.Visuals);
 
-    static readonly Template Effects = EffectTemplate.Attack<Marbosk特效脚本>("Marbosk特效", () => MarboskEffects.Attacks, effect =>
-    {
-        effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
-        effect.命中音效 = new() { [0] = Sfx.Grab, [1] = Sfx.LightningHit, [2] = Sfx.Thunder, [3] = Sfx.EarthHit, [4] = Sfx.HitHeavy };
-    });
+    static readonly Template Effects = EffectTemplate.Attack<Marbosk特效脚本>("Marbosk特效", () => MarboskEffects.Attacks, MarboskKin特效脚本.Hear);
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Marbosk>("Marbosk", "铁砧雷卫nMARBOSK", Look, () => All, SetUp) with
     {
@@ -44,10 +40,7 @@ public sealed partial class Marbosk
             [5] = Sfx.Whoosh, [8] = Cries.Hey, [9] = Cries.Ha, [12] = Cries.Shout, [13] = Cries.Ho, [16] = Cries.Ya, [17] = Cries.Hmph,
             [20] = Cries.Say("地雷刺"), [21] = Cries.Say("裂开"), [22] = Sfx.Teleport, [23] = Sfx.Warp, [24] = Cries.Say("雷砧"),
         };
-        fighter.命中音效 = new()
-        {
-            [0] = Sfx.Grab, [1] = Sfx.CutMedium, [2] = Sfx.CutHeavy, [3] = Sfx.LightningHit, [4] = Sfx.HitHeavy,
-        };
+        fighter.命中音效 = HitSounds;
         fighter.Node.Get<残影>()!.ghostColor = new(1, 0.75f, 0.3f, 0.5f);
     }
 }

@@ -23,6 +23,9 @@ public abstract partial class MarboskKin : AskelmorKin
 
     protected override AskelmorKinBoxes Boxes => CopyBoxes;
 
+    /// <summary>What the copies' blows sound like when they land.</summary>
+    protected static Numbered<Sound> HitSounds => new() { [0] = Sfx.Grab, [1] = Sfx.CutMedium, [2] = Sfx.CutHeavy, [3] = Sfx.LightningHit, [4] = Sfx.HitHeavy };
+
     /// <summary>Plays the sounds of the entrance.</summary>
     protected abstract void CueEntrance();
 

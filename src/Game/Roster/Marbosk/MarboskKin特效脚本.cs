@@ -14,6 +14,13 @@ public abstract class MarboskKin特效脚本 : AskelmorKin特效脚本
 
     protected override Vector2 HomingReach => new(4.5f, 2);
 
+    /// <summary>The sounds of the copies' effects: the balls' crackle and the spikes breaking the ground.</summary>
+    public static void Hear(攻击特效脚本 effect)
+    {
+        effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
+        effect.命中音效 = new() { [0] = Sfx.Grab, [1] = Sfx.LightningHit, [2] = Sfx.Thunder, [3] = Sfx.EarthHit, [4] = Sfx.HitHeavy };
+    }
+
     protected override void Cue(string clip, int frame)
     {
         switch (clip, frame)

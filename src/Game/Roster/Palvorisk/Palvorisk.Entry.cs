@@ -9,11 +9,7 @@ public sealed partial class Palvorisk
 
     static readonly Template Visuals = EffectTemplate.Visual("Palvorisk纯特效", () => PalvoriskEffects.Visuals);
 
-    static readonly Template Effects = EffectTemplate.Attack<Palvorisk特效脚本>("Palvorisk特效", () => PalvoriskEffects.Attacks, effect =>
-    {
-        effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
-        effect.命中音效 = new() { [0] = Sfx.Grab, [1] = Sfx.LightningHit, [2] = Sfx.Thunder, [3] = Sfx.EarthHit, [4] = Sfx.HitHeavy };
-    });
+    static readonly Template Effects = EffectTemplate.Attack<Palvorisk特效脚本>("Palvorisk特效", () => PalvoriskEffects.Attacks, MarboskKin特效脚本.Hear);
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Palvorisk>("Palvorisk", "紫电长刃nPALVORISK", Look, () => All, SetUp) with
     {
@@ -44,10 +40,7 @@ public sealed partial class Palvorisk
             [20] = Cries.Say("紫雷刺"), [21] = Cries.Say("退下"), [22] = Sfx.Teleport, [23] = Sfx.Warp, [24] = Cries.Say("紫电"),
             [29] = Cries.Say("一刀足矣"),
         };
-        fighter.命中音效 = new()
-        {
-            [0] = Sfx.Grab, [1] = Sfx.CutMedium, [2] = Sfx.CutHeavy, [3] = Sfx.LightningHit, [4] = Sfx.HitHeavy,
-        };
+        fighter.命中音效 = HitSounds;
         fighter.Node.Get<残影>()!.ghostColor = new(0.75f, 0.5f, 1, 0.5f);
     }
 }
