@@ -47,7 +47,6 @@ public static class Catalogues
         Marbosk.Entry,
         Palvorisk.Entry,
         Jorvalis.Entry,
-        Askelmor.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
