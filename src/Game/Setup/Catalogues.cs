@@ -47,10 +47,8 @@ public static class Catalogues
         Jorvalis.Entry,
         Askelmor.Entry,
         Bolmirand.Entry,
-        Askelmor.Entry,
         Marbosk.Entry,
         Palvorisk.Entry,
-        Jorvalis.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
