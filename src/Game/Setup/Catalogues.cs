@@ -43,10 +43,13 @@ public static class Catalogues
         Yulmarvid.Entry,
         Kelvorast.Entry,
         Quarvith.Entry,
+        Kovrasdel.Entry,
         Jorvalis.Entry,
         Askelmor.Entry,
         Qastremel.Entry,
         Bolmirand.Entry,
+        Marbosk.Entry,
+        Palvorisk.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

@@ -16,52 +16,68 @@ public static class AskelmorEffects
     /// <summary>The heavy blade's colours in the lent clips.</summary>
     public static readonly Palette Quake = Palette.Impact, Earth = Palette.Earth;
 
-    static readonly Effect Spike = Sheet["spike"], Sigil = Sheet["sigil"];
+    static readonly Effect Sigil = Sheet["sigil"];
 
-    static readonly Image ShardImage = Sheet["shard"];
+    public static ClipSet Attacks => KinAttacks(Sheet, Storm, Rock);
 
     /// <summary>A ball of thunder that flies, and bursts from frame 13 whether or not it met anyone.</summary>
-    static Clip Ball(string name, float size) =>
+    static Clip Ball(string name, float size, Palette thunder) =>
         Clip(name, 30, 24,
-                (Orb(Storm, 0.6f * size) + Crackle(Storm, 1.1f * size, 4)).At(0, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
-                SpeedLines(Storm, 3, 0.8f, 5).At(-1.6f, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
-                (Explosion(Storm, 2.1f * size) + Crackle(Storm, 2.8f * size, 6)).At(0, 1.8f).Between(AskelmorKin特效脚本.BallBurstFrame, 24),
-                Bolt(Storm, 0.6f, 6, 0.3f).At(0, 0).Between(AskelmorKin特效脚本.BallBurstFrame, 17))
+                (Orb(thunder, 0.6f * size) + Crackle(thunder, 1.1f * size, 4)).At(0, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
+                SpeedLines(thunder, 3, 0.8f, 5).At(-1.6f, 2.2f).Between(0, AskelmorKin特效脚本.BallBurstFrame),
+                (Explosion(thunder, 2.1f * size) + Crackle(thunder, 2.8f * size, 6)).At(0, 1.8f).Between(AskelmorKin特效脚本.BallBurstFrame, 24),
+                Bolt(thunder, 0.6f, 6, 0.3f).At(0, 0).Between(AskelmorKin特效脚本.BallBurstFrame, 17))
             .Event(0, 1).Event(AskelmorKin特效脚本.BallBurstFrame, 3).Returns();
 
-    /// <summary>Three points of rock through the ground; <paramref name="grow"/> makes the last of the chain taller.</summary>
-    static Effect Spikes(float grow) =>
-        (Spike.Scaled(1.1f * grow) + Spike.Scaled(0.75f * grow).At(-2.2f) + Spike.Scaled(0.85f * grow).At(2.2f)).Emerge(2.2f * grow);
+    /// <summary>
+    /// The family's balls, spikes and true-ultimate follow-up, drawn from a member's own sheet (its "spike" and "shard") in its
+    /// own colours. <paramref name="finisherAtFour"/> moves the follow-up's finisher to its fourth event, with no sounds before
+    /// it and no release of the close-ups after.
+    /// </summary>
+    public static ClipSet KinAttacks(Sheet sheet, Palette thunder, Palette rock, bool finisherAtFour = false)
+    {
+        Effect spike = sheet["spike"];
+        Image shard = sheet["shard"];
+        Effect Spikes(float grow) =>
+            (spike.Scaled(1.1f * grow) + spike.Scaled(0.75f * grow).At(-2.2f) + spike.Scaled(0.85f * grow).At(2.2f)).Emerge(2.2f * grow);
 
-    public static ClipSet Attacks =>
-    [
-        Ball("普攻雷球1", 1),
-        Ball("普攻雷球2", 1.3f),
-        .. ((string[])["二技能刺1", "二技能刺2"]).Select(name => Clip(name, 30, 24,
-                Crack(Storm, 3).OnGround().Between(0, 24), Spikes(1).Between(4, 20),
-                Crackle(Storm, 2.2f).At(0, 1.6f).Between(4, 14), Debris(Rock, 3, 10, ShardImage).Between(4, 16))
-            .Event(0, 0).Event(4, 1).Event(8, 2).Event(12, 3).Returns()),
-        Clip("二技能刺3", 30, 30, Crack(Storm, 3.4f).OnGround().Between(0, 30), Spikes(1.35f).Between(4, 26),
-                Crackle(Storm, 2.6f, 6).At(0, 2.2f).Between(6, 16), Thunder(Storm, 10, 0.6f).Between(16, 24), Debris(Rock, 3.4f, 12, ShardImage).Between(4, 18))
-            .Event(0, 0).Event(6, 1).Event(11, 2).Event(16, 3).Returns(),
-        // The true ultimate's follow-up: a cage of bolts holds the foe, a blast, the lift, and the bolt that ends it. It lets
-        // Askelmor's clip go on only once it is done.
-        Clip("奥义1段", 30, 170,
-                Seal(Storm, 5).OnGround().Faded(0.7f).Between(0, 150), Pillar(Storm, 2.4f, 12).At(2).Between(2, 24),
-                Bolt(Storm, 0, 12, 0.4f).At(-3).Every(8).Between(4, 60), Bolt(Storm, 0, 12, 0.4f, seed: 3).At(6).Every(10).Between(8, 60),
-                Explosion(Storm, 5).At(5, 2).Between(60, 84), Crackle(Storm, 3, 7).At(2, 4.5f).Between(66, 140),
-                Aura(Storm, 4, 8).Faded(0.4f).At(2).Between(66, 140),
-                Thunder(Storm, 18, 1.3f).Between(140, 158), Explosion(Storm, 4.5f).At(0, 2).Between(140, 162),
+        var followUp = Clip("奥义1段", 30, 170,
+                Seal(thunder, 5).OnGround().Faded(0.7f).Between(0, 150), Pillar(thunder, 2.4f, 12).At(2).Between(2, 24),
+                Bolt(thunder, 0, 12, 0.4f).At(-3).Every(8).Between(4, 60), Bolt(thunder, 0, 12, 0.4f, seed: 3).At(6).Every(10).Between(8, 60),
+                Explosion(thunder, 5).At(5, 2).Between(60, 84), Crackle(thunder, 3, 7).At(2, 4.5f).Between(66, 140),
+                Aura(thunder, 4, 8).Faded(0.4f).At(2).Between(66, 140),
+                Thunder(thunder, 18, 1.3f).Between(140, 158), Explosion(thunder, 4.5f).At(0, 2).Between(140, 162),
                 ScreenFlash(Color.White.Fade(0.5f)).Between(140, 146))
-            .Event(0, 0).Event(2, 1).Event(24, 3).Event(60, 21).Event(66, 22).Event(96, 31).Event(130, 41).Event(140, 42)
-            .Event(150, 5).Event(156, 43).Returns(),
-    ];
+            .Event(0, 0).Event(2, 1).Event(24, 3).Event(60, 21).Event(66, 22);
+        followUp = finisherAtFour
+            ? followUp.Event(140, 4).Event(150, 5)
+            : followUp.Event(96, 31).Event(130, 41).Event(140, 42).Event(150, 5).Event(156, 43);
 
-    public static ClipSet Visuals =>
+        return
+        [
+            Ball("普攻雷球1", 1, thunder),
+            Ball("普攻雷球2", 1.3f, thunder),
+            .. ((string[])["二技能刺1", "二技能刺2"]).Select(name => Clip(name, 30, 24,
+                    Crack(thunder, 3).OnGround().Between(0, 24), Spikes(1).Between(4, 20),
+                    Crackle(thunder, 2.2f).At(0, 1.6f).Between(4, 14), Debris(rock, 3, 10, shard).Between(4, 16))
+                .Event(0, 0).Event(4, 1).Event(8, 2).Event(12, 3).Returns()),
+            Clip("二技能刺3", 30, 30, Crack(thunder, 3.4f).OnGround().Between(0, 30), Spikes(1.35f).Between(4, 26),
+                    Crackle(thunder, 2.6f, 6).At(0, 2.2f).Between(6, 16), Thunder(thunder, 10, 0.6f).Between(16, 24), Debris(rock, 3.4f, 12, shard).Between(4, 18))
+                .Event(0, 0).Event(6, 1).Event(11, 2).Event(16, 3).Returns(),
+            // The true ultimate's follow-up: a cage of bolts holds the foe, a blast, the lift, and the bolt that ends it. It lets
+            // the owner's clip go on only once it is done.
+            followUp.Returns(),
+        ];
+    }
+
+    /// <summary>A member's ground crater, in its colours.</summary>
+    public static ClipSet KinVisuals(Sheet sheet, Palette thunder, Palette rock) =>
     [
-        Clip("砸地坑", 30, 36, Crack(Storm, 2.6f).OnGround(), Shockwave(Storm, 3).OnGround().Between(0, 14), Debris(Rock, 3, 12, ShardImage).Between(0, 20),
+        Clip("砸地坑", 30, 36, Crack(thunder, 2.6f).OnGround(), Shockwave(thunder, 3).OnGround().Between(0, 14), Debris(rock, 3, 12, sheet["shard"]).Between(0, 20),
             Dust(3)).OnLayer(Layer.Ground).Returns(),
     ];
+
+    public static ClipSet Visuals => KinVisuals(Sheet, Storm, Rock);
 
     /// <summary>Where a skill's blade lands: a flash and a crackle.</summary>
     public static ClipSet Spark => [Clip("雷击", 30, 12, Burst(Storm, 1.2f) + Crackle(Storm, 1.4f, 4) + Glint(Storm, 0.8f)).Returns()];

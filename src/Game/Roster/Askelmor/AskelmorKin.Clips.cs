@@ -6,7 +6,11 @@ namespace ScrollArena.Game.Roster;
 /// <summary>What sets one member of the family apart on screen: its two bodies and the colours of its blade and its thunder.</summary>
 /// <param name="Body">The plain body.</param>
 /// <param name="Form">The body in the Uskalvend form, or the plain one for a member without it.</param>
-public sealed record AskelmorKinLook(Puppet Body, Puppet Form, Palette Blade, Palette Thunder);
+public sealed record AskelmorKinLook(Puppet Body, Puppet Form, Palette Blade, Palette Thunder)
+{
+    /// <summary>Whether the attack key slides out of the skills' first stages, for a member that answers it so.</summary>
+    public bool Slides { get; init; }
+}
 
 /// <summary>
 /// The family's timelines: when each move strikes, when its windows open, and how the body moves. The frames that the frame
@@ -27,19 +31,21 @@ public static class AskelmorKinClips
     public static IEnumerable<Clip> For(AskelmorKinLook look)
     {
         var (body, form, blade, thunder) = look;
+        // The slide opens once the skill's last blow or its spike is out.
+        Clip SlideFrom(Clip clip, float frame) => look.Slides ? clip.ChainFrom(frame) : clip;
         var guarded = Motion.Keys((0, Poses.Counter)).To(4, Poses.Counter.Shifted(-6, 8)).To(26, Poses.Counter);
 
         return
         [
-            .. body.Common(),
+            .. body.Common().CryingOutInDeath(),
             form.Clip(FormIdle, 30, 40, Motion.Keys((0, Pose.Stance)).To(20, Pose.Stance.Shifted(1, 7)).To(40, Pose.Stance)).Loops(),
             form.Clip(FormWalk, 30, 15, Run(0, 15)).Loops(),
             .. form.Common(Form).Where(clip => FormReactions.Any(reaction => clip.Name == $"{reaction}（{Form}）")),
 
-            // He comes down with the bolt.
+            // He comes down with the bolt, and lands at frame 8.
             body.Clip("出场", 30, 36, Leap(0).Airborne() + Land(8) + Motion.Keys((14, Poses.Proud)).Hold(30).To(36, Pose.Stance),
                     Thunder(thunder, 12).Between(2, 12), Crackle(thunder, 2).At(0, 2).Between(8, 24))
-                .Event(1, 1).Ends(),
+                .Event(1, 1).Event(8, 2).Ends(),
 
             // The plain chain: an across cut, a rising cut, a lunge, a spin that leaves thunder behind, and the downward cleave.
             body.Clip("普攻1段", 30, 14, SlashAcross(4), Arc(blade, 3.6f, 120, -40).At(1.2f, 2.3f).Between(3, 9))
@@ -72,10 +78,10 @@ public static class AskelmorKinClips
             form.Clip("强化普攻2段", 30, 22, DoublePalm(4) + Cast(9),
                     (Orb(thunder, 0.6f) + Crackle(thunder, 1)).At(1.6f, 2.4f).Between(2, 6), (Orb(thunder, 0.8f) + Crackle(thunder, 1.3f)).At(1.8f, 2.8f).Between(7, 11))
                 .Event(1, 1).Event(4, 2).Event(9, 3).Event(12, 4).ChainFrom(14).SkillsFrom(14).WalkFrom(18).Ends(),
-            form.Clip("强化普攻3段", 30, 36, (Vanish(3, 7) + SlashUp(14).Airborne() + SlashUp(19).Airborne() + Land(28)).Hidden(3, 7),
+            form.Clip("强化普攻3段", 30, 36, (Vanish(3, 7) + SlashUp(11).Airborne() + SlashUp(14).Airborne() + Land(28)).Hidden(3, 7),
                     Bolt(thunder, 0, 6, 0.4f).At(0, 0).Between(3, 6), Burst(thunder, 1.4f).At(0, 2).Between(7, 11),
-                    Arc(blade, 3.6f, -80, 100).At(1, 2.6f).Between(13, 18), Arc(blade, 4, -90, 110).At(1, 3).Between(18, 24))
-                .Event(1, 1).Event(3, 2).Event(7, 3).Event(9, 5).Event(14, 41).Event(19, 42).Trails(7, 22)
+                    Arc(blade, 3.6f, -80, 100).At(1, 2.6f).Between(10, 14), Arc(blade, 4, -90, 110).At(1, 3).Between(13, 19))
+                .Event(1, 1).Event(3, 2).Event(7, 3).Event(9, 5).Event(11, 41).Event(14, 42).Trails(7, 22)
                 .ChainFrom(24).SkillsFrom(24).WalkFrom(30).Ends(),
             form.Clip("强化普攻4段", 30, 30, Motion.Keys((0, Poses.Crouch)) + SlashDown(4).Airborne() + Motion.Keys((9, Poses.Tucked.Airborne())) + Land(18),
                     Arc(blade, 4.4f, 120, -70).At(1, 2.8f).Between(3, 9), Crackle(thunder, 2.6f).At(2, 2.6f).Between(4, 12))
@@ -88,12 +94,12 @@ public static class AskelmorKinClips
                 .Event(1, 1).CombinationBetween(2, 18).Event(22, 2).Ends(),
 
             // Skill 1: the storm of cuts, four passes and a last that launches.
-            form.Clip("一技能1段", 30, 36, PowerUp(6) + SlashFlurry(10, 22, 3) + Cleave(23),
+            SlideFrom(form.Clip("一技能1段", 30, 36, PowerUp(6) + SlashFlurry(10, 22, 3) + Cleave(23),
                     Crackle(thunder, 2.4f).At(0, 2.4f).Between(1, 9),
                     (Slash(thunder, 20, 12, 0.6f) + Slash(blade, 18, -10, 0.4f).At(0, 0.4f)).At(9, 2.2f).Between(11, 15),
                     (Slash(thunder, 20, -14, 0.6f) + Slash(blade, 18, 8, 0.4f).At(0, -0.4f)).At(9, 2.4f).Between(14, 18),
                     (Slash(thunder, 22, 0, 0.9f) + Thunder(thunder, 9, 0.5f).At(4)).At(9, 2.2f).Between(23, 29))
-                .Event(1, 1).Event(12, 21).Event(15, 22).Event(18, 3).Event(23, 4).SkillsFrom(28).WalkFrom(32).Ends(),
+                .Event(1, 1).Event(12, 21).Event(15, 22).Event(18, 3).Event(23, 4), 26).SkillsFrom(28).WalkFrom(32).Ends(),
 
             // Skill 1 out of the counter stance: gone, through the foe, and cutting back at it while it hangs.
             form.Clip("一技能2段", 30, 52,
@@ -104,8 +110,8 @@ public static class AskelmorKinClips
                 .SkillsFrom(46).WalkFrom(48).Ends(),
 
             // Skill 2: a hand to the ground sends the spikes; out of the counter stance, a spike under the foe and a dive onto it.
-            body.Clip("二技能1段", 30, 26, CastDown(7), Crackle(thunder, 1.6f).At(1.2f, 0.4f).Between(5, 12))
-                .Event(1, 1).CombinationBetween(1, 6).Event(7, 2).Event(12, 3).SkillsFrom(16).WalkFrom(20).Ends(),
+            SlideFrom(body.Clip("二技能1段", 30, 26, CastDown(7), Crackle(thunder, 1.6f).At(1.2f, 0.4f).Between(5, 12))
+                .Event(1, 1).CombinationBetween(1, 6).Event(7, 2).Event(12, 3), 12).SkillsFrom(16).WalkFrom(20).Ends(),
             body.Clip("二技能2段", 30, 40,
                     (Cast(2) + Vanish(5, 8) + Motion.Keys((8, Poses.Tucked.Airborne())) + Dive(14).Airborne() + Slam(20)).Hidden(5, 8),
                     Bolt(thunder, 0, 6, 0.4f).Between(5, 8), Comet(thunder, 1, 4).Rotated(-90).At(0, 3).Between(14, 20))
@@ -118,8 +124,19 @@ public static class AskelmorKinClips
                     Aura(thunder, 3, 5.5f).Faded(0.5f).Between(0, 10), SpeedLines(thunder, 12, 3).At(-3, 2).Between(8, 16),
                     Slash(thunder, 14, 0, 0.9f).At(2, 2.2f).Between(10, 16))
                 .Event(1, 1).Event(3, 2).Event(8, 3).Event(22, 4).Event(31, 5).Trails(8, 20).SkillsFrom(38).WalkFrom(40).Ends(),
+            .. look.Slides ? Slides(body, thunder) : [],
         ];
     }
+
+    /// <summary>
+    /// The slides out of the skills' first stages. The frame script has nothing to do in them: the slide carries him clear
+    /// and the action ends, free for the next.
+    /// </summary>
+    static IEnumerable<Clip> Slides(Puppet body, Palette thunder) =>
+        ((string[])["一技能滑普攻", "二技能滑普攻"]).Select(name => body.Clip(name, 30, 14,
+                Motion.Keys((0, Poses.Dashing)).To(10, Poses.Crouch).To(14, Pose.Stance),
+                SpeedLines(thunder, 6, 1.6f, 4).At(-2, 1.4f).Between(0, 8), Dust(1.4f).OnGround().Between(0, 10))
+            .Call<Character>(1, c => c.水平冲刺(3, 30, 25)).Trails(0, 8).SkillsFrom(8).WalkFrom(10).Ends());
 
     /// <summary>The guard's shield: a hexagon of thunder before him.</summary>
     static Effect Barrier(Palette thunder) =>

@@ -20,9 +20,13 @@ public abstract partial class AskelmorKin
     /// <summary>Plays the sounds of the true ultimate when its rush has caught someone.</summary>
     protected virtual void CueCaught() { }
 
+    /// <summary>Does what a member does in place of the family's row at this event, if it differs; false leaves it to the family.</summary>
+    protected virtual bool OwnRow(string clip, int frame) => false;
+
     public override void A动画事件(int 触发帧)
     {
         Cue(当前动画名, 触发帧);
+        if (OwnRow(当前动画名, 触发帧)) return;
         switch (当前动画名, 触发帧)
         {
             case ("普攻1段", 1): 水平冲刺(0.6f, 20, 20); break;

@@ -59,6 +59,9 @@ public sealed record AskelmorKinEffectBoxes
         击退 = Push(35, 5), 抖动 = ("暂无", 2), 命中音效索引 = 4,
     };
 
+    /// <summary>The first spike's point where a member's differs from the second's; with none, the first strikes as the second.</summary>
+    public 攻击框参数? 首刺穿 { get; init; }
+
     /// <summary>The last spike holds its foe on the point twice before it throws it.</summary>
     public 抓取框参数 刺擒 { get; init; } = 特效擒 with
     {

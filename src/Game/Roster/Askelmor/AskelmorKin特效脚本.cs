@@ -15,6 +15,12 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
 
     protected abstract AskelmorKinEffectBoxes Boxes { get; }
 
+    /// <summary>How far and how fast each ball flies.</summary>
+    protected virtual (float Distance, float Speed) BallFlight(int ball) => ball == 1 ? (17, 40) : (19, 42);
+
+    /// <summary>Whether the balls are projectiles, that a foe may send back.</summary>
+    protected virtual bool BallsAreProjectiles => true;
+
     /// <summary>How far, across and in depth, the last spike looks for a foe to jump onto.</summary>
     protected virtual Vector2 HomingReach => new(7, 2.5f);
 
@@ -44,14 +50,15 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
         Cue(clip, 触发帧);
         switch (clip, 触发帧)
         {
-            case ("普攻雷球1", 1): Fly(Boxes.雷球探, 17, 40); break;
-            case ("普攻雷球2", 1): Fly(Boxes.雷球探二, 19, 42); break;
+            case ("普攻雷球1", 1): Fly(Boxes.雷球探, BallFlight(1)); break;
+            case ("普攻雷球2", 1): Fly(Boxes.雷球探二, BallFlight(2)); break;
             case ("普攻雷球1", 3): 生成攻击框(Ground, Boxes.雷球爆); break;
             case ("普攻雷球2", 3): 生成攻击框(Ground, Boxes.雷球爆二); break;
 
             case ("二技能刺1" or "二技能刺2", 0): 特效单次限位(-2); break;
             case ("二技能刺1" or "二技能刺2", 1): Director.屏幕抖动("上下", 1); 生成攻击框(Ground, Boxes.刺起); break;
-            case ("二技能刺1" or "二技能刺2", 2): 生成攻击框(Ground, Boxes.刺穿); break;
+            case ("二技能刺1", 2): 生成攻击框(Ground, Boxes.首刺穿 ?? Boxes.刺穿); break;
+            case ("二技能刺2", 2): 生成攻击框(Ground, Boxes.刺穿); break;
             case ("二技能刺1", 3): NextSpike("二技能刺2"); break;
             case ("二技能刺2", 3): NextSpike("二技能刺3"); break;
             case ("二技能刺3", 0): 特效单次限位(0); 刺追踪(); break;
@@ -65,7 +72,8 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
             case ("奥义1段", 5): 绑定角色.动画停止解除(); break;
             case ("奥义1段", 21): 生成攻击框(Ahead(5), Boxes.奥义雷爆); break;
             case ("奥义1段", 22): 生成抓取框(Ahead(2), Boxes.奥义举); break;
-            case ("奥义1段", 42): Director.屏幕抖动("上下", 2); 生成攻击框(Ground, Boxes.奥义终); break;
+            // The finisher comes at frame 42 of the follow-up, or at its fourth event for a member whose clip has it there.
+            case ("奥义1段", 4 or 42): Director.屏幕抖动("上下", 2); 生成攻击框(Ground, Boxes.奥义终); break;
             case ("奥义1段", 43): Director.镜头恢复(); break;
         }
     }
@@ -107,11 +115,12 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
         if (Math.Abs(gap.X) <= HomingReach.X && Math.Abs(gap.Y) <= HomingReach.Y) Ground = best.Ground;
     }
 
-    protected void Fly(攻击框参数 probe, float distance, float speed)
+    protected void Fly(攻击框参数 probe, (float Distance, float Speed) flight)
     {
-        (是否飞行物, 雷球是否命中) = (true, false);
+        雷球是否命中 = false;
+        if (BallsAreProjectiles) 是否飞行物 = true;
         生成攻击框(Ground, probe);
-        水平移动(distance, speed);
+        水平移动(flight.Distance, flight.Speed);
     }
 
     protected void Burst(string clip)

@@ -35,7 +35,7 @@ static class BolmirandClips
 
     public static readonly ClipSet All =
     [
-        .. Body.Common().Select(clip => clip.Name == "死亡" ? clip.Event(1, 1) : clip),
+        .. Body.Common().CryingOutInDeath(),
 
         // The dash: head down, the blade flat before him.
         Body.Clip(Bolmirand.DashRun, 30, 12, Run(0, 12, 12).With(pose => pose with { Weapon = -10 }), Charging, Fx.KickedDust(2.4f).At(-1).Every(6))
