@@ -157,12 +157,12 @@ static class WirvaldenClips
         // Up and over, down on the foe; a foe it holds is thrown up, held high and struck by the thunder. Empty, he lands and
         // takes the ending on frame 142.
         Body.Clip("小奥义", 30, 160,
-                (Leap(2) + Motion.Keys((4, Poses.Overhead)).Airborne().Hold(12) + Dive(14) + SlashUp(22) + Leap(30) + Motion.Keys((36, Poses.Overhead))
-                    .Airborne().Hold(44) + Cleave(46)).Hold(90).To(100, Pose.Stance).Hold(142) + Land(144),
-                Strike(12).At(0, 0).Between(14, 20), Cut(5, -60, 100).At(2, 3).Between(22, 26), Strike(14).At(11, 0).Between(44, 60),
+                (Leap(2) + Motion.Keys((4, Poses.Overhead)).Airborne().Hold(12) + Dive(14) + SlashUp(20) + Leap(24) + Motion.Keys((28, Poses.Overhead))
+                    .Airborne().Hold(30) + Cleave(32)).Hold(90).To(100, Pose.Stance).Hold(142) + Land(144),
+                Strike(12).At(0, 0).Between(14, 20), Cut(5, -60, 100).At(2, 3).Between(20, 24), Strike(14).At(11, 0).Between(32, 50),
                 Spark(3).At(0, 2).Between(142, 150))
-            .Event(1, 1).Event(2, 2).Event(10, 3).Event(14, 4).Event(18, 5).Event(22, 6).Event(26, 7).Event(30, 31).Event(44, 8)
-            .Event(52, 71).Event(90, 9).Trails(2, 46).SkillsFrom(110).WalkFrom(116).EndsAt(128)
+            .Event(1, 1).Event(2, 2).Event(10, 3).Event(14, 4).Event(18, 5).Event(20, 6).Event(22, 7).Event(24, 31).Event(30, 8)
+            .Event(52, 71).Event(90, 9).Trails(2, 34).SkillsFrom(110).WalkFrom(116).EndsAt(128)
             .Resumes(142).SkillsFrom(150).WalkFrom(154).Ends(),
         // The true ultimate: time stops, he is gone into the storm that the blast lets loose over the whole stage, and stands
         // still until its last blow lets him go on frame 85. Into the flame form he takes the ending on frame 145.
