@@ -32,13 +32,13 @@ static class WirvaldenClips
         .. Body.Common(),
         .. FlameBody.Common("炎刀").Where(clip => clip.Name is "待机（炎刀）" or "移动（炎刀）"),
         // Switching on the move: a sweep of the blade through the other element, then back to his walk.
-        FlameBody.Clip("移动切刀", 30, 12, Run(0, 12, 12) + SpinSlash(4), Ignite(2.4f).At(0, 2).Between(0, 10)).Then("移动（炎刀）"),
-        Body.Clip("移动切刀（炎刀）", 30, 12, Run(0, 12, 12) + SpinSlash(4), Spark(2.4f).At(0, 2).Between(0, 10)).Then("移动"),
+        FlameBody.Clip("移动切刀", 30, 12, Run(0, 12, 12) + SpinSlash(4), Ignite(1.4f).Faded(0.8f).At(1.4f, 1.2f).Between(0, 10)).Then("移动（炎刀）"),
+        Body.Clip("移动切刀（炎刀）", 30, 12, Run(0, 12, 12) + SpinSlash(4), Spark(1.8f).At(1.4f, 1.8f).Between(0, 10)).Then("移动"),
         FlameBody.Clip("切刀雷", 30, 16, Motion.Keys((0, Poses.Overhead)).To(6, Poses.Crouch, Pace.Quickening) + SpinSlash(8),
-                Spark(3).At(0, 3).Between(0, 6), Ignite(3.2f).At(0, 1.5f).Between(5, 15))
+                Spark(3).At(0, 3).Between(0, 6), Ignite(1.6f).Faded(0.8f).At(1.6f, 1).Between(5, 15))
             .SkillsFrom(10).WalkFrom(12).Ends(),
         Body.Clip("切刀炎", 30, 16, Motion.Keys((0, Poses.Overhead)).To(6, Poses.Crouch, Pace.Quickening) + SpinSlash(8),
-                Ignite(3).At(0, 1.5f).Between(0, 6), Spark(3.2f).At(0, 3).Between(5, 15))
+                Ignite(1.6f).Faded(0.8f).At(1.6f, 1).Between(0, 6), Spark(3.2f).At(0, 3).Between(5, 15))
             .SkillsFrom(10).WalkFrom(12).Ends(),
         Body.Clip("出场", 30, 30, Motion.Keys((0, Poses.Crouch with { Faded = 1 })).To(4, Poses.Crouch, Pace.Instant).To(14, Poses.Overhead).Hold(22)
                 .To(28, Pose.Stance), Strike(12).Between(2, 14), Spark(3).At(0, 3).Between(10, 26))
@@ -169,7 +169,7 @@ static class WirvaldenClips
         Body.Clip("奥义", 30, 172,
                 (Motion.Keys((0, Poses.Crouch)).To(6, Poses.Overhead, Pace.Quickening).Hold(14) + Motion.Keys((85, Poses.Overhead))
                     + Cleave(90)).Hold(110).To(124, Pose.Stance).Hold(145).To(148, Poses.Crouch) + SpinSlash(152),
-                Gather(2).At(0, 3).Between(0, 6), Spark(3.5f).At(0, 3).Between(86, 96), Ignite(3.2f).At(0, 1.5f).Between(148, 164))
+                Gather(2).At(0, 3).Between(0, 6), Spark(3.5f).At(0, 3).Between(86, 96), Ignite(1.8f).Faded(0.8f).At(1.6f, 1).Between(148, 164))
             .Event(1, 1).Event(6, 11).Event(10, 2).Event(14, 3).Event(86, 4).SkillsFrom(118).WalkFrom(124).EndsAt(130)
             .Resumes(145).SkillsFrom(160).WalkFrom(164).Ends(),
     ];
