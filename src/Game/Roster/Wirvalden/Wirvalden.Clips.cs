@@ -133,9 +133,10 @@ static class WirvaldenClips
         FlameBody.Clip("切刀技空中（炎刀）", 30, 34, (Motion.Keys((0, Poses.Gather)).Hold(4) + Cleave(8)).Airborne() + Dive(14),
                 Scorch(23).At(8, 1.2f).Between(8, 12), Ember(2.5f).Between(18, 24))
             .Event(1, 1).Event(3, 2).Event(8, 11).Event(12, 3).Event(20, 4).SkillsFrom(22).WalkFrom(28).Ends(),
-        // The flame finale: the black flame stands, and he cuts through it three more times from frame 44.
-        FlameBody.Clip("小奥义（炎刀）", 30, 72, Motion.Keys((0, Poses.Gather)).Hold(4) + Cleave(10) + Motion.Keys((24, Pose.Stance)) + SlashFlurry(44, 56, 4),
-                Scorch(23).At(8, 1.5f).Between(10, 14), Burn(4, 110, -60).At(1, 2).Between(44, 56))
+        // The flame finale: the black flame stands, and he feeds it from frame 44, up to three more times.
+        FlameBody.Clip("小奥义（炎刀）", 30, 72, (Motion.Keys((0, Poses.Gather)).Hold(4) + Cleave(10)).To(24, Pose.Stance).To(40, Poses.Overhead).Hold(44)
+                    .To(50, Poses.Gather).To(56, Poses.Overhead).Trembling(44, 56).To(64, Pose.Stance),
+                Scorch(23).At(8, 1.5f).Between(10, 14), Ignite(1.6f).At(1.6f, 3).Between(44, 56))
             .Event(1, 1).Event(4, 2).Event(10, 11).Event(24, 3).Event(40, 4).Event(56, 21).SkillsFrom(60).WalkFrom(66).Ends(),
     ];
 
@@ -154,15 +155,15 @@ static class WirvaldenClips
                 Streak(15).At(7, 1.5f).Between(2, 6), Strike(10).At(5, 0).Between(5, 12), Bolts(12, 3).At(8, 0).Between(40, 66))
             .Event(1, 1).Event(3, 2).Event(6, 3).Event(10, 4).SkillsFrom(16).WalkFrom(20).EndsAt(26)
             .Resumes(40).Event(40, 41).Event(44, 5).Event(66, 6).SkillsFrom(68).WalkFrom(72).Ends(),
-        // Up and over, down on the foe; a foe it holds is thrown up, held high and struck by the thunder. Empty, he lands and
+        // Gone up into the storm, and down on the foe as a bolt; a foe it holds is thrown up, held high and struck by the thunder. Empty, he lands and
         // takes the ending on frame 142.
         Body.Clip("小奥义", 30, 160,
                 (Leap(2) + Motion.Keys((4, Poses.Overhead)).Airborne().Hold(12) + Dive(14) + SlashUp(20) + Leap(24) + Motion.Keys((28, Poses.Overhead))
-                    .Airborne().Hold(30) + Cleave(32)).Hold(90).To(100, Pose.Stance).Hold(142) + Land(144),
+                    .Airborne().Hold(30) + Cleave(32)).Hold(60).To(72, Pose.Stance).Hold(142).Hidden(2, 14) + Land(144),
                 Strike(12).At(0, 0).Between(14, 20), Cut(5, -60, 100).At(2, 3).Between(20, 24), Strike(14).At(11, 0).Between(32, 50),
                 Spark(3).At(0, 2).Between(142, 150))
             .Event(1, 1).Event(2, 2).Event(10, 3).Event(14, 4).Event(18, 5).Event(20, 6).Event(22, 7).Event(24, 31).Event(30, 8)
-            .Event(52, 71).Event(90, 9).Trails(2, 34).SkillsFrom(110).WalkFrom(116).EndsAt(128)
+            .Event(52, 71).Event(56, 9).Trails(2, 34).SkillsFrom(76).WalkFrom(82).EndsAt(96)
             .Resumes(142).SkillsFrom(150).WalkFrom(154).Ends(),
         // The true ultimate: time stops, he is gone into the storm that the blast lets loose over the whole stage, and stands
         // still until its last blow lets him go on frame 85. Into the flame form he takes the ending on frame 145.
