@@ -26,18 +26,9 @@ public class WirvaldenTests
     public void Holding_the_attack_key_lands_the_whole_chain_of_either_form(string keys, string stages, int damage)
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play($"{keys} ... ~1.5");
+        Assert.False(Combos.HitsAgainOnceFree(bout, $"{keys} ... ~1.5"));
         Assert.Equal(stages.Split(' '), bout.Moves);
         Assert.Equal(damage, bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     // Each form keeps its own pair of cooldowns; the pair of the form he is not in runs down meanwhile.
