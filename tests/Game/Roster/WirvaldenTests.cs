@@ -47,6 +47,18 @@ public class WirvaldenTests
         Assert.Equal(Shown(bout, 0, 1, 2), Icons());
     }
 
+    // On the move the switch plays no clip of its own: he walks on through the switching walk and then the flame form's own. Another
+    // piece's fighter knows him by his template's name.
+    [Fact]
+    public void A_switch_on_the_move_keeps_him_walking()
+    {
+        var bout = Duel().Play("gap:20 +A ~0.2 O ~0.5 -A ~0.1");
+        Assert.Equal("炎刀", bout.Hero.特殊形态);
+        Assert.Empty(bout.Moves);
+        Assert.Equal(["移动", "移动切刀", "移动（炎刀）", "待机（炎刀）"], bout.HeroClips.Distinct().Where(clip => clip != "待机"));
+        Assert.Equal("Wirvalden(Clone)", bout.Hero.底座位置.Name);
+    }
+
     // With no point the follow-up still comes, and costs nothing; it switches the form and opens three seconds of enhanced
     // skills, whose first use closes them.
     [Fact]
