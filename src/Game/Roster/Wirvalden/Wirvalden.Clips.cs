@@ -147,6 +147,9 @@ static class WirvaldenClips
             .Event(1, 1).Event(3, 2).ChainFrom(6).Event(7, 99).Event(10, 3).Event(16, 4).SkillsFrom(17).WalkFrom(22).Ends(),
     ];
 
+    /// <summary>The true ultimate's ending into the flame form, drawn with the flame blade: the thunder body is hidden meanwhile.</summary>
+    static Effect FlameEnding => Fx.Drawing(FlameBody.Picture(Motion.Keys((0, Poses.Overhead)).To(3, Poses.Crouch) + SpinSlash(7), 30, 27));
+
     static Clip[] Ultimate() =>
     [
         // The thunder follow-ups.
@@ -169,8 +172,9 @@ static class WirvaldenClips
         // still until its last blow lets him go on frame 85. Into the flame form he takes the ending on frame 145.
         Body.Clip("奥义", 30, 172,
                 (Motion.Keys((0, Poses.Crouch)).To(6, Poses.Overhead, Pace.Quickening).Hold(14) + Motion.Keys((85, Poses.Overhead))
-                    + Cleave(90)).Hold(110).To(124, Pose.Stance).Hold(145).To(148, Poses.Crouch) + SpinSlash(152),
-                Gather(2).At(0, 3).Between(0, 6), Spark(3.5f).At(0, 3).Between(86, 96), Ignite(1.8f).Faded(0.8f).At(1.6f, 1).Between(148, 164))
+                    + Cleave(90)).Hold(110).To(124, Pose.Stance).Hold(145).Hidden(8, 86).Hidden(145),
+                Gather(2).At(0, 3).Between(0, 6), Spark(3.5f).At(0, 3).Between(86, 96), FlameEnding.Between(145, 172),
+                Ignite(1.8f).Faded(0.8f).At(1.6f, 1).Between(148, 164))
             .Event(1, 1).Event(6, 11).Event(10, 2).Event(14, 3).Event(86, 4).SkillsFrom(118).WalkFrom(124).EndsAt(130)
             .Resumes(145).SkillsFrom(160).WalkFrom(164).Ends(),
     ];
