@@ -110,6 +110,29 @@ public class WirvaldenTests
         Assert.False(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
     }
 
+    // Each grab that a hit part follows lives a fifth of a second, and whatever it catches in that time must still get the hit
+    // part: a foe that only stepped into it near its end used to be held with nothing to follow. The foe is kept far off until
+    // the grab is out, then put into it; two switches through the follow-ups' way open the enhanced skills in the thunder form.
+    [Theory]
+    [InlineData(true, "U>一技能1段强化", "一技能1段强化", 9, 13.5f, -6, 40)]
+    [InlineData(false, "U>一技能1段 ~0.75 O>切刀技", "切刀技", 6, 10.5f, 5, 40)]
+    [InlineData(true, "I>二技能1段 ~0.75 points:2 O>小奥义", "小奥义", 11, 15.5f, 0, 30)]
+    public void A_foe_caught_late_in_a_grab_still_gets_the_hit_part(bool enhanced, string keys, string clip, int grabAt, float lateAt, float ahead, int hitPart)
+    {
+        var bout = Duel().Play("gap:30 ~0.1");
+        if (enhanced) Him(bout).技能形态切换();
+        if (enhanced) Him(bout).技能形态切换();
+        bout.Play(keys);
+        var playing = bout.Hero.角色动画;
+        bout.Until(() => playing.ClipName == clip && playing.Frame >= grabAt + 0.5f);
+        bout.Until(() => playing.Frame >= lateAt);
+        Assert.Equal(("无", 0), (bout.Foe.受击状态, bout.Damage));
+        bout.Foe.Ground = bout.Hero.Ahead(ahead);
+        bout.Until(() => playing.ClipName != clip || playing.Frame >= hitPart, within: 2);
+        Assert.Equal(clip, playing.ClipName);
+        Assert.True(Him(bout).切刀技抓取是否命中);
+    }
+
     // Coming on in the flame form with no enhanced window open used to show the enhanced icons.
     [Fact]
     public void Coming_on_in_the_flame_form_shows_the_icons_of_the_state_he_is_in()

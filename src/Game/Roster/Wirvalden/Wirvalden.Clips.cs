@@ -80,12 +80,13 @@ static class WirvaldenClips
         Body.Clip("一技能2段", 30, 32, Dash(2, 6) + SlashUp(7), Streak(20).At(2, 1.8f).Between(6, 10), Strike(3).At(6, 0).Between(7, 12))
             .Event(1, 1).Event(2, 2).Event(7, 3).Event(9, 4).Trails(2, 8).Event(20, 99).SkillsFrom(20).WalkFrom(26).Ends(),
         // Twelve ahead in a flash, a cut back over the ground crossed and a grab; a foe it holds is lifted and struck by the
-        // thunder on frame 40 on, while an empty grab ends the skill.
+        // thunder on frame 40 on, while an empty grab ends the skill. He looks for a foe only once the grab has lived its fifth
+        // of a second, so that one it catches last is not left hanging.
         Body.Clip("一技能1段强化", 30, 90,
-                (Vanish(3, 6) + DrawCut(7) + Grab(9)).Hold(13).To(22, Pose.Stance).Hold(40).To(42, Poses.Reach).To(48, Poses.Overhead).Hold(52)
+                (Vanish(3, 6) + DrawCut(7) + Grab(9)).Hold(16).To(22, Pose.Stance).Hold(40).To(42, Poses.Reach).To(48, Poses.Overhead).Hold(52)
                     .To(56, Poses.Crouch).Hold(70).To(80, Pose.Stance),
                 Streak(21).At(-7, 1.5f).Between(6, 10), Spark(2.6f).At(-6, 2).Between(9, 13), Bolts(14, 3.5f).At(-5, 0).Between(42, 50))
-            .Event(1, 1).Event(2, 2).Event(6, 3).Event(9, 4).Event(13, 5).Trails(3, 8).SkillsFrom(18).WalkFrom(22).EndsAt(30)
+            .Event(1, 1).Event(2, 2).Event(6, 3).Event(9, 4).Event(16, 5).Trails(3, 8).SkillsFrom(18).WalkFrom(22).EndsAt(30)
             .Resumes(40).Event(42, 6).Event(48, 61).Event(70, 7).Event(76, 99).SkillsFrom(76).WalkFrom(82).Ends(),
         // Through the foe unseen: gone on frame 3, twelve ahead on frame 5, and the cut left behind him.
         Body.Clip("二技能1段", 30, 30, Vanish(3, 5) + Cleave(6), Streak(20).At(-5.5f, 1.5f).Between(5, 9), Bolts(18, 2).At(-6, 0).Between(7, 14))
@@ -152,20 +153,20 @@ static class WirvaldenClips
 
     static Clip[] Ultimate() =>
     [
-        // The thunder follow-ups.
+        // The thunder follow-ups. Each looks for the foe that its grab holds only once the grab has lived its fifth of a second.
         Body.Clip("切刀技", 30, 80,
                 (Vanish(2, 40) + Motion.Keys((40, Poses.Overhead))).Hold(44).To(48, Poses.Crouch).Hold(64).To(72, Pose.Stance),
                 Streak(15).At(7, 1.5f).Between(2, 6), Strike(10).At(5, 0).Between(5, 12), Bolts(12, 3).At(8, 0).Between(40, 66))
-            .Event(1, 1).Event(3, 2).Event(6, 3).Event(10, 4).SkillsFrom(16).WalkFrom(20).EndsAt(26)
+            .Event(1, 1).Event(3, 2).Event(6, 3).Event(13, 4).SkillsFrom(16).WalkFrom(20).EndsAt(26)
             .Resumes(40).Event(40, 41).Event(44, 5).Event(66, 6).SkillsFrom(68).WalkFrom(72).Ends(),
         // Gone up into the storm, and down on the foe as a bolt; a foe it holds is thrown up, held high and struck by the thunder. Empty, he lands and
-        // takes the ending on frame 142.
+        // takes the ending on frame 142. He lands, and grabs, a fifth of a second before he looks for the foe held.
         Body.Clip("小奥义", 30, 160,
-                (Leap(2) + Motion.Keys((4, Poses.Overhead)).Airborne().Hold(12) + Dive(14) + SlashUp(20) + Leap(24) + Motion.Keys((28, Poses.Overhead))
-                    .Airborne().Hold(30) + Cleave(32)).Hold(60).To(72, Pose.Stance).Hold(142).Hidden(2, 14) + Land(144),
-                Strike(12).At(0, 0).Between(14, 20), Cut(5, -60, 100).At(2, 3).Between(20, 24), Strike(14).At(11, 0).Between(32, 50),
+                (Leap(2) + Motion.Keys((4, Poses.Overhead)).Airborne().Hold(9) + Dive(11) + SlashUp(20) + Leap(24) + Motion.Keys((28, Poses.Overhead))
+                    .Airborne().Hold(30) + Cleave(32)).Hold(60).To(72, Pose.Stance).Hold(142).Hidden(2, 11) + Land(144),
+                Strike(12).At(0, 0).Between(11, 20), Cut(5, -60, 100).At(2, 3).Between(20, 24), Strike(14).At(11, 0).Between(32, 50),
                 Spark(3).At(0, 2).Between(142, 150))
-            .Event(1, 1).Event(2, 2).Event(10, 3).Event(14, 4).Event(18, 5).Event(20, 6).Event(22, 7).Event(24, 31).Event(30, 8)
+            .Event(1, 1).Event(2, 2).Event(9, 3).Event(11, 4).Event(18, 5).Event(20, 6).Event(22, 7).Event(24, 31).Event(30, 8)
             .Event(52, 71).Event(56, 9).Trails(2, 34).SkillsFrom(76).WalkFrom(82).EndsAt(96)
             .Resumes(142).SkillsFrom(150).WalkFrom(154).Ends(),
         // The true ultimate: time stops, he is gone into the storm that the blast lets loose over the whole stage, and stands
