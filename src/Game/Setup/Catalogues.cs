@@ -47,6 +47,7 @@ public static class Catalogues
         Marbosk.Entry,
         Palvorisk.Entry,
         Jorvalis.Entry,
+        Arvesk.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
