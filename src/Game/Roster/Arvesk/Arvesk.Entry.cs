@@ -9,11 +9,7 @@ public sealed partial class Arvesk
 
     static readonly Template Visuals = EffectTemplate.Visual("Arvesk纯特效", () => ArveskEffects.Visuals);
 
-    static readonly Template Effects = EffectTemplate.Attack<Arvesk特效脚本>("Arvesk特效", () => ArveskEffects.Attacks, effect =>
-    {
-        effect.特效音频 = new() { [0] = Sfx.LightningHit, [2] = Sfx.EarthHit };
-        effect.命中音效 = new() { [0] = Sfx.Grab, [1] = Sfx.LightningHit, [2] = Sfx.Thunder, [3] = Sfx.EarthHit, [4] = Sfx.HitHeavy };
-    });
+    static readonly Template Effects = EffectTemplate.Attack<Arvesk特效脚本>("Arvesk特效", () => ArveskEffects.Attacks, MarboskKin特效脚本.Hear);
 
     public static 角色信息类 Entry => FighterTemplate.Entry<Arvesk>("Arvesk", "翠雷戟卫nARVESK", Look, () => All, SetUp) with
     {
@@ -45,10 +41,7 @@ public sealed partial class Arvesk
             [20] = Cries.Say("翠雷刺"), [21] = Cries.Say("破土"), [22] = Sfx.Teleport, [23] = Sfx.Warp, [24] = Cries.Say("雷笼"),
             [29] = Cries.Say("此路不通"),
         };
-        fighter.命中音效 = new()
-        {
-            [0] = Sfx.Grab, [1] = Sfx.CutMedium, [2] = Sfx.CutHeavy, [3] = Sfx.LightningHit, [4] = Sfx.HitHeavy,
-        };
+        fighter.命中音效 = HitSounds;
         fighter.Node.Get<残影>()!.ghostColor = new(0.55f, 1, 0.75f, 0.5f);
     }
 }
