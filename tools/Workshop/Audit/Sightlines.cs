@@ -41,21 +41,13 @@ public static class Sightlines
     public static readonly IReadOnlyDictionary<(string Fighter, string Clip), (string Keys, string Because)> Open =
         new Dictionary<(string, string), (string, string)>
         {
-            [("Jostremir", "奥义")] = ("! O>奥义", "the hold keeps the foe three above the ground while the close-up looks fifteen above it: "
-                + "it stands at the bottom edge, under the practice tools"),
-            [("Jostremir", "奥义2")] = ("! O >奥义2", "the same hold, seen from the second clip of the move"),
-            [("Jelvaro", "奥义")] = ("! O>奥义", "he hangs twelve above the ground under a close-up that looks five above it at a zoom of 0.7, "
-                + "and the foe flies higher still"),
-            [("Ildamor", "普攻6段")] = ("! J>普攻1段 WJ>普攻6段", "both end the stage held ten and more above the ground, past the top of the view"),
-            [("Halmorvex", "普攻5段")] = ("! J>普攻5段", "the foe is held thirteen above the ground and he follows it, past the top of the view"),
-            [("Malvesto", "奥义")] = ("! O>奥义", "the last blow launches the foe and he follows it, past the top of the view"),
-            [("Abvalrick", "奥义")] = ("! O>奥义", "the last launch carries the foe under the status blocks of a close-up that looks eight above the ground"),
-            [("Kelvorast", "奥义")] = ("! O>奥义", "the launch peaks under the status blocks of a close-up held at the follow camera's height"),
+            [("Jelvaro", "奥义")] = ("! O>奥义", "the launch carries the foe nine above the ground, through the status blocks of a close-up that "
+                + "looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height"),
             [("Isvarkel", "二技能3段")] = ("! U>一技能1段 I>二技能3段", "he hangs in the air under the status blocks"),
             [("Wendrisk", "一技能1段空中")] = ("! I U>一技能1段空中", "he hangs in the air under the status blocks"),
             [("Wendrisk", "一技能2段空中")] = ("! I U>一技能2段空中", "he hangs in the air under the status blocks"),
-            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the hold keeps the foe two above the ground under a close-up that looks two "
-                + "below it at a zoom of 0.7: its head is under the status blocks"),
+            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the hits at the wall stop the foe four above the ground, under a close-up "
+                + "that looks two above his base at a zoom of 0.7: its head is under the status blocks"),
         };
 
     /// <summary>The moves of <see cref="Open"/> that the check finds as it plays them by their keys.</summary>
@@ -107,13 +99,20 @@ public static class Sightlines
     static bool IsBuried(float clear, float covered) => covered > clear && covered >= SeenShare;
 
     /// <summary>
-    /// Whether a fighter rises or falls past the HUD while the camera follows. The follow camera keeps to one height whatever the
-    /// fighters do, so a leap or a launch that peaks high passes under the HUD by the rules of the camera and of the leap, and not by
-    /// the move's framing. A fighter that is held up there, by a hold, a hover or a time stop, or that a close-up leaves there, is
-    /// the move's.
+    /// Whether a fighter rises or falls past the HUD under a view that reaches as high as the follow camera's. The follow camera
+    /// keeps to one height whatever the fighters do, so a leap or a launch that peaks high passes under the HUD by the rules of the
+    /// camera and of the leap, and not by the move's framing; so it does under a close-up that shows the sky as high as the follow
+    /// camera would, or higher. A fighter that is held up there, by a hold, a hover or a time stop, or that a close-up looking lower
+    /// leaves there, is the move's.
     /// </summary>
     static bool IsPassing(Character fighter, Dictionary<Character, float> heights) =>
-        !镜头跟随脚本.Instance.是否镜头特写 && heights.TryGetValue(fighter, out float before) && Math.Abs(fighter.Node.Y - before) > LeastRise;
+        ReachesAsHighAsFollowing() && heights.TryGetValue(fighter, out float before) && Math.Abs(fighter.Node.Y - before) > LeastRise;
+
+    static bool ReachesAsHighAsFollowing()
+    {
+        var (view, follow) = (Camera.Main!, 镜头跟随脚本.Instance);
+        return !follow.是否镜头特写 || view.Node.Y + view.Size >= follow.MaxY + 战斗通用事件.Instance.原始镜头大小 - LeastRise;
+    }
 
     /// <summary>The longest stretch of time in which something held.</summary>
     sealed class Spell

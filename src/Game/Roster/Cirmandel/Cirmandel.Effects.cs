@@ -56,7 +56,7 @@ static class CirmandelEffects
                 (Pillar(Fire, 4, 12).Row(5, 6) + Flames(Fire, 30, 4)).At(-12, 0).Between(40, 54),
                 (Explosion(Fire, 5).Row(6, 6.5f).At(-16, 2.5f) + Shockwave(Ember, 18)).Between(60, 80), ScreenFlash(Ember.Core).Between(60, 64))
             .OnLayer(Layer.Ground).Event(0, 0).Sound(2, Sfx.Seal).Event(20, 1).Event(40, 2).Sound(40, Sfx.ExplosionHuge).Event(50, 11)
-            .Event(60, 3).Sound(60, Sfx.ExplosionHuge).Event(80, 4).Returns(),
+            .Event(60, 3).Sound(60, Sfx.ExplosionHuge).Event(66, 4).Returns(),
     ];
 
     /// <summary>Behind her in the finisher picture.</summary>

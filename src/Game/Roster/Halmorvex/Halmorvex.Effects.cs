@@ -32,7 +32,9 @@ static class HalmorvexEffects
             .Sound(0, Sfx.Parry).Sound(4, Sfx.Bell).Returns(),
         Clip("3a炸气", 30, 13, Thrust(JadeInk, 11, 3.6f).At(1, 2.6f), Ring(Gold, 2.8f).Scaled(0.35f, 1).Row(3, 3.2f, delay: 1.5f).At(3, 2.6f), KickedDust(4))
             .Returns(),
-        Clip("5a起飞", 30, 14, Shockwave(JadeInk, 4.5f), Pillar(JadeInk, 3, 12).Faded(0.5f).At(1).Between(0, 10)).Returns(),
+        // The column of ink that he rises on stands until he comes down, so the spot shows while both hang high over the view.
+        Clip("5a起飞", 30, 34, Shockwave(JadeInk, 4.5f).Between(0, 14), Pillar(JadeInk, 3, 14).Faded(0.5f).At(1).Between(0, 32),
+                Motes(JadeInk, 4, 6, 10).At(1).Between(8, 34)).Returns(),
         Clip("5a坑", 30, 20, Slam(JadeInk, 5.5f), Shockwave(Gold, 6.5f)).Sound(0, Sfx.Slam).Returns(),
         Clip("5a炸气", 30, 18, Shockwave(Gold, 8), Spikes(JadeInk, 15, 5, 9).Between(0, 13), Pages(8).At(0, 3)).Sound(0, Sfx.ExplosionSmall).Returns(),
         Clip("二技能坑", 30, 26, Seal(Gold, 5).OnGround(), Slam(JadeInk, 5), Chop.Fall(4, 2).Fade((0, 1), (6, 1), (12, 0)).At(0.6f)).Sound(0, Sfx.Gong).Returns(),

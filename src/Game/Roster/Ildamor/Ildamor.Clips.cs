@@ -39,7 +39,7 @@ static class IldamorClips
         Clip("普攻5段", 26, SlashUp(6), Fx.Arc(Steel, 4.2f, -50, 105, 0.4f).At(0.4f, 2.8f).Between(5, 15))
             .Event(0, 1).Event(2, 3).Sound(4, Sfx.SwingHeavy).Event(6, 5).ChainFrom(15).SkillsFrom(12).WalkFrom(22).Ends(),
         Clip("普攻6段", 64, SpearingDown(), Fx.Ring(Steel, 3).At(0, 2.5f).Between(8, 16), Fx.Glint(Steel, 1.5f).At(0.7f, 1.2f).Between(16, 24),
-                Fx.SpeedLines(Steel, 8, 4).Rotated(-90).At(0, 4).Between(24, 39))
+                Fx.SpeedLines(Steel, 8, 4).Rotated(-90).At(0, 4).Between(24, 39), SpringColumn)
             .Event(1, 0).Trails(1, 10).Event(8, 1).Event(9, 2).Event(16, 3).Event(23, 4).Trails(23, 38).Event(38, 5).Event(39, 6)
             .Event(46, 7).SkillsFrom(49).Event(55, 8).WalkFrom(58).Ends(),
 
@@ -69,6 +69,13 @@ static class IldamorClips
             .Event(0, 1).Trails(0, 3).Event(1.2f, 2).Event(10.2f, 3).EndsAt(ExecutionFrame - 1).Resumes(ExecutionFrame)
             .Event(ExecutionFrame, 4).Event(12.5f, 5).Event(17, 6).Sound(18, Sfx.Unsheathe).Event(25, 7).Sound(25, Sfx.SwingHeavy).Ends(),
     ];
+
+    /// <summary>
+    /// The column of wind that stands where he sprang for the sixth stage, up to where he hangs high over the view, and stays on
+    /// the ground while he falls back: its keys undo his height frame by frame.
+    /// </summary>
+    static Effect SpringColumn => Fx.Pillar(Steel, 2.2f, 13).Faded(0.7f).Between(9, 39).Move((9, 0, -12), (23, 0, -12), (24, 0, -11.7f),
+        (26, 0, -10.1f), (28, 0, -8.5f), (30, 0, -7.1f), (32, 0, -5.7f), (34, 0, -4.3f), (36, 0, -3), (38, 0, -1.8f), (39, 0, 0));
 
     static Clip Clip(string name, float frames, Motion motion, params Effect[] effects) => Body.Clip(name, fps: 30, frames, motion, effects);
 

@@ -15,6 +15,9 @@ static class JelvaroClips
     /// <summary>Where skill 2's slide goes on when its grab has caught nobody: past the carry, into the recovery.</summary>
     public const int SlideMissFrame = 20;
 
+    /// <summary>How high over the ground he hangs in the ultimate, before he dives.</summary>
+    public const float HoverHeight = 12;
+
     public static readonly Voice Cries = Voices.Brute;
 
     public static readonly Puppet Body = new("Jelvaro")
@@ -71,8 +74,10 @@ static class JelvaroClips
             .Event(0.5f, 1).Trails(0, 3).Event(3, 11).Event(4, 21).Trails(4, 8).Event(8, 22).Event(10, 2).Event(12, 3).Event(13, 31)
             .SkillsFrom(16).EndsAt(19).Resumes(SlideMissFrame).WalkFrom(23).Ends(),
 
-        // He carries the foe off, stamps, throws it up, follows it into the sky and drives it into the ground.
-        Clip("奥义", 130, Skyfall(), Fx.Aura(Spirit, 3.4f, 6).Between(0, 16), Fx.Glow(Spirit, 3).At(0, 2.4f).Between(56, 68))
+        // He carries the foe off, stamps, throws it up, follows it into the sky and drives it into the ground. While he hangs high
+        // over the close-up, a column of spirit stands from the spot he will strike up to him, and it stays on the ground as he dives.
+        Clip("奥义", 130, Skyfall(), Fx.Aura(Spirit, 3.4f, 6).Between(0, 16), Fx.Glow(Spirit, 3).At(0, 2.4f).Between(56, 68),
+                Fx.Pillar(Spirit, 2.6f, HoverHeight + 1).Between(58, 75).Move((58, 0, -HoverHeight), (66, 0, -HoverHeight), (74, 0, 0)))
             .Sound(1, Sfx.Ultimate).Event(1, 0).Event(16, 1).Event(24, 2).Event(30, 3).Event(38, 4).Event(46, 5).Event(58, 6)
             .Trails(58, 72).Event(66, 7).Event(74, 8).Event(76, 9).Event(92, 61).Event(100, 71).Ends(),
     ];

@@ -85,7 +85,7 @@ public sealed partial class Jelvaro
                 break;
             case ("奥义", 4): 水平冲刺(1, 25, 12); RadialBlur.Instance.径向模糊(4, 0.5f); 生成攻击框(Ahead(2), 奥义掀); break;
             case ("奥义", 5): 起跳(10, 20, 15); 水平冲刺(2.5f, 15, 15); break;
-            case ("奥义", 6): 滞空(12); Director.镜头特写限位(Ahead(0, 5), 10, 1.2f, 0.7f, 15, 2, 0); break;
+            case ("奥义", 6): 滞空(JelvaroClips.HoverHeight); Director.镜头特写限位(Ahead(0, 5), 10, 1.2f, 0.7f, 15, 2, 0); break;
             case ("奥义", 7): 起跳(12, -40, 20); break;
             case ("奥义", 8): Skyfall(); break;
             case ("奥义", 9): 播放音效(16); break;

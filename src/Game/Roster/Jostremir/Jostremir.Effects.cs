@@ -68,14 +68,14 @@ static class JostremirEffects
     public static ClipSet UltimateBackground =>
     [
         Clip("Jostremir奥义蛤蟆背景", 30, 120,
-                ((Effect)GiantToad.Picture(Move(All, (0, -300, 300), (10, -300, 0), (17, -280, -1250), (38, -230, -1350), (50, -150, -350),
-                        (56, -150, 0), (68, -150, -150), (78, -120, -1850), (92, -80, -1950), (96, 0, 0), (110, 0, 0)),
+                ((Effect)GiantToad.Picture(Move(All, (0, -300, 300), (10, -300, 0), (15, -280, -1250), (19, -250, -1350), (24, -150, -350),
+                        (27, -150, 0), (56, -150, 0), (68, -150, -150), (78, -120, -1850), (92, -80, -1950), (96, 0, 0), (110, 0, 0)),
                     Turn("jaw", (0, 0), (6, 28), (30, 28), (36, 0)), Turn("body", (90, -6), (96, 4), (104, 0)), Grow("tongue", (0, 0.01f))))
                     .FadeInOut(),
-                SoundWave.Scaled(1.6f).At(0, 1.2f).Between(6, 30), Shockwave(Toadwater, 6).Between(56, 70), Crack(Earth, 6).Between(56, 110),
+                SoundWave.Scaled(1.6f).At(0, 1.2f).Between(6, 30), Shockwave(Toadwater, 6).Between(27, 41), Crack(Earth, 6).Between(27, 110),
                 Explosion(Toadwater, 5).Between(96, 112), Wash(Toadwater.Dark.Fade(0.35f)).Between(0, 110))
-            .Event(0, 1).Event(6, 2).Event(10, 3).Event(40, 4).Event(60, 5).Event(70, 33).Event(96, 6).Event(100, 7).Event(106, 8)
-            .Sound(0, Sfx.Roar).Sound(56, Sfx.Slam).Sound(96, Sfx.Explosion).Returns(),
+            .Event(0, 1).Event(6, 2).Event(10, 3).Event(19, 4).Event(28, 5).Event(70, 33).Event(96, 6).Event(100, 7).Event(106, 8)
+            .Sound(0, Sfx.Roar).Sound(27, Sfx.Slam).Sound(96, Sfx.Explosion).Returns(),
     ];
 
     // The toad's own clips. Its master chooses them; each ends back in the idle, whose last event starts it over.

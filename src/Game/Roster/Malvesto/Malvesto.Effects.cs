@@ -103,14 +103,18 @@ static class MalvestoEffects
         Clip("Malvesto滤镜3", 30, 8, ScreenFlash(Crimson.Core.Fade(0.5f))).Returns(),
     ];
 
-    /// <summary>The curtain of blades of his ultimate; its strikes cover its boxes.</summary>
+    /// <summary>
+    /// The curtain of blades of his ultimate; its strikes cover its boxes. The smoke and embers of the last blast hang over the ground
+    /// while the foe it throws flies high, until he comes back.
+    /// </summary>
     public static ClipSet Ultimate =>
     [
-        Clip("Malvesto奥义1", 30, 180,
+        Clip("Malvesto奥义1", 30, 206,
                 Fx.Flurry(Steel, 24, 6).At(0, 1).Between(20, 60), Cut(26, 0, 1.4f).At(0, 2.5f).Between(20, 28),
                 (Seal(Crimson, 4) + Glow(Crimson, 4).Faded(0.5f)).At(0, 3).Between(40, 100), Cut(20, 70, 1.2f).At(0, 3).Between(70, 78),
                 Cut(26, -30, 1.4f).At(0, 3).Between(100, 108), Fx.Flurry(Crimson, 25, 6).At(0, 1).Between(130, 150),
-                (Cut(30, 0, 2) + Blast(5)).At(0, 2).Between(160, 176))
+                (Cut(30, 0, 2) + Blast(5)).At(0, 2).Between(160, 176),
+                (Fx.Smoke(4, Palette.Smoke) + Fx.Motes(Crimson, 6, 5, 14)).At(0, 0.5f).Between(168, 206).FadeOut())
             .Event(0, 0).Event(20, 3).Event(40, 4).Event(70, 5).Event(90, 1).Event(100, 6).Event(110, 7).Event(130, 8).Event(160, 9)
             .Sound(20, Sfx.CutHeavy).Sound(100, Sfx.CutHeavy).Sound(160, Sfx.ExplosionHuge).Returns(),
     ];
