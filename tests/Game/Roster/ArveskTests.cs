@@ -13,9 +13,8 @@ public class ArveskTests
     const string Blocked = "O ~0.05 foe.J ~0.3";
 
     // He is made in the Uskalvend form: held from rest, the attack key throws both balls, blinks onto their mark and rises
-    // through two cuts, cuts from the air and cleaves, every stage before the foe is free. The first ball knocks the foe out of
-    // the second palm's reach, and the rising cuts carry him past the foe, so the cut from the air falls ahead of him and only
-    // the cleave, which he steps back into, strikes.
+    // through two cuts, and cuts from the air, every stage before the foe is free. The first ball knocks the foe out of the
+    // second palm's reach, and the cut from the air throws it far and high, so the cleave after it falls short.
     [Fact]
     public void Holding_the_attack_key_lands_the_whole_thunder_chain()
     {
@@ -23,7 +22,7 @@ public class ArveskTests
         string[] stages = ["强化普攻1段", "强化普攻2段", "强化普攻3段", "强化普攻4段", "普攻5段"];
         Assert.Equal(stages, bout.Moves.Where(stages.Contains).Distinct());
         Assert.DoesNotContain("普攻1段", bout.Moves);
-        Assert.Equal(20 + 80 + 20 + 80 + 140 + 120 + 160 + 260, bout.Damage);
+        Assert.Equal(20 + 80 + 20 + 80 + 140 + 120 + 160 + 200, bout.Damage);
     }
 
     // The fifth stage keeps the facing of the fourth, even with the stick held back.
