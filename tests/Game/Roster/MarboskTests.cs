@@ -20,14 +20,13 @@ public class MarboskTests
     /// <summary>Into the guard, and hit in it by the foe.</summary>
     const string Blocked = "O ~0.05 foe.J ~0.3";
 
-    // Held, the plain chain lands every stage before the foe is free, in both fighters; Marbosk's thunder chain too, but for the
-    // cut from the air: his second rising cut pushes the foe only a little, so he rises past it and cuts the air ahead, and the
-    // fifth stage's cleave then lands behind him.
+    // Held, the plain chain lands every stage before the foe is free, in both fighters; Marbosk's thunder chain too, up to the
+    // cut from the air, which throws the foe far past the reach of the fifth stage's cleave, as Askelmor's does.
     [Theory]
     [InlineData("Marbosk", "", new[] { "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段" }, 120 + 140 + 170 + 150 + 100 + 60 + 260)]
     [InlineData("Palvorisk", "", new[] { "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段" }, 120 + 140 + 170 + 150 + 100 + 60 + 260)]
     [InlineData("Marbosk", "U ... foe.... ~1.5 ! gap:3", new[] { "强化普攻1段", "强化普攻2段", "强化普攻3段", "强化普攻4段", "普攻5段" },
-        20 + 80 + 20 + 80 + 140 + 120 + 160 + 260)]
+        20 + 80 + 20 + 80 + 140 + 120 + 160 + 200)]
     public void Holding_the_attack_key_lands_the_whole_chain(string key, string before, string[] stages, int damage)
     {
         var bout = Duel(key).Play(before);

@@ -78,10 +78,10 @@ public static class AskelmorKinClips
             form.Clip("强化普攻2段", 30, 22, DoublePalm(4) + Cast(9),
                     (Orb(thunder, 0.6f) + Crackle(thunder, 1)).At(1.6f, 2.4f).Between(2, 6), (Orb(thunder, 0.8f) + Crackle(thunder, 1.3f)).At(1.8f, 2.8f).Between(7, 11))
                 .Event(1, 1).Event(4, 2).Event(9, 3).Event(12, 4).ChainFrom(14).SkillsFrom(14).WalkFrom(18).Ends(),
-            form.Clip("强化普攻3段", 30, 36, (Vanish(3, 7) + SlashUp(14).Airborne() + SlashUp(19).Airborne() + Land(28)).Hidden(3, 7),
+            form.Clip("强化普攻3段", 30, 36, (Vanish(3, 7) + SlashUp(11).Airborne() + SlashUp(14).Airborne() + Land(28)).Hidden(3, 7),
                     Bolt(thunder, 0, 6, 0.4f).At(0, 0).Between(3, 6), Burst(thunder, 1.4f).At(0, 2).Between(7, 11),
-                    Arc(blade, 3.6f, -80, 100).At(1, 2.6f).Between(13, 18), Arc(blade, 4, -90, 110).At(1, 3).Between(18, 24))
-                .Event(1, 1).Event(3, 2).Event(7, 3).Event(9, 5).Event(14, 41).Event(19, 42).Trails(7, 22)
+                    Arc(blade, 3.6f, -80, 100).At(1, 2.6f).Between(10, 14), Arc(blade, 4, -90, 110).At(1, 3).Between(13, 19))
+                .Event(1, 1).Event(3, 2).Event(7, 3).Event(9, 5).Event(11, 41).Event(14, 42).Trails(7, 22)
                 .ChainFrom(24).SkillsFrom(24).WalkFrom(30).Ends(),
             form.Clip("强化普攻4段", 30, 30, Motion.Keys((0, Poses.Crouch)) + SlashDown(4).Airborne() + Motion.Keys((9, Poses.Tucked.Airborne())) + Land(18),
                     Arc(blade, 4.4f, 120, -70).At(1, 2.8f).Between(3, 9), Crackle(thunder, 2.6f).At(2, 2.6f).Between(4, 12))
