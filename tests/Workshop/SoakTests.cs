@@ -67,6 +67,29 @@ public class SoakTests
         Assert.True(hero.IsIdle);
     }
 
+    /// <summary>
+    /// A foe frozen through a run of stops longer than any single one is named, unless it faces a fighter whose stops may chain so.
+    /// </summary>
+    [Theory]
+    [InlineData("Gostavel", 11, true)]
+    [InlineData("Kovrasdel", 11, false)]
+    [InlineData("Kovrasdel", 17, true)]
+    public void A_freeze_is_endless_only_past_what_its_freezer_may_chain(string freezer, int seconds, bool named)
+    {
+        var bout = new Bout(freezer);
+        var watch = new IdleWatch();
+        string? found = null;
+        bout.Stepped += () => found ??= watch.Find();
+        // Stops started one after another, each before the last runs out, as a chain of them leaves the foe.
+        for (int second = 0; second < seconds; second += 3)
+        {
+            bout.Hero.时停(4);
+            bout.Run(3);
+        }
+
+        Assert.Equal(named, found?.Contains("stays frozen") == true);
+    }
+
     [Fact]
     public void Ten_thousand_fights_give_every_fighter_every_part()
     {

@@ -101,6 +101,18 @@ public class BoxTests
         Assert.Equal((chosen, edge + 0.7f * facing, -facing), ((int)wall.参数.击飞力度, wall.Node.Position.X, wall.击退方向));
     }
 
+    // A move that strikes away from its fighter names the way, the height and the point the distance is taken from.
+    [Fact]
+    public void An_edge_wall_may_face_its_own_way_at_its_own_height()
+    {
+        墙体框参数[] walls = [.. Enumerable.Range(0, 4).Select(i => new 墙体框参数 { 墙体类型 = "反弹", 跟随类型 = "不跟随", 击飞力度 = i })];
+        float edge = bout.Director.地图x轴边缘[0];
+        bout.Hero.Ground = new(edge + 30, -1);
+        bout.Hero.Face(1);
+        var wall = bout.Hero.生成边缘墙(-1, -3, edge + 20, walls[0], walls[1], walls[2], walls[3]);
+        Assert.Equal((2, edge - 0.7f, -3f, 1), ((int)wall.参数.击飞力度, wall.Node.Position.X, wall.Node.Position.Y, wall.击退方向));
+    }
+
     [Fact]
     public void A_box_taken_over_by_the_other_side_spares_the_foe_it_had_listed_and_strikes_its_thrower_inside()
     {

@@ -79,6 +79,11 @@ public abstract class AuditNotes(string key)
 
     internal static IEnumerable<AuditNotes> Of(string key) => All[key];
 
+    /// <summary>How long, in seconds, the entry may hold a foe frozen in one run of stops; 0 where it declares nothing.</summary>
+    internal double LongestFreeze { get; private set; }
+
+    internal static double LongestFreezeOf(string key) => Of(key).Select(notes => notes.LongestFreeze).DefaultIfEmpty(0).Max();
+
     /// <summary>Whether the notes of any entry declare such a finding to be made on purpose, as a fight among many entries needs to know.</summary>
     internal static bool AllowedAnywhere(Check check, string subject) => All.SelectMany(notes => notes).Any(notes => notes.Allows(check, subject));
 
@@ -107,6 +112,16 @@ public abstract class AuditNotes(string key)
     /// or whose chain is named otherwise.
     /// </summary>
     protected void Chain(string entry, params string[] stages) => Chains[entry] = stages;
+
+    /// <summary>
+    /// Declares that the entry's rules let it start one stop while another still holds its foes, so that they stay frozen longer
+    /// than any single stop, for so many seconds at most.
+    /// </summary>
+    protected void Freezes(double seconds, string because)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(because);
+        LongestFreeze = seconds;
+    }
 
     /// <summary>
     /// Declares that the game's rules make a finding so on purpose. A subject that ends in * covers all that begin so, and one that

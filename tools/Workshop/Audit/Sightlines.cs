@@ -41,13 +41,13 @@ public static class Sightlines
     public static readonly IReadOnlyDictionary<(string Fighter, string Clip), (string Keys, string Because)> Open =
         new Dictionary<(string, string), (string, string)>
         {
-            [("Jelvaro", "奥义")] = ("! O>奥义", "the launch carries the foe nine above the ground, through the status blocks of a close-up that "
-                + "looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height"),
-            [("Isvarkel", "二技能3段")] = ("! U>一技能1段 I>二技能3段", "he hangs in the air under the status blocks"),
-            [("Wendrisk", "一技能1段空中")] = ("! I U>一技能1段空中", "he hangs in the air under the status blocks"),
-            [("Wendrisk", "一技能2段空中")] = ("! I U>一技能2段空中", "he hangs in the air under the status blocks"),
-            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the hits at the wall stop the foe four above the ground, under a close-up "
-                + "that looks two above his base at a zoom of 0.7: its head is under the status blocks"),
+            [("Jelvaro", "奥义")] = ("! O>奥义", "the launch of 20 carries the foe nine above the ground; the close-up comes with his hover at "
+                + "twelve, looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height, so that even at rest "
+                + "its status blocks begin 8.6 above the ground, under the peak of the launch, which it overlaps"),
+            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the foe meets the wall two above the ground; the wall's launch of 6 "
+                + "and the meeting blow's of 13 lift it to 3.9, where it stays to the move's end, under a close-up that looks "
+                + "two above his base at a zoom of 0.7, whose status blocks begin 5.6 above the ground: of the foe's drawing in the air, "
+                + "4.8 tall, more lies under them than below"),
         };
 
     /// <summary>The moves of <see cref="Open"/> that the check finds as it plays them by their keys.</summary>

@@ -45,6 +45,10 @@ public static class CommonClips
         Clip Clip(string name, float frames, Motion motion) => puppet.Clip(form is null ? name : $"{name}（{form}）", 30, frames, motion);
     }
 
+    /// <summary>Gives the fall its event 1, for a fighter whose frame script cries out as he dies.</summary>
+    public static IEnumerable<Clip> CryingOutInDeath(this IEnumerable<Clip> clips) =>
+        clips.Select(clip => clip.Name == "死亡" ? clip.Event(1, 1) : clip);
+
     /// <summary>A stagger lasts as long as the blow says, so the clip ends still off balance.</summary>
     static Motion Reeling(Pose hit) => Keys((0, hit.Shifted(6, 0))).To(2, hit.Shifted(-10, 0, lean: hit.Lean * 0.2f), Pace.Slowing)
         .To(12, hit.Shifted(8, 4, lean: hit.Lean * -0.4f)).Stays();

@@ -22,11 +22,18 @@ public partial class Character
     /// Raises a wall just beyond the stage edge that the fighter faces, throwing foes back toward it: the first of the walls when
     /// the edge is within 9, the next from 9, 18 and 27 on, so that it throws the harder the farther off the fighter stood.
     /// </summary>
-    public 墙体框 生成边缘墙(墙体框参数 within9, 墙体框参数 from9, 墙体框参数 from18, 墙体框参数 from27)
+    public 墙体框 生成边缘墙(墙体框参数 within9, 墙体框参数 from9, 墙体框参数 from18, 墙体框参数 from27) =>
+        生成边缘墙(Facing, Ground.Y, Ground.X, within9, from9, from18, from27);
+
+    /// <summary>
+    /// The same wall for a move that strikes away from the fighter: beyond the edge that <paramref name="facing"/> points to, at the
+    /// height <paramref name="baseY"/>, as hard as the edge is far from <paramref name="fromX"/>.
+    /// </summary>
+    public 墙体框 生成边缘墙(int facing, float baseY, float fromX, 墙体框参数 within9, 墙体框参数 from9, 墙体框参数 from18, 墙体框参数 from27)
     {
-        float edge = Director.地图x轴边缘[Facing == 1 ? 1 : 0];
-        var wall = Math.Abs(edge - Ground.X) switch { < 9 => within9, < 18 => from9, < 27 => from18, _ => from27 };
-        return 生成墙体框(new(edge + 0.7f * Facing, Ground.Y), wall, -Facing);
+        float edge = Director.地图x轴边缘[facing == 1 ? 1 : 0];
+        var wall = Math.Abs(edge - fromX) switch { < 9 => within9, < 18 => from9, < 27 => from18, _ => from27 };
+        return 生成墙体框(new(edge + 0.7f * facing, baseY), wall, -facing);
     }
 
     /// <param name="跟随类型">"跟随底座", "跟随角色" or "跟随相机"; anything else stays where it is put.</param>

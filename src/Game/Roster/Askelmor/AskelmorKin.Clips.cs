@@ -37,7 +37,7 @@ public static class AskelmorKinClips
 
         return
         [
-            .. body.Common(),
+            .. body.Common().CryingOutInDeath(),
             form.Clip(FormIdle, 30, 40, Motion.Keys((0, Pose.Stance)).To(20, Pose.Stance.Shifted(1, 7)).To(40, Pose.Stance)).Loops(),
             form.Clip(FormWalk, 30, 15, Run(0, 15)).Loops(),
             .. form.Common(Form).Where(clip => FormReactions.Any(reaction => clip.Name == $"{reaction}（{Form}）")),

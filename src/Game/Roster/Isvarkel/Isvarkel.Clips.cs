@@ -76,10 +76,11 @@ static class IsvarkelClips
             .Event(1, 1).Event(6, 21).Event(7, 22).Event(9, 23).Event(13, 31).Event(14, 32).Event(16, 33).Event(22, 41)
             .Event(23, 42).Event(30, 43).ChainFrom(34).SkillsFrom(34).WalkFrom(44).EndsAt(52).Resumes(TwinBladeFrame)
             .Event(TwinBladeFrame, 51).Event(69, 52).Event(73, 53).SkillsFrom(82).WalkFrom(88).Ends(),
-        // Up into the storm, time holds a moment, and he falls with the lightning.
+        // Up into the storm, time holds a moment, and he falls with the lightning. Up there he is drawn low under the point he hangs
+        // from, so that the status blocks do not cover him, from the blink that takes him up to the one that brings him down.
         Body.Clip("二技能3段", 30, 74,
                 (Vanish(1, 3) + SlashBack(4) + Motion.Keys((8, Poses.Tucked.Airborne())).Hold(52) + ThrustDown(58) + Motion.Keys((66, Poses.Kneel)))
-                    .Hidden(2, 4).During(8, 54, pose => pose with { Faded = 0.45f }),
+                    .Hidden(2, 4).During(8, 54, pose => pose with { Faded = 0.45f }).During(8, 58, pose => pose.Moved(0, StormDrop)),
                 RiftMark.At(0, 2.4f).Between(1, 6), Fx.Slash(Spark, 14, 0, 0.5f).At(-6, 1.6f).Between(4, 9),
                 Fx.Bolt(Spark, 0, -9, 0.5f).At(0, 9).Between(56, 62), Fx.Shockwave(Spark, 6).Between(61, 72))
             .Event(1, 1).Event(2, 2).Event(4, 3).Event(6, 4).Event(8, 5).Event(30, 41).Event(58, 61).Event(62, 62)
@@ -96,6 +97,8 @@ static class IsvarkelClips
     ];
 
     const int TwinBladeFrame = Isvarkel.TwinBladeFinish;
+
+    const float StormDrop = 200;
 
     // A tapped ultimate leaves its first frames at 0.6 s for the last cut: it lets him go only once his four seconds out of
     // sight are over, so that he never stands idle and untouchable.

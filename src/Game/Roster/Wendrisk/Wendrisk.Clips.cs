@@ -61,10 +61,10 @@ static class WendriskClips
             .Event(1, 1).Event(14, 2).Event(56, 3).SkillsFrom(64).SkillsFrom(79).WalkFrom(86).Ends(),
         Body.Clip("一技能2段", 30, 40, Breathe(8).Hold(32).Trembling(8, 30))
             .Event(1, 1).Event(4, 2).Event(8, 3).SkillsFrom(31).WalkFrom(34).Ends(),
-        Body.Clip("一技能1段空中", 30, 36, (Motion.Keys((2, Poses.Tucked)) + Throw(14).Airborne() + Land(30)).Hidden(2, 8))
+        Body.Clip("一技能1段空中", 30, 36, (Hovering(Motion.Keys((2, Poses.Tucked)) + Throw(14)) + Land(30)).Hidden(2, 8))
             .Event(0, 1).Event(4, 2).Event(7, 3).Event(8, 21).Event(14, 4).Skill1From(21).Event(24, 5)
             .Event(30, 6).SkillsFrom(31).WalkFrom(33).Ends(),
-        Body.Clip("一技能2段空中", 30, 47, (Motion.Keys((2, Poses.Tucked)) + Breathe(13).Airborne().Hold(33) + Land(41)).Hidden(2, 8))
+        Body.Clip("一技能2段空中", 30, 47, (Hovering(Motion.Keys((2, Poses.Tucked)) + Breathe(13)).Hold(33) + Land(41)).Hidden(2, 8))
             .Event(0, 1).Event(4, 2).Event(8, 21).Event(10, 3).Event(13, 4).Event(35, 5).Event(41, 6).SkillsFrom(42).WalkFrom(44).Ends(),
 
         // The feint's window opens later than a tap lasts and shuts as the grab goes out.
@@ -96,6 +96,14 @@ static class WendriskClips
             .Sound(1, Sfx.Ultimate).Event(1, 1).Event(24, 2).Sound(24, Sfx.Gong).Event(48, 5)
             .Event(50, 3).Event(52, 4).Event(120, 41).Event(205, 6).Ends(),
     ];
+
+    /// <summary>
+    /// Where he hangs in the air high over the foe, his puppet is drawn below the point he hangs from, so that the plumes of his
+    /// headdress stay under the status blocks of the view; he eases back onto it as he drops.
+    /// </summary>
+    static Motion Hovering(Motion motion) => motion.Airborne().With(pose => pose.Moved(0, HoverDrop));
+
+    const float HoverDrop = 180;
 
     static Clip ChainUntil(this Clip clip, float frame) => clip.Call<Character>(frame, fighter => fighter.普攻下一段可接(0));
 
