@@ -49,7 +49,6 @@ public static class Catalogues
         Bolmirand.Entry,
         Marbosk.Entry,
         Palvorisk.Entry,
-        Jorvalis.Entry,
         Arvesk.Entry,
     ]);
 
