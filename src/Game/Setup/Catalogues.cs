@@ -50,6 +50,7 @@ public static class Catalogues
         Marbosk.Entry,
         Palvorisk.Entry,
         Arvesk.Entry,
+        Wirvalden.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

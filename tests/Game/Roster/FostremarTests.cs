@@ -23,18 +23,9 @@ public class FostremarTests
     public void Keys_lead_through_his_stages_and_all_of_it_lands(string keys, string stages, int damage)
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play($"{keys} ... ~1");
+        Assert.False(Combos.HitsAgainOnceFree(bout, $"{keys} ... ~1"));
         Assert.Equal(stages.Split(' '), bout.Moves);
         Assert.Equal(damage, bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     // The catalogue and the save know him by the name on his icon; his template, and so the name others see, by his class.

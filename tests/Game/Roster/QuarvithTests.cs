@@ -29,18 +29,9 @@ public class QuarvithTests
     public void Keys_lead_through_his_stages_and_all_of_it_lands(string keys, string stages, int damage)
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play($"{keys} ... ~1.5");
+        Assert.False(Combos.HitsAgainOnceFree(bout, $"{keys} ... ~1.5"));
         Assert.Equal(stages.Split(' '), bout.Moves);
         Assert.Equal(damage, bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     // A hit inside the hold window of the first skill used to leave it open, so that the next first skill, held for a moment
