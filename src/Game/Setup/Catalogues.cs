@@ -50,6 +50,7 @@ public static class Catalogues
         Bolmirand.Entry,
         Marbosk.Entry,
         Palvorisk.Entry,
+        Arvesk.Entry,
         Wirvalden.Entry,
     ]);
 
