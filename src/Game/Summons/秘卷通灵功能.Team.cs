@@ -21,8 +21,11 @@ public sealed partial class 秘卷通灵功能
         var (director, hud) = (战斗通用事件.Instance, 显示UI脚本.Instance);
         var order = director.无尽小队登场顺序;
         if (director.无尽小队角色.Count < order.Length) return;
+
+        // A member struck down while walking off keeps its own health, and may fall on the bench: it never comes back.
+        var coming = director.无尽小队角色[order[place]];
+        if (!coming.Lives()) return;
         (order[0], order[place]) = (order[place], order[0]);
-        var coming = director.无尽小队角色[order[0]];
 
         leaving.ShowCommonEffect("通灵印", "通灵印", leaving.Ahead(2));
         播放音效("切人音效");

@@ -54,6 +54,21 @@ public class EndlessTests : BattleTest
     }
 
     [Fact]
+    public void A_member_that_fell_on_the_bench_is_not_switched_in()
+    {
+        var bout = Start("无尽试炼", global => global.玩法模式细分 = "无尽小队");
+        var team = bout.Director.无尽小队角色;
+        var hero = bout.Hero;
+        bout.Foe.人机控制器.是否启用人机 = false;
+        team[2].当前血量 = 0;
+        bout.Run(0.5f);
+        bout.World.Input.Tap(Key.L);
+        bout.Run(5.5f);
+        Assert.Same(hero, bout.Hero);
+        Assert.Equal("无", hero.攻击状态);
+    }
+
+    [Fact]
     public void Events_pass_over_a_fighter_that_is_gone()
     {
         var bout = Start("无尽试炼", _ =>
