@@ -90,6 +90,25 @@ public sealed class HudTests
         Assert.Equal((dimmed, shown), (Hud.Own.Actions[FightAction.一技能].Dimmed, Hud.Own.Actions[FightAction.一技能].Wait));
     }
 
+    // The bars make way for an ultimate's show and come back after it; in the rest of the fight they stay where they are.
+    [Fact]
+    public void The_top_of_the_hud_gives_way_to_an_ultimates_close_up_and_comes_back_after_it()
+    {
+        var bout = new Bout("Jelvaro");
+        var status = Hud.Own.Status;
+        var (home, away) = (status.Position, Hud.Withdrawal);
+        战斗通用事件.Instance.镜头特写(bout.Hero.Ground, 20, 1, 0.8f, 20);
+        bout.Run(0.5f);
+        Assert.Equal((0, home), (away.Away, status.Position));
+
+        bout.Run(1).Play("! O>奥义 ~0.4");
+        Assert.Equal((1, 0, home.Y - Withdrawal.TopRise), (away.Away, status.Alpha, status.Position.Y));
+        Assert.Equal(Withdrawal.ToolsDrop, away.ToolsSink);
+        bout.Play("...");
+        bout.Run(0.4f);
+        Assert.Equal((0, 1, home), (away.Away, status.Alpha, status.Position));
+    }
+
     [Fact]
     public void Combos_and_captions_last_from_their_latest_call()
     {

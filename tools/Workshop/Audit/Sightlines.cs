@@ -39,16 +39,7 @@ public static class Sightlines
     /// must still be found, so that one that is mended leaves the list.
     /// </summary>
     public static readonly IReadOnlyDictionary<(string Fighter, string Clip), (string Keys, string Because)> Open =
-        new Dictionary<(string, string), (string, string)>
-        {
-            [("Jelvaro", "奥义")] = ("! O>奥义", "the launch of 20 carries the foe nine above the ground; the close-up comes with his hover at "
-                + "twelve, looks five above his base at a zoom of 0.7 and may not sink below the follow camera's height, so that even at rest "
-                + "its status blocks begin 8.6 above the ground, under the peak of the launch, which it overlaps"),
-            [("Yulmarvid", "一技能奥义")] = ("! U>一技能1段 O>一技能奥义", "the foe meets the wall two above the ground; the wall's launch of 6 "
-                + "and the meeting blow's of 13 lift it to 3.9, where it stays to the move's end, under a close-up that looks "
-                + "two above his base at a zoom of 0.7, whose status blocks begin 5.6 above the ground: of the foe's drawing in the air, "
-                + "4.8 tall, more lies under them than below"),
-        };
+        new Dictionary<(string, string), (string, string)>();
 
     /// <summary>The moves of <see cref="Open"/> that the check finds as it plays them by their keys.</summary>
     public static IEnumerable<(string Fighter, string Clip)> StillOpen() => Open
@@ -141,8 +132,11 @@ public static class Sightlines
             var size = world.Display.Size;
             float scale = size.Y / CanvasHeight;
             var view = (Min: Vector2.Zero, Max: size);
-            var below = (Min: new Vector2(0, TopBand * scale), Max: size);
-            var tools = (Min: new Vector2(size.X / 2 - ToolsHalfWidth * scale, ToolsTop * scale), Max: new Vector2(size.X / 2 + ToolsHalfWidth * scale, size.Y));
+
+            // Where the HUD stands now: it gives way to an ultimate's close-up, and is measured where it has gone to.
+            var (lift, sink) = Sole<显示UI脚本>.Instance is { Withdrawal: var away } ? (away.TopLift, away.ToolsSink) : (0, 0);
+            var below = (Min: new Vector2(0, Math.Max(0, TopBand - lift) * scale), Max: size);
+            var tools = (Min: new Vector2(size.X / 2 - ToolsHalfWidth * scale, (ToolsTop + sink) * scale), Max: new Vector2(size.X / 2 + ToolsHalfWidth * scale, size.Y));
             float Clear((Vector2 Min, Vector2 Max) box) => Area(Overlap(box, below)) - Area(Overlap(box, tools));
 
             // Each visual belongs to the fighter or the effect whose node holds it; a fighter's ring on the ground is no part of it.

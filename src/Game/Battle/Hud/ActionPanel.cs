@@ -22,7 +22,7 @@ public sealed class ActionPanel(bool isOwn) : Widget
         (this[FightAction.一技能].Charge, this[FightAction.二技能].Charge) = (fighter.一技能黄条值, fighter.二技能黄条值);
     }
 
-    internal void LayOutInRow()
+    internal ActionPanel LayOutInRow()
     {
         float inward = isOwn ? 1 : -1;
         this.At(isOwn ? Anchor.TopLeft : Anchor.TopRight, 264 * inward, 108).Sized(0, 0).Scale = 0.48f;
@@ -31,6 +31,7 @@ public sealed class ActionPanel(bool isOwn) : Widget
         this[FightAction.子技能一].At(50 * inward, 100);
         this[FightAction.子技能二].At(150 * inward, 100);
         (this[FightAction.普攻].Visible, Alpha) = (false, 1);
+        return this;
     }
 
     internal void LayOutForTouch(Stick stick)

@@ -63,6 +63,13 @@ public sealed partial class 战斗UI管理脚本
         宝箱 = root.Add(new 战斗玩法宝箱脚本(), "Xevrandil宝箱面板").Fill().Hidden();
         奥义图 = root.Add(new FinisherView(), "奥义图").Fill().Hidden();
         BuildPausePanel(root);
+
+        // The pause button stands among the status blocks, and the practice tools under the fighters' feet.
+        if (Sole<显示UI脚本>.Instance is { Withdrawal: var withdrawal })
+        {
+            withdrawal.Top(pause);
+            withdrawal.Bottom(辅助功能面板.Get<Widget>()!);
+        }
     }
 
     void BuildPracticeTools(Widget root)

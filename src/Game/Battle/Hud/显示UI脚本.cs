@@ -22,6 +22,9 @@ public sealed class 显示UI脚本 : Component
 
     public Label 版本号文本 { get; private set; } = null!;
 
+    /// <summary>What gives way to an ultimate's close-up.</summary>
+    public Withdrawal Withdrawal { get; } = new();
+
     public Character? 己方角色 => Own.Fighter;
 
     public Character? 敌方角色 => Enemy.Fighter;
@@ -133,8 +136,9 @@ public sealed class 显示UI脚本 : Component
     {
         if (设备类型 is not ("手机" or "电脑")) return;
         虚拟摇杆.Visible = 设备类型 == "手机";
+        Withdrawal.Release(Own.Actions);
         if (虚拟摇杆.Visible) Own.Actions.LayOutForTouch(虚拟摇杆);
-        else Own.Actions.LayOutInRow();
+        else Withdrawal.Top(Own.Actions.LayOutInRow());
     }
 
     public void ShowWave(int wave) => ShowProgress($"当前波次：{wave}", Global.Xevrandil关卡选择 == "Jaskelin" ? HudArt.Eye : HudArt.Horde);
@@ -156,6 +160,7 @@ public sealed class 显示UI脚本 : Component
         framerateText = Footnote(Anchor.BottomLeft, 10);
         版本号文本 = Footnote(Anchor.BottomRight, -10);
         图标显示模式(Global.设备显示类型 == "手机" ? "手机" : "电脑");
+        foreach (var piece in (Widget[])[Own.Status, Enemy.Status, Enemy.Actions, clock]) Withdrawal.Top(piece);
 
         Label Footnote(Vector2 corner, float x) => root.StrongLabel("", 15).Aligned(corner).At(corner, x, -5).With(label => label.Alpha = 0.6f);
     }
@@ -167,7 +172,11 @@ public sealed class 显示UI脚本 : Component
         Own.Advance(dt);
         Enemy.Advance(dt);
         状态UI更新();
+        bool inUltimate = InUltimate(Own.Fighter) || InUltimate(Enemy.Fighter);
+        Withdrawal.Advance(inUltimate && Sole<镜头跟随脚本>.Instance is { 是否镜头特写: true }, inUltimate, Clock.RealDelta);
     }
+
+    static bool InUltimate(Character? fighter) => fighter.Exists() && fighter.攻击状态.Contains("奥义", StringComparison.Ordinal);
 
     // Before the fight begins the clock shows what it will start from, not a zero that reads as time run out.
     static string ClockText() => Sole<战斗通用事件>.Instance switch
