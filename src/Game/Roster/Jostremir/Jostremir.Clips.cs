@@ -11,7 +11,7 @@ static class JostremirClips
 
     public static readonly Puppet Body = new("Jostremir")
     {
-        Stance = new((0, -190), 8, (60, -200), (120, -250), (-86, -20), (80, -20), -150) { Wind = 0.2f },
+        Stance = new((0, -158), 14, (96, -150), (58, -236), (-124, -20), (118, -20), 6) { Wind = 0.2f },
         PortraitCentre = new(6, -70),
     };
 
