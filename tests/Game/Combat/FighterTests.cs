@@ -131,6 +131,19 @@ public class FighterTests
         Assert.Equal(expected, bout.Run(7).Damage);
     }
 
+    // The second one starts the fighter's one debuff over in place of adding a second that would tick beside it.
+    [Fact]
+    public void A_debuff_laid_on_a_debuffed_fighter_replaces_what_it_was_running()
+    {
+        var bout = new Bout();
+        负面效果脚本.施加(bout.Foe, "中毒", 5, 0.1f);
+        bout.Run(1);
+        var debuff = 负面效果脚本.施加(bout.Foe, "黑炎", 2, 0.01f);
+        Assert.Same(debuff, bout.Foe.Node.Get<负面效果脚本>());
+        Assert.Equal(("黑炎", 2f), (debuff.效果类型, debuff.持续时间计时));
+        Assert.Equal(200, bout.Run(4).Damage);
+    }
+
     [Fact]
     public void An_entry_makes_nothing_until_asked_and_its_fighter_wears_its_look_before_its_own_set_up()
     {

@@ -10,6 +10,17 @@ public sealed class 负面效果脚本 : Component
     /// <summary>The share of the fighter's full health that each tick takes.</summary>
     public float 伤害比例;
 
+    /// <summary>
+    /// Sets a fighter poisoned or burning. A fighter carries one such component: it is added the first time and started over
+    /// with the new kind, time and share every time after, whatever it was running.
+    /// </summary>
+    public static 负面效果脚本 施加(Character 目标, string 效果类型, float 持续时间, float 伤害比例)
+    {
+        var debuff = 目标.Node.Get<负面效果脚本>() ?? 目标.Node.Add<负面效果脚本>();
+        debuff.初始化(目标, 效果类型, 持续时间, 伤害比例);
+        return debuff;
+    }
+
     public void 初始化(Character 绑定角色, string 效果类型, float 持续时间, float 伤害比例) =>
         (this.绑定角色, this.效果类型, 持续时间计时, this.伤害比例) = (绑定角色, 效果类型, 持续时间, 伤害比例);
 
