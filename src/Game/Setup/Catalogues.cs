@@ -51,6 +51,7 @@ public static class Catalogues
         Marbosk.Entry,
         Palvorisk.Entry,
         Arvesk.Entry,
+        Wistrabel.Entry,
         Wirvalden.Entry,
     ]);
 
