@@ -82,7 +82,7 @@ static class WistrabelClips
 
         // The ultimate: the five elements gather round him in the stop, then two blows that reach across the stage.
         Body.Clip("奥义", 30, 84, Charge(1, 26) + Punch(30) + Motion.Keys((34, Poses.Gather)).Hold(40) + HeavyPunch(46) + Motion.Keys((70, Stance)),
-                Elements(3).At(0, 2.6f).Between(2, 28),
+                Elements(3).At(0, 2.6f).Between(2, 28), (Seal(Earth, 5).OnGround() + Pillar(Holy, 3, 8).Faded(0.5f)).Between(2, 28),
                 (Breath(Palette.Fire, 22, 3) + Tornado(Palette.Wind, 3, 5).At(8)).At(1, 1.8f).Between(30, 42),
                 (Thunder(Palette.Lightning, 12, 1.2f).At(6) + Thunder(Palette.Lightning, 12, 1.2f).At(16) + Crack(Earth, 12).At(11)
                     + Spikes(Earth, 24, 4, 12).At(11) + Shockwave(Impact, 8).At(11, 2)).Between(46, 62))

@@ -20,7 +20,7 @@ static class WistrabelEffects
 
     /// <summary>Five beads, one of each element, circling him.</summary>
     public static Effect Elements(float radius) =>
-        BeadPicture.Scaled(0.6f).Orbit(5, radius, 1) + Glow(Holy, radius * 0.8f).Faded(0.4f) + Motes(Earth, radius * 2, 4, 8);
+        BeadPicture.Scaled(1.4f).Orbit(5, radius, 1) + Glow(Holy, radius * 0.9f).Faded(0.55f) + Motes(Earth, radius * 2, 4, 10);
 
     /// <summary>Shown by the fighter and left where he put them.</summary>
     public static readonly ClipSet Visuals =
