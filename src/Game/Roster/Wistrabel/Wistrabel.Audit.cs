@@ -4,6 +4,9 @@ sealed class WistrabelAudit : AuditNotes
 {
     public WistrabelAudit() : base("Wistrabel")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. The third grab of the fourth stage and
+        // the second of the fifth would pause him for 0.15 s as they hold: a grab causes no hit-stop of its own here, so they
+        // hold without it, and the chain keeps its timing.
         Chain("Wistrabel", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
 
         // The guard answered early (the counter) and late (the block), with each follow-up of the block, and stepped out of.
