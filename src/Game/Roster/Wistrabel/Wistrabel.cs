@@ -35,10 +35,11 @@ public sealed partial class Wistrabel : Character
     /// <summary>After the mode was opened on the move, so that the key still held does not throw the fire at once.</summary>
     public float 二技能防误触计时;
 
-    // Coming on, he shows the buttons of what he is doing: the swap hid both sub-skill buttons, and the mode may still run.
+    // Coming on, he shows the buttons of what he is doing: the swap hid both sub-skill buttons, and the mode may still run with
+    // its fire unspent.
     public override void 切换上场()
     {
-        ShowSkillIcons(Skill1Icon, 二技能启动 ? FireIcon : Skill2Icon, UltimateIcon);
+        ShowSkillIcons(Skill1Icon, 二技能启动 && 二技能2段可接计时 > 0 ? FireIcon : Skill2Icon, UltimateIcon);
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyIcon]);
         if (!二技能启动) return;
         if (子技能一可接 && 子技能二可接) Hud.子技能启用(this, 角色控制方, 技能图标[WindIcon], 技能图标[ThunderIcon]);
