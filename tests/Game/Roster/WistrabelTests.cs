@@ -22,7 +22,7 @@ public class WistrabelTests
         Assert.Equal(140 + 150 + 170 + 60 + 100 + 60 + 60 + 50 + 180 + 50, bout.Damage);
     }
 
-    // A hit while the guard's first shield holds is the perfect counter: he stands behind the foe, grabs and strikes it, heals
+    // A hit while the guard's first shield holds is the perfect counter: he closes in on the foe, grabs and strikes it, heals
     // 8 % and banks 60. A hit after the guard's second phase began is the block, which banks 20.
     [Theory]
     [InlineData(0.05f, "一技能3段", 60)]

@@ -51,7 +51,7 @@ public sealed partial class Wistrabel
                 break;
             case ("一技能2段", 3): 护盾解除(); break;
             case ("一技能3段", 1): 播放音效(18, 19); 时停(0.1f, 1.4f); break;
-            case ("一技能3段", 2): GetBehind(); break;
+            case ("一技能3段", 2): CloseIn(); break;
             case ("一技能3段", 3): 生成抓取框(Ahead(2.4f), 反擒); break;
             case ("一技能3段", 4):
                 血量回复((int)(总血量 * 0.08f + 1));
@@ -99,8 +99,9 @@ public sealed partial class Wistrabel
 
     Wistrabel技能特效脚本 Effect(string clip, Vector2 at) => (Wistrabel技能特效脚本)生成攻击特效(技能预制体[EffectTemplateIndex], clip, at);
 
-    // The counter puts him one and a half behind the nearest foe, where the grab that follows takes it.
-    void GetBehind()
+    // The counter closes in on the nearest foe, wherever its blow carried it, and stands with it one and a half in front of him,
+    // where the grab that follows takes it.
+    void CloseIn()
     {
         if (追踪最近敌方() is not { } foe) return;
         Ground = new(foe.Ground.X - 1.5f * Facing, foe.Ground.Y);
