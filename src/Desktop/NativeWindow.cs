@@ -34,6 +34,12 @@ public static unsafe class NativeWindow
             : null;
         if (fault is null) return;
         Console.Error.WriteLine(fault.Message);
-        Environment.Exit(1);
+        Console.Error.Flush();
+        // We are inside the window library's own call: a managed shutdown from here now and then tears its half-made
+        // window down under it and dies of a segmentation fault, so the process ends at once, with the line already out.
+        EndAtOnce(1);
     }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    static extern void EndAtOnce(int code);
 }
