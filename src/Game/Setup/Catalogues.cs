@@ -19,6 +19,7 @@ public static class Catalogues
         Ildamor.Entry,
         Xandrel.Entry,
         Wendrisk.Entry,
+        Sovrandik.Entry,
         Lendrovik.Entry,
         Esvarond.Entry,
         Esvarond.BoostedEntry,
