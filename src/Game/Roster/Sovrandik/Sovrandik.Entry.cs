@@ -9,7 +9,7 @@ public sealed partial class Sovrandik
     const string Line = "毒已入骨，挣扎只会更快";
 
     /// <summary>Shown when the combination's first grab takes the stone-fisted brawler.</summary>
-    const string RecognitionLine = "又是你这身硬皮……毒针扎不进去，那就灌进去！";
+    public const string RecognitionLine = "又是你这身硬皮……毒针扎不进去，那就灌进去！";
 
     /// <summary>The ward before him that his stance turns projectiles with.</summary>
     static readonly Vector2 WardArea = new(6, 3);
