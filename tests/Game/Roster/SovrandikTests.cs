@@ -119,6 +119,20 @@ public class SovrandikTests
         Assert.Equal(cooldown, bout.Hero.替身冷却计时, 0.2f);
     }
 
+    // Hit under the stance's shield and substituted on the same step, before the hit could take the shield away, he used to
+    // keep it through everything after.
+    [Fact]
+    public void A_substitution_out_of_the_stance_leaves_its_shield_behind()
+    {
+        var bout = Duel().Play("points:3 O ~0.2");
+        Assert.True(bout.Hero.是否护盾);
+        bout.Hero.受击状态 = "僵直";
+        bout.Hero.使用替身();
+        bout.Play("~0.1");
+        Assert.Equal("替身", bout.Hero.攻击状态);
+        Assert.False(bout.Hero.是否护盾);
+    }
+
     // Skill 2's second stage holds the foe for its pool, or springs back at once from frame 43 when its hook caught nobody.
     [Theory]
     [InlineData("gap:8", true)]

@@ -47,6 +47,10 @@ public sealed partial class Sovrandik : Character
     protected override void Step()
     {
         base.Step();
+
+        // The stance's counter shield is its own: a substitution out of a hit taken under it leaves the stance without its
+        // closing frame, and the shield must not go with him into what follows.
+        if (是否护盾 && 攻击状态 != "奥义1段") 护盾解除();
         二技能黄条值 = 二技能2段可接计时 > 0 ? 二技能2段可接计时 / Skill2Window : 0;
         if (当前奥义点数 <= 3 && 奥义图标替换)
         {
