@@ -1,5 +1,10 @@
 namespace ScrollArena.Workshop;
 
+// Where the move tables read otherwise than the box tables the numbers are checked against:
+// - the grabs' heights "2 to 5" (grabs 3 to 7), "0 to 11" (grab 1) and "0 to 12.5" (grab 9) are written as a band and not as
+//   an air top, so that reach 5, 11 and 12.5 stand in the code alone;
+// - the air shell's last box reaches 65, not 6.5, as its own line of the frame table gives it, and not its box row;
+// - the second grab of the combination's shell is 8 × 2, in the small table of the shell's two grabs.
 sealed class SovrandikAudit : AuditNotes
 {
     public SovrandikAudit() : base("Sovrandik")
