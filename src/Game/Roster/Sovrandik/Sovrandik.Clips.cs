@@ -93,6 +93,4 @@ static class SovrandikClips
                 Aura(Venom).Faded(0.5f).Between(0, 70), Drip(1).At(1.6f, 4.2f).Between(8, 60))
             .Event(1, 1).Event(18, 2).Ends(),
     ];
-
-    static Effect Bubbling(float width) => (Pool(Venom, width * 0.5f).OnGround() + Motes(Venom, width * 0.8f, 2.5f, 10)).FadeInOut();
 }

@@ -27,7 +27,7 @@ static class SovrandikEffects
     public static Picture CrestIcon => Sheet["crest"];
 
     /// <summary>Bubbling green on the ground, as wide as the box that rises from it.</summary>
-    static Effect Bubbling(float width) =>
+    public static Effect Bubbling(float width) =>
         (Pool(Venom, width * 0.5f).OnGround() + Motes(Venom, width * 0.8f, 2.5f, 10) + Smoke(width * 0.2f, Venom).Faded(0.5f)).FadeInOut();
 
     /// <summary>A pool erupting: the column of poison that throws the foe.</summary>
