@@ -53,7 +53,7 @@ static class SovrandikEffects
 
     public static ClipSet Visuals => field ??=
     [
-        Clip("替身特效", 30, 20, Mist(2).At(0, 1.5f), Shell.Scaled(0.7f).Fall(-3, 14).FadeOut()).Returns(),
+        Clip("替身特效", 30, 20, Mist(2).At(0, 1.5f), Shell.Scaled(0.7f).Fall(3, 10).At(0, 0.35f).FadeOut()).Returns(),
     ];
 
     /// <summary>Where his poison strikes home: a splash of green and a spray of droplets.</summary>
