@@ -80,6 +80,21 @@ public class FighterTests
         Assert.True(bout.Hero is { 当前奥义点数: 1, 是否无敌: true, 替身冷却计时: > 14 });
     }
 
+    // Hit and substituted on the same step, before the upkeep had seen the hit, a fighter kept the shield and block it was
+    // hit under through everything after.
+    [Fact]
+    public void A_substitution_out_of_a_hit_leaves_the_shield_and_block_behind()
+    {
+        var bout = new Bout();
+        var hero = bout.Hero;
+        hero.护盾(0.99f);
+        hero.格挡(5, 3, 2);
+        hero.僵直(9, 1, "地面受击1");
+        hero.替身();
+        bout.Run(0.1f);
+        Assert.True(hero is { 攻击状态: "替身", 是否护盾: false, 免伤率: 0, 是否格挡: false, 格挡防御: 1 });
+    }
+
     [Fact]
     public void Invincibility_comes_in_layers_of_which_one_is_timed()
     {

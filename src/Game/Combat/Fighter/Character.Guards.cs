@@ -187,7 +187,12 @@ public partial class Character
             if (格挡持续计时 <= 0 && 是否格挡) 格挡解除();
         }
 
-        if (IsFree) return;
+        if (!IsFree) DropGuards();
+    }
+
+    /// <summary>A hit takes the shield and the block away, also one left on the step on which the hit was taken.</summary>
+    void DropGuards()
+    {
         if (是否护盾) 护盾解除();
         if (是否格挡) 格挡清除();
     }

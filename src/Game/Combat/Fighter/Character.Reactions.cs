@@ -225,6 +225,8 @@ public partial class Character
     /// <summary>Leaves a hit state through an action, half transparent and invincible for a while, with the juggle forgotten.</summary>
     protected void Recover(string action, float invincibleFor)
     {
+        // The hit may have come on this very step, before the upkeep could take away what it was taken under.
+        DropGuards();
         是否吸附 = 是否冲刺 = 是否击退 = 是否跳跃 = false;
         (无敌层数, 是否无敌, 替身无敌计时) = (1, true, invincibleFor);
         (攻击状态, 受击状态) = (action, "无");
