@@ -67,7 +67,7 @@ public class SovrandikTests
     [InlineData("gap:24", false)]
     public void The_combination_follows_only_a_fifth_blow_that_held(string place, bool combination)
     {
-        var bout = Duel().Play($"{place} J ~0.4 J>普攻5段 ~0.8 U ... ~1");
+        var bout = Duel().Play($"{place} J ~0.4 J>普攻5段 ~0.9 U ... ~1");
         Assert.Equal(combination, bout.Moves.Contains("组合技1段"));
     }
 
@@ -77,7 +77,7 @@ public class SovrandikTests
     [InlineData("Gostavel", false)]
     public void The_combination_knows_the_stone_fisted_brawler(string foe, bool line)
     {
-        var bout = Duel(foe).Play("gap:8 J ~0.4 J>普攻5段 ~0.8 U ~0.3");
+        var bout = Duel(foe).Play("gap:8 J ~0.4 J>普攻5段 ~0.9 U ~0.3");
         Assert.Equal(line, bout.World.Texts().Contains(Sovrandik.RecognitionLine));
     }
 
@@ -94,6 +94,23 @@ public class SovrandikTests
         Assert.Equal(stance ? bout.Hero.角色归属 : bout.Foe.角色归属, shell.归属);
         Assert.Equal(stance, bout.Foe.当前血量 < bout.Foe.总血量);
         Assert.Equal(stance, bout.Hero.当前血量 == bout.Hero.总血量);
+    }
+
+    // A turned projectile's boxes push to the left if they pushed to the right, and to the right otherwise, also one that pushed
+    // nowhere. The shell comes from the right, so its boxes push to the left: the right-pushing one is made by pushing against it.
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(2, 1)]
+    public void A_turned_projectile_pushes_to_the_right_unless_it_pushed_there(int push, int turned)
+    {
+        var bout = new Bout("Sovrandik", "Sovrandik").Play("gap:14 points:1 O foe.U ~0.26");
+        var shell = Scene.All<Sovrandik技能特效脚本>().Single(effect => effect.当前动画名 == "一技能地面");
+        var box = shell.生成攻击框(shell.Ground, new 攻击框参数 { 持续时间 = 2, 击退 = new("水平击退", 3, 10, push) });
+        bout.Play("~0.3");
+        Assert.Equal(bout.Hero.角色归属, shell.归属);
+        Assert.Equal(turned, box.击退方向);
     }
 
     // The full ultimate needs three points left inside the stance's window and spends them all; the stance itself costs one.

@@ -11,7 +11,7 @@ sealed class SovrandikAudit : AuditNotes
     {
         // The late press in the first blow that leaps to the fifth, and the combination out of the fifth's hold.
         Play("J ~0.4 J ...");
-        Play("J>普攻5段 ~0.8 U ... ~1");
+        Play("J>普攻5段 ~0.9 U ... ~1");
         // Skill 1 and its toss; skill 2 and its hook, also left to miss.
         Play("U ~0.3 U ... ~1");
         Play("I ~0.8 I ... ~1");

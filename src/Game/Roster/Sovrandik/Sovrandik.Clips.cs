@@ -52,11 +52,12 @@ static class SovrandikClips
             .Event(1, 1).Event(4, 2).Trails(4, 12).Event(10, 3).Event(16, 4).ChainFrom(13).SkillsFrom(13).WalkFrom(20).Ends(),
         Body.Clip("普攻4段", 30, 22, Throw(4)).Event(1, 1).Event(4, 2).ChainFrom(12).SkillsFrom(12).WalkFrom(17).Ends(),
 
-        // The fifth: held, it goes on at frame 30 to haul the foe in and slam it down before the pool; missed, it ends at 26.
+        // The fifth: held, it goes on at frame 30 to haul the foe in and slam it down before the pool; missed, it ends at 26. Whether
+        // it held is asked only once the second grab is gone, or a foe it took late would hang on the tail with nothing to follow.
         Body.Clip("普攻5段", 30, 64, Motion.Keys((0, Pose.Stance)).To(3, Lashing, Pace.Quickening).Hold(10).To(26, Pose.Stance)
                 + Motion.Keys((30, Lashing)).To(36, Hauling).Hold(40).To(42, Poses.Crouch, Pace.Quickening).Hold(48).To(64, Pose.Stance),
                 Lash(15.5f, 2.4f).Between(2, 10), Reel(11, 2.4f).Between(30, 40), Lash(4).Between(40, 46))
-            .Event(1, 1).Event(3, 2).Event(6, 3).Event(10, 4).SkillsFrom(16).WalkFrom(20).EndsAt(26)
+            .Event(1, 1).Event(3, 2).Event(6, 3).Event(13, 4).SkillsFrom(16).WalkFrom(20).EndsAt(26)
             .Resumes(Sovrandik.HoldFrame).Event(32, 5).Event(37, 6).Event(42, 7).CombinationBetween(43, 56).SkillsFrom(52).WalkFrom(58).Ends(),
 
         // The combination: he takes the slammed foe over, springs back from the pool he leaves, dashes back onto it, grabs the foe

@@ -47,10 +47,6 @@ public sealed partial class Sovrandik : Character
     protected override void Step()
     {
         base.Step();
-
-        // The stance's counter shield is its own: a substitution out of a hit taken under it leaves the stance without its
-        // closing frame, and the shield must not go with him into what follows.
-        if (是否护盾 && 攻击状态 != "奥义1段") 护盾解除();
         二技能黄条值 = 二技能2段可接计时 > 0 ? 二技能2段可接计时 / Skill2Window : 0;
         if (当前奥义点数 <= 3 && 奥义图标替换)
         {
@@ -199,8 +195,11 @@ public sealed class Sovrandik反弹脚本 : BoxSensor
         if (绑定Sovrandik is not { 攻击状态: "奥义1段", 是否可反弹: true }) return;
         if (box.绑定特效 is not { 是否飞行物: true } projectile) return;
 
-        // Every box of the projectile turns with it, or one that trails behind would strike his own side.
+        // Every box of the projectile turns with it, or one that trails behind would strike his own side. A box that pushed to
+        // the right pushes to the left; any other, also one that pushed nowhere, pushes to the right.
+        var pushes = Scene.All<Attack>().Where(b => b.绑定特效 == projectile).Select(b => (Box: b, Was: b.击退方向)).ToList();
         projectile.Reflect(projectile.绑定角色, Side);
+        foreach (var (turned, was) in pushes) turned.击退方向 = was == 1 ? -1 : 1;
         projectile.水平移动(18, 50);
         绑定Sovrandik.播放音效(31);
     }
