@@ -97,7 +97,7 @@ public class SovrandikTests
     }
 
     // A turned projectile's boxes push to the left if they pushed to the right, and to the right otherwise, also one that pushed
-    // nowhere. The shell comes from the right, so its boxes push to the left: the right-pushing one is made by pushing against it.
+    // nowhere. The foe throws from the right, so a box made to push forward pushes to the left, and one made to push back to the right.
     [Theory]
     [InlineData(-1, -1)]
     [InlineData(1, 1)]
