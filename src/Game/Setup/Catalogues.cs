@@ -43,6 +43,7 @@ public static class Catalogues
         Yulmarvid.Entry,
         Kelvorast.Entry,
         Quarvith.Entry,
+        Dalvorik.Entry,
         Kovrasdel.Entry,
         Jorvalis.Entry,
         Askelmor.Entry,

@@ -1,0 +1,26 @@
+namespace ScrollArena.Workshop;
+
+sealed class DalvorikAudit : AuditNotes
+{
+    public DalvorikAudit() : base("Dalvorik")
+    {
+        Chain("Dalvorik", "普攻1", "普攻2", "普攻3", "普攻4", "普攻5");
+
+        // Skill 1, its second stage with a mark and without, and the counter stance answered by a blow, then again while held.
+        Play("U ~0.5 U ...");
+        Play("gap:30 U ~0.3 U ...");
+        Play("U ~0.4 J ...");
+        Play("U ~0.4 J ~0.1 foe.J ~0.4 ...");
+        Play("U ~0.4 +J ~0.1 foe.J ~0.8 foe.J ~0.8 -J ...");
+        // Skill 2 through its stages, the backward cut after it, and both combinations.
+        Play("I ~0.5 I ~0.5 I ...");
+        Play("I ~0.3 J ...");
+        Play("I ~0.3 U ...");
+        Play("I ~0.5 I ~0.3 U ...");
+        Play("U ~0.4 J ~0.1 I ...");
+        // The sub-skills on a full gauge, and the ultimate.
+        Play("energy:1 ~0.1 7 ...");
+        Play("energy:1 ~0.1 8 ...");
+        Play("points:4 O ... ~1");
+    }
+}
