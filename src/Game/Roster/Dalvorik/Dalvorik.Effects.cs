@@ -57,7 +57,6 @@ static class DalvorikEffects
         Clip("Dalvorik普攻4", 30, 12, BladeArc(4.6f, 120, -80).At(0, 2.6f).FadeOut()).Returns(),
         Clip("Dalvorik普攻5", 30, 14, LongCut(16).At(-2, 0) + SpeedLines(Crimson, 12, 1.5f, 8).At(-6, 2)).Returns(),
         Clip("Dalvorik一技能2", 30, 12, (Cross(Crimson, 4.5f) + Burst(Steel, 1.6f)).At(1, 1.6f).FadeOut()).Returns(),
-        Clip("Dalvorik闪身", 30, 10, Blink).Returns(),
     ];
 
     /// <summary>The night his ultimate draws over the field: dark blue, with the crimson moon's light at its top.</summary>
