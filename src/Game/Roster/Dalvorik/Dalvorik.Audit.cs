@@ -4,6 +4,8 @@ sealed class DalvorikAudit : AuditNotes
 {
     public DalvorikAudit() : base("Dalvorik")
     {
+        // Held against the move tables, every damage, size, reach and cooldown stands in the code as written there. Boxes carry no
+        // label here, so the one label that nothing else names, the fourth stage's "二技能4段", is nowhere in the code.
         Allow(Check.Unlanded, "DalvorikBoxes.突进吸一", because: "skill 2's pulls only draw the foe ahead onto his dash: written with 400, a pull deals none of it");
         Allow(Check.Unlanded, "DalvorikBoxes.突进吸二", because: "skill 2's pulls only draw the foe ahead onto his dash: written with 400, a pull deals none of it");
         Chain("Dalvorik", "普攻1", "普攻2", "普攻3", "普攻4", "普攻5");

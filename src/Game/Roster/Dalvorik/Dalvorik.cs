@@ -145,19 +145,12 @@ public sealed partial class Dalvorik : Character
     {
         if (防反长按 > 0) 防反长按 += Clock.Delta;
         if (!IsFree) return;
-        string? next = 攻击状态 switch
-        {
-            "无" when 特殊形态 == "暂无" => "1",
-            "普攻1段" when 普攻可接 => "2",
-            "普攻2段" when 普攻可接 => "3",
-            "普攻3段" when 普攻可接 => "4",
-            "普攻4段" when 普攻可接 => "5",
-            _ => null,
-        };
+        // The chain's states are "普攻1段" … "普攻5段", and each plays the clip of its name without "段".
+        string? next = 攻击状态 == "无" && 特殊形态 != "暂无" ? null : NextNormalStage(5);
         if (next is not null)
         {
             普攻可接 = false;
-            攻击转阶段($"普攻{next}段", $"普攻{next}");
+            攻击转阶段(next, next[..^1]);
         }
         else if (攻击状态 == "一技能1" && fangfan == 0 && 普攻可接)
         {
