@@ -151,4 +151,23 @@ public class DalvorikTests
         if (gap > 0) Assert.True(blast.Ground.X <= edges[1] - Dalvorik.BlastInset + 0.01f);
         else Assert.True(blast.Ground.X >= edges[0] + Dalvorik.BlastInset - 0.01f);
     }
+
+    // The template's switches open the branches: the backward cut out of skill 2 and out of the stance, and skill 1 pressed
+    // inside skill 2's first two stages. Switched off, the same keys leave the move as it was.
+    [Theory]
+    [InlineData("I ~0.3 J", true, "二接a")]
+    [InlineData("I ~0.3 J", false, "二技能1")]
+    [InlineData("gap:7 BU ~0.4 J ~0.1 I", true, "二接a")]
+    [InlineData("gap:7 BU ~0.4 J ~0.1 I", false, "防反")]
+    [InlineData("I ~0.3 U", true, "二技能z2")]
+    [InlineData("I ~0.3 U", false, "二技能1")]
+    [InlineData("I ~0.65 I ~0.2 U", true, "二技能z1")]
+    [InlineData("I ~0.65 I ~0.2 U", false, "二技能2")]
+    public void The_template_switches_open_the_branches(string keys, bool on, string state)
+    {
+        var bout = Duel();
+        (Him(bout).pu, Him(bout).zu1) = (on, on);
+        bout.Play($"{keys} ~0.05");
+        Assert.Equal(state, bout.Hero.攻击状态);
+    }
 }
