@@ -90,15 +90,13 @@ static class DalvorikBoxes
     };
 
     // Skill 2: a cut, then a pull onto the spot his dash carries him to, three times over; the third grabs.
-    static readonly 攻击框参数 突进斩 = 刀 with
+    public static readonly 攻击框参数 突进一 = 刀 with
     {
         攻击框大小 = new(11, 2.2f), 对空范围 = (0, 8), 持续时间 = 0.25f, 攻击伤害 = 400, 给豆类型 = "二技能", 对浮空 = Air(11), 对站立 = Air(15),
         对躺地 = Air(15), 击退强度 = 1, 击退 = Push(10, 8), 吸附 = new(""), 抖动 = ("上下", 1),
     };
 
-    public static readonly 攻击框参数 突进一 = 突进斩;
-
-    public static readonly 攻击框参数 突进二 = 突进斩 with { 攻击框大小 = new(9, 2.2f), 对空范围 = (0, 7), 对浮空 = Air(10), 抖动 = ("上下", 3) };
+    public static readonly 攻击框参数 突进二 = 突进一 with { 攻击框大小 = new(9, 2.2f), 对空范围 = (0, 7), 对浮空 = Air(10), 抖动 = ("上下", 3) };
 
     // Written as a strike of four hundred; it only pulls, so none of that is dealt.
     static readonly 攻击框参数 突进吸 = 刀 with
@@ -208,21 +206,19 @@ static class DalvorikBoxes
     };
 
     // The ultimate's three blasts round where it was set down.
-    static readonly 攻击框参数 奥义爆 = 飞刀 with
+    public static readonly 攻击框参数 奥义一 = 飞刀 with
     {
         跟随类型 = "不跟随", 攻击框大小 = new(33, 6), 对空范围 = (0, 15), 持续时间 = 0.1f, 攻击伤害 = 120, 给豆类型 = "奥义",
         对未抓取 = Float(7, "空中受击1"), 击退强度 = 1, 击退 = Push(1, 15, 1), 吸附 = new("暂无", 0.1f, 20), 卡肉时间 = 0.05f,
         抖动 = ("上下", 2), 命中特效 = ("打击", 1),
     };
 
-    public static readonly 攻击框参数 奥义一 = 奥义爆;
-
-    public static readonly 攻击框参数 奥义二 = 奥义爆 with
+    public static readonly 攻击框参数 奥义二 = 奥义一 with
     {
         对空范围 = (0, 20), 攻击伤害 = 100, 对浮空 = Float(3, "空中受击1"), 对站立 = Air(9), 对躺地 = Air(9), 抖动 = ("上下", 1),
     };
 
-    public static readonly 攻击框参数 奥义三 = 奥义爆 with
+    public static readonly 攻击框参数 奥义三 = 奥义一 with
     {
         攻击框大小 = new(35, 6), 对空范围 = (0, 20), 攻击伤害 = 300, 对浮空 = Air(16), 对站立 = Air(18), 对躺地 = Air(18), 击退 = Push(50, 5, 1),
         卡肉时间 = 0.25f, 抖动 = ("上下", 1),
