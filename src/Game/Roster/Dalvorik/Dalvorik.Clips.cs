@@ -73,7 +73,9 @@ static class DalvorikClips
         Body.Clip("二技能z2", 30, 32, Retreat(1, 4) + Vanish(4, 5) + Thrust(6) + SlashUp(10), Blink.Between(4, 9),
                 LongCut(30).At(12, 0).Between(6, 11))
             .Event(1, 4).Event(1, 5).Event(2, 3).Event(4, 2).Event(6, 0).Event(10, 1).SkillsFrom(20).WalkFrom(24).Ends(),
-        // The combination: back, through the foe twice, and the blast he leaves behind it. Its invincibility runs two seconds.
+        // The combination: back, through the foe twice, and the blast he leaves behind it. Its invincibility runs two seconds. The
+        // blast comes once he has turned: set down on the heels of the second cut, its long hit-stop would hang the foe that cut
+        // threw up under the status bars.
         Body.Clip("二技能z1", 30, 66, Vanish(1, 2) + Dash(3, 5) + CrossSlash(6) + Cleave(12) + Motion.Keys((18, Poses.Showdown)).Hold(58),
                 Blink.Between(1, 6), LongCut(18).Between(6, 11), LongCut(23, 10).Between(12, 17))
             .Event(1, 7).Event(1, 8).Event(2, 2).Event(3, 3).Event(6, 0).Event(12, 1).Event(16, 6).Event(17, 5).Event(20, 4).Event(24, 9)

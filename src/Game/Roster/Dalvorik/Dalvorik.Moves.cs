@@ -23,6 +23,7 @@ public sealed partial class Dalvorik
             case ("奥义", 2): 时停(4.3f); Director.镜头特写(AheadOfBody(5, 4), 20, 6, 0.8f, 20); break;
             case ("奥义", 3): WashScreen(技能预制体[Filter], "Dalvorik滤镜"); break;
             case ("奥义", 4): 播放音效(19); break;
+            // Eight seconds: he is still untouchable for some three after the ultimate has ended.
             case ("奥义", 5): 定时无敌(8); break;
             case ("奥义", 6): 播放音效(21); break;
             case ("奥义", 7): 播放音效(20); break;

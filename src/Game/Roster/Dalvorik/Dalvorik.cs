@@ -20,7 +20,7 @@ public sealed partial class Dalvorik : Character
     // Indices into 技能图标.
     const int SpinIcon = 3, ThrownCutIcon = 4, EnergyBarIcon = 5;
 
-    /// <summary>Where the counter strike of the combination goes when no counter from skill 1 is pending: a step behind him.</summary>
+    /// <summary>Where the counter strike of the combination goes when no counter from skill 1 is pending: a stride ahead of him.</summary>
     public Node t2 = null!;
 
     /// <summary>Where the second stage of skill 1 goes when nothing is marked: ahead of him, looking back the way he came.</summary>
