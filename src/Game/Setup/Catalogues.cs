@@ -44,6 +44,7 @@ public static class Catalogues
         Yulmarvid.Entry,
         Kelvorast.Entry,
         Quarvith.Entry,
+        Dalvorik.Entry,
         Kovrasdel.Entry,
         Jorvalis.Entry,
         Askelmor.Entry,
