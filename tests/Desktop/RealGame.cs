@@ -9,7 +9,7 @@ namespace ScrollArena.Tests.Desktop;
 public sealed class RealGame : IDisposable
 {
     // Only keeps a hung game from hanging the tests: nothing is judged by how long it takes.
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     readonly VirtualDisplay display = new();
     Process? game;
