@@ -32,8 +32,10 @@ static class RuskalvinClips
         // The chain: a wide cut, two cuts that draw the foe back in, a hook that carries it, a cleave, and a leap that takes it
         // up and slams it down; one that the leap's grab missed lands short at frame 115.
         Clip("普攻1段", 18, SlashAcross(4), WaterCut(8).At(3, 1.5f).Between(3, 10)).Event(1, 5).Event(4, 1).ChainFrom(9).SkillsFrom(9).WalkFrom(13).Ends(),
-        Clip("普攻2段", 24, SlashUp(5) + SlashDown(11), WaterCut(7, 30).At(1.7f, 1.5f).Between(4, 10), WaterCut(7, -30).At(2.7f, 1.5f).Between(10, 16))
-            .Event(1, 1).Event(5, 2).Event(11, 3).Trails(1, 6).ChainFrom(14).SkillsFrom(14).WalkFrom(18).Ends(),
+        // The boss goes back over it from frame 12, so both its cuts lie past that frame.
+        Clip("普攻2段", 30, Motion.Keys((0, Stand)).To(6, Poses.Crouch) + SlashUp(13) + SlashDown(19),
+                WaterCut(7, 30).At(1.7f, 1.5f).Between(12, 18), WaterCut(7, -30).At(2.7f, 1.5f).Between(18, 24))
+            .Event(1, 1).Event(13, 2).Event(19, 3).Trails(1, 8).ChainFrom(22).SkillsFrom(22).WalkFrom(26).Ends(),
         Clip("普攻3段", 22, Grab(4), Spray(1.2f).At(2.5f, 0).Between(4, 12)).Event(4, 1).Trails(4, 9).ChainFrom(10).SkillsFrom(10).WalkFrom(15).Ends(),
         Clip("普攻4段", 22, Cleave(4), WaterCut(8, -60).At(3, 1.2f).Between(3, 10), Spray(2).At(3, 0).Between(4, 14))
             .Event(4, 1).ChainFrom(10).SkillsFrom(10).WalkFrom(15).Ends(),
