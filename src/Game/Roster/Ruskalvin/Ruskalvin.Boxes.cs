@@ -109,17 +109,17 @@ static class RuskalvinBoxes
     };
 
     /// <summary>The grabs of the lunge: one on the way in, and two more about the great blow.</summary>
-    static 抓取框参数 Lunge(float width, float height, int damage, int sound) => Grab(LungeHold, "二技能") with
+    static 抓取框参数 Lunge(float height, int damage, int sound) => Grab(LungeHold, "二技能") with
     {
-        攻击框大小 = new(width, 2.2f), 对空范围 = (0, 10), 攻击伤害 = damage, 抓取是否对地 = true, 抓取高度 = height, 抓取时间 = 1.5f,
+        对空范围 = (0, 10), 攻击伤害 = damage, 抓取是否对地 = true, 抓取高度 = height, 抓取时间 = 1.5f,
         抓取前方偏移 = 2.5f, 抖动 = ("单次", 1), 命中音效索引 = sound,
     };
 
-    public static readonly 抓取框参数 突擒 = Lunge(16, 8, 50, 6);
+    public static readonly 抓取框参数 突擒 = Lunge(8, 50, 6) with { 攻击框大小 = new(16, 2.2f) };
 
-    public static readonly 抓取框参数 突擒二 = Lunge(12, 3, 150, 8) with { 攻击框大小 = new(12, 2.1f) };
+    public static readonly 抓取框参数 突擒二 = Lunge(3, 150, 8) with { 攻击框大小 = new(12, 2.1f) };
 
-    public static readonly 抓取框参数 突擒三 = Lunge(16, 2, 150, 8);
+    public static readonly 抓取框参数 突擒三 = Lunge(2, 150, 8) with { 攻击框大小 = new(16, 2.2f) };
 
     /// <summary>What he surfaces with at a pond, counted for the skill whose pond it is.</summary>
     public sealed record PondBlows(攻击框参数 潜行, 攻击框参数 破水, 抓取框参数 擒, 攻击框参数 旋斩, 攻击框参数 收斩);

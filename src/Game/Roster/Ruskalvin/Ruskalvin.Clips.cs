@@ -54,7 +54,7 @@ static class RuskalvinClips
         Body.Clip("水潭潜水移动", 30, 16, Under, Swimming(3.5f), Fx.Glow(Deep, 2).Faded(0.4f)).Loops(),
 
         // The water column; from under the water he rises straight into it at frame 10. Held through frame 12, it is the shark.
-        Clip("一技能1段", 40, Raise(10), Spray(2).Between(8, 20)).Event(10, 1).Event(12, 2).Event(20, 3).Event(28, 100).SkillsFrom(30).WalkFrom(34).Ends(),
+        Clip("一技能1段", 32, Raise(10), Spray(2).Between(8, 20)).Event(10, 1).Event(12, 2).Event(20, 3).Event(26, 100).SkillsFrom(26).WalkFrom(28).Ends(),
         // The shark he steers: let go of the key, or two seconds on, the clip runs on past frame 20 and lets it surface.
         Clip("一技能长按", 44, Channel(2, 24), Fx.Glow(Deep, 1.5f).At(1, 2.5f).Between(2, 24)).Event(1, 4).Event(2, 1).Event(16, 2).Event(24, 3)
             .Event(30, 100).SkillsFrom(30).WalkFrom(36).Ends(),
