@@ -160,4 +160,20 @@ public class RuskalvinTests
         Assert.Equal(pond.Y, bout.Hero.Ground.Y, 0.01f);
         Assert.NotNull(Him(bout).二技能水潭);
     }
+
+    // The boss's shark is not his to steer: it hunts the nearest foe by itself and surfaces once it touches one, or at its
+    // fifth turn, leaving the first pond where it came up.
+    [Fact]
+    public void The_boss_shark_hunts_the_nearest_foe_and_leaves_a_pond()
+    {
+        var bout = Duel(boss: true).Play("gap:30 U ~0.4");
+        Assert.Null(Him(bout).一技能鲨鱼);
+        var shark = Scene.All<Ruskalvin特效脚本>().Single(effect => effect.特效动画.ClipName == "Ruskalvin强者一技能鲨鱼特效");
+        float before = Math.Abs(bout.Foe.Ground.X - shark.Ground.X);
+        bout.Play("~1");
+        Assert.True(Math.Abs(bout.Foe.Ground.X - shark.Ground.X) < before - 8, $"{before} {shark.Ground.X}");
+        bout.Play("~2.5");
+        Assert.Contains("Ruskalvin强者鲨鱼潭出水", bout.Played);
+        Assert.NotNull(Him(bout).一技能水潭);
+    }
 }
