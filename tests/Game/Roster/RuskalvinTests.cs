@@ -91,6 +91,27 @@ public class RuskalvinTests
         Assert.Equal(Icon(FightAction.一技能), bout.Hero.技能图标[0]);
     }
 
+    // A pond that drains while he is on his way to it lets him up at once where he is, out of the same clip and grab.
+    [Fact]
+    public void A_pond_gone_on_the_way_lets_him_up_where_he_is()
+    {
+        var bout = Duel().Play("gap:20 U ... ~0.1 B:1.5");
+        Him(bout).可下海计数 = 0.4f;
+        bout.Play("SJ:0.1 ~0.5 ! U ~0.2");
+        Assert.True(Him(bout).一技能移动水潭);
+        var pond = Him(bout).一技能水潭!;
+        float pondX = pond.Ground.X;
+        pond.对象池销毁();
+        bout.Play("~0.05");
+        float where = bout.Hero.Ground.X;
+        Assert.True(Math.Abs(where - pondX) > 3, $"{where} {pondX}");
+        Assert.Equal("潜水1技能", bout.Hero.攻击状态);
+        Assert.False(Him(bout).一技能移动水潭);
+        bout.Play("...");
+        Assert.False(bout.Hero.是否无敌);
+        Assert.Equal(where, bout.Hero.Ground.X, 1f);
+    }
+
     // Held through the column's window, skill 1 is a shark the stick steers; let go, or once he is hit, it surfaces where it
     // swam and leaves the first pond there.
     [Theory]
