@@ -63,7 +63,7 @@ static class RuskalvinClips
         // The lunge: a grab on the way in, a hop, three grabs and blows about the great one that leaves the second pond, and a
         // window in which the key again swaps him onto the first. The boss goes back once from the hop to frame 18.
         Clip("二技能1段", 66, Thrust(2) + Leap(8) + Land(16) + SlashAcross(19) + Slam(24) + SlashUp(30) + Motion.Keys((40, Stand)),
-                Tide(16, 2.2f).At(6, 0).Between(2, 8), WaterCut(12).At(1.5f, 1.5f).Between(19, 24), Column(4, 6).Between(24, 36),
+                Tide(16, 2.2f).At(6, 0).Between(2, 8), WaterCut(12).At(1.5f, 1.5f).Between(19, 24), Column(4, 6).Faded(0.6f).Between(24, 36),
                 WaterCut(12, 30).At(1.5f, 1.5f).Between(30, 36))
             .Event(1, 15).Event(2, 0).Event(8, 1).Event(11, 2).Event(16, 3).Event(18, 51).Event(19, 4).Event(20, 5).Event(24, 7).Event(27, 8)
             .Event(30, 9).Event(40, 10).Trails(2, 8).Event(52, 100).SkillsFrom(52).WalkFrom(56).Ends(),
@@ -78,7 +78,7 @@ static class RuskalvinClips
 
         // The ultimate: time stands still, a tide lifts the foe, a grab holds it in the water and two cuts go through it.
         Clip("奥义", 70, Motion.Keys((0, Stand)).To(8, Poses.Gather) + Raise(16) + Grab(22) + SpinSlash(34) + Cleave(44) + Motion.Keys((60, Stand)),
-                Column(4, 10).Between(10, 60), Tide(30, 4.5f).Between(16, 24), Spray(4).Between(22, 32), WaterCut(32, 20).At(0, 2).Between(34, 40),
+                Column(4, 10).Faded(0.45f).Between(10, 60), Tide(30, 4.5f).Between(16, 24), Spray(4).Between(22, 32), WaterCut(32, 20).At(0, 2).Between(34, 40),
                 WaterCut(32, -20).At(0, 2).Between(44, 52))
             .Event(1, 1).Event(4, 2).Event(10, 3).Event(16, 4).Event(22, 5).Event(34, 6).Event(44, 7).Event(54, 8).SkillsFrom(60).WalkFrom(64).Ends(),
     ];

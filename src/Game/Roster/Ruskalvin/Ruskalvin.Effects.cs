@@ -50,9 +50,10 @@ static class RuskalvinEffects
 
     public static ClipSet Columns => field ??=
     [
-        // The column rises at his feet and stands while the sharks fall round the pond it left.
-        Clip("Ruskalvin一技能水集中", 30, 46, Column(3, 9).Between(2, 44), Spray(3).Between(2, 14), Tide(14, 2).Between(2, 10),
-                Tide(18, 3).Between(32, 40), Column(4, 11).Faded(0.7f).Between(38, 46))
+        // The column rises at his feet and stands while the sharks fall round the pond it left; it is clear enough to show him
+        // through it, calling the sharks.
+        Clip("Ruskalvin一技能水集中", 30, 46, Column(3, 9).Faded(0.5f).Between(2, 44), Spray(3).Between(2, 14), Tide(14, 2).Between(2, 10),
+                Tide(18, 3).Between(32, 40), Column(4, 11).Faded(0.5f).Between(38, 46))
             .Event(2, 1).Event(8, 2).Event(14, 3).Event(20, 4).Event(26, 5).Event(32, 6).Event(38, 61).Returns(),
         Clip("Ruskalvin二技能换位", 30, 20, (Spray(2) + Ring(Deep, 1.5f).OnGround()).FadeOut()).Returns(),
     ];
