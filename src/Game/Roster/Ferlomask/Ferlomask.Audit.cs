@@ -18,7 +18,7 @@ sealed class FerlomaskAudit : AuditNotes
 
         // The armour: its chain, its skills, and its early end; and once left to fall away by itself.
         Play("! O ... J>普攻4段（Ostervald） ... U ... I ...");
-        Play("! O ~1.7 O ...");
+        Play("! O ~2.35 O ...");
         Play("! O ... ~9 ...");
 
         // The counter stance, met by a blow, and let go of by the stick.

@@ -7,6 +7,8 @@ public sealed partial class Ferlomask
     // What each of his effect templates holds.
     const int CraterTemplate = 0, DragonTemplate = 1, FireTemplate = 2, ScreenTemplate = 3, WaveTemplate = 4, FinisherTemplate = 5;
 
+    const float FinisherVanish = 10;
+
     public override void A动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
@@ -72,7 +74,7 @@ public sealed partial class Ferlomask
             case ("奥义", 31): PutOnArmour(); break;
             case ("奥义", 4): 攻击结束(); break;
             case ("奥义", 5):
-                定时消失(10);
+                定时消失(FinisherVanish);
                 播放音效(53, 54);
                 Director.镜头特写不限位(AheadOfBody(5, 10), 25, 2, 1.5f, 20);
                 奥义特效 = (Ferlomask技能特效脚本)Send(FinisherTemplate, "奥义特效", 5);
@@ -80,7 +82,14 @@ public sealed partial class Ferlomask
                 break;
             case ("奥义", 6): 动画停止(); break;
             case ("奥义", 7): 播放音效(55, 56); break;
-            case ("奥义", 8): Director.屏幕抖动("上下", 2); Show(CraterTemplate, "砸地坑", Ground, 2.2f); 护盾解除(); break;
+            case ("奥义", 8):
+                Director.屏幕抖动("上下", 2);
+                Show(CraterTemplate, "砸地坑", Ground, 2.2f);
+                护盾解除();
+
+                // The vanish of the finisher's start is longer than the whole finisher: it ends with it.
+                EndOwnInvincibility(FinisherVanish);
+                break;
 
             case ("Ostervald结束", 1): 角色碰撞.Size = new(3, 1.2f); TakeOffArmour(); break;
             case ("Ostervald结束", 2): 生成攻击框(Ground, 卸甲吸); break;

@@ -22,6 +22,18 @@ public sealed class Ferlomask技能特效脚本 : 攻击特效脚本
 
     public float 木龙2段可强化计时 { get; private set; }
 
+    /// <summary>An effect feels others only once it has begun: one sent out on top of a fire feels it as its first frame runs.</summary>
+    public override void 初始化(Character 绑定角色, string 归属, int 攻击方向, string 特殊功能, int 特殊序号)
+    {
+        base.初始化(绑定角色, 归属, 攻击方向, 特殊功能, 特殊序号);
+        Feel(false);
+    }
+
+    void Feel(bool on)
+    {
+        if (Node.Get<Trigger>() is { } trigger) trigger.IgnoredGroups = on ? 0 : uint.MaxValue;
+    }
+
     protected override void Step()
     {
         base.Step();
@@ -51,12 +63,12 @@ public sealed class Ferlomask技能特效脚本 : 攻击特效脚本
             case ("一技能分身", 1): CastFire(); break;
             case ("一技能分身", 2): Loop("一技能分身", CloneLoop, 3); break;
 
-            case ("一技能火风", 1): 水平移动(16, 45); (特效限位, 是否飞行物, 火遁可强化计时) = (true, true, 0.4f); break;
+            case ("一技能火风", 1): 水平移动(16, 45); (特效限位, 是否飞行物, 火遁可强化计时) = (true, true, 0.4f); Feel(true); break;
             case ("一技能火风", 2): 生成攻击框(Ahead(-1), 风卷一); break;
             case ("一技能火风", 3): 生成攻击框(Ahead(-1), 风卷二); break;
             case ("一技能火风", 4): 生成攻击框(Ground, 风爆); break;
 
-            case ("Ferlomask木龙", 1): 播放音效(3); 是否飞行物 = true; Strike(木龙, 1); 木龙可强化计时 = 1; break;
+            case ("Ferlomask木龙", 1): 播放音效(3); 是否飞行物 = true; Strike(木龙, 1); 木龙可强化计时 = 1; Feel(true); break;
             case ("Ferlomask火木龙", 1): 播放音效(3); 是否飞行物 = true; Strike(火木龙, 1); break;
             case ("Ferlomask木龙", 2 or 3 or 4): Strike(木龙, 触发帧); break;
             case ("Ferlomask火木龙", 2 or 3 or 4): Strike(火木龙, 触发帧); break;
