@@ -4,6 +4,8 @@ sealed class FerlomaskAudit : AuditNotes
 {
     public FerlomaskAudit() : base("Ferlomask")
     {
+        Allow(Check.Unreached, "反", because: "with the counter scroll bound he holds his own stance, and never casts the scroll's common clip");
+
         // The chain and its throw; skill 1 pressed twice, turned into the clone, and left alone.
         Play("J>普攻6段 ...");
         Play("U ~0.6 U ...");

@@ -209,6 +209,8 @@ static class FerlomaskEffectBoxes
 {
     public const string DragonHold = "Ferlomask木龙2段抓取", FinisherHold = "Ferlomask奥义抓取";
 
+    static readonly (string, int) Burning = ("属性", 1);
+
     // The fire of skill 1 rolls forward in widening bursts.
     static readonly 攻击框参数 火框 = new()
     {
@@ -316,9 +318,11 @@ static class FerlomaskEffectBoxes
     /// <summary>The dragon's four blows by event, with how far ahead each stands.</summary>
     public static readonly (float Ahead, 攻击框参数 Box)[] 木龙 = [(0.5f, 龙尾), (1.6f, 龙身), (9, 龙颈), (11.5f, 龙首)];
 
+    /// <summary>The burning dragon's blows: the same reach, more damage, and fire in place of splinters.</summary>
     public static readonly (float Ahead, 攻击框参数 Box)[] 火木龙 =
     [
-        (0.5f, Burning(龙尾, 90)), (1.6f, Burning(龙身, 90)), (9, Burning(龙颈, 110)), (11.5f, Burning(龙首, 180)),
+        (0.5f, 龙尾 with { 攻击伤害 = 90, 命中特效 = Burning }), (1.6f, 龙身 with { 攻击伤害 = 90, 命中特效 = Burning }),
+        (9, 龙颈 with { 攻击伤害 = 110, 命中特效 = Burning }), (11.5f, 龙首 with { 攻击伤害 = 180, 命中特效 = Burning }),
     ];
 
     // The dragon's second stage coils round what it caught, squeezes three times and throws it off.
@@ -464,6 +468,4 @@ static class FerlomaskEffectBoxes
         命中滤镜 = "闪白", 对浮空 = Launch(12, "空中受击1"), 对站立 = Launch(13, "空中受击1"), 对躺地 = Launch(13, "空中受击1"),
         对抓取 = Launch(12, "空中受击1"), 破抓标志 = FinisherHold, 击退 = Push(5, 10),
     };
-
-    static 攻击框参数 Burning(攻击框参数 box, int damage) => box with { 攻击伤害 = damage, 命中特效 = ("属性", 1) };
 }

@@ -53,13 +53,13 @@ static class FerlomaskClips
                 FireArc(4.4f, 180, -180).At(0, 2.6f).Between(12, 19))
             .Event(1, 1).Event(5, 2).Trails(2, 9).Event(8, 3).Event(13, 4).Event(16, 5).Event(20, 6)
             .ChainFrom(19).SkillsFrom(19).WalkFrom(23).Ends(),
-        Body.Clip("普攻5段", 30, 36, Grab(6).Hold(12) + Hurl(16), Fx.Glint(Flame, 1.2f).At(4, 2.6f).Between(5, 9),
+        Body.Clip("普攻5段", 30, 46, Grab(6).Hold(12) + Hurl(16), Fx.Glint(Flame, 1.2f).At(4, 2.6f).Between(5, 9),
                 (Fx.Slam(Flame, 4) + Fx.Explosion(Flame, 3).At(0, 1.5f)).At(10).Between(16, 28))
-            .Event(1, 1).Event(2, 2).Event(6, 3).Event(16, 4).Event(24, 5).ChainFrom(22).SkillsFrom(22).WalkFrom(28).Ends(),
-        Body.Clip("普攻6段", 30, 36, DrawCut(7) + Cleave(14), Fx.Slash(Flame, 18, 8, 0.5f).At(2.4f, 2.6f).Between(6, 12),
-                (Fx.Slash(Flame, 24, -20, 0.9f) + Fx.Flames(Flame, 20, 4).At(0, -1)).At(4.5f, 3.2f).Between(13, 24),
+            .Event(1, 1).Event(2, 2).Event(6, 3).Event(16, 4).Event(24, 5).ChainFrom(40).SkillsFrom(40).WalkFrom(42).Ends(),
+        Body.Clip("普攻6段", 30, 34, DrawCut(5) + Cleave(10), Fx.Slash(Flame, 18, 8, 0.5f).At(2.4f, 2.6f).Between(4, 10),
+                (Fx.Slash(Flame, 24, -20, 0.9f) + Fx.Flames(Flame, 20, 4).At(0, -1)).At(4.5f, 3.2f).Between(9, 20),
                 Fx.Barrier(Flame, 3).At(0, 2.4f).Faded(0.4f).Between(2, 20))
-            .Event(1, 1).Event(2, 2).Event(7, 3).Event(12, 31).Event(14, 4).Event(20, 5).Event(22, 6).SkillsFrom(24).WalkFrom(28).Ends(),
+            .Event(1, 1).Event(2, 2).Event(5, 3).Event(8, 31).Event(10, 4).Event(16, 5).Event(18, 6).SkillsFrom(20).WalkFrom(24).Ends(),
 
         // The palm lights the fire ahead; for a moment the attack key turns the cast into the clone's, and later into the throw.
         Body.Clip("一技能1段", 30, 40, Palm(6).Hold(12), Fx.Charge(Flame, 1.4f).At(1.4f, 2.6f).Between(1, 7))
