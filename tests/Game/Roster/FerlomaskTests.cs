@@ -17,18 +17,9 @@ public class FerlomaskTests
     public void Holding_the_normal_key_lands_the_whole_chain_and_its_throw()
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play("J>普攻6段 ... ~1.5");
+        Assert.False(Combos.HitsAgainOnceFree(bout, "J>普攻6段 ... ~1.5"));
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段"], bout.Moves);
         Assert.Equal(130 + 150 + 170 + (50 + 50 + 150) + (180 + 100) + (80 + 230), bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     [Fact]

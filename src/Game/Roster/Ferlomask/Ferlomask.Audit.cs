@@ -4,6 +4,8 @@ sealed class FerlomaskAudit : AuditNotes
 {
     public FerlomaskAudit() : base("Ferlomask")
     {
+        // The throw's catch and the combination's catch stop their owner for 0.1 s in the move tables; a grab never causes
+        // hit-stop, so neither box carries it. The sword's first box of the finisher only feels who stands there and deals nothing.
         Allow(Check.Unreached, "反", because: "with the counter scroll bound he holds his own stance, and never casts the scroll's common clip");
 
         // The chain and its throw; skill 1 pressed twice, turned into the clone, and left alone.
