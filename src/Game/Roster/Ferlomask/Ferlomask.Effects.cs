@@ -40,8 +40,6 @@ static class FerlomaskEffects
         Clip("砸地坑", 30, 20, Crack(Bark, 2.5f), Dust(3, Palette.Dust), Embers(2).At(0, 1)).OnLayer(Layer.Ground).Returns(),
     ];
 
-    public static readonly ClipSet Spark = [Clip("火羽命中", 30, 10, Burst(Flame, 1.4f), Scatter(Feather, Flame, 2.2f, 8, 0.4f)).Returns()];
-
     /// <summary>The armour's screens: its eyes flash, the sky burns behind the stage while it stands, and its cleave flashes white.</summary>
     public static readonly ClipSet Screens =
     [
