@@ -128,6 +128,17 @@ public class FerlomaskTests
         Assert.Equal((new Vector2(3, 1.2f), 8f, false), (him.角色碰撞.Size, bout.Director.原始镜头大小, him.是否护盾));
     }
 
+    [Fact]
+    public void When_two_people_share_the_screen_the_armour_keeps_their_camera()
+    {
+        var bout = new Bout("Ferlomask", "Gostavel", mode: "忍术对战");
+        (bout.Hero.当前奥义点数, float shared) = (4, bout.Director.原始镜头大小);
+        bout.Play("O ~3");
+        Assert.Equal((Ferlomask.Form, shared), (bout.Hero.特殊形态, bout.Director.原始镜头大小));
+        bout.Play("~9 ...");
+        Assert.Equal(("暂无", shared), (bout.Hero.特殊形态, bout.Director.原始镜头大小));
+    }
+
     // Speed gained while a form stands, or between two forms, stays: each end gives back what that form took.
     [Fact]
     public void Each_end_of_the_armour_gives_back_only_what_it_took_of_his_walk()
