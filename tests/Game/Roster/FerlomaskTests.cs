@@ -210,8 +210,9 @@ public class FerlomaskTests
         Assert.InRange(him.秘卷冷却计时, 14, 16);
         Assert.Equal(180 + 250, bout.Damage);
 
-        bout = Duel().Play("scroll:反 K ~0.4 F:0.1");
-        Assert.Equal((false, Ferlomask.CounterStage), (bout.Hero.是否护盾, bout.Hero.攻击状态));
+        // The stick lets the stance go, and he turns the way it points.
+        bout = Duel().Play("scroll:反 K ~0.4 B:0.1");
+        Assert.Equal((false, Ferlomask.CounterStage, -1), (bout.Hero.是否护盾, bout.Hero.攻击状态, bout.Hero.Facing));
         Assert.True(bout.Hero.角色动画.Frame >= 93);
     }
 

@@ -121,7 +121,7 @@ public sealed partial class Ferlomask
 
             case (CounterStage, 1): 播放音效(57); break;
             case (CounterStage, 2): 护盾(0.99f); break;
-            case (CounterStage, 3): 护盾解除(); StartStage(CounterStage, FerlomaskClips.CounterLapsed, turn: false); break;
+            case (CounterStage, 3): 护盾解除(); StartStage(CounterStage, FerlomaskClips.CounterLapsed); break;
             case (CounterStage, 4): Director.屏幕抖动("上下", 2); RadialBlur.Instance.径向模糊(3, 0.7f); break;
             case (CounterStage, 5): 播放音效(60); break;
             case (CounterStage, 31):

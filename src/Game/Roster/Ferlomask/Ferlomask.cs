@@ -282,7 +282,7 @@ public sealed partial class Ferlomask : Character
         {
             组合技可接 = false;
             护盾解除();
-            StartStage(CounterStage, FerlomaskClips.CounterLapsed, turn: false);
+            StartStage(CounterStage, FerlomaskClips.CounterLapsed);
         }
 
         // A fighter sent to wait beside his team gives the camera back to whoever takes his place.
