@@ -56,6 +56,7 @@ public static class Catalogues
         Wistrabel.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
+        Ferlomask.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
