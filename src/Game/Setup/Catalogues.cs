@@ -55,6 +55,7 @@ public static class Catalogues
         Arvesk.Entry,
         Wistrabel.Entry,
         Wirvalden.Entry,
+        Ymberasko.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
