@@ -70,9 +70,10 @@ static class YmberaskoEffects
         Clip("一技能1段特效2", 30, 32, Bolt(6), Glint(Gale, 1.4f).At(0, 6).Between(0, 6)).Event(0, 1).Event(20, 2).Returns(),
 
         // The storm: it gathers, turns and lands three times across the whole view.
-        Clip("奥义特效", 30, 150, (Tornado(Gale, 14, 15).Faded(0.8f) + Motes(Gale, 30, 14, 20, FeatherPiece)).Fade((0, 0), (20, 1), (140, 1), (150, 0)),
-                (Vortex(Gale, 8).At(0, 6) + Glow(Gale, 6).At(0, 6).Faded(0.4f)).Between(20, 140), Band(40, 7, 4).Between(40, 52),
-                (Band(40, 7, 4) + Burst(Copper, 6).At(0, 5)).Between(80, 92), (Shockwave(Gale, 20) + Explosion(Gale, 8).At(0, 5)).Between(120, 140))
+        // It turns high over the foes, thin enough to see them through, so that each of the three blows shows where it lands.
+        Clip("奥义特效", 30, 150, (Tornado(Gale, 14, 15).Faded(0.45f) + Motes(Gale, 30, 14, 20, FeatherPiece)).Fade((0, 0), (20, 1), (140, 1), (150, 0)),
+                (Vortex(Gale, 5).At(0, 9) + Glow(Gale, 4).At(0, 9).Faded(0.3f)).Faded(0.7f).Between(20, 140), Band(40, 7, 4).Between(40, 52),
+                (Band(40, 7, 4) + Burst(Copper, 4).At(0, 5).Faded(0.7f)).Between(80, 92), (Shockwave(Gale, 20) + Explosion(Gale, 5).At(0, 6).Faded(0.6f)).Between(120, 140))
             .Event(0, 1).Event(2, 2).Event(20, 3).Event(24, 4).Event(40, 5).Event(80, 6).Event(120, 51).Returns(),
     ];
 
@@ -83,7 +84,9 @@ static class YmberaskoEffects
     [
         Clip("子技能烟", 30, 20, (Smoke(2.5f, Palette.Smoke) + Ring(Gale, 3).Scaled(1, 0.4f) + Motes(Gale, 4, 3, 6, FeatherPiece)).FadeOut()).Returns(),
         Clip("二技能炸气", 30, 24, (Shockwave(Gale, 8) + Burst(Copper, 3) + Motes(Gale, 8, 6, 12, FeatherPiece)).FadeOut()).Returns(),
-        Clip("组合技背景", 30, 40, (Vortex(Gale, 6) + FocusLines(Gale.Glow.Fade(0.5f))).Fade((0, 0), (6, 1), (32, 1), (40, 0))).Returns(),
+        // Behind the fighters, so that the throw shows over it.
+        Clip("组合技背景", 30, 40, (Vortex(Gale, 6).Faded(0.6f) + FocusLines(Gale.Glow.Fade(0.4f))).Fade((0, 0), (6, 1), (32, 1), (40, 0)))
+            .OnLayer(Layer.Ground).Returns(),
         Clip("组合技炸气", 30, 22, (Explosion(Gale, 3) + Shockwave(Copper, 5)).FadeOut()).Returns(),
         Clip("奥义炸气", 30, 24, (Slam(Gale, 10) + Shockwave(Gale, 20) + Dust(10, Gale)).FadeOut()).Returns(),
     ];
@@ -104,8 +107,8 @@ static class YmberaskoEffects
     public static readonly ClipSet Shield =
     [
         Clip("Ymberasko护盾空", 30, 1),
-        Clip("Ymberasko护盾开", 30, 72, (Barrier(Gale, 2.6f) + Vortex(Gale, 2.4f).Faded(0.35f)).At(0, 2.4f).Pulse(0.04f, 2).Fade((0, 0), (6, 1), (72, 1)))
-            .Then("Ymberasko护盾开"),
+        Clip("Ymberasko护盾开", 30, 8, Barrier(Gale, 2.6f).At(0, 2.4f).Between(0, 16)).Then("Ymberasko护盾持"),
+        Loop("Ymberasko护盾持", 30, 60, (Barrier(Gale, 2.6f).Still(0.5f) + Vortex(Gale, 2.4f).Faded(0.35f)).At(0, 2.4f).Pulse(0.04f, 2)),
         Clip("Ymberasko护盾关", 30, 10, Barrier(Gale, 2.6f).At(0, 2.4f).Fade((0, 1), (10, 0))).Then("Ymberasko护盾空"),
         Clip("Ymberasko护盾炸", 30, 16, (Barrier(Gale, 2.6f).Grow((0, 1), (16, 2.4f)) + Burst(Gale, 2)).At(0, 2.4f).FadeOut()).Then("Ymberasko护盾空"),
     ];
