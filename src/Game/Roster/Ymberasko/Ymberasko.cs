@@ -119,6 +119,9 @@ public sealed partial class Ymberasko : Character
         }
 
         if (!ShieldUp) 二技能黄条值 = 0;
+
+        // The picture goes with the shield, whatever took it down: a hit, a fall, or the timer.
+        if (!是否护盾 && 护盾动画.ClipName is "Ymberasko护盾开" or "Ymberasko护盾持") 护盾动画.Play("Ymberasko护盾关");
     }
 
     void DropShield()
