@@ -105,13 +105,17 @@ public class YmberaskoTests
         Assert.False(bout.Hero.是否护盾);
     }
 
-    // With the shield up, the normal key opens on the strongest stage of each chain, and the shield drops soon after.
+    // With the shield up, the normal key opens on the strongest stage of each chain, and the shield drops a fifth of a second
+    // later, also when less than that was left of it.
     [Theory]
-    [InlineData("", "普攻4段")]
-    [InlineData(Rise, "普攻3段（飞行）")]
-    public void The_shield_turns_the_first_blow_into_the_strongest(string before, string stage)
+    [InlineData("", "普攻4段", 1.5f)]
+    [InlineData(Rise, "普攻3段（飞行）", 1.5f)]
+    [InlineData("", "普攻4段", 0.1f)]
+    public void The_shield_turns_the_first_blow_into_the_strongest(string before, string stage, float left)
     {
-        var bout = Duel().Play($"{before} I ... J");
+        var bout = Duel().Play($"{before} I ...");
+        Him(bout).二技能护盾计时 = left;
+        bout.Play("J");
         Assert.Equal(stage, bout.Hero.攻击状态);
         Assert.Equal(0.2f - 0.05f, Him(bout).二技能护盾计时, 0.02f);
         bout.Play("~0.3");

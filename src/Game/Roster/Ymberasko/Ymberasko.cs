@@ -200,12 +200,13 @@ public sealed partial class Ymberasko : Character
         }
     }
 
-    // With the shield up, the chain opens on its strongest stage and the shield drops soon after.
+    // With the shield up, the chain opens on its strongest stage and the shield drops a fifth of a second after, even when less
+    // was left of it. This can only happen from rest, so a held key cannot keep the shield up this way.
     void NormalFromRest(string stage)
     {
         bool shielded = ShieldUp;
         NextStage(stage);
-        if (shielded) ShortenShield();
+        if (shielded) 二技能护盾计时 = ShieldCut;
     }
 
     void NextStage(string stage, bool turn = true)
