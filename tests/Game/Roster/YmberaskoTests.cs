@@ -80,6 +80,22 @@ public class YmberaskoTests
         Assert.False(bout.Hero.是否护盾);
     }
 
+    // What the shield counts are the foe's own blows, struck by its keys: the detonation adds a hundred for each it took, and a
+    // foe that keeps on striking breaks it at the fourth, before it can be set off.
+    [Theory]
+    [InlineData("foe.J ~0.3 foe.J", true)]
+    [InlineData("foe.J:1.2", false)]
+    public void The_foes_blows_are_what_the_shield_counts(string blows, bool detonates)
+    {
+        var bout = Duel().Play($"gap:12 I ~0.4 gap:3 {blows}");
+        int before = bout.Damage;
+        bout.Play("~0.3 I ...");
+        int taken = Him(bout).护盾受击次数;
+        Assert.InRange(taken, detonates ? 1 : Ymberasko.ShieldBlows, detonates ? Ymberasko.ShieldBlows - 1 : Ymberasko.ShieldBlows);
+        Assert.Equal(detonates, bout.Moves.Contains("二技能2段"));
+        Assert.Equal(detonates ? 400 + 100 * taken : 0, bout.Damage - before);
+    }
+
     // Keys act on every frame they are held. Each frame of a held summon key shortened the shield to a fifth of a second anew,
     // so holding it kept the shield up for good: now it only ever shortens, and the shield is down a fifth of a second later.
     [Fact]
