@@ -44,6 +44,9 @@ static class YmberaskoClips
     /// </summary>
     const float AloftDrop = 150;
 
+    /// <summary>The same, in units of the stage.</summary>
+    public const float AloftDropUnits = AloftDrop / Picture.PixelsPerUnit;
+
     static Motion Aloft(this Motion motion, float from, float until) => motion.During(from, until, pose => pose.Moved(0, AloftDrop));
 
     static Effect Swish(float reach) => Fx.Arc(Gale, reach, 120, -40, 0.35f).At(0.6f, 2.6f).FadeOut();

@@ -122,6 +122,9 @@ public sealed partial class Ymberasko : Character
 
         // The picture goes with the shield, whatever took it down: a hit, a fall, or the timer.
         if (!是否护盾 && 护盾动画.ClipName is "Ymberasko护盾开" or "Ymberasko护盾持") 护盾动画.Play("Ymberasko护盾关");
+
+        // High flight's own clips draw him below the point he hangs from, and the shield is drawn round him there.
+        护盾动画.Node.LocalPosition = new(0, 当前动画名.EndsWith("（飞行）", StringComparison.Ordinal) ? -YmberaskoClips.AloftDropUnits : 0);
     }
 
     void DropShield()
