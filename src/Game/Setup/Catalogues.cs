@@ -57,6 +57,7 @@ public static class Catalogues
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Ferlomask.Entry,
+        Ymberasko.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,

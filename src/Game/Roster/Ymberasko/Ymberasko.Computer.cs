@@ -1,0 +1,33 @@
+namespace ScrollArena.Game.Roster;
+
+public sealed partial class Ymberasko
+{
+    /// <summary>A form he never takes. The routine keeps its two tests for it, and they never act.</summary>
+    const string Flight = "飞行";
+
+    public override void 困难人机自定义(人机控制脚本 人机)
+    {
+        float dx = 人机.水平距离判断(), dy = 人机.竖直距离判断();
+        switch (人机.人机状态)
+        {
+            case "攻击" or "追击":
+                if (一技能冷却计时 <= 0 && dx <= 17 && dy <= 2.5f) 使用一技能();
+                if (二技能冷却计时 <= 0 && dx > 5 && dx <= 14 && dy <= 1.5f) 使用二技能();
+                if (特殊形态 == Flight && dx <= 5 && dy <= 1.5f) 使用普攻();
+                break;
+            case "走位":
+                if (攻击状态 == "一技能1段") 使用普攻();
+                else if (攻击状态 == "二技能1段" && dx <= 4 && dy <= 1.5f) 使用普攻();
+                if (二技能冷却计时 <= 0 && dx <= 4 && dy <= 1.5f) 使用二技能();
+                if (攻击状态 == "二技能1段") 使用二技能();
+                break;
+            default:
+                return;
+        }
+
+        float reach = 人机.人机状态 == "走位" ? 6 : 10;
+        if (特殊形态 != Flight || dx > reach || dy > 2.5f) return;
+        if (一技能冷却计时 <= 0) 使用一技能();
+        else if (二技能冷却计时 <= 0) 使用二技能();
+    }
+}
