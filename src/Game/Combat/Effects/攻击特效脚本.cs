@@ -112,6 +112,18 @@ public class 攻击特效脚本 : Component, IFrameScript
         TurnRound();
     }
 
+    /// <summary>
+    /// Turns a projectile back as the fighters' wards do: like <see cref="Reflect"/>, but each box that pushed to the right
+    /// pushes to the left and any other, also one that pushed nowhere, to the right.
+    /// </summary>
+    public void TurnBack(Character newOwner, string side)
+    {
+        if (归属 == side) return;
+        foreach (var box in Rebind(newOwner, side)) box.击退方向 = box.击退方向 == 1 ? -1 : 1;
+        初始水平位置 = Ground.X;
+        TurnRound();
+    }
+
     /// <summary>Makes the effect and each of its live boxes another fighter's, on another side, without turning it.</summary>
     /// <returns>Its boxes, in creation order.</returns>
     public IReadOnlyList<Attack> Rebind(Character newOwner, string side)

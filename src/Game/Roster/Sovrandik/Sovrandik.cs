@@ -195,11 +195,8 @@ public sealed class Sovrandik反弹脚本 : BoxSensor
         if (绑定Sovrandik is not { 攻击状态: "奥义1段", 是否可反弹: true }) return;
         if (box.绑定特效 is not { 是否飞行物: true } projectile) return;
 
-        // Every box of the projectile turns with it, or one that trails behind would strike his own side. A box that pushed to
-        // the right pushes to the left; any other, also one that pushed nowhere, pushes to the right.
-        var pushes = Scene.All<Attack>().Where(b => b.绑定特效 == projectile).Select(b => (Box: b, Was: b.击退方向)).ToList();
-        projectile.Reflect(projectile.绑定角色, Side);
-        foreach (var (turned, was) in pushes) turned.击退方向 = was == 1 ? -1 : 1;
+        // Every box of the projectile turns with it, or one that trails behind would strike his own side.
+        projectile.TurnBack(projectile.绑定角色, Side);
         projectile.水平移动(18, 50);
         绑定Sovrandik.播放音效(31);
     }

@@ -119,7 +119,7 @@ public sealed class Ymberasko特效脚本 : 攻击特效脚本
     {
         if (!是否可以反弹 || other.Node.GetInChildren<Attack>() is not { } box || box.归属 == 归属) return;
         if (box.绑定特效 is not { 是否飞行物: true } projectile) return;
-        projectile.Reflect(projectile.绑定角色, box.归属 == "敌方" ? "己方" : "敌方");
+        projectile.TurnBack(projectile.绑定角色, box.归属 == "敌方" ? "己方" : "敌方");
         projectile.水平移动(18, 50);
     }
 }
