@@ -49,6 +49,7 @@ public static class Catalogues
         Jorvalis.Entry,
         Askelmor.Entry,
         Qastremel.Entry,
+        Tolvecht.Entry,
         Bolmirand.Entry,
         Marbosk.Entry,
         Palvorisk.Entry,

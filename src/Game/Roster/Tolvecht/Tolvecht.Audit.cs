@@ -1,0 +1,23 @@
+namespace ScrollArena.Workshop;
+
+sealed class TolvechtAudit : AuditNotes
+{
+    public TolvechtAudit() : base("Tolvecht")
+    {
+        Allow(Check.Leftover, "二技能1段/是否消失", because: "begun inside a substitution's invincibility, the vanish's timed layer ends under it, "
+            + "and the ground marker shows again only as that invincibility ends");
+
+        // Skill 1 tapped and held through its six restarts, cut into the needles and into the combination.
+        Play("U ...");
+        Play("U:3 ...");
+        Play("U ~0.25 J ...");
+        Play("U ~0.25 I ...");
+
+        // Both stages of skill 2, each followed by its normal.
+        Play("I ~0.6 I ...");
+        Play("I ~0.6 J ...");
+        Play("I ~0.6 I ~0.6 J ...");
+
+        Play("points:4 O ... ~2");
+    }
+}
