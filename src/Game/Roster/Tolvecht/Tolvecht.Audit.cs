@@ -4,6 +4,10 @@ sealed class TolvechtAudit : AuditNotes
 {
     public TolvechtAudit() : base("Tolvecht")
     {
+        // Of the move tables' numbers, only the needles' depth of 2.3 and their reach up to 4.8 stand in the code alone: the tables
+        // give them once for all three of the needles' boxes, above the rows, and not in the rows' own cells. The boxes' labels
+        // "奥义火" and "组合技破抓" name nothing in the game: a box here is named for what it is.
+
         Allow(Check.Leftover, "二技能1段/是否消失", because: "begun inside a substitution's invincibility, the vanish's timed layer ends under it, "
             + "and the ground marker shows again only as that invincibility ends");
 
