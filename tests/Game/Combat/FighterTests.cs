@@ -107,6 +107,23 @@ public class FighterTests
         Assert.False(bout.Hero.是否无敌);
     }
 
+    // A timed vanish shows the ground marker again on its time, even inside a substitution's longer invincibility, but never
+    // while a vanish without a time is on.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_timed_vanish_ends_on_its_time_inside_a_longer_invincibility(bool untimedToo, bool hidden)
+    {
+        var bout = new Bout().Play("hit _ ~0.1");
+        if (untimedToo) bout.Hero.消失();
+        bout.Hero.定时消失(0.25f);
+        Assert.True(bout.Hero.是否消失);
+
+        var hero = bout.Run(0.3f).Hero;
+        Assert.True(hero.是否无敌);
+        Assert.Equal((hidden, hidden ? Color.Clear : Color.White), (hero.是否消失, hero.底座贴图.Color));
+    }
+
     [Fact]
     public void A_foe_wears_one_mark_of_a_kind_that_follows_it_and_a_new_mark_restarts_it()
     {

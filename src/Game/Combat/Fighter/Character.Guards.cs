@@ -19,6 +19,9 @@ public partial class Character
     public int 无敌层数;
     public float 无敌持续计时, 替身无敌计时;
 
+    /// <summary>A vanish without a time is on: only its release shows the ground marker again.</summary>
+    bool vanishUntimed;
+
     protected bool PlaysNormalAttack => 当前动画名.Contains("普攻");
 
     /// <summary>Runs every frame. Fighters extend it with <see cref="ArmourByClip"/>.</summary>
@@ -124,7 +127,7 @@ public partial class Character
     public void 无敌解除()
     {
         if (--无敌层数 > 0) return;
-        (是否无敌, 无敌层数, 无敌持续计时) = (false, 0, 0);
+        (是否无敌, 无敌层数, 无敌持续计时, vanishUntimed) = (false, 0, 0, false);
         Reappear();
         if (替身无敌计时 <= 0 && !是否死亡) 角色透明(1);
     }
@@ -134,6 +137,7 @@ public partial class Character
     {
         无敌();
         HideMarker();
+        vanishUntimed = true;
     }
 
     public void 定时消失(float time)
@@ -173,8 +177,15 @@ public partial class Character
 
     void CountInvincibility(float dt)
     {
-        if (是否无敌 && !是否时停 && Countdown.Ends(ref 无敌持续计时, dt)) 无敌解除();
+        if (是否无敌 && !是否时停 && Countdown.Ends(ref 无敌持续计时, dt)) EndTimedLayer();
         if (是否无敌 && !Director.战斗时停 && Countdown.Ends(ref 替身无敌计时, dt)) 无敌解除();
+    }
+
+    // A timed vanish ends on its time, even inside a longer invincibility such as a substitution's or a get-up's.
+    void EndTimedLayer()
+    {
+        if (!vanishUntimed) Reappear();
+        无敌解除();
     }
 
     void KeepGuards(float dt)
