@@ -8,9 +8,6 @@ sealed class TolvechtAudit : AuditNotes
         // give them once for all three of the needles' boxes, above the rows, and not in the rows' own cells. The boxes' labels
         // "奥义火" and "组合技破抓" name nothing in the game: a box here is named for what it is.
 
-        Allow(Check.Leftover, "二技能1段/是否消失", because: "begun inside a substitution's invincibility, the vanish's timed layer ends under it, "
-            + "and the ground marker shows again only as that invincibility ends");
-
         // Skill 1 tapped and held through its six restarts, cut into the needles and into the combination.
         Play("U ...");
         Play("U:3 ...");
