@@ -82,10 +82,11 @@ public class TolvechtTests
     }
 
     // After the first stage the normal is the strong one, which strikes all round him; after the second it goes on at the chain's
-    // third stage, ahead of him, where the foe he passed through no longer stands.
+    // third stage, ahead of him, where the foe he passed through no longer stands unless he is held back round to face it.
     [Theory]
     [InlineData("I ~0.6 J ...", "强化普攻", 400 + 350)]
     [InlineData("I ~0.6 I ~0.6 J ~0.4", "普攻3段", 400 + 500)]
+    [InlineData("I ~0.6 I ~0.6 BJ ~0.4", "普攻3段", 400 + 500 + 170)]
     public void A_normal_after_either_stage_of_skill_2_branches(string keys, string branch, int damage)
     {
         var bout = Duel().Play(keys);
