@@ -1,0 +1,26 @@
+namespace ScrollArena.Workshop;
+
+sealed class ImvardoskAudit : AuditNotes
+{
+    public ImvardoskAudit() : base("Imvardosk")
+    {
+        // The released chain, and the plain one into the fifth blow that drops onto the foe.
+        Play("points:4 O ... ~1 J>强化普攻3段 ...");
+        // The dodge alone, into the normal and the combined skill, and met by a blow: the perfect dodge, then a free skill.
+        Play("I ...");
+        Play("I ~0.3 J ...");
+        Play("I ~0.1 U ...");
+        Play("gap:3 foe.J ~0.05 I ~0.5 U ...");
+        // The parry: caught, let go of with the stick, and answered by either follow-up.
+        Play("gap:3 7 ~0.05 foe.J ~0.3 U ...");
+        Play("gap:3 7 ~0.05 foe.J ~0.3 J ...");
+        Play("7 ~0.2 F:0.2 ...");
+        // Released: the first skill, the dodge and the combined skill, and the finisher that ends it.
+        Play("points:4 O ... ~1 U ...");
+        Play("points:4 O ... ~1 I ~0.1 U ...");
+        Play("points:4 O ... ~1 points:4 O ... ~2");
+        // The scrolls that give him energy.
+        Play("energy:0.5 scroll:怒 K ...");
+        Play("energy:0.2 scroll:复 K ...");
+    }
+}
