@@ -64,9 +64,9 @@ static class ImvardoskEffects
     /// <summary>The ultimate: two great slashes with the word across them, then the wait while he leaps.</summary>
     public static ClipSet Ultimate => field ??=
     [
-        Clip("奥义特效", 30, 36, (Slash(BlackFire, 25, -8, 1.2f) + Slash(Steel, 24, -8, 0.3f)).At(10, 2).FadeOut().Between(4, 12),
-                (Slash(BlackFire, 25, 10, 1.2f) + Slash(Steel, 24, 10, 0.3f)).At(10, 2.4f).FadeOut().Between(10, 18),
-                Burning(20, 4).At(10, 0).Between(4, 34), Wash(Color.Hex(0x07030A).Fade(0.4f)).Fade((0, 0), (4, 1), (30, 1), (36, 0)))
+        Clip("奥义特效", 30, 36, (Slash(BlackFire, 26, -18, 1.6f) + Slash(Steel, 25, -18, 0.35f)).At(10, 3).FadeOut().Between(4, 12),
+                (Slash(BlackFire, 26, 18, 1.6f) + Slash(Steel, 25, 18, 0.35f)).At(10, 3).FadeOut().Between(10, 18),
+                Burning(24, 3).At(10, 0).Faded(0.7f).Between(6, 34), Wash(Color.Hex(0x07030A).Fade(0.4f)).Fade((0, 0), (4, 1), (30, 1), (36, 0)))
             .Shows("奥义文字", 12, 30)
             .Event(0, 0).Event(4, 1).Event(10, 2).Event(14, 3).Event(20, 4).Event(30, 5).Returns(),
     ];
