@@ -140,6 +140,21 @@ public class ImvardoskTests
         Assert.Equal(bout.Hero.技能图标[0], Button(FightAction.一技能).Icon);
     }
 
+    // Cut facing left, the ultimate's slash mirrors and so would its word, which is turned back to read the right way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ultimate_word_reads_the_right_way_either_way_he_faces(bool left)
+    {
+        var bout = Duel().Play("gap:6 points:4 O ... ~4");
+        if (left) bout.Hero.自身翻转();
+        bout.Play("points:4 O ~0.8");
+        var slash = Scene.All<Imvardosk特效脚本>().Single(effect => effect.当前动画名 == "奥义特效");
+        Assert.Equal(left ? -1 : 1, slash.攻击方向);
+        Assert.True(slash.奥义文字!.Node.IsActive);
+        Assert.Equal(left, slash.奥义文字.FlipX);
+    }
+
     // Killed while he hangs frozen in the finisher, he is only let go of: a fallen fighter does not come down to strike.
     [Fact]
     public void One_who_dies_frozen_in_the_finisher_does_not_strike()
