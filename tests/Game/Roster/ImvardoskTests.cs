@@ -196,14 +196,15 @@ public class ImvardoskTests
         Assert.True(bout.Hero.角色动画.Frame >= Imvardosk.MissedGrab || bout.Hero.攻击状态 == "无");
     }
 
+    // Raised to 99 when below it, and never lowered: the cap comes with the next step.
     [Theory]
     [InlineData(30f, 99f)]
-    [InlineData(120f, 100f)]
+    [InlineData(120f, 120f)]
     public void The_cooldown_reset_fills_energy_to_99(float energy, float expected)
     {
         var bout = Duel().Play("~0.1");
         bout.Hero.当前能量 = energy;
         bout.Hero.冷却重置();
-        Assert.Equal(MathF.Min(MathF.Max(energy, 99), expected), MathF.Min(bout.Hero.当前能量, 100));
+        Assert.Equal(expected, bout.Hero.当前能量);
     }
 }

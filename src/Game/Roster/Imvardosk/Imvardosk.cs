@@ -66,8 +66,8 @@ public sealed partial class Imvardosk : Character
 
     protected override void OnStart()
     {
-        base.OnStart();
         当前能量 = 100;
+        base.OnStart();
     }
 
     /// <summary>
