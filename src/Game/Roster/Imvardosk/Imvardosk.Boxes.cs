@@ -12,7 +12,8 @@ static class ImvardoskBoxes
         对浮空 = Launch(air, clip), 对站立 = Launch(standing, clip), 对躺地 = Launch(lying, clip),
     };
 
-    // His own boxes move with him, throw what they meet and leave the normal's bonus.
+    // His own boxes move with him, throw what they meet and leave the normal's bonus. Their push has no strength unless a box
+    // gives it one, so a blow that strikes through a level of armour still leaves an armoured foe where it stands.
     static readonly 攻击框参数 自身框 = new 攻击框参数
     {
         对空范围 = (0, 7), 持续时间 = 0.15f, 给豆类型 = "普攻", 抖动 = ("单次", 1), 命中特效 = ("斩击", 2),
@@ -120,7 +121,7 @@ static class ImvardoskBoxes
 
     public static readonly 攻击框参数 强化三段终 = 五段终 with
     {
-        攻击框大小 = new(20, 1.5f), 对空范围 = (0, 7), 攻击强度 = 1, 击退 = Push(35, 8), 卡肉时间 = 0.25f, 抖动 = ("单次", 2), 命中音效索引 = 5,
+        攻击框大小 = new(20, 1.5f), 对空范围 = (0, 7), 攻击强度 = 1, 击退强度 = 0, 击退 = Push(35, 8), 卡肉时间 = 0.25f, 抖动 = ("单次", 2), 命中音效索引 = 5,
         命中回调 = "普攻中毒",
     };
 
@@ -136,14 +137,14 @@ static class ImvardoskBoxes
     /// <summary>The burst of black fire as the release begins.</summary>
     public static readonly 攻击框参数 解放 = 自身框.Thrown(12, 14, 14) with
     {
-        攻击框大小 = new(16, 3), 持续时间 = 0.2f, 攻击伤害 = 300, 攻击强度 = 1, 给豆类型 = "奥义", 击退 = Push(20, 12), 卡肉时间 = 0.15f,
+        攻击框大小 = new(16, 3), 持续时间 = 0.2f, 攻击伤害 = 300, 攻击强度 = 1, 击退强度 = 0, 给豆类型 = "奥义", 击退 = Push(20, 12), 卡肉时间 = 0.15f,
         抖动 = ("单次", 2), 命中音效索引 = 4,
     };
 
     /// <summary>The finisher's last cut, as he comes down out of hiding.</summary>
     public static readonly 攻击框参数 奥义斩 = 自身框.Thrown(14, 16, 16) with
     {
-        攻击框大小 = new(18, 4), 对空范围 = (0, 8), 持续时间 = 0.2f, 攻击伤害 = 800, 攻击强度 = 1, 给豆类型 = "奥义", 击退 = Push(15, 12),
+        攻击框大小 = new(18, 4), 对空范围 = (0, 8), 持续时间 = 0.2f, 攻击伤害 = 800, 攻击强度 = 1, 击退强度 = 0, 给豆类型 = "奥义", 击退 = Push(15, 12),
         卡肉时间 = 0.4f, 自身卡肉时间 = 0.2f, 抖动 = ("暂无", 2), 命中音效索引 = 4, 命中滤镜 = "闪红", 命中回调 = "奥义命中",
     };
 
