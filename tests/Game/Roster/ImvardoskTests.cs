@@ -207,4 +207,32 @@ public class ImvardoskTests
         bout.Hero.冷却重置();
         Assert.Equal(expected, bout.Hero.当前能量);
     }
+
+    // At hard his own routine spends his energy. Beside the foe it throws the first skill on more than fifty, or on any 25 with
+    // no points, and with one to three points keeps what it has for the closing normal.
+    [Theory]
+    [InlineData(0.6f, 2, "一技能1段")]
+    [InlineData(0.45f, 2, "普攻1段")]
+    [InlineData(0.3f, 0, "一技能1段")]
+    [InlineData(0.2f, 0, "普攻1段")]
+    public void At_hard_he_attacks_with_the_first_skill_on_what_his_energy_allows(float energy, int points, string move)
+    {
+        var bout = Duel().Play($"gap:3 energy:{energy} points:{points} ~0.05 auto ~0.05");
+        Assert.Equal("攻击", bout.Hero.人机控制器.人机状态);
+        Assert.Equal(move, bout.Hero.攻击状态);
+    }
+
+    // Facing a foe out of reach in its own attack he keeps his distance, and only there does he release, dodge or parry:
+    // released first with four points, else a dodge on more than 25 energy, else the parry.
+    [Theory]
+    [InlineData(4, 1f, "奥义解放")]
+    [InlineData(0, 0.3f, "二技能1段")]
+    [InlineData(0, 0.24f, "格挡前摇")]
+    public void At_hard_he_meets_an_untouchable_foe_in_its_attack_with_the_release_the_dodge_or_the_parry(int points, float energy, string move)
+    {
+        var bout = Duel().Play($"gap:3 energy:{energy} points:{points} ~0.05");
+        bout.Play("foe.J ~0.02").Foe.无敌();
+        bout.Play("auto ~0.05");
+        Assert.Equal(move, bout.Hero.攻击状态);
+    }
 }
