@@ -30,7 +30,7 @@ public sealed partial class Imvardosk
     {
         var word = effect.Node.AddChild("奥义文字");
         word.Active = false;
-        word.LocalPosition = new(10, 4);
+        (word.LocalPosition, word.Scale) = (new(10, 4.5f), new(1.6f, 1.6f));
         effect.奥义文字 = word.Add(new SpriteRenderer { Layer = Layer.Effects, Sprite = new(WordPicture) });
     });
 
