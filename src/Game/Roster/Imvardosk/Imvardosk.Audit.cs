@@ -4,7 +4,8 @@ sealed class ImvardoskAudit : AuditNotes
 {
     // Where the numbers of his moves stand otherwise in the code: the enhanced combined skill's dash strikes for 250, written
     // beside the plain one's 200 in the same row; a reach of 7 is the height that his own boxes reach unless a row says
-    // otherwise, written once on the box they all start from.
+    // otherwise, written on the box they all start from and again on the released third blow's last cut, which is made from
+    // the fifth blow's throw and would otherwise keep its lower reach.
     public ImvardoskAudit() : base("Imvardosk")
     {
         // The released chain, and the plain one into the fifth blow that drops onto the foe.
