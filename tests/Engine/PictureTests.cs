@@ -34,6 +34,20 @@ public class PictureTests : EngineTest
         Assert.Equal(new(x, 170), Vector2.Round(point));
     }
 
+    // A drawn offset carries the children's pictures with it, whichever way the parent faces, and leaves where they stand alone.
+    [Fact]
+    public void ADrawnOffsetMovesThePicturesOfANodeAndItsChildrenButNotWhereTheyStand()
+    {
+        var body = Show("body");
+        var rider = body.Node.AddChild("rider", new(1, 0)).Add(new SpriteRenderer { Sprite = Parts["rider"] });
+        (body.Node.Position, body.Node.Turned, body.Node.DrawnOffset) = (new(6, 2), true, new(0, -1.5f));
+        var copy = body.Node.Clone();
+        var commands = new Painter().Paint(World).Commands.ToArray();
+        Assert.Equal([new(1240, 310), new(1140, 310)], commands[..2].Select(command => Vector2.Round(command.Transform.Translation)));
+        Assert.Equal((new Vector2(6, 2), new Vector2(5, 2)), (body.Node.Position, rider.Node.Position));
+        Assert.Equal(new(0, -1.5f), copy.WorldDrawnOffset);
+    }
+
     [Fact]
     public void ACopiedSpriteKeepsItsPose()
     {

@@ -29,8 +29,10 @@ public sealed class Painter
         return List;
     }
 
-    internal static Matrix3x2 PictureToWorld(Node node) =>
-        Matrix3x2.CreateScale(1 / Picture.PixelsPerUnit, -1 / Picture.PixelsPerUnit) * node.WorldMatrix;
+    /// <summary>Where a node's pictures are drawn in the world: where it stands, moved by its drawn offset.</summary>
+    public static Matrix3x2 PictureToWorld(Node node) =>
+        Matrix3x2.CreateScale(1 / Picture.PixelsPerUnit, -1 / Picture.PixelsPerUnit) * node.WorldMatrix
+        * Matrix3x2.CreateTranslation(node.WorldDrawnOffset);
 
     void Draw(World world, Visual visual, in Matrix3x2 place)
     {

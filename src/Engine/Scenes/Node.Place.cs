@@ -44,6 +44,15 @@ public sealed partial class Node
         set => LocalAngle = value - InheritedAngle;
     }
 
+    /// <summary>
+    /// Moves where this node and its children are drawn, in stage units along the world's axes, and nothing else: where they
+    /// stand, what they touch and what is placed from them stay where they are.
+    /// </summary>
+    public Vector2 DrawnOffset { get; set; }
+
+    /// <summary>The sum of the drawn offsets of this node and its parents.</summary>
+    public Vector2 WorldDrawnOffset => Parent is null ? DrawnOffset : DrawnOffset + Parent.WorldDrawnOffset;
+
     public Vector2 WorldScale => Parent is null ? Scale : Scale * Parent.WorldScale;
 
     public Matrix3x2 WorldMatrix

@@ -33,6 +33,7 @@ sealed class NodeCopier
         {
             Active = original.Active, Template = original.Template, Scale = original.Scale,
             LocalPosition = original.LocalPosition, LocalAngle = original.LocalAngle, LocalTurned = original.LocalTurned,
+            DrawnOffset = original.DrawnOffset,
         };
         copies[original] = copy;
         foreach (var component in original.Components) copies[component] = copy.Add(component.Duplicate());

@@ -1,10 +1,8 @@
 namespace ScrollArena.Game.Combat;
 
-/// <summary>After-images: fading copies of a sprite, which stay where they were made.</summary>
+/// <summary>After-images: fading copies of a sprite, which stay where they were drawn.</summary>
 public sealed class 残影 : Visual
 {
-    static readonly Matrix3x2 PictureToStage = Matrix3x2.CreateScale(1 / Picture.PixelsPerUnit, -1 / Picture.PixelsPerUnit);
-
     readonly List<Ghost> ghostList = [];
 
     public SpriteRenderer sr = null!;
@@ -20,10 +18,10 @@ public sealed class 残影 : Visual
 
     protected override void Draw(DrawList list)
     {
-        if (ghostList.Count == 0 || !Matrix3x2.Invert(PictureToStage * Node.WorldMatrix, out var stageToPicture)) return;
+        if (ghostList.Count == 0 || !Matrix3x2.Invert(Painter.PictureToWorld(Node), out var worldToPicture)) return;
         foreach (var ghost in ghostList)
         {
-            using var placed = list.Placed(PictureToStage * ghost.Place * stageToPicture);
+            using var placed = list.Placed(ghost.Place * worldToPicture);
             using var faded = list.Grouped(new(ghostColor.Fade(Strength(ghost))));
             ghost.Sprite.Draw(list);
         }
@@ -39,7 +37,7 @@ public sealed class 残影 : Visual
     {
         bool due = spawnTimer >= spawnTimeval;
         spawnTimer = due ? 0 : spawnTimer + Clock.Delta;
-        if (due) ghostList.Add(new(sr.Sprite, sr.Node.WorldMatrix, Clock.Now));
+        if (due) ghostList.Add(new(sr.Sprite, Painter.PictureToWorld(sr.Node), Clock.Now));
         Order = sr.Order - 1;
     }
 
