@@ -1,3 +1,4 @@
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
@@ -59,6 +60,53 @@ public class YmberaskoTests
         Assert.Equal("低飞", bout.Hero.特殊形态);
         bout.Play("~1");
         Assert.Equal((2 - 5 / 7.5f) * 5, bout.Hero.当前能量, 0.3f);
+    }
+
+    static float Drop(Bout bout) => -bout.Hero.Node.DrawnOffset.Y;
+
+    static float Faded(Bout bout) => bout.Hero.角色贴图.Sprite is { Picture: PuppetPicture picture, Frame: var frame } ? picture.PoseAt(frame).Faded : 0;
+
+    // High flight draws him lower than he hangs, whatever he plays there: the rise sinks him into it in a tenth of a second, a
+    // skill or the shield keeps him there, with what rides on him, and his place and boxes stay up. A hit takes the drop away as
+    // fast, and the dive lands him on low flight's height, never drawn below it.
+    [Fact]
+    public void High_flight_draws_him_and_his_shield_lower_whatever_he_plays()
+    {
+        var bout = Duel().Play("gap:20 energy:0.6 ~0.1 7");
+        float most = 0;
+        for (int step = 0; step < 60 && bout.Hero.特殊形态 != Ymberasko.High; step++, bout.Step()) Assert.Equal(0, Drop(bout));
+        for (int step = 0; step < 7; step++, bout.Step())
+        {
+            Assert.InRange(Drop(bout) - most, 0, Ymberasko.HighDrop / 5);
+            most = Drop(bout);
+        }
+
+        Assert.Equal(Ymberasko.HighDrop, Drop(bout));
+        foreach (string move in (string[])["I ~0.2", "~2 U ~0.2", "~1 J ~0.2"])
+        {
+            bout.Play(move);
+            Assert.True(Him(bout).IsHigh, move);
+            Assert.Equal(Ymberasko.HighDrop, Drop(bout));
+            Assert.Equal(bout.Hero.Node.Position + new Vector2(0, -Ymberasko.HighDrop), Him(bout).护盾动画.Node.Position + Him(bout).护盾动画.Node.WorldDrawnOffset);
+        }
+
+        Assert.InRange(bout.Hero.Node.LocalPosition.Y, 6.5f, 7.5f);
+        bout.Play("~1 7");
+        for (int step = 0; step < 40; step++, bout.Step())
+            Assert.True(bout.Hero.Node.LocalPosition.Y - Drop(bout) >= Ymberasko.HoverHeight - 0.01f);
+        Assert.Equal((Ymberasko.Low, 0f), (bout.Hero.特殊形态, Drop(bout)));
+    }
+
+    // He goes into the storm of his ultimate for its five seconds: faded out while he is vanished, and back as it ends.
+    [Fact]
+    public void The_ultimate_hides_him_while_he_is_vanished()
+    {
+        var bout = Duel().Play("gap:6 ! O ~1");
+        Assert.True(bout.Hero.是否消失);
+        Assert.Equal(1, Faded(bout));
+        bout.Play("...");
+        Assert.False(bout.Hero.是否消失);
+        Assert.Equal(0, Faded(bout));
     }
 
     // The shield takes the blows: three and a detonation strike for 700, a fourth breaks it with time left and the skill key then

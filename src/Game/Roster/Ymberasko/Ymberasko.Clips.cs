@@ -38,17 +38,6 @@ static class YmberaskoClips
     static Motion FanLow(float strikeAt) => Motion.Keys((0, Pose.Stance)).To(strikeAt - 3, FanBack).To(strikeAt, FanDown, Pace.Quickening)
         .Hold(strikeAt + 5).To(strikeAt + 12, Pose.Stance);
 
-    /// <summary>
-    /// High flight holds him seven above his base, where the status blocks would cover most of him: up there he is drawn a little
-    /// below the point he hangs from.
-    /// </summary>
-    const float AloftDrop = 150;
-
-    /// <summary>The same, in units of the stage.</summary>
-    public const float AloftDropUnits = AloftDrop / Picture.PixelsPerUnit;
-
-    static Motion Aloft(this Motion motion, float from, float until) => motion.During(from, until, pose => pose.Moved(0, AloftDrop));
-
     static Effect Swish(float reach) => Fx.Arc(Gale, reach, 120, -40, 0.35f).At(0.6f, 2.6f).FadeOut();
 
     public static ClipSet All => field ??=
@@ -56,8 +45,8 @@ static class YmberaskoClips
         .. Body.Common().CryingOutInDeath(),
         Body.Clip("待机", 30, 40, Motion.Cycle(0, 40, 40, Pose.Stance, Pose.Stance.Moved(0, -10) with { Wind = 0.7f })).Loops(),
         Body.Clip("移动", 30, 20, Motion.Cycle(0, 20, 20, Gliding, Gliding.Moved(0, -8))).Loops(),
-        Body.Clip("待机（飞行）", 30, 30, Hover(0, 30).Aloft(0, 30)).Loops(),
-        Body.Clip("移动（飞行）", 30, 16, Fly(0, 16).Aloft(0, 16)).Loops(),
+        Body.Clip("待机（飞行）", 30, 30, Hover(0, 30)).Loops(),
+        Body.Clip("移动（飞行）", 30, 16, Fly(0, 16)).Loops(),
         Body.Clip("出场", 30, 30, Motion.Keys((0, Poses.Falling with { Faded = 1 })).To(8, Poses.Falling).To(18, Soaring).To(30, Pose.Stance),
                 Fx.Vortex(Gale, 2.5f).At(0, 1).FadeInOut().Between(0, 20))
             .Event(1, 1).Ends(),
@@ -72,19 +61,19 @@ static class YmberaskoClips
             .Event(1, 1).Event(7, 2).SkillsFrom(16).WalkFrom(20).Ends(),
 
         // The high chain: sheets of wind cut down from above, a whirl steered with the stick, and the fall on where it burst.
-        Body.Clip("普攻1段（飞行）", 30, 20, FanLow(4).Aloft(0, 20), Swish(2).Between(3, 8)).Event(1, 1).Event(4, 2).ChainFrom(10).SkillsFrom(10).WalkFrom(15).Ends(),
-        Body.Clip("普攻2段（飞行）", 30, 22, Fan(5).Aloft(0, 22), Swish(2.4f).Between(4, 9)).Event(1, 1).Event(5, 2).ChainFrom(12).SkillsFrom(12).WalkFrom(17).Ends(),
+        Body.Clip("普攻1段（飞行）", 30, 20, FanLow(4), Swish(2).Between(3, 8)).Event(1, 1).Event(4, 2).ChainFrom(10).SkillsFrom(10).WalkFrom(15).Ends(),
+        Body.Clip("普攻2段（飞行）", 30, 22, Fan(5), Swish(2.4f).Between(4, 9)).Event(1, 1).Event(5, 2).ChainFrom(12).SkillsFrom(12).WalkFrom(17).Ends(),
         // The stick steers the whirl from frame 6; the steering ends before the chain may go on.
-        Body.Clip("普攻3段（飞行）", 30, 34, (CastUp(4) + Motion.Keys((8, Poses.Command)).Hold(24).To(34, Pose.Stance)).Aloft(0, 34))
+        Body.Clip("普攻3段（飞行）", 30, 34, CastUp(4) + Motion.Keys((8, Poses.Command)).Hold(24).To(34, Pose.Stance))
             .Event(1, 1).Event(4, 2).Event(6, 3).Event(24, 4).ChainFrom(25).SkillsFrom(25).WalkFrom(30).Ends(),
-        Body.Clip("普攻4段（飞行）", 30, 30, (CastDown(8) + Motion.Keys((14, Poses.Command)).To(30, Pose.Stance)).Aloft(0, 30))
+        Body.Clip("普攻4段（飞行）", 30, 30, CastDown(8) + Motion.Keys((14, Poses.Command)).To(30, Pose.Stance))
             .Event(1, 1).Event(8, 2).Event(20, 3).SkillsFrom(22).WalkFrom(26).Ends(),
 
         // Up into high flight on a gust, and down out of it.
-        Body.Clip("子技能一", 30, 20, Motion.Keys((0, Pose.Stance)).To(3, Poses.Crouch).To(4, Poses.Rising, Pace.Instant).To(12, Soaring).Hold(20).Aloft(12, 20),
+        Body.Clip("子技能一", 30, 20, Motion.Keys((0, Pose.Stance)).To(3, Poses.Crouch).To(4, Poses.Rising, Pace.Instant).To(12, Soaring).Hold(20),
                 Fx.Tornado(Gale, 4, 5).FadeOut().Between(4, 14))
             .Event(1, 1).Event(4, 2).Event(12, 3).Ends(),
-        Body.Clip("子技能二", 30, 18, (Dive(4) + Motion.Keys((10, Pose.Stance)).Hold(18)).Aloft(0, 4), Fx.SpeedLines(Gale, 2, 4, 8).At(0, 4).Between(2, 10))
+        Body.Clip("子技能二", 30, 18, Dive(4) + Motion.Keys((10, Pose.Stance)).Hold(18), Fx.SpeedLines(Gale, 2, 4, 8).At(0, 4).Between(2, 10))
             .Event(1, 1).Event(4, 2).Event(10, 3).Ends(),
 
         // The bolt, thrown with the fan; skill 2 inside its window turns it into the dash and grab.
@@ -103,8 +92,10 @@ static class YmberaskoClips
                 Fx.SpeedLines(Gale, 6, 2, 10).At(-3, 2.4f).Between(2, 6))
             .Event(2, 1).Event(5, 2).Event(10, 3).Event(24, 4).Event(26, 41).Event(30, 5).Event(36, 6).SkillsFrom(38).WalkFrom(40).Ends(),
 
-        // Time stops; he spreads the fan and is gone into the storm for five seconds, and the view comes back on frame 164.
-        Body.Clip("奥义", 30, 176, Motion.Keys((0, Pose.Stance)).To(2, Poses.ArmsRaised).To(10, FanThrough).Hold(14).To(164, Pose.Stance).Hold(176),
+        // Time stops; he spreads the fan and is gone into the storm for five seconds, and the view comes back on frame 164. He
+        // fades as he vanishes on frame 14 and shows again as the vanishing ends.
+        Body.Clip("奥义", 30, 176, Motion.Keys((0, Pose.Stance)).To(2, Poses.ArmsRaised).To(10, FanThrough).Hold(14).To(18, FanThrough with { Faded = 1 })
+                .Hold(164).To(168, Pose.Stance).Hold(176),
                 Fx.Vortex(Gale, 3).At(0, 2.4f).FadeInOut().Between(0, 14))
             .Event(2, 1).Event(10, 2).Event(14, 3).Event(164, 4).SkillsFrom(172).Ends(),
     ];

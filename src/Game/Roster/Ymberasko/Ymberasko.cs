@@ -14,6 +14,15 @@ public sealed partial class Ymberasko : Character
 
     public const float ShieldSeconds = 2, ShieldCut = 0.2f, SecondStageSeconds = 3;
 
+    /// <summary>
+    /// High flight holds him seven above his base, where the status blocks would cover most of him: while he is in it, he and
+    /// all that rides on him are drawn this much below the point he hangs from, whatever he plays. His boxes stay up there.
+    /// </summary>
+    public const float HighDrop = 1.5f;
+
+    /// <summary>Seconds the drawing takes to sink or rise by <see cref="HighDrop"/> as the form changes.</summary>
+    public const float DropSeconds = 0.1f;
+
     /// <summary>The shield breaks at the blow that makes this count.</summary>
     public const int ShieldBlows = 4;
 
@@ -73,6 +82,7 @@ public sealed partial class Ymberasko : Character
         CountEnergy(dt);
         if (!IsFree && IsHigh) 特殊形态 = Low;
         if (!IsHigh) ShowRiseButton();
+        SinkInHighFlight(dt);
         一技能黄条值 = 一技能2段可接计时 > 0 ? 一技能2段可接计时 / SecondStageSeconds : 0;
         CountShield(dt);
         if (是否可控3a && 攻击状态 == "普攻3段（飞行）" && Ymberasko3a特效 is { } wind) Steer(wind, dt);
@@ -122,9 +132,14 @@ public sealed partial class Ymberasko : Character
 
         // The picture goes with the shield, whatever took it down: a hit, a fall, or the timer.
         if (!是否护盾 && 护盾动画.ClipName is "Ymberasko护盾开" or "Ymberasko护盾持") 护盾动画.Play("Ymberasko护盾关");
+    }
 
-        // High flight's own clips draw him below the point he hangs from, and the shield is drawn round him there.
-        护盾动画.Node.LocalPosition = new(0, 当前动画名.EndsWith("（飞行）", StringComparison.Ordinal) ? -YmberaskoClips.AloftDropUnits : 0);
+    // The drop follows the form, and is never more than he stands above low flight: the dive out of high flight comes down
+    // on low flight's height before the form ends, and is drawn there, not below it.
+    void SinkInHighFlight(float dt)
+    {
+        float eased = MathF.Max(0, -Node.DrawnOffset.Y + (IsHigh ? 1 : -1) * HighDrop / DropSeconds * dt);
+        Node.DrawnOffset = new(0, -Math.Clamp(eased, 0, Math.Min(HighDrop, MathF.Max(0, Node.LocalPosition.Y - HoverHeight))));
     }
 
     void DropShield()
