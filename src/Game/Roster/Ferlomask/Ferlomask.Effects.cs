@@ -12,7 +12,14 @@ static class FerlomaskEffects
 
     static readonly Palette Leaf = Palette.Wood;
 
-    static readonly Effect Head = Sheet["dragon-head"], Scale = Sheet["dragon-scale"];
+    /// <summary>The dragon's drawings, in wood or alight: a hump of its body, its neck, and its head set on the neck's top.</summary>
+    sealed record DragonLook(Effect Hump, Effect Neck, Effect Head, Palette Tint, bool Burning);
+
+    static readonly DragonLook Wood = new(Sheet["dragon-hump"], Sheet["dragon-neck"], Sheet["dragon-head"], Leaf, false),
+        Burning = new(Sheet["dragon-hump-fire"], Sheet["dragon-neck-fire"], Sheet["dragon-head-fire"], Flame, true);
+
+    /// <summary>Where the head sits on the neck's top, and the mouth on the head, in units of the drawings.</summary>
+    static readonly Vector2 NeckTop = new(1.45f, 3.8f), Mouth = new(3.1f, -0.4f);
 
     static readonly Image Feather = Stamps.Feather;
 
@@ -33,7 +40,7 @@ static class FerlomaskEffects
     public static Effect Cocoon() => Tornado(Flame, 5, 9).Faded(0.7f) + Embers(7).At(0, 4) + Pillar(Flame, 4, 12).Faded(0.5f);
 
     /// <summary>Behind him in the finisher picture: the dragon's head in flames, and his wings of fire.</summary>
-    public static Effect Emblem => Head.Scaled(1.2f).At(5, 0.6f).Still() + Flames(Flame, 6, 4).At(5, -1).Still() + Embers(6).Still();
+    public static Effect Emblem => Burning.Head.Scaled(1.2f).At(2.8f, 0.6f).Still() + Flames(Flame, 6, 4).At(5, -1).Still() + Embers(6).Still();
 
     public static readonly ClipSet Craters =
     [
@@ -73,13 +80,13 @@ static class FerlomaskEffects
     /// <summary>The wood dragon and its burning self, both of one length so that a dragon set alight goes on from the same point.</summary>
     public static readonly ClipSet Dragons =
     [
-        Clip("Ferlomask木龙", 30, 36, WoodDragon(Leaf, Bark), Crack(Bark, 6).At(5).Between(0, 30)).OnLayer(Layer.Actors)
+        Clip("Ferlomask木龙", 30, 36, WoodDragon(Wood), Crack(Bark, 6).At(5).Between(0, 30)).OnLayer(Layer.Actors)
             .Event(1, 1).Event(5, 2).Event(9, 3).Event(13, 4).Event(24, 5).Returns(),
-        Clip("Ferlomask火木龙", 30, 36, WoodDragon(Flame, Bark), Flames(Flame, 22, 4).At(6).Between(1, 30)).OnLayer(Layer.Actors)
+        Clip("Ferlomask火木龙", 30, 36, WoodDragon(Burning), Flames(Flame, 22, 4).At(6).Between(1, 30)).OnLayer(Layer.Actors)
             .Event(1, 1).Event(5, 2).Event(9, 3).Event(13, 4).Event(24, 5).Returns(),
-        Clip("Ferlomask木龙2段", 30, 48, Coiling(Leaf), Leaves(5).At(0, 3).Between(30, 48)).OnLayer(Layer.Actors)
+        Clip("Ferlomask木龙2段", 30, 48, Coiling(Wood), Leaves(5).At(0, 3).Between(30, 48)).OnLayer(Layer.Actors)
             .Event(0, 1).Event(1, 51).Event(3, 2).Event(8, 3).Event(14, 4).Event(22, 5).Event(32, 6).Returns(),
-        Clip("Ferlomask火木龙2段", 30, 52, Coiling(Flame), Flames(Flame, 15, 6).Between(20, 40), Explosion(Flame, 6).At(0, 3).Between(36, 52))
+        Clip("Ferlomask火木龙2段", 30, 52, Coiling(Burning), Flames(Flame, 15, 6).Between(20, 40), Explosion(Flame, 6).At(0, 3).Between(36, 52))
             .OnLayer(Layer.Actors).Event(0, 1).Event(3, 2).Event(8, 3).Event(14, 4).Event(21, 51).Event(24, 52).Event(28, 5).Event(36, 6).Returns(),
     ];
 
@@ -113,14 +120,44 @@ static class FerlomaskEffects
     static Effect Clone() => Drawing(FerlomaskClips.Body.Picture(Motions.Palm(4).Hold(30), 30, 30)).Tinted(Color.Hex(0xFF8A50).Fade(0.8f))
         + Aura(Flame, 2.6f, 5).Faded(0.6f);
 
-    /// <summary>The dragon's body rises out of the ground along the reach of its boxes, its head coming up last and furthest.</summary>
-    static Effect WoodDragon(Palette tint, Palette wood) =>
-        Scale.Tinted(tint.Edge).Emerge(1.6f, 0.1f).Bob(0.3f, 1.5f).Row(9, 2.4f, delay: 1.2f).At(-6, 0.6f).Between(1, 32)
-        + Head.Scaled(1.3f).Tinted(Color.Lerp(Color.White, tint.Core, 0.3f)).Emerge(4, 0.12f).At(14, 1).Between(12, 34)
-        + Debris(wood, 6).At(4).Between(1, 14) + Leaves(6).At(6, 2).Between(12, 30);
+    /// <summary>
+    /// The dragon swims up out of the ground along the reach of its boxes: humps of its body break the ground one after another,
+    /// growing towards the front and rolling as they go, and last its neck rears up and the head bites down where the head's box
+    /// stands. Alight, every part of it burns, with flame off its back, embers from the head and a glow in its jaws.
+    /// </summary>
+    static Effect WoodDragon(DragonLook look)
+    {
+        var body = Many(4, i => Hump(look, 0.9f + 0.15f * i, i).At(-4.5f + 3.5f * i, 0.3f).Between(1 + 2 * i, 32));
+        var head = look.Head.Scaled(1.35f).Swing((0, 35), (4, 24), (5, -16), (9, -6), (16, -12), (24, -4)).At(NeckTop.X, NeckTop.Y);
+        var rearing = (look.Neck + head).Scaled(1.1f).Sway(3, 0.8f).Emerge(5, 0.16f).At(9.5f, 0.3f).Between(8, 34);
+        return body + rearing + Debris(look.Burning ? Palette.Smoke : Bark, 6).At(4).Between(1, 14)
+            + (look.Burning ? Burn() : Leaves(6).At(6, 2).Between(12, 30));
 
-    /// <summary>The second stage coils round the caught foe and squeezes.</summary>
-    static Effect Coiling(Palette tint) =>
-        Scale.Tinted(tint.Edge).Around(6).Spin(0.6f).Scaled(2.6f, 1.6f).At(0, 2).Between(2, 34)
-        + Head.Scaled(1.2f).Swing((0, 40), (30, -30)).At(1.5f, 4.5f).Between(3, 34) + Shockwave(tint, 5).Between(30, 40);
+        // Alight, a glow rides on each hump, flame climbs the neck, and the jaws burn hot and shed embers.
+        static Effect Burn()
+        {
+            var mouth = new Vector2(9.5f, 0.3f) + (NeckTop + Mouth) * 1.1f;
+            return Many(4, i => Glow(Flame, 1.6f + 0.2f * i).At(-4.5f + 3.5f * i, 1.4f).Between(2 + 2 * i, 32)).Additive()
+                + Flames(Flame, 1.6f, 3.2f).At(9.2f, 2.2f).Between(10, 32)
+                + (Glow(Flame, 1.3f).Pulse(0.15f, 4).Additive() + Embers(3)).At(mouth.X, mouth.Y).Between(13, 32);
+        }
+    }
+
+    /// <summary>One hump of the body, rolling up and down through the ground as it comes forward.</summary>
+    static Effect Hump(DragonLook look, float size, int i) =>
+        look.Hump.Scaled(size).Placed(moment => Matrix3x2.CreateTranslation(0.5f * moment.T, 0.35f * moment.Wave(1.4f, i * 0.22f) - 0.2f))
+            .Emerge(2.6f * size, 0.15f);
+
+    /// <summary>The second stage: two humps close into a ring round the caught foe and squeeze on each blow, while the neck rears behind
+    /// and the head looks down on it.</summary>
+    static Effect Coiling(DragonLook look)
+    {
+        var ring = (look.Hump + look.Hump.Rotated(180)).Sway(6, 0.7f).Scaled(1.3f, 1.5f).Tightening(2, 8, 14, 22).At(0, 2.2f).Between(2, 34);
+        var head = look.Head.Scaled(1.3f).Swing((0, 30), (6, -10), (11, 0), (12, -14), (18, -2), (19, -16), (30, 10)).At(NeckTop.X, NeckTop.Y);
+        var rearing = (look.Neck + head).Scaled(1.1f).Emerge(5, 0.15f).At(-3.4f, 0.2f).Between(3, 34);
+        var fire = look.Burning
+            ? (Glow(Flame, 2.6f).At(0, 2.2f).Pulse(0.1f, 3).Additive() + Embers(4).At(0, 3)).Between(3, 34)
+            : Leaves(3).At(0, 2.5f).Between(8, 24);
+        return ring + rearing + fire + Shockwave(look.Tint, 5).Between(30, 40);
+    }
 }
