@@ -110,10 +110,13 @@ public partial class Character
         else 时停计时 = Math.Max(时停计时, 卡肉时间);
     }
 
-    /// <summary>Pauses the attacker's animation without freezing it.</summary>
+    /// <summary>
+    /// Pauses the attacker's animation without freezing it. An effect may strike on after its owner has left the move, as
+    /// when he substitutes out of it or is hit: its blow then holds nothing, or he would stand paused while he walks or reels.
+    /// </summary>
     public void 自身卡肉(float 自身卡肉时间)
     {
-        if (自身卡肉时间 <= 0) return;
+        if (自身卡肉时间 <= 0 || !IsFree || 攻击状态 is "无" or "替身") return;
         角色动画.Speed = 0;
         After(自身卡肉时间, ResumeAnimation);
     }
