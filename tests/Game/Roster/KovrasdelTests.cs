@@ -192,6 +192,25 @@ public class KovrasdelTests
         Assert.False(next.是否跟随Istrevan || next.是否自由移动);
     }
 
+    // The figure of the stop's barrage punches on after he substitutes out of it; its last blow, which would hold him for a
+    // moment were he still in the move, must not leave him walking on the spot.
+    [Fact]
+    public void The_barrages_last_blow_holds_nothing_once_he_has_substituted()
+    {
+        var bout = Duel().Play("gap:4 energy:0.99 points:2 ~0.3 7 ~0.6 I ~1.5 launch ~0.1 _ ~0.1");
+        Assert.Equal("替身", bout.Hero.攻击状态);
+        bool Punching() => Scene.All<Kovrasdel特效脚本>().Any(e => e.Node.IsActive && e.当前动画名 == Kovrasdel.StopBarrage);
+        Assert.True(Punching());
+        int dealt = bout.Damage, held = 0;
+        bout.Until(() =>
+        {
+            if (bout.Hero is { IsIdle: true, 是否时停: false, 角色动画.Speed: 0 }) held++;
+            return !Punching();
+        });
+        Assert.True(bout.Damage > dealt);
+        Assert.Equal(0, held);
+    }
+
     // Coming back on inside his own stop, a team member shows the stop's icons.
     [Fact]
     public void Coming_back_on_in_his_stop_he_shows_its_icons()
