@@ -108,8 +108,8 @@ public partial class Character
     }
 
     /// <summary>Shows one of the effects that all fighters share, by its resource name.</summary>
-    public 纯特效脚本? ShowCommonEffect(string resource, string clip, Vector2 position, string follow = "不跟随", int? direction = null) =>
-        Resources.Load<Template>(resource) is { } template ? 生成纯特效(template, clip, position, follow, 水平方向: direction) : null;
+    public 纯特效脚本? ShowCommonEffect(string resource, string clip, Vector2 position, string follow = "不跟随", int? direction = null, Vector2? size = null) =>
+        Resources.Load<Template>(resource) is { } template ? 生成纯特效(template, clip, position, follow, size, direction) : null;
 
     /// <summary>Shows a visual that covers the whole view.</summary>
     public 纯特效脚本 WashScreen(Template 特效, string 动画) => 生成纯特效(特效, 动画, Camera.Main!.Node.Position, "跟随相机");
