@@ -56,6 +56,7 @@ public static class Catalogues
         Palvorisk.Entry,
         Arvesk.Entry,
         Wistrabel.Entry,
+        Selmirak.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Ferlomask.Entry,
