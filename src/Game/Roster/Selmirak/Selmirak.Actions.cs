@@ -37,25 +37,24 @@ public sealed partial class Selmirak
         if (一技能3段可接计时 > 0)
         {
             一技能3段可接计时 = 0;
-            Shell("一技能3段", 11);
+            技能冷却("一技能", 11);
+            Shell("一技能3段");
         }
         else if (一技能2段可接计时 > 0)
         {
             (一技能2段可接计时, 一技能3段可接计时) = (0, ShellWindow);
-            Shell("一技能2段", 13.5f);
+            技能冷却("一技能", 13.5f);
+            Shell("一技能2段");
         }
         else if (一技能冷却计时 <= 0)
         {
             一技能2段可接计时 = ShellWindow;
-            Shell("一技能1段", 12.5f);
+            技能冷却("一技能", 12.5f);
+            Shell("一技能1段");
         }
     }
 
-    void Shell(string groundStage, float cooldown)
-    {
-        技能冷却("一技能", cooldown);
-        StartStage(InAir ? "一技能空中" : groundStage);
-    }
+    void Shell(string groundStage) => StartStage(InAir ? "一技能空中" : groundStage);
 
     public override void 使用二技能()
     {
