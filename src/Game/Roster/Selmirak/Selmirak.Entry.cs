@@ -10,7 +10,7 @@ public sealed partial class Selmirak
     static readonly Template Shells = EffectTemplate.Attack<Selmirak技能特效脚本>("Selmirak技能特效", () => SelmirakEffects.Attacks, effect =>
     {
         effect.特效音频 = new() { [3] = Sfx.SwingHeavy };
-        effect.命中音效 = new() { [1] = Sfx.Explosion, [2] = Sfx.HitMedium, [3] = Sfx.CutHeavy, [4] = Sfx.CutMedium };
+        effect.命中音效 = new() { [0] = Sfx.HitLight, [1] = Sfx.Explosion, [2] = Sfx.HitMedium, [3] = Sfx.CutHeavy, [4] = Sfx.CutMedium };
     });
 
     static readonly Template Craters = EffectTemplate.Visual("Selmirak砸地坑", () => SelmirakEffects.Craters);
