@@ -128,6 +128,23 @@ public class SelmirakTests
         Assert.True(bout.Damage > 0);
     }
 
+    // From the first swipe the attack key skips to the leap only while the combination is open as well; otherwise it goes on to
+    // the backhand, and the skip takes the combination with it.
+    [Theory]
+    [InlineData(true, "普攻5段")]
+    [InlineData(false, "普攻2段")]
+    public void The_first_swipe_skips_to_the_leap_only_with_the_combination_open(bool combination, string next)
+    {
+        var bout = Duel().Play("gap:3 J >普攻1段 ~0.35");
+        var him = Him(bout);
+        Assert.True(him.普攻可接);
+        him.组合技可接 = combination;
+        bout.Play("J ~0.05");
+        Assert.Equal(next, him.攻击状态);
+        Assert.False(him.组合技可接);
+        Assert.False(him.普攻可接);
+    }
+
     // After a skill the attack key goes straight to the chain's last stage.
     [Fact]
     public void A_skill_is_followed_by_the_last_stage_of_the_chain()

@@ -11,6 +11,8 @@ sealed class SelmirakAudit : AuditNotes
             Allow(Check.Leftover, stat, because: "each rage stage raises two of his stats for the rest of the fight");
         Allow(Check.Leftover, "攻击增加", because: "the glow of the second and fourth rage stages stays on him for the rest of the fight");
 
+        // No clip of his opens the combination, so the first swipe's skip to the leap is never taken by keys; the tests open it
+        // by hand.
         Chain("Selmirak", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
 
         // The three shells in a chain, the air shell, both claws, the burst and the ultimate.

@@ -73,11 +73,12 @@ static class SelmirakClips
         Body.Clip("二技能2段", 30, 24, Dive(3) + Land(10), Rake(5, -40).At(-1, 1).Between(3, 9), (Crack(Rage, 5) + Shockwave(Rage, 5)).Between(10, 16))
             .Event(0, 0).Event(3, 1).Event(6, 2).Event(10, 3).Trails(1, 10).ChainFrom(14).SkillsFrom(14).WalkFrom(18).Ends(),
 
-        // The ultimate: the stop, a shove into the cannon's mouth, the beam across the stage and its blast.
+        // The ultimate: the stop, a shove into the cannon's mouth, the beam across the stage and its blast. He steps back while
+        // the cannon charges, before the second close-up settles ahead of him, so that it keeps him in view through the beam.
         Body.Clip("奥义", 30, 80, Charge(1, 22) + Palm(32) + Motion.Keys((38, Poses.Gather)) + Shoot(42) + Shoot(54) + Motion.Keys((64, Stance)),
                 (Aura(Rage, 5, 7) + Charge(Shell, 2).At(1, 4.2f)).Between(2, 30), Rake(8, 0).At(6, 2.4f).Between(32, 38),
                 Beam(Shell, 28, 2.2f).At(1, 3).Between(42, 54), (Explosion(Shell, 7) + Shockwave(Rage, 12)).At(16, 2).Between(54, 66))
-            .Event(1, 1).Event(24, 2).Event(30, 21).Event(32, 31).Event(42, 32).Event(48, 4).Event(54, 33).SkillsFrom(70).WalkFrom(74).Ends(),
+            .Event(1, 1).Event(20, 4).Event(24, 2).Event(30, 21).Event(32, 31).Event(42, 32).Event(54, 33).SkillsFrom(70).WalkFrom(74).Ends(),
     ];
 
     static Clip[] Cannon(string name) =>
