@@ -116,6 +116,17 @@ public class SelmirakTests
         Assert.True(bout.Foe.Ground.X - start > 0);
     }
 
+    // At the end of its flight the last shell's feeler may first touch a far foe after the shell has blown up: it does not blow
+    // up again.
+    [Fact]
+    public void A_shell_that_has_blown_up_does_not_blow_up_again()
+    {
+        var bout = Duel().Play("gap:24 U ~0.9 U ~0.9 ");
+        int dealt = bout.Damage;
+        bout.Play("U >一技能3段 ... ~1");
+        Assert.Equal(100 + 350, bout.Damage - dealt);
+    }
+
     // Launched by the leap of the chain's last stage, skill 1 fires the air shell and skill 2 dives.
     [Theory]
     [InlineData("U", "一技能空中")]

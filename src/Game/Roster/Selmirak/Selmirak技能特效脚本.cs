@@ -20,11 +20,11 @@ public sealed class Selmirak技能特效脚本 : 攻击特效脚本
         switch (当前动画名, 触发帧)
         {
             case ("一技能炮1", 1): Launch(炮一探, 17, 52); break;
-            case ("一技能炮1", 2): 特效单次限位(0); 生成攻击框(Ground, 炮一爆); break;
+            case ("一技能炮1", 2): Blow(炮一爆); break;
             case ("一技能炮2", 1): Launch(炮二探, 19, 55); break;
-            case ("一技能炮2", 2): 特效单次限位(0); 生成攻击框(Ground, 炮二爆); break;
+            case ("一技能炮2", 2): Blow(炮二爆); break;
             case ("一技能炮3", 1): Launch(炮三探, 23, 60); break;
-            case ("一技能炮3", 2): 特效单次限位(0); 生成攻击框(Ground, 炮三爆); break;
+            case ("一技能炮3", 2): Blow(炮三爆); break;
             case ("一技能炮3", 3): 生成攻击框(Ground, 炮三终); break;
             case ("一技能炮空中", 1): 是否飞行物 = true; 特效单次限位(0); 生成攻击框(Ahead(-2), 空炮一); break;
             case ("一技能炮空中", 2): 生成攻击框(Ground, 空炮二); break;
@@ -35,6 +35,15 @@ public sealed class Selmirak技能特效脚本 : 攻击特效脚本
             case ("二技能爪子", 4): 生成攻击框(Ground, 巨爪三); break;
             case ("二技能爪子", 5): Director.屏幕抖动("上下", 1); break;
         }
+    }
+
+    // Once a shell has blown up its feeler, which may outlast the blast, has nothing left to report: a touch now would set the
+    // clip back to the blast and set it off a second time.
+    void Blow(攻击框参数 blast)
+    {
+        一技能是否命中 = true;
+        特效单次限位(0);
+        生成攻击框(Ground, blast);
     }
 
     void Launch(攻击框参数 feeler, float distance, float speed)
