@@ -57,6 +57,7 @@ public static class Catalogues
         Arvesk.Entry,
         Wistrabel.Entry,
         Selmirak.Entry,
+        Elskarin.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Ferlomask.Entry,
