@@ -4,6 +4,9 @@ sealed class ElskarinAudit : AuditNotes
 {
     public ElskarinAudit() : base("Elskarin")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. The hover's 10 s for skill 1 is in Hover,
+        // which both cannons share with the skill whose key started it. A lying foe launched by the beam's first box plays the
+        // first air clip, where the tables name the generic reaction clip that no fighter has.
         Chain("Elskarin", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻起飞");
         Allow(Check.Framing, "特殊技", "the hover holds him at height 9 while he shells the ground under him: his feet, his jets and "
             + "every blast stay in view below the bar, and it lasts only as long as the four shots");
