@@ -5,11 +5,12 @@ sealed class ElskarinAudit : AuditNotes
     public ElskarinAudit() : base("Elskarin")
     {
         // Every damage, size, reach and cooldown of his tables stands in the code as given. The hover's 10 s for skill 1 is in Hover,
-        // which both cannons share with the skill whose key started it. A lying foe launched by the beam's first box plays the
-        // first air clip, where the tables name the generic reaction clip that no fighter has.
+        // which both cannons share with the skill whose key started it.
+        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the beam's first burst lifts stays as it lay");
+        Allow(Check.Framing, "特殊技", "the hover holds him at height 9, above the reach of most blows, for as long as the "
+            + "five shots take: the camera keeps to its one height, so he passes up under the bar, while his shells, their blasts and the "
+            + "foe they strike stay in view below it; a lower hover would put him in reach and change the move");
         Chain("Elskarin", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻起飞");
-        Allow(Check.Framing, "特殊技", "the hover holds him at height 9 while he shells the ground under him: his feet, his jets and "
-            + "every blast stay in view below the bar, and it lasts only as long as the four shots");
 
         // The take-off straight from the second stage, the flight running out, the dive, both hovers, the beam, the held skill 2
         // with and without its finisher, and the switch from it to the hover.

@@ -123,11 +123,10 @@ static class ElskarinBoxes
     // Skill 1's follow-up: the beam, then its full blast.
     static readonly 攻击框参数 炮 = 击 with { 攻击强度 = 1, 给豆类型 = "一技能", 击退强度 = 0, 抖动 = ("单次", 1), 命中特效 = ("打击", 1) };
 
-    // Launched off the ground, a lying foe plays the first air clip: no fighter has a clip of the reaction's generic name.
     public static readonly 攻击框参数 光束 = 炮 with
     {
         攻击框大小 = new(17, 2), 对空范围 = (0, 5.5f), 持续时间 = 0.15f, 攻击伤害 = 150,
-        对浮空 = Launch(6, Air1), 对站立 = Stagger(1.6f, Ground2), 对躺地 = Launch(8, Air1), 击退 = Push(20, 5),
+        对浮空 = Launch(6, Air1), 对站立 = Stagger(1.6f, Ground2), 对躺地 = Launch(8, "受击动作"), 击退 = Push(20, 5),
         卡肉时间 = 0.05f, 命中音效索引 = 4,
     };
 

@@ -21,10 +21,10 @@ public sealed class Elskarin特效脚本 : 攻击特效脚本
     {
         switch (当前动画名, 触发帧)
         {
-            case ("一技能小炮", 1): Fly(17, 22, 小炮弹); break;
+            case ("一技能小炮", 1): Fly(17, 22, 0, 小炮弹); break;
             case ("一技能小炮", 2): Pass("一技能小炮"); break;
             case ("一技能小炮", 3): Blast(小炮爆, 1); break;
-            case ("一技能大炮", 1): Fly(19, 30, 大炮弹); break;
+            case ("一技能大炮", 1): Fly(19, 30, -0.5f, 大炮弹); break;
             case ("一技能大炮", 2): Pass("一技能大炮"); break;
             case ("一技能大炮", 3): Blast(大炮爆, 2); break;
 
@@ -35,8 +35,8 @@ public sealed class Elskarin特效脚本 : 攻击特效脚本
         }
     }
 
-    // The flight starts on the first pass only; every pass makes its contact box.
-    void Fly(float distance, float speed, 攻击框参数 contact)
+    // The flight starts on the first pass only; every pass makes its contact box, the big shell's a little behind its nose.
+    void Fly(float distance, float speed, float offset, 攻击框参数 contact)
     {
         if (一技能循环次数 == 0)
         {
@@ -44,7 +44,7 @@ public sealed class Elskarin特效脚本 : 攻击特效脚本
             是否飞行物 = true;
         }
 
-        生成攻击框(Ground, contact);
+        生成攻击框(Ahead(offset), contact);
     }
 
     void Pass(string clip)
