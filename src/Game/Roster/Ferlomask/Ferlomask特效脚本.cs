@@ -138,7 +138,8 @@ public sealed class Ferlomask技能特效脚本 : 攻击特效脚本
             特效转阶段("Ferlomask火木龙2段", BurningSecondStage);
         }
 
-        if (火遁可强化计时 > 0 && other.Node.GetInChildren<Ferlomask技能特效脚本>() is { } fire && fire != this)
+        // A wind already past the point where the two merge has burst, or was swallowed, and takes no fire any more.
+        if (火遁可强化计时 > 0 && 特效动画.Frame < MergedWind && other.Node.GetInChildren<Ferlomask技能特效脚本>() is { } fire && fire != this)
         {
             火遁可强化计时 = 0;
             特效转阶段("一技能火风", MergedWind);
