@@ -34,6 +34,9 @@ public class AuditTests
 
             // The guard's timed vanish outlasts it by far, and the blow that the ultimate lost still swings.
             (Check.Leftover, "guard/是否消失"), (Check.Leftover, "guard/是否无敌"), (Check.Pose, "barrage@16"),
+
+            // The finisher's dart, cut short as a counter would, flies on.
+            (Check.Unending, "dart/Dart"),
         ];
         Assert.Empty(planted.Except(findings.Select(finding => (finding.Check, finding.Subject))));
         Assert.Contains(findings, finding => finding.Check == Check.Fault && finding.Text.Contains("BrokenFighter.cs"));

@@ -18,6 +18,10 @@ sealed class BrokenFighter : Character
     // Its strike comes after it has gone back to its pool, which the clip's builder refuses.
     static readonly Template Spark = EffectTemplate.Visual("Spark", () => [new Clip("spark", 30, 10).ReturnsAt(5).Event(8, 0)]);
 
+    // A projectile that puts itself away short of its last frame, so that one sought to the end of its clip flies on for good.
+    static readonly Template Dart = EffectTemplate.Attack<攻击特效脚本>("Dart",
+        () => [new Clip("dart", 30, 30).Call<攻击特效脚本>(0, dart => dart.飞行物(1)).ReturnsAt(20)]);
+
     static readonly Puppet Puppet = new("Gostavel");
 
     bool second;
@@ -66,7 +70,7 @@ sealed class BrokenFighter : Character
             case ("普攻1段", 3): 生成攻击框(Ahead(2), Punch); break;
             case ("普攻1段", 7): StartStage("secret"); break;
             case ("barrage", 0): 生成攻击框(Ahead(2), Flurry); break;
-            case ("finisher", 1): 生成纯特效(Litter, "litter", Ground); break;
+            case ("finisher", 1): 生成纯特效(Litter, "litter", Ground); 生成攻击特效(Dart, "dart", Ground); break;
             case ("guard", 0): 护盾(0.5f); 定时消失(1.5f); 生成纯特效(Spark, "spark", Ground); break;
             case ("stuck", 0): 角色动画.Play("absent"); break;
         }
@@ -87,7 +91,7 @@ sealed class BrokenFighter : Character
                 : new Clip("stuck", 30, 10).Event(1, 0),
             new Clip("secret", 30, 10).Ends(),
         ];
-        return FighterTemplate.Create<BrokenFighter>(name, () => clips, fighter => (fighter.技能预制体, fighter.second) = ([Litter], second));
+        return FighterTemplate.Create<BrokenFighter>(name, () => clips, fighter => (fighter.技能预制体, fighter.second) = ([Litter, Dart], second));
     }
 
     static string ThisFile([CallerFilePath] string path = "") => path;

@@ -42,6 +42,12 @@ public enum Check
     /// <summary>A move shows nothing of itself for a while, or holds a fighter under the HUD. Its subject is the clip.</summary>
     Framing,
 
+    /// <summary>
+    /// A projectile sought near the end of its clip, as a counter that swallows it seeks it, does not go back to its pool at once.
+    /// Its subject is the clip, a slash and the effect's template.
+    /// </summary>
+    Unending,
+
     /// <summary>Something stays behind for good. Its subject is an effect's clip, a fighter's name or a field's.</summary>
     Leftover,
 

@@ -16,6 +16,7 @@ sealed class Exploration
     readonly Subject subject;
     readonly Dictionary<(Check, string), Finding> findings = [];
     readonly OrderedDictionary<(Side, string), Move> moves = [];
+    readonly Dictionary<(string Template, string Clip), Trial> flown = [];
     readonly bool rough;
     int movesVaried;
 
@@ -42,6 +43,7 @@ sealed class Exploration
         var missed = Boxes.Values.Where(tally => Rows.CanDeal(tally.Row) && tally.Landed == 0).ToList();
         Play(missed.SelectMany(tally => moves.Values.Where(move => move.Clip.Name == tally.Move).Select(move => move.Trial).Append(tally.Trial))
             .Distinct().SelectMany(trial => Gaps.Select(gap => trial.Given($"gap:{gap}"))));
+        if (rough) CutShort();
     }
 
     public Inventory Inventory { get; }
@@ -106,6 +108,8 @@ sealed class Exploration
                 (tally.Spawned, tally.Landed) = (tally.Spawned + 1, tally.Landed + spawn.Landed);
             }
 
+            foreach (var flew in run.Projectiles.Where(flew => Inventory.Holds(flew.Template)))
+                if (IsPlainer(run.Trial, than: flown.GetValueOrDefault(flew))) flown[flew] = run.Trial;
             Ledger.Add(run, branches);
             BoxEvents.UnionWith(run.BoxEvents.Select(made => (Inventory.OwnerOf(made.Set) ?? made.Template, made.Clip, made.Frame)));
             foreach (var (clip, move) in run.Moves)
@@ -113,6 +117,21 @@ sealed class Exploration
                     moves[(run.Trial.Hero, clip)] = move;
             foreach (var finding in run.Findings.Select(Named)) findings.TryAdd((finding.Check, finding.Subject), finding);
         }
+    }
+
+    /// <summary>
+    /// Plays the plainest trial of each projectile again and cuts it short as it flies, as a counter that swallows it would: it must
+    /// go back to its pool at once and leave nothing behind. Of these plays only that counts, since the rest went otherwise.
+    /// </summary>
+    void CutShort()
+    {
+        var batch = flown.GroupBy(flew => flew.Value, flew => flew.Key).ToArray();
+        var runs = new TrialRun[batch.Length];
+        Parallel.For(0, batch.Length, i => runs[i] = new(batch[i].Key, IsExcused, paints: false, cuts: batch[i].ToHashSet()));
+        foreach (var finding in runs.SelectMany(run => run.Findings))
+            if (finding.Check is Check.Unending or Check.Fault or Check.Leftover or Check.Endless)
+                findings.TryAdd((finding.Check, finding.Subject),
+                    finding.Check == Check.Unending ? finding : finding with { Text = $"once a projectile is cut short, {finding.Text}" });
     }
 
     /// <summary>A late strike is named by its clip, and by its template too where other templates have a clip of that name.</summary>

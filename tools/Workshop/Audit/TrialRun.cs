@@ -11,6 +11,7 @@ sealed class TrialRun
     readonly Invariants invariants = new();
     readonly Lingering lingering = new();
     readonly Painter? painter;
+    readonly Endings? endings;
     readonly string[] words;
     HashSet<Attack> seen = [];
     List<(Spawn Spawn, Attack Box)> made = [];
@@ -22,9 +23,11 @@ sealed class TrialRun
 
     /// <param name="excused">Leftovers that need not be waited out.</param>
     /// <param name="paints">Draws a frame now and then, so that the code of the pictures runs.</param>
-    public TrialRun(Trial trial, Func<Check, string, bool> excused, bool paints)
+    /// <param name="cuts">The projectiles to cut short as they fly, by template and clip: see <see cref="Endings"/>.</param>
+    public TrialRun(Trial trial, Func<Check, string, bool> excused, bool paints, IReadOnlySet<(string, string)>? cuts = null)
     {
         (Trial, words, painter) = (trial, trial.Keys.Split(' ', StringSplitOptions.RemoveEmptyEntries), paints ? new() : null);
+        endings = cuts is null ? null : new(cuts);
         try
         {
             var bout = trial.Begin((_, fault) => ReportFault(Faults.Describe(fault)));
@@ -37,6 +40,7 @@ sealed class TrialRun
             if (trial.Settles) Settle(bout, leftovers, excused);
             else bout.Play("~0.1");
             foreach (var missing in bout.World.Missing) Report(new(Check.Missing, missing.Name, Faults.Describe(missing)));
+            foreach (var finding in endings?.Findings ?? []) Report(finding);
         }
         catch (Exception fault)
         {
@@ -69,6 +73,9 @@ sealed class TrialRun
     /// <summary>The health that the foe lost during each move of the hero, or after it while nothing followed.</summary>
     public Dictionary<string, int> Lost { get; } = [];
 
+    /// <summary>The projectiles that the hero's side sent out, each by its template and a clip that it flew in.</summary>
+    public HashSet<(string Template, string Clip)> Projectiles { get; } = [];
+
     /// <summary>The templates of the effects that came out.</summary>
     public HashSet<Template> Templates { get; } = [];
 
@@ -87,6 +94,9 @@ sealed class TrialRun
         }
 
         Keep(bout);
+        endings?.Step(bout.Hero.角色归属, bout.Foe);
+        if (bout.World.StepCount % 2 == 0)
+            foreach (var (_, _, template, flying) in Endings.Flying(bout.Hero.角色归属)) Projectiles.Add((template, flying));
         if (bout.World.StepCount % 4 == 0)
             foreach (var pooled in Scene.All<Pooled>()) Templates.Add(pooled.Node.Template!);
         if (painter is null || bout.World.StepCount % StepsBetweenPaintings != 0) return;

@@ -4,6 +4,9 @@ sealed class RuskalvinAudit : AuditNotes
 {
     public RuskalvinAudit() : base("Ruskalvin")
     {
+        Allow(Check.Unending, "Ruskalvin强者一技能鲨鱼特效/Ruskalvin鲨鱼", because: "the boss's shark swims in one looping clip whose "
+            + "own events count four beats before it surfaces; one swallowed at the end of the clip counts from there and surfaces 2.7 s on");
+
         // The chain, and the dive taken just after its fifth stage, ended by the key and by its own three seconds.
         Play("J>普攻5段 ~0.8 SJ:0.1 ~0.6 J ...");
         Play("J>普攻5段 ~0.8 SJ:0.1 ~4 ...");

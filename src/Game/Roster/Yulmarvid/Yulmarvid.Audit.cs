@@ -15,6 +15,9 @@ public sealed class YulmarvidAudit : AuditNotes
         Allow(Check.Unlanded, "YulmarvidEffectBoxes.木龙[1]", because: "the forest sends this dragon only at a foe more than 11 from its heart, past the reach of its second coil");
         Allow(Check.Unlanded, "YulmarvidEffectBoxes.巨龙[0]", because: "the counter's dragon before it has thrown the foe above the statue dragon's first and lowest reach");
         Allow(Check.Unlanded, "二技能小手大佛@2", because: "the first pair of hands closes 23 out from the stage's heart, past the stage's edges at 15");
+        foreach (string link in (string[])["普攻木人1", "普攻木人2", "组合技特效", "二技能木人转刀", "一技能木龙", "二技能小手大佛"])
+            Allow(Check.Unending, $"{link}/Yulmarvid特效", because: "the ultimate's figures are one set piece that hands over from clip to clip into the great "
+                + "hand; one swallowed by a counter skips to the next of them, and the ultimate goes on as it would");
 
         // The trap left alone by a foe off its lane, whose figure then flies at it.
         Play("gap:12 foe.+W ~0.6 foe.-W I ~4");
