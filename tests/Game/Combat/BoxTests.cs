@@ -146,6 +146,22 @@ public class BoxTests
         Assert.Null(handle.Value);
         Assert.Equal(0, bout.Run(0.2f).Damage);
     }
+
+    // A homing shot flies straight at its point at its speed, and stops on it rather than overshooting.
+    [Fact]
+    public void A_steered_effect_flies_straight_at_its_point_and_stops_on_it()
+    {
+        var start = bout.Hero.Ground;
+        var shot = bout.Hero.生成攻击特效(Missile, "flight", start);
+        var point = start + new Vector2(6, 8);
+        bout.Stepped += () => shot.SteerTo(point, 20);
+        bout.Run(0.25f);
+        var flown = shot.Ground - start;
+        Assert.InRange(flown.Length(), 4, 6);
+        Assert.Equal(0.6f, flown.X / flown.Length(), 0.01f);
+        bout.Run(0.5f);
+        Assert.Equal(point, shot.Ground);
+    }
 }
 
 public class CrowdBoxTests

@@ -140,6 +140,17 @@ public class 攻击特效脚本 : Component, IFrameScript
     /// <summary>Jumps onto the nearest foe if it is within these distances.</summary>
     public void 追踪(float 追踪x, float 追踪y) => Ground = Foes.Within(归属, Ground, new(追踪x, 追踪y))?.Ground ?? Ground;
 
+    /// <summary>
+    /// Steers the base straight toward a point, at most <paramref name="speed"/> units a second, and sets it on the point once it
+    /// is no farther than one step: the way homing shots fly.
+    /// </summary>
+    public void SteerTo(Vector2 point, float speed)
+    {
+        var gap = point - Ground;
+        float step = speed * Clock.Delta, distance = gap.Length();
+        Ground = distance <= step ? point : Ground + gap / distance * step;
+    }
+
     public void 定时销毁(float 消失时间) => (是否开始消失, 消失计时) = (true, 消失时间);
 
     public void 定时特效事件(float 时间, string 效果) => (是否开始特效事件, 特效事件计时, 特效事件效果) = (true, 时间, 效果);
