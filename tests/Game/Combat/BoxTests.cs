@@ -129,6 +129,26 @@ public class BoxTests
         Assert.Same(bout.Hero, box.绑定角色);
     }
 
+    // A box taken over keeps its owner: the dart and every box of it now strike that owner, and its origin is read off the effect.
+    [Fact]
+    public void A_box_taken_over_turns_its_effect_and_the_effects_other_boxes_on_their_owner()
+    {
+        bout.Place(4);
+        var dart = bout.Foe.生成攻击特效(Missile, "flight", bout.Foe.Ground);
+        var held = dart.生成攻击框(dart.Ground, Strike with { 攻击框大小 = new(1, 1), 持续时间 = 1 });
+        var box = dart.生成攻击框(dart.Ground, Strike with { 攻击框大小 = new(20, 2), 持续时间 = 1 });
+        Assert.Equal(BoxOrigin.忍术, box.Origin);
+        dart.是否飞行物 = true;
+        Assert.Equal((BoxOrigin.飞行物, BoxOrigin.体术), (box.Origin, bout.Foe.生成攻击框(bout.Foe.Ground, Strike with { 攻击框大小 = new(0.1f, 0.1f) }).Origin));
+
+        box.TakeOver();
+        Assert.Equal((bout.Hero.角色归属, bout.Hero.角色归属, bout.Hero.角色归属), (dart.归属, box.归属, held.归属));
+        Assert.Same(bout.Foe, box.绑定角色);
+        bout.Run(0.3f);
+        Assert.Equal(bout.Hero.总血量, bout.Hero.当前血量);
+        Assert.True(bout.Foe.当前血量 < bout.Foe.总血量);
+    }
+
     [Fact]
     public void A_returned_effect_comes_back_as_new_and_its_old_handle_stays_gone()
     {

@@ -56,6 +56,20 @@ public abstract class Attack : Box
         碰撞组件.Enabled = true;
     }
 
+    /// <summary>What the box comes from, as a counter tells it: the fighter's own blow, a projectile, or another technique.</summary>
+    public BoxOrigin Origin => 绑定特效 is null ? BoxOrigin.体术 : 绑定特效.是否飞行物 ? BoxOrigin.飞行物 : BoxOrigin.忍术;
+
+    /// <summary>
+    /// Turns the box to the other side, and with it its effect and all the effect's boxes, which go on as they were going and
+    /// strike their old side from now on. Their owner stays theirs.
+    /// </summary>
+    public void TakeOver()
+    {
+        string side = 归属 == "敌方" ? "己方" : "敌方";
+        if (绑定特效 is { } effect) effect.Rebind(effect.绑定角色, side);
+        if (归属 != side) Rebind(绑定角色, side);
+    }
+
     /// <returns>Whether the target is done with. One that is not is tried again at the next tick.</returns>
     protected abstract bool 攻击命中判定(Character 敌人);
 
@@ -165,3 +179,6 @@ public abstract class Attack : Box
         音频管理脚本.Instance.播放音频(sounds.Find(参数.命中音效索引, 绑定特效?.特效底座 ?? 绑定角色.底座位置, "hit "));
     }
 }
+
+/// <summary>Where a box comes from: a fighter's own blow, a projectile, or any other effect.</summary>
+public enum BoxOrigin { 体术, 飞行物, 忍术 }
