@@ -60,6 +60,7 @@ public static class Catalogues
         Elskarin.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
+        Felmarisk.Entry,
         Ferlomask.Entry,
         Ymberasko.Entry,
     ]);
