@@ -120,10 +120,13 @@ static class FelmariskEffects
         Clip("奥义中段", 30, 34, Slash(Shade, 34, 0, 2).At(3, -5).Between(6, 12), Slash(Scarf, 34, 8, 2.4f).At(3, -5).Between(10, 16),
                 (Slash(Shade, 36, -10, 3) + Shockwave(Scarf, 18)).At(3, -6).Between(16, 26))
             .Event(0, 0).Event(6, 1).Event(10, 2).Event(14, 3).Event(18, 4).Event(22, 31).Returns(),
-        // Three passes: a window before the shot that fires by itself, and one after; a shot plays from 47, the finale from 107.
-        Clip("奥义长按", 30, 140, (Glow(Scarf, 3) + Motes(Shade, 6, 4)).At(0, 2.3f).Pulse(0.1f, 2).Between(0, 100),
-                (Burst(Scarf, 3) + Sparks(Shade, 4, 12)).At(0, 2.3f).Between(47, 56), (Glow(Scarf, 6) + Motes(Scarf, 14, 5)).At(0, 2).Between(107, 130))
-            .Event(1, 1).Event(8, 21).Event(40, 22).Event(50, 31).Event(95, 32).Event(100, 4).Event(112, 5).Event(130, 6).Returns(),
+        // Three passes of one shot each: a window that ends in the shot that fires by itself, and a second window for a stick
+        // that was held between the three ways; any shot plays from 47 and counts the pass at event 4. The finale gathers after
+        // the third pass and breaks from 107.
+        Clip("奥义长按", 30, 140, (Glow(Scarf, 3) + Motes(Shade, 6, 4)).At(0, 2.3f).Pulse(0.1f, 2).Between(0, 75),
+                (Burst(Scarf, 3) + Sparks(Shade, 4, 12)).At(0, 2.3f).Between(47, 58), (Glow(Scarf, 4) + Motes(Scarf, 10, 5)).At(0, 2).Between(76, 107),
+                (Glow(Scarf, 6) + Motes(Scarf, 14, 5)).At(0, 2).Between(107, 130))
+            .Event(1, 1).Event(6, 21).Event(24, 22).Event(26, 31).Event(40, 32).Event(75, 4).Event(112, 5).Event(130, 6).Returns(),
     ];
 
     /// <summary>Behind him in the finisher picture: the great shuriken before the beast's eyes.</summary>
