@@ -165,4 +165,14 @@ public class FelmariskTests
         bout.Play("K ~0.4");
         Assert.Equal(armoured, bout.Foe.是否霸体);
     }
+
+    // Hard, the computer drives him through his own routine: the throw, the dash, and the sub-skill that a dash hit opens.
+    [Fact]
+    public void The_hard_computer_dashes_and_takes_the_sub_skill_it_opens()
+    {
+        var bout = Duel().Play("gap:8 auto ~12");
+        Assert.Contains("一技能1段", bout.Moves);
+        Assert.Contains(bout.Moves, move => move is "二技能1段" or "二技能空中");
+        Assert.Contains("子技能一1段", bout.Moves);
+    }
 }

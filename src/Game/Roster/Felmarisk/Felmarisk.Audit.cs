@@ -4,6 +4,8 @@ sealed class FelmariskAudit : AuditNotes
 {
     public FelmariskAudit() : base("Felmarisk")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. The one size found outside the box
+        // tables, the bounce wall's 3 by 3, is given by the wall's own parameter table. A box's label names nothing in the game.
         Allow(Check.Unreached, "普攻5段", because: "no key leads to it: the fourth normal goes on by the stick into one of its two "
             + "finishers, or into its recovery when the grab missed; the clip stays for the armour rule that names it");
         Allow(Check.Unreached, "复", because: "in his hands that scroll starts his own mode move, which shows its own sign in its place");
