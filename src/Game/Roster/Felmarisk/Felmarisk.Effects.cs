@@ -81,7 +81,7 @@ static class FelmariskEffects
     public static readonly ClipSet Attacks =
     [
         // The shuriken flies 12.5 ahead cutting twice and blows up where it stops, in five blasts.
-        Clip("手里剑飞行", 30, 16, Spinning(0.9f).At(0, 2.3f), SpeedLines(Shade, 5, 1.4f, 8).At(-2.5f, 2.3f)).Event(0, 0).Event(4, 1).Event(9, 2).Event(14, 3),
+        Clip("手里剑飞行", 30, 16, Spinning(0.9f).At(0, 2.3f), SpeedLines(Shade, 5, 1.4f, 8).At(-2.5f, 2.3f)).Event(0, 0).Event(4, 1).Event(9, 2).Event(14, 3).Returns(),
         Clip("手里剑爆炸", 30, 34, Spinning(0.9f).At(0, 2.3f).Between(0, 10), (Burst(Shade, 3) + Sparks(Shade, 4, 12)).At(0, 2).Between(0, 12),
                 (Explosion(Shade, 4.5f) + Shockwave(Shade, 6)).At(0, 1.5f).Between(12, 24), Smoke(3, Palette.Smoke).At(0, 1.5f).Between(20, 34))
             .Event(0, 0).Event(4, 1).Event(8, 2).Event(12, 3).Event(18, 21).Returns(),
