@@ -231,10 +231,13 @@ static class FelmariskBoxes
 
     public static readonly 抓取框参数 普攻擒三 = 普攻擒 with { 抓取高度 = 2.5f, 抓取前方偏移 = 1, 击退 = Push(15, 10), 抖动 = ("暂无", 3) };
 
-    /// <summary>Behind the clone's catch on the stick's finishers: the first two of the fourth normal's tosses.</summary>
-    public static readonly 抓取框参数 分身擒一 = 普攻擒二;
+    /// <summary>The catch of the clone on the stick's finishers: the same as the fourth normal's later two tosses.</summary>
+    public static readonly 抓取框参数 分身擒一 = 普攻擒二 with { };
 
-    public static readonly 抓取框参数 分身擒二 = 普攻擒三;
+    public static readonly 抓取框参数 分身擒二 = 普攻擒三 with { };
+
+    /// <summary>The clone's throw, the same as the fourth normal's.</summary>
+    public static readonly 攻击框参数 分身投 = 抓取投 with { };
 
     /// <summary>Past the edge he faces, 3 wide, so that it reaches 0.8 into the stage.</summary>
     public static readonly 墙体框参数 弹墙 = new()

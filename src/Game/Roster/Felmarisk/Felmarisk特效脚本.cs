@@ -39,7 +39,7 @@ public sealed class Felmarisk特效脚本 : 攻击特效脚本
             case ("5a1", 1): 生成抓取框(Ahead(1.5f), 分身擒一); break;
             case ("5a1", 2): 生成抓取框(Ahead(1.5f), 分身擒二); break;
             case ("5a1", 3): SecondClone(); break;
-            case ("5a1", 4): 生成攻击框(Ground, 抓取投); break;
+            case ("5a1", 4): 生成攻击框(Ground, 分身投); break;
             case ("5a1", 5): Puff(Ground); break;
             case ("5a2", 1): 特效单次限位(0); break;
             case ("5a2", 2): 生成攻击框(Ground, 分身横斩); break;
