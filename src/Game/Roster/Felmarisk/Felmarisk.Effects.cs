@@ -117,8 +117,9 @@ static class FelmariskEffects
     public static readonly ClipSet Ultimate =
     [
         Clip("奥义前段", 30, 10, (Glow(Shade, 5) + Motes(Shade, 12, 5)).FadeInOut()).Event(8, 1),
-        Clip("奥义中段", 30, 34, Slash(Shade, 34, 0, 2).At(3, -5).Between(6, 12), Slash(Scarf, 34, 8, 2.4f).At(3, -5).Between(10, 16),
-                (Slash(Shade, 36, -10, 3) + Shockwave(Scarf, 18)).At(3, -6).Between(16, 26))
+        // The sweep is drawn from his ground, over the span its boxes strike: the stage is set down there when it begins.
+        Clip("奥义中段", 30, 34, Slash(Shade, 34, 0, 2).At(3, 2.5f).Between(6, 12), Slash(Scarf, 34, 8, 2.4f).At(3, 3).Between(10, 16),
+                Slash(Shade, 36, -10, 3).At(3, 3).Between(16, 26), Shockwave(Scarf, 18).At(3, 0).Between(16, 26))
             .Event(0, 0).Event(6, 1).Event(10, 2).Event(14, 3).Event(18, 4).Event(22, 31).Returns(),
         // Three passes of one shot each: a window that ends in the shot that fires by itself, and a second window for a stick
         // that was held between the three ways; any shot plays from 47 and counts the pass at event 4. The finale gathers after

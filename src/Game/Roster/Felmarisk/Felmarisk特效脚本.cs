@@ -65,7 +65,11 @@ public sealed class Felmarisk特效脚本 : 攻击特效脚本
                 Director.镜头特写不限位(OwnerAhead(0, 8), 15, 4.5f, 2, 15);
                 特效转阶段("奥义中段", 0);
                 break;
-            case ("奥义中段", 0): Director.镜头特写不限位(OwnerAhead(3, 8), 15, 4.3f, 1.85f, 0.1f); break;
+            case ("奥义中段", 0):
+                Director.镜头特写不限位(OwnerAhead(3, 8), 15, 4.3f, 1.85f, 0.1f);
+                // It was raised to the camera's height; its sweep strikes along his ground, and is drawn there.
+                Node.Position = new(Ground.X, 绑定角色.Ground.Y);
+                break;
             case ("奥义中段", 1): 生成抓取框(OwnerAhead(3), 奥义擒); break;
             case ("奥义中段", 2): 生成攻击框(OwnerAhead(3), 奥义斩一); break;
             case ("奥义中段", 3): 生成攻击框(OwnerAhead(3), 奥义斩二); break;
