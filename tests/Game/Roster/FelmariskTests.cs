@@ -96,12 +96,16 @@ public class FelmariskTests
     [Theory]
     [InlineData("points:4 O ...", "奥义", 810)]
     [InlineData("points:4 O:2 ...", "奥义长按", 810 + 3 * 350 + 180 + 180 + 300)]
+    // The normal key held all through still fires one shot a pass, and the finale still gives him back.
+    [InlineData("points:4 O:2 >奥义长按 J:4 ...", "奥义长按", 810 + 3 * 350 + 180 + 180 + 300)]
     public void Holding_the_ultimate_aims_three_shots(string keys, string last, int damage)
     {
         var bout = Duel().Play(keys);
         Assert.Equal(last, bout.Moves.Last());
         Assert.Equal(damage, bout.Damage);
         Assert.False(bout.Hero.是否消失);
+        Assert.False(bout.Hero.是否动画停止);
+        Assert.Equal("无", bout.Hero.攻击状态);
     }
 
     [Theory]
