@@ -1,0 +1,23 @@
+namespace ScrollArena.Workshop;
+
+sealed class ZendolvarAudit : AuditNotes
+{
+    public ZendolvarAudit() : base("Zendolvar")
+    {
+        Chain("Zendolvar", "普攻1段", "普攻2段", "普攻3段", "新普攻4段1");
+
+        // The fourth stage through its three variants, the dodge out of the third, and the guard's dash slash with both repeats.
+        Play("J>新普攻4段1 ... J>新普攻4段2 ... J>新普攻4段3 ~0.75 J ... ~1");
+        Play("U ... J>一技能2段 J:2 ... ~1");
+        Play("U ~1.2 J>一技能2段 ... ~0.3 J ... ~1");
+        // Skill 1 on the move, and skill 2 out of it into the first combination.
+        Play("D:0.3 DU:0.1 D:0.6 ... ~1");
+        Play("D:0.3 DU:0.1 I ... ~1");
+        // The flame thrown and detonated where it lies, pulled onto him, and detonated at once by the second combination.
+        Play("I ... I ... ~1");
+        Play("gap:3 I ... I ~0.1 J ... ~1");
+        Play("I ~0.8 U ~0.2 I ... ~1");
+        Play("U ~0.2 I ... ~1");
+        Play("points:4 O ... ~1");
+    }
+}
