@@ -4,6 +4,11 @@ sealed class ZendolvarAudit : AuditNotes
 {
     public ZendolvarAudit() : base("Zendolvar")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. His move tables and his effects' tables
+        // are written in two places, so each set, read against the other's place alone, shows the other's numbers as the code's only:
+        // the flame's, the sword waves', the aura's, the ball's and the ultimate effect's boxes (20 to 550 damage, 5 × 2 to 38 × 8,
+        // reaches 4 to 13) beside his own, and his own (120, 140, 160, 350; 6 × 1.5 to 35 × 7) beside theirs. The box labels
+        // "二技能", "黑炎", "奥义抓取" and the like name nothing in the game: a box here is named for what it is.
         Chain("Zendolvar", "普攻1段", "普攻2段", "普攻3段", "新普攻4段1");
 
         // The fourth stage through its three variants, the dodge out of the third, and the guard's dash slash with both repeats.

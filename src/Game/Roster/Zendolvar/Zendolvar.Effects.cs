@@ -49,7 +49,7 @@ static class ZendolvarEffects
             .Event(1, 1).Event(6, 2).Returns(),
 
         // Worn on him: the aura burns and strikes once a loop for as long as the empowerment lasts.
-        Clip("黑炎附着", 30, 24, (Flames(Black, 2.6f, 5.5f) + Motes(Black, 3, 5, 6)).At(0, -0.2f).Faded(0.85f))
+        Clip("黑炎附着", 30, 24, (Flames(Black, 2.2f, 4.2f) + Motes(Black, 3, 5, 6)).At(0, -0.2f).Faded(0.6f))
             .Event(0, 0).Event(10, 1).Event(20, 2).Returns(),
 
         // The ultimate: a black sun opens over the foe, holds it, and bursts twice.
