@@ -113,6 +113,9 @@ public sealed partial class Zendolvar : Character
             当前能量 = Math.Clamp(window * 100 / FourthWindow, 0, 100);
         }
         else if (当前能量 > 0) 当前能量 = 0;
+        else return;
+
+        Hud.状态UI更新();
     }
 
     // His own: the base's is not called, so the guard form's block keeps its level 2 unless a cast or the ultimate raises it.
