@@ -21,7 +21,7 @@ sealed class ZendolvarAudit : AuditNotes
         // The flame thrown and detonated where it lies, pulled onto him, and detonated at once by the second combination.
         Play("I ... I ... ~1");
         Play("gap:3 I ... I ~0.1 J ... ~1");
-        Play("I ~0.8 U ~0.2 I ... ~1");
+        Play("I ~1.2 gap:3 U ~0.2 I ... ~1");
         Play("U ~0.2 I ... ~1");
         Play("points:4 O ... ~1");
     }
