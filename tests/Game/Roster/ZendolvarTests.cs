@@ -161,6 +161,19 @@ public class ZendolvarTests
         Assert.Contains("二技能2段爆炸", bout.Played);
     }
 
+    // The combination's second grab knows one foe by sight, and only that one.
+    [Theory]
+    [InlineData("Vernostak(Clone)", true)]
+    [InlineData("Gostavel(Clone)", false)]
+    public void The_second_grab_of_the_combination_greets_the_one_it_recognises(string foe, bool greets)
+    {
+        var bout = Duel().Play("~0.1");
+        bout.Foe.底座位置.Name = foe;
+        bout.Play("U ~0.2 I ~1");
+        Assert.Contains("组合技1", bout.Moves);
+        Assert.Equal(greets, bout.World.Texts().Contains(Zendolvar.VernostakLine));
+    }
+
     // The ultimate freezes and hides him in its fourth event until its effect lets him go: every blow lands and he comes back.
     [Fact]
     public void The_ultimate_hides_him_until_its_effect_lets_him_go()

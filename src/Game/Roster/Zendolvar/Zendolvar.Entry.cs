@@ -8,7 +8,7 @@ public sealed partial class Zendolvar
 {
     const string Line = "黑炎与雷光之下，骨甲不碎";
 
-    const string VernostakLine = "又是你？这次的雷，你接得住吗";
+    public const string VernostakLine = "又是你？这次的雷，你接得住吗";
 
     static readonly Template Screen = EffectTemplate.Visual("Zendolvar滤镜", () => Screens);
 
