@@ -187,4 +187,24 @@ public class ZendolvarTests
         Assert.False(bout.Hero.是否消失);
         Assert.Equal(300 + 200 + 500 + 150 + 150 + 300, bout.Damage);
     }
+
+    // Never frozen or hidden for good: an effect put away before his freeze does not freeze him, one put away while he is frozen
+    // lets him go, and one who falls while frozen is let go of and shown again.
+    [Theory]
+    [InlineData("cut before the freeze")]
+    [InlineData("cut while frozen")]
+    [InlineData("falls while frozen")]
+    public void The_ultimate_lets_him_go_when_its_effect_is_cut_short_or_he_falls(string how)
+    {
+        var bout = Duel().Play("points:4 +O");
+        var him = bout.Hero;
+        bout.Until(() => Effects(bout, "奥义特效").Any(), 2);
+        if (how != "cut before the freeze") bout.Until(() => him.是否动画停止, 1);
+        if (how == "falls while frozen") him.当前血量 = 0;
+        else Effects(bout, "奥义特效").Single().对象池销毁();
+        bout.Play("-O ~1.5");
+        Assert.False(him.是否动画停止);
+        Assert.False(him.是否消失);
+        if (how != "falls while frozen") Assert.Equal("无", him.攻击状态);
+    }
 }

@@ -11,6 +11,9 @@ public sealed partial class Zendolvar
     /// <summary>Where the combination's caught grab goes on, and where its looped slash starts again.</summary>
     public const int CaughtFrame = 20, LoopFrame = 25, MostLoops = 2;
 
+    // The ultimate's effect, which lets his frozen clip go on.
+    Handle<Zendolvar特效脚本> ultimate;
+
     /// <summary>How near the detonated flame must be to him for the empowerment, along and across the stage.</summary>
     public static readonly Vector2 AuraReach = new(7, 2);
 
@@ -117,10 +120,15 @@ public sealed partial class Zendolvar
                 break;
             case ("奥义", 2): Director.屏幕抖动("上下", 2); Director.屏幕抖动("定格", 1); 生成攻击框(Ground, 奥义斩); break;
             case ("奥义", 3):
-                Flame("奥义特效", Ground);
+                ultimate = ((Zendolvar特效脚本)Flame("奥义特效", Ground)).Hold();
                 Director.镜头特写不限位(AheadOfBody(0, 15), 100, 2, 0.8f, 80);
                 break;
-            case ("奥义", 4): 生成抓取框(Ground, 奥义抓); 动画停止(); 消失(); break;
+            case ("奥义", 4):
+                生成抓取框(Ground, 奥义抓);
+                // Only an effect that is still to let him go may freeze him: one cut short, or already past that point, never will.
+                if (ultimate.Value is { 奥义待解除: true }) 动画停止();
+                消失();
+                break;
             case ("奥义", 5): 消失解除(); Director.镜头恢复(); 播放音效(34, 35); break;
             case ("奥义", 21): WashScreen(技能预制体[FilterTemplate], "奥义滤镜"); break;
         }

@@ -28,6 +28,9 @@ public sealed class Zendolvar特效脚本 : 攻击特效脚本
 
     public Zendolvar? 临时绑定角色;
 
+    /// <summary>The ultimate's effect has its owner's frozen clip still to let go of.</summary>
+    public bool 奥义待解除;
+
     protected override void Step()
     {
         base.Step();
@@ -90,7 +93,7 @@ public sealed class Zendolvar特效脚本 : 攻击特效脚本
             case ("奥义特效", 1): Director.镜头特写不限位(Ahead(0, 9.5f), 16, 2, 1.1f, 15); break;
             case ("奥义特效", 2): Director.屏幕抖动("定格", 1); 生成攻击框(Ground, 奥义一); Flash(); break;
             case ("奥义特效", 3): 生成抓取框(Ground, 奥义缚); Director.镜头特写不限位(Ahead(0, 6), 15, 3, 1.2f, 8); break;
-            case ("奥义特效", 5): 绑定角色.动画停止解除(); break;
+            case ("奥义特效", 5): LetOwnerGo(); break;
             case ("奥义特效", 41): 生成攻击框(Ground, 奥义二); break;
             case ("奥义特效", 42): 生成攻击框(Ground, 奥义终); Director.屏幕抖动("两次", 2); Flash(); break;
 
@@ -138,9 +141,28 @@ public sealed class Zendolvar特效脚本 : 攻击特效脚本
         }
     }
 
-    // A ball put away mid-flight must not home when it comes out again as something else.
+    /// <summary>Takes on the ultimate's hold of its owner, which it gives up at its fifth event or when it is put away first.</summary>
+    public Zendolvar特效脚本 Hold()
+    {
+        奥义待解除 = true;
+        return this;
+    }
+
+    // His clip goes on. One who has fallen, or been thrown out of the ultimate, will not reach the event that shows him again, so
+    // he is shown here.
+    void LetOwnerGo()
+    {
+        if (!奥义待解除) return;
+        奥义待解除 = false;
+        if (!绑定角色.Exists()) return;
+        绑定角色.动画停止解除();
+        if (!绑定角色.IsIn("奥义")) 绑定角色.消失解除();
+    }
+
+    // A ball put away mid-flight must not home when it comes out again as something else; an ultimate cut short still lets him go.
     protected internal override void OnReturn()
     {
+        LetOwnerGo();
         base.OnReturn();
         雷球追踪计时 = 0;
         临时绑定角色 = null;
