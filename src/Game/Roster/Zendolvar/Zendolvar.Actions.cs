@@ -98,10 +98,10 @@ public sealed partial class Zendolvar
     public override void 使用二技能()
     {
         if (!IsFree) return;
-        bool free = 攻击状态 == "无" || 二技能可接, afterSkill1 = 攻击状态 == "一技能1段" || 当前动画名 == MovingSkill1 && 攻击状态 == "无";
-        if (二技能2段可接计时 <= 0 && 二技能冷却计时 <= 0 && 组合技可接计时 > 0 && (afterSkill1 || free && 骨架持续计时 > 0))
+        bool free = 攻击状态 == "无" || 二技能可接, standing = 攻击状态 == "一技能1段", moving = 当前动画名 == MovingSkill1;
+        if (二技能2段可接计时 <= 0 && 二技能冷却计时 <= 0 && 组合技可接计时 > 0 && (standing || free && 骨架持续计时 > 0 || moving && 攻击状态 == "无"))
             Combination("组合技1");
-        else if (afterSkill1 && 组合技可接计时 > 0 && 二技能2段可接计时 > 0)
+        else if ((standing || moving) && 组合技可接计时 > 0 && 二技能2段可接计时 > 0)
         {
             Combination("组合技2");
             定时无敌(0.3f);
