@@ -52,9 +52,9 @@ static class ZendolvarEffects
         Clip("黑炎附着", 30, 24, (Flames(Black, 2.2f, 4.2f) + Motes(Black, 3, 5, 6)).At(0, -0.2f).Faded(0.6f))
             .Event(0, 0).Event(10, 1).Event(20, 2).Returns(),
 
-        // The ultimate: a black sun opens over the foe, holds it, and bursts twice.
+        // The ultimate: a black sun opens over the foe, holds it, and bursts twice. The foe stays in sight through the sun's whirl.
         Clip("奥义特效", 30, 60, Glow(Black, 4).At(0, 9).Between(0, 10), (Explosion(Black, 9) + Shockwave(Black, 14)).At(0, 3).Between(8, 18),
-                (Vortex(Black, 6) + Crackle(Volt, 6, 8)).At(0, 4).Between(16, 38), Pillar(Black, 10, 14).Between(38, 46),
+                (Vortex(Black, 6).Faded(0.35f) + Crackle(Volt, 6, 8)).At(0, 4).Between(16, 38), Pillar(Black, 10, 14).Between(38, 46),
                 (Explosion(Black, 12) + Thunder(Volt, 14, 1)).At(0, 2).Between(46, 60))
             .Event(1, 1).Event(8, 2).Event(16, 3).Event(30, 5).Event(38, 41).Event(46, 42).Returns(),
     ];
