@@ -9,6 +9,8 @@ sealed class ZendolvarAudit : AuditNotes
         // the flame's, the sword waves', the aura's, the ball's and the ultimate effect's boxes (20 to 550 damage, 5 × 2 to 38 × 8,
         // reaches 4 to 13) beside his own, and his own (120, 140, 160, 350; 6 × 1.5 to 35 × 7) beside theirs. The box labels
         // "二技能", "黑炎", "奥义抓取" and the like name nothing in the game: a box here is named for what it is.
+        // The dash slash's first cut is left where he sets off, from one and a half behind him to one and a half ahead: it finds
+        // a foe who stands on him or behind him, not one at the usual gap, and there the slash lands its wave's 650 of its 850.
         Chain("Zendolvar", "普攻1段", "普攻2段", "普攻3段", "新普攻4段1");
 
         // The fourth stage through its three variants, the dodge out of the third, and the guard's dash slash with both repeats.
