@@ -135,7 +135,7 @@ public class FalvorenTests
         bout.Stepped += () => boxes.AddRange(Scene.All<Attack>().Where(box => box.绑定特效 is Wolstramid地石笋特效 && !boxes.Contains(box)));
         float edge = bout.Director.地图x轴边缘[1];
         bout.Hero.Ground = bout.Hero.Ground with { X = edge - 3 };
-        bout.Play("I ~1.5");
+        bout.Play("I ~2.2");
         Assert.Equal(4, boxes.Count);
         Assert.True(boxes[1].Node.Position.X <= edge && boxes[2].Node.Position.X <= edge);
         Assert.InRange(boxes[3].Node.Position.X, edge, edge + 2.5f);
