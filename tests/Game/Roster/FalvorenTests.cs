@@ -154,6 +154,19 @@ public class FalvorenTests
         Assert.Equal(0, bout.Hero.当前奥义点数);
     }
 
+    // Once the grab holds he stands at 15 with his foe carried above him: the close-ups must look up there, not at the ground.
+    [Fact]
+    public void The_landed_ultimate_keeps_him_and_his_held_foe_in_view()
+    {
+        var bout = Duel().Play("points:4 O ~1.7");
+        for (int step = 0; step < 10; step++, bout.Play("~0.1"))
+        {
+            var view = Camera.Main!;
+            foreach (var fighter in new[] { bout.Hero, bout.Foe })
+                Assert.InRange(fighter.Node.Y + 2, view.Node.Y - view.Size, view.Node.Y + view.Size);
+        }
+    }
+
     // The sweep's foe may have left the fight before the leap reads it: then he leaps ahead as on a miss.
     [Fact]
     public void The_leap_onto_a_foe_that_has_gone_leaps_ahead_instead()

@@ -10,6 +10,10 @@ sealed class FalvorenAudit : AuditNotes
         // rise and the drop of a raised stalagmite reach as high as he stands as they strike, and the first sweep of the sky chain
         // lifts its foe to his own height plus 2, so those are worked out as they spawn. The boxes' labels ("空中普攻4段破抓",
         // "飞天一技能", "地面二技能", "飞天二技能" and the rest) name nothing in the game: a box here is named for what it is.
+        // Once the ultimate's grab holds, he stands at 15 and carries his foe 5 above that; the landed ultimate's three close-ups
+        // would look at heights 2.3, 3 and 2.97, on zooms 1.125, 1.1 and 0.3, at the spikes on the ground, with both fighters out of
+        // the view for two seconds. They keep their sideways places, speeds, times and zoom speeds, and look at 15 on a zoom of 1.8
+        // instead, which shows him, his held foe, the fist coming down past them and the spikes' tips all at once.
         Allow(Check.Leftover, "*/是否无敌", because: "the sky skill 1 makes him invincible for 1.9 s as he leaps onto the foe, longer than the "
             + "dive and the blows on a grabbed foe take, so that he comes out of it safe whichever way it went");
         Chain("Falvoren", "普攻1段", "普攻2段", "普攻3段", "普攻4段");

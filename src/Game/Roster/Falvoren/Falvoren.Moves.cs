@@ -7,6 +7,9 @@ public sealed partial class Falvoren
     // His templates, by their place in his list: the thrown stalagmite, the four raised ones, the dust, the ultimate's visuals.
     const int ThrownTemplate = 0, DustTemplate = 5, UltimateTemplate = 6;
 
+    /// <summary>The height and zoom of the landed ultimate's close-ups, that keep him at 15 and his held foe above him in view.</summary>
+    const float ColumnHeight = 15, ColumnZoom = 1.8f;
+
     public override void A动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
@@ -188,7 +191,7 @@ public sealed partial class Falvoren
             case 1: 滞空(17); break;
             case 4: Director.镜头特写不限位(AheadOfBody(11.7f, -7.5f), 70, 20, 1.375f, 50); break;
             case 5 when 是否自动拾取5:
-                Director.镜头特写不限位(AheadOfBody(5.7f) with { Y = 2.3f }, 1000, 7, 1.125f, 20);
+                Director.镜头特写不限位(UpTheColumn(5.7f), 1000, 7, ColumnZoom, 20);
                 Node.Position = Node.Position with { Y = 15 };
                 Backdrop("地图2", 4.5f);
                 Backdrop("Wolstramid大拳", 4.5f);
@@ -200,9 +203,9 @@ public sealed partial class Falvoren
                 break;
             case 6 when 是否自动拾取5:
                 Backdrop("地图3", 4.5f);
-                Director.镜头特写不限位(AheadOfBody(8) with { Y = 3 }, 1000, 1.67f, 1.1f, 100);
+                Director.镜头特写不限位(UpTheColumn(8), 1000, 1.67f, ColumnZoom, 100);
                 break;
-            case 7 when 是否自动拾取5: Director.镜头特写不限位(AheadOfBody(7.3f) with { Y = 2.97f }, 20, 4, 0.3f, 20); break;
+            case 7 when 是否自动拾取5: Director.镜头特写不限位(UpTheColumn(7.3f), 20, 4, ColumnZoom, 20); break;
             case 8: 生成抓取框(Ahead(10), 奥义擒); break;
             case 9: 生成攻击框(Ahead(10), 奥义击); break;
             case 10 when 是否自动拾取5: 生成攻击框(Ahead(10), 奥义拳); break;
@@ -212,6 +215,12 @@ public sealed partial class Falvoren
 
     /// <summary>Dust or an impact left where he stands.</summary>
     void Dust(string clip) => 生成纯特效(技能预制体[DustTemplate], clip, Node.Position, "不跟", new(1, 1), 1);
+
+    /// <summary>
+    /// Where the landed ultimate's close-ups look: up the column from the spikes at his feet's old place to the foe he holds in
+    /// the sky above him, wide enough to keep them both and the falling fist in view.
+    /// </summary>
+    Vector2 UpTheColumn(float ahead) => AheadOfBody(ahead) with { Y = ColumnHeight };
 
     /// <summary>
     /// One of the ultimate's backdrops, ahead of him and turned his way by its size: over his head, or at a height of its own
