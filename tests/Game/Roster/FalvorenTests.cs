@@ -143,12 +143,15 @@ public class FalvorenTests
     }
 
     // The ultimate grabs after its first blow; only a landed grab brings the fist and the throw, and a miss leaves the foe alone.
+    // Either way he is back on the ground from the sky before the move ends, and does not drop onto it when it does.
     [Theory]
     [InlineData("", 100 + 150 + 1600 + 200)]
     [InlineData("gap:24", 0)]
     public void The_ultimate_brings_the_fist_only_when_its_grab_holds(string gap, int damage)
     {
-        var bout = Duel().Play($"{gap} points:4 O ... ~2");
+        var bout = Duel().Play($"{gap} points:4 O ~3.8");
+        Assert.Equal(("奥义", 0f), (bout.Hero.当前动画名, bout.Hero.Node.Y - bout.Hero.Ground.Y));
+        bout.Play("... ~2");
         Assert.Equal(damage, bout.Damage);
         Assert.Equal(damage > 0, Him(bout).是否自动拾取5);
         Assert.Equal(0, bout.Hero.当前奥义点数);

@@ -217,6 +217,17 @@ public sealed partial class Falvoren
     void Dust(string clip) => 生成纯特效(技能预制体[DustTemplate], clip, Node.Position, "不跟", new(1, 1), 1);
 
     /// <summary>
+    /// The ultimate leaves him hovering, at 15 when its grab held and far above the view when it missed: he comes down fast enough
+    /// to stand on the ground again by the end of the move, whatever the height.
+    /// </summary>
+    internal void DropFromTheSky()
+    {
+        const float fallTime = 0.4f, pull = -30;
+        float height = Node.Y - Ground.Y;
+        起跳(100, -Math.Max(40, (height + pull / 2 * fallTime * fallTime) / fallTime), pull);
+    }
+
+    /// <summary>
     /// Where the landed ultimate's close-ups look: up the column from the spikes at his feet's old place to the foe he holds in
     /// the sky above him, wide enough to keep them both and the falling fist in view.
     /// </summary>
