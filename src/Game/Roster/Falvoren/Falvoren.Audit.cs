@@ -14,6 +14,8 @@ sealed class FalvorenAudit : AuditNotes
         // would look at heights 2.3, 3 and 2.97, on zooms 1.125, 1.1 and 0.3, at the spikes on the ground, with both fighters out of
         // the view for two seconds. They keep their sideways places, speeds, times and zoom speeds, and look at 15 on a zoom of 1.8
         // instead, which shows him, his held foe, the fist coming down past them and the spikes' tips all at once.
+        // The last of them would outlast the move by two seconds, looking at the sky over him once he stands again: the camera goes
+        // back to following him as he lands.
         Allow(Check.Leftover, "*/是否无敌", because: "the sky skill 1 makes him invincible for 1.9 s as he leaps onto the foe, longer than the "
             + "dive and the blows on a grabbed foe take, so that he comes out of it safe whichever way it went");
         Chain("Falvoren", "普攻1段", "普攻2段", "普攻3段", "普攻4段");

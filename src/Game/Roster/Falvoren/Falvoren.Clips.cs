@@ -131,6 +131,6 @@ static class FalvorenClips
                 + Smite(74) + CastUp(86) + Motion.Keys((100, Poses.Falling)) + Land(108) + Motion.Keys((114, Stance)),
                 Glow(Jade, 2).At(0, 3).Pulse().Between(6, 40), Barrier(Jade, 2).At(10, 2).Between(34, 44))
             .Event(0, 0).Event(6, 1).Event(20, 4).Event(34, 9).Event(36, 8).Event(44, 5).Event(50, 6).Event(60, 7).Event(74, 10)
-            .Event(86, 11).Call<Falvoren>(100, f => f.DropFromTheSky()).WalkFrom(114).Ends(),
+            .Event(86, 11).Call<Falvoren>(100, f => f.DropFromTheSky()).Call<Falvoren>(110, _ => 战斗通用事件.Instance.镜头恢复()).WalkFrom(114).Ends(),
     ];
 }
