@@ -59,6 +59,7 @@ public static class Catalogues
         Selmirak.Entry,
         Elskarin.Entry,
         Zendolvar.Entry,
+        Falvoren.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Felmarisk.Entry,
