@@ -58,6 +58,7 @@ public static class Catalogues
         Wistrabel.Entry,
         Selmirak.Entry,
         Elskarin.Entry,
+        Nolmastrik.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Felmarisk.Entry,
