@@ -7,7 +7,7 @@ namespace ScrollArena.Game.Roster;
 /// <summary>
 /// When each of Nolmastrik's moves strikes, what may follow it, and how he moves meanwhile. The fourth normal hit checks its
 /// catch at frame 15 and a miss jumps to frame 27; skill 1 checks its catch at frame 14, a miss ends at frame 34 and the weak
-/// follow-up goes on from frame 37. The ultimate freezes on frame 14 until its explosion lets it go on to frame 16.
+/// follow-up goes on from frame 37. The ultimate freezes on frame 14 for five seconds, until its explosion lets it go on to frame 16.
 /// </summary>
 static class NolmastrikClips
 {
@@ -52,15 +52,15 @@ static class NolmastrikClips
 
         // Skill 1: the rush with its grabs, the leap and the slam; a catch goes on into the lift, the slam down, the two launchers
         // and the eruption, or into the strong follow-up with its close-up.
-        Body.Clip("一技能1段", 30, 72, Dash(1, 3) + Grab(3) + Leap(7) + Slam(11) + Motion.Keys((16, Stance)).To(37, Poses.Choke)
-                + Lift(37, 41) + Slam(44) + SlashUp(49) + SlashUp(53) + Leap(57) + Land(62),
+        Body.Clip("一技能1段", 30, 72, Dash(1, 3) + Grab(3) + Leap(7) + Slam(11) + Motion.Keys((16, Stance)).To(36, Poses.Choke)
+                + Grab(38) + GrabBoth(41) + Slam(44) + SlashUp(49) + SlashUp(53) + Leap(57) + Land(62),
                 SpeedLines(Yin, 6, 2).At(-2, 2.4f).Between(2, 5), Tendril(Yin, 5, 0, 0.4f).At(0, 2.4f).Between(3, 7),
                 Cut(5, 60).At(2.4f, 2.8f).Between(38, 42), Cut(5, -60).At(2.6f, 2.4f).Between(44, 48), Cut(5, 70).At(2.6f, 3).Between(49, 53),
                 Cut(6, 80).At(2, 3.2f).Between(53, 57))
             .Event(1, 1).Event(3, 2).Event(5, 3).Event(7, 4).Event(11, 5).Event(14, 6).SkillsFrom(22).WalkFrom(28).EndsAt(34)
             .Resumes(Nolmastrik.WeakFollowUpFrame).Event(38, 7).Event(41, 71).Event(44, 8).CombinationBetween(44, 57).Event(49, 9).Event(53, 10)
             .Event(57, 21).SkillsFrom(62).WalkFrom(66).Ends(),
-        Body.Clip("一技能2段", 30, 48, Motion.Keys((0, Poses.Choke)) + Lift(3, 6) + Slam(9) + SlashUp(14) + Cleave(19) + Motion.Keys((28, Stance)),
+        Body.Clip("一技能2段", 30, 48, Motion.Keys((0, Poses.Choke)) + Grab(3) + GrabBoth(6) + Slam(9) + SlashUp(14) + Cleave(19) + Motion.Keys((28, Stance)),
                 Cut(5, 60).At(2.4f, 2.8f).Between(3, 7), (Cut(6, -70) + Crack(Yin, 3).At(0, -2.4f)).At(2.6f, 2.4f).Between(9, 13),
                 Cut(6, 70).At(2.6f, 3).Between(14, 18), Cut(8, -30).At(2, 3).Between(19, 24))
             .Event(3, 7).Event(6, 71).Event(9, 8).CombinationBetween(9, 26).Event(14, 9).Event(19, 10).SkillsFrom(30).WalkFrom(36).Ends(),

@@ -18,6 +18,9 @@ static class NolmastrikEffects
 
     static readonly Effect BeastPicture = Sheet["beast"];
 
+    /// <summary>The eye of ghost fire that opens over the field in the ultimate: two lids of flame round a slit of white.</summary>
+    static Effect Eye => (Glow(Yin, 3).Scaled(2.2f, 0.8f) + Slash(Yin, 9, 0, 1.6f) + Slash(Yin, 3, 90, 0.5f).Tinted(Color.Hex(0xF0FFF4))).Still();
+
     /// <summary>A cut of the hooked blade over this length.</summary>
     public static Effect Cut(float length, float degrees = 0) => (Slash(Yin, length, degrees, 0.55f) + Sparks(Yin, length * 0.3f, 5)).FadeOut();
 
@@ -48,11 +51,14 @@ static class NolmastrikEffects
         Clip("一技能普通", 30, 20, Glow(Yin, 3).OnGround().Between(0, 4), Eruption(11, 6).Between(3, 20)).Event(0, 0).Event(3, 1).Event(9, 2).Returns(),
         Clip("一技能强化", 30, 22, Glow(Yin, 4).OnGround().Between(0, 4), Eruption(13.5f, 8).Between(3, 22)).Event(0, 0).Event(3, 1).Event(9, 2).Returns(),
         // High over the stage an eye of ghost fire opens; when it is wide open it sets off the blast below.
-        Clip("奥义特写", 30, 45, (Seal(Yin, 7) + Vortex(Yin, 5) + Glow(Yin, 6).Faded(0.6f)).At(0, 20).Fade((0, 0), (8, 1), (38, 1), (45, 0)))
-            .Event(36, 1).Returns(),
-        Clip("奥义爆炸", 30, 36, (Explosion(Yin, 19) + Shockwave(Yin, 20)).Scaled(1, 0.5f).At(0, 2).Between(3, 12),
-                (Pillar(Yin, 8, 12) + Explosion(Yin, 20).Scaled(1, 0.5f)).At(0, 2).Between(12, 30))
-            .Event(3, 1).Event(12, 2).Event(24, 3).Returns(),
+        Clip("奥义特写", 30, 90, (Seal(Yin, 7) + Vortex(Yin, 5) + Glow(Yin, 6).Faded(0.6f)).At(0, 20).Fade((0, 0), (20, 1), (80, 1), (90, 0)),
+                Eye.At(0, 20).Fade((0, 0), (40, 0), (70, 1), (80, 1), (90, 0)))
+            .Event(75, 1).Returns(),
+        // The blast, and the ghost fire that burns on over the whole field until the eye above has closed.
+        Clip("奥义爆炸", 30, 90, (Explosion(Yin, 19) + Shockwave(Yin, 20)).Scaled(1, 0.5f).At(0, 2).Between(6, 30),
+                (Pillar(Yin, 8, 12) + Explosion(Yin, 20).Scaled(1, 0.5f)).At(0, 2).Between(30, 60),
+                Flames(Yin, 20, 3).Fade((30, 1), (75, 1), (90, 0)).Between(30, 90))
+            .Event(6, 1).Event(30, 2).Event(75, 3).Returns(),
         // The beast rises under him with a bite, lunges far ahead twice and sweeps the field with its tail.
         Clip("阴妖兽", 30, 50, BeastPicture.Scaled(1.3f).Emerge(3).At(-1.5f, 1).Between(0, 12), Smoke(3, Yin).At(-1.5f, 1).Between(0, 10),
                 BeastPicture.Scaled(1.6f).Move((12, 0, 1), (20, 20, 1)).Between(12, 30), SpeedLines(Yin, 20, 3).At(10, 3).Between(14, 28),

@@ -40,7 +40,7 @@ public sealed partial class Nolmastrik
         fighter.角色音频 = new()
         {
             [1] = Cries.Say("冥门开"), [2] = Sfx.Swing, [3] = Sfx.Whoosh, [4] = Sfx.SwingHeavy, [5] = Cries.Hmph, [6] = Sfx.Chains, [7] = Sfx.Whip,
-            [8] = Sfx.Grab, [9] = Cries.Ha, [10] = Sfx.DarkCast, [11] = Cries.Say("散"), [12] = Sfx.WhooshHeavy, [13] = Cries.Ho,
+            [8] = Sfx.Grab, [9] = Cries.Ha, [10] = Sfx.DarkCast, [11] = Cries.Say("去吧"), [12] = Sfx.WhooshHeavy, [13] = Cries.Ho,
             [14] = Sfx.Dash, [15] = Cries.Hey, [16] = Sfx.DarkCast.Pitched(0.85f), [17] = Cries.Say("逃不掉"), [18] = Sfx.Slam, [19] = Cries.Ya,
             [20] = Sfx.Slam.Pitched(0.9f), [21] = Cries.Say("碎"), [22] = Cries.Say("法阵"), [24] = Cries.Say("十字"), [25] = Sfx.Seal,
             [26] = Cries.Say("锁"), [27] = Sfx.Chains, [28] = Sfx.TimeStop, [29] = Cries.Say("冥眼"), [30] = Sfx.Howl, [31] = Sfx.Growl,
