@@ -32,16 +32,23 @@ public sealed partial class Nolmastrik
     public override void 使用二技能()
     {
         if (!CanAct(window: true) || 二技能冷却计时 > 0) return;
-        (string move, float cooldown) = 攻击状态 switch
+        if (攻击状态 == "普攻4段" && 组合技可接)
         {
-            "普攻4段" when 组合技可接 => ("二技能2段", 10f),
-            "一技能1段" or "一技能2段" when 组合技可接 => ("二技能3段", 10f),
-            _ when 攻击状态 == "无" || 二技能可接 => ("二技能1段", 12f),
-            _ => ("", 0f),
-        };
-        if (move == "") return;
-        技能冷却("二技能", cooldown);
-        StartStage(move);
+            技能冷却("二技能", 10);
+            StartStage("二技能2段");
+        }
+        else if (攻击状态 is "一技能1段" or "一技能2段" && 组合技可接)
+        {
+            技能冷却("二技能", 10);
+            StartStage("二技能3段");
+        }
+        else if (攻击状态 == "无" || 二技能可接)
+        {
+            技能冷却("二技能", 12);
+            StartStage("二技能1段");
+        }
+        else return;
+
         if (IsBoss) SummonBeast(-6);
     }
 

@@ -56,7 +56,7 @@ static class NolmastrikEffects
             .Event(75, 1).Returns(),
         // The blast, and the ghost fire that burns on over the whole field until the eye above has closed.
         Clip("奥义爆炸", 30, 90, (Explosion(Yin, 19) + Shockwave(Yin, 20)).Scaled(1, 0.5f).At(0, 2).Between(6, 30),
-                (Pillar(Yin, 8, 12) + Explosion(Yin, 20).Scaled(1, 0.5f)).At(0, 2).Between(30, 60),
+                (Pillar(Yin, 8, 12) + Shockwave(Yin, 20).Scaled(1, 0.5f)).At(0, 2).Between(30, 60),
                 Flames(Yin, 20, 3).Fade((30, 1), (75, 1), (90, 0)).Between(30, 90))
             .Event(6, 1).Event(30, 2).Event(75, 3).Returns(),
         // The beast rises under him with a bite, lunges far ahead twice and sweeps the field with its tail.
