@@ -4,6 +4,9 @@ sealed class NolmastrikAudit : AuditNotes
 {
     public NolmastrikAudit() : base("Nolmastrik")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. The two finishers of skill 2 share the
+        // 10 s of their rows of the skill-2 table, above the circle's 12 s; the comparison reads that table's last row alone, so it
+        // finds the 12 and not the 10. The boxes' labels name nothing in the game: a box here is named for what it is.
         Chain("Nolmastrik", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
 
         // Skill 1 caught and missed, weak and strong; the three forms of skill 2; the beast; the ultimate.
