@@ -31,10 +31,11 @@ public sealed partial class Nolmastrik
     static void SetUp(Nolmastrik fighter)
     {
         Color jade = NolmastrikEffects.Yin.Glow;
+        var spare = Icons.Skill(Glyph.Skull, 0x1C2624);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Chain, jade), Icons.Skill(Glyph.Seal, jade), Icons.Skill(Glyph.Eye, NolmastrikEffects.Yin), Icons.Skill(Glyph.Skull, 0x1C2624),
-            Icons.Skill(Glyph.Skull, 0x1C2624), Icons.Skill(Glyph.Fang, jade), new EnergyBar(0x18B078),
+            Icons.Skill(Glyph.Chain, jade), Icons.Skill(Glyph.Seal, jade), Icons.Skill(Glyph.Eye, NolmastrikEffects.Yin), spare, spare,
+            Icons.Skill(Glyph.Fang, jade), new EnergyBar(0x18B078),
         ];
         fighter.技能预制体 = [Skills, Skills, Skills, Visuals];
         fighter.角色音频 = new()

@@ -17,7 +17,10 @@ public sealed partial class Nolmastrik : Character
     /// <summary>How long a skill-1 follow-up window lasts, for the yellow bar.</summary>
     const float FollowUpWindow = 3;
 
-    // Indices into 技能图标.
+    /// <summary>The tag under which the ultimate's close-up sets off its explosion.</summary>
+    public const string UltimateBlast = "奥义爆炸";
+
+    // Indices into 技能图标; 3 and 4 are spare.
     const int BeastIcon = 5, EnergyIcon = 6;
 
     /// <summary>Shown while the gauge is full, and on the boss.</summary>
@@ -97,9 +100,6 @@ public sealed partial class Nolmastrik : Character
                 break;
         }
     }
-
-    /// <summary>The tag under which the ultimate's close-up sets off its explosion.</summary>
-    public const string UltimateBlast = "奥义爆炸";
 
     /// <summary>Calls the shadow beast up this far ahead (behind for a negative offset), a step nearer the viewer.</summary>
     public void SummonBeast(float offset)
