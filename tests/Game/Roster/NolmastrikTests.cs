@@ -156,6 +156,24 @@ public class NolmastrikTests
         Assert.False(him.是否无敌);
     }
 
+    // Killed while frozen on the ultimate's held frame, he is only let go of, with the view: the eye sets off no blast for the
+    // fallen, and the camera comes back down from the sky at once.
+    [Fact]
+    public void One_who_dies_frozen_in_his_ultimate_is_let_go_of_with_the_view()
+    {
+        var bout = Duel().Play("gap:4 points:4 O ~1");
+        var him = Him(bout);
+        Assert.True(him.是否动画停止);
+        him.当前血量 = 1;
+        him.伤害结算(500, -100, 1, 0, false);
+        bout.Run(2.5f);
+        Assert.False(him.是否动画停止);
+        Assert.False(镜头跟随脚本.Instance.是否镜头特写);
+        Assert.DoesNotContain(Scene.All<Nolmastrik技能特效脚本>(), effect => effect.当前动画名 == "奥义爆炸");
+        Assert.Equal(0, bout.Damage);
+        bout.Run(5);
+    }
+
     // The challenge finds its target by this key and fights the boosted boss, aura and all, under its hard computer.
     [Fact]
     public void The_challenge_against_him_plays()

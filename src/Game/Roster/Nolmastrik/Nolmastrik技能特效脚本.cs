@@ -49,16 +49,36 @@ public sealed class Nolmastrik技能特效脚本 : 攻击特效脚本
             case ("一技能强化", 1): 生成攻击框(Ground, 强喷发吸); break;
             case ("一技能强化", 2): 生成攻击框(Ground, 强喷发爆); Director.屏幕抖动("上下", 2); break;
 
-            case ("奥义特写", 1): 绑定角色.抓取回调(Nolmastrik.UltimateBlast, null!, null!); break;
+            case ("奥义特写", 1): SetOffBlast(); break;
             case ("奥义爆炸", 1): 生成攻击框(Ground, 爆一); break;
             case ("奥义爆炸", 2): 生成攻击框(Ground, 爆二); break;
-            case ("奥义爆炸", 3): 绑定角色.动画停止解除(); break;
+            case ("奥义爆炸", 3): LetGo(); break;
 
             case ("阴妖兽", 1): 生成攻击框(Beast(-1.5f), 兽噬); break;
             case ("阴妖兽", 2): 生成攻击框(Beast(20), 兽扑); break;
             case ("阴妖兽", 3): 生成攻击框(Beast(18), 兽扑); break;
             case ("阴妖兽", 4): 生成攻击框(Beast(19), 兽尾); break;
         }
+    }
+
+    // The eye sets the blast off through its fighter. One who died while frozen, or is gone, is only let go of, with the view:
+    // no blast goes off for the fallen, and the camera does not stay up in the sky.
+    void SetOffBlast()
+    {
+        if (绑定角色.Exists() && 绑定角色.IsAlive) 绑定角色.抓取回调(Nolmastrik.UltimateBlast, null!, null!);
+        else
+        {
+            LetGo();
+            Director.镜头恢复();
+        }
+    }
+
+    // The blast's end lets his clip run on; one who fell meanwhile no longer plays the clip that would bring the view back.
+    void LetGo()
+    {
+        if (!绑定角色.Exists()) return;
+        绑定角色.动画停止解除();
+        if (!绑定角色.IsAlive) Director.镜头恢复();
     }
 
     public override void 命中回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
