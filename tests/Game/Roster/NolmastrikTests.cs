@@ -109,17 +109,20 @@ public class NolmastrikTests
         Assert.True(bout.Damage - dealt >= 50);
     }
 
-    // The boss's gauge climbs only while it is being hit, and on reaching 90 empties and calls the beast up ten behind it.
+    // The boss's gauge climbs only while it is being hit, and on reaching 90 empties and calls the beast up ten behind it; a
+    // fallen boss calls up nothing.
     [Theory]
-    [InlineData(false, 89.99f, 0)]
-    [InlineData(true, 89.99f, 1)]
-    [InlineData(true, 50, 0)]
-    public void The_boss_fills_its_gauge_by_being_hit(bool hit, float gauge, int beasts)
+    [InlineData(false, 89.99f, 0, false)]
+    [InlineData(true, 89.99f, 1, false)]
+    [InlineData(true, 50, 0, false)]
+    [InlineData(false, 89.99f, 0, true)]
+    public void The_boss_fills_its_gauge_by_being_hit(bool hit, float gauge, int beasts, bool fallen)
     {
         var bout = Duel(boss: true);
         var him = Him(bout);
         him.当前能量 = gauge;
         if (hit) bout.Play("hit");
+        if (fallen) him.角色死亡();
         bout.Step();
         Assert.Equal(beasts, Beasts);
         if (beasts > 0) Assert.Equal(-10 * him.Facing, Scene.All<Nolmastrik技能特效脚本>().Single(e => e.当前动画名 == "阴妖兽").Ground.X - him.Ground.X, 1);

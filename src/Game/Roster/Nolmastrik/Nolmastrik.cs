@@ -50,7 +50,8 @@ public sealed partial class Nolmastrik : Character
     {
         base.Step();
         一技能黄条值 = 一技能3段可接计时 > 0 ? 一技能3段可接计时 / FollowUpWindow : 一技能2段可接计时 > 0 ? 一技能2段可接计时 / FollowUpWindow : 0;
-        if (!IsBoss || IsFree || Full) return;
+        // A fallen boss is no longer being hit: it calls no beast up from the ground it lies on.
+        if (!IsBoss || IsFree || Full || !IsAlive) return;
         当前能量 += BossGaugeRate * Clock.Delta;
         if (Full)
         {
