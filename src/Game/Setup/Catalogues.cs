@@ -60,6 +60,7 @@ public static class Catalogues
         Elskarin.Entry,
         Zendolvar.Entry,
         Falvoren.Entry,
+        Nolmastrik.Entry,
         Wirvalden.Entry,
         Ruskalvin.Entry,
         Felmarisk.Entry,
