@@ -27,33 +27,9 @@ public sealed class 幻身 : 秘卷特效脚本
         }
     }
 
-    /// <summary>What was hung on the owner during the fight is not the copy's: visuals, boxes, a possession, a carried foe.</summary>
-    static void DropHangersOn(Node part, Character phantom)
-    {
-        foreach (var child in part.Children)
-        {
-            bool hung = child.Get<Pooled>() is not null || child.Get<Box>() is not (null or 检测框)
-                || (child.Get<攻击特效脚本>() is { } effect && effect.绑定角色 is not null && effect.特效底座.GetInParents<Character>() != phantom)
-                || (child != phantom.Node && child.GetInChildren<Character>() is not null);
-            if (!hung)
-            {
-                DropHangersOn(child, phantom);
-                continue;
-            }
-
-            child.Active = false;
-            child.Destroy();
-        }
-    }
-
     void MakePhantom()
     {
-        var root = 绑定角色.底座位置.Clone();
-        (root.Position, root.Active) = (Ground, true);
-        var phantom = root.GetInChildren<Character>()!;
-        DropHangersOn(root, phantom);
-        phantom.Node.Get<负面效果脚本>()?.Remove();
-
+        var phantom = 绑定角色.CopyInPlay(Ground);
         (phantom.IsPhantom, phantom.人机控制器.是否启用人机, phantom.是否主控, phantom.是否副控) = (true, false, false, false);
         (phantom.角色贴图.Color, phantom.角色贴图.FlashAmount) = (new(0.5f, 0.5f, 0.5f, 1), 0);
         (phantom.攻击状态, phantom.角色归属, phantom.角色控制方) = ("无", 归属, "暂无");
