@@ -29,8 +29,8 @@ public sealed partial class 人机控制脚本 : Component
     /// <summary>At hard, the generic choice of skills is in force instead of the fighter's own routine.</summary>
     public bool 困难人机是否通用 { get; set; }
 
-    /// <summary>It wants to attack.</summary>
-    public bool 攻击状态 { get; private set; }
+    /// <summary>It wants to attack. A fighter may set it, to have a computer that it brings on go straight for the foe.</summary>
+    public bool 攻击状态 { get; set; }
 
     /// <summary>The target is within both ranges.</summary>
     public bool 位置状态 { get; private set; }
