@@ -50,6 +50,7 @@ public static class Catalogues
         Askelmor.Entry,
         Qastremel.Entry,
         Tolvecht.Entry,
+        Umbrasil.Entry,
         Imvardosk.Entry,
         Bolmirand.Entry,
         Marbosk.Entry,

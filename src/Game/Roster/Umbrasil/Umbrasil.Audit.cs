@@ -1,0 +1,33 @@
+namespace ScrollArena.Workshop;
+
+sealed class UmbrasilAudit : AuditNotes
+{
+    public UmbrasilAudit() : base("Umbrasil")
+    {
+        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the orb's pushes lift stays as it lay, as the tables give it");
+
+        // The boss's double fights on by itself until it is beaten, and the audit's foe stands still and never beats it: the double,
+        // its clones, its sparks and the foe it keeps in the air stay on after the double's trial.
+        const string Double = "the boss's double fights on by itself, under its computer, until it is beaten; the audit's foe never strikes back";
+        Allow(Check.Leftover, "Umbrasil", because: Double);
+        Allow(Check.Leftover, "分身*", because: Double);
+        Allow(Check.Leftover, "打击特效*", because: Double);
+        Allow(Check.Leftover, "斩击特效*", because: Double);
+        foreach (string held in (string[])["受击状态", "是否时停", "浮空高度"]) Allow(Check.Leftover, held, because: Double);
+
+        Allow(Check.Unlanded, "UmbrasilBoxes.分身踢", because: "the second clone's low kick reaches 3 up only, and comes only in the chain's "
+            + "fourth stage, after the uppercut and the first clone's punch have lifted the foe above that: its heel back, which reaches higher, lands");
+
+        Chain("Umbrasil", "普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段");
+
+        // The three stages of skill 1, each with the slide after it; the rush of skill 2 tapped and held; the ultimate.
+        Play("gap:6 U ...");
+        Play("gap:6 U ~0.6 U ~0.6 U ...");
+        Play("gap:6 U ~0.3 J ...");
+        Play("gap:6 U ~0.6 U ~0.3 J ...");
+        Play("gap:6 U ~0.6 U ~0.6 U ~0.3 J ...");
+        Play("gap:4 I ...");
+        Play("gap:4 I:1 ...");
+        Play("points:4 O ... ~2");
+    }
+}
