@@ -137,4 +137,20 @@ public class UmbrasilTests
         Assert.True(bout.Director.是否战斗状态);
         Assert.Empty(Doubles(bout));
     }
+
+    // The double is a copy of him as he stands, but what was hung on him in the fight stays his: a burn, and the glow of a speed
+    // boost that rides on him, are not copied with him.
+    [Fact]
+    public void The_double_takes_nothing_that_was_hung_on_him()
+    {
+        var bout = Duel(boss: true).Play("gap:20 points:4 ~0.1");
+        bout.Hero.Node.Add<负面效果脚本>().初始化(bout.Hero, "灼烧", 30, 0.001f);
+        bout.Hero.移速增加(0.5f, 30);
+        Assert.Contains(bout.Hero.底座位置.Tree(), node => node.Get<Pooled>() is not null);
+        bout.Play("7 ~1");
+        var copy = Assert.Single(Doubles(bout));
+        Assert.Null(copy.Node.Get<负面效果脚本>());
+        Assert.NotNull(bout.Hero.Node.Get<负面效果脚本>());
+        Assert.DoesNotContain(copy.底座位置.Tree(), node => node.Get<Pooled>() is not null);
+    }
 }

@@ -4,6 +4,8 @@ sealed class UmbrasilAudit : AuditNotes
 {
     public UmbrasilAudit() : base("Umbrasil")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. The boxes' labels "二技能推丸", "二技能吸附",
+        // "奥义推丸" and "奥义吸附" name nothing in the game: a box here is named for what it is (推丸, 吸丸, 奥义推, 奥义吸 and their kin).
         Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the orb's pushes lift stays as it lay, as the tables give it");
 
         // The boss's double fights on by itself until it is beaten, and the audit's foe stands still and never beats it: the double,
