@@ -153,4 +153,16 @@ public class UmbrasilTests
         Assert.NotNull(bout.Hero.Node.Get<负面效果脚本>());
         Assert.DoesNotContain(copy.底座位置.Tree(), node => node.Get<Pooled>() is not null);
     }
+
+    // A hard computer plays him by his own routine, the boss's double among it: it calls it up only with points to spare.
+    [Fact]
+    public void The_hard_computer_boss_calls_up_its_double_with_points_to_spare()
+    {
+        var bout = Duel(boss: true);
+        int least = int.MaxValue;
+        bout.Stepped += () => least = bout.Hero.攻击状态 == "子技能" ? Math.Min(least, bout.Hero.当前奥义点数 + Umbrasil.DoubleCost) : least;
+        bout.Play("gap:8 points:4 auto ~12");
+        Assert.NotEmpty(Doubles(bout));
+        Assert.InRange(least, 3, 4);
+    }
 }
