@@ -90,6 +90,11 @@ public abstract class AuditNotes(string key)
 
     internal static double LongestFreezeOf(string key) => Of(key).Select(notes => notes.LongestFreeze).DefaultIfEmpty(0).Max();
 
+    /// <summary>Whether the entry brings on fighters of its side that fight on until they are beaten.</summary>
+    internal bool LeavesDoubles { get; private set; }
+
+    internal static bool LeavesDoublesOf(string key) => Of(key).Any(notes => notes.LeavesDoubles);
+
     /// <summary>Whether the notes of any entry declare such a finding to be made on purpose, as a fight among many entries needs to know.</summary>
     internal static bool AllowedAnywhere(Check check, string subject) => All.SelectMany(notes => notes).Any(notes => notes.Allows(check, subject));
 
@@ -127,6 +132,16 @@ public abstract class AuditNotes(string key)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(because);
         LongestFreeze = seconds;
+    }
+
+    /// <summary>
+    /// Declares that the entry brings on further fighters of its own side, which fight on until they are beaten. The audit's foe
+    /// never beats them, so a trial beats them itself before it waits for all to settle, and then still finds any that stays.
+    /// </summary>
+    protected void Doubles(string because)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(because);
+        LeavesDoubles = true;
     }
 
     /// <summary>

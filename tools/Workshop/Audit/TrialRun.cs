@@ -37,7 +37,7 @@ sealed class TrialRun
             bout.Stepped += () => Watch(bout);
             for (; wordsDone < words.Length; wordsDone++) bout.Play(words[wordsDone]);
             bout.LetGo();
-            if (trial.Settles) Settle(bout, leftovers, excused);
+            if (trial.Settles) Settle(bout, leftovers, excused, trial.Hero.Fighter is { } key && AuditNotes.LeavesDoublesOf(key));
             else bout.Play("~0.1");
             foreach (var missing in bout.World.Missing) Report(new(Check.Missing, missing.Name, Faults.Describe(missing)));
             foreach (var finding in endings?.Findings ?? []) Report(finding);
@@ -150,11 +150,15 @@ sealed class TrialRun
         return name;
     }
 
-    void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused)
+    // A double that the hero brings on as the trial ends is beaten as soon as it stands there.
+    void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused, bool beatsDoubles)
     {
         var left = leftovers.Find().Where(finding => !excused(finding.Check, finding.Subject));
         for (float waited = 0; waited < SettleSeconds; waited += 0.25f)
         {
+            if (beatsDoubles)
+                foreach (var other in Scene.All<Character>().Where(other => other != bout.Hero && other != bout.Foe && other.角色归属 == bout.Hero.角色归属))
+                    other.当前血量 = 0;
             bout.Run(0.25f);
             if (!left.Any()) return;
         }
