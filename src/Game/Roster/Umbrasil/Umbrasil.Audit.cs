@@ -8,14 +8,7 @@ sealed class UmbrasilAudit : AuditNotes
         // "奥义推丸" and "奥义吸附" name nothing in the game: a box here is named for what it is (推丸, 吸丸, 奥义推, 奥义吸 and their kin).
         Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the orb's pushes lift stays as it lay, as the tables give it");
 
-        // The boss's double fights on by itself until it is beaten, and the audit's foe stands still and never beats it: the double,
-        // its clones, its sparks and the foe it keeps in the air stay on after the double's trial.
-        const string Double = "the boss's double fights on by itself, under its computer, until it is beaten; the audit's foe never strikes back";
-        Allow(Check.Leftover, "Umbrasil", because: Double);
-        Allow(Check.Leftover, "分身*", because: Double);
-        Allow(Check.Leftover, "打击特效*", because: Double);
-        Allow(Check.Leftover, "斩击特效*", because: Double);
-        foreach (string held in (string[])["受击状态", "是否时停", "浮空高度"]) Allow(Check.Leftover, held, because: Double);
+        Doubles(because: "the boss's double fights on by itself, under its computer, until it is beaten");
 
         Allow(Check.Unlanded, "UmbrasilBoxes.分身踢", because: "the second clone's low kick reaches 3 up only, and comes only in the chain's "
             + "fourth stage, after the uppercut and the first clone's punch have lifted the foe above that: its heel back, which reaches higher, lands");
