@@ -98,6 +98,18 @@ public class UmbrasilTests
         Assert.Equal(damage, bout.Damage);
     }
 
+    // The ultimate holds a foe close by, in front or just behind, through its time stop while he pounds it, and drives it on into
+    // the burst once the stop is over: every blow lands, and the foe is not free between them.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    public void The_ultimate_lands_whole_on_a_foe_close_by(float gap)
+    {
+        var bout = Duel().Play($"gap:{gap} points:4");
+        Assert.False(Combos.HitsAgainOnceFree(bout, "O ... ~2"));
+        Assert.Equal(5 * 60 + 7 * 150 + 200 + 150 + 9 * 130 + 300, bout.Damage);
+    }
+
     // Only the boss has the double: it shows its button from two points, spends two, and the copy comes on beside him: grey, at a
     // fifth of his health, with half his damage bonus gone and no scroll or summon, on his side and under a middling computer.
     [Fact]

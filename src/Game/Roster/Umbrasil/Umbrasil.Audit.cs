@@ -6,6 +6,11 @@ sealed class UmbrasilAudit : AuditNotes
     {
         // Every damage, size, reach and cooldown of his tables stands in the code as given. The boxes' labels "二技能推丸", "二技能吸附",
         // "奥义推丸" and "奥义吸附" name nothing in the game: a box here is named for what it is (推丸, 吸丸, 奥义推, 奥义吸 and their kin).
+        // The ultimate stops time for 4.5 s from its opening. A foe frozen so keeps every push it is given until the stop ends, and
+        // only pulls move it meanwhile; the pushing blows and the drive carry no pull. Its gathering and pounding therefore fill the
+        // stop, and the pushes (from event 60, at 4.75 s) and the drive come only after it: the drive then carries the foe ahead of him
+        // into the box at event 76 and the blast at 7 ahead. Put inside the stop, the drive took him through a foe standing fast,
+        // and all that came after it missed.
         Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the orb's pushes lift stays as it lay, as the tables give it");
 
         Doubles(because: "the boss's double fights on by itself, under its computer, until it is beaten");

@@ -74,15 +74,18 @@ static class UmbrasilClips
                 (Seal(Gloam, 2) + Smoke(2.2f, Gloam)).At(3, 0).OnGround().FadeOut().Between(8, 28))
             .Event(12, 1).WalkFrom(26).Ends(),
 
-        // The ultimate, slow enough that each event stands on its own frame: two clones hold the orb round the foe while he pounds it,
-        // drives it on, and it bursts where he sent it.
-        Body.Clip("奥义", 24, 92, Motion.Keys((0, Poses.Gather)) + Channel(4, 36) + PunchFlurry(40, 57, 4) + Dash(60, 62) + PunchFlurry(62, 73, 2)
-                    + DoublePalm(76) + Retreat(78, 84) + Motion.Keys((86, Stance)),
-                (Aura(Gloam, 3.4f, 5.5f).Faded(0.6f) + Motes(Gloam, 4, 5)).Between(4, 38), Driven(1.3f, 1).Between(38, 60),
-                Driven(1.5f, 2).Between(60, 76), Blow(9).At(1, 2.4f).Between(60, 74))
-            .Event(2, 2).Event(10, 10).Event(38, 38).Event(40, 40).Event(42, 42).Event(44, 44).Event(46, 46).Event(48, 48).Event(52, 52)
-            .Event(56, 56).Event(60, 60).Event(62, 62).Event(64, 64).Event(66, 66).Event(68, 68).Event(70, 70).Event(72, 72).Event(75, 75)
-            .Event(76, 76).Event(78, 78).WalkFrom(88).Ends(),
+        // The ultimate: two clones hold the orb round the foe while he gathers his shadow and pounds it, all within his time stop;
+        // the pushes and the drive come only once the stop is over, so that they carry the foe ahead of him into the burst he sends
+        // on. While the stop holds a push waits until it ends, and a drive begun in it would carry him through a foe standing fast.
+        // The stop starts at frame 2 and runs 4.5 s, to frame 110: the last pounding blow stands at 102 and the first push at 114,
+        // as the second close-up (2 s from frame 66) lets the camera follow him again.
+        Body.Clip("奥义", 24, 146, Motion.Keys((0, Poses.Gather)) + Channel(4, 66) + PunchFlurry(70, 103, 8) + Dash(114, 116) + PunchFlurry(116, 127, 2)
+                    + DoublePalm(130) + Retreat(132, 138) + Motion.Keys((140, Stance)),
+                (Aura(Gloam, 3.4f, 5.5f).Faded(0.6f) + Motes(Gloam, 4, 5)).Between(4, 68), Driven(1.3f, 1).Between(66, 114),
+                Driven(1.5f, 2).Between(114, 130), Blow(9).At(1, 2.4f).Between(114, 128))
+            .Event(2, 2).Event(20, 10).Event(66, 38).Event(70, 40).Event(74, 42).Event(78, 44).Event(82, 46).Event(86, 48).Event(94, 52)
+            .Event(102, 56).Event(114, 60).Event(116, 62).Event(118, 64).Event(120, 66).Event(122, 68).Event(124, 70).Event(126, 72).Event(129, 75)
+            .Event(130, 76).Event(132, 78).WalkFrom(142).Ends(),
     ];
 
     static Effect Wisp(float size) => (Smoke(size, Gloam) + Ring(Gloam, size * 0.8f).Faded(0.7f)).FadeOut();

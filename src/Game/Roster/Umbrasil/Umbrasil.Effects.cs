@@ -39,9 +39,9 @@ static class UmbrasilEffects
         // Behind him, a clone thrusts the orb on with both palms and melts.
         Clip("分身二技能", 30, 20, Clone(Motion.Keys((0, Poses.Gather)) + Motions.DoublePalm(4), 20).FadeOut(), Wisp(1.6f).At(0, 2).Between(0, 10)).Returns(),
         // Two clones hold the foe in their orb for the length of the stop: one in the middle, one beyond him.
-        Clip("分身奥义中", 24, 84, Clone(Motion.Keys((0, Poses.Gather)) + Motions.Channel(4, 70), 84).Fade((0, 0), (6, 0.85f), (70, 0.85f), (84, 0)),
-            ShadowOrb(1).At(1.2f, 2).Between(6, 70)).Returns(),
-        Clip("分身奥义右", 24, 84, Clone(Motion.Keys((0, Poses.Gather)) + Motions.Channel(4, 70), 84).FlippedX().Fade((0, 0), (6, 0.85f), (70, 0.85f), (84, 0)),
+        Clip("分身奥义中", 24, 112, Clone(Motion.Keys((0, Poses.Gather)) + Motions.Channel(4, 100), 112).Fade((0, 0), (6, 0.85f), (100, 0.85f), (112, 0)),
+            ShadowOrb(1).At(1.2f, 2).Between(6, 100)).Returns(),
+        Clip("分身奥义右", 24, 112, Clone(Motion.Keys((0, Poses.Gather)) + Motions.Channel(4, 100), 112).FlippedX().Fade((0, 0), (6, 0.85f), (100, 0.85f), (112, 0)),
             Wisp(1.8f).At(0, 2).Between(0, 12)).Returns(),
     ];
 
