@@ -87,6 +87,4 @@ static class UmbrasilClips
             .Event(102, 56).Event(114, 60).Event(116, 62).Event(118, 64).Event(120, 66).Event(122, 68).Event(124, 70).Event(126, 72).Event(129, 75)
             .Event(130, 76).Event(132, 78).WalkFrom(142).Ends(),
     ];
-
-    static Effect Wisp(float size) => (Smoke(size, Gloam) + Ring(Gloam, size * 0.8f).Faded(0.7f)).FadeOut();
 }

@@ -31,7 +31,8 @@ static class UmbrasilEffects
     /// <summary>A rising or sweeping arc of shadow off a fist or a heel.</summary>
     public static Effect Swing(float radius, float from, float to) => Arc(Gloam, radius, from, to, 0.35f).FadeOut();
 
-    static Effect Wisp(float size) => (Smoke(size, Gloam) + Ring(Gloam, size * 0.8f).Faded(0.7f)).FadeOut();
+    /// <summary>The smoke a clone steps out of, or melts into.</summary>
+    public static Effect Wisp(float size) => (Smoke(size, Gloam) + Ring(Gloam, size * 0.8f).Faded(0.7f)).FadeOut();
 
     /// <summary>Shown by him and left where he put them: the clones in the pictures of skill 2 and of the ultimate, and the orb's burst.</summary>
     public static ClipSet Pictures => field ??=
