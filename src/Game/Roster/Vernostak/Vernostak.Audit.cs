@@ -4,6 +4,11 @@ sealed class VernostakAudit : AuditNotes
 {
     public VernostakAudit() : base("Vernostak")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given. His move tables write each box's label,
+        // offset, size, top and time in one cell, which is read as a whole: so their sizes (6.3 × 1.5 to 30 × 5) and tops (4 to 14)
+        // show as the code's only, and stand in the code as those cells give them. The grab out of the dash cut puts both skills on
+        // 10 s through the one call that every grab out of a move makes, with 11 and 12 from the later stages. The box labels name
+        // nothing in the game: a box here is named for what it is.
         Allow(Check.Unlanded, "VernostakBoxes.奥义一", because: "the ultimate's first burst passes over the foe its grab holds, as its "
             + "table gives; it strikes only a foe the grab missed, such as a second foe beside the first in a team fight");
         foreach (var slide in (string[])["一技能滑普攻", "二技能滑普攻"])

@@ -55,7 +55,7 @@ static class VernostakClips
         Body.Clip("一技能", 30, 36, ThrustFlurry(2, 9, 3) + Thrust(13) + Motion.Keys((22, Stance)),
                 Thrust(Volt, 8).At(1.2f, 2.5f).Between(2, 5), Thrust(Volt, 8).At(1.2f, 2.5f).Between(5, 8),
                 (Thrust(Volt, 16) + Crackle(Volt, 3, 6)).At(8, 2.5f).Between(9, 13), (Bolt(Volt, 26, 0, 0.8f) + Crackle(Volt, 6, 10)).At(-1, 2.5f).Between(13, 19))
-            .Event(2, 1).Event(5, 2).Event(9, 3).Event(13, 4).Event(16, 6).ChainFrom(18).SkillsFrom(20).WalkFrom(28).Ends(),
+            .Event(2, 1).Event(5, 2).Event(9, 3).Event(13, 4).Event(14, 6).ChainFrom(18).SkillsFrom(24).WalkFrom(28).Ends(),
 
         // Skill 2, three stages: the dash cut that ends past the foe, the stab that marks the ground, and the leap that throws the ball.
         Body.Clip("二技能1段", 30, 30, Motion.Keys((0, Stance)) + Dash(3, 6) + SpinSlash(7) + Motion.Keys((16, Stance)),
