@@ -56,7 +56,8 @@ public sealed class Vernostak特效脚本 : 攻击特效脚本
                 break;
             case (Ball, 4):
                 生成攻击框(Ground, 雷球爆);
-                绑定角色.播放音效(26, 27);
+                // His own thunder, even from a ball that a counter has turned back and made another's.
+                临时绑定角色?.播放音效(26, 27);
                 Director.屏幕抖动("上下", 2);
                 break;
 
