@@ -8,8 +8,8 @@ namespace ScrollArena.Game.Roster;
 /// When each of Vernostak's moves strikes and what may follow it. The third skill-2 stage ends before frame 18 and goes on from
 /// there only when replayed, its replay opened at frame 12; the grab that caught goes on at frame 47 and a miss ends well before.
 /// The boss enters the dash cut at frame 3, after its speed-up has come and gone. The first two stages open the skills on the frame
-/// they strike, so that no skill cuts them short before the blade lands. The grab's follow-up lifts its foe to 4, sets it down to 3
-/// and lifts it again to 5.8 and 8, each grab reaching the height the one before left it at.
+/// they strike, so that no skill cuts them short before the blade lands. The grab's follow-up carries its foe up and along in steps,
+/// held at 2, 3, 4, 5.8 and 8 and each grab a little further ahead, so that each reaches the height the one before left it at.
 /// </summary>
 static class VernostakClips
 {
@@ -74,7 +74,7 @@ static class VernostakClips
                 Slash(Volt, 14, 40).At(2, 2.6f).Between(48, 52), Crackle(Volt, 3, 6).At(6, 5).Between(52, 64),
                 (Slash(Fire, 14, -40) + Flames(Fire, 6, 4)).At(13, 3).Between(70, 74), (Thunder(Volt, 12, 0.8f) + Explosion(Fire, 4)).At(13, 0).Between(74, 82))
             .Event(1, 1).Event(3, 2).Event(5, 5).Event(6, 6).Event(13, 3).EndsAt(26)
-            .Resumes(Vernostak.CaughtFrame).Event(48, 10).Event(52, 12).Event(56, 14).Event(60, 13).Event(64, 222).Event(66, 41).Event(70, 42)
+            .Resumes(Vernostak.CaughtFrame).Event(48, 10).Event(52, 14).Event(56, 12).Event(60, 13).Event(64, 222).Event(66, 41).Event(70, 42)
             .Event(74, 43).WalkFrom(80).Ends(),
 
         // The ultimate: time stops, he seizes everything ahead and burns it in three bursts of lightning and fire.
