@@ -69,9 +69,14 @@ public sealed partial class Vernostak
             技能冷却("一技能", 12);
         }
         else if (一技能冷却计时 > 0 || !组合技可接) return;
-        else if (攻击状态 == "二技能1段") Combination(10);
+        else if (攻击状态 == "二技能1段")
+        {
+            CloseStages();
+            Combination(10);
+        }
         else if (攻击状态 == "二技能2段")
         {
+            二技能3段可接计时 = 0;
             Combination(11);
             ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
         }
@@ -83,14 +88,16 @@ public sealed partial class Vernostak
         }
     }
 
-    // The grab out of a move: both skills go on the same cooldown, and the stage windows close.
+    // The grab out of a move: both skills go on the same cooldown. Each move closes the stage windows it leaves behind itself: the
+    // third stage none, the second its own, skill 1 and the first stage both; so a boss keeps the window his own grab opened.
     void Combination(float cooldown)
     {
         技能冷却("一技能", cooldown);
         技能冷却("二技能", cooldown);
-        二技能2段可接计时 = 二技能3段可接计时 = 0;
         StartStage("组合技");
     }
+
+    void CloseStages() => 二技能2段可接计时 = 二技能3段可接计时 = 0;
 
     bool StageRunning => 二技能2段可接计时 > 0 || 二技能3段可接计时 > 0;
 
@@ -124,7 +131,12 @@ public sealed partial class Vernostak
             StageIcon(SecondStageIcon);
             二技能2段图标是否改变 = true;
         }
-        else if (攻击状态 == "一技能" && 组合技可接 && (二技能冷却计时 <= 0 || StageRunning)) Combination(StageRunning ? 12 : 10);
+        else if (攻击状态 == "一技能" && 组合技可接 && (二技能冷却计时 <= 0 || StageRunning))
+        {
+            float cooldown = StageRunning ? 12 : 10;
+            CloseStages();
+            Combination(cooldown);
+        }
         else if (free && 二技能2段可接计时 > 0 && 二技能3段可接计时 <= 0)
         {
             技能冷却("二技能", 10);
