@@ -97,13 +97,11 @@ public class VernostakTests
 
     // The grab knows one foe by sight, and only that one.
     [Theory]
-    [InlineData("Zendolvar(Clone)", true)]
-    [InlineData("Gostavel(Clone)", false)]
+    [InlineData("Zendolvar", true)]
+    [InlineData("Gostavel", false)]
     public void The_grab_greets_the_one_it_recognises(string foe, bool greets)
     {
-        var bout = Duel().Play("~0.1");
-        bout.Foe.底座位置.Name = foe;
-        bout.Play("U ~0.6 I ~0.6");
+        var bout = new Bout("Vernostak", foe).Play("U ~0.6 I ~0.6");
         Assert.True(Him(bout).组合技抓取是否命中);
         Assert.Equal(greets, bout.World.Texts().Contains(Vernostak.ZendolvarLine));
     }
