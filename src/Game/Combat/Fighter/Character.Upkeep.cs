@@ -84,6 +84,25 @@ public partial class Character
         if (是否脱战 && IsIdle) 攻击转阶段("退场", "秘卷通灵");
     }
 
+    /// <summary>
+    /// For a fighter whose energy bar shows only how long a follow-up window has left: counts the first window down while it runs,
+    /// else the second, and fills the bar with the share left of a window so long; once neither runs, the bar is empty.
+    /// </summary>
+    protected void ShowWindowOnEnergyBar(ref float first, ref float second, float length, float dt)
+    {
+        ref float window = ref first;
+        if (first <= 0) window = ref second;
+        if (window > 0)
+        {
+            Countdown.Ends(ref window, dt);
+            当前能量 = Math.Clamp(window * 100 / length, 0, 100);
+        }
+        else if (当前能量 > 0) 当前能量 = 0;
+        else return;
+
+        Hud.状态UI更新();
+    }
+
     public void 移动取消后摇()
     {
         if (!移动可接 || !HasInput || !IsFree || 是否时停 || 攻击转阶段保护计时 > 0) return;

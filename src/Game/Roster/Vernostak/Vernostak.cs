@@ -47,23 +47,8 @@ public sealed partial class Vernostak : Character
             二技能2段图标是否改变 = false;
         }
 
-        KeepBossWindow(dt);
-    }
-
-    // The energy bar shows how long the boss chain's open window has left, and nothing else.
-    void KeepBossWindow(float dt)
-    {
-        ref float window = ref 普攻4段2可接计时;
-        if (普攻4段2可接计时 <= 0) window = ref 普攻4段3可接计时;
-        if (window > 0)
-        {
-            Countdown.Ends(ref window, dt);
-            当前能量 = window > 0 ? Math.Clamp(window * 100 / BossWindow, 0, 100) : 0;
-        }
-        else if (当前能量 > 0) 当前能量 = 0;
-        else return;
-
-        Hud.状态UI更新();
+        // The energy bar shows how long the boss chain's open window has left, and nothing else.
+        ShowWindowOnEnergyBar(ref 普攻4段2可接计时, ref 普攻4段3可接计时, BossWindow, dt);
     }
 
     /// <summary>Shows one of his icons on the skill-2 button and leaves the other two as they are.</summary>

@@ -72,7 +72,8 @@ public sealed partial class Zendolvar : Character
 
         Countdown.Ends(ref 黑炎强化计时, dt);
         Countdown.Ends(ref 普攻防误触计时, dt);
-        KeepFourthWindow(dt);
+        // The energy bar shows how long the open fourth-normal window has left.
+        ShowWindowOnEnergyBar(ref 普攻4段2可接计时, ref 普攻4段3可接计时, FourthWindow, dt);
         Countdown.Ends(ref 卡双刀计时, dt);
         Countdown.Ends(ref 卡单刀计时, dt);
     }
@@ -100,22 +101,6 @@ public sealed partial class Zendolvar : Character
         }
 
         一技能黄条值 = 骨架持续计时 / GuardSeconds;
-    }
-
-    // The energy bar shows how long the open fourth-normal window has left.
-    void KeepFourthWindow(float dt)
-    {
-        ref float window = ref 普攻4段2可接计时;
-        if (普攻4段2可接计时 <= 0) window = ref 普攻4段3可接计时;
-        if (window > 0)
-        {
-            Countdown.Ends(ref window, dt);
-            当前能量 = Math.Clamp(window * 100 / FourthWindow, 0, 100);
-        }
-        else if (当前能量 > 0) 当前能量 = 0;
-        else return;
-
-        Hud.状态UI更新();
     }
 
     // His own: the base's is not called, so the guard form's block keeps its level 2 unless a cast or the ultimate raises it.
