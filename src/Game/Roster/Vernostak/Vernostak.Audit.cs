@@ -4,11 +4,13 @@ sealed class VernostakAudit : AuditNotes
 {
     public VernostakAudit() : base("Vernostak")
     {
-        // Every damage, size, reach and cooldown of his tables stands in the code as given. His move tables write each box's label,
-        // offset, size, top and time in one cell, which is read as a whole: so their sizes (6.3 × 1.5 to 30 × 5) and tops (4 to 14)
-        // show as the code's only, and stand in the code as those cells give them. The grab out of the dash cut puts both skills on
-        // 10 s through the one call that every grab out of a move makes, with 11 and 12 from the later stages. The box labels name
-        // nothing in the game: a box here is named for what it is.
+        // His tables give 17 damages, 5 sizes, 1 top and 5 cooldowns in the form that is read from them, and every one stands in the
+        // code as given: the damages 10 to 500 with the boss's 150 and 200 written beside the grab's and its blow's, the sizes and the
+        // top of the ball, the fireball and the fire breath, skill 1's 12 s and skill 2's 10, 12 and 14. The 10 s on skill 1 for the
+        // grab out of the dash cut or out of skill 1 is the argument of the call every grab out of a move makes, which also gives
+        // the 11 and 12 after the later stages. His move tables write each box's label, offset, size, top and time in one cell, which
+        // is read as a whole: so those sizes (6.3 × 1.5 to 30 × 5) and tops (4 to 14) show as the code's only, and stand in the code
+        // as those cells give them. The box labels name nothing in the game: a box here is named for what it is.
         Allow(Check.Unlanded, "VernostakBoxes.奥义一", because: "the ultimate's first burst passes over the foe its grab holds, as its "
             + "table gives; it strikes only a foe the grab missed, such as a second foe beside the first in a team fight");
         foreach (var slide in (string[])["一技能滑普攻", "二技能滑普攻"])
