@@ -92,7 +92,7 @@ static class NorvelleClips
 
         // The reflect stance: the fan spread as a shield, then held as a guard. A blow on either takes it on at 53 to throw the
         // blow back in two waves; where nothing came it lowers the fan at 105.
-        Body.Clip("二技能2段反弹", 30, 115, Motion.Keys((0, Screen)).Hold(50) + Motion.Keys((53, Screen)) + CastWide(66) + Cleave(72) + Motion.Keys((105, Stance)),
+        Body.Clip("二技能2段反弹", 30, 115, CastWide(1) + Motion.Keys((4, Screen)).Hold(50) + Motion.Keys((53, Screen)) + CastWide(66) + Cleave(72) + Motion.Keys((105, Stance)),
                 Shield(4).Between(1, 50), Gust(14).At(12, 0).Between(66, 72), (Gust(16) + Embers(10)).At(13, 0).Between(72, 80))
             .Event(1, 1).Event(4, 2).Event(8, 22).Event(50, 3)
             .Event(54, 4).Event(58, 31).Event(66, 41).Event(72, 42).SkillsFrom(80).WalkFrom(84).EndsAt(90)
@@ -109,7 +109,7 @@ static class NorvelleClips
         // The ultimate: a shock that throws everyone up, two grabs that lift them into the sword she calls down, and the sword
         // that holds them out of sight until she throws them out again.
         Body.Clip("奥义", 30, 236,
-                Motion.Keys((0, Poses.Crouch)) + CastWide(2) + Grab(10) + Raise(30) + Motion.Keys((50, Poses.ArmsRaised)).Hold(78) + Smite(80)
+                Motion.Keys((0, Poses.Crouch)) + CastWide(2) + Grab(10) + Raise(50) + Motion.Keys((56, Poses.ArmsRaised)).Hold(78) + Smite(80)
                     + Leap(110) + Land(130) + Motion.Keys((140, Stance)).Hold(200) + SlashAcross(215),
                 Gust(14).Between(0, 8), Aura(6).Between(30, 80), Embers(10).Between(80, 100))
             .Event(0, 0).Event(10, 1).Event(30, 2).Event(50, 3).Event(80, 4).Event(95, 5).Event(110, 6).Event(130, 7)

@@ -104,6 +104,9 @@ static class NorvelleEffects
         Clip("爆炸纯特效", 30, 18, (Explosion(Blaze, 3) + Smoke(2, Palette.Smoke).At(0, 1.5f)).FadeOut()).Returns(),
     ];
 
+    /// <summary>Where her fan's cuts land: a slash of wind with a few sparks of fire.</summary>
+    public static ClipSet Spark => [Clip("扇风命中", 30, 10, (Slash(Breeze, 3, -20, 0.5f) + Sparks(Blaze, 1.6f, 6)).FadeOut()).Returns()];
+
     public static ClipSet Flashes => field ??=
     [
         Clip("金色滤镜", 30, 12, Glow(Palette.Holy, 5).At(0, 3).FadeOut()).Returns(),

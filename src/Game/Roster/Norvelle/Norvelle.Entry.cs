@@ -12,7 +12,9 @@ public sealed partial class Norvelle
 
     static readonly Template Visuals = EffectTemplate.Visual("Norvelle纯特效", () => NorvelleEffects.Visuals);
 
-    static readonly Numbered<Sound> EffectHits = new() { [0] = Sfx.WindHit, [1] = Sfx.FireHit, [2] = Sfx.HitHeavy };
+    static readonly Template Sparks = EffectTemplate.Visual("Norvelle命中特效", () => Spark);
+
+    static readonly Numbered<Sound> EffectHits = new() { [0] = Sfx.WindHit, [1] = Sfx.FireHit, [2] = Sfx.HitHeavy, [5] = Sfx.FireBurn };
 
     // Fire, the big winds and the feeler share one template, whose trigger only the feeler heeds.
     static readonly Template Fires = EffectTemplate.Attack<Norvelle特效脚本>("Norvelle特效", () => NorvelleEffects.Fire, effect =>
@@ -60,11 +62,12 @@ public sealed partial class Norvelle
             Icons.Skill(Glyph.Sword, Edge), Icons.Skill(Glyph.Shield, Breeze),
         ];
         fighter.技能预制体 = [Fires, Visuals, Winds, FireTornadoes, Finishes, Swords];
+        fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {
             [0] = Sfx.WhooshLight, [1] = Cries.Ha, [2] = Sfx.Swing, [3] = Sfx.Dash, [4] = Cries.Hey, [5] = Sfx.Whoosh, [6] = Sfx.Swing,
             [7] = Cries.Ya, [8] = Sfx.WindCast, [9] = Sfx.SwingHeavy, [11] = Cries.Ha, [12] = Sfx.WhooshHeavy, [13] = Cries.Shout,
-            [14] = Sfx.Slam, [15] = Cries.Say("散"), [16] = Sfx.ExplosionSmall, [17] = Sfx.Shield, [18] = Cries.Say("风来"),
+            [14] = Sfx.Slam, [15] = Cries.Ya, [16] = Sfx.ExplosionSmall, [17] = Sfx.Shield, [18] = Cries.Say("风来"),
             [19] = Sfx.WindStorm, [20] = Cries.Say("还给你"), [21] = Sfx.Dash, [22] = Cries.Say("抓到了"), [23] = Sfx.FireCast,
             [24] = Cries.Say("火"), [25] = Sfx.Jump, [26] = Sfx.Block, [27] = Cries.Say("来吧"), [28] = Sfx.Parry, [29] = Sfx.WindCast,
             [30] = Cries.Say("起风了"), [31] = Sfx.Ultimate, [32] = Sfx.FireBurn, [33] = Cries.Say("火龙"), [34] = Sfx.WindStorm,
