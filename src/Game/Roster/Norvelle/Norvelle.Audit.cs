@@ -7,7 +7,7 @@ sealed class NorvelleAudit : AuditNotes
         // Every damage, size, reach and cooldown of her tables stands in the code as given. Those that the comparison finds in the
         // code alone are given in the tables outside the cells it reads: the boxes that the tables describe once above their rows
         // (the burning ground's reach of 5, the fireballs' 4 × 1.8, 5 × 1.8 and 6 × 1.8 with their reach of 10 and 12, the big
-        // winds' 12 × 3 with 12, the sword's 28 × 5 with 24, the tornadoes' 8 × 2 with 9 and 12) and the cells that name a size and
+        // winds' 12 × 3 with 12, the sword's 28 × 5 with 24) and the cells that name a size and
         // a reach in the running text of a row (the third normal's 16 × 1.5 and 18 × 1.5 with 8, the stronger third's 24 × 1.5
         // with 12, the sword grabs' 20 × 4 with 12, the burning ground's 5 × 2, the reaches of 6.5, 7, 8, 9, 11, 14 and 16 of the
         // grabs, the breath and the slide). The boxes' labels, such as "Ostervald炸气" or "二技能火球1", name nothing in the game:
