@@ -96,21 +96,45 @@ public class NorvelleSignatureTests
         Assert.True(bout.Damage > 0);
     }
 
-    // The fireballs leave burning ground; a wind sent over it within its first second turns into a fire tornado, and the blow
-    // of its lighting stays behind the tornado it replaces and lands.
-    [Fact]
-    public void Burning_ground_lights_a_fresh_wind_into_a_fire_tornado()
+    // The fireballs leave burning ground; the wind, sent out ahead of her on either side, turns into a fire tornado over it
+    // within its first second, and the blow of its lighting, left behind by the tornado it replaces, lands.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-12)]
+    public void Burning_ground_lights_a_fresh_wind_into_a_fire_tornado(float gap)
     {
-        var bout = Duel().Place(12);
-        var lit = new List<float>();
+        var bout = Duel().Place(gap);
+        var winds = new List<float>();
+        var lightings = new HashSet<攻击框>();
         bout.Stepped += () =>
         {
+            foreach (var wind in Scene.All<Norvelle火龙卷>())
+                if (wind.特效底座.IsActive && wind.当前动画名 == "风" && winds.Count == 0) winds.Add(wind.Ground.X - bout.Hero.Ground.X);
             foreach (var box in Scene.All<攻击框>())
-                if (box.Strike.攻击伤害 == 30 && box.Strike.跟随类型 == "不跟随" && !lit.Contains(box.Node.X)) lit.Add(box.Node.X);
+                if (box.Strike is { 攻击伤害: 30, 跟随类型: "不跟随" } && box.绑定特效 is Norvelle火龙卷) lightings.Add(box);
         };
         bout.Play("I ~0.7 7 ~1.5");
+        Assert.Equal(Math.Sign(gap), Math.Sign(Assert.Single(winds)));
         Assert.Contains("火", bout.Played);
-        Assert.NotEmpty(lit);
+        Assert.Contains(lightings, box => box.Landed > 0);
+    }
+
+    // The feeler of the big wind lives on past the frame from which she may leave the wind for another move: fire that reaches
+    // it then leaves that move alone, and the first skill's shield comes down where it should.
+    [Fact]
+    public void Fire_in_the_feeler_after_she_has_left_the_big_wind_does_not_take_it_up_again()
+    {
+        var bout = Duel().Place(24);
+        (bout.Hero.二技能2段可接计时, Her(bout).子技能可用次数) = (Norvelle.WindWindow, 2);
+        bout.Hero.子技能二可接 = true;
+        bout.Play("8").Until(() => bout.Hero.一技能可接, within: 1).Play("U");
+        Assert.Equal("一技能1段", bout.Hero.攻击状态);
+        var feeler = Scene.All<Norvelle特效脚本>().Single(fx => fx.特效底座.IsActive && fx.当前动画名 == "大火检测");
+        Her(bout).生成火坑(feeler.Ground);
+        int played = bout.HeroClips.Count;
+        bout.Play("~1.2");
+        Assert.DoesNotContain("子技能2段大风", bout.HeroClips.Skip(played));
+        Assert.False(bout.Hero.是否护盾);
     }
 
     // The last grab of the ultimate hides the foe in the sword; it comes back out in front of her, thrown up, before its six

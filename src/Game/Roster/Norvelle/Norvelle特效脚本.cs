@@ -11,6 +11,8 @@ public sealed class Norvelle特效脚本 : 攻击特效脚本
     /// <summary>The tag of the feeler ahead of the big wind.</summary>
     public const string WindFeeler = "Norvelle大风检测";
 
+    const string BigWind = "子技能2段大风";
+
     Norvelle? Owner => 绑定角色 as Norvelle;
 
     public override void B动画事件(int 触发帧)
@@ -90,12 +92,14 @@ public sealed class Norvelle特效脚本 : 攻击特效脚本
 
     void Flash(string clip) => 生成纯特效(通用特效预制体[0], clip, Ground, 水平方向: 攻击方向);
 
-    // Her burning ground inside the feeler of the big wind lets the fire into it, once, unless she is being hit.
+    // Her burning ground inside the feeler of the big wind lets the fire into it, once, unless she is being hit. The feeler
+    // outlives the frame at which she may leave the big wind for another move, and taking up the big wind again would break that
+    // move off half done, with the fan's shield of the first skill still up: so it only turns a big wind that is still blowing.
     protected override void OnTriggerEnter(Trigger other)
     {
         if (特殊功能 != WindFeeler || other.Node.Get<攻击框>() is not { 绑定特效: Norvelle特效脚本 { 特殊功能: Norvelle火龙卷.OwnFire } } fire
-            || fire.绑定角色 != 绑定角色 || 绑定角色.受击状态 != "无") return;
-        绑定角色.攻击转阶段("子技能2段大风", "子技能2段大风", Norvelle.FireWindFrame, turn: false);
+            || fire.绑定角色 != 绑定角色 || 绑定角色.受击状态 != "无" || 绑定角色.攻击状态 != BigWind) return;
+        绑定角色.攻击转阶段(BigWind, BigWind, Norvelle.FireWindFrame, turn: false);
         特殊功能 = "暂无";
         Log.Write("火遁强化");
     }
