@@ -25,8 +25,9 @@ sealed class NorvelleAudit : AuditNotes
         Play("I ... I ~0.2 J ...");
         Play("foe.J I ... I ~0.1 J ...", foe: "Gostavel");
 
-        // Both winds, and the big one turned to fire by the burning ground of the fireballs.
+        // Both winds, the small one lit into a fire tornado, and the big one turned to fire, by the burning ground of the fireballs.
         Play("I ... 7 ...");
+        Play("I ~0.7 7 ...");
         Play("I ... 8 ...");
         Play("I ~0.6 8 ...");
 
