@@ -68,6 +68,7 @@ public static class Catalogues
         Ferlomask.Entry,
         Ymberasko.Entry,
         Vernostak.Entry,
+        Norvelle.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
