@@ -66,6 +66,7 @@ public static class Catalogues
         Felmarisk.Entry,
         Ferlomask.Entry,
         Ymberasko.Entry,
+        Dunmorvik.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
