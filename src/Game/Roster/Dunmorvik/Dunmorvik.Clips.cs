@@ -50,23 +50,24 @@ static class DunmorvikClips
             .Event(2, 1).Event(6, 2).Event(10, 3).ChainFrom(15).SkillsFrom(15).WalkFrom(19).Ends(),
         Body.Clip("普攻5段", 30, 28, Vanish(2, 4) + Hover(4, 8) + Cleave(9) + Slam(14), Swing(8, 12, 7), (Crack(Stone, 4) + Shockwave(Umbra, 4)).At(1.5f, 0).Between(14, 22))
             .Event(1, 1).Event(4, 2).Event(8, 3).Event(14, 4).ChainFrom(19).SkillsFrom(19).WalkFrom(23).Ends(),
-        Body.Clip("普攻6段", 30, 40, Fly(0, 8) + Dive(8) + Slam(13) + Hammer(18) + Motion.Keys((24, Poses.Staff)) + Leap(30) + Motion.Keys((36, Poses.Staff)),
+        // From the fifth stage he first rises behind the foe, comes round and dives; the flying normal starts at frame 6, at the dive.
+        Body.Clip("普攻6段", 30, 40, Hover(0, 6) + Fly(6, 8) + Dive(8) + Slam(13) + Hammer(18) + Motion.Keys((24, Poses.Staff)) + Dash(28, 34) + Motion.Keys((36, Poses.Staff)),
                 SpeedLines(Umbra, 4, 3, 8).At(-2, 3).Between(8, 13), (Crack(Stone, 3.5f) + Shockwave(Umbra, 3.5f)).Between(13, 20))
-            .Event(2, 1).Event(8, 2).Event(13, 3).Event(15, 4).Event(18, 5).Event(21, 6).CombinationBetween(19, 27).SkillsFrom(22).WalkFrom(24).EndsAt(27)
-            .Resumes(SixthMissFrom).Event(31, 11).SkillsFrom(34).WalkFrom(36).Ends(),
+            .Event(1, 1).Event(3, 11).Event(8, 2).Event(13, 3).Event(15, 4).Event(18, 5).Event(21, 6).CombinationBetween(19, 27).SkillsFrom(22).WalkFrom(24).EndsAt(27)
+            .Resumes(SixthMissFrom).SkillsFrom(32).WalkFrom(34).Ends(),
         // The attack key in the window: he steps through space, pulls everything in, and strikes it away.
         Body.Clip("普攻强化", 30, 24, Vanish(2, 4) + CastWide(6) + SlashAcross(10), Vortex(Umbra, 3).At(-5, 1).Between(4, 10), Slash(Umbra, 12, -5).At(2, 2.4f).Between(9, 14))
             .Event(1, 1).Event(4, 2).Event(10, 3).SkillsFrom(16).WalkFrom(20).Ends(),
 
         // Skill 1: a rushing grab. Missed, a second grab and the slam; caught, it skips to frame 40, where the keys choose: held,
         // the carried throw; the attack key, the fireball; the ultimate, the rods from above; or nothing, the slam.
-        Body.Clip("一技能1段", 30, 62, Dash(2, 6) + Grab(6) + Slam(15) + Hammer(19) + Motion.Keys((26, Poses.Staff)) + Grab(40) + Slam(44) + Hammer(48) + Motion.Keys((56, Poses.Staff)),
+        Body.Clip("一技能1段", 30, 62, Dash(2, 6) + Grab(6) + Slam(15) + Hammer(19) + Motion.Keys((26, Poses.Staff)) + Motion.Keys((40, Poses.Reach)) + Slam(44) + Hammer(48) + Motion.Keys((56, Poses.Staff)),
                 SpeedLines(Umbra, 5, 2, 10).At(-2, 2.4f).Between(3, 8), Swing(18, 22, 8), Swing(47, 51, 8))
-            .Event(1, 1).Event(3, 2).Event(7, 3).Event(10, 4).ChainFrom(12).Event(15, 5).Event(19, 6).Event(22, 7).SkillsFrom(24).Event(27, 31).WalkFrom(28).EndsAt(32)
+            .Event(1, 1).Event(3, 2).Event(7, 3).Event(10, 4).Event(15, 5).Event(19, 6).ChainFrom(20).Event(22, 7).SkillsFrom(24).Event(27, 31).WalkFrom(28).EndsAt(32)
             .Resumes(CaughtFrom).ChainFrom(CaughtFrom).Event(44, 5).Event(48, 6).Event(51, 7).SkillsFrom(54).Event(56, 31).WalkFrom(58).Ends(),
-        Body.Clip("一技能空中", 30, 62, Dive(3) + Grab(6) + Slam(15) + Hammer(19) + Motion.Keys((26, Poses.Staff)) + Grab(40) + Slam(44) + Hammer(48) + Motion.Keys((56, Poses.Staff)),
+        Body.Clip("一技能空中", 30, 62, Dive(3) + Grab(6) + Slam(15) + Hammer(19) + Motion.Keys((26, Poses.Staff)) + Motion.Keys((40, Poses.Reach)) + Slam(44) + Hammer(48) + Motion.Keys((56, Poses.Staff)),
                 SpeedLines(Umbra, 5, 2, 10).At(-2, 3).Between(3, 8), Swing(18, 22, 8), Swing(47, 51, 8))
-            .Event(1, 1).Event(3, 2).Event(7, 3).Event(10, 4).ChainFrom(12).Event(15, 5).Event(19, 6).Event(22, 7).SkillsFrom(24).WalkFrom(28).EndsAt(32)
+            .Event(1, 1).Event(3, 2).Event(7, 3).Event(10, 4).Event(15, 5).Event(19, 6).ChainFrom(20).Event(22, 7).SkillsFrom(24).WalkFrom(28).EndsAt(32)
             .Resumes(CaughtFrom).ChainFrom(CaughtFrom).Event(44, 5).Event(48, 6).Event(51, 7).SkillsFrom(54).WalkFrom(58).Ends(),
         Body.Clip("一技能2段", 30, 26, Vanish(2, 4) + Hover(4, 10) + Hurl(10), Glow(Cinder, 1).At(1.5f, 3).Between(6, 11)).Event(1, 1).Event(4, 2).Event(10, 3)
             .SkillsFrom(18).WalkFrom(22).Ends(),
@@ -82,7 +83,7 @@ static class DunmorvikClips
         // The finisher: the seized foe is held five seconds while he drinks its life; with nothing seized it ends at frame 150.
         Body.Clip("斩杀技", 30, 166, Grab(2) + Channel(6, 96) + Smite(100) + Motion.Keys((140, Poses.Staff)) + Motion.Keys((150, Poses.Staff)),
                 (Dark(2.5f) + Vortex(Umbra, 2).At(2, 2.4f)).Between(6, 96), Slash(Umbra, 10, -20).At(3, 2.4f).Between(100, 106))
-            .Event(2, 1).Event(6, 11).Event(40, 12).Event(60, 2).Event(100, 3).Event(138, 31).Event(142, 4).EndsAt(148)
+            .Event(2, 1).Event(6, 11).Event(60, 2).Event(96, 12).Event(100, 3).Event(138, 31).Event(142, 4).EndsAt(148)
             .Resumes(SeizeMissFrom).Event(152, 4).Event(155, 31).WalkFrom(158).Ends(),
 
         // The ultimate's first step: hands come down on each foe it finds; the attack key with four points goes on into the full one.

@@ -43,6 +43,9 @@ static class DunmorvikEffects
         Clip("防反吸收", 30, 14, (Vortex(Umbra, 1.2f) + Sparks(Umbra, 1.6f, 8)).FadeOut()).Returns(),
     ];
 
+    /// <summary>The dark burst on a foe that the window's attack key strikes away.</summary>
+    public static ClipSet Spark => field ??= [Clip("黑焰", 30, 12, Burst(Umbra, 1.4f) + Vortex(Umbra, 0.9f) + Glint(Umbra, 0.8f)).Returns()];
+
     /// <summary>His attack effects. Those that fly go back to the pool at the end of the clip they fly in.</summary>
     public static ClipSet Attacks => field ??=
     [

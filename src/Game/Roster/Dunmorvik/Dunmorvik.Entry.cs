@@ -16,6 +16,8 @@ public sealed partial class Dunmorvik
 
     static readonly Template GroundStrike = EffectTemplate.Attack<Dunmorvik技能特效脚本>("Dunmorvik奥义地面", () => DunmorvikEffects.Ground, Sounds);
 
+    static readonly Template Sparks = EffectTemplate.Visual("Dunmorvik命中特效", () => DunmorvikEffects.Spark);
+
     static void Sounds(攻击特效脚本 effect)
     {
         effect.特效音频 = new() { [0] = Sfx.EarthHit, [1] = Sfx.Quake, [2] = Sfx.Slam, [3] = Sfx.ExplosionHuge, [4] = Sfx.Gong };
@@ -45,6 +47,7 @@ public sealed partial class Dunmorvik
             Icons.Skill(DunmorvikEffects.Sheet["rod"], fire, 0.4f),
         ];
         fighter.技能预制体 = [Attacks, Visuals, Visuals, GroundStrike];
+        fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {
             [0] = Sfx.Parry, [1] = Sfx.SwingHeavy, [2] = Cries.Ha, [3] = Cries.Hey, [4] = Cries.Hmph, [5] = Cries.Ya, [6] = Cries.Ho,
