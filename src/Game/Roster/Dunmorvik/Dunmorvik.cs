@@ -73,7 +73,7 @@ public sealed partial class Dunmorvik : Character
         else 一技能黄条值 = 0;
 
         // A hit ends the flight at once, without the landing.
-        if (IsFlying && !IsFree) 特殊形态 = Grounded;
+        if (IsFlying && !IsFree) (特殊形态, 一技能黄条值) = (Grounded, 0);
 
         if (WindowOpen)
         {
