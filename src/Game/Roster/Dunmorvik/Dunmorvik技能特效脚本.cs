@@ -93,6 +93,7 @@ public sealed class Dunmorvik技能特效脚本 : 攻击特效脚本
             case ("斩杀技", 1):
                 if (文字贴图 is not null) 文字贴图.FlipX = 攻击方向 == -1;
                 if (文字贴图2 is not null) 文字贴图2.FlipX = 攻击方向 == -1;
+                if (攻击方向 == -1 && World.LogSink is not null) Log.Write("文字翻转");
                 break;
             case ("斩杀技", 2): RadialBlur.Instance.径向模糊(4, 0.5f); Director.屏幕抖动("上下", 2); Director.屏幕抖动("定格", 1); break;
         }
