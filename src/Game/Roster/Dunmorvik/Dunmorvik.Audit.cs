@@ -4,6 +4,10 @@ sealed class DunmorvikAudit : AuditNotes
 {
     public DunmorvikAudit() : base("Dunmorvik")
     {
+        // His move tables write each box in a short line (damage over strength, width by depth, the band of heights), which the
+        // table check does not read, so every damage and reach of his stands in the code alone by its count; each was read
+        // against its line, box by box. The cooldowns stand as given: 10 and 12 for skill 1, 0.4, 1 and 5 for skill 2, 10 and
+        // 12 for the ultimate, 20 and 25 for his two scrolls.
         // Skill 2 opens the counter window in the middle of any move, with 1.1 s of invincibility that is the window's own: it
         // outlasts the move it was opened in by design, and the window's end, not the move's, takes it away.
         foreach (string move in (string[])["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段", "一技能1段", "一技能空中", "一技能2段",
