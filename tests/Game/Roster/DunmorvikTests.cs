@@ -72,6 +72,56 @@ public class DunmorvikTests
         Assert.InRange(him.二技能虚化计时, 1.5f, 2.4f);
     }
 
+    // Each kind answered in its own way against real fighters' moves: a fighter's own blow slips into the counter move; a
+    // projectile is swallowed, the one that touched him goes back to its pool at once and the window runs 2.4 s; any other
+    // technique only keeps the window open for 2 s, with no move and no stop of time, and never counts as a blow.
+    [Theory]
+    [InlineData("Gostavel", "U", Dunmorvik.BodyBlow)]
+    [InlineData("Kelvorast", "U", Dunmorvik.Projectile)]
+    [InlineData("Malvesto", "U", Dunmorvik.Projectile)]
+    [InlineData("Ferlomask", "I", Dunmorvik.Projectile)]
+    [InlineData("Kovrasdel", "U", Dunmorvik.Technique)]
+    public void Each_kind_of_attack_is_countered_in_its_own_way(string foe, string key, string kind)
+    {
+        var bout = Duel(foe).Play($"gap:3 I ~0.05 foe.{key} ~0.02");
+        var him = Him(bout);
+        List<Pooled> flying = [];
+        for (int k = 0; k < 60 && him.二技能虚化计时 < 1.5f; k++)
+        {
+            flying = [.. Scene.All<Pooled>().Where(pooled => pooled.InUse && pooled.Node.GetInChildren<攻击特效脚本>() is { 是否飞行物: true } effect && effect.归属 != him.角色归属)];
+            bout.Play("~0.02");
+        }
+
+        Assert.Equal(kind switch { Dunmorvik.Projectile => 2.4f, _ => 2 }, him.二技能虚化计时, 0.1f);
+        Assert.Equal(kind == Dunmorvik.BodyBlow, him.是否已经缩小);
+        Assert.Equal(kind == Dunmorvik.BodyBlow, him.攻击状态 == "二技能防反");
+        if (kind == Dunmorvik.Projectile) Assert.Contains(flying, pooled => !pooled.InUse);
+        Assert.Equal(him.总血量, him.当前血量);
+        bout.Play("~3 ...");
+        Assert.False(him.WindowOpen);
+    }
+
+    // The window offers both sub-skills for one more 25 energy and ends a moment after either is taken: the rod runs out on the
+    // ground or from the air, and the stone pillar rises under the foe.
+    [Theory]
+    [InlineData(false, "7", "子技能一", 700)]
+    [InlineData(true, "7", "子技能一空中", 700)]
+    [InlineData(false, "8", "子技能二", 800)]
+    public void The_window_offers_the_sub_skills(bool flying, string key, string clip, int damage)
+    {
+        var bout = Duel().Play("gap:4");
+        var him = Him(bout);
+        if (flying) him.飞行启动();
+        bout.Play("I ~0.05");
+        Assert.True(him.子技能一可接);
+        float energy = him.当前能量;
+        bout.Play($"{key} ~0.15");
+        Assert.Equal((clip, false), (him.攻击状态, him.WindowOpen));
+        Assert.InRange(him.当前能量, energy - Dunmorvik.EnergyCost, energy - Dunmorvik.EnergyCost + 1);
+        bout.Play("...");
+        Assert.InRange(bout.Damage, damage, damage * 3 / 2);
+    }
+
     [Fact]
     public void No_counter_in_heavy_armour()
     {
