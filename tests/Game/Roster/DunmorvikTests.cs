@@ -165,6 +165,22 @@ public class DunmorvikTests
         }
     }
 
+    // The finisher picture's two lines show only while it plays, and are turned back on the left side so that they still read.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_finisher_picture_reads_on_either_side(int facing)
+    {
+        var bout = Duel();
+        var him = Him(bout);
+        var picture = (Dunmorvik技能特效脚本)him.生成攻击特效(him.技能预制体[Dunmorvik.AttackTemplate], "斩杀技", him.Ground, Vector2.One, facing, "暂无", 0, him.角色归属);
+        bout.Play("~0.1");
+        SpriteRenderer[] lines = [picture.文字贴图!, picture.文字贴图2!];
+        Assert.All(lines, line => Assert.Equal((true, facing == -1), (line.Node.Active, line.FlipX)));
+        bout.Play("~3.5");
+        Assert.All(lines, line => Assert.False(line.Node.Active));
+    }
+
     // Flying, the attack key starts the sixth stage at its dive; a hit ends the flight at once, without the landing.
     [Fact]
     public void The_flight_dives_and_a_hit_ends_it()

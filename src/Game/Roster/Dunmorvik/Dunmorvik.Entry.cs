@@ -12,11 +12,27 @@ public sealed partial class Dunmorvik
 
     static readonly Template Visuals = EffectTemplate.Visual("Dunmorvik纯特效", () => DunmorvikEffects.Visuals);
 
-    static readonly Template Attacks = EffectTemplate.Attack<Dunmorvik技能特效脚本>("Dunmorvik技能特效", () => DunmorvikEffects.Attacks, Sounds);
+    static readonly Template Attacks = EffectTemplate.Attack<Dunmorvik技能特效脚本>("Dunmorvik技能特效", () => DunmorvikEffects.Attacks, effect =>
+    {
+        Sounds(effect);
+        (effect.文字贴图, effect.文字贴图2) = (Caption(effect, "夺舍", 150, 7.2f), Caption(effect, "命归黑棒之下", 64, 2.8f));
+    });
 
     static readonly Template GroundStrike = EffectTemplate.Attack<Dunmorvik技能特效脚本>("Dunmorvik奥义地面", () => DunmorvikEffects.Ground, Sounds);
 
     static readonly Template Sparks = EffectTemplate.Visual("Dunmorvik命中特效", () => DunmorvikEffects.Spark);
+
+    // A line of the finisher picture, hidden until the picture shows it, high over the seized foe.
+    static SpriteRenderer Caption(攻击特效脚本 effect, string text, float size, float height)
+    {
+        var style = Theme.Heading(size);
+        var node = effect.Node.AddChild("文字");
+        (node.Position, node.Active) = (new(0, height), false);
+        return node.Add(new SpriteRenderer
+        {
+            Layer = Layer.Effects, Sprite = Picture.From((list, _) => list.Text(text, default, style, Theme.Sun, 0.5f)),
+        });
+    }
 
     static void Sounds(攻击特效脚本 effect)
     {

@@ -91,12 +91,24 @@ public sealed class Dunmorvik技能特效脚本 : 攻击特效脚本
             case ("奥义地面", 13): Director.镜头恢复(); break;
 
             case ("斩杀技", 1):
-                if (文字贴图 is not null) 文字贴图.FlipX = 攻击方向 == -1;
-                if (文字贴图2 is not null) 文字贴图2.FlipX = 攻击方向 == -1;
+                foreach (var text in Captions)
+                {
+                    (text.FlipX, text.Order, text.Node.Active) = (攻击方向 == -1, 贴图.Order + 1, true);
+                }
+
                 if (攻击方向 == -1 && World.LogSink is not null) Log.Write("文字翻转");
                 break;
             case ("斩杀技", 2): RadialBlur.Instance.径向模糊(4, 0.5f); Director.屏幕抖动("上下", 2); Director.屏幕抖动("定格", 1); break;
         }
+    }
+
+    IEnumerable<SpriteRenderer> Captions => new[] { 文字贴图, 文字贴图2 }.OfType<SpriteRenderer>();
+
+    // The finisher picture's text shows only while the picture does.
+    protected internal override void OnReturn()
+    {
+        base.OnReturn();
+        foreach (var text in Captions) text.Node.Active = false;
     }
 
     void RodDown(抓取框参数 hold)
