@@ -69,6 +69,7 @@ public static class Catalogues
         Ymberasko.Entry,
         Vernostak.Entry,
         Norvelle.Entry,
+        Dunmorvik.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
