@@ -60,6 +60,8 @@ sealed class BrokenFighter : Character
 
     public override void 使用子技能一() => 动画停止();
 
+    // Kept out of line: a throw inlined into its caller loses this file from the fault's stack, which the test looks for.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public override void 使用子技能二() => throw new InvalidOperationException();
 
     public override void A动画事件(int 触发帧)
