@@ -67,6 +67,7 @@ public static class Catalogues
         Felmarisk.Entry,
         Ferlomask.Entry,
         Ymberasko.Entry,
+        Yorbastel.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
