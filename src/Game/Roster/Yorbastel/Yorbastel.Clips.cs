@@ -63,7 +63,7 @@ static class YorbastelClips
             .Event(6, 2).CombinationBetween(8, 24).SkillsFrom(22).WalkFrom(26).Ends(),
         Body.Clip("一技能2段", 30, 20, Cast(2) + Motion.Keys((4, Sign)).Hold(12).To(16, Stance), Flare(0.9f).At(1.2f, 2.6f).Between(1, 6),
                 Glow(Shade, 1).At(0.6f, 3).Between(3, 13))
-            .Event(2, 1).CombinationBetween(4, 11).Event(12, 2).SkillsFrom(14).WalkFrom(17).Ends(),
+            .Event(2, 1).CombinationBetween(3.5f, 12).Event(12, 2).SkillsFrom(14).WalkFrom(17).Ends(),
 
         // Skill 2: a dash that leaves a clone where he stood, and within three seconds the swap back to it.
         Body.Clip("二技能1段", 30, 26, Motion.Keys((0, Sign)) + Dash(4, 8) + SlashAcross(9) + SpinSlash(12),

@@ -125,9 +125,9 @@ public sealed class Yorbastel特效脚本 : 攻击特效脚本
             return;
         }
 
-        var shape = held.Node.GetInChildren<SpriteRenderer>();
-        foreach (var figure in 奥义假人) figure.Sprite = shape?.Sprite ?? default;
-        if (shape is not null) 负片效果(shape, NegativeSeconds);
+        var shape = held.角色贴图;
+        foreach (var figure in 奥义假人) figure.Sprite = shape.Sprite;
+        负片效果(shape, NegativeSeconds);
     }
 
     /// <summary>Shows the foe in negative for a while. It belongs to this effect: if the effect goes first, the foe is put back then.</summary>
