@@ -12,7 +12,7 @@ static class YorbastelEffects
     public static readonly Sheet Sheet = Sheets.Get("YorbastelThings");
 
     /// <summary>Black flame: a pale heart, a crimson rim, violet-black body, soot.</summary>
-    public static readonly Palette Shade = new(0xFFD8E0, 0xE0304C, 0x3A1030, 0x08040A);
+    public static readonly Palette Shade = new(0xFF7890, 0xC0203C, 0x1E0614, 0x000000);
 
     /// <summary>The blade's edge.</summary>
     public static readonly Palette Edge = new(0xFFFFFF, 0xE8E0E8, 0xA01828, 0x2E2C38);
@@ -38,7 +38,7 @@ static class YorbastelEffects
 
     /// <summary>His clone, drawn as himself dimmed to shadow, moving as he would.</summary>
     static Effect Clone(Motion motion, float frames) =>
-        Drawing(YorbastelClips.Body.Picture(motion, 30, frames)).Tinted(Color.Hex(0x8878A0).Fade(0.85f));
+        Drawing(YorbastelClips.Body.Picture(motion, 30, frames)).Tinted(Color.Hex(0x7A6A9A).Fade(0.7f));
 
     /// <summary>Shown by the fighter over the whole view.</summary>
     public static ClipSet Filters => field ??=
