@@ -12,9 +12,6 @@ public class YorbastelTests
 
     static Yorbastel Him(Bout bout) => (Yorbastel)bout.Hero;
 
-    static IEnumerable<Yorbastel特效脚本> Effects(string clip) =>
-        Scene.All<Yorbastel特效脚本>().Where(effect => effect.Node.IsActive && effect.当前动画名 == clip);
-
     // The cut, the two cuts that leave the clone, the clone's cuts and throw, and the fireball, none after the foe is free.
     [Fact]
     public void Holding_the_normal_key_lands_the_whole_chain()
@@ -24,13 +21,6 @@ public class YorbastelTests
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻5段"], bout.Moves);
         Assert.Equal(140 + 80 + 120 + 50 + 80 + 60 + 150 + 200, bout.Damage);
     }
-}
-
-public class YorbastelMoveTests
-{
-    static Bout Duel(string foe = "Gostavel") => new("Yorbastel", foe);
-
-    static Yorbastel Him(Bout bout) => (Yorbastel)bout.Hero;
 
     static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
@@ -223,13 +213,6 @@ public class YorbastelMoveTests
         bout.Play("WJ ~0.3");
         Assert.NotEqual("普攻4段", bout.Hero.攻击状态);
     }
-}
-
-public class YorbastelUltimateTests
-{
-    static Bout Duel() => new("Yorbastel", "Gostavel");
-
-    static Yorbastel Him(Bout bout) => (Yorbastel)bout.Hero;
 
     static Yorbastel特效脚本? Mirror(string clip) =>
         Scene.All<Yorbastel特效脚本>().SingleOrDefault(effect => effect.Node.IsActive && effect.当前动画名 == clip);
