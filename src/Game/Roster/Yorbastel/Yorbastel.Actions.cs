@@ -21,7 +21,7 @@ public sealed partial class Yorbastel
             case "一技能2段" when 组合技可接:
                 组合技可接 = false;
                 一技能2段可接计时 = 0;
-                一技能Truvanesk?.特效转阶段("Truvanesk一技能", 1);
+                一技能Truvanesk?.特效转阶段("Truvanesk一技能", Yorbastel特效脚本.FlameBurst);
                 break;
         }
     }

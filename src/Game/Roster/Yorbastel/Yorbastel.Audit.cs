@@ -4,6 +4,8 @@ sealed class YorbastelAudit : AuditNotes
 {
     public YorbastelAudit() : base("Yorbastel")
     {
+        // Every damage, size, reach and cooldown of his tables stands in the code as given; the effects' four grabs are EG1 to EG4,
+        // beside his own G1. The clips' frames are his own: the jumps land on 3, 25, 40, 67, 92 and 98 as the moves name them.
         Allow(Check.Unreached, "普攻2段改", because: "no button plays it: the chain's second stage is always \"普攻2段\", which leaves the same clone");
         Allow(Check.Unreached, "组合技二", because: "no button plays it: the only combination move is \"组合技一\", out of the skill-2 dash");
         Allow(Check.Unreached, "傀儡术", because: "in his hands that scroll sends a clone of his own in place of its puppets");
