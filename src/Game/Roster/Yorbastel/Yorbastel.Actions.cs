@@ -71,7 +71,7 @@ public sealed partial class Yorbastel
         StartStage(stage);
     }
 
-    // With the puppet scroll he sends a clone of his own instead, and the scroll's manager has no part in it.
+    // With the puppet scroll he sends a clone of his own instead, without the scroll's manager.
     public override void 使用秘卷()
     {
         if (绑定秘卷 != PuppetScroll)

@@ -20,9 +20,9 @@ static class YorbastelEffects
     /// <summary>The grey smoke his clones come and go in.</summary>
     public static readonly Palette Ash = new(0xE0DCE4, 0x9A96A4, 0x5E5A68, 0x2A2832);
 
-    static readonly Image StarPiece = Sheet["throwing-star"];
+    static readonly Image StarShape = Sheet["throwing-star"];
 
-    static Effect Star => Drawing(StarPiece).Spin(3);
+    static Effect Star => Drawing(StarShape).Spin(3);
 
     /// <summary>A dark puff where somebody comes or goes.</summary>
     public static Effect Shadow(float size) => (Smoke(size, Ash) + Glow(Shade, size * 0.6f).Faded(0.6f)).At(0, 1.6f).FadeOut();
