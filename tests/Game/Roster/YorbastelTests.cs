@@ -65,6 +65,25 @@ public class YorbastelTests
         Assert.Equal(0, bout.Hero.一技能2段可接计时);
     }
 
+    // Once the flame has burst on the foe, the attack key, pressed while the stage still takes it, does not start the blast over.
+    [Fact]
+    public void A_flame_that_has_burst_on_the_foe_does_not_burst_again()
+    {
+        var bout = Duel().Play("gap:14 U ~0.4 U>一技能2段 ~0.05");
+        var flame = Him(bout).一技能Truvanesk!;
+        for (int i = 0; i < 60 && flame.当前动画名 != "Truvanesk一技能"; i++) bout.Play("F:0.03");
+        Assert.True(bout.Hero.组合技可接 && bout.Damage > 0);
+        float frame = 0, back = 0;
+        bout.Stepped += () =>
+        {
+            if (flame.当前动画名 != "Truvanesk一技能") return;
+            back = Math.Max(back, frame - flame.特效动画.Frame);
+            frame = flame.特效动画.Frame;
+        };
+        bout.Play("~0.1 J:0.3 ...");
+        Assert.Equal(0, back);
+    }
+
     // A computer that has locked on to nobody, or whose foe is gone, leaves the flame where it is.
     [Fact]
     public void A_computer_with_no_target_does_not_steer()

@@ -17,11 +17,11 @@ public sealed partial class Yorbastel
             case "普攻2段" when 普攻可接: Open("普攻3段"); break;
             case "普攻3段" when 普攻可接: Open("普攻5段", turn: false); break;
             case "普攻4段" when 普攻可接: Open("普攻5段"); break;
-            // In the steering the attack key bursts the flame where it is.
+            // In the steering the attack key bursts the flame where it is, unless it has burst on the foe already.
             case "一技能2段" when 组合技可接:
                 组合技可接 = false;
                 一技能2段可接计时 = 0;
-                一技能Truvanesk?.特效转阶段("Truvanesk一技能", Yorbastel特效脚本.FlameBurst);
+                一技能Truvanesk?.Burst();
                 break;
         }
     }

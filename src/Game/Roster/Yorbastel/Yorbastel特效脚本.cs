@@ -39,6 +39,15 @@ public sealed class Yorbastel特效脚本 : 攻击特效脚本
         Ground = new(Ground.X + a * SteerSpeed * dt, Ground.Y + b * SteerDepthSpeed * dt);
     }
 
+    /// <summary>
+    /// Bursts the steered flame where it is. A flame bursts once: one already bursting goes on, so that neither the attack key
+    /// nor a feeler still touching the foe starts the blast over again.
+    /// </summary>
+    public void Burst()
+    {
+        if (当前动画名 == "Truvanesk移动") 特效转阶段("Truvanesk一技能", FlameBurst);
+    }
+
     public override void B动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
@@ -105,7 +114,7 @@ public sealed class Yorbastel特效脚本 : 攻击特效脚本
 
             case ("Truvanesk移动", 1): 是否飞行物 = true; 生成攻击框(Ground, E29); break;
             case ("Truvanesk移动", 2): if (绑定角色.一技能2段可接计时 > 0) 特效转阶段("Truvanesk移动", 1); break;
-            case ("Truvanesk移动", 3): 特效转阶段("Truvanesk一技能", FlameBurst); break;
+            case ("Truvanesk移动", 3): Burst(); break;
         }
     }
 
@@ -179,7 +188,7 @@ public sealed class Yorbastel特效脚本 : 攻击特效脚本
                 break;
             case FlameTouched:
                 绑定角色.一技能2段可接计时 = 0;
-                特效转阶段("Truvanesk一技能", FlameBurst);
+                Burst();
                 break;
             case BigBlastTouched when !一技能是否命中:
                 (是否飞行物, 一技能是否命中) = (false, true);
