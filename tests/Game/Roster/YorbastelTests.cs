@@ -39,6 +39,9 @@ public class YorbastelTests
         Assert.Equal(he.Y, left!.Value.Y);
         Assert.Equal(he.X, left.Value.X, 1);
         Assert.Equal("分身手里剑", clone.当前动画名);
+        // It throws from there, and does not run on with what was left of its dash.
+        bout.Play("~0.3");
+        Assert.Equal(he.X, clone.Ground.X, 1);
         bout.Play("J>普攻5段 ...");
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段"], bout.Moves);
     }

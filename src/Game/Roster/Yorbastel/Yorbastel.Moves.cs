@@ -141,7 +141,7 @@ public sealed partial class Yorbastel
             Ground = Ground with { X = clone.Ground.X };
             自身翻转();
             攻击转阶段("普攻4段", "普攻4段", 0, turn: false);
-            clone.Ground = was;
+            TakesThePlace(clone, was);
             clone.特效转阶段("分身手里剑", ThrowAfterSwap);
         }
         else
@@ -157,7 +157,7 @@ public sealed partial class Yorbastel
         var was = Ground;
         Ground = Ground with { X = clone.Ground.X };
         自身翻转();
-        clone.Ground = was;
+        TakesThePlace(clone, was);
         clone.特效转阶段("分身手里剑", ThrowAfterSecondSwap);
     }
 
@@ -166,7 +166,15 @@ public sealed partial class Yorbastel
     {
         var was = Ground;
         Ground = Ground with { X = clone.Ground.X };
-        clone.Ground = was;
+        TakesThePlace(clone, was);
+    }
+
+    // A clone that takes his place stays there: what was left of its dash would carry it on, through him and past the foe, from
+    // the place it was put.
+    static void TakesThePlace(攻击特效脚本 clone, Vector2 place)
+    {
+        clone.Ground = place;
+        clone.停止移动();
     }
 
     void Answer()
