@@ -70,6 +70,7 @@ public static class Catalogues
         Vernostak.Entry,
         Norvelle.Entry,
         Dunmorvik.Entry,
+        Yorbastel.Entry,
     ]);
 
     public static 角色信息SO Scrolls { get; } = new(CatalogueOrder.Scrolls,
