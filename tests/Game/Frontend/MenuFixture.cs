@@ -22,6 +22,9 @@ public abstract class MenuFixture
 
     private protected FailingStorage Storage { get; }
 
+    /// <summary>The keys whose icons have been made, in the order they were asked for.</summary>
+    protected List<string> IconsMade { get; } = [];
+
     /// <summary>Starts the game anew on the same saves, as after a quit or a crash.</summary>
     /// <param name="built">Which catalogue keys have an entry; by default, all.</param>
     protected void Restart(Func<string, bool>? built = null)
@@ -40,8 +43,14 @@ public abstract class MenuFixture
         角色信息SO StandIns(角色信息SO catalogue)
         {
             string[] keys = [.. catalogue.角色信息.SkipLast(1).Select(entry => entry.图标名称)];
-            return new(keys, keys.Where(built ?? (_ => true)).Select(key => new 角色信息类(key, key) { Icon = () => Screens.Emblems["player"] }));
+            return new(keys, keys.Where(built ?? (_ => true)).Select(key => new 角色信息类(key, key) { Icon = () => Made(key) }));
         }
+    }
+
+    Picture Made(string key)
+    {
+        IconsMade.Add(key);
+        return Screens.Emblems["player"];
     }
 
     protected void Enter(string scene)

@@ -87,6 +87,26 @@ public class SelectTests : MenuFixture
         Assert.Equal("主界面", World.SceneName);
     }
 
+    [Theory]
+    [InlineData("选人界面")]
+    [InlineData("图鉴")]
+    public void AnIconIsMadeWhenItsRowIsFirstShown(string scene)
+    {
+        var fighters = 预制体池.Instance.忍者池.Built;
+        var (first, last) = (fighters[0].图标名称, fighters[^1].图标名称);
+        IconsMade.Clear();
+        Open("忍术对战", "玩家单人");
+        if (scene == "图鉴") Enter(scene);
+        new Painter().Paint(World);
+        Assert.Contains(first, IconsMade);
+        Assert.DoesNotContain(last, IconsMade);
+
+        World.Point(World.Control($"{fighters.Count - 1}"), PointerPhase.Move);
+        new Painter().Paint(World);
+        Assert.Contains(last, IconsMade);
+        Assert.Equal(IconsMade.Distinct(), IconsMade);
+    }
+
     [Fact]
     public void TheCarouselStopsAtItsShortLastPageAndLeadsBackToTheMenu()
     {

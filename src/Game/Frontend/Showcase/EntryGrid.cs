@@ -3,7 +3,10 @@ namespace ScrollArena.Game.Frontend;
 /// <summary>The three catalogues, in the order of their tabs and of a team list's slots.</summary>
 public enum E_选择目标 { 角色, 秘卷, 通灵 }
 
-/// <summary>A scrolling page of catalogue icons, each named after its place on the page.</summary>
+/// <summary>
+/// A scrolling page of catalogue icons, each named after its place on the page. An icon is made when its tile is first drawn,
+/// which the page does for the rows it shows: a fighter's portrait brings its puppet and timelines along.
+/// </summary>
 public sealed class EntryGrid
 {
     const float Cell = 80;
@@ -26,8 +29,15 @@ public sealed class EntryGrid
     {
         grid.Clear();
         scroll.Offset = 0;
-        选项实例 = [.. entries.Select((entry, place) => (grid.Tile($"{place}", entry.IconOrBlank, () => picked(entry), Cell - 4), entry))];
+        选项实例 = [.. entries.Select((entry, place) => (grid.Tile($"{place}", new ShownIcon(entry), () => picked(entry), Cell - 4), entry))];
     }
+}
+
+sealed class ShownIcon(角色信息类 entry) : Picture
+{
+    public override bool IsLayered => entry.IconOrBlank.IsLayered;
+
+    public override void Draw(DrawList list, float frame) => entry.IconOrBlank.Draw(list, frame);
 }
 
 /// <summary>How the screens read the catalogues.</summary>
