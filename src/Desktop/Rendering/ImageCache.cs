@@ -11,8 +11,8 @@ sealed class ImageCache(Atlas atlas)
 
     /// <summary>
     /// How many scenes, the one showing among them, a sheet stays parsed after it was last drawn or asked for. It is more than a
-    /// round of the menus between two fights, codex and keys included: the select screen draws every fighter's portrait, and
-    /// parsing them all again would cost more at once than keeping them.
+    /// round of the menus between two fights, codex and keys included: the select screen and the codex draw the portraits of the
+    /// rows they show, and parsing those again on every visit would cost more at once than keeping them.
     /// </summary>
     public const int ScenesKept = 8;
 
