@@ -37,7 +37,7 @@ public static class Locks
     {
         var pools = 预制体池.Instance;
         (string Kind, 角色信息SO Catalogue)[] kinds = [("忍者", pools.忍者池), ("秘卷", pools.秘卷池), ("通灵", pools.通灵池)];
-        return kinds.SelectMany(kind => kind.Catalogue.Built
+        return kinds.SelectMany(kind => kind.Catalogue.Entries
             .Where(entry => byKey.GetValueOrDefault(entry.图标名称) == unlock).Select(entry => (kind.Kind, entry)));
     }
 }

@@ -34,7 +34,7 @@ public static class LineUps
     /// <summary>Takes the set position if there is one, or else draws from a range. Empty places are passed over.</summary>
     static void Choose(E_选择目标 kind, int? set, int end, int first = 0)
     {
-        List<int> built = [.. kind.Catalogue.Built.Select(entry => entry.序号)], drawn = built.FindAll(at => at >= first && at < end);
+        List<int> built = [.. kind.Catalogue.Entries.Select(entry => entry.序号)], drawn = built.FindAll(at => at >= first && at < end);
         if (set is { } position && built.Contains(position)) Global.敌方阵容[kind.SlotOf(0)] = position;
         else if (built.Count > 0) Global.敌方阵容[kind.SlotOf(0)] = Dice.Pick(drawn.Count > 0 ? drawn : built);
     }

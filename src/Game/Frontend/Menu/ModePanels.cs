@@ -103,7 +103,7 @@ public sealed class 强者挑战面板() : MenuPanel(ModeNames.Of("强者挑战"
     protected override void Build(Widget body)
     {
         (Global.强者挑战目标, Global.强者挑战难度) = ("暂无", "普通");
-        var targets = 预制体池.Instance.强者挑战信息.Built;
+        var targets = 预制体池.Instance.强者挑战信息.Entries;
         var grid = body.Grid(6, 166, 180).With(cells => cells.Centred = true).At(0, -18);
         foreach (var target in targets)
         {

@@ -78,7 +78,7 @@ sealed class Floor(int number)
                 break;
             case >= 400:
                 // Like every random draw of fighters, this one passes over the places not filled yet.
-                var regulars = 预制体池.Instance.忍者池.Built.Where(entry => entry.序号 < MyTools.Rimbastel序号常量).ToList();
+                var regulars = 预制体池.Instance.忍者池.Entries.Where(entry => entry.序号 < MyTools.Rimbastel序号常量).ToList();
                 if (regulars.Count == 0 || Extra(Dice.Pick(regulars).图标绑定对象, new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard)
                     break;
                 guard.伤害加成 += 0.006f * number + 0.3f;
