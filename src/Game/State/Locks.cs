@@ -32,7 +32,7 @@ public static class Locks
     /// <summary>One of the two giants, which no player ever chooses.</summary>
     public static bool NeverOpens(this 角色信息类 entry) => entry.图标名称 is "魔像" or "Grisamel";
 
-    /// <summary>The built entries that an unlock opens, each with the name of its kind.</summary>
+    /// <summary>The entries that an unlock opens, each with the name of its kind.</summary>
     public static IEnumerable<(string Kind, 角色信息类 Entry)> Opens(this Unlock unlock)
     {
         var pools = 预制体池.Instance;
