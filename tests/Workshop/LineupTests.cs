@@ -8,8 +8,8 @@ public class LineupTests
     static readonly Color Tan = Color.Hex(0xc89060), Navy = Color.Hex(0x1c2448), Red = Color.Hex(0xc03030);
 
     /// <summary>
-    /// Every fighter in the catalogue, those still to come as they are built, stands further from every other than the nearest
-    /// pair that players told apart when the bound was set.
+    /// Every fighter in the catalogue stands further from every other than the nearest pair that players told apart when the
+    /// bound was set.
     /// </summary>
     [WindowFact]
     public void NoTwoFightersLookAlike()

@@ -94,7 +94,7 @@ public class SoakTests
     public void Ten_thousand_fights_give_every_fighter_every_part()
     {
         var census = new SoakPlan([]).Census(1, 10_000);
-        Assert.Equal(Catalogues.Fighters.Built.Count(entry => !Subject.IsUnit(entry)), census.Count);
+        Assert.Equal(Catalogues.Fighters.Entries.Count(entry => !Subject.IsUnit(entry)), census.Count);
         Assert.All(census, row => Assert.True(row.Value.All(times => times > 0), $"{row.Key}: {string.Join(", ", row.Value)}"));
     }
 }

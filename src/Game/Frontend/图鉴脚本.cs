@@ -62,7 +62,7 @@ public sealed partial class 图鉴脚本 : Component
 
     void 图标位置初始化()
     {
-        var entries = 选择目标.Catalogue.Built;
+        var entries = 选择目标.Catalogue.Entries;
         options.Show(entries, 点击选人);
         Show(entries.ElementAtOrDefault(0));
     }

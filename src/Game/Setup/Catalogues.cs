@@ -5,7 +5,7 @@ namespace ScrollArena.Game.Setup;
 /// <summary>Every fighter, scroll and summon, one a line and in any order: <see cref="CatalogueOrder"/> gives each its place.</summary>
 public static class Catalogues
 {
-    public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters,
+    public static 角色信息SO Fighters { get; } = new(CatalogueOrder.Fighters, withTemplates: true, entries:
     [
         // Fighters
         .. Korvanth.Entries,
@@ -142,5 +142,5 @@ public static class Catalogues
     ]);
 
     public static 角色信息SO ChallengeTargets { get; } =
-        new(CatalogueOrder.ChallengeTargets, Fighters.Built.Where(fighter => CatalogueOrder.ChallengeTargets.Contains(fighter.图标名称)));
+        new(CatalogueOrder.ChallengeTargets, Fighters.Entries.Where(fighter => CatalogueOrder.ChallengeTargets.Contains(fighter.图标名称)), withTemplates: true);
 }

@@ -19,11 +19,6 @@ static class KeptObjects
     // The first three of each catalogue are free, so a newcomer can confirm a team without choosing anything.
     static void FillTeam(List<int> team, int first)
     {
-        角色信息SO[] catalogues = [Catalogues.Fighters, Catalogues.Scrolls, Catalogues.Summons];
-        for (int slot = 0; slot < team.Count; slot++)
-        {
-            int position = (first + slot) % 3;
-            team[slot] = catalogues[slot / 3].角色信息[position].IsBuilt ? position : 0;
-        }
+        for (int slot = 0; slot < team.Count; slot++) team[slot] = (first + slot) % 3;
     }
 }

@@ -5,7 +5,7 @@ static class SpellSetup
 {
     public static void Register(Resources resources)
     {
-        foreach (var spell in Catalogues.Scrolls.Built.Concat(Catalogues.Summons.Built))
+        foreach (var spell in Catalogues.Scrolls.Entries.Concat(Catalogues.Summons.Entries))
             if (spell.HasTemplate) resources.Add(spell.图标名称, () => spell.图标绑定对象!);
         resources.Add("Ruvalsk祝福", () => Ruvalsk祝福脚本.Pickup);
         resources.Add("时空间特效", () => 时空间.Rift);

@@ -32,12 +32,12 @@ public static class Locks
     /// <summary>One of the two giants, which no player ever chooses.</summary>
     public static bool NeverOpens(this 角色信息类 entry) => entry.图标名称 is "魔像" or "Grisamel";
 
-    /// <summary>The built entries that an unlock opens, each with the name of its kind.</summary>
+    /// <summary>The entries that an unlock opens, each with the name of its kind.</summary>
     public static IEnumerable<(string Kind, 角色信息类 Entry)> Opens(this Unlock unlock)
     {
         var pools = 预制体池.Instance;
         (string Kind, 角色信息SO Catalogue)[] kinds = [("忍者", pools.忍者池), ("秘卷", pools.秘卷池), ("通灵", pools.通灵池)];
-        return kinds.SelectMany(kind => kind.Catalogue.Built
+        return kinds.SelectMany(kind => kind.Catalogue.Entries
             .Where(entry => byKey.GetValueOrDefault(entry.图标名称) == unlock).Select(entry => (kind.Kind, entry)));
     }
 }

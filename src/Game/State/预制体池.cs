@@ -20,30 +20,44 @@ public sealed class 预制体池 : Component
     }
 }
 
-/// <summary>A catalogue. Positions are fixed, since team lists and saves hold them; one that has no entry stays empty.</summary>
+/// <summary>A catalogue. Positions are fixed, since team lists and saves hold them, and every one holds its entry.</summary>
 public sealed class 角色信息SO
 {
-    readonly Dictionary<string, 角色信息类> built;
+    readonly Dictionary<string, 角色信息类> byKey;
 
     /// <param name="order">The key of each position.</param>
-    /// <param name="entries">The entries there are, in any order.</param>
-    public 角色信息SO(IReadOnlyList<string> order, IEnumerable<角色信息类> entries)
+    /// <param name="entries">The entries, one for each position, in any order.</param>
+    /// <param name="withTemplates">Whether each entry must make a template, as every fighter does.</param>
+    /// <exception cref="ArgumentException">An entry has no place, or a place has no entry, icon or needed template.</exception>
+    public 角色信息SO(IReadOnlyList<string> order, IEnumerable<角色信息类> entries, bool withTemplates = false)
     {
-        var byKey = entries.ToDictionary(entry => entry.图标名称);
-        if (byKey.Keys.Except(order).FirstOrDefault() is { } stray) throw new ArgumentException($"{stray} has no place in the catalogue.");
-        角色信息 = [.. order.Append("暂无").Select((key, position) => (byKey.GetValueOrDefault(key) ?? new(key, key)) with { 序号 = position })];
-        Built = [.. 角色信息.Where(entry => entry.IsBuilt)];
-        built = Built.ToDictionary(entry => entry.图标名称);
+        var given = entries.ToDictionary(entry => entry.图标名称);
+        if (given.Keys.Except(order).FirstOrDefault() is { } stray) throw new ArgumentException($"{stray} has no place in the catalogue.");
+        foreach (var (position, key) in order.Index())
+        {
+            string? lack = given.GetValueOrDefault(key) switch
+            {
+                null => "no entry",
+                { HasIcon: false } => "an entry without an icon",
+                { HasTemplate: false } when withTemplates => "an entry without a template",
+                _ => null,
+            };
+            if (lack is not null) throw new ArgumentException($"Place {position} of the catalogue, {key}, holds {lack}.");
+        }
+
+        Entries = [.. order.Select((key, position) => given[key] with { 序号 = position })];
+        byKey = Entries.ToDictionary(entry => entry.图标名称);
+        角色信息 = [.. Entries, new 角色信息类("暂无", "暂无") { 序号 = order.Count }];
     }
 
-    /// <summary>Every position, empty ones too, and last the "暂无" entry.</summary>
+    /// <summary>Every position, and last the "暂无" entry, which a team list holds for none.</summary>
     public IReadOnlyList<角色信息类> 角色信息 { get; }
 
     /// <summary>The entries that can be offered, in order. <see cref="角色信息类.序号"/> is each one's position.</summary>
-    public IReadOnlyList<角色信息类> Built { get; }
+    public IReadOnlyList<角色信息类> Entries { get; }
 
-    /// <summary>The built entry with that key, or null.</summary>
-    public 角色信息类? Find(string 图标名称) => built.GetValueOrDefault(图标名称);
+    /// <summary>The entry with that key, or null for a key this version does not know.</summary>
+    public 角色信息类? Find(string 图标名称) => byKey.GetValueOrDefault(图标名称);
 }
 
 /// <summary>A fighter, scroll or summon as the menus know it. Its icon and template are made when first asked for.</summary>
@@ -65,7 +79,7 @@ public record 角色信息类(string 图标名称, string 展示名称)
 
     public bool HasTemplate => Template is not null;
 
-    public bool IsBuilt => Icon is not null || HasTemplate;
+    public bool HasIcon => Icon is not null;
 
     public Picture? 图标贴图 => field ??= Icon?.Invoke();
 

@@ -46,7 +46,7 @@ public class BattleSoundTests : BattleTest
         Assert.False(rumble.Node.Active);
     }
 
-    static string[] FighterKeys => [.. Catalogues.Fighters.角色信息.Where(entry => entry.HasTemplate).Select(entry => entry.图标名称)];
+    static string[] FighterKeys => [.. Catalogues.Fighters.Entries.Select(entry => entry.图标名称)];
 
     public static TheoryData<string> Fighters => [.. FighterKeys];
 

@@ -8,9 +8,9 @@ namespace ScrollArena.Tests.Game.Battle;
 /// <summary>Fights among stand-ins who have no moves, so that only the mode's rules change anybody's health.</summary>
 public abstract class BattleTest
 {
-    static readonly 角色信息类[] Places = [.. Catalogues.Fighters.角色信息.SkipLast(1)];
+    static readonly IReadOnlyList<角色信息类> Places = Catalogues.Fighters.Entries;
 
-    static readonly 角色信息SO StandIns = new([.. Places.Select(place => place.图标名称)], Places.Select(place => StandIn(place.图标名称)));
+    static readonly 角色信息SO StandIns = new([.. Places.Select(place => place.图标名称)], Places.Select(StandIn));
 
     protected static 存档类玩法 Run => 存档读档脚本.存档实例玩法;
 
@@ -33,11 +33,12 @@ public abstract class BattleTest
         bout.Step();
     }
 
-    static 角色信息类 StandIn(string key) => new(key, key)
+    static 角色信息类 StandIn(角色信息类 place) => new(place.图标名称, place.图标名称)
     {
-        Template = () => FighterTemplate.Create<Character>(key, () => Model.角色动画.Clips!, fighter =>
+        Icon = () => place.图标贴图!,
+        Template = () => FighterTemplate.Create<Character>(place.图标名称, () => Model.角色动画.Clips!, fighter =>
         {
-            fighter.角色名称 = key == "Xostrevil" ? "强化Restalvik" : key;
+            fighter.角色名称 = place.图标名称 == "Xostrevil" ? "强化Restalvik" : place.图标名称;
             fighter.奥义图信息 = Model.奥义图信息;
         }),
     };

@@ -46,15 +46,16 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
-    public void A_challenge_needs_a_target_whose_score_keeps_its_place_among_empty_ones()
+    public void A_challenge_needs_a_target_and_keeps_each_score_at_its_place()
     {
-        Restart(built: key => key == "Lendrovik");
+        var targets = 预制体池.Instance.强者挑战信息.Entries;
         存档读档脚本.存档实例玩法.强者挑战最高分[4] = 321;
         Click("强者挑战", "随机", "重置选择", "开始挑战");
         AssertShows("请先选择挑战目标哦~");
         AssertShows("最高记录：321");
+        Assert.Equal(targets.Count, World.Texts().Count(text => text.StartsWith("最高记录：")));
         Click("随机");
-        Assert.Equal(("Lendrovik", 4), (Global.强者挑战目标, Global.强者挑战目标序号));
+        Assert.Equal(Global.强者挑战目标, targets[Global.强者挑战目标序号].图标名称);
     }
 
     [Fact]

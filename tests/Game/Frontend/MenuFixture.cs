@@ -26,8 +26,8 @@ public abstract class MenuFixture
     protected List<string> IconsMade { get; } = [];
 
     /// <summary>Starts the game anew on the same saves, as after a quit or a crash.</summary>
-    /// <param name="built">Which catalogue keys have an entry; by default, all.</param>
-    protected void Restart(Func<string, bool>? built = null)
+    /// <param name="kept">Which keys the catalogues keep, each in a place of its own; by default, all.</param>
+    protected void Restart(Func<string, bool>? kept = null)
     {
         Storage.OperationsLeft = int.MaxValue;
         World = ScrollArenaGame.Create(1, Storage);
@@ -42,8 +42,8 @@ public abstract class MenuFixture
 
         角色信息SO StandIns(角色信息SO catalogue)
         {
-            string[] keys = [.. catalogue.角色信息.SkipLast(1).Select(entry => entry.图标名称)];
-            return new(keys, keys.Where(built ?? (_ => true)).Select(key => new 角色信息类(key, key) { Icon = () => Made(key) }));
+            string[] keys = [.. catalogue.Entries.Select(entry => entry.图标名称).Where(kept ?? (_ => true))];
+            return new(keys, keys.Select(key => new 角色信息类(key, key) { Icon = () => Made(key) }));
         }
     }
 

@@ -34,16 +34,23 @@ public class SelectTests : MenuFixture
     }
 
     [Fact]
-    public void PicksAndDrawsPassOverLockedAndEmptyPlaces()
+    public void PicksAndDrawsPassOverLockedPlaces()
     {
-        Restart(built: key => key is "Abvalrick" or "Esvarond" or "Halmorvex" or "散" or "斩龙剑");
+        // Abvalrick, at place 12, is locked until bought: the button that would be his shows the next one open.
+        var fighters = 预制体池.Instance.忍者池.Entries;
+        string button = $"{fighters.Take(12).Count(entry => !entry.IsLocked())}";
         Open("忍术对战", "人机单人");
-        Click("0", "敌方随机");
-        Assert.Equal((13, 13, 3), (Global.己方阵容[0], Global.敌方阵容[0], Global.敌方阵容[3]));
+        Click(button);
+        Assert.Equal(13, Global.己方阵容[0]);
+        for (int draw = 0; draw < 20; draw++)
+        {
+            Click("敌方随机");
+            Assert.All(Enumerable.Range(0, 9), slot => Assert.NotEqual(true, Global.敌方阵容.EntryAt(slot)?.IsLocked()));
+        }
 
         Global.SetUnlocked(Unlock.是否解锁Abvalrick);
         Open("忍术对战", "人机单人");
-        Click("0");
+        Click(button);
         Assert.Equal(12, Global.己方阵容[0]);
     }
 
@@ -92,7 +99,7 @@ public class SelectTests : MenuFixture
     [InlineData("图鉴")]
     public void AnIconIsMadeWhenItsRowIsFirstShown(string scene)
     {
-        var fighters = 预制体池.Instance.忍者池.Built;
+        var fighters = 预制体池.Instance.忍者池.Entries;
         var (first, last) = (fighters[0].图标名称, fighters[^1].图标名称);
         IconsMade.Clear();
         Open("忍术对战", "玩家单人");

@@ -29,9 +29,9 @@ public class StoreTests : MenuFixture
     ]);
 
     [Fact]
-    public void Only_what_is_built_is_offered()
+    public void A_ware_that_opens_nothing_is_not_offered()
     {
-        Restart(built: key => key == "Pestravin");
+        Restart(kept: key => key == "Pestravin");
         Click("联动");
         Assert.Equal(["关闭", "61", "62"], World.Clickables().Select(control => control.Name));
     }

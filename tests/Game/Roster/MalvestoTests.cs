@@ -158,13 +158,13 @@ public class MalvestoTests
     }
 
     // Any fighter's projectile may be turned back; none of their scripts may fail with an owner of another kind.
-    public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Built.Select(entry => entry.图标名称)];
+    public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Entries.Select(entry => entry.图标名称)];
 
     public static TheoryData<string, string> Casts()
     {
         var casts = new TheoryData<string, string>();
-        foreach (var entry in Catalogues.Scrolls.Built) casts.Add("scroll", entry.图标名称);
-        foreach (var entry in Catalogues.Summons.Built) casts.Add("summon", entry.图标名称);
+        foreach (var entry in Catalogues.Scrolls.Entries) casts.Add("scroll", entry.图标名称);
+        foreach (var entry in Catalogues.Summons.Entries) casts.Add("summon", entry.图标名称);
         return casts;
     }
 

@@ -7,7 +7,7 @@ namespace ScrollArena.Tests.Game.Summons;
 
 public class ScrollTests
 {
-    public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Built.Select(entry => entry.图标名称)];
+    public static TheoryData<string> Fighters => [.. Catalogues.Fighters.Entries.Select(entry => entry.图标名称)];
 
     static Character? Phantom => Scene.All<Character>().FirstOrDefault(fighter => fighter.IsPhantom);
 

@@ -20,7 +20,7 @@ public sealed class Subject(IReadOnlyList<角色信息类> entries, SourceText s
     public string? Ledger { get; init; } = File.Exists(Workshop.Ledger.FileOf(entries[0].图标名称))
         ? File.ReadAllText(Workshop.Ledger.FileOf(entries[0].图标名称)) : null;
 
-    public static IEnumerable<角色信息类> AllEntries => [.. Catalogues.Fighters.Built, .. Catalogues.Scrolls.Built, .. Catalogues.Summons.Built];
+    public static IEnumerable<角色信息类> AllEntries => [.. Catalogues.Fighters.Entries, .. Catalogues.Scrolls.Entries, .. Catalogues.Summons.Entries];
 
     /// <summary>The subjects that hold these keys; with no key, all.</summary>
     public static List<Subject> Holding(IReadOnlyCollection<string> keys)

@@ -34,7 +34,7 @@ abstract class Benchmark(params string[] figures)
 
     static string Nth(角色信息SO catalogue, int n)
     {
-        var choices = catalogue.Built.Where(entry => !Subject.IsUnit(entry)).ToList();
+        var choices = catalogue.Entries.Where(entry => !Subject.IsUnit(entry)).ToList();
         return choices[n % choices.Count].图标名称;
     }
 }

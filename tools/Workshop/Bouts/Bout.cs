@@ -145,7 +145,7 @@ public sealed partial class Bout
     }
 
     static 角色信息类 Find(角色信息SO catalogue, string? key) => key is null
-        ? catalogue.Built.Count > 0 ? catalogue.Built[0] : catalogue.角色信息[0]
+        ? catalogue.Entries[0]
         : catalogue.Find(key) ?? throw UnknownNameException.Key(key);
 }
 

@@ -21,7 +21,7 @@ public sealed record Figure(string Key, string Kind, int Width, int Height, floa
 
     /// <summary>Every fighter a player can choose, each in the idle pose of its first clip set; the giants, which never open, stay out.</summary>
     public static IEnumerable<(角色信息类 Entry, Character Fighter)> Choosable() =>
-        Catalogues.Fighters.Built.Where(entry => entry.HasTemplate && !entry.NeverOpens())
+        Catalogues.Fighters.Entries.Where(entry => !entry.NeverOpens())
             .Select(entry => (entry, entry.图标绑定对象!.Prototype.GetInChildren<Character>()!));
 
     /// <summary>The fighter's idle picture at fight scale with its feet at <paramref name="feet"/>.</summary>

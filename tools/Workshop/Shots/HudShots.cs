@@ -33,7 +33,7 @@ public sealed class HudShots : IShots
         Of("team-victory", "忍术对战", _ =>
         {
             Menu.ShowBanner("胜利");
-            Menu.ShowPortraits([.. Enumerable.Repeat(Game.Setup.Catalogues.Fighters.Built[0], 3)]);
+            Menu.ShowPortraits([.. Enumerable.Repeat(Game.Setup.Catalogues.Fighters.Entries[0], 3)]);
             Menu.ShowEndButtons(0, 1);
         }),
         Of("finisher", "忍术对战", bout => Menu.ShowFinisher(bout.Hero.奥义图信息[0], shattered: false)),

@@ -18,7 +18,7 @@ public sealed class RigShots : IShots
         Shot.Drawing("rig/poses", (list, _) => DrawGrid(list, [.. LibraryPoses()], width: 520)),
         .. LibraryMotions().Chunk(MotionsAPage).Select((page, i) =>
             Shot.Drawing($"rig/motions{i + 1}", (list, _) => DrawGrid(list, [.. page.Select(Strip)], width: 480))),
-        .. Catalogues.Fighters.Built.Select(entry =>
+        .. Catalogues.Fighters.Entries.Select(entry =>
             Shot.Drawing($"puppet/{entry.图标名称}", (list, _) => DrawFighter(list, entry.图标绑定对象!.Prototype.GetInChildren<Character>()!))),
     ];
 

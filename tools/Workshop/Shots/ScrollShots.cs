@@ -10,7 +10,7 @@ public sealed class ScrollShots : IShots
     [
         Shot.Drawing("scrolls/icons", (list, _) =>
         {
-            foreach (var (i, scroll) in Catalogues.Scrolls.Built.Index())
+            foreach (var (i, scroll) in Catalogues.Scrolls.Entries.Index())
             {
                 using var cell = list.Placed(new Vector2(i % 7 + 0.5f, i / 7 + 0.45f) * list.Size / new Vector2(7, 4), 0, 0.7f);
                 scroll.图标贴图!.Draw(list, 0);

@@ -22,8 +22,8 @@ public sealed class StageShots : IShots
     {
         var global = 全局管理脚本.Instance;
         (global.玩法模式, global.演练模式地图序号) = ("测试模式", -1);
-        global.己方登场角色 = 预制体池.Instance.忍者池.Built.First().图标绑定对象;
-        global.敌方登场角色 = 预制体池.Instance.忍者池.Built.Skip(1).First().图标绑定对象;
+        global.己方登场角色 = 预制体池.Instance.忍者池.Entries.First().图标绑定对象;
+        global.敌方登场角色 = 预制体池.Instance.忍者池.Entries.Skip(1).First().图标绑定对象;
         world.LoadScene(BattleScene.Name);
         world.Step();
         map.Instantiate();

@@ -8,7 +8,7 @@ public sealed class SummonShots : IShots
     const int Columns = 4, Rows = 3;
 
     public IEnumerable<Shot> All =>
-        Catalogues.Summons.Built.Select(entry => Shot.Drawing($"summon/{entry.图标名称}", (list, _) => Draw(list, entry)));
+        Catalogues.Summons.Entries.Select(entry => Shot.Drawing($"summon/{entry.图标名称}", (list, _) => Draw(list, entry)));
 
     static void Draw(DrawList list, 角色信息类 entry)
     {

@@ -32,8 +32,7 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
         (global.对战玩法人机难度, global.强者挑战难度) = (Pick(["简单", "一般", "困难", "困难"], dice), Pick(["普通", "困难"], dice));
         (global.对战玩法血量倍率, global.对战玩法战斗时间) = (Pick([0.5f, 1, 1.5f], dice), Pick([30f, 60, 120], dice));
         (global.是否屏幕抖动, global.是否动态模糊, global.演练模式地图序号) = (dice.Next(2) == 0, dice.Next(2) == 0, dice.Next(5));
-        bool hasBosses = Catalogues.Fighters.角色信息.Skip(MyTools.六道Lorbastik序号常量).Take(8).All(entry => entry.IsBuilt);
-        (global.Xevrandil关卡选择, global.Xevrandil是否双人挑战) = (hasBosses && dice.Next(2) == 0 ? "Jaskelin" : "Varnoke", dice.Next(2) == 0);
+        (global.Xevrandil关卡选择, global.Xevrandil是否双人挑战) = (dice.Next(2) == 0 ? "Jaskelin" : "Varnoke", dice.Next(2) == 0);
         if (global.玩法模式 == "无尽试炼") 存档读档脚本.存档实例玩法.无尽试炼当前层 = Pick([1, 10, 50, 100, dice.Next(1, 400), dice.Next(1, 400)], dice);
 
         角色信息SO[] catalogues = [Catalogues.Fighters, Catalogues.Scrolls, Catalogues.Summons];
@@ -99,9 +98,9 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
     static T Pick<T>(IReadOnlyList<T> choices, Random dice) => choices[dice.Next(choices.Count)];
 
     List<int> Own(角色信息SO catalogue) =>
-        catalogue.Built.Where(entry => Keys.Contains(entry.图标名称)).Select(entry => entry.序号).ToList() is [_, ..] given
+        catalogue.Entries.Where(entry => Keys.Contains(entry.图标名称)).Select(entry => entry.序号).ToList() is [_, ..] given
             ? given : Choosable(catalogue);
 
     static List<int> Choosable(角色信息SO catalogue) =>
-        [.. catalogue.Built.Where(entry => !Subject.IsUnit(entry)).Select(entry => entry.序号).DefaultIfEmpty()];
+        [.. catalogue.Entries.Where(entry => !Subject.IsUnit(entry)).Select(entry => entry.序号)];
 }

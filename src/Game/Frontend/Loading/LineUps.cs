@@ -31,11 +31,7 @@ public static class LineUps
         Choose(E_选择目标.通灵, target == "Ruskalvin" ? 5 : null, 14);
     }
 
-    /// <summary>Takes the set position if there is one, or else draws from a range. Empty places are passed over.</summary>
-    static void Choose(E_选择目标 kind, int? set, int end, int first = 0)
-    {
-        List<int> built = [.. kind.Catalogue.Built.Select(entry => entry.序号)], drawn = built.FindAll(at => at >= first && at < end);
-        if (set is { } position && built.Contains(position)) Global.敌方阵容[kind.SlotOf(0)] = position;
-        else if (built.Count > 0) Global.敌方阵容[kind.SlotOf(0)] = Dice.Pick(drawn.Count > 0 ? drawn : built);
-    }
+    /// <summary>Takes the set position if there is one, or else draws from the positions before <paramref name="end"/>.</summary>
+    static void Choose(E_选择目标 kind, int? set, int end, int first = 0) =>
+        Global.敌方阵容[kind.SlotOf(0)] = set ?? first + Dice.Range(0, end - first);
 }

@@ -103,7 +103,7 @@ public sealed class 强者挑战面板() : MenuPanel(ModeNames.Of("强者挑战"
     protected override void Build(Widget body)
     {
         (Global.强者挑战目标, Global.强者挑战难度) = ("暂无", "普通");
-        var targets = 预制体池.Instance.强者挑战信息.Built;
+        var targets = 预制体池.Instance.强者挑战信息.Entries;
         var grid = body.Grid(6, 166, 180).With(cells => cells.Centred = true).At(0, -18);
         foreach (var target in targets)
         {
@@ -118,7 +118,7 @@ public sealed class 强者挑战面板() : MenuPanel(ModeNames.Of("强者挑战"
 
         Option(body, "难度选择", () => Global.强者挑战难度, () => Global.强者挑战难度 = Next(Global.强者挑战难度, "普通", "困难")).At(-390, 232);
         var random = body.Button("随机").At(-130, 232, 180, 56);
-        (random.Clicked, random.Interactable) = (() => Choose(random, Dice.Pick(targets)), targets.Count > 0);
+        random.Clicked = () => Choose(random, Dice.Pick(targets));
         choices.Add(random);
         body.Button("重置选择", () => Choose(null, null)).At(76, 232, 180, 56);
         body.Button("开始挑战", Start, ButtonKind.Primary, 30).At(364, 228, 250, 66);

@@ -19,7 +19,6 @@ public abstract class WaresPanel(string title, IReadOnlyList<Ware> wares, string
             }
         }
 
-        if (!shelves.Children.Any()) body.Label("新品筹备中，敬请期待", 28).Colored(Theme.Muted);
         body.Label("花费金币，或观看一段广告，即可永久解锁。", 20).Colored(Theme.Muted).At(Anchor.BottomLeft, 50, -40).Aligned(Anchor.Left);
     }
 

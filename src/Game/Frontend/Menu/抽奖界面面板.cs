@@ -9,7 +9,7 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
     Button? 抽奖黑底;
     bool 是否抽奖完成;
 
-    static 角色信息类? Prize => Lottery.Prize.Opens().Select(item => item.Entry).FirstOrDefault();
+    static 角色信息类 Prize => Lottery.Prize.Opens().First().Entry;
 
     public void 抽奖结果展示(LotteryResult[] results, bool jackpot)
     {
@@ -98,7 +98,7 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
     static void ShowPrize(Widget parent, float size, float radiance)
     {
         parent.Radiance(radiance);
-        parent.Picture(Prize?.图标贴图 ?? Lottery.抽奖池.大奖图标[0], size);
-        parent.StrongLabel(Prize?.DisplayLines ?? "Dunmorvik", size * 0.14f).Colored(Theme.Sun).At(0, size * 0.76f);
+        parent.Picture(Prize.图标贴图, size);
+        parent.StrongLabel(Prize.DisplayLines, size * 0.14f).Colored(Theme.Sun).At(0, size * 0.76f);
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class 选人界面脚本 : Component
     static List<int> TeamOf(E_选择方 side) => side == E_选择方.己方 ? Global.己方阵容 : Global.敌方阵容;
 
     static List<角色信息类> Offered(E_选择目标 kind) =>
-        [.. kind.Catalogue.Built.Where(entry => IsTwoPlayerVersus || Global.玩法模式 == "测试模式" || !entry.IsLocked())];
+        [.. kind.Catalogue.Entries.Where(entry => IsTwoPlayerVersus || Global.玩法模式 == "测试模式" || !entry.IsLocked())];
 
     void 继续选人() => 当前选择序号 = (当前选择序号 + 1) % Members;
 

@@ -73,5 +73,5 @@ public static class Listings
 
     /// <summary>What a slot of a team list holds, or null if it is empty.</summary>
     public static 角色信息类? EntryAt(this List<int> team, int slot) =>
-        ((E_选择目标)(slot / 3)).Catalogue.角色信息.ElementAtOrDefault(team[slot]) is { IsBuilt: true } entry ? entry : null;
+        ((E_选择目标)(slot / 3)).Catalogue.Entries.ElementAtOrDefault(team[slot]);
 }

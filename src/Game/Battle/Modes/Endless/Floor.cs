@@ -77,9 +77,8 @@ sealed class Floor(int number)
                 Extra(Units.魔像预制体, new(8, 0), 10000 + 100 * number, speed: 8, delay: 4);
                 break;
             case >= 400:
-                // Like every random draw of fighters, this one passes over the places not filled yet.
-                var regulars = 预制体池.Instance.忍者池.Built.Where(entry => entry.序号 < MyTools.Rimbastel序号常量).ToList();
-                if (regulars.Count == 0 || Extra(Dice.Pick(regulars).图标绑定对象, new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard)
+                var regulars = 预制体池.Instance.忍者池.Entries.Where(entry => entry.序号 < MyTools.Rimbastel序号常量).ToList();
+                if (Extra(Dice.Pick(regulars).图标绑定对象, new(8, 0), 80 * number + 8000, speed: null, delay: 4) is not { } guard)
                     break;
                 guard.伤害加成 += 0.006f * number + 0.3f;
                 显示UI脚本.Instance.生成小怪血条(guard);
