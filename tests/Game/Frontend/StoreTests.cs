@@ -37,6 +37,25 @@ public class StoreTests : MenuFixture
     }
 
     [Theory]
+    [InlineData("联动")]
+    [InlineData("商店")]
+    public void A_card_s_pictures_are_made_when_it_is_first_shown(string panel)
+    {
+        var wares = (panel == "联动" ? Ware.Collaboration : Ware.Shop).Where(ware => ware.Unlock.Opens().Any()).ToList();
+        string[] first = [.. wares[0].Unlock.Opens().Select(item => item.Entry.图标名称)], last = [.. wares[^1].Unlock.Opens().Select(item => item.Entry.图标名称)];
+        IconsMade.Clear();
+        Click(panel);
+        new Painter().Paint(World);
+        Assert.Subset(IconsMade.ToHashSet(), first.ToHashSet());
+        Assert.Empty(last.Intersect(IconsMade));
+
+        World.Point(World.Control($"{wares[^1].Button}"), PointerPhase.Move);
+        new Painter().Paint(World);
+        Assert.Subset(IconsMade.ToHashSet(), last.ToHashSet());
+        Assert.Equal(IconsMade.Distinct(), IconsMade);
+    }
+
+    [Theory]
     [InlineData("商店", "141")]
     [InlineData("抽奖", "十连按钮")]
     public void A_disk_that_dies_during_a_purchase_never_takes_the_gold_for_nothing(string panel, string button)

@@ -1,6 +1,6 @@
 namespace ScrollArena.Game.Frontend;
 
-/// <summary>Shelves of wares. Only those that open something are put out.</summary>
+/// <summary>Shelves of wares. Only those that open something are put out, and a card's pictures are made when it first shows.</summary>
 public abstract class WaresPanel(string title, IReadOnlyList<Ware> wares, string advertisementTip) : MenuPanel(title, 1100, 590)
 {
     protected override void Build(Widget body)
@@ -14,8 +14,8 @@ public abstract class WaresPanel(string title, IReadOnlyList<Ware> wares, string
             {
                 string name = extras is [] ? entry.DisplayLines : string.Join('\n', opened.Select(item => item.Entry.Epithet));
                 var frame = Offer(shelves, ware, string.Join(" + ", opened.Select(item => item.Kind)), name);
-                frame.Picture(entry.图标贴图).Fill();
-                foreach (var extra in extras) frame.Picture(extra.Entry.图标贴图, 56).At(Anchor.BottomRight, -20, -20);
+                frame.Picture(new ShownIcon(entry)).Fill();
+                foreach (var extra in extras) frame.Picture(new ShownIcon(extra.Entry), 56).At(Anchor.BottomRight, -20, -20);
             }
         }
 

@@ -33,6 +33,10 @@ public sealed class EntryGrid
     }
 }
 
+/// <summary>
+/// An entry's icon, made the first time it is drawn. A page of many entries shows these rather than the icons themselves, so
+/// that opening it makes only what is on screen and scrolling makes the rest a row at a time.
+/// </summary>
 sealed class ShownIcon(角色信息类 entry) : Picture
 {
     public override bool IsLayered => entry.IconOrBlank.IsLayered;
