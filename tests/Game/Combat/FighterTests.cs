@@ -57,6 +57,16 @@ public class FighterTests
     }
 
     [Fact]
+    public void A_heal_stops_at_the_total_so_a_blow_in_the_same_step_takes_all_it_deals()
+    {
+        var bout = new Bout().Run(0.1f);
+        bout.Foe.血量回复(100);
+        Assert.Equal(bout.Foe.总血量, bout.Foe.当前血量);
+        bout.Foe.直接伤害结算(60);
+        Assert.Equal(60, bout.Run(0.05f).Damage);
+    }
+
+    [Fact]
     public void A_push_waits_for_the_longest_hit_stop_to_end()
     {
         var bout = new Bout();

@@ -1,4 +1,5 @@
 using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 
@@ -126,6 +127,19 @@ public class FerlomaskTests
         Assert.Contains("Ostervald结束", bout.HeroClips);
         Assert.Equal(("暂无", walk, 0f), (him.特殊形态, him.移动速度, him.当前能量));
         Assert.Equal((new Vector2(3, 1.2f), 8f, false), (him.角色碰撞.Size, bout.Director.原始镜头大小, him.是否护盾));
+    }
+
+    // The team's switch leaves a benched member in the armour; only the one on the stage keeps the sky burning.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_burning_sky_lasts_while_the_armour_stands_on_the_stage(bool benched, bool burning)
+    {
+        var bout = Duel().Play("! O ...");
+        Him(bout).是否脱战 = benched;
+        bout.Run(4);
+        Assert.Equal(Ferlomask.Form, Him(bout).特殊形态);
+        Assert.Equal(burning, Scene.All<Pooled>().Any(pooled => pooled.InUse && pooled.Node.GetInChildren<Ferlomask纯特效脚本>() is { 特效动画.ClipName: "Ostervald背景" }));
     }
 
     [Fact]

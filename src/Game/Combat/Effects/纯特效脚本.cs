@@ -37,6 +37,15 @@ public class 纯特效脚本 : Component, IFrameScript
 
     public void 特效转阶段(string 动画, int 动画帧 = 0) => 特效动画.Play(动画, 动画帧);
 
+    /// <summary>
+    /// A form's backdrop plays its clip again from the frame while its owner stands on the stage in the form, and else runs
+    /// out. A fighter sent to wait beside his team keeps his form there, and would leave it behind whoever takes his place.
+    /// </summary>
+    protected void LastWhileInForm(string form, string clip, int frame)
+    {
+        if (绑定角色 is { IsAlive: true, 是否脱战: false } owner && owner.特殊形态 == form) 特效转阶段(clip, frame);
+    }
+
     public void 播放音效(int 音频索引) => 音频管理脚本.Instance.播放音频(特效音频.Find(音频索引, Node));
 
     void IFrameScript.OnClipRaising(string clipName) { }

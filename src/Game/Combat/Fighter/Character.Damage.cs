@@ -48,10 +48,14 @@ public partial class Character
         Hud.保护值UI更新(this, 角色控制方, 浮空保护等级);
     }
 
+    /// <summary>
+    /// Heals at once up to the total. Left to the upkeep, health healed after this fighter's own step (a kill in a wave heals
+    /// both players in the fallen's step) would stand over the total until the next one and swallow any blow in between.
+    /// </summary>
     public void 血量回复(int 恢复值)
     {
         if (!IsAlive) return;
-        当前血量 += 恢复值;
+        当前血量 = (int)Math.Min((long)当前血量 + 恢复值, 总血量);
         伤害跳字.生成恢复跳字(恢复值, AheadOfBody(0, NumberHeight));
         Hud.状态UI更新();
     }

@@ -209,8 +209,6 @@ public sealed class Ferlomask纯特效脚本 : 纯特效脚本
     /// <summary>Where the sky's clip goes back to while the armour stands.</summary>
     public const int Rekindle = 90;
 
-    public void 等待销毁()
-    {
-        if (绑定角色 is { 特殊形态: Ferlomask.Form }) 特效转阶段("Ostervald背景", Rekindle);
-    }
+    /// <summary>Burns on while the armour stands on the stage.</summary>
+    public void 等待销毁() => LastWhileInForm(Ferlomask.Form, "Ostervald背景", Rekindle);
 }

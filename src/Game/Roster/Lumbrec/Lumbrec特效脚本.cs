@@ -226,9 +226,6 @@ public sealed class Lumbrec纯特效脚本 : 纯特效脚本
     /// <summary>Where the forest's clip loops back to while the form lasts.</summary>
     public const int Regrow = 70;
 
-    /// <summary>Grows again while the giant stands on the stage. A giant sent off to wait beside a team lets it wither.</summary>
-    public void 等待销毁()
-    {
-        if (绑定角色 is { 特殊形态: "木人", 是否脱战: false, IsAlive: true }) 特效转阶段("木人背景", Regrow);
-    }
+    /// <summary>Grows again while the giant stands on the stage.</summary>
+    public void 等待销毁() => LastWhileInForm("木人", "木人背景", Regrow);
 }
