@@ -1,4 +1,5 @@
 using ScrollArena.Game.Battle;
+using ScrollArena.Game.Combat;
 using ScrollArena.Game.State;
 using ScrollArena.Workshop;
 
@@ -24,6 +25,24 @@ public class CameraTests : BattleTest
         bout.Run(2.5f);
         Assert.InRange(Vector2.Distance(home, camera.Node.Position), 0, 0.01f);
         Assert.Equal(resting, camera.Size);
+    }
+
+    [Fact]
+    public void With_two_players_on_the_wave_stage_a_fighter_pinned_at_either_wall_stays_in_the_window()
+    {
+        var bout = Start("Ruvalsk", global => global.Xevrandil是否双人挑战 = true);
+        var walls = bout.Director.地图x轴边缘;
+        (bout.Hero.Ground, bout.Foe.Ground) = (new(walls[0], -2), new(walls[1], -2));
+        bout.Run(1);
+
+        var window = bout.World.Display.Size;
+        var toWindow = Camera.Main!.WorldToScreen(window);
+        foreach (var player in (Character[])[bout.Hero, bout.Foe])
+        {
+            var reach = new Vector2(player.角色碰撞.Size.X / 2, 0);
+            Assert.InRange(Vector2.Transform(player.Ground - reach, toWindow).X, 0, window.X);
+            Assert.InRange(Vector2.Transform(player.Ground + reach, toWindow).X, 0, window.X);
+        }
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public abstract class WaveMode : BattleMode
 
     public int 击败强化Restalvik数量 { get; protected set; }
 
-    public override Framing Framing => TwoPlayers ? new(Margin: 20, Height: 5, Size: 11) : Framing.Following;
+    // Two players share one resting view of the whole stage. It is drawn wide enough that one pinned against either wall still
+    // shows whole in a window of 16 by 9: a view of 11 ended short of the walls there, and hid such a fighter by half.
+    public override Framing Framing => TwoPlayers ? new(Margin: 20, Height: 5, Size: 12.2f) : Framing.Following;
 
     // With foes on every side, a close-up would blind the player.
     public override CloseUps CloseUps => CloseUps.None;
