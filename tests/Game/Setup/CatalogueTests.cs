@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
 
@@ -42,4 +43,17 @@ public class CatalogueTests
 
     // A catalogue makes no icon while it is built: each is made when it is first shown.
     static Picture Unmade() => throw new InvalidOperationException("An icon was made while its catalogue was built.");
+
+    // The codex parts a text at its first capital M and drops whatever follows a second one, and reads every capital N as a
+    // line break, so a name or a heading written with either loses the rest of the page or splits a word.
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryCodexTextShowsWhole(string kind)
+    {
+        var catalogue = kind switch { "fighters" => Catalogues.Fighters, "scrolls" => Catalogues.Scrolls, _ => Catalogues.Summons };
+
+        var faults = catalogue.Entries.Where(entry =>
+            entry.介绍文案.Count(c => c == 'M') > 1 || Regex.IsMatch(entry.介绍文案, "[A-Za-z][MN]|[MN][A-Za-z]"));
+        Assert.Empty(faults.Select(entry => entry.图标名称));
+    }
 }
