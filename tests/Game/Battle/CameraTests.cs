@@ -8,12 +8,13 @@ namespace ScrollArena.Tests.Game.Battle;
 public class CameraTests : BattleTest
 {
     [Theory]
-    [InlineData("演练模式", 8, 2, 4)]
-    [InlineData("忍术对战", 15, -3, 4)]
-    [InlineData("Ruvalsk", -3, 2, 8)]
-    public void A_close_up_goes_as_far_as_the_mode_allows_and_comes_back(string mode, float x, float y, float size)
+    [InlineData("演练模式", "", 8, 2, 4)]
+    [InlineData("忍术对战", "玩家单人", 15, -3, 4)]
+    [InlineData("忍术对战", "玩家强者", 15, -3, 4)]
+    [InlineData("Ruvalsk", "", -3, 2, 8)]
+    public void A_close_up_goes_as_far_as_the_mode_allows_and_comes_back(string mode, string kind, float x, float y, float size)
     {
-        var bout = Start(mode).Run(3);
+        var bout = Start(mode, global => global.玩法模式细分 = kind).Run(3);
         var camera = Camera.Main!;
         var (home, resting) = (camera.Node.Position, camera.Size);
         bout.Director.镜头特写(new(15, -3), 速度: 100, 时间: 20, 缩放倍数: 0.5f, 缩放速度: 70);
