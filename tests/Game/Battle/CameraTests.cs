@@ -28,10 +28,12 @@ public class CameraTests : BattleTest
         Assert.Equal(resting, camera.Size);
     }
 
-    [Fact]
-    public void With_two_players_on_the_wave_stage_a_fighter_pinned_at_either_wall_stays_in_the_window()
+    [Theory]
+    [InlineData("Ruvalsk")]
+    [InlineData("忍术对战")]
+    public void With_two_players_a_fighter_pinned_at_either_wall_stays_in_the_window(string mode)
     {
-        var bout = Start("Ruvalsk", global => global.Xevrandil是否双人挑战 = true);
+        var bout = Start(mode, global => global.Xevrandil是否双人挑战 = mode == "Ruvalsk");
         var walls = bout.Director.地图x轴边缘;
         (bout.Hero.Ground, bout.Foe.Ground) = (new(walls[0], -2), new(walls[1], -2));
         bout.Run(1);
