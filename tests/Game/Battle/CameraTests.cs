@@ -8,12 +8,13 @@ namespace ScrollArena.Tests.Game.Battle;
 public class CameraTests : BattleTest
 {
     [Theory]
-    [InlineData("演练模式", 8, 2, 4)]
-    [InlineData("忍术对战", 15, -3, 4)]
-    [InlineData("Ruvalsk", -3, 2, 8)]
-    public void A_close_up_goes_as_far_as_the_mode_allows_and_comes_back(string mode, float x, float y, float size)
+    [InlineData("演练模式", "", 8, 2, 4)]
+    [InlineData("忍术对战", "玩家单人", 15, -3, 4)]
+    [InlineData("忍术对战", "玩家强者", 15, -3, 4)]
+    [InlineData("Ruvalsk", "", -3, 2, 8)]
+    public void A_close_up_goes_as_far_as_the_mode_allows_and_comes_back(string mode, string kind, float x, float y, float size)
     {
-        var bout = Start(mode).Run(3);
+        var bout = Start(mode, global => global.玩法模式细分 = kind).Run(3);
         var camera = Camera.Main!;
         var (home, resting) = (camera.Node.Position, camera.Size);
         bout.Director.镜头特写(new(15, -3), 速度: 100, 时间: 20, 缩放倍数: 0.5f, 缩放速度: 70);
@@ -27,10 +28,12 @@ public class CameraTests : BattleTest
         Assert.Equal(resting, camera.Size);
     }
 
-    [Fact]
-    public void With_two_players_on_the_wave_stage_a_fighter_pinned_at_either_wall_stays_in_the_window()
+    [Theory]
+    [InlineData("Ruvalsk")]
+    [InlineData("忍术对战")]
+    public void With_two_players_a_fighter_pinned_at_either_wall_stays_in_the_window(string mode)
     {
-        var bout = Start("Ruvalsk", global => global.Xevrandil是否双人挑战 = true);
+        var bout = Start(mode, global => global.Xevrandil是否双人挑战 = mode == "Ruvalsk");
         var walls = bout.Director.地图x轴边缘;
         (bout.Hero.Ground, bout.Foe.Ground) = (new(walls[0], -2), new(walls[1], -2));
         bout.Run(1);

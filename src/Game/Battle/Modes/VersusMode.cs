@@ -3,10 +3,13 @@ namespace ScrollArena.Game.Battle;
 /// <summary>"忍术对战": against a second player or the computer, with plain or boosted fighters. It pays nothing.</summary>
 public class VersusMode : DuelMode
 {
-    // Two players share one view, which stands still and takes in the whole stage.
-    public override Framing Framing => TwoPlayers ? new(Margin: 18, Height: 5, Size: 10.5f) : Framing.Following;
+    // Two players share one view, which stands still and takes in the whole stage. It is drawn wide enough that one pinned against
+    // either wall still shows whole in a window of 16 by 9: a view of 10.5 ended short of the walls there, and cut such a fighter.
+    public override Framing Framing => TwoPlayers ? new(Margin: 18, Height: 5, Size: 11.2f) : Framing.Following;
 
-    public override CloseUps CloseUps => TwoPlayers && !Boosted ? CloseUps.Free : CloseUps.AsAsked;
+    // That view cannot move within the stage, so a close-up must be let past its range, the boosted fight's too: held to it, an
+    // ultimate zoomed in on the empty middle of the stage, wherever its fighter stood.
+    public override CloseUps CloseUps => TwoPlayers ? CloseUps.Free : CloseUps.AsAsked;
 
     public override float TimeLimit => Global.对战玩法战斗时间;
 
