@@ -102,7 +102,7 @@ public partial class Character
         if (turn) 角色翻转();
     }
 
-    /// <summary>Starts the action whose state and clip share a name.</summary>
+    /// <summary>Starts the action whose state and clip share a name; like every start, it closes the chain's window with the rest.</summary>
     public void StartStage(string stage, int frame = 0, bool turn = true) => 攻击转阶段(stage, stage, frame, turn);
 
     static readonly string[] NormalStages = ["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段", "普攻7段", "普攻8段"];

@@ -74,12 +74,12 @@ public sealed partial class Felmarisk : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻3段" when 普攻可接: Normal("普攻4段"); break;
-            case "普攻2段" when 普攻可接: Normal("普攻3段"); break;
-            case "普攻1段" when 普攻可接: Normal("普攻2段"); break;
-            case "无": Normal("普攻1段"); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "无": StartStage("普攻1段"); break;
             case "二技能1段" or "二技能空中" when 普攻可接:
-                Normal("二技能反弹");
+                StartStage("二技能反弹");
                 技能冷却("二技能", 8);
                 break;
             case "奥义长按" when 奥义长按特效.Value is { 奥义可发射: true } aim:
@@ -97,12 +97,6 @@ public sealed partial class Felmarisk : Character
         1 => 3,
         _ => null,
     };
-
-    void Normal(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
-    }
 
     public override void 使用一技能()
     {

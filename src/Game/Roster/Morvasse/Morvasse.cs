@@ -271,11 +271,7 @@ public sealed partial class Morvasse : Character
         Director.屏幕抖动("上下", 1);
     }
 
-    void FormMove(string stage)
-    {
-        普攻可接 = false;
-        攻击转阶段(stage, stage, 0, turn: false);
-    }
+    void FormMove(string stage) => StartStage(stage, turn: false);
 
     void ShowGiantButton()
     {
