@@ -16,12 +16,8 @@ public sealed partial class Elskarin
 
         switch (攻击状态)
         {
-            case "无": StartStage("普攻1段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
             // The stick held up takes off at once from the second or third stage.
             case "普攻2段" or "普攻3段" when 普攻可接 && 输入方向.Y == 1: StartStage("普攻起飞"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
             case "普攻4段" or "普攻下砸" when 普攻可接: StartStage("普攻起飞"); break;
             case "一技能1段" when 普攻可接:
                 变速解除();
@@ -29,6 +25,7 @@ public sealed partial class Elskarin
                 StartStage("普攻起飞");
                 break;
             case "一技能2段" or "二技能1段" or "二技能长按" or "飞行结束" when 普攻可接: StartStage("普攻起飞"); break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
     }
 

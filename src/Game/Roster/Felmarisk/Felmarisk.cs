@@ -74,10 +74,6 @@ public sealed partial class Felmarisk : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "无": StartStage("普攻1段"); break;
             case "二技能1段" or "二技能空中" when 普攻可接:
                 StartStage("二技能反弹");
                 技能冷却("二技能", 8);
@@ -86,6 +82,7 @@ public sealed partial class Felmarisk : Character
                 // The stick against the way he faces: nothing held shoots at the effect, back behind it, forward ahead of it.
                 if (ShotType(输入方向.X * 攻击方向.X) is { } type) aim.奥义长按发射(type);
                 break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
     }
 

@@ -117,17 +117,13 @@ public sealed partial class Fostremar : Character
         if (!IsFree || 是否脱战) return;
         switch (攻击状态)
         {
-            case "无": StartStage("普攻1段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
-            case "普攻4段" when 普攻可接: StartStage("普攻5段"); break;
             case "组合技二" when 组合技可接:
                 组合技可接 = false;
                 StartStage("组合技二", FlightShot, turn: false);
                 变速解除();
                 break;
             case "主动替身" when 普攻可接: StartStage("普攻5段", SidestepBlow); break;
+            default: if (NextNormalStage(5) is { } next) StartStage(next); break;
         }
     }
 

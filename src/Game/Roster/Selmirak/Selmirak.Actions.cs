@@ -10,17 +10,14 @@ public sealed partial class Selmirak
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": StartStage("普攻1段"); break;
             case "普攻1段" when 普攻可接 && 组合技可接:
                 组合技可接 = false;
                 StartStage("普攻5段");
                 break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
             case "普攻4段" or "一技能1段" or "一技能2段" or "一技能3段" or "二技能1段" or "二技能2段" or "一技能空中" when 普攻可接:
                 StartStage("普攻5段");
                 break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
     }
 

@@ -46,11 +46,6 @@ public sealed partial class Yorvanne : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻4段" when 普攻可接: StartStage("普攻5段"); break;
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "无": StartStage("普攻1段"); break;
             case "格挡1" when 普攻可接: StartStage("普攻2段"); break;
             case "格挡2" when 普攻可接: StartStage("普攻3段"); break;
             case "一技能1段" when SaplingSprings && 小树苗普攻可接:
@@ -71,6 +66,7 @@ public sealed partial class Yorvanne : Character
                 StartStage("二技能滑普攻", turn: false);
                 二技能冷却计时 += 4;
                 break;
+            default: if (NextNormalStage(5) is { } next) StartStage(next); break;
         }
     }
 
