@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,8 +10,6 @@ public class QastremelTests
     static Bout Duel() => new("Qastremel", "Gostavel");
 
     static Qastremel Him(Bout bout) => (Qastremel)bout.Hero;
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     // The sum of the chain's boxes and waves: every one of them lands, and the foe is not free between the first and the last.
     // Only the portal's strike misses, for the launcher has thrown the foe far above and beyond its reach.
