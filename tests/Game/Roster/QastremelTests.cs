@@ -17,18 +17,9 @@ public class QastremelTests
     public void Holding_the_normal_key_lands_the_whole_chain_through_the_portal()
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play("J>普攻6段 ... ~1.5");
+        Assert.False(Combos.HitsAgainOnceFree(bout, "J>普攻6段 ... ~1.5"));
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段"], bout.Moves);
         Assert.Equal(120 + 120 + (40 + 40 + 40 + 100) + (40 + 150) + 260, bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     // Steps of a sixtieth or a thirtieth of a second add up to exactly the scan's period: a timer reset only once it passed
