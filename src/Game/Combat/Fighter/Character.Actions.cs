@@ -206,6 +206,16 @@ public partial class Character
         if (next is not null && CanAct(普攻可接)) StartStage(next);
     }
 
+    /// <summary>Starts "奥义" as most fighters' ultimates start: it spends every point, and he comes down to the ground in full armour.</summary>
+    protected void StartUltimate()
+    {
+        StartStage("奥义");
+        当前奥义点数 = 0;
+        落地();
+        Hud.状态UI更新();
+        霸体等级 = 3;
+    }
+
     protected bool StartsCasting(string action)
     {
         if (!CanAct(秘卷通灵可接)) return false;

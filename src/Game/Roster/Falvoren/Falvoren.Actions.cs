@@ -96,10 +96,6 @@ public sealed partial class Falvoren
         是否自动拾取5 = false;
         Backdrop("地图1");
         Director.镜头特写不限位(AheadOfBody(3, 4), 1000, 3.5f, 1, 20);
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
     }
 }

@@ -175,11 +175,7 @@ public sealed partial class Felmarisk : Character
         if (!IsFree) return;
         if (当前奥义点数 > 3 && CanAct(奥义可接) && !是否时停)
         {
-            StartStage("奥义");
-            当前奥义点数 = 0;
-            落地();
-            Hud.状态UI更新();
-            霸体等级 = 3;
+            StartUltimate();
         }
         else if (攻击状态 == "奥义" && 组合技可接)
         {

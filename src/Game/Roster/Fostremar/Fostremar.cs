@@ -184,11 +184,7 @@ public sealed partial class Fostremar : Character
     public override void 使用奥义()
     {
         if (是否时停 || 当前奥义点数 < 4 || !CanAct(奥义可接)) return;
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
     }
 
     /// <summary>The sidestep that his energy pays for, out of any moment in which he may cast; under a blow, the ordinary one.</summary>
