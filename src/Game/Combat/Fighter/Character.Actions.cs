@@ -61,7 +61,7 @@ public partial class Character
 
     public virtual void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         (当前奥义点数, 霸体等级) = (0, 3);
         落地();
@@ -205,6 +205,9 @@ public partial class Character
     {
         if (next is not null && CanAct(普攻可接)) StartStage(next);
     }
+
+    /// <summary>The gate of most ultimates: four points, the fighter free to act or in the ultimate's window, and time not stopped.</summary>
+    protected bool UltimateReady => 当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停;
 
     /// <summary>Starts "奥义" as most fighters' ultimates start: it spends every point, and he comes down to the ground in full armour.</summary>
     protected void StartUltimate()

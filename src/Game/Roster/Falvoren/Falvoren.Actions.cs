@@ -91,7 +91,7 @@ public sealed partial class Falvoren
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         时停(1.7f, 0);
         是否自动拾取5 = false;
         Backdrop("地图1");

@@ -173,7 +173,7 @@ public sealed partial class Felmarisk : Character
     public override void 使用奥义()
     {
         if (!IsFree) return;
-        if (当前奥义点数 > 3 && CanAct(奥义可接) && !是否时停)
+        if (UltimateReady)
         {
             StartUltimate();
         }

@@ -183,7 +183,7 @@ public sealed partial class Fostremar : Character
 
     public override void 使用奥义()
     {
-        if (是否时停 || 当前奥义点数 < 4 || !CanAct(奥义可接)) return;
+        if (!UltimateReady) return;
         StartUltimate();
     }
 

@@ -190,7 +190,7 @@ public sealed partial class Jostremir : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartUltimate();
         if (!InZimvarosk) return;
         SendToadAway();

@@ -121,7 +121,7 @@ public sealed partial class Lendrovik : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         当前奥义点数 = IsBoss ? 1 : 0;
         落地();

@@ -165,7 +165,7 @@ public sealed partial class Morvasse : Character
             奥义点变动(-2);
             霸体等级 = 3;
         }
-        else if (当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停)
+        else if (UltimateReady)
         {
             StartStage("奥义");
             奥义伤害强化 = Math.Max(0, 当前奥义点数 - 4);

@@ -349,7 +349,7 @@ public sealed partial class Ruskalvin : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停) EndDive();
+        if (UltimateReady) EndDive();
         base.使用奥义();
     }
 

@@ -278,7 +278,7 @@ public sealed partial class Ymberasko : Character
     // Unlike the common ultimate, his keeps him in the air.
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         (当前奥义点数, 霸体等级) = (0, 3);
     }
