@@ -219,6 +219,23 @@ public partial class Character
         霸体等级 = 3;
     }
 
+    /// <summary>The gate of a scroll that a fighter casts his own way: free to act or in the window, off cooldown, and time running.</summary>
+    public bool ScrollReady => CanAct(秘卷通灵可接) && 秘卷冷却计时 <= 0 && !是否时停;
+
+    /// <summary>
+    /// Starts a fighter's own move in place of the scroll bound to him, if <see cref="ScrollReady"/>: in full armour, on the ground,
+    /// with the scroll's cooldown set as it stands. Tells whether it started.
+    /// </summary>
+    public bool StartsOwnScroll(string action, string clip, float cooldown)
+    {
+        if (!ScrollReady) return false;
+        攻击转阶段(action, clip);
+        霸体等级 = 3;
+        落地();
+        秘卷冷却计时 = cooldown;
+        return true;
+    }
+
     protected bool StartsCasting(string action)
     {
         if (!CanAct(秘卷通灵可接)) return false;

@@ -160,11 +160,7 @@ public sealed partial class Felmarisk : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
-        攻击转阶段("秘卷", "Ilvordt", 0);
-        霸体等级 = 3;
-        落地();
-        秘卷冷却计时 = 25;
+        if (!StartsOwnScroll("秘卷", "Ilvordt", 25)) return;
         技能冷却("二技能", 二技能冷却计时 - 6);
         技能冷却("一技能", 一技能冷却计时 - 6);
         替身冷却计时 = Math.Clamp(替身冷却计时 - 3, 0.1f, 15);

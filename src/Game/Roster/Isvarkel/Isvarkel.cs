@@ -106,7 +106,7 @@ public sealed partial class Isvarkel : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         当前能量 += ScrollEnergy;
         base.使用秘卷();
         秘卷冷却计时 = 30;

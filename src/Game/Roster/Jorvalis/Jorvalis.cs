@@ -282,7 +282,7 @@ public sealed partial class Jorvalis : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         base.使用秘卷();
         秘卷冷却计时 = ScrollCooldown;
         一技能充能计时 += ScrollRefill;

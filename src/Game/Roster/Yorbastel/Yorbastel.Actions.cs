@@ -74,11 +74,7 @@ public sealed partial class Yorbastel
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
-        攻击转阶段("秘卷", "秘卷分身");
-        霸体等级 = 3;
-        落地();
-        秘卷冷却计时 = ScrollCooldown;
+        StartsOwnScroll("秘卷", "秘卷分身", ScrollCooldown);
     }
 
     public override void 使用子技能一()
