@@ -2,6 +2,7 @@ using ScrollArena.Game.Combat;
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,8 +11,6 @@ public class DalvorikTests
     static Bout Duel(string foe = "Gostavel") => new("Dalvorik", foe);
 
     static Dalvorik Him(Bout bout) => (Dalvorik)bout.Hero;
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     // Every stage's cut lands, and the foe is never free between the first and the last.
     [Fact]

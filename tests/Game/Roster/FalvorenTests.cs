@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,10 +11,6 @@ public class FalvorenTests
     static Bout Duel() => new("Falvoren", "Gostavel");
 
     static Falvoren Him(Bout bout) => (Falvoren)bout.Hero;
-
-    static Sprite Skill1Icon => 显示UI脚本.Instance.Own.Actions[FightAction.一技能].Icon;
-
-    static Sprite Skill2Icon => 显示UI脚本.Instance.Own.Actions[FightAction.二技能].Icon;
 
     // The jab, the double palm, the straight, and the back-fist struck from beyond the foe after the flash step.
     [Fact]
@@ -36,8 +33,8 @@ public class FalvorenTests
         var bout = Duel().Play(keys + " ~0.1");
         Assert.Equal(branch, bout.Hero.攻击状态);
         Assert.Equal(stance, Him(bout).当前技能形态);
-        Assert.Equal(bout.Hero.技能图标[icon1], Skill1Icon);
-        Assert.Equal(bout.Hero.技能图标[icon2], Skill2Icon);
+        Assert.Equal(bout.Hero.技能图标[icon1], Icon(FightAction.一技能));
+        Assert.Equal(bout.Hero.技能图标[icon2], Icon(FightAction.二技能));
         bout.Play("... U ~0.1");
         Assert.Equal(skill, bout.Hero.攻击状态);
     }
@@ -61,7 +58,7 @@ public class FalvorenTests
         Assert.Equal((Falvoren.Sky, Falvoren.Neutral), (Him(bout).当前形态, Him(bout).当前技能形态));
         bout.Play("K ~0.1");
         Assert.Equal(Falvoren.Sky, Him(bout).当前技能形态);
-        Assert.Equal(bout.Hero.技能图标[3], Skill1Icon);
+        Assert.Equal(bout.Hero.技能图标[3], Icon(FightAction.一技能));
     }
 
     // Getting up and substituting both go back to the open hand.

@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,8 +11,6 @@ public class ImvardoskTests
     static Bout Duel() => new("Imvardosk", "Gostavel");
 
     static Imvardosk Him(Bout bout) => (Imvardosk)bout.Hero;
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     // Every box of the chain lands, the three pulls with their blows, and the fifth blow drops onto the foe the fourth threw;
     // its grab marks the foe, whose black fire has burnt once by the end.

@@ -3,6 +3,7 @@ using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Game.Setup;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -68,7 +69,7 @@ public class NolmastrikTests
         Assert.Equal(after, him.当前能量);
         Assert.Equal(open, him.子技能一可接);
         Assert.Equal(open, him.强化特效.Node.Active);
-        Assert.Equal(open, 显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.Equal(open, Button(FightAction.子技能一).Visible);
     }
 
     // After a skill-1 catch the gauge picks the follow-up: below 90 the weak one later in the same clip, from 90 the strong one
@@ -102,7 +103,7 @@ public class NolmastrikTests
         var bout = Duel().Play("gap:4 energy:0.3 J>普攻4段 ~0.5 I ... 7 ~0.1");
         var him = Him(bout);
         Assert.Equal("特殊技", him.攻击状态);
-        Assert.False(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         int dealt = bout.Damage;
         bout.Play("... ~2");
         Assert.Equal((0f, false, false), (him.当前能量, him.子技能一可接, him.强化特效.Node.Active));

@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,26 +11,15 @@ public class QastremelTests
 
     static Qastremel Him(Bout bout) => (Qastremel)bout.Hero;
 
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
-
     // The sum of the chain's boxes and waves: every one of them lands, and the foe is not free between the first and the last.
     // Only the portal's strike misses, for the launcher has thrown the foe far above and beyond its reach.
     [Fact]
     public void Holding_the_normal_key_lands_the_whole_chain_through_the_portal()
     {
         var bout = Duel();
-        int dealt = 0;
-        bool freed = false, hitAgainOnceFree = false;
-        bout.Stepped += () =>
-        {
-            hitAgainOnceFree |= freed && bout.Damage > dealt;
-            freed |= dealt > 0 && bout.Foe.IsFree;
-            dealt = bout.Damage;
-        };
-        bout.Play("J>普攻6段 ... ~1.5");
+        Assert.False(Combos.HitsAgainOnceFree(bout, "J>普攻6段 ... ~1.5"));
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段"], bout.Moves);
         Assert.Equal(120 + 120 + (40 + 40 + 40 + 100) + (40 + 150) + 260, bout.Damage);
-        Assert.False(hitAgainOnceFree);
     }
 
     // Steps of a sixtieth or a thirtieth of a second add up to exactly the scan's period: a timer reset only once it passed

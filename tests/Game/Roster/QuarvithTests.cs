@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,13 +10,6 @@ public class QuarvithTests
     static Bout Duel(bool boss = false) => new("Quarvith", "Gostavel", boss: boss);
 
     static Quarvith Him(Bout bout) => (Quarvith)bout.Hero;
-
-    static Sprite? Icon(FightAction action) => 显示UI脚本.Instance.Own.Actions[action].Icon;
-
-    static (Sprite?, Sprite?, Sprite?) Icons() => (Icon(FightAction.一技能), Icon(FightAction.二技能), Icon(FightAction.奥义));
-
-    static (Sprite, Sprite, Sprite) Shown(Bout bout, int skill1, int skill2, int ultimate) =>
-        (bout.Hero.技能图标[skill1], bout.Hero.技能图标[skill2], bout.Hero.技能图标[ultimate]);
 
     // Each total is the sum of the boxes that the stages spawn, the sword waves' among them: every one of them lands, and the
     // foe is not free between the first and the last.

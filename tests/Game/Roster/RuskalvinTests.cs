@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,8 +10,6 @@ public class RuskalvinTests
     static Bout Duel(bool boss = false) => new("Ruskalvin", "Gostavel", boss: boss);
 
     static Ruskalvin Him(Bout bout) => (Ruskalvin)bout.Hero;
-
-    static Sprite? Icon(FightAction action) => 显示UI脚本.Instance.Own.Actions[action].Icon;
 
     // The sum of the chain's boxes: every one lands, the hook and the leap's grab among them, and the foe is not free between
     // the first and the last. The boss goes back over the second stage and never reaches the third.

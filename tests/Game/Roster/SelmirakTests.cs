@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -62,12 +63,12 @@ public class SelmirakTests
         Assert.Equal(speed + 2, him.移动速度, 3);
         Assert.Equal(bonus + 0.15f, him.伤害加成, 3);
         Assert.Equal(100, him.当前能量);
-        Assert.True(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.True(Button(FightAction.子技能一).Visible);
 
         bout.Play("gap:4 7 ~0.1");
         Assert.Equal("子技能一", him.攻击状态);
         Assert.False(him.子技能一可接);
-        Assert.False(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         bout.Play("... 7 ~0.1");
         Assert.NotEqual("子技能一", him.攻击状态);
 

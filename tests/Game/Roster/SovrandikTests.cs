@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,8 +11,6 @@ public class SovrandikTests
     static Bout Duel(string foe = "Gostavel") => new("Sovrandik", foe);
 
     static Sovrandik Him(Bout bout) => (Sovrandik)bout.Hero;
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     static 负面效果脚本? PoisonOn(Character fighter) => fighter.Node.Get<负面效果脚本>();
 

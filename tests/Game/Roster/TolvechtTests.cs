@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,8 +10,6 @@ public class TolvechtTests
     static Bout Duel() => new("Tolvecht", "Gostavel");
 
     static Tolvecht Him(Bout bout) => (Tolvecht)bout.Hero;
-
-    static 手机按键脚本 Skill2Button => 显示UI脚本.Instance.Own.Actions[FightAction.二技能];
 
     // The thrust, the flick and the sweep, the lunge, the turning cut and both falls of lightning, none after the foe is free.
     [Fact]
@@ -68,15 +67,15 @@ public class TolvechtTests
     public void The_second_stage_of_skill_2_comes_only_within_its_window()
     {
         var bout = Duel().Play("I ~0.1");
-        Assert.Equal(bout.Hero.技能图标[3], Skill2Button.Icon);
+        Assert.Equal(bout.Hero.技能图标[3], Button(FightAction.二技能).Icon);
         Assert.InRange(bout.Hero.二技能黄条值, 0.9f, 1);
         bout.Play("... I ~0.1");
         Assert.Equal("二技能2段", bout.Hero.攻击状态);
-        Assert.Equal(bout.Hero.技能图标[1], Skill2Button.Icon);
+        Assert.Equal(bout.Hero.技能图标[1], Button(FightAction.二技能).Icon);
 
         bout = Duel().Play("I ... ~3 I ~0.1");
         Assert.Equal("无", bout.Hero.攻击状态);
-        Assert.Equal(bout.Hero.技能图标[1], Skill2Button.Icon);
+        Assert.Equal(bout.Hero.技能图标[1], Button(FightAction.二技能).Icon);
         Assert.Equal(0, bout.Hero.二技能黄条值);
         Assert.True(bout.Hero.二技能冷却计时 > 8);
     }

@@ -2,6 +2,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -10,8 +11,6 @@ public class UmbrasilTests
     static Bout Duel(bool boss = false) => new("Umbrasil", "Gostavel", boss: boss);
 
     static Umbrasil Him(Bout bout) => (Umbrasil)bout.Hero;
-
-    static 手机按键脚本 SubSkillButton => 显示UI脚本.Instance.Own.Actions[FightAction.子技能一];
 
     static IEnumerable<Character> Doubles(Bout bout) => Scene.All<Character>().Where(fighter => fighter != bout.Hero && fighter != bout.Foe);
 
@@ -116,19 +115,19 @@ public class UmbrasilTests
     public void The_boss_makes_a_grey_double_that_fights_for_him()
     {
         var plain = Duel().Play("points:4 ~0.1 7 ~1");
-        Assert.False(SubSkillButton.Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         Assert.Empty(Doubles(plain));
         Assert.Equal(4, plain.Hero.当前奥义点数);
 
         var bout = Duel(boss: true).Play("points:1 ~0.1");
-        Assert.False(SubSkillButton.Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         bout.Play("points:3 ~0.1");
-        Assert.True(SubSkillButton.Visible);
+        Assert.True(Button(FightAction.子技能一).Visible);
         float bonus = bout.Hero.伤害加成;
         bout.Play("7 ~1");
         var copy = Assert.Single(Doubles(bout));
         Assert.Equal(1, bout.Hero.当前奥义点数);
-        Assert.False(SubSkillButton.Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         Assert.Equal((bout.Hero.角色归属, "暂无", false, false), (copy.角色归属, copy.角色控制方, copy.是否主控, copy.是否副控));
         Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 1), bonus - 0.5f), (copy.角色贴图.Color, copy.伤害加成));
         Assert.InRange(copy.当前血量, 1, 2000);

@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,8 +10,6 @@ public class VernostakTests
     static Bout Duel(bool boss = false) => new("Vernostak", "Gostavel", boss: boss);
 
     static Vernostak Him(Bout bout) => (Vernostak)bout.Hero;
-
-    static Sprite? Skill2Icon() => 显示UI脚本.Instance.Own.Actions[FightAction.二技能].Icon;
 
     static IEnumerable<Vernostak特效脚本> Effects(string clip) =>
         Scene.All<Vernostak特效脚本>().Where(effect => effect.Node.IsActive && effect.特效动画.ClipName == clip);
@@ -34,10 +33,10 @@ public class VernostakTests
         var him = Him(bout);
         Assert.True(him.二技能冷却计时 > 8);
         Assert.True(him.二技能2段图标是否改变);
-        Assert.Equal(him.技能图标[Vernostak.SecondStageIcon], Skill2Icon());
+        Assert.Equal(him.技能图标[Vernostak.SecondStageIcon], Icon(FightAction.二技能));
         bout.Play("I ...");
         var mark = him.雷球追踪位置;
-        Assert.Equal(him.技能图标[Vernostak.ThirdStageIcon], Skill2Icon());
+        Assert.Equal(him.技能图标[Vernostak.ThirdStageIcon], Icon(FightAction.二技能));
 
         Vector2? burstAt = null;
         bout.Stepped += () =>
@@ -48,11 +47,11 @@ public class VernostakTests
         Assert.Equal(["二技能1段", "二技能2段", "二技能3段"], bout.Moves);
         Assert.NotNull(burstAt);
         Assert.True(Vector2.Distance(mark, burstAt!.Value) < 0.2f || bout.Damage > 300 + 420, $"{mark} {burstAt}");
-        Assert.Equal(him.技能图标[Vernostak.Skill2Icon], Skill2Icon());
+        Assert.Equal(him.技能图标[Vernostak.Skill2Icon], Icon(FightAction.二技能));
 
         bout = Duel().Play("I ... ~4.2");
         Assert.False(Him(bout).二技能2段图标是否改变);
-        Assert.Equal(Him(bout).技能图标[Vernostak.Skill2Icon], Skill2Icon());
+        Assert.Equal(Him(bout).技能图标[Vernostak.Skill2Icon], Icon(FightAction.二技能));
         bout.Play("I ~0.3");
         Assert.Equal("无", bout.Hero.攻击状态);
     }

@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -9,13 +10,6 @@ public class WirvaldenTests
     static Bout Duel() => new("Wirvalden", "Gostavel");
 
     static Wirvalden Him(Bout bout) => (Wirvalden)bout.Hero;
-
-    static Sprite? Icon(FightAction action) => 显示UI脚本.Instance.Own.Actions[action].Icon;
-
-    static (Sprite?, Sprite?, Sprite?) Icons() => (Icon(FightAction.一技能), Icon(FightAction.二技能), Icon(FightAction.奥义));
-
-    static (Sprite, Sprite, Sprite) Shown(Bout bout, int skill1, int skill2, int ultimate) =>
-        (bout.Hero.技能图标[skill1], bout.Hero.技能图标[skill2], bout.Hero.技能图标[ultimate]);
 
     // Each total is the sum of the boxes that the stages spawn, the currents and flames among them: every one lands, and the
     // foe is not free between the first and the last.
@@ -97,9 +91,9 @@ public class WirvaldenTests
     public void The_true_ultimate_is_on_the_sub_skill_button_and_ends_in_the_other_form()
     {
         var bout = Duel().Play("points:3 ~0.1");
-        Assert.False(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
         bout.Play("points:4 ~0.1");
-        Assert.True(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.True(Button(FightAction.子技能一).Visible);
         bout.Play("O ... ~0.1");
         Assert.Equal("炎刀", bout.Hero.特殊形态);
         bout.Play("7>奥义 ... ~0.5");
@@ -107,7 +101,7 @@ public class WirvaldenTests
         Assert.Equal(500 + 170 + 300, bout.Damage);
         Assert.Equal(("暂无", 0, 0f, false), (bout.Hero.特殊形态, bout.Hero.当前奥义点数, Him(bout).切刀技能强化计时, bout.Hero.是否动画停止));
         Assert.Equal(Shown(bout, 0, 1, 2), Icons());
-        Assert.False(显示UI脚本.Instance.Own.Actions[FightAction.子技能一].Visible);
+        Assert.False(Button(FightAction.子技能一).Visible);
     }
 
     // Each grab that a hit part follows lives a fifth of a second, and whatever it catches in that time must still get the hit

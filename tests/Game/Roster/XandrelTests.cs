@@ -1,5 +1,6 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -73,7 +74,7 @@ public class XandrelTests
     public void Coming_back_on_he_shows_the_icons_of_the_form_that_he_left_in()
     {
         var bout = new Bout("Xandrel").Play("7 ...");
-        var icon = 显示UI脚本.Instance.Own.Actions[FightAction.一技能];
+        var icon = Button(FightAction.一技能);
         icon.Icon = bout.Hero.技能图标[0];
 
         bout.Hero.切换上场();

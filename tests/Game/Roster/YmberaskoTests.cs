@@ -3,6 +3,7 @@ using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -11,8 +12,6 @@ public class YmberaskoTests
     static Bout Duel(string foe = "Gostavel") => new("Ymberasko", foe);
 
     static Ymberasko Him(Bout bout) => (Ymberasko)bout.Hero;
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     // Rises into high flight away from the foe, whom the rise's gust would strike, and comes back beside it.
     const string Rise = "gap:20 energy:0.6 ~0.1 7 ... gap:3";

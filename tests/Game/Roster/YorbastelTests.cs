@@ -3,6 +3,7 @@ using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
 using static ScrollArena.Game.Combat.Hits;
+using static ScrollArena.Tests.Game.Roster.Buttons;
 
 namespace ScrollArena.Tests.Game.Roster;
 
@@ -21,8 +22,6 @@ public class YorbastelTests
         Assert.Equal(["普攻1段", "普攻2段", "普攻3段", "普攻5段"], bout.Moves);
         Assert.Equal(140 + 80 + 120 + 50 + 80 + 60 + 150 + 200, bout.Damage);
     }
-
-    static 手机按键脚本 Button(FightAction action) => 显示UI脚本.Instance.Own.Actions[action];
 
     // With the stick up in the third stage he takes the clone's place, which throws from his, and goes on into the stars.
     [Fact]

@@ -61,7 +61,7 @@ public partial class Character
 
     public virtual void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         (当前奥义点数, 霸体等级) = (0, 3);
         落地();
@@ -102,7 +102,7 @@ public partial class Character
         if (turn) 角色翻转();
     }
 
-    /// <summary>Starts the action whose state and clip share a name.</summary>
+    /// <summary>Starts the action whose state and clip share a name; like every start, it closes the chain's window with the rest.</summary>
     public void StartStage(string stage, int frame = 0, bool turn = true) => 攻击转阶段(stage, stage, frame, turn);
 
     static readonly string[] NormalStages = ["普攻1段", "普攻2段", "普攻3段", "普攻4段", "普攻5段", "普攻6段", "普攻7段", "普攻8段"];
@@ -204,6 +204,36 @@ public partial class Character
     protected void Chain(string? next)
     {
         if (next is not null && CanAct(普攻可接)) StartStage(next);
+    }
+
+    /// <summary>The gate of most ultimates: four points, the fighter free to act or in the ultimate's window, and time not stopped.</summary>
+    protected bool UltimateReady => 当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停;
+
+    /// <summary>Starts "奥义" as most fighters' ultimates start: it spends every point, and he comes down to the ground in full armour.</summary>
+    protected void StartUltimate()
+    {
+        StartStage("奥义");
+        当前奥义点数 = 0;
+        落地();
+        Hud.状态UI更新();
+        霸体等级 = 3;
+    }
+
+    /// <summary>The gate of a scroll that a fighter casts his own way: free to act or in the window, off cooldown, and time running.</summary>
+    public bool ScrollReady => CanAct(秘卷通灵可接) && 秘卷冷却计时 <= 0 && !是否时停;
+
+    /// <summary>
+    /// Starts a fighter's own move in place of the scroll bound to him, if <see cref="ScrollReady"/>: in full armour, on the ground,
+    /// with the scroll's cooldown set as it stands. Tells whether it started.
+    /// </summary>
+    public bool StartsOwnScroll(string action, string clip, float cooldown)
+    {
+        if (!ScrollReady) return false;
+        攻击转阶段(action, clip);
+        霸体等级 = 3;
+        落地();
+        秘卷冷却计时 = cooldown;
+        return true;
     }
 
     protected bool StartsCasting(string action)

@@ -26,11 +26,7 @@ public static class WoodFighters
             return;
         }
 
-        if (!fighter.CanAct(fighter.秘卷通灵可接) || fighter.秘卷冷却计时 > 0 || fighter.是否时停) return;
-        fighter.StartStage(GateStage);
-        fighter.霸体等级 = 3;
-        fighter.落地();
-        fighter.秘卷冷却计时 = GateCooldown;
+        fighter.StartsOwnScroll(GateStage, GateStage, GateCooldown);
     }
 
     /// <summary>Once a fighter, shows the gate move's icon in place of the graft scroll's; the summon's icon stays.</summary>

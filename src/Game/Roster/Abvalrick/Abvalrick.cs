@@ -123,7 +123,7 @@ public sealed partial class Abvalrick : Character
     // Unlike other fighters he has no use of a scroll while he is being hit.
     public override void 使用秘卷()
     {
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         if (绑定秘卷 == StatueScroll) RaiseStatue();
         else base.使用秘卷();
     }

@@ -22,5 +22,5 @@ public static class ArveskEffects
     static readonly Effect Sigil = Sheet["sigil"];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Sigil.Scaled(1.4f).At(3.4f, 1.4f).Still() + Glow(Jade, 3).At(3.4f, 1.4f).Still() + Bolt(Jade, 2, 8, 0.5f).At(-3, 1).Still();
+    public static Effect Emblem => AskelmorEffects.KinEmblem(Sigil, Jade, boltHeight: 1);
 }

@@ -121,5 +121,12 @@ public static class AskelmorEffects
         [Loop("Uskalvend", 30, 30, Aura(Storm, 2.8f, 5.4f).Faded(0.3f), Crackle(Storm, 2.4f, 4).At(0, 2.8f), Motes(Storm, 2.6f, 4.8f, 8))];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Sigil.Scaled(1.4f).At(3.4f, 1.4f).Still() + Glow(Storm, 3).At(3.4f, 1.4f).Still() + Bolt(Storm, 2, 8, 0.5f).At(-3, -1).Still();
+    public static Effect Emblem => KinEmblem(Sigil, Storm);
+
+    /// <summary>
+    /// Behind a member of the family in the finisher picture: his sigil in a glow of his own thunder, and a bolt of it on the other
+    /// side, below the sigil unless <paramref name="boltHeight"/> lifts it.
+    /// </summary>
+    public static Effect KinEmblem(Effect sigil, Palette thunder, float boltHeight = -1) =>
+        sigil.Scaled(1.4f).At(3.4f, 1.4f).Still() + Glow(thunder, 3).At(3.4f, 1.4f).Still() + Bolt(thunder, 2, 8, 0.5f).At(-3, boltHeight).Still();
 }

@@ -259,11 +259,7 @@ public sealed partial class Bolmirand : Character
     public override void 使用奥义()
     {
         if (当前奥义点数 < 4 || !IsFree || !(攻击状态 == "无" || 奥义可接) || 是否时停) return;
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
         StopDash();
     }
 

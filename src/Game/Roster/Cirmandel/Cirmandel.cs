@@ -40,12 +40,10 @@ public sealed partial class Cirmandel : Character
         switch (攻击状态)
         {
             case "无" when HidesFoes: 普攻可接 = false; Tormivask抓取计时 = 0.8f; StartStage("普攻4段"); break;
-            case "无": StartStage("普攻1段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
             case "普攻3段" when 普攻可接 && HidesFoes: Tormivask抓取计时 = 1; StartStage("普攻4段"); break;
             case "一技能1段" when 普攻可接: StartStage("一技能滑普攻"); break;
             case "二技能1段" when 普攻可接: StartStage("二技能滑普攻"); break;
+            default: if (NextNormalStage(3) is { } next) StartStage(next); break;
         }
     }
 

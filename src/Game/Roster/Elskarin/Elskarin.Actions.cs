@@ -9,33 +9,24 @@ public sealed partial class Elskarin
         if (IsFlying)
         {
             if (攻击状态 != "无") return;
-            Open("普攻下砸");
+            StartStage("普攻下砸");
             打断飞行();
             return;
         }
 
         switch (攻击状态)
         {
-            case "无": Open("普攻1段"); break;
-            case "普攻1段" when 普攻可接: Open("普攻2段"); break;
             // The stick held up takes off at once from the second or third stage.
-            case "普攻2段" or "普攻3段" when 普攻可接 && 输入方向.Y == 1: Open("普攻起飞"); break;
-            case "普攻2段" when 普攻可接: Open("普攻3段"); break;
-            case "普攻3段" when 普攻可接: Open("普攻4段"); break;
-            case "普攻4段" or "普攻下砸" when 普攻可接: Open("普攻起飞"); break;
+            case "普攻2段" or "普攻3段" when 普攻可接 && 输入方向.Y == 1: StartStage("普攻起飞"); break;
+            case "普攻4段" or "普攻下砸" when 普攻可接: StartStage("普攻起飞"); break;
             case "一技能1段" when 普攻可接:
                 变速解除();
                 一技能2段可接计时 = 0;
-                Open("普攻起飞");
+                StartStage("普攻起飞");
                 break;
-            case "一技能2段" or "二技能1段" or "二技能长按" or "飞行结束" when 普攻可接: Open("普攻起飞"); break;
+            case "一技能2段" or "二技能1段" or "二技能长按" or "飞行结束" when 普攻可接: StartStage("普攻起飞"); break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
-    }
-
-    void Open(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     public override void 使用一技能()

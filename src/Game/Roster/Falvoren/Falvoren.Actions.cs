@@ -91,15 +91,11 @@ public sealed partial class Falvoren
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         时停(1.7f, 0);
         是否自动拾取5 = false;
         Backdrop("地图1");
         Director.镜头特写不限位(AheadOfBody(3, 4), 1000, 3.5f, 1, 20);
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
     }
 }

@@ -74,18 +74,15 @@ public sealed partial class Felmarisk : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻3段" when 普攻可接: Normal("普攻4段"); break;
-            case "普攻2段" when 普攻可接: Normal("普攻3段"); break;
-            case "普攻1段" when 普攻可接: Normal("普攻2段"); break;
-            case "无": Normal("普攻1段"); break;
             case "二技能1段" or "二技能空中" when 普攻可接:
-                Normal("二技能反弹");
+                StartStage("二技能反弹");
                 技能冷却("二技能", 8);
                 break;
             case "奥义长按" when 奥义长按特效.Value is { 奥义可发射: true } aim:
                 // The stick against the way he faces: nothing held shoots at the effect, back behind it, forward ahead of it.
                 if (ShotType(输入方向.X * 攻击方向.X) is { } type) aim.奥义长按发射(type);
                 break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
     }
 
@@ -97,12 +94,6 @@ public sealed partial class Felmarisk : Character
         1 => 3,
         _ => null,
     };
-
-    void Normal(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
-    }
 
     public override void 使用一技能()
     {
@@ -169,11 +160,7 @@ public sealed partial class Felmarisk : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
-        攻击转阶段("秘卷", "Ilvordt", 0);
-        霸体等级 = 3;
-        落地();
-        秘卷冷却计时 = 25;
+        if (!StartsOwnScroll("秘卷", "Ilvordt", 25)) return;
         技能冷却("二技能", 二技能冷却计时 - 6);
         技能冷却("一技能", 一技能冷却计时 - 6);
         替身冷却计时 = Math.Clamp(替身冷却计时 - 3, 0.1f, 15);
@@ -182,13 +169,9 @@ public sealed partial class Felmarisk : Character
     public override void 使用奥义()
     {
         if (!IsFree) return;
-        if (当前奥义点数 > 3 && CanAct(奥义可接) && !是否时停)
+        if (UltimateReady)
         {
-            StartStage("奥义");
-            当前奥义点数 = 0;
-            落地();
-            Hud.状态UI更新();
-            霸体等级 = 3;
+            StartUltimate();
         }
         else if (攻击状态 == "奥义" && 组合技可接)
         {

@@ -82,7 +82,7 @@ public sealed partial class Forvadel : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停 || 奥义冷却计时 > 0) return;
+        if (!UltimateReady || 奥义冷却计时 > 0) return;
         StartStage("奥义");
         当前奥义点数 -= 4;
         落地();

@@ -117,17 +117,13 @@ public sealed partial class Fostremar : Character
         if (!IsFree || 是否脱战) return;
         switch (攻击状态)
         {
-            case "无": NextBlow("普攻1段"); break;
-            case "普攻1段" when 普攻可接: NextBlow("普攻2段"); break;
-            case "普攻2段" when 普攻可接: NextBlow("普攻3段"); break;
-            case "普攻3段" when 普攻可接: NextBlow("普攻4段"); break;
-            case "普攻4段" when 普攻可接: NextBlow("普攻5段"); break;
             case "组合技二" when 组合技可接:
                 组合技可接 = false;
                 StartStage("组合技二", FlightShot, turn: false);
                 变速解除();
                 break;
-            case "主动替身" when 普攻可接: NextBlow("普攻5段", SidestepBlow); break;
+            case "主动替身" when 普攻可接: StartStage("普攻5段", SidestepBlow); break;
+            default: if (NextNormalStage(5) is { } next) StartStage(next); break;
         }
     }
 
@@ -187,12 +183,8 @@ public sealed partial class Fostremar : Character
 
     public override void 使用奥义()
     {
-        if (是否时停 || 当前奥义点数 < 4 || !CanAct(奥义可接)) return;
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        if (!UltimateReady) return;
+        StartUltimate();
     }
 
     /// <summary>The sidestep that his energy pays for, out of any moment in which he may cast; under a blow, the ordinary one.</summary>
@@ -280,12 +272,6 @@ public sealed partial class Fostremar : Character
     {
         (普攻标记目标, 普攻标记计时) = (foe, MarkSeconds);
         MarkOn(foe, Visuals, "普攻标记", 2);
-    }
-
-    void NextBlow(string stage, int frame = 0)
-    {
-        普攻可接 = false;
-        StartStage(stage, frame);
     }
 
     Fostremar技能特效脚本 Shoot(Vector2 position, string clip) => (Fostremar技能特效脚本)生成攻击特效(Effects, clip, position);

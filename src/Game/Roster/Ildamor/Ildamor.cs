@@ -76,7 +76,7 @@ public sealed partial class Ildamor : Character
     // Unlike the common ultimate, it does not put him on the ground first.
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         Spend("奥义");
         (当前奥义点数, 霸体等级) = (0, 3);
         Hud.状态UI更新();

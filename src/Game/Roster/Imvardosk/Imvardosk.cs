@@ -155,26 +155,20 @@ public sealed partial class Imvardosk : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": NextBlow(Released("普攻1段", "强化普攻1段")); break;
-            case "普攻1段" when 普攻可接: NextBlow("普攻2段"); break;
-            case "普攻2段" when 普攻可接: NextBlow("普攻3段"); break;
-            case "普攻3段" when 普攻可接: NextBlow("普攻4段"); break;
-            case "强化普攻1段" when 普攻可接: NextBlow("强化普攻2段"); break;
-            case "强化普攻2段" when 普攻可接: NextBlow("强化普攻3段"); break;
-            case "普攻4段" when 普攻可接: NextBlow("普攻5段"); break;
-            case "二技能1段" when 普攻可接: NextBlow(Released("普攻3段", "强化普攻1段")); break;
+            case "无": StartStage(Released("普攻1段", "强化普攻1段")); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
+            case "强化普攻1段" when 普攻可接: StartStage("强化普攻2段"); break;
+            case "强化普攻2段" when 普攻可接: StartStage("强化普攻3段"); break;
+            case "普攻4段" when 普攻可接: StartStage("普攻5段"); break;
+            case "二技能1段" when 普攻可接: StartStage(Released("普攻3段", "强化普攻1段")); break;
             case "格挡" or "格挡前摇" when 组合技可接:
                 护盾解除();
                 组合技可接 = false;
-                NextBlow(Released("普攻3段", "强化普攻1段"));
+                StartStage(Released("普攻3段", "强化普攻1段"));
                 break;
         }
-    }
-
-    void NextBlow(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     public override void 使用一技能()

@@ -67,12 +67,12 @@ public sealed partial class Isvarkel : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": NextStage("普攻1段", turn: true); break;
-            case "普攻1段" when 普攻可接: NextStage("普攻2段", turn: true); break;
-            case "普攻2段" when 普攻可接: NextStage("普攻3段", turn: false); break;
-            case "普攻3段" when 普攻可接: NextStage("普攻4段", turn: false); break;
-            case "普攻4段" when 普攻可接: NextStage("普攻5段", turn: false); break;
-            case "普攻5段" when 普攻可接 && IsBoss: NextStage("普攻5段", turn: false); break;
+            case "无": StartStage("普攻1段"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段", turn: false); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻4段", turn: false); break;
+            case "普攻4段" when 普攻可接: StartStage("普攻5段", turn: false); break;
+            case "普攻5段" when 普攻可接 && IsBoss: StartStage("普攻5段", turn: false); break;
             case "二技能2段" when 普攻可接:
                 普攻可接 = false;
                 StartStage("二技能2段", TwinBladeFinish);
@@ -106,7 +106,7 @@ public sealed partial class Isvarkel : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         当前能量 += ScrollEnergy;
         base.使用秘卷();
         秘卷冷却计时 = 30;
@@ -170,12 +170,6 @@ public sealed partial class Isvarkel : Character
 
         一技能禁用 = 二技能禁用 = !CanPay;
         if (一技能2段可接计时 <= 0 && 二技能2段可接计时 <= 0 && 当前技能组序号 != 1) LeaveGroups();
-    }
-
-    void NextStage(string stage, bool turn)
-    {
-        普攻可接 = false;
-        StartStage(stage, turn: turn);
     }
 
     void UseSkill(int kind, string clip)

@@ -38,11 +38,11 @@ public sealed partial class Jelvaro : Character
         switch (攻击状态)
         {
             case "一技能1段" when 普攻可接:
-                Slide("一技能滑普攻");
+                StartStage("一技能滑普攻");
                 一技能冷却计时 = SlideCooldown;
                 break;
             case "二技能1段" when 普攻可接:
-                Slide("二技能滑普攻");
+                StartStage("二技能滑普攻");
                 二技能冷却计时 = SlideCooldown;
                 break;
             default:
@@ -114,12 +114,6 @@ public sealed partial class Jelvaro : Character
             case "一技能抓取命中检测": Stamped(); break;
             case "二技能抓取命中检测": 二技能抓到 = true; break;
         }
-    }
-
-    void Slide(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     /// <summary>Skill 1 pays once a use, whichever of its strikes or grabs lands first.</summary>

@@ -241,11 +241,7 @@ public sealed partial class Jorvalis : Character
         else if (CanAct(奥义可接) && !是否时停) 奥义是否追踪 = false;
         else return;
 
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
     }
 
     public override void 使用替身()
@@ -286,7 +282,7 @@ public sealed partial class Jorvalis : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         base.使用秘卷();
         秘卷冷却计时 = ScrollCooldown;
         一技能充能计时 += ScrollRefill;

@@ -190,12 +190,8 @@ public sealed partial class Jostremir : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        if (!UltimateReady) return;
+        StartUltimate();
         if (!InZimvarosk) return;
         SendToadAway();
         特殊形态 = "暂无";

@@ -402,11 +402,7 @@ public sealed partial class Kelvorast : Character
     {
         if (当前奥义点数 < 4 || !IsFree || !(攻击状态 == "无" || 奥义可接) || 是否时停) return;
         换位前摇可接 = false;
-        StartStage("奥义");
-        当前奥义点数 = 0;
-        落地();
-        Hud.状态UI更新();
-        霸体等级 = 3;
+        StartUltimate();
     }
 
     public override void 使用秘卷()

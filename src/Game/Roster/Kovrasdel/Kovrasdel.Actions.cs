@@ -9,9 +9,9 @@ public sealed partial class Kovrasdel
         if (是否启动时停)
         {
             if (攻击状态 == "无" && SignPowered) SignStrike();
-            else if (攻击状态 == "无") Open("时停普攻");
-            else if (攻击状态 == "时停普攻" && 普攻可接) Open("时停普攻", StopPunchRepeat, turn: false);
-            else if (攻击状态 == "奥义" && 普攻可接) Open("奥义", UltimateFinish, turn: false);
+            else if (攻击状态 == "无") StartStage("时停普攻");
+            else if (攻击状态 == "时停普攻" && 普攻可接) StartStage("时停普攻", StopPunchRepeat, turn: false);
+            else if (攻击状态 == "奥义" && 普攻可接) StartStage("奥义", UltimateFinish, turn: false);
             return;
         }
 
@@ -22,20 +22,14 @@ public sealed partial class Kovrasdel
         }
 
         if (攻击状态 == "无" && SignPowered) SignStrike();
-        else if (攻击状态 == "无") Open("普攻1段");
+        else if (攻击状态 == "无") StartStage("普攻1段");
         else if (普攻可接) Chain();
-    }
-
-    void Open(string stage, int frame = 0, bool turn = true)
-    {
-        普攻可接 = false;
-        攻击转阶段(stage, stage, frame, turn);
     }
 
     void SignStrike()
     {
         特殊形态 = "暂无";
-        Open("路牌普攻");
+        StartStage("路牌普攻");
         路牌强化特效?.Active = false;
     }
 
@@ -44,39 +38,39 @@ public sealed partial class Kovrasdel
         switch (攻击状态)
         {
             case "普攻1段":
-                Open("普攻2段");
+                StartStage("普攻2段");
                 落地();
                 定时无敌(0.2f);
                 break;
             case "普攻2段" or "路牌普攻" or "一技能滑普攻命中" or "一技能滑普攻":
             case "一技能1段" when 一技能普攻接平a:
-                Open("普攻4段");
+                StartStage("普攻4段");
                 Director.屏幕抖动("上下", 1);
                 定时无敌(0.2f);
                 Blink(-6);
                 break;
             case "普攻3段":
-                Open("普攻4段");
+                StartStage("普攻4段");
                 定时无敌(0.2f);
                 TurnToStick();
                 Blink(2);
                 break;
             case "普攻4段":
-                Open("普攻5段");
+                StartStage("普攻5段");
                 break;
             case "普攻5段":
-                Open("普攻6段");
+                StartStage("普攻6段");
                 Director.屏幕抖动("上下", 1);
                 定时无敌(0.2f);
                 Blink(10);
                 break;
             case "一技能1段":
                 定时无敌(0.25f);
-                Open("一技能滑普攻");
+                StartStage("一技能滑普攻");
                 技能冷却("一技能", 11);
                 break;
             case "奥义":
-                Open("奥义", UltimateFinish, turn: false);
+                StartStage("奥义", UltimateFinish, turn: false);
                 break;
         }
     }

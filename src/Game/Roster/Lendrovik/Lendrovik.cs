@@ -111,17 +111,12 @@ public sealed partial class Lendrovik : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
-        StartStage("Ambrosk反弹1段");
-        霸体等级 = 3;
-        落地();
-        秘卷冷却计时 = IsBoss ? 15 : 25;
-        护盾(0.5f);
+        if (StartsOwnScroll("Ambrosk反弹1段", "Ambrosk反弹1段", IsBoss ? 15 : 25)) 护盾(0.5f);
     }
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         当前奥义点数 = IsBoss ? 1 : 0;
         落地();

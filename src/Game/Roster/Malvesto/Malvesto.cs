@@ -263,7 +263,7 @@ public sealed partial class Malvesto : Character
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
+        if (!ScrollReady) return;
         if (绑定秘卷 == "复")
         {
             二技能能量 += cd2;

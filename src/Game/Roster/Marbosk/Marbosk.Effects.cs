@@ -26,5 +26,5 @@ public static class MarboskEffects
     static readonly Effect Sigil = Sheet["sigil"];
 
     /// <summary>Behind him in the finisher picture.</summary>
-    public static Effect Emblem => Sigil.Scaled(1.4f).At(3.4f, 1.4f).Still() + Glow(Forge, 3).At(3.4f, 1.4f).Still() + Bolt(Forge, 2, 8, 0.5f).At(-3, -1).Still();
+    public static Effect Emblem => AskelmorEffects.KinEmblem(Sigil, Forge);
 }

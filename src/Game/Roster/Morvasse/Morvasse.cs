@@ -165,7 +165,7 @@ public sealed partial class Morvasse : Character
             奥义点变动(-2);
             霸体等级 = 3;
         }
-        else if (当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停)
+        else if (UltimateReady)
         {
             StartStage("奥义");
             奥义伤害强化 = Math.Max(0, 当前奥义点数 - 4);
@@ -271,11 +271,7 @@ public sealed partial class Morvasse : Character
         Director.屏幕抖动("上下", 1);
     }
 
-    void FormMove(string stage)
-    {
-        普攻可接 = false;
-        攻击转阶段(stage, stage, 0, turn: false);
-    }
+    void FormMove(string stage) => StartStage(stage, turn: false);
 
     void ShowGiantButton()
     {

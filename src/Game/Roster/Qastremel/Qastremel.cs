@@ -186,12 +186,9 @@ public sealed partial class Qastremel : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": StartStage("普攻1段"); break;
-            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
-            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
-            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
             case "普攻4段" or "普攻5段" or "一技能1段" or "二技能1段" or "子技能一" when 普攻可接: StartStage("普攻6段", turn: false); break;
             case "普攻6段" when 普攻可接: StartStage("普攻3段", turn: false); break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
     }
 

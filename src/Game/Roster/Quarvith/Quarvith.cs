@@ -198,7 +198,7 @@ public sealed partial class Quarvith : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         if (!奥义强化)
         {
             if (奥义冷却计时 > 0) return;

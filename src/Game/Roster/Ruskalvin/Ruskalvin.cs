@@ -237,35 +237,29 @@ public sealed partial class Ruskalvin : Character
         {
             if (opening && 可下海计数 > 0 && 输入方向.Y < 0)
             {
-                Chain("普攻潜水");
+                StartStage("普攻潜水");
                 特殊形态 = Dive;
             }
-            else if (攻击状态 == "无") Chain(IsBoss ? "普攻2段" : "普攻1段");
+            else if (攻击状态 == "无") StartStage(IsBoss ? "普攻2段" : "普攻1段");
             else if (普攻可接)
             {
                 switch (攻击状态)
                 {
-                    case "普攻1段": Chain("普攻2段"); break;
+                    case "普攻1段": StartStage("普攻2段"); break;
                     // The boss never reaches the third stage: he goes back over the second.
-                    case "普攻2段" when IsBoss: Chain("普攻2段", 12); break;
-                    case "普攻2段": Chain("普攻3段", turn: false); break;
-                    case "普攻3段": Chain("普攻4段"); break;
-                    case "普攻4段": Chain("普攻5段"); break;
+                    case "普攻2段" when IsBoss: StartStage("普攻2段", 12); break;
+                    case "普攻2段": StartStage("普攻3段", turn: false); break;
+                    case "普攻3段": StartStage("普攻4段"); break;
+                    case "普攻4段": StartStage("普攻5段"); break;
                 }
             }
         }
 
         if ((攻击状态 == "无" || 普攻可接) && InDive)
         {
-            Chain("普攻出水");
+            StartStage("普攻出水");
             EndDive();
         }
-    }
-
-    void Chain(string stage, int frame = 0, bool turn = true)
-    {
-        普攻可接 = false;
-        StartStage(stage, frame, turn);
     }
 
     public override void 使用一技能()
@@ -355,7 +349,7 @@ public sealed partial class Ruskalvin : Character
 
     public override void 使用奥义()
     {
-        if (当前奥义点数 >= 4 && CanAct(奥义可接) && !是否时停) EndDive();
+        if (UltimateReady) EndDive();
         base.使用奥义();
     }
 

@@ -10,24 +10,15 @@ public sealed partial class Selmirak
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": Normal("普攻1段"); break;
             case "普攻1段" when 普攻可接 && 组合技可接:
                 组合技可接 = false;
-                Normal("普攻5段");
+                StartStage("普攻5段");
                 break;
-            case "普攻1段" when 普攻可接: Normal("普攻2段"); break;
-            case "普攻2段" when 普攻可接: Normal("普攻3段"); break;
-            case "普攻3段" when 普攻可接: Normal("普攻4段"); break;
             case "普攻4段" or "一技能1段" or "一技能2段" or "一技能3段" or "二技能1段" or "二技能2段" or "一技能空中" when 普攻可接:
-                Normal("普攻5段");
+                StartStage("普攻5段");
                 break;
+            default: if (NextNormalStage(4) is { } next) StartStage(next); break;
         }
-    }
-
-    void Normal(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     // Each stage waits for the one before it; only the first waits for the cooldown. In the air every stage fires the air shell.

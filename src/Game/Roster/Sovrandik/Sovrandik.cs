@@ -138,11 +138,7 @@ public sealed partial class Sovrandik : Character
         }
         else if (当前奥义点数 > 2 && 攻击状态 == "奥义1段" && 组合技可接)
         {
-            StartStage("奥义");
-            当前奥义点数 = 0;
-            落地();
-            Hud.状态UI更新();
-            霸体等级 = 3;
+            StartUltimate();
         }
     }
 

@@ -55,24 +55,14 @@ public sealed partial class Tolvecht : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻4段" when 普攻可接: Normal("普攻5段"); break;
-            case "普攻3段" when 普攻可接: Normal("普攻4段"); break;
-            case "普攻2段" when 普攻可接: Normal("普攻3段"); break;
-            case "普攻1段" when 普攻可接: Normal("普攻2段"); break;
-            case "无": Normal("普攻1段"); break;
-            case "二技能1段" when 普攻可接: Normal("强化普攻"); break;
-            case "二技能2段" when 普攻可接: Normal("普攻3段"); break;
+            case "二技能1段" when 普攻可接: StartStage("强化普攻"); break;
+            case "二技能2段" when 普攻可接: StartStage("普攻3段"); break;
             case "一技能1段" when 普攻可接:
-                Normal("一技能滑普攻");
+                StartStage("一技能滑普攻");
                 技能冷却("一技能", 10);
                 break;
+            default: if (NextNormalStage(5) is { } next) StartStage(next); break;
         }
-    }
-
-    void Normal(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     public override void 使用一技能()

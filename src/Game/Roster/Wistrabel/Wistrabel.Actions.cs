@@ -8,24 +8,18 @@ public sealed partial class Wistrabel
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "无": Open(Erstavon普攻强化计时 > 0 ? "普攻3段" : "普攻1段"); break;
-            case "普攻1段" when 普攻可接: Open("普攻2段"); break;
-            case "普攻2段" when 普攻可接: Open("普攻3段"); break;
-            case "普攻3段" when 普攻可接: Open("普攻4段"); break;
-            case "普攻4段" when 普攻可接: Open("普攻5段"); break;
-            case "二技能1段" or "二技能火" or "二技能风" or "二技能雷" when 普攻可接: Open("普攻4段"); break;
+            case "无": StartStage(Erstavon普攻强化计时 > 0 ? "普攻3段" : "普攻1段"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
+            case "普攻4段" when 普攻可接: StartStage("普攻5段"); break;
+            case "二技能1段" or "二技能火" or "二技能风" or "二技能雷" when 普攻可接: StartStage("普攻4段"); break;
             case "一技能1段" when 普攻可接:
                 if (是否护盾) 护盾解除();
-                Open("强化普攻");
+                StartStage("强化普攻");
                 break;
-            case "一技能格挡" when 普攻可接: Open("强化普攻"); break;
+            case "一技能格挡" when 普攻可接: StartStage("强化普攻"); break;
         }
-    }
-
-    void Open(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     public override void 使用一技能()

@@ -209,12 +209,12 @@ public sealed partial class Ymberasko : Character
         {
             case "无" when !IsHigh: NormalFromRest(ShieldUp ? "普攻4段" : "普攻1段"); break;
             case "无": NormalFromRest(ShieldUp ? "普攻3段（飞行）" : "普攻1段（飞行）"); break;
-            case "普攻1段" when 普攻可接: NextStage("普攻2段"); break;
-            case "普攻2段" when 普攻可接: NextStage("普攻3段"); break;
-            case "普攻3段" when 普攻可接: NextStage("普攻4段"); break;
-            case "普攻1段（飞行）" when 普攻可接: NextStage("普攻2段（飞行）"); break;
-            case "普攻2段（飞行）" when 普攻可接: NextStage("普攻3段（飞行）", turn: false); break;
-            case "普攻3段（飞行）" when 普攻可接: NextStage("普攻4段（飞行）"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻4段"); break;
+            case "普攻1段（飞行）" when 普攻可接: StartStage("普攻2段（飞行）"); break;
+            case "普攻2段（飞行）" when 普攻可接: StartStage("普攻3段（飞行）", turn: false); break;
+            case "普攻3段（飞行）" when 普攻可接: StartStage("普攻4段（飞行）"); break;
         }
     }
 
@@ -223,14 +223,8 @@ public sealed partial class Ymberasko : Character
     void NormalFromRest(string stage)
     {
         bool shielded = ShieldUp;
-        NextStage(stage);
+        StartStage(stage);
         if (shielded) 二技能护盾计时 = ShieldCut;
-    }
-
-    void NextStage(string stage, bool turn = true)
-    {
-        普攻可接 = false;
-        StartStage(stage, turn: turn);
     }
 
     public override void 使用一技能()
@@ -284,7 +278,7 @@ public sealed partial class Ymberasko : Character
     // Unlike the common ultimate, his keeps him in the air.
     public override void 使用奥义()
     {
-        if (当前奥义点数 < 4 || !CanAct(奥义可接) || 是否时停) return;
+        if (!UltimateReady) return;
         StartStage("奥义");
         (当前奥义点数, 霸体等级) = (0, 3);
     }

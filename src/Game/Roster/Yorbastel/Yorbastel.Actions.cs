@@ -10,13 +10,13 @@ public sealed partial class Yorbastel
         {
             case "无" when 普攻强化计时 > 0:
                 普攻强化计时 = 0.1f;
-                Open("强化普攻");
+                StartStage("强化普攻");
                 break;
-            case "无": Open("普攻1段"); break;
-            case "普攻1段" when 普攻可接: Open("普攻2段"); break;
-            case "普攻2段" when 普攻可接: Open("普攻3段"); break;
-            case "普攻3段" when 普攻可接: Open("普攻5段", turn: false); break;
-            case "普攻4段" when 普攻可接: Open("普攻5段"); break;
+            case "无": StartStage("普攻1段"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
+            case "普攻3段" when 普攻可接: StartStage("普攻5段", turn: false); break;
+            case "普攻4段" when 普攻可接: StartStage("普攻5段"); break;
             // In the steering the attack key bursts the flame where it is, unless it has burst on the foe already.
             case "一技能2段" when 组合技可接:
                 组合技可接 = false;
@@ -24,12 +24,6 @@ public sealed partial class Yorbastel
                 一技能Truvanesk?.Burst();
                 break;
         }
-    }
-
-    void Open(string stage, bool turn = true)
-    {
-        普攻可接 = false;
-        StartStage(stage, turn: turn);
     }
 
     public override void 使用一技能()
@@ -80,11 +74,7 @@ public sealed partial class Yorbastel
             return;
         }
 
-        if (!CanAct(秘卷通灵可接) || 秘卷冷却计时 > 0 || 是否时停) return;
-        攻击转阶段("秘卷", "秘卷分身");
-        霸体等级 = 3;
-        落地();
-        秘卷冷却计时 = ScrollCooldown;
+        StartsOwnScroll("秘卷", "秘卷分身", ScrollCooldown);
     }
 
     public override void 使用子技能一()

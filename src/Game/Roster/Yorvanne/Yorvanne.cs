@@ -46,13 +46,8 @@ public sealed partial class Yorvanne : Character
         if (!IsFree) return;
         switch (攻击状态)
         {
-            case "普攻4段" when 普攻可接: NextBlow("普攻5段"); break;
-            case "普攻3段" when 普攻可接: NextBlow("普攻4段"); break;
-            case "普攻2段" when 普攻可接: NextBlow("普攻3段"); break;
-            case "普攻1段" when 普攻可接: NextBlow("普攻2段"); break;
-            case "无": NextBlow("普攻1段"); break;
-            case "格挡1" when 普攻可接: NextBlow("普攻2段"); break;
-            case "格挡2" when 普攻可接: NextBlow("普攻3段"); break;
+            case "格挡1" when 普攻可接: StartStage("普攻2段"); break;
+            case "格挡2" when 普攻可接: StartStage("普攻3段"); break;
             case "一技能1段" when SaplingSprings && 小树苗普攻可接:
                 StartStage("一技能滑普攻sp");
                 技能冷却("一技能", 一技能冷却时间);
@@ -71,6 +66,7 @@ public sealed partial class Yorvanne : Character
                 StartStage("二技能滑普攻", turn: false);
                 二技能冷却计时 += 4;
                 break;
+            default: if (NextNormalStage(5) is { } next) StartStage(next); break;
         }
     }
 
@@ -244,12 +240,6 @@ public sealed partial class Yorvanne : Character
         if (!isAnimationPaused) return;
         动画停止解除();
         isAnimationPaused = false;
-    }
-
-    void NextBlow(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     /// <summary>The counter from a block stance, the long press out of the skill's first frames, or the plain skill.</summary>

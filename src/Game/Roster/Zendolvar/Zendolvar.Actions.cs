@@ -19,9 +19,9 @@ public sealed partial class Zendolvar
                 (卡单刀计时, 普攻可接) = (0, false);
                 FirstFourth(turn: false);
                 break;
-            case "无" when 普攻防误触计时 <= 0: Normal("普攻1段"); break;
-            case "普攻1段" when 普攻可接: Normal("普攻2段"); break;
-            case "普攻2段" when 普攻可接: Normal("普攻3段"); break;
+            case "无" when 普攻防误触计时 <= 0: StartStage("普攻1段"); break;
+            case "普攻1段" when 普攻可接: StartStage("普攻2段"); break;
+            case "普攻2段" when 普攻可接: StartStage("普攻3段"); break;
             case "二技能2段" when 普攻可接: 二技能是否滑普攻 = true; break;
             case "普攻3段" when 普攻可接: Fourth(); break;
             case "新普攻4段3" when 组合技可接:
@@ -38,12 +38,6 @@ public sealed partial class Zendolvar
                 FirstFourth(turn: true);
                 break;
         }
-    }
-
-    void Normal(string stage)
-    {
-        普攻可接 = false;
-        StartStage(stage);
     }
 
     // The fourth stage always turns him round, and the open window picks the variant.
