@@ -14,8 +14,8 @@ static class FelmariskEffects
     /// <summary>His flicker: white at the heart, pale jade, deep green, the black of shadow.</summary>
     public static readonly Palette Shade = new(0xF2FFF8, 0x8CF0C8, 0x1E9C78, 0x0A2A24);
 
-    /// <summary>The scarf's crimson, that his clones carry too.</summary>
-    public static readonly Palette Scarf = new(0xFFE0D8, 0xFF6A5C, 0xC0202C, 0x480C14);
+    /// <summary>The crimson of the shadow beast's eyes, in his heavy blows and his ultimate.</summary>
+    public static readonly Palette Beast = new(0xFFE0D8, 0xFF6A5C, 0xC0202C, 0x480C14);
 
     static readonly Effect Star = Sheet["star"], Crest = Sheet["emblem"];
 
@@ -60,7 +60,7 @@ static class FelmariskEffects
 
     public static readonly ClipSet HeavySpark =
     [
-        Clip("Felmarisk重击", 30, 12, (Burst(Scarf, 1.4f) + Slash(Shade, 3.4f, -30, 0.4f) + Sparks(Scarf, 2.4f, 10)).FadeOut()).Returns(),
+        Clip("Felmarisk重击", 30, 12, (Burst(Beast, 1.4f) + Slash(Shade, 3.4f, -30, 0.4f) + Sparks(Beast, 2.4f, 10)).FadeOut()).Returns(),
     ];
 
     /// <summary>What covers the whole view: the flash, the three dusks and the beast of the ultimate.</summary>
@@ -72,9 +72,9 @@ static class FelmariskEffects
         Clip("背景变暗3", 30, 40, Wash(Shade.Dark.Fade(0.6f)).FadeInOut()).OnLayer(Layer.Ground).Returns(),
         // A great shadow beast opens its eyes behind the stage.
         Clip("奥义妖兽特写", 30, 40, Wash(Shade.Dark.Fade(0.75f)).FadeInOut(),
-                (Glint(Scarf, 2.2f).At(-4, 2) + Glint(Scarf, 2.2f).At(4, 2) + Slash(Shade, 18, -20, 1.2f).At(0, -2)).Between(6, 34).FadeInOut())
+                (Glint(Beast, 2.2f).At(-4, 2) + Glint(Beast, 2.2f).At(4, 2) + Slash(Shade, 18, -20, 1.2f).At(0, -2)).Between(6, 34).FadeInOut())
             .Returns(),
-        Clip("奥义滤镜1", 30, 60, Wash(Scarf.Dark.Fade(0.35f)).Fade((0, 0), (8, 1), (50, 1), (60, 0))).OnLayer(Layer.Ground).Returns(),
+        Clip("奥义滤镜1", 30, 60, Wash(Beast.Dark.Fade(0.35f)).Fade((0, 0), (8, 1), (50, 1), (60, 0))).OnLayer(Layer.Ground).Returns(),
     ];
 
     /// <summary>The shuriken, the clones and the combinations' blasts, and the held ultimate's shots.</summary>
@@ -98,19 +98,19 @@ static class FelmariskEffects
         Clip("组合技1", 30, 30, (Spinning(1.4f) + Glow(Shade, 3)).At(0, 2.5f).Between(0, 10),
                 (Explosion(Shade, 6.5f) + Shockwave(Shade, 7)).At(0, 1.5f).Between(10, 26))
             .Event(0, 0).Event(6, 1).Event(10, 2).Returns(),
-        Clip("组合技2", 30, 32, (Spinning(1.8f) + Glow(Scarf, 4)).At(0, 3).Between(0, 10),
-                (Explosion(Scarf, 10) + Shockwave(Shade, 10) + Slash(Shade, 20, 0, 1)).At(0, 2).Between(10, 28))
+        Clip("组合技2", 30, 32, (Spinning(1.8f) + Glow(Beast, 4)).At(0, 3).Between(0, 10),
+                (Explosion(Beast, 10) + Shockwave(Shade, 10) + Slash(Shade, 20, 0, 1)).At(0, 2).Between(10, 28))
             .Event(0, 0).Event(6, 1).Event(10, 2).Returns(),
 
         ShotClip("奥义长按爆炸1"), ShotClip("奥义长按爆炸2"), ShotClip("奥义长按爆炸3"),
-        Clip("奥义长按爆炸4", 30, 40, (Glow(Scarf, 6) + Motes(Shade, 15, 4)).At(0, 2).Between(0, 8),
-                (Explosion(Scarf, 15) + Shockwave(Shade, 22)).At(0, 2).Between(6, 20), (Explosion(Shade, 22) + Shockwave(Scarf, 25)).At(0, 2).Between(16, 36))
+        Clip("奥义长按爆炸4", 30, 40, (Glow(Beast, 6) + Motes(Shade, 15, 4)).At(0, 2).Between(0, 8),
+                (Explosion(Beast, 15) + Shockwave(Shade, 22)).At(0, 2).Between(6, 20), (Explosion(Shade, 22) + Shockwave(Beast, 25)).At(0, 2).Between(16, 36))
             .Event(4, 1).Event(10, 2).Event(18, 3).Returns(),
     ];
 
     /// <summary>An aimed shot: the beast's claw comes down where the stick sent it.</summary>
-    static Clip ShotClip(string name) => Clip(name, 30, 24, (Slash(Scarf, 10, -70, 1) + Glow(Shade, 4)).At(0, 3).Between(0, 8),
-            (Explosion(Shade, 8) + Shockwave(Scarf, 9)).At(0, 2).Between(6, 20))
+    static Clip ShotClip(string name) => Clip(name, 30, 24, (Slash(Beast, 10, -70, 1) + Glow(Shade, 4)).At(0, 3).Between(0, 8),
+            (Explosion(Shade, 8) + Shockwave(Beast, 9)).At(0, 2).Between(6, 20))
         .Event(3, 1).Event(8, 2).Returns();
 
     /// <summary>The ultimate's stages: the beast's call, its sweep across the stage, and the aiming of the held form.</summary>
@@ -118,15 +118,15 @@ static class FelmariskEffects
     [
         Clip("奥义前段", 30, 10, (Glow(Shade, 5) + Motes(Shade, 12, 5)).FadeInOut()).Event(8, 1),
         // The sweep is drawn from his ground, over the span its boxes strike: the stage is set down there when it begins.
-        Clip("奥义中段", 30, 34, Slash(Shade, 34, 0, 2).At(3, 2.5f).Between(6, 12), Slash(Scarf, 34, 8, 2.4f).At(3, 3).Between(10, 16),
-                Slash(Shade, 36, -10, 3).At(3, 3).Between(16, 26), Shockwave(Scarf, 18).At(3, 0).Between(16, 26))
+        Clip("奥义中段", 30, 34, Slash(Shade, 34, 0, 2).At(3, 2.5f).Between(6, 12), Slash(Beast, 34, 8, 2.4f).At(3, 3).Between(10, 16),
+                Slash(Shade, 36, -10, 3).At(3, 3).Between(16, 26), Shockwave(Beast, 18).At(3, 0).Between(16, 26))
             .Event(0, 0).Event(6, 1).Event(10, 2).Event(14, 3).Event(18, 4).Event(22, 31).Returns(),
         // Three passes of one shot each: a window that ends in the shot that fires by itself, and a second window for a stick
         // that was held between the three ways; any shot plays from 47 and counts the pass at event 4. The finale gathers after
         // the third pass and breaks from 107.
-        Clip("奥义长按", 30, 140, (Glow(Scarf, 3) + Motes(Shade, 6, 4)).At(0, 2.3f).Pulse(0.1f, 2).Between(0, 75),
-                (Burst(Scarf, 3) + Sparks(Shade, 4, 12)).At(0, 2.3f).Between(47, 58), (Glow(Scarf, 4) + Motes(Scarf, 10, 5)).At(0, 2).Between(76, 107),
-                (Glow(Scarf, 6) + Motes(Scarf, 14, 5)).At(0, 2).Between(107, 130))
+        Clip("奥义长按", 30, 140, (Glow(Beast, 3) + Motes(Shade, 6, 4)).At(0, 2.3f).Pulse(0.1f, 2).Between(0, 75),
+                (Burst(Beast, 3) + Sparks(Shade, 4, 12)).At(0, 2.3f).Between(47, 58), (Glow(Beast, 4) + Motes(Beast, 10, 5)).At(0, 2).Between(76, 107),
+                (Glow(Beast, 6) + Motes(Beast, 14, 5)).At(0, 2).Between(107, 130))
             .Event(1, 1).Event(6, 21).Event(24, 22).Event(26, 31).Event(40, 32).Event(75, 4).Event(112, 5).Event(130, 6).Returns(),
     ];
 

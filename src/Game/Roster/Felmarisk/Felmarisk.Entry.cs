@@ -55,7 +55,7 @@ public sealed partial class Felmarisk
 
     static void SetUp(Felmarisk fighter)
     {
-        Color jade = Shade.Edge, crimson = Scarf.Glow;
+        Color jade = Shade.Edge, crimson = Beast.Glow;
         fighter.技能图标 =
         [
             Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(Glyph.Slash, Shade.Glow), Icons.Skill(Glyph.Eye, crimson),
