@@ -84,7 +84,7 @@ static class TolvechtClips
                     + Motion.Keys((92, Poses.Kneel)).Hold(104).To(120, Pose.Stance),
                 Blaze(15, 5).At(4.5f, 0).Between(11, 17), Blaze(15, 5).At(4.5f, 0).Between(17, 23), Blaze(15, 5).At(4.5f, 0).Between(23, 29),
                 Storm.Between(30, 96), Charged(3).At(0.2f, 4.6f).Between(34, 82),
-                Strike(3).At(8, 0).Between(81, 86), Strike(3.4f).At(9, 0).Between(85, 89), Strike(4).At(8.5f, 0).Between(87, 96))
+                Skyfall(22, 1.3f).At(8, 0).Between(81, 86), Skyfall(22, 1.5f).At(9, 0).Between(85, 89), Skyfall(24, 1.7f).At(8.5f, 0).Between(87, 96))
             .Event(2, 2).Event(12, 12).Event(18, 18).Event(24, 24).Event(30, 30).Event(34, 34).Event(44, 44)
             .Event(82, 82).Event(84, 84).Event(86, 86).Event(88, 88).Event(97, 97).WalkFrom(112).Ends(),
     ];

@@ -23,6 +23,14 @@ static class TolvechtEffects
     /// <summary>A bolt from above onto the ground, about as wide as the box it brings.</summary>
     public static Effect Strike(float width) => Layers(Thunder(Volt, 12, 0.3f * width), Glow(Volt, width).Scaled(1, 0.35f).OnGround()).FadeOut();
 
+    /// <summary>
+    /// The ultimate's lightning from the sky: a tight bolt, its light laid thin along the ground over its box's whole reach, so that
+    /// it shows where it strikes without drowning the foe a few steps from it.
+    /// </summary>
+    public static Effect Skyfall(float reach, float width) => Layers(
+        Glow(Volt, reach / 2).Scaled(1, 0.1f).OnGround().Faded(0.7f), Fx.Ring(Volt, width * 1.5f).OnGround(),
+        Bolt(Volt, 0, -12, width * 0.4f).At(0, 12), Burst(Volt, width * 1.2f)).FadeOut();
+
     /// <summary>Sparks dancing over the ground where the lightning is about to fall.</summary>
     public static Effect Spark(float width, float height) => (Crackle(Volt, width / 2, 6) + Glow(Volt, width / 3).Faded(0.4f)).At(0, height).FadeInOut();
 
