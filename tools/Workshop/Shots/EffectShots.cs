@@ -1,3 +1,5 @@
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Setup;
 using ScrollArena.Game.Art;
 using static ScrollArena.Game.Art.Palette;
 
@@ -23,7 +25,24 @@ public sealed class EffectShots : IShots
                 list.Text(glyph.ToString(), new(0, 120), new(28), Color.White, 0.5f);
             }
         }),
+        .. FighterIcons,
     ];
+
+    /// <summary>Each fighter's skill icons as the codex shows them, and beneath at the size of the fight's buttons.</summary>
+    public static IEnumerable<Shot> FighterIcons => Catalogues.Fighters.Entries.Select(entry => Shot.Drawing($"icons/{entry.图标名称}", (list, _) =>
+    {
+        var icons = entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            foreach (var (y, scale) in new[] { (150f, 0.5f), (330f, 0.3f) })
+            {
+                using var cell = list.Placed(new(70 + i * 112, y), 0, scale);
+                icons[i].Draw(list);
+            }
+
+            list.Text($"{i}", new(70 + i * 112, 440), Caption, Color.White, 0.5f);
+        }
+    }));
 
     static (string Name, Effect Effect)[] Once =>
     [

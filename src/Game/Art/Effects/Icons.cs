@@ -16,7 +16,7 @@ public static class Icons
     /// <summary>A glyph by itself, to be tinted.</summary>
     public static Image Of(Glyph glyph) => Sheet[glyph.ToString().ToLowerInvariant()];
 
-    public static Picture Skill(Glyph glyph, Palette palette) => Skill(glyph, Color.Lerp(palette.Glow, palette.Dark, 0.4f));
+    public static Picture Skill(Glyph glyph, Palette palette) => Skill(glyph, Face(palette));
 
     public static Picture Skill(Glyph glyph, int rgb) => Skill(glyph, Color.Hex(rgb));
 
@@ -26,6 +26,12 @@ public static class Icons
     /// <param name="focus">The point of the drawing that goes in the middle.</param>
     public static Picture Skill(Picture emblem, Color color, float scale = 1, Vector2 focus = default) =>
         Medallion(emblem, color, scale, focus, kept: false);
+
+    public static Picture Skill(Picture emblem, Palette palette, float scale = 1, Vector2 focus = default) =>
+        Skill(emblem, Face(palette), scale, focus);
+
+    /// <summary>The colour of a medallion's face that goes with a palette.</summary>
+    static Color Face(Palette palette) => Color.Lerp(palette.Glow, palette.Dark, 0.4f);
 
     /// <param name="kept">
     /// Whether the face and its drawing are kept as a picture where nothing fades them. Only a glyph is: it lies well within the face,

@@ -58,7 +58,7 @@ public sealed partial class Felmarisk
         Color jade = Shade.Edge, crimson = Beast.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(Glyph.Slash, Shade.Glow), Icons.Skill(Glyph.Eye, crimson),
+            Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(Glyph.Slash, Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
             Icons.Skill(Glyph.Shield, jade), Icons.Skill(Glyph.Swords, crimson), Icons.Skill(Glyph.Clone, jade), Icons.Skill(Glyph.Mask, crimson),
             Icons.Skill(Glyph.Seal, jade),
         ];

@@ -53,7 +53,7 @@ public sealed partial class Ferlomask
         Color fire = Color.Hex(0xD0401C), wood = Color.Hex(0x3C7A28), steel = Color.Hex(0x6A5A52);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Flame, Flame), Icons.Skill(FerlomaskEffects.Sheet["dragon-head"], wood, 0.34f, new(175, -80)), Icons.Skill(Glyph.Sword, steel),
+            Icons.Skill(FerlomaskEffects.Sheet["palm-fire-icon"], Flame), Icons.Skill(FerlomaskEffects.Sheet["dragon-head"], wood, 0.34f, new(175, -80)), Icons.Skill(FerlomaskEffects.Sheet["great-sword-icon"], steel),
             Icons.Skill(Glyph.Slash, fire), Icons.Skill(Glyph.Spikes, fire), Icons.Skill(Glyph.Shield, Color.Hex(0xB8321C)),
             Icons.Skill(Glyph.Tornado, Color.Hex(0xE0702C)),
         ];

@@ -38,7 +38,7 @@ public sealed partial class Jostremir
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Flame, Ember), Icons.Skill(Glyph.Chain, 0x5C7A34),
+            Icons.Skill(JostremirEffects.Sheet["fire-stream-icon"], Ember), Icons.Skill(Glyph.Chain, 0x5C7A34),
             JostremirEffects.Toad.Medallion(0x2CA8A0, 120, -150, 0.32f),
             Icons.Skill(Glyph.Orb, Palette.Earth), Icons.Skill(Glyph.Spikes, 0x3C4858),
         ];

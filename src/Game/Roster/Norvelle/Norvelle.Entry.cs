@@ -58,7 +58,7 @@ public sealed partial class Norvelle
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Wind, Breeze), Icons.Skill(Glyph.Flame, Blaze), Icons.Skill(Glyph.Tornado, Breeze), Icons.Skill(Glyph.Swirl, Blaze),
+            Icons.Skill(Glyph.Wind, Breeze), Icons.Skill(NorvelleEffects.Sheet["fireballs-icon"], Blaze), Icons.Skill(Glyph.Tornado, Breeze), Icons.Skill(Glyph.Swirl, Blaze),
             Icons.Skill(Glyph.Sword, Edge), Icons.Skill(Glyph.Shield, Breeze),
         ];
         fighter.技能预制体 = [Fires, Visuals, Winds, FireTornadoes, Finishes, Swords];

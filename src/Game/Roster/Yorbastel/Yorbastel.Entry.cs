@@ -69,7 +69,7 @@ public sealed partial class Yorbastel
         Color crimson = Shade.Edge, night = Shade.Glow, ash = Ash.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Flame, crimson), Icons.Skill(Glyph.Clone, ash), Icons.Skill(Glyph.Mask, night), Icons.Skill(Glyph.Swords, crimson),
+            Icons.Skill(YorbastelEffects.Sheet["black-blaze-icon"], crimson), Icons.Skill(Glyph.Clone, ash), Icons.Skill(Glyph.Mask, night), Icons.Skill(Glyph.Swords, crimson),
             Icons.Skill(Glyph.Moon, ash), Icons.Skill(StarIcon, night),
         ];
         fighter.技能预制体 = [Effects, MirrorTemplate, Filters];
