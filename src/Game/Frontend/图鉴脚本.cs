@@ -11,7 +11,7 @@ public sealed partial class 图鉴脚本 : Component
     EntryGrid options = null!;
     Figure 角色动态立绘 = null!;
     PictureBox 角色静态立绘 = null!;
-    Label name = null!, 角色介绍文本 = null!, 技能介绍文本 = null!;
+    Label name = null!, 角色介绍文本 = null!, 技能介绍文本 = null!, 招式标题 = null!;
     Widget skills = null!;
 
     /// <summary>A capital M parts the story from the moves, and a capital N breaks a line.</summary>
@@ -36,8 +36,8 @@ public sealed partial class 图鉴脚本 : Component
         options = new(shelf, columns: 5, height: 520, y: 24);
 
         var page = ui.Panel(452, 630).At(404, 34);
-        角色介绍文本 = Passage(page, "简介", top: -276, height: 136);
-        技能介绍文本 = Passage(page, "招式", top: -76, height: 330);
+        (_, 角色介绍文本) = Passage(page, "简介", top: -276, height: 136);
+        (招式标题, 技能介绍文本) = Passage(page, "招式", top: -76, height: 330);
 
         ui.Title("忍法图鉴", 38).At(Anchor.Top, 0, 36);
         ui.BackButton(() => Scene.Load("主界面"));
@@ -47,11 +47,9 @@ public sealed partial class 图鉴脚本 : Component
     [GeneratedRegex("^.{1,10}?：", RegexOptions.Multiline)]
     private static partial Regex MoveName();
 
-    static Label Passage(Widget page, string heading, float top, float height)
-    {
-        page.Title(heading, 26).At(0, top);
-        return page.Scroll(392, height).At(-2, top + 36 + height / 2).Label("", 21).Sized(388, 0).Aligned(Anchor.TopLeft).Hanging();
-    }
+    static (Label Heading, Label Text) Passage(Widget page, string heading, float top, float height) =>
+        (page.Title(heading, 26).At(0, top),
+            page.Scroll(392, height).At(-2, top + 36 + height / 2).Label("", 21).Sized(388, 0).Aligned(Anchor.TopLeft).Hanging());
 
     void OpenPage(E_选择目标 kind)
     {
@@ -82,6 +80,9 @@ public sealed partial class 图鉴脚本 : Component
         var (story, moves) = SplitText(entry?.介绍文案 ?? "");
         (角色介绍文本.Text, 技能介绍文本.Text) = (story, MoveName().Replace(moves, "<color=#ffdf7a><b>$0</b></color>"));
         foreach (var text in (Label[])[角色介绍文本, 技能介绍文本]) ((ScrollView)text.Parent!).Offset = 0;
+
+        // A unit tells only its story: an empty box under the moves' heading would read as text that failed to load.
+        招式标题.Visible = 技能介绍文本.Parent!.Visible = moves.Length > 0;
 
         skills.Clear();
         if (角色动态立绘.Fighter?.技能图标 is not { Count: > 2 } icons) return;

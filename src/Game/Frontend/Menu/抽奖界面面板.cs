@@ -97,8 +97,9 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
 
     static void ShowPrize(Widget parent, float size, float radiance)
     {
+        // A portrait is cut square at its edges, and a hat or a weapon cut off in the open reads as a fault: it sits in a well.
         parent.Radiance(radiance);
-        parent.Picture(Prize.图标贴图, size);
+        parent.Well(size, size).Picture(Prize.图标贴图).Fill(size / 14);
         parent.StrongLabel(Prize.DisplayLines, size * 0.14f).Colored(Theme.Sun).At(0, size * 0.76f);
     }
 }

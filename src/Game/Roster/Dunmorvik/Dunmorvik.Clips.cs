@@ -21,7 +21,8 @@ static class DunmorvikClips
         // Upright and heavy, the long rod planted beside him, the free hand open before the chest.
         Stance = Poses.Staff with { Head = 4, Wind = 0.2f },
         Extras = [new("rods", Mount.Back, -24, -96)],
-        PortraitCentre = new(6, -80),
+        // Raised so that the knob of his hat stays within the portrait.
+        PortraitCentre = new(6, -90),
     };
 
     static Effect Swing(float from, float until, float length = 6) => Slash(Umbra, length, -10).At(1, 2.4f).Between(from, until);
