@@ -57,7 +57,7 @@ changed_since() {
 run_project() {
   local built="$root/artifacts/bin/$2/release" restore=--no-restore log
   if changed_since "$built/.stamp"; then
-    [ -e "$built/.stamp" ] || echo "Building $2..." >&2
+    [ -e "$built/.stamp" ] || echo "Building $2: the first build takes about a minute..." >&2
     if changed_since "$built/.stamp" -name '*.*pro[jp]*'; then restore=; fi
     mkdir -p "$built" && touch "$built/.started.$$"
     if ! log=$(dotnet build "$root/$1" -c Release -v quiet -p:RunAnalyzers=false $restore 2>&1); then

@@ -33,7 +33,8 @@ public sealed class 按键修改 : Component
         BuildHome(ui);
         BuildTouchPanel(ui);
         BuildKeyPanel(ui);
-        tip = ui.Tip();
+        // Below the key dialog and the touch tools, so the notice never sits on a row it speaks of.
+        tip = ui.Tip().At(Anchor.Bottom, 0, -31);
         读取();
         var stored = SaveFolder.Current.ReadOrSetAside(SaveSystem.Keys.File, SaveSystem.读取键位存档);
         if (stored is not null && (stored.电脑按键.Count < 全局管理脚本.BindableKeys || !HasTouchLayout())) 保存();

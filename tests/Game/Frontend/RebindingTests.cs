@@ -41,6 +41,31 @@ public class RebindingTests : MenuFixture
         Assert.Equal((attack, scale, 20, 10), (stored.电脑按键[0], stored.手机按键缩放[0], stored.电脑按键.Count, stored.手机键位.Count));
     }
 
+    [Theory]
+    [InlineData("键盘按键")]
+    [InlineData("触屏按键")]
+    public void TheSavedNoticeCoversNoControlOfThePanel(string panel)
+    {
+        Enter("按键修改");
+        Click(panel, "保存");
+        World.MakeCurrent();
+        var notice = Scene.All<Label>().Single(label => label.PlainText == "已保存");
+        var (low, high) = InWindow(notice);
+        Assert.All(World.Clickables(), control =>
+        {
+            var (from, to) = InWindow(control);
+            bool apart = to.X < low.X || from.X > high.X || to.Y < low.Y || from.Y > high.Y;
+            Assert.True(apart, $"the notice lies on {control.Name}");
+        });
+        Assert.InRange(high.Y, 0, Display.Current.Size.Y);
+    }
+
+    static (Vector2 Low, Vector2 High) InWindow(Widget widget)
+    {
+        var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.ToWindow), Vector2.Transform(widget.Size / 2, widget.ToWindow));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     void Tap(Key key)
     {
         World.Input.Tap(key);

@@ -28,6 +28,7 @@ public sealed class ScreenShots : IShots
         Of("图鉴", "通灵", null, "通灵"),
         Of("按键修改", "键盘", null, "键盘按键", "切换玩家", "奥义"),
         Of("按键修改", "触屏", null, "触屏按键", "奥义"),
+        Of("按键修改", "已保存", null, "键盘按键", "保存"),
         new("轮播图", _ => Scene.Add("轮播图脚本").Add(new 轮播图脚本(
             [.. 预制体池.Instance.强者挑战信息.Entries.Select(entry => new 轮播图脚本.选项信息(entry.图标贴图, entry.ShortName, entry.DisplayLine))]))),
     ];

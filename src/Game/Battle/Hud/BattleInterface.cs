@@ -2,7 +2,10 @@ namespace ScrollArena.Game.Battle;
 
 public static class BattleInterface
 {
-    /// <summary>Adds the HUD with its touch controls, and over it the battle menu with its banners and panels.</summary>
+    /// <summary>
+    /// Adds the HUD with its touch controls, over it the battle menu with its banners and panels, and over all a curtain that hides
+    /// the fight until its sides are on.
+    /// </summary>
     public static void Build()
     {
         Theme.Art.Preload();
@@ -10,5 +13,6 @@ public static class BattleInterface
         HudArt.Sheet.Preload();
         Canvas.Create("显示UI").Node.Add<显示UI脚本>();
         Canvas.Create("战斗UI", order: 10).Node.Add<战斗UI管理脚本>();
+        Curtain.Hang();
     }
 }

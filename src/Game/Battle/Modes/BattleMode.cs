@@ -37,6 +37,9 @@ public abstract class BattleMode
 
     protected virtual float StageHalfWidth => 18;
 
+    /// <summary>Whether the fighters that open the fight have been brought on, so that there is a fight to show.</summary>
+    public bool SidesAreOn { get; protected set; }
+
     /// <summary>Whether a second player needs the right-hand panel of action icons.</summary>
     protected virtual bool ShowsSecondPanel => false;
 

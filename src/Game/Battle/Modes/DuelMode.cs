@@ -37,6 +37,7 @@ public abstract class DuelMode : BattleMode
     {
         await Clock.Delay(EntranceDelay);
         BringOnFighters();
+        SidesAreOn = true;
         await Clock.Delay(2);
         Menu.ShowBanner("开始战斗");
         await Clock.Delay(2);

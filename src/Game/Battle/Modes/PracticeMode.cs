@@ -30,6 +30,7 @@ public sealed class PracticeMode : BattleMode
         if (IsTest && Global.玩法模式细分 == "无尽小队") EndlessMode.角色生成in无尽小队();
         else 角色生成("己方");
         角色生成("敌方");
+        SidesAreOn = true;
         (Director.战斗倒计时, Director.是否战斗状态) = (战斗通用事件.NoTimeLimit, true);
     }
 

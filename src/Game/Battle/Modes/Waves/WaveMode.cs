@@ -95,6 +95,7 @@ public abstract class WaveMode : BattleMode
         }
 
         Hud.敌方状态面板.Active = TwoPlayers;
+        SidesAreOn = true;
         Hud.ShowWave(0);
         Director.战斗倒计时 = 战斗通用事件.NoTimeLimit;
         await Clock.Delay(1.5f);
