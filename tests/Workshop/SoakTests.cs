@@ -68,26 +68,55 @@ public class SoakTests
     }
 
     /// <summary>
-    /// A foe frozen through a run of stops longer than any single one is named, unless it faces a fighter whose stops may chain so.
+    /// A fighter frozen through a run of stops longer than its foes may chain is named. One foe may hold it only so long, unless
+    /// its notes declare a longer run; foes of one side may stop time one after another, as the two players of a wave battle do.
     /// </summary>
     [Theory]
     [InlineData("Gostavel", 11, true)]
     [InlineData("Kovrasdel", 11, false)]
     [InlineData("Kovrasdel", 17, true)]
-    public void A_freeze_is_endless_only_past_what_its_freezer_may_chain(string freezer, int seconds, bool named)
+    [InlineData("Gostavel Restalvik", 17, false)]
+    [InlineData("Gostavel Restalvik", 23, true)]
+    [InlineData("Kovrasdel Restalvik", 23, false)]
+    public void A_freeze_is_endless_only_past_what_its_freezers_may_chain(string freezers, int seconds, bool named)
     {
-        var bout = new Bout(freezer);
-        var watch = new IdleWatch();
+        var (bout, watch) = Freezers(freezers.Split(' '));
         string? found = null;
         bout.Stepped += () => found ??= watch.Find();
-        // Stops started one after another, each before the last runs out, as a chain of them leaves the foe.
+        // Stops started one after another, each before the last runs out, by each freezer in turn.
+        var side = Scene.All<Character>().Where(fighter => fighter.IsFoe(bout.Hero)).ToList();
         for (int second = 0; second < seconds; second += 3)
         {
-            bout.Hero.时停(4);
+            side[second / 3 % side.Count].时停(4);
             bout.Run(3);
         }
 
+        Assert.True(bout.Hero.IsIdle);
         Assert.Equal(named, found?.Contains("stays frozen") == true);
+    }
+
+    /// <summary>A freeze with no time left on it never thaws, so it is named at once, however long the foes' stops may chain.</summary>
+    [Fact]
+    public void A_freeze_that_nothing_thaws_is_named_at_once()
+    {
+        var (bout, watch) = Freezers(["Kovrasdel", "Restalvik"]);
+        string? found = null;
+        bout.Stepped += () => found ??= watch.Find();
+        bout.Hero.卡肉(0);
+        bout.Run(1);
+
+        Assert.Contains("nothing thaws it", found);
+    }
+
+    /// <summary>The hero faces the first freezer, and the others stand beside it as units that do nothing of themselves.</summary>
+    static (Bout, IdleWatch) Freezers(string[] freezers)
+    {
+        var bout = new Bout("Gostavel", freezers[0]);
+        foreach (string unit in freezers[1..])
+            bout.Director.生成小怪inXevrandil(Catalogues.Fighters.Find(unit)!.图标绑定对象, new(6, -2), 10000);
+        foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.IsFoe(bout.Hero))) fighter.人机控制器.人机难度 = E_人机难度.关闭;
+        bout.Run(1);
+        return (bout, new IdleWatch());
     }
 
     [Fact]

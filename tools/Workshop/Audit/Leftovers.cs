@@ -59,7 +59,8 @@ sealed class Leftovers(Bout bout)
         if (fighter.无敌层数 > timedLayers) yield return ("是否无敌", $"{who} stays invincible: a 无敌 or 消失 is never undone");
         if (fighter.是否消失 && !fighter.是否无敌) yield return ("是否消失", $"{who}'s ground marker stays hidden after its invincibility");
         if (fighter.是否动画停止 || (fighter.角色动画.Speed == 0 && !fighter.是否时停)) yield return ("是否动画停止", $"{who}'s animator stays stopped");
-        if (fighter.是否时停) yield return ("是否时停", $"{who} stays frozen");
+        if (fighter.是否时停)
+            yield return ("是否时停", fighter.时停计时 > 0 ? $"{who} stays frozen" : $"{who} stays frozen with no time left on it: nothing thaws it");
         if (!fighter.角色碰撞.Enabled) yield return ("角色碰撞", $"{who}'s hurt area stays off");
 
         // The end of a timed invincibility shows the fighter whole again, however faint a move left it.

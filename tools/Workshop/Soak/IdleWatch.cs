@@ -10,7 +10,7 @@ public sealed class IdleWatch
     /// <summary>Steps in a row: the step that ends a move may leave the last undo to the next clip event.</summary>
     const int Grace = 10;
 
-    /// <summary>Longer than any single time stop, in steps; a foe whose notes declare a longer run of stops is given that.</summary>
+    /// <summary>Longer than any one foe's run of time stops, in steps, unless its notes declare a longer run.</summary>
     const int LongestFreeze = 10 * 60;
 
     /// <summary>Longer than any form, buff or companion that ends by itself, as the audit waits them out.</summary>
@@ -48,7 +48,7 @@ public sealed class IdleWatch
                 if (AuditNotes.AllowedAnywhere(Check.Leftover, field)) continue;
                 seen.Add((fighter, field));
                 int steps = idleSteps[(fighter, field)] = idleSteps.GetValueOrDefault((fighter, field)) + 1;
-                if (steps >= (field == "是否时停" ? FreezeBound(fighter) : Grace))
+                if (steps >= (field == "是否时停" && fighter.时停计时 > 0 ? FreezeBound(fighter) : Grace))
                     breach ??= $"{text}, idle and free for {steps} steps after \"{lastAction.GetValueOrDefault(fighter, "出场")}\"";
             }
         }
@@ -94,10 +94,14 @@ public sealed class IdleWatch
     }
 
 
-    /// <summary>How long the fighter may stay frozen: longer only while a foe that may chain its stops is on the stage.</summary>
-    static int FreezeBound(Character frozen) => Math.Max(LongestFreeze, (int)Math.Ceiling(60 * Scene.All<Character>()
-        .Where(other => other.IsRunning && other.IsFoe(frozen)).Select(other => AuditNotes.LongestFreezeOf(other.角色名称))
-        .DefaultIfEmpty(0).Max()));
+    /// <summary>
+    /// How long the fighter may stay frozen while its freeze still has time to run. Each foe on the stage may hold it through a
+    /// run of stops of its own, longer for a foe whose notes declare so, and foes of one side may start theirs one after another,
+    /// as the two players of a wave battle do: so the runs of all its foes add up.
+    /// </summary>
+    static int FreezeBound(Character frozen) => Math.Max(LongestFreeze, Scene.All<Character>()
+        .Where(other => other.IsRunning && other.IsFoe(frozen))
+        .Sum(other => Math.Max(LongestFreeze, (int)Math.Ceiling(60 * AuditNotes.LongestFreezeOf(other.角色名称)))));
 
     static Character? Owner(Pooled pooled) =>
         pooled.Node.GetInChildren<攻击特效脚本>()?.绑定角色 ?? pooled.Node.Get<纯特效脚本>()?.绑定角色;
