@@ -36,6 +36,30 @@ public class SoakTests
         Assert.All(fights, fight => Assert.InRange(fight.HighWater.GetValueOrDefault("伤害跳字"), 1, IdleWatch.MostOfOneTemplate));
     }
 
+    /// <summary>
+    /// Under unlimited fire no cooldown of either side outlasts the practice tool's refresh, where plain practice waits out every
+    /// one; and over the pairings each fighter is played by keys and by the computer, on both sides.
+    /// </summary>
+    [Fact]
+    public void The_unlimited_fire_soak_fights_practice_with_every_cooldown_refreshed()
+    {
+        var (plain, fired) = (new SoakPlan([], Mode: SoakPlan.Practice), new SoakPlan([], Pairings: true, UnlimitedFire: true));
+        var fights = Enumerable.Range(40, 4).Select(seed => (Plain: plain.Fight(seed, 1).Single(), Fired: fired.Fight(seed, 1).Single()));
+
+        Assert.All(fights, fight =>
+        {
+            Assert.True(fight.Fired.Troubles is [], string.Join("; ", fight.Fired.Troubles));
+            Assert.StartsWith(SoakPlan.Practice, fight.Fired.Description);
+            Assert.InRange(fight.Fired.LongestCooldown, 0.1, 0.25);
+            Assert.True(fight.Plain.LongestCooldown > 1, $"{fight.Plain.Description}: {fight.Plain.LongestCooldown}");
+        });
+
+        string[] parts = ["player 1", "player 2", "computer 一般", "computer 困难"];
+        var census = fired.Census(0, fired.PairingCount);
+        Assert.Equal(Catalogues.Fighters.Entries.Count(entry => !Subject.IsUnit(entry)), census.Count);
+        Assert.All(census, row => Assert.All(parts, part => Assert.True(row.Value[Array.IndexOf(SoakPlan.Parts, part)] > 0, $"{row.Key}: {part}")));
+    }
+
     /// <summary>What a forgetful move leaves on a fighter who then stands idle is found; what runs out by itself is not.</summary>
     [Theory]
     [MemberData(nameof(Plants))]
