@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
@@ -109,6 +110,29 @@ public class SoakTests
         {
             bout.Hero.时停(4);
             bout.Run(3);
+        }
+
+        Assert.Equal(named, found?.Contains("stays frozen") == true);
+    }
+
+    /// <summary>
+    /// Under unlimited fire any fighter may stop time again as soon as its stop ends: a freeze so renewed counts from its last
+    /// stop, while one stop that holds the foe too long is still named.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 3, 18, false)]
+    [InlineData(15, 15, 15, true)]
+    public void Under_unlimited_fire_a_freeze_counts_from_the_stop_that_renewed_it(float stop, float every, float seconds, bool named)
+    {
+        var bout = new Bout("Gostavel");
+        var watch = new IdleWatch();
+        战斗UI管理脚本.Instance.无限火力();
+        string? found = null;
+        bout.Stepped += () => found ??= watch.Find();
+        for (float second = 0; second < seconds; second += every)
+        {
+            bout.Hero.时停(stop);
+            bout.Run(every);
         }
 
         Assert.Equal(named, found?.Contains("stays frozen") == true);
