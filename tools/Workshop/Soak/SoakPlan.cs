@@ -92,6 +92,8 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
             {
                 Count(global.己方阵容[0], steering.Own ? $"computer {steering.Difficulty}" : "player 1");
                 Count(global.敌方阵容[0], steering.Other ? $"computer {steering.Difficulty}" : "player 2");
+                foreach (var side in (List<int>[])[global.己方阵容, global.敌方阵容])
+                    if (side[3] == clone) Count(side[0], "under 幻身");
                 continue;
             }
 
