@@ -60,6 +60,21 @@ public class AuditTests
         return new(bodies, new SourceText([("Broken.cs", BrokenFighter.Source)])) { Ledger = ledger };
     }
 
+    /// <summary>
+    /// Against its like, the foe brings doubles that fight on until beaten just as the hero's do: a trial that left them standing
+    /// had them juggle the hero through all its settling, and took what they kept out for leftovers of the move.
+    /// </summary>
+    [Fact]
+    public void A_trial_against_its_like_beats_the_doubles_of_both_sides_as_it_settles()
+    {
+        var mirror = new Trial("Umbrasil", "foe.points:4 ~0.1 foe.7 ~1") { Foe = "Umbrasil", Boss = true };
+        var run = new TrialRun(mirror, excused: (_, _) => false, paints: false);
+
+        // The double comes on in the clip of a cast, which the hero, standing still with nothing to cast, never plays.
+        Assert.Contains(run.PlayedBy, played => played.Clip == "秘卷通灵");
+        Assert.True(run.Findings is [], string.Join('\n', run.Findings));
+    }
+
     [Fact]
     public void HandledEventsAreReadInEveryFormOfCase()
     {

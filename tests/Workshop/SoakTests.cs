@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
@@ -34,6 +35,30 @@ public class SoakTests
         Assert.Equal(fights.Count, fights.DistinctBy(fight => fight.Digest).Count());
         Assert.Equal(fights[12..].Select(fight => fight.Digest), plan.Fight(firstSeed: 13, count: 12).Select(fight => fight.Digest));
         Assert.All(fights, fight => Assert.InRange(fight.HighWater.GetValueOrDefault("伤害跳字"), 1, IdleWatch.MostOfOneTemplate));
+    }
+
+    /// <summary>
+    /// Under unlimited fire no cooldown of either side outlasts the practice tool's refresh, where plain practice waits out every
+    /// one; and over the pairings each fighter is played by keys and by the computer, on both sides.
+    /// </summary>
+    [Fact]
+    public void The_unlimited_fire_soak_fights_practice_with_every_cooldown_refreshed()
+    {
+        var (plain, fired) = (new SoakPlan([], Mode: SoakPlan.Practice), new SoakPlan([], Pairings: true, UnlimitedFire: true));
+        var fights = Enumerable.Range(40, 4).Select(seed => (Plain: plain.Fight(seed, 1).Single(), Fired: fired.Fight(seed, 1).Single()));
+
+        Assert.All(fights, fight =>
+        {
+            Assert.True(fight.Fired.Troubles is [], string.Join("; ", fight.Fired.Troubles));
+            Assert.StartsWith(SoakPlan.Practice, fight.Fired.Description);
+            Assert.InRange(fight.Fired.LongestCooldown, 0.1, 0.25);
+            Assert.True(fight.Plain.LongestCooldown > 1, $"{fight.Plain.Description}: {fight.Plain.LongestCooldown}");
+        });
+
+        string[] parts = ["player 1", "player 2", "computer 一般", "computer 困难"];
+        var census = fired.Census(0, fired.PairingCount);
+        Assert.Equal(Catalogues.Fighters.Entries.Count(entry => !Subject.IsUnit(entry)), census.Count);
+        Assert.All(census, row => Assert.All(parts, part => Assert.True(row.Value[Array.IndexOf(SoakPlan.Parts, part)] > 0, $"{row.Key}: {part}")));
     }
 
     /// <summary>What a forgetful move leaves on a fighter who then stands idle is found; what runs out by itself is not.</summary>
@@ -117,6 +142,29 @@ public class SoakTests
         foreach (var fighter in Scene.All<Character>().Where(fighter => fighter.IsFoe(bout.Hero))) fighter.人机控制器.人机难度 = E_人机难度.关闭;
         bout.Run(1);
         return (bout, new IdleWatch());
+    }
+
+    /// <summary>
+    /// Under unlimited fire any fighter may stop time again as soon as its stop ends: a freeze so renewed counts from its last
+    /// stop, while one stop that holds the foe too long is still named.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 3, 18, false)]
+    [InlineData(15, 15, 15, true)]
+    public void Under_unlimited_fire_a_freeze_counts_from_the_stop_that_renewed_it(float stop, float every, float seconds, bool named)
+    {
+        var bout = new Bout("Gostavel");
+        var watch = new IdleWatch();
+        战斗UI管理脚本.Instance.无限火力();
+        string? found = null;
+        bout.Stepped += () => found ??= watch.Find();
+        for (float second = 0; second < seconds; second += every)
+        {
+            bout.Hero.时停(stop);
+            bout.Run(every);
+        }
+
+        Assert.Equal(named, found?.Contains("stays frozen") == true);
     }
 
     [Fact]

@@ -18,22 +18,31 @@ sealed class SoakCommand : Command
     {
         Description = "Every fighter, or every one given by --with, against every fighter",
     };
+    readonly Option<bool> unlimitedFire = new("--unlimited-fire")
+    {
+        Description = "Practice with unlimited fire switched on, each side played by keys or by the computer as its seed decides",
+    };
     readonly Option<bool> census = new("--census") { Description = "Only counts the parts each fighter would be given, fighting nothing" };
 
     public SoakCommand() : base("soak", "Fights whole battles with no window and checks that nothing breaks.")
     {
         mode.AcceptOnlyFromAmong([.. SoakPlan.Modes.Distinct()]);
-        foreach (var option in (Option[])[fights, seed, with, mode, pairings, census]) Add(option);
+        foreach (var option in (Option[])[fights, seed, with, mode, pairings, unlimitedFire, census]) Add(option);
+        Validators.Add(result =>
+        {
+            if (result.GetValue(unlimitedFire) && result.GetValue(mode) is { } only && only != SoakPlan.Practice)
+                result.AddError("--unlimited-fire is a tool of practice, and fights no other mode");
+        });
         SetAction(Run);
     }
 
     int Run(ParseResult given)
     {
-        var plan = new SoakPlan(given.GetValue(with) ?? [], given.GetValue(mode), given.GetValue(pairings));
+        var plan = new SoakPlan(given.GetValue(with) ?? [], given.GetValue(mode), given.GetValue(pairings), given.GetValue(unlimitedFire));
         Subject.RequireKnown(plan.Keys);
         string options =
             $"{(plan.Keys is [] ? "" : " --with " + string.Join(' ', plan.Keys))}{(plan.Mode is null ? "" : " --mode " + plan.Mode)}"
-            + (plan.Pairings ? " --pairings" : "");
+            + (plan.Pairings ? " --pairings" : "") + (plan.UnlimitedFire ? " --unlimited-fire" : "");
         int count = given.GetValue(fights) ?? (plan.Pairings ? plan.PairingCount : 200), faults = 0;
         if (given.GetValue(census)) return PrintCensus(plan.Census(given.GetValue(seed), count));
         ulong digest = 0;

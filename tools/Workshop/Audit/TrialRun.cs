@@ -1,7 +1,7 @@
 namespace ScrollArena.Workshop;
 
 /// <summary>Plays a trial and keeps what it showed.</summary>
-sealed class TrialRun
+public sealed class TrialRun
 {
     /// <summary>Longer than any form, buff or companion that ends by itself.</summary>
     const float SettleSeconds = 45;
@@ -37,7 +37,7 @@ sealed class TrialRun
             bout.Stepped += () => Watch(bout);
             for (; wordsDone < words.Length; wordsDone++) bout.Play(words[wordsDone]);
             bout.LetGo();
-            if (trial.Settles) Settle(bout, leftovers, excused, trial.Hero.Fighter is { } key && AuditNotes.LeavesDoublesOf(key));
+            if (trial.Settles) Settle(bout, leftovers, excused, [.. DoublesBeaten(bout, trial)]);
             else bout.Play("~0.1");
             foreach (var missing in bout.World.Missing) Report(new(Check.Missing, missing.Name, Faults.Describe(missing)));
             foreach (var finding in endings?.Findings ?? []) Report(finding);
@@ -62,13 +62,13 @@ sealed class TrialRun
     public HashSet<(string Template, ClipSet? Set, string Clip)> PlayedBy { get; } = [];
 
     /// <summary>The boxes that the hero's side made, in order, with what each did by the end.</summary>
-    public List<Spawn> Spawns { get; } = [];
+    internal List<Spawn> Spawns { get; } = [];
 
     /// <summary>The events that made a box that can deal damage as they were raised: the set, the clip and the frame they stand on.</summary>
     public HashSet<(string Template, ClipSet? Set, string Clip, float Frame)> BoxEvents { get; } = [];
 
     /// <summary>Each way that a move of the hero went from its start, in order, finished or not.</summary>
-    public List<Way> Ways { get; } = [];
+    internal List<Way> Ways { get; } = [];
 
     /// <summary>The health that the foe lost during each move of the hero, or after it while nothing followed.</summary>
     public Dictionary<string, int> Lost { get; } = [];
@@ -80,7 +80,7 @@ sealed class TrialRun
     public HashSet<Template> Templates { get; } = [];
 
     /// <summary>Each clip that the hero acted in, with the part of the trial that ends just as it begins.</summary>
-    public OrderedDictionary<string, Move> Moves { get; } = [];
+    internal OrderedDictionary<string, Move> Moves { get; } = [];
 
     void Watch(Bout bout)
     {
@@ -150,15 +150,22 @@ sealed class TrialRun
         return name;
     }
 
-    // A double that the hero brings on as the trial ends is beaten as soon as it stands there.
-    void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused, bool beatsDoubles)
+    // The sides whose doubles fight on until they are beaten. Against its like, the foe brings them as the hero does, and a double
+    // left standing juggles the hero through the whole wait, keeping out what it spends.
+    static IEnumerable<string> DoublesBeaten(Bout bout, Trial trial)
+    {
+        foreach (var (fighter, side) in new[] { (bout.Hero, trial.Hero), (bout.Foe, trial.Foe) })
+            if (side?.Fighter is { } key && AuditNotes.LeavesDoublesOf(key)) yield return fighter.角色归属;
+    }
+
+    // A double that either side brings on as the trial ends is beaten as soon as it stands there.
+    void Settle(Bout bout, Leftovers leftovers, Func<Check, string, bool> excused, string[] beatenSides)
     {
         var left = leftovers.Find().Where(finding => !excused(finding.Check, finding.Subject));
         for (float waited = 0; waited < SettleSeconds; waited += 0.25f)
         {
-            if (beatsDoubles)
-                foreach (var other in Scene.All<Character>().Where(other => other != bout.Hero && other != bout.Foe && other.角色归属 == bout.Hero.角色归属))
-                    other.当前血量 = 0;
+            foreach (var other in Scene.All<Character>().Where(other => other != bout.Hero && other != bout.Foe && beatenSides.Contains(other.角色归属)))
+                other.当前血量 = 0;
             bout.Run(0.25f);
             if (!left.Any()) return;
         }

@@ -21,6 +21,7 @@ public sealed class IdleWatch
 
     readonly Dictionary<(Character, string), int> idleSteps = [];
     readonly Dictionary<Character, string> lastAction = [];
+    readonly Dictionary<Character, float> freezeLeft = [];
     readonly Dictionary<Pooled, (string Clip, double Since)> outSince = [];
     readonly Dictionary<string, int> outNow = [];
 
@@ -34,8 +35,15 @@ public sealed class IdleWatch
     {
         string? breach = null;
         HashSet<(Character, string)> seen = [];
+        bool chainedStops = 战斗UI管理脚本.Instance.Exists() && 战斗UI管理脚本.Instance.无限火力启用;
         foreach (var fighter in Scene.All<Character>())
         {
+            // Under unlimited fire any foe may stop time again as soon as its last stop ends, so a freeze counts from the stop
+            // that last renewed it: one that outlasts every stop it was given still shows.
+            float left = fighter.是否时停 ? fighter.时停计时 : 0;
+            if (chainedStops && left > freezeLeft.GetValueOrDefault(fighter)) idleSteps.Remove((fighter, "是否时停"));
+            freezeLeft[fighter] = left;
+
             if (!fighter.IsRunning || fighter.IsPhantom || fighter.是否脱战 || !fighter.IsAlive) continue;
             if (!fighter.IsIdle)
             {

@@ -15,16 +15,18 @@ public sealed class SoakFight
     const float LongestRound = 600, LongestWaveRun = 1000, AftermathSeconds = 9, LongestAction = 60;
     const int MostRounds = 5, StepsBetweenPaintings = 240;
 
+    readonly SoakPlan plan;
     readonly Random dice;
     readonly Invariants invariants = new();
     readonly IdleWatch idle = new();
     readonly Painter painter = new();
+    readonly Dictionary<Character, double> waitingSince = [];
     readonly World world;
     readonly 全局管理脚本 global;
 
     internal SoakFight(SoakPlan plan, int seed)
     {
-        (Seed, dice, world) = (seed, new(seed), ScrollArenaGame.Create(seed));
+        (Seed, this.plan, dice, world) = (seed, plan, new(seed), ScrollArenaGame.Create(seed));
         global = 全局管理脚本.Instance;
         try
         {
@@ -45,6 +47,12 @@ public sealed class SoakFight
     /// <summary>What stopped the fight, or else what it found missing.</summary>
     public List<string> Troubles { get; } = [];
 
+    /// <summary>
+    /// The longest that either side's fighter waited on a cooldown of its skills, scroll, summon or substitution, in seconds: under
+    /// unlimited fire no more than the refresh's 0.2 s.
+    /// </summary>
+    public double LongestCooldown { get; private set; }
+
     /// <summary>A hash of where everyone stood and how healthy, all through the fight.</summary>
     public ulong Digest { get; private set; }
 
@@ -59,6 +67,15 @@ public sealed class SoakFight
         var director = 战斗通用事件.Instance;
         Require(RunUntil(() => director.是否战斗状态, 20), "the fight never starts");
         bool computerPlaysOwn = dice.Next(2) == 0, computerPlaysOther = dice.Next(2) == 0;
+        var difficulty = (E_人机难度)(2 + Seed % 2);
+        if (plan.Steer(Seed) is { } steering)
+        {
+            (computerPlaysOwn, computerPlaysOther, difficulty) = steering;
+            // As a player switches it on, with the practice tools' button.
+            world.Click("无限火力");
+            Require(战斗UI管理脚本.Instance.无限火力启用, "unlimited fire does not switch on");
+        }
+
         bool hasPlayer2 = global.玩法模式细分.StartsWith("玩家") || global.玩法模式 == "演练模式" || (global.玩法模式 == "Ruvalsk" && global.Xevrandil是否双人挑战);
         int beaten = global.双方当前登场位.Sum();
         bool toTheEnd = global.玩法模式 == "Ruvalsk" && computerPlaysOwn && (computerPlaysOther || !hasPlayer2);
@@ -70,8 +87,8 @@ public sealed class SoakFight
             if (global.玩法模式 == "演练模式" && seconds > PracticeSeconds) return false;
             Require(seconds < (toTheEnd ? LongestWaveRun : LongestRound), "the fight never ends");
             if (global.玩法模式 == "Ruvalsk") TendWaves(director, seconds, toTheEnd);
-            Drive(global.己方角色实例, computerPlaysOwn, player: 0);
-            if (hasPlayer2) Drive(global.敌方角色实例, computerPlaysOther, player: 1);
+            Drive(global.己方角色实例, computerPlaysOwn ? difficulty : null, player: 0);
+            if (hasPlayer2) Drive(global.敌方角色实例, computerPlaysOther ? difficulty : null, player: 1);
             Step();
             if (global.己方角色实例!.攻击状态 is var action && (action != doing.Action || action == "无")) doing = (action, Clock.Now);
             if (Clock.Now - doing.Since > LongestAction) throw new BrokenRule($"{global.己方角色实例.角色名称} is stuck in the action \"{action}\"");
@@ -109,12 +126,12 @@ public sealed class SoakFight
             if (fighter.角色归属 == "己方") fighter.当前血量 = 0;
     }
 
-    void Drive(Character? fighter, bool byComputer, int player)
+    void Drive(Character? fighter, E_人机难度? computer, int player)
     {
         if (!fighter.Exists() || !fighter.IsAlive) return;
-        if (byComputer)
+        if (computer is { } difficulty)
         {
-            if (!fighter.IsComputer) (fighter.人机控制器.是否启用人机, fighter.人机控制器.人机难度) = (true, (E_人机难度)(2 + Seed % 2));
+            if (!fighter.IsComputer) (fighter.人机控制器.是否启用人机, fighter.人机控制器.人机难度) = (true, difficulty);
             return;
         }
 
@@ -154,8 +171,21 @@ public sealed class SoakFight
         if ((invariants.Check() ?? idle.Find()) is { } breach) throw new BrokenRule(breach);
         if (world.StepCount % StepsBetweenPaintings == 0 && Looks.Of(world, painter) is [var finding, ..])
             throw new BrokenRule($"{finding}");
+        WatchCooldowns();
         foreach (var fighter in Scene.All<Character>())
             Digest = Mix(Digest, (ulong)fighter.当前血量 << 32 | BitConverter.SingleToUInt32Bits(fighter.Ground.X + fighter.浮空高度));
+    }
+
+    void WatchCooldowns()
+    {
+        foreach (var fighter in (Character?[])[global.己方角色实例, global.敌方角色实例])
+        {
+            if (!fighter.Exists()) continue;
+            float most = MathF.Max(MathF.Max(fighter.一技能冷却计时, fighter.二技能冷却计时),
+                MathF.Max(MathF.Max(fighter.秘卷冷却计时, fighter.通灵冷却计时), fighter.替身冷却计时));
+            if (most <= 0.1f || !waitingSince.ContainsKey(fighter)) waitingSince[fighter] = Clock.Now;
+            else LongestCooldown = Math.Max(LongestCooldown, Clock.Now - waitingSince[fighter]);
+        }
     }
 
     static void Require(bool holds, string otherwise)

@@ -6,8 +6,14 @@ namespace ScrollArena.Workshop;
 /// <param name="Keys">Entries of which player 1 always brings one, for each catalogue that they come from.</param>
 /// <param name="Mode">The only mode to fight in.</param>
 /// <param name="Pairings">Takes the two fighters in turn, so that consecutive seeds hold every pairing.</param>
-public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings = false)
+/// <param name="UnlimitedFire">
+/// Fights practice with its unlimited fire switched on, which refreshes both fighters' cooldowns every 0.2 s: every move then comes
+/// on top of the last, as players chain them there.
+/// </param>
+public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings = false, bool UnlimitedFire = false)
 {
+    public const string Practice = "演练模式";
+
     // Versus comes twice, since it has the most ways of being played.
     public static readonly string[] Modes = ["忍术对战", "忍术对战", "演练模式", "强者挑战", "Ruvalsk", "无尽试炼"];
 
@@ -17,7 +23,18 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
     public IEnumerable<SoakFight> Fight(int firstSeed, int count) =>
         Enumerable.Range(firstSeed, count).SelectOnAllCores(seed => new SoakFight(this, seed));
 
-    internal string DrawMode(Random dice) => Mode ?? (Pairings ? "忍术对战" : Pick(Modes, dice));
+    internal string DrawMode(Random dice) => UnlimitedFire ? Practice : Mode ?? (Pairings ? "忍术对战" : Pick(Modes, dice));
+
+    /// <summary>
+    /// Under unlimited fire, which of the two the computer plays and how hard, decided by the seed alone so that the census can tell
+    /// who played what; otherwise null, and the fight draws it.
+    /// </summary>
+    internal Steering? Steer(int seed)
+    {
+        if (!UnlimitedFire) return null;
+        var dice = new Random(~seed);
+        return new(dice.Next(2) == 0, dice.Next(2) == 0, (E_人机难度)dice.Next(2, 4));
+    }
 
     /// <summary>Sets up the global state as the menus might, and tells who fights.</summary>
     internal string Arrange(全局管理脚本 global, int seed, Random dice)
@@ -71,6 +88,15 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
             var dice = new Random(seed);
             global.玩法模式 = DrawMode(dice);
             Arrange(global, seed, dice);
+            if (Steer(seed) is { } steering)
+            {
+                Count(global.己方阵容[0], steering.Own ? $"computer {steering.Difficulty}" : "player 1");
+                Count(global.敌方阵容[0], steering.Other ? $"computer {steering.Difficulty}" : "player 2");
+                foreach (var side in (List<int>[])[global.己方阵容, global.敌方阵容])
+                    if (side[3] == clone) Count(side[0], "under 幻身");
+                continue;
+            }
+
             bool versus = global.玩法模式 == "忍术对战", team = global.是否小队模式, members = versus && team || global.玩法模式细分 == "无尽小队";
             Count(global.己方阵容[0], "player 1");
             if (versus && global.玩法模式细分.StartsWith("玩家")) Count(global.敌方阵容[0], "player 2");
@@ -104,3 +130,6 @@ public sealed record SoakPlan(string[] Keys, string? Mode = null, bool Pairings 
     static List<int> Choosable(角色信息SO catalogue) =>
         [.. catalogue.Entries.Where(entry => !Subject.IsUnit(entry)).Select(entry => entry.序号)];
 }
+
+/// <summary>Whether the computer plays each side, and at what difficulty.</summary>
+record struct Steering(bool Own, bool Other, E_人机难度 Difficulty);
