@@ -2,6 +2,7 @@ using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
+using static ScrollArena.Game.Combat.Hits;
 
 namespace ScrollArena.Tests.Game.Combat;
 
@@ -40,6 +41,25 @@ public class FighterTests
         Assert.Equal(["躺地", "起身"], bout.Moves.TakeLast(2));
         Assert.True(bout.Hero is { 是否无敌: true, 浮空保护等级: 0 });
         Assert.True(bout.Run(1.8f).Hero is { 是否无敌: false, 角色贴图.Alpha: 1 });
+    }
+
+    // The tables' name for no clip leaves a lying fighter showing the clip it lay in, however the blow lifts or stuns it, and
+    // asks the animator for nothing it lacks.
+    [Theory]
+    [InlineData("击飞", "浮空")]
+    [InlineData("浮空", "浮空")]
+    [InlineData("僵直", "僵直")]
+    public void A_blow_that_names_no_clip_leaves_the_fighter_as_it_lay(string reaction, string state)
+    {
+        var bout = new Bout().Play("~0.1");
+        var foe = bout.Foe;
+        foe.受击状态 = "躺地";
+        foe.受击动画("躺地");
+        if (reaction == "击飞") foe.击飞(2, 5, AsItLies);
+        else if (reaction == "浮空") foe.浮空(2, 2, AsItLies);
+        else foe.僵直(2, 0.5f, AsItLies);
+        Assert.Equal((state, "躺地"), (foe.受击状态, foe.角色动画.ClipName));
+        Assert.DoesNotContain(bout.World.Missing, missing => missing.Name.StartsWith(AsItLies));
     }
 
     [Fact]

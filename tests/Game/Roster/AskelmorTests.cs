@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
@@ -144,6 +145,34 @@ public class AskelmorTests
         bout.Foe.底座位置.Destroy();
         bout.Step();
         Assert.Null(Him(bout).雷球标记目标);
+    }
+
+    // The true ultimate's follow-up, event by event, in each member of the family: Askelmor's cries out twice after the lift,
+    // strikes the finisher at 42 and gives the camera back at 43; the copies' follow-up, cut short, strikes it at its fourth
+    // event and does nothing after.
+    [Theory]
+    [InlineData("Askelmor", new[] { "", "cry", "cry", "800", "camera" })]
+    [InlineData("Marbosk", new[] { "800", "", "", "", "" })]
+    [InlineData("Palvorisk", new[] { "800", "", "", "", "" })]
+    [InlineData("Arvesk", new[] { "800", "", "", "", "" })]
+    public void Each_member_s_follow_up_finishes_at_its_own_event(string key, string[] answers)
+    {
+        var bout = new Bout(key, "Gostavel").Play("gap:20 ~0.1");
+        var followUp = bout.Hero.生成攻击特效(bout.Hero.技能预制体[0], "奥义1段", bout.Hero.Ground);
+        int[] events = [4, 31, 41, 42, 43];
+        Assert.Equal(answers, events.Select(number => Answer(number)));
+
+        string Answer(int number)
+        {
+            var boxes = Scene.All<攻击框>().ToList();
+            int sounds = Scene.All<音频销毁脚本>().Count();
+            bout.Director.镜头特写不限位(bout.Hero.Ground, 30, 4, 0.9f, 30);
+            followUp.B动画事件(number);
+            var struck = Scene.All<攻击框>().Except(boxes).Select(box => box.Strike.攻击伤害.ToString());
+            string cried = Scene.All<音频销毁脚本>().Count() > sounds ? "cry" : "";
+            string camera = 镜头跟随脚本.Instance.镜头特写时间 <= 0.01f ? "camera" : "";
+            return string.Join(" ", struck.Append(cried).Append(camera).Where(part => part != ""));
+        }
     }
 
     // The true ultimate caught a foe that is gone before the follow-up comes: it takes the miss, and his clip is not left held.

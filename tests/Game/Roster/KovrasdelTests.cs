@@ -176,6 +176,23 @@ public class KovrasdelTests
         Assert.Equal(first, bout.Hero.攻击状态);
     }
 
+    // The sign's sweep lifts a lying foe as it lay, as the box's row names no clip for it.
+    [Fact]
+    public void The_sign_lifts_a_lying_foe_as_it_lay()
+    {
+        var bout = Duel().Play("gap:20 ~0.1");
+        var him = Him(bout);
+        bout.Run(16);
+        him.Ground = him.路标!.Ground + new Vector2(2, 2);
+        bout.Run(0.05f);
+        bout.Foe.Ground = him.Ahead(3);
+        (bout.Foe.受击状态, bout.Foe.躺地计时) = ("躺地", 5);
+        bout.Foe.受击动画("躺地");
+        bout.Play("J");
+        bout.Until(() => bout.Foe.受击状态 != "躺地", 1);
+        Assert.Equal(("路牌普攻", "浮空", "躺地"), (him.攻击状态, bout.Foe.受击状态, bout.Foe.角色动画.ClipName));
+    }
+
     // A figure sent back to the pool before it let go of its follow brings nothing of it to its next use.
     [Fact]
     public void A_reused_figure_starts_free_of_its_last_follow()

@@ -207,4 +207,15 @@ public class ZendolvarTests
         Assert.False(him.是否消失);
         if (how != "falls while frozen") Assert.Equal("无", him.攻击状态);
     }
+
+    // The ultimate's effect lets his frozen clip go at its fifth event whatever froze it, not only a freeze of its own making.
+    [Fact]
+    public void The_ultimate_s_effect_lets_him_go_at_its_fifth_event()
+    {
+        var bout = Duel().Play("~0.1");
+        var effect = bout.Hero.生成攻击特效(bout.Hero.技能预制体[0], "奥义特效", bout.Hero.Ground);
+        bout.Hero.动画停止();
+        effect.B动画事件(5);
+        Assert.False(bout.Hero.是否动画停止);
+    }
 }

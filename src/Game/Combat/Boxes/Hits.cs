@@ -6,6 +6,13 @@ public static class Hits
     /// <summary>A sound number that stands for no sound.</summary>
     public const int Silent = 1000;
 
+    /// <summary>
+    /// The name the move tables give for a reaction clip where the target is to change none: no fighter has a clip of it, so a
+    /// lying foe that such a blow lifts rises as it lay, and a held one keeps the pose of the hold, until its landing or its fall
+    /// plays a clip of its own.
+    /// </summary>
+    public const string AsItLies = "受击动作";
+
     /// <summary>The box passes over a target in this state, and tries it again while it lives.</summary>
     public static readonly Reaction Ignore = new("暂无");
 

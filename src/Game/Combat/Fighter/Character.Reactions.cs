@@ -28,7 +28,10 @@ public partial class Character
     /// <summary>Airborne or lying, and so lower than when it stands.</summary>
     public bool IsDown => 受击状态 is "浮空" or "躺地";
 
-    public void 受击动画(string 动画名) => 角色动画.Play(FormClip(动画名), 0);
+    public void 受击动画(string 动画名)
+    {
+        if (动画名 != Hits.AsItLies) 角色动画.Play(FormClip(动画名), 0);
+    }
 
     public void 僵直(int 攻击强度, float 僵直时间, string 受击动作)
     {

@@ -11,7 +11,7 @@ public sealed record AskelmorKinBoxes
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
     /// <summary>A held foe that is none of this box's business: it takes the damage only.</summary>
-    static readonly Reaction Held = new("暂无", 0, "受击动作");
+    static readonly Reaction Held = new("暂无", 0, AsItLies);
 
     // The plain normals: quick cuts that stagger, knock back and, at the fifth, launch.
     static readonly 攻击框参数 普攻框 = new()

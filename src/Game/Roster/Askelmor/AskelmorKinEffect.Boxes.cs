@@ -7,7 +7,7 @@ public sealed record AskelmorKinEffectBoxes
 
     const string Air1 = "空中受击1";
 
-    static readonly Reaction Held = new("暂无", 0, "受击动作");
+    static readonly Reaction Held = new("暂无", 0, AsItLies);
 
     static readonly 攻击框参数 特效框 = new()
     {

@@ -24,6 +24,12 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
     /// <summary>How far, across and in depth, the last spike looks for a foe to jump onto.</summary>
     protected virtual Vector2 HomingReach => new(7, 2.5f);
 
+    /// <summary>
+    /// Whether the follow-up is cut short after the lift: its finisher comes at the fourth event, with no cries before it, and its
+    /// close-ups run out on their own time. Otherwise the cries come at 31 and 41, the finisher at 42 and the camera's return at 43.
+    /// </summary>
+    protected virtual bool ShortFollowUp => false;
+
     /// <summary>Plays the sounds of an event, before what it does.</summary>
     protected virtual void Cue(string clip, int frame)
     {
@@ -33,8 +39,8 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
             case ("二技能刺1" or "二技能刺2", 0): 播放音效(2); break;
             case ("二技能刺2", 1): 播放音效(2); break;
             case ("二技能刺3", 0): 播放音效(1); break;
-            case ("奥义1段", 31): 播放音效(MyTools.生成随机数(0, 1) == 1 ? 5 : 4); break;
-            case ("奥义1段", 41): 播放音效(3); break;
+            case ("奥义1段", 31) when !ShortFollowUp: 播放音效(MyTools.生成随机数(0, 1) == 1 ? 5 : 4); break;
+            case ("奥义1段", 41) when !ShortFollowUp: 播放音效(3); break;
         }
     }
 
@@ -72,9 +78,9 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
             case ("奥义1段", 5): 绑定角色.动画停止解除(); break;
             case ("奥义1段", 21): 生成攻击框(Ahead(5), Boxes.奥义雷爆); break;
             case ("奥义1段", 22): 生成抓取框(Ahead(2), Boxes.奥义举); break;
-            // The finisher comes at frame 42 of the follow-up, or at its fourth event for a member whose clip has it there.
-            case ("奥义1段", 4 or 42): Director.屏幕抖动("上下", 2); 生成攻击框(Ground, Boxes.奥义终); break;
-            case ("奥义1段", 43): Director.镜头恢复(); break;
+            case ("奥义1段", 4) when ShortFollowUp: Finish(); break;
+            case ("奥义1段", 42) when !ShortFollowUp: Finish(); break;
+            case ("奥义1段", 43) when !ShortFollowUp: Director.镜头恢复(); break;
         }
     }
 
@@ -130,6 +136,12 @@ public abstract class AskelmorKin特效脚本 : 攻击特效脚本
         水平移动(0.2f, 20);
         是否开始特效事件 = false;
         特效转阶段(clip, BallBurstFrame);
+    }
+
+    void Finish()
+    {
+        Director.屏幕抖动("上下", 2);
+        生成攻击框(Ground, Boxes.奥义终);
     }
 
     protected void NextSpike(string clip) =>

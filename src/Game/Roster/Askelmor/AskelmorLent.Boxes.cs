@@ -7,7 +7,7 @@ static class AskelmorLentBoxes
 
     public const string ComboHold = "Bolmirand组合技能抓取", UltimateHold = "Bolmirand奥义抓取";
 
-    static readonly Reaction Held = new("暂无", 0, "受击动作");
+    static readonly Reaction Held = new("暂无", 0, AsItLies);
 
     static readonly 攻击框参数 斩波 = new()
     {

@@ -9,7 +9,7 @@ static class BolmirandBoxes
 
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
-    static readonly Reaction Held = new("暂无", 0, "受击动作");
+    static readonly Reaction Held = new("暂无", 0, AsItLies);
 
     static readonly 攻击框参数 刃 = new()
     {

@@ -6,7 +6,7 @@ static class CirmandelBoxes
     public const string HidingHold = "Cirmandel抓取";
 
     /// <summary>A state the box leaves alone; it still carries the clip name it was given.</summary>
-    static readonly Reaction Unanswered = new("暂无", 0, "受击动作");
+    static readonly Reaction Unanswered = new("暂无", 0, AsItLies);
 
     // The normal chain: a cut, a cut and a pull-back cut, the hiding grab, and the strike that brings the foe back down.
     static readonly 攻击框参数 普攻框 = new()

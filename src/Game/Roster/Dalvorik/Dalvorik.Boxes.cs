@@ -16,7 +16,7 @@ static class DalvorikBoxes
     public static readonly 攻击框参数 一斩 = 轻刀 with
     {
         攻击框大小 = new(5.27f, 1.5f), 对空范围 = (0, 5), 攻击伤害 = 140, 对浮空 = Air(5), 对站立 = Stagger(0.5f, "地面受击1"),
-        对躺地 = new("暂无", 0, "受击动作"), 击退 = Push(15, 4),
+        对躺地 = new("暂无", 0, AsItLies), 击退 = Push(15, 4),
     };
 
     public static readonly 攻击框参数 二斩 = 轻刀 with
@@ -175,7 +175,7 @@ static class DalvorikBoxes
     public static readonly 攻击框参数 飞斩落 = 飞刀 with
     {
         跟随类型 = "不跟随", 攻击框大小 = new(5, 1.75f), 对空范围 = (0, 6.8f), 持续时间 = 0.1f, 攻击伤害 = 500, 给豆类型 = "一技能",
-        对浮空 = Air(13), 对站立 = Air(16), 对躺地 = Air(16), 对抓取 = new("暂无", 0, "受击动作"), 击退强度 = 1, 击退 = Push(17, 7),
+        对浮空 = Air(13), 对站立 = Air(16), 对躺地 = Air(16), 对抓取 = new("暂无", 0, AsItLies), 击退强度 = 1, 击退 = Push(17, 7),
         吸附 = new("暂无", 0.1f, 20), 卡肉时间 = 0.05f, 抖动 = ("上下", 3), 命中音效索引 = 10, 命中特效 = ("斩击", 2),
     };
 

@@ -18,8 +18,6 @@ sealed class DunmorvikAudit : AuditNotes
         Allow(Check.Late, "一技能空中", because: "the same choice as on the ground, from frame 40");
         Allow(Check.Framing, "奥义1段强化", because: "the window's first step lifts him 6.5 over the stage and out of reach for the moment the hand "
             + "takes to fall; the hand and the foe under it stay in view below the bar");
-        Allow(Check.Missing, "受击动作", because: "the fireball's blast launches a held foe with the clip its table names, which no fighter has: "
-            + "the foe keeps the pose it was held in as it flies");
         // His own moves stand in for these two scrolls; the manager that plays their clips is never called for him.
         Allow(Check.Unreached, "时空间/时空间", because: "he performs the rift himself, in his own clip");
         Allow(Check.Unreached, "扦插", because: "he performs the rod rain himself, in his own clip");

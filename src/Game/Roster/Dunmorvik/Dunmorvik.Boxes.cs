@@ -18,9 +18,9 @@ static class DunmorvikBoxes
     public const string LauncherHold = "Dunmorvik4a抓取", SixthHold = "Dunmorvik5a抓取", Skill1Hold = "Dunmorvik一技能抓取", RodHold = "Dunmorvik一技能黑棒抓取",
         SubRodHold = "Dunmorvik子技能黑棒抓取", SeizeHold = "Dunmorvik夺舍抓取", HandHold = "Dunmorvik奥义1段抓取", GroundHold = "Dunmorvik奥义地面抓取";
 
-    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Held1 = "抓取受击1", Held2 = "抓取受击2", AnyClip = "受击动作";
+    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Held1 = "抓取受击1", Held2 = "抓取受击2";
 
-    static readonly Reaction NotHeld = new("暂无", 0, AnyClip);
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount, string clip = Air1) => new("暂无", amount, clip);
 
@@ -286,7 +286,7 @@ static class DunmorvikBoxes
     public static readonly 攻击框参数 火球爆 = 效 with
     {
         给豆类型 = "普攻", 攻击框大小 = new(11.5f, 2.5f), 对空范围 = (0, 10), 攻击伤害 = 500,
-        对浮空 = Launch(14, Air1), 对站立 = Launch(16, Air1), 对躺地 = Launch(16, Air1), 对抓取 = Launch(16, AnyClip), 破抓标志 = Skill1Hold,
+        对浮空 = Launch(14, Air1), 对站立 = Launch(16, Air1), 对躺地 = Launch(16, Air1), 对抓取 = Launch(16, AsItLies), 破抓标志 = Skill1Hold,
         击退 = Push(10, 10), 抖动 = ("暂无", 2), 命中音效索引 = 1, 命中特效 = ("属性", 1), 命中回调 = FireballLanded,
     };
 

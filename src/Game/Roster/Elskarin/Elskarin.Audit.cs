@@ -6,7 +6,6 @@ sealed class ElskarinAudit : AuditNotes
     {
         // Every damage, size, reach and cooldown of his tables stands in the code as given. The hover's 10 s for skill 1 is in Hover,
         // which both cannons share with the skill whose key started it.
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the beam's first burst lifts stays as it lay");
         Allow(Check.Framing, "特殊技", "the hover holds him at height 9, above the reach of most blows, for as long as the "
             + "five shots take: the camera keeps to its one height, so he passes up under the bar, while his shells, their blasts and the "
             + "foe they strike stay in view below it; a lower hover would put him in reach and change the move");

@@ -6,7 +6,7 @@ static class ElskarinBoxes
 
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount, string clip) => new("暂无", amount, clip);
 
@@ -126,7 +126,7 @@ static class ElskarinBoxes
     public static readonly 攻击框参数 光束 = 炮 with
     {
         攻击框大小 = new(17, 2), 对空范围 = (0, 5.5f), 持续时间 = 0.15f, 攻击伤害 = 150,
-        对浮空 = Launch(6, Air1), 对站立 = Stagger(1.6f, Ground2), 对躺地 = Launch(8, "受击动作"), 击退 = Push(20, 5),
+        对浮空 = Launch(6, Air1), 对站立 = Stagger(1.6f, Ground2), 对躺地 = Launch(8, AsItLies), 击退 = Push(20, 5),
         卡肉时间 = 0.05f, 命中音效索引 = 4,
     };
 

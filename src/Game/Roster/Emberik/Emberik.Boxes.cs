@@ -5,20 +5,20 @@ static class EmberikBoxes
     public const string ChainHold = "Zarmestol抓取", RushHold = "Zarmestol1技能2段抓取", ChargeHold = "Zarmestol2技能2段抓取";
     public const string Combo1Hold = "Zarmestol组合技1抓取", Combo2Hold = "Zarmestol组合技2抓取", UltimateHold = "Prosvandel大招抓取";
 
-    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Held1 = "抓取受击1", Hurt = "受击动作";
+    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Held1 = "抓取受击1";
 
     static Reaction Inert(string clip) => new("暂无", 0, clip);
 
     /// <summary>The knock-back word of a hold: it is written with its figures, and moves nobody.</summary>
     static readonly Knockback Still = new("暂无", 10, 20);
 
-    static readonly 攻击框参数 普攻框 = new() { 给豆类型 = "普攻", 对躺地 = Inert(Hurt), 对抓取 = Inert(Hurt) };
+    static readonly 攻击框参数 普攻框 = new() { 给豆类型 = "普攻", 对躺地 = Inert(AsItLies), 对抓取 = Inert(AsItLies) };
 
     /// <summary>The first jab's feeler: in the ember form it lets him seize a foe that is already reeling.</summary>
     public static readonly 攻击框参数 擒拿探查 = 普攻框 with
     {
         攻击框大小 = new(9, 2.3f), 对空范围 = (0, 1.5f), 持续时间 = 0.15f, 给豆类型 = "无",
-        对浮空 = Detect with { 受击动作 = Air1 }, 对站立 = Inert(Ground1), 对躺地 = Detect with { 受击动作 = Hurt },
+        对浮空 = Detect with { 受击动作 = Air1 }, 对站立 = Inert(Ground1), 对躺地 = Detect with { 受击动作 = AsItLies },
         命中音效索引 = Silent, 命中回调 = "普攻抓取命中检测",
     };
 
@@ -85,14 +85,14 @@ static class EmberikBoxes
     public static readonly 攻击框参数 踏落探查 = 技能框 with
     {
         攻击框大小 = new(16, 2), 对空范围 = (0, 10), 持续时间 = 0.3f, 攻击强度 = 0, 给豆类型 = "无",
-        对浮空 = Detect with { 受击动作 = Air1 }, 对站立 = Detect with { 受击动作 = Ground1 }, 对躺地 = Detect with { 受击动作 = Hurt },
-        对抓取 = Detect with { 受击动作 = Hurt }, 命中音效索引 = Silent, 命中回调 = "一技能追踪检测",
+        对浮空 = Detect with { 受击动作 = Air1 }, 对站立 = Detect with { 受击动作 = Ground1 }, 对躺地 = Detect with { 受击动作 = AsItLies },
+        对抓取 = Detect with { 受击动作 = AsItLies }, 命中音效索引 = Silent, 命中回调 = "一技能追踪检测",
     };
 
     public static readonly 攻击框参数 踏落 = 技能框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(13, 2), 对空范围 = (0, 11.2f), 攻击伤害 = 800,
-        对浮空 = Launch(12, Air2), 对站立 = Launch(13, Air1), 对躺地 = Launch(13, Air2), 对抓取 = Launch(0, Hurt), 击退 = Push(5, 5),
+        对浮空 = Launch(12, Air2), 对站立 = Launch(13, Air1), 对躺地 = Launch(13, Air2), 对抓取 = Launch(0, AsItLies), 击退 = Push(5, 5),
         抖动 = ("暂无", 1), 命中音效索引 = 8, 命中特效 = ("打击", 5), 命中回调 = "一技能命中",
     };
 
@@ -122,7 +122,7 @@ static class EmberikBoxes
     // Skill 2: a shoulder charge that carries the foe, and a longer rush that seizes it and hurls it down.
     public static readonly 攻击框参数 冲撞 = 技能框 with
     {
-        给豆类型 = "二技能", 攻击框大小 = new(10, 2), 对空范围 = (0, 6), 攻击伤害 = 150, 对未抓取 = Float(3, Air2), 对抓取 = Inert(Hurt),
+        给豆类型 = "二技能", 攻击框大小 = new(10, 2), 对空范围 = (0, 6), 攻击伤害 = 150, 对未抓取 = Float(3, Air2), 对抓取 = Inert(AsItLies),
         击退 = Push(30, 15, 2), 吸附 = Pull(0.1f, 50, ahead: 6), 抖动 = ("单次", 1), 命中音效索引 = 1, 命中特效 = ("打击", 5),
         命中回调 = "二技能命中1",
     };
@@ -130,7 +130,7 @@ static class EmberikBoxes
     public static readonly 攻击框参数 撞飞 = 技能框 with
     {
         给豆类型 = "二技能", 攻击框大小 = new(14, 2), 对空范围 = (0, 6.2f), 攻击伤害 = 650, 对浮空 = Launch(12, Air1), 对站立 = Launch(14, Air1),
-        对躺地 = Launch(14, Air1), 对抓取 = Inert(Hurt), 击退 = Push(20, 15), 卡肉时间 = 0.5f, 自身卡肉时间 = 0.3f, 抖动 = ("无", 2),
+        对躺地 = Launch(14, Air1), 对抓取 = Inert(AsItLies), 击退 = Push(20, 15), 卡肉时间 = 0.5f, 自身卡肉时间 = 0.3f, 抖动 = ("无", 2),
         命中音效索引 = 9, 命中特效 = ("打击", 4), 命中滤镜 = "闪白", 命中回调 = "二技能命中2",
     };
 
@@ -204,7 +204,7 @@ static class EmberikBoxes
     public static readonly 攻击框参数 追影击 = 技能框 with
     {
         给豆类型 = "一技能", 攻击框大小 = new(12, 2.5f), 对空范围 = (0, 8.2f), 持续时间 = 0.25f, 攻击伤害 = 300, 对浮空 = Launch(12, Air1),
-        对站立 = Launch(14, Air1), 对躺地 = Launch(14, Air1), 对抓取 = Inert(Hurt), 击退 = Push(20, 15), 卡肉时间 = 0.5f, 自身卡肉时间 = 0.3f,
+        对站立 = Launch(14, Air1), 对躺地 = Launch(14, Air1), 对抓取 = Inert(AsItLies), 击退 = Push(20, 15), 卡肉时间 = 0.5f, 自身卡肉时间 = 0.3f,
         抖动 = ("定格", 1), 命中音效索引 = 46, 命中特效 = ("斩击", 1), 命中滤镜 = "闪白", 命中回调 = "命中Tovrenask检测",
     };
 
@@ -213,7 +213,7 @@ static class EmberikBoxes
     public static readonly 攻击框参数 慢放探查 = new()
     {
         攻击框大小 = new(15, 2.3f), 对空范围 = (0, 100), 给豆类型 = "无", 对浮空 = Detect with { 受击动作 = Air1 },
-        对站立 = Detect with { 受击动作 = Ground1 }, 对躺地 = Detect with { 受击动作 = Hurt }, 对抓取 = Detect with { 受击动作 = Hurt },
+        对站立 = Detect with { 受击动作 = Ground1 }, 对躺地 = Detect with { 受击动作 = AsItLies }, 对抓取 = Detect with { 受击动作 = AsItLies },
         命中音效索引 = Silent, 命中回调 = "是否慢放命中检测",
     };
 
@@ -250,7 +250,7 @@ static class EmberikBoxes
     static readonly 攻击框参数 蓝圈框 = new()
     {
         给豆类型 = "普攻", 攻击框大小 = new(24, 4.5f), 对空范围 = (0, 11.8f), 持续时间 = 0.3f, 攻击强度 = 1, 对未抓取 = Detect with { 受击动作 = Air2 },
-        对抓取 = Inert(Hurt), 击退 = new("暂无", 15, 5, 1), 击退强度 = 2, 抖动 = ("暂无", 2),
+        对抓取 = Inert(AsItLies), 击退 = new("暂无", 15, 5, 1), 击退强度 = 2, 抖动 = ("暂无", 2),
     };
 
     public static readonly 攻击框参数 蓝圈 = 蓝圈框 with { 命中回调 = "Prosvandel蓝圈检测" };
@@ -261,7 +261,7 @@ static class EmberikBoxes
     public static readonly 攻击框参数 傀儡击 = new()
     {
         给豆类型 = "普攻", 攻击框大小 = new(10, 2.5f), 对空范围 = (0, 8.2f), 持续时间 = 0.1f, 攻击伤害 = 40, 攻击强度 = 1,
-        对浮空 = Launch(4, Air2), 对站立 = Stagger(0.8f, Ground2), 对躺地 = Launch(4, Air2), 对抓取 = Inert(Hurt), 击退 = Push(10, 10),
+        对浮空 = Launch(4, Air2), 对站立 = Stagger(0.8f, Ground2), 对躺地 = Launch(4, Air2), 对抓取 = Inert(AsItLies), 击退 = Push(10, 10),
         抖动 = ("单次", 1), 命中特效 = ("斩击", 1),
     };
 

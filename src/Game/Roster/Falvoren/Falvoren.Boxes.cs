@@ -13,7 +13,7 @@ static class FalvorenBoxes
 
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1";
 
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount) => new("暂无", amount, Air1);
 

@@ -14,7 +14,7 @@ static class FelmariskBoxes
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1";
 
     /// <summary>The state a held foe is in for a box that has no word for it.</summary>
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount, string clip) => new("暂无", amount, clip);
 

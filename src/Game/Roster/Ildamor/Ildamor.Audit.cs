@@ -5,7 +5,6 @@ sealed class IldamorAudit : AuditNotes
     public IldamorAudit() : base("Ildamor")
     {
         Allow(Check.Chain, "普攻4段 at 12", because: "twelve units off the chain first lands with the knee's dash, whose push carries the foe past the sweep");
-        Allow(Check.Missing, "受击动作*", because: "no clip has this name, nor its sword-form twin: a lying foe that skill 2 lifts stays as it lay");
         Play("J>普攻1段 I>二技能土遁");
         Play("J>普攻3段 I>二技能水遁");
         Play("J>普攻5段 I>二技能火遁");

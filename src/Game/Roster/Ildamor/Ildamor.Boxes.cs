@@ -90,19 +90,19 @@ static class IldamorBoxes
     public static readonly 攻击框参数 引雷 = 雷框 with
     {
         攻击框大小 = new(5, 2), 攻击伤害 = 40, 击退 = Push(8, 5), 抖动 = NoShake, 命中音效索引 = 4,
-        对浮空 = Launch(4, "空中受击2"), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(5, "受击动作"),
+        对浮空 = Launch(4, "空中受击2"), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(5, AsItLies),
     };
 
     public static readonly 攻击框参数 雷突 = 雷框 with
     {
         攻击框大小 = new(10, 2), 对空范围 = (0, 5.5f), 攻击伤害 = 100, 击退 = Push(60, 15), 命中音效索引 = 4,
-        对浮空 = Float(3.5f, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(6, "受击动作"),
+        对浮空 = Float(3.5f, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(6, AsItLies),
     };
 
     public static readonly 攻击框参数 雷推 = 雷框 with
     {
         攻击框大小 = new(8, 2), 对空范围 = (0, 5.5f), 击退 = Push(60, 15), 吸附 = Pull(0.15f, 20, ahead: 4),
-        对浮空 = Float(2, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(5, "受击动作"),
+        对浮空 = Float(2, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(5, AsItLies),
     };
 
     public static readonly 攻击框参数 雷贯 = 雷框 with
@@ -113,13 +113,13 @@ static class IldamorBoxes
     public static readonly 攻击框参数 雷绞 = 雷框 with
     {
         攻击框大小 = new(8, 2), 吸附 = Pull(0.15f, 10, ahead: 0.5f),
-        对浮空 = Float(4, "空中受击1"), 对站立 = Launch(6, "空中受击1"), 对躺地 = Launch(6, "受击动作"),
+        对浮空 = Float(4, "空中受击1"), 对站立 = Launch(6, "空中受击1"), 对躺地 = Launch(6, AsItLies),
     };
 
     public static readonly 攻击框参数 雷崩 = 雷框 with
     {
         攻击框大小 = new(8, 2.5f), 对空范围 = (0, 5.5f), 持续时间 = 0.2f, 攻击伤害 = 180, 卡肉时间 = 0.1f, 击退 = Push(10, 10),
-        对浮空 = Launch(13, "空中受击1"), 对站立 = Launch(14, "空中受击1"), 对躺地 = Launch(14, "受击动作"), 抖动 = NoShake, 命中音效索引 = 4,
+        对浮空 = Launch(13, "空中受击1"), 对站立 = Launch(14, "空中受击1"), 对躺地 = Launch(14, AsItLies), 抖动 = NoShake, 命中音效索引 = 4,
     };
 
     // Skill 2, earth: a rampart.
@@ -135,7 +135,7 @@ static class IldamorBoxes
     public static readonly 攻击框参数 决堤 = new()
     {
         给豆类型 = "二技能", 攻击框大小 = new(4.2f, 2), 对空范围 = (0, 4), 持续时间 = 0.1f, 攻击伤害 = 60, 攻击强度 = 1, 击退 = Push(20, 5),
-        对浮空 = Launch(6, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(8, "受击动作"), 命中音效索引 = 1, 命中特效 = ("属性", 3),
+        对浮空 = Launch(6, "空中受击2"), 对站立 = Stagger(1.2f, "地面受击1"), 对躺地 = Launch(8, AsItLies), 命中音效索引 = 1, 命中特效 = ("属性", 3),
     };
 
     static readonly 攻击框参数 水框 = 特效框 with

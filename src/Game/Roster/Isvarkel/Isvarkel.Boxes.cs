@@ -7,7 +7,7 @@ static class IsvarkelBoxes
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Held1 = "抓取受击1", Held2 = "抓取受击2";
 
     /// <summary>What a box does to a held foe when it cannot break the hold: nothing but its damage.</summary>
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount, string clip = Air1) => new("暂无", amount, clip);
 

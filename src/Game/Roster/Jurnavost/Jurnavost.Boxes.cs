@@ -10,7 +10,7 @@ static class JurnavostBoxes
     public const string TideHold = "Jurnavost奥义抓取";
 
     /// <summary>A state the box leaves alone; it still carries the clip name it was given.</summary>
-    static readonly Reaction Unanswered = new("暂无", 0, "受击动作");
+    static readonly Reaction Unanswered = new("暂无", 0, AsItLies);
 
     static readonly Reaction Hurled = new("暂无", 10, "空中受击1");
 

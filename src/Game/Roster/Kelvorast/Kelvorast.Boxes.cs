@@ -9,7 +9,7 @@ static class KelvorastBoxes
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1";
 
     /// <summary>What a box does to a target it passes over without a reaction: nothing but its damage.</summary>
-    static readonly Reaction Untouched = new("暂无", 0, "受击动作");
+    static readonly Reaction Untouched = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount) => new("暂无", amount, Air1);
 

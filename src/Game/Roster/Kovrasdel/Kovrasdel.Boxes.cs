@@ -6,11 +6,9 @@ static class KovrasdelBoxes
     public const string SlideCaught = "Istrevan抓取命中检测", SixthCaught = "Istrevan普攻6段抓取命中检测", Drain = "Istrevan抓取回血检测";
     public const string BarrageSpark = "IstrevanDrostavin生成打击特效", PierceBlood = "Istrevan世界命中生成特效";
 
-    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Flinch = "受击动作";
+    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
-    static readonly Reaction NotHeld = new("暂无", 0, Flinch);
-
-    // A lying foe that the sign launches plays the first air clip: no fighter has a clip of the generic name the sign's rows give.
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static Reaction Inert(float amount, string clip) => new("暂无", amount, clip);
 
@@ -24,21 +22,21 @@ static class KovrasdelBoxes
     public static readonly 攻击框参数 路牌扫 = 拳 with
     {
         攻击框大小 = new(8, 2), 对空范围 = (0, 7.5f), 攻击伤害 = 100, 攻击强度 = 1,
-        对浮空 = Float(1.5f, Air1), 对站立 = Launch(3, Air1), 对躺地 = Launch(3, Air1), 击退 = Push(20, 7), 击退强度 = 1, 吸附 = Pull(0.12f, 50, ahead: 5),
+        对浮空 = Float(1.5f, Air1), 对站立 = Launch(3, Air1), 对躺地 = Launch(3, AsItLies), 击退 = Push(20, 7), 击退强度 = 1, 吸附 = Pull(0.12f, 50, ahead: 5),
         卡肉时间 = 0, 抖动 = ("单次", 1), 命中音效索引 = 9, 命中特效 = ("斩击", 1),
     };
 
     public static readonly 攻击框参数 路牌砸 = 拳 with
     {
         攻击框大小 = new(12, 2), 对空范围 = (0, 5.5f), 持续时间 = 0.2f, 攻击伤害 = 300, 攻击强度 = 1,
-        对浮空 = Launch(15, Air1), 对站立 = Launch(15, Air1), 对躺地 = Launch(15, Air1), 击退 = Push(18, 5), 击退强度 = 1, 卡肉时间 = 0.2f,
+        对浮空 = Launch(15, Air1), 对站立 = Launch(15, Air1), 对躺地 = Launch(15, AsItLies), 击退 = Push(18, 5), 击退强度 = 1, 卡肉时间 = 0.2f,
         抖动 = ("暂无", 1), 命中音效索引 = 1, 命中特效 = ("斩击", 1), 命中滤镜 = "闪白",
     };
 
     public static readonly 攻击框参数 刺拳 = 拳 with
     {
         攻击框大小 = new(4.4f, 1.5f), 对空范围 = (0, 4.5f), 攻击伤害 = 120,
-        对浮空 = Launch(4, Air1), 对站立 = Stagger(0.6f, Ground1), 对躺地 = Inert(0, Flinch), 击退 = Push(20, 7), 卡肉时间 = 0, 抖动 = ("单次", 1),
+        对浮空 = Launch(4, Air1), 对站立 = Stagger(0.6f, Ground1), 对躺地 = Inert(0, AsItLies), 击退 = Push(20, 7), 卡肉时间 = 0, 抖动 = ("单次", 1),
         命中音效索引 = 5, 命中特效 = ("打击", 1),
     };
 

@@ -5,9 +5,9 @@ static class MalvestoBoxes
 {
     public const string LongGrab = "Lismorvak抓", DrawGrab = "Ursolvik抓", HookGrab = "一技能抓2", UltimateGrab = "Malvesto奥义抓取";
 
-    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", Hurt = "受击动作";
+    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
-    static readonly Reaction Inert = new("暂无", 0, Hurt), Blank = new("", 0, Hurt), BlankAir = new("", 0, Air1);
+    static readonly Reaction Inert = new("暂无", 0, AsItLies), Blank = new("", 0, AsItLies), BlankAir = new("", 0, Air1);
 
     static readonly Reaction PullOnly = new("纯吸附", 0, "");
 
@@ -121,7 +121,7 @@ static class MalvestoBoxes
     public static readonly 攻击框参数 断刃 = 普攻框 with
     {
         攻击框大小 = new(26, 2.5f), 对空范围 = (0, 11), 持续时间 = 0.3f, 攻击伤害 = 40, 攻击强度 = 1, 击退强度 = 0,
-        对未抓取 = Launch(13, Air1), 对抓取 = new("", 0, Hurt), 击退 = Still, 抖动 = ("单次", 2),
+        对未抓取 = Launch(13, Air1), 对抓取 = new("", 0, AsItLies), 击退 = Still, 抖动 = ("单次", 2),
     };
 
     public static readonly 攻击框参数 擒斩 = Rise(一技能框 with

@@ -14,6 +14,8 @@ public abstract class MarboskKin特效脚本 : AskelmorKin特效脚本
 
     protected override Vector2 HomingReach => new(4.5f, 2);
 
+    protected override bool ShortFollowUp => true;
+
     /// <summary>The sounds of the copies' effects: the balls' crackle and the spikes breaking the ground.</summary>
     public static void Hear(攻击特效脚本 effect)
     {

@@ -14,7 +14,7 @@ static class NolmastrikBoxes
 
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1";
 
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     // The blade: every blow pushes only foes at armour 0.
     static readonly 攻击框参数 刃 = new() { 对抓取 = NotHeld, 击退强度 = 0 };

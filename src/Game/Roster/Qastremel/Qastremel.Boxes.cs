@@ -53,7 +53,7 @@ static class QastremelBoxes
     static readonly 攻击框参数 骨墙检测 = 自身框 with
     {
         对空范围 = (0, 15), 攻击伤害 = 0, 攻击强度 = 0, 对浮空 = Detect, 对站立 = Detect with { 受击动作 = "地面受击1" },
-        对躺地 = Detect with { 受击动作 = "受击动作" }, 对抓取 = Detect with { 受击动作 = "受击动作" }, 击退强度 = 0, 击退 = new("暂无", 0, 0, 0),
+        对躺地 = Detect with { 受击动作 = AsItLies }, 对抓取 = Detect with { 受击动作 = AsItLies }, 击退强度 = 0, 击退 = new("暂无", 0, 0, 0),
         卡肉时间 = 0, 抖动 = NoShake, 命中音效索引 = 0, 命中特效 = NoSpark,
     };
 

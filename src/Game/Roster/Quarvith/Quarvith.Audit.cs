@@ -4,8 +4,6 @@ sealed class QuarvithAudit : AuditNotes
 {
     public QuarvithAudit() : base("Quarvith")
     {
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the light cuts of his skills lift stays as it lay");
-
         // The held first skill, and the fifth blow out of either of its stages.
         Play("U:0.4 ... ~1");
         Play("U>一技能1段 ~0.8 J ... ~1");

@@ -66,7 +66,7 @@ static class QuarvithBoxes
 
     public static readonly 攻击框参数 轻斩 = 技能框 with
     {
-        攻击框大小 = new(12, 2), 对空范围 = (0, 7), 持续时间 = 0.1f, 攻击伤害 = 50, 对浮空 = Float(3, "空中受击1"), 对躺地 = Launch(6, "受击动作"),
+        攻击框大小 = new(12, 2), 对空范围 = (0, 7), 持续时间 = 0.1f, 攻击伤害 = 50, 对浮空 = Float(3, "空中受击1"), 对躺地 = Launch(6, AsItLies),
         击退强度 = 0, 击退 = Push(20, 8), 吸附 = PullToCentre(0.1f, 10, ahead: 1.5f), 命中特效 = ("斩击", 1),
     };
 
@@ -88,7 +88,7 @@ static class QuarvithBoxes
     public static readonly 攻击框参数 强化长斩 = 技能框 with
     {
         攻击框大小 = new(24.5f, 3.5f), 对空范围 = (0, 9), 持续时间 = 0.1f, 攻击伤害 = 150, 对浮空 = Float(3.5f, "空中受击1"),
-        对站立 = Launch(8, "地面受击1"), 对躺地 = Launch(8, "受击动作"), 击退 = Push(4, 15), 抖动 = ("单次", 2), 命中特效 = ("斩击", 1),
+        对站立 = Launch(8, "地面受击1"), 对躺地 = Launch(8, AsItLies), 击退 = Push(4, 15), 抖动 = ("单次", 2), 命中特效 = ("斩击", 1),
     };
 
     public static readonly 攻击框参数 强化断风 = 技能框 with

@@ -8,7 +8,7 @@ static class SelmirakBoxes
 
     const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
-    static readonly Reaction NotHeld = new("暂无", 0, "受击动作");
+    static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 
     static readonly 攻击框参数 爪 = new() { 对抓取 = NotHeld, 击退强度 = 0 };
 

@@ -8,7 +8,7 @@ static class SovrandikBoxes
     const string Poison = "中毒效果";
 
     /// <summary>What a box does to a held foe that it does not free: nothing but its damage.</summary>
-    static readonly Reaction Unheld = new("暂无", 0, "受击动作");
+    static readonly Reaction Unheld = new("暂无", 0, AsItLies);
 
     static 攻击框参数 Thrown(this 攻击框参数 box, float air, float standing, float lying, string clip = "空中受击1") => box with
     {

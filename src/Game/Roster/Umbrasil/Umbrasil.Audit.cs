@@ -11,7 +11,6 @@ sealed class UmbrasilAudit : AuditNotes
         // stop, and the pushes (from event 60, at 4.75 s) and the drive come only after it: the drive then carries the foe ahead of him
         // into the box at event 76 and the blast at 7 ahead. Put inside the stop, the drive took him through a foe standing fast,
         // and all that came after it missed.
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the orb's pushes lift stays as it lay, as the tables give it");
 
         Doubles(because: "the boss's double fights on by itself, under its computer, until it is beaten");
 

@@ -9,7 +9,7 @@ static class UmbrasilBoxes
     /// <summary>A skill-1 clone's run: its first touch turns the run into that stage's finish.</summary>
     public const string CloneContact = "命中检测";
 
-    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2", AsItLies = "受击动作";
+    const string Air1 = "空中受击1", Air2 = "空中受击2", Ground1 = "地面受击1", Ground2 = "地面受击2";
 
     static readonly Reaction NotHeld = new("暂无", 0, AsItLies);
 

@@ -9,7 +9,6 @@ sealed class XandrelAudit : AuditNotes
 
         Allow(Check.Pose, "强化普攻@35", because: "he strikes as he flies up out of hiding, before the cleave");
         Allow(Check.Pose, "子技能收刀@18", because: "the backward sweep that sheathes the sword strikes nothing");
-        Allow(Check.Missing, "受击动作*", because: "no clip has this name, in either form: a lying foe that some of his cuts lift stays as it lay");
         Play("WU:0.2 ... ! SU:0.2 ...");
         Play("U J>强化普攻 ...");
         Play("7 ... F:0.3 J>普攻5段（剑） ...");

@@ -5,8 +5,6 @@ static class XandrelBoxes
 {
     public const string Thrown = "空中受击1", Blasted = "空中受击2", SerpentHold = "Xandrel蛇手抓取";
 
-    // No clip has this name: a lying foe that these boxes lift stays as it lay.
-    public const string Unnamed = "受击动作";
     const string BiteHold = "Xandrel普攻抓取", MistHold = "Xandrel强化普攻抓取";
 
     public static readonly 攻击框参数 普攻框 = new()
@@ -33,7 +31,7 @@ static class XandrelBoxes
     public static readonly 攻击框参数 角撞 = 普攻框 with
     {
         攻击框大小 = new(6.5f, 1.5f), 对空范围 = (0, 5), 持续时间 = 0.2f, 攻击伤害 = 30, 击退 = Push(28, 5), 吸附 = Pull(0.1f, 30, ahead: 5),
-        对浮空 = Float(2, Blasted), 对站立 = Stagger(0.5f, "地面受击1"), 对躺地 = Launch(4, Unnamed), 命中音效索引 = 0, 命中特效 = NoSpark,
+        对浮空 = Float(2, Blasted), 对站立 = Stagger(0.5f, "地面受击1"), 对躺地 = Launch(4, AsItLies), 命中音效索引 = 0, 命中特效 = NoSpark,
     };
 
     public static readonly 攻击框参数 钥挑 = 普攻框 with

@@ -33,7 +33,7 @@ static class XandrelSwordBoxes
 
     public static readonly 攻击框参数 下劈 = 横斩 with
     {
-        对空范围 = (0, 6), 攻击伤害 = 150, 击退 = Push(25, 6), 卡肉时间 = 0.1f, 对浮空 = Launch(4.5f, Thrown), 对躺地 = Launch(6, Unnamed),
+        对空范围 = (0, 6), 攻击伤害 = 150, 击退 = Push(25, 6), 卡肉时间 = 0.1f, 对浮空 = Launch(4.5f, Thrown), 对躺地 = Launch(6, AsItLies),
     };
 
     public static readonly 攻击框参数 旋斩 = 普攻框 with
@@ -64,7 +64,7 @@ static class XandrelSwordBoxes
     public static readonly 攻击框参数 蛇行 = 一技能框 with
     {
         攻击框大小 = new(8, 2), 对空范围 = (0, 6.5f), 攻击伤害 = 150, 击退 = Push(15, 7), 吸附 = Pull(0.1f, 40, ahead: 5),
-        对浮空 = Float(2, Thrown), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(7, Unnamed),
+        对浮空 = Float(2, Thrown), 对站立 = Stagger(1, "地面受击1"), 对躺地 = Launch(7, AsItLies),
     };
 
     public static readonly 攻击框参数 蛇行斩 = 蛇行 with

@@ -7,7 +7,6 @@ sealed class YmberaskoAudit : AuditNotes
         // The dive's band reaches 10, as the move tables give it as "0 to 10" in the row of its box; they write his own boxes' bands
         // that way, as ranges, and only the wind's boxes by their tops. The reach of 2 in the row of skill 1's bolt is the last
         // figure of its second clip's name, "一技能1段特效2": the bolt reaches 9 from low flight and 12 from high, as 风弹 does.
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a lying foe that the dash or the throw of low flight lifts stays as it lay");
 
         Play("J>普攻4段 ...");
         Play("I ~0.3 J ...");

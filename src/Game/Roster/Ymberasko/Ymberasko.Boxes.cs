@@ -6,7 +6,7 @@ static class YmberaskoBoxes
     public const string ComboHold = "Ymberasko组合技抓取", LowFourthHold = "Ymberasko4a抓取", HighFourthHold = "Ymberasko空中4a抓取";
 
     /// <summary>A state the box passes over, written as the move tables write it.</summary>
-    static readonly Reaction Untouched = new("暂无", 0, "受击动作");
+    static readonly Reaction Untouched = new("暂无", 0, AsItLies);
 
     static Reaction Thrown(float force) => Launch(force, "空中受击1");
 
@@ -34,7 +34,7 @@ static class YmberaskoBoxes
     static 攻击框参数 ByForm(this 攻击框参数 box, bool low) => box with
     {
         对空范围 = low ? (0, 6.5f) : (3, 11), 对站立 = low ? Stagger(2, "地面受击1") : Thrown(2),
-        对躺地 = low ? new("击飞", 15, "受击动作") : Untouched,
+        对躺地 = low ? new("击飞", 15, AsItLies) : Untouched,
     };
 
     static readonly 攻击框参数 冲刺框 = 自身框 with

@@ -8,7 +8,6 @@ public sealed class YulmarvidAudit : AuditNotes
         // the lunge's ultimate slam stands in its row as written; with the effect's shared folders (Morvasse, Lumbrec, Jurnavost) no
         // other number is on one side only.
 
-        Allow(Check.Missing, "受击动作", because: "no clip has this name: a held foe that his slams strike keeps the pose of the hold");
         Allow(Check.Unlanded, "YulmarvidEffectBoxes.木龙[0]", because: "the forest's dragon sweeps in from behind, away from the foe it turned to, so its tail lands only on a second foe there");
 
         Allow(Check.Unlanded, "YulmarvidEffectBoxes.怒龙[0]", because: "the counter's dragon too sweeps in from behind, away from the foe the forest turned to");

@@ -6,7 +6,7 @@ static class YulmarvidBoxes
     public const string ChainHold = "Yulmarvid4a抓取", ThrowHold = "Yulmarvid5a抓取", SkillHold = "Yulmarvid一技能抓取",
         SkillUltimateHold = "Yulmarvid一技能奥义抓取", LungeHold = "Yulmarvid二技能抓取", LungeUltimateHold = "Yulmarvid二技能奥义抓取";
 
-    static Reaction Held(float force = 0, string effect = "暂无", string clip = "受击动作") => new(effect, force, clip);
+    static Reaction Held(float force = 0, string effect = "暂无", string clip = AsItLies) => new(effect, force, clip);
 
     static Attraction Still(float seconds, float speed, float ahead = 0) => new("暂无", seconds, speed, 前方位置: ahead);
 

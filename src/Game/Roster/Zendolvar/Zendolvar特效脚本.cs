@@ -152,17 +152,17 @@ public sealed class Zendolvar特效脚本 : 攻击特效脚本
     // he is shown here.
     void LetOwnerGo()
     {
-        if (!奥义待解除) return;
         奥义待解除 = false;
         if (!绑定角色.Exists()) return;
         绑定角色.动画停止解除();
         if (!绑定角色.IsIn("奥义")) 绑定角色.消失解除();
     }
 
-    // A ball put away mid-flight must not home when it comes out again as something else; an ultimate cut short still lets him go.
+    // A ball put away mid-flight must not home when it comes out again as something else. An ultimate cut short still lets him go;
+    // one that has let him go already leaves alone the hold of an ultimate begun since.
     protected internal override void OnReturn()
     {
-        LetOwnerGo();
+        if (奥义待解除) LetOwnerGo();
         base.OnReturn();
         雷球追踪计时 = 0;
         临时绑定角色 = null;

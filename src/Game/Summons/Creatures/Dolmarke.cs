@@ -18,7 +18,7 @@ public sealed class Dolmarke : 通灵特效脚本
 
     static readonly 攻击框参数 蛤蟆框 = 通灵框 with
     {
-        对浮空 = Launch(11, "空中受击1"), 对躺地 = Launch(13, "空中受击1"), 对抓取 = Hits.Ignore with { 受击动作 = "受击动作" },
+        对浮空 = Launch(11, "空中受击1"), 对躺地 = Launch(13, "空中受击1"), 对抓取 = Hits.Ignore with { 受击动作 = AsItLies },
         击退 = Push(10, 15), 吸附 = NoPull with { 时间 = 0.1f, 速度 = 20, 前方位置 = 2 }, 命中特效 = ("打击", 7), 命中滤镜 = "闪白",
     };
 

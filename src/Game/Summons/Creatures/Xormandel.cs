@@ -21,7 +21,7 @@ public sealed class Xormandel : 通灵特效脚本
     {
         给豆类型 = "通灵", 对空范围 = (0, 10), 攻击强度 = 2, 击退 = Hits.NoPush with { 阻力 = 15 },
         对浮空 = Hits.Detect with { 参数 = 8, 受击动作 = "空中受击1" }, 对站立 = Hits.Detect with { 参数 = 1, 受击动作 = "地面受击2" },
-        对躺地 = Hits.Detect with { 参数 = 1, 受击动作 = "地面受击2" }, 对抓取 = Hits.Detect with { 受击动作 = "受击动作" }, 抖动 = ("单次", 1),
+        对躺地 = Hits.Detect with { 参数 = 1, 受击动作 = "地面受击2" }, 对抓取 = Hits.Detect with { 受击动作 = AsItLies }, 抖动 = ("单次", 1),
     };
 
     static readonly 攻击框参数 扫雷 = 检测 with { 攻击框大小 = new(40, 4), 持续时间 = 0.1f, 命中回调 = "Xormandel吸检测对方" };
@@ -32,7 +32,7 @@ public sealed class Xormandel : 通灵特效脚本
     {
         给豆类型 = "通灵", 攻击框大小 = new(40, 4), 对空范围 = (0, 10), 持续时间 = 0.1f, 攻击强度 = 1, 击退 = Hits.NoPush with { 阻力 = 15 }, 击退强度 = 2,
         对浮空 = Hits.PullOnly with { 受击动作 = "空中受击1" }, 对站立 = Hits.PullOnly with { 受击动作 = "地面受击1" },
-        对躺地 = Hits.PullOnly with { 受击动作 = "地面受击2" }, 对抓取 = Hits.Ignore with { 受击动作 = "受击动作" },
+        对躺地 = Hits.PullOnly with { 受击动作 = "地面受击2" }, 对抓取 = Hits.Ignore with { 受击动作 = AsItLies },
         吸附 = PullToCentre(0.1f, 30, ahead: -7), 抖动 = ("单次", 1),
     };
 
