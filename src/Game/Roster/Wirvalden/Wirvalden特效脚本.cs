@@ -122,7 +122,7 @@ public sealed class Wirvalden特效脚本 : 攻击特效脚本
     // The lingering flame is his own: a flame turned back by another's reflection leaves none, for its new owner has no such flame.
     void LeaveBurning()
     {
-        if (绑定角色 is Wirvalden owner) owner.生成攻击特效(Wirvalden.Effects, "二技能黑炎持续", Ahead(15), 水平方向: 攻击方向, 归属: 归属);
+        if (绑定角色 is Wirvalden owner) owner.生成攻击特效(Wirvalden.BlackFlames, "二技能黑炎持续", Ahead(15), 水平方向: 攻击方向, 归属: 归属);
     }
 
     void ReleaseOwner()
