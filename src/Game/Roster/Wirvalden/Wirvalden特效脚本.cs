@@ -11,6 +11,15 @@ public sealed class Wirvalden特效脚本 : 攻击特效脚本
     /// <summary>How often the black flame that repeats has played its burning part again.</summary>
     public int 循环次数;
 
+    /// <summary>How long the first touch of a current holds a foe still.</summary>
+    public const float CurrentStopSeconds = 0.9f;
+
+    // A current holds its foe still for most of a second, unless the foe stands under armour above that of a skill.
+    public override void 命中回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
+    {
+        if (回调效果 == CurrentStop && 命中目标.霸体等级 <= 2) 命中目标.卡肉(CurrentStopSeconds);
+    }
+
     public override void B动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
