@@ -193,4 +193,16 @@ public class KelvorastTests
         Assert.Contains("二技能1段", bout.Moves);
         Assert.Contains("一技能命中连段", bout.Moves);
     }
+
+    // The ultimate's grab names a foe it knows as it catches one, and holds its peace for any other.
+    [Theory]
+    [InlineData("Wirvalden", "金身之下，无处可逃。")]
+    [InlineData("Gostavel", null)]
+    public void The_ultimate_has_a_word_for_a_foe_it_knows(string foe, string? line)
+    {
+        var bout = new Bout("Kelvorast", foe).Play("gap:6 points:4 O ~1.5");
+        Assert.Contains("奥义", bout.Moves);
+        if (line is null) Assert.DoesNotContain(bout.World.Texts(), text => text.Contains('。'));
+        else Assert.Contains(line, bout.World.Texts());
+    }
 }

@@ -151,4 +151,22 @@ public class WirvaldenTests
         bout.Play("~1");
         Assert.DoesNotContain("二技能黑炎持续", bout.Played);
     }
+
+    // The first touch of a thunder current holds a foe still for most of a second, unless it stands under armour above a skill's.
+    [Theory]
+    [InlineData("4a1电流", 0, true)]
+    [InlineData("二技能电流1", 2, true)]
+    [InlineData("一技能电流1", 3, false)]
+    public void A_current_holds_its_foe_still_unless_the_foe_is_heavily_armoured(string clip, int armour, bool held)
+    {
+        var bout = Duel().Place(4);
+        var foe = bout.Foe;
+        (foe.是否霸体, foe.霸体等级) = (armour > 0, armour);
+        Him(bout).生成攻击特效(Wirvalden.Currents, clip, foe.Ground);
+        bout.Until(() => bout.Damage > 0, within: 1);
+
+        Assert.Equal(held, foe.是否时停);
+        bout.Run(Wirvalden特效脚本.CurrentStopSeconds - 0.1f);
+        Assert.Equal(held, foe.是否时停);
+    }
 }

@@ -21,6 +21,9 @@ public sealed partial class SourceText(IReadOnlyList<(string Name, string Text)>
         Declaration().Matches(file.Text).Select(match => (Key: match.Groups[1].Value, file.Path, Rank: Rank(file.Text, match))))
         .OrderBy(found => found.Rank).ToLookup(found => found.Key, found => found.Path));
 
+    /// <summary>Every source file of the game, with its text, but for what the audit alone builds.</summary>
+    public static IReadOnlyList<(string Path, string Text)> Game => GameFiles.Value;
+
     public IReadOnlySet<string> Literals { get; } = files.SelectMany(file => Quoted(file.Text)).ToHashSet();
 
     /// <summary>The cases of its frame scripts. A script that switches on the value alone has no clip.</summary>

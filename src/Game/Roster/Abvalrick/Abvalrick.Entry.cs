@@ -40,6 +40,12 @@ public sealed partial class Abvalrick
             Icons.Skill(relics["hare"], Color.Hex(0x3C7A78), 0.14f, new(0, -500)),
         ];
         fighter.技能预制体 = [Visuals, Effects];
+        // His moves name his templates by these places.
+        fighter.通用特效预制体 = new()
+        {
+            [0] = Visuals, [1] = Effects, [2] = Visuals, [3] = Visuals, [4] = Visuals, [5] = Visuals, [6] = Visuals, [7] = Visuals, [8] = Effects,
+            [9] = Effects, [10] = Effects, [11] = Effects, [12] = Effects, [13] = Visuals, [14] = Effects, [15] = Visuals,
+        };
         fighter.角色音频 = new()
         {
             [0] = Sfx.Block, [1] = Cries.Ha, [2] = Cries.Hmph, [3] = Cries.Hey, [4] = Cries.Ho, [6] = Cries.Say("潮起"), [7] = Cries.Ya,

@@ -25,7 +25,7 @@ public sealed partial class Esvarond
     {
         var cries = look.Cries;
         if (look == EsvarondLook.Fiend) fighter.强化形态 = "强者";
-        (fighter.look, fighter.技能预制体) = (look, [look.Attacks, look.Visuals]);
+        (fighter.look, fighter.技能预制体) = (look, [look.Attacks, look.Visuals, look.Visuals, look.Visuals]);
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swords, 0x3D55C0), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),

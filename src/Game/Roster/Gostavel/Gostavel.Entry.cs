@@ -37,7 +37,12 @@ public sealed partial class Gostavel
             new EnergyBar(0x5FE6DC), Icons.Skill(Glyph.Rock, 0x1FA9C2), Icons.Skill(Glyph.Target, 0xB8862C),
         ];
         fighter.技能预制体 = [Visuals, Effects, Marks];
-        fighter.通用特效预制体 = new() { [6] = Sparks };
+        // His moves name his templates by these places; the sixth is the spark of his sand striking.
+        fighter.通用特效预制体 = new()
+        {
+            [0] = Visuals, [1] = Visuals, [2] = Effects, [4] = Effects, [5] = Visuals, [6] = Sparks, [7] = Effects, [8] = Marks, [9] = Effects,
+            [10] = Effects, [11] = Visuals,
+        };
         fighter.角色音频 = new()
         {
             [0] = Cries.WarCry, [1] = Cries.Say("砂铁界法"), [13] = Sfx.Slam, [22] = Cries.Ya, [44] = Cries.Ha, [45] = Cries.Hey,

@@ -48,7 +48,8 @@ public sealed partial class Halmorvex
             Icons.Skill(Glyph.Wave, Palette.Water), Icons.Skill(Glyph.Tornado, Palette.Wind), Icons.Skill(Glyph.Bolt, 0x7A4FD8),
             new EnergyBar(0xF4C552),
         ];
-        fighter.技能预制体 = [Visuals, Effects, CommonEffects.Dust];
+        // In the places his moves name them by: what he throws, his elements, the ultimate, craters, dust and bursts.
+        fighter.技能预制体 = [Effects, Effects, Effects, Visuals, CommonEffects.Dust, Visuals];
         fighter.角色音频 = Sounds(Voices.Woman);
         fighter.命中音效 = new() { [0] = Sfx.HitMedium, [1] = Sfx.HitLight, [2] = Sfx.CutLight, [3] = Sfx.Launch, [5] = Sfx.HitHeavy };
         fighter.强者强化特效 = fighter.AddAura("强者强化特效", HalmorvexEffects.PowerUpAura);

@@ -37,7 +37,9 @@ public sealed partial class Ildamor
             Icons.Skill(IldamorEffects.Sheet["rampart"], Color.Hex(0x6B4526), 0.19f, new(0, -330)),
             Icons.Skill(Glyph.Wave, 0x1F93B8), Icons.Skill(Glyph.Flame, 0xE0701F), Icons.Skill(Glyph.Skull, 0x8E2440),
         ];
-        fighter.技能预制体 = [Elements, Storms, Visuals];
+        // In the places his moves name them by.
+        fighter.技能预制体 = [Elements, Elements, Storms, Visuals];
+        fighter.通用特效预制体 = new() { [1] = Visuals };
         fighter.角色音频 = new()
         {
             [1] = Cries.Ha, [2] = Cries.Hey, [3] = Cries.Ya, [4] = Cries.Ha.Pitched(1.06f), [5] = Cries.Ho, [6] = Cries.Hey.Pitched(0.95f),

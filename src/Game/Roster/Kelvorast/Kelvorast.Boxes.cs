@@ -2,7 +2,7 @@ namespace ScrollArena.Game.Roster;
 
 static class KelvorastBoxes
 {
-    public const string GoldenHold = "Kelvorast金身抓取1", UltimateHold = "奥义Yastrevik抓取";
+    public const string GoldenHold = "Kelvorast金身抓取1", UltimateHold = "奥义Yastrevik抓取", UltimateCaught = "奥义Yastrevik抓取命中";
 
     public const string MarkKey = "普攻标记", GoldenCutKey = "Kelvorast金身Yastrevik连段斩击", LeapLineKey = "Kelvorast盖帽彩蛋检测";
 
@@ -277,7 +277,7 @@ static class KelvorastBoxes
         攻击框大小 = new(26, 3.5f), 对空范围 = (0, 10), 持续时间 = 0.5f, 攻击伤害 = 100, 攻击强度 = 1, 给豆类型 = "奥义",
         抓取是否对地 = true, 抓取标志 = UltimateHold, 对抓取效果 = "固定抓取", 抓取高度 = 2, 对抓取受击动作 = "抓取受击1", 抓取时间 = 2.5f,
         破抓标志 = UltimateHold, 抓取前方偏移 = 1, 击退 = new("暂无", 10, 20), 击退强度 = 2, 抖动 = ("单次", 3),
-        命中音效索引 = 1, 命中特效 = ("斩击", 1), 抓取回调 = "奥义Yastrevik抓取命中",
+        命中音效索引 = 1, 命中特效 = ("斩击", 1), 抓取回调 = UltimateCaught,
     };
 
     static readonly 攻击框参数 奥义爆框 = 奥义框 with { 攻击框大小 = new(18, 3), 命中音效索引 = 2, 命中特效 = ("打击", 7) };

@@ -79,7 +79,7 @@ public sealed class Kelvorast特效脚本 : 攻击特效脚本
 
     public override void 抓取回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
     {
-        if (回调效果 != UltimateHold || !UltimateLines.TryGetValue(命中目标.底座位置.Name, out var known)) return;
+        if (回调效果 != UltimateCaught || !UltimateLines.TryGetValue(命中目标.底座位置.Name, out var known)) return;
         Hud.字幕显示(known.Line, 2);
         if (!known.Emote) return;
         if (归属 == "己方") Hud.己方表情();

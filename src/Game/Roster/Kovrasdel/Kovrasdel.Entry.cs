@@ -74,6 +74,8 @@ public sealed partial class Kovrasdel
             Visual, Visual, Visual, ThingsTemplate, Visual, Visual,
         ];
         fighter.通用特效预制体 = new() { [15] = SparkVisual };
+        // His moves name the same places in this list as well, but for the fifteenth, which is the spark that his blows show.
+        foreach (var (place, template) in fighter.技能预制体.Index()) fighter.通用特效预制体.TryAdd(place, template);
         fighter.吸血强化气焰 = fighter.AddAura("吸血强化气焰", RevivedGlow);
         fighter.路牌强化特效 = fighter.AddAura("路牌强化特效", SignGlow);
         fighter.角色音频 = new()

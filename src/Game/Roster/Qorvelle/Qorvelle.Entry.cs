@@ -35,7 +35,8 @@ public sealed partial class Qorvelle
             Icons.Skill(QorvelleEffects.Sheet["mask"], Color.Hex(0x7A1430), 0.5f),
             Icons.Skill(QorvelleEffects.Sheet["blood-moon"], Color.Hex(0x2E2A58), 0.38f),
         ];
-        fighter.技能预制体 = [Effects, Visuals];
+        // In the places her moves name them by: her effect, then the visuals of filters, dust, the invincible dash and its trail.
+        fighter.技能预制体 = [Effects, Visuals, Visuals, Visuals, Visuals];
         fighter.角色音频 = new()
         {
             [0] = Sfx.Swing, [1] = Sfx.Swing.Pitched(1.12f), [2] = Sfx.Unsheathe, [3] = Sfx.Unsheathe.Pitched(1.1f), [6] = Sfx.Spin,

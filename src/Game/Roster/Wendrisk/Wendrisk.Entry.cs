@@ -60,7 +60,8 @@ public sealed partial class Wendrisk
             Icons.Skill(props["curtain"], Color.Hex(0xFF9A3C), 0.2f, new(0, -285)), Icons.Skill(Glyph.Dash, 0xC21F3A),
             Icons.Skill(Glyph.Down, 0xB8862C), Icons.Skill(Glyph.Palm, 0x8A1438), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
         ];
-        fighter.技能预制体 = [Visuals, Effects, Scaffolds, Shows, Finale];
+        // In the places his moves name them by.
+        fighter.技能预制体 = [Visuals, Effects, Scaffolds, Effects, Visuals, Effects, Shows, Shows, Visuals, Finale];
         fighter.通用特效预制体 = new() { [0] = Sparks };
         fighter.角色音频 = new()
         {

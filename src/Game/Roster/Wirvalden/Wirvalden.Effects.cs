@@ -50,8 +50,8 @@ static class WirvaldenEffects
 
     public static Effect Ember(float radius) => (Smoke(radius, Ash).Faded(0.6f) + Sparks(BlackFlame, radius * 1.5f, 8)).FadeOut();
 
-    /// <summary>The currents, flames and the field of the true ultimate, which strike for themselves.</summary>
-    public static ClipSet Attacks => field ??=
+    /// <summary>The thunder currents that the plain blade leaves where it strikes, which strike for themselves.</summary>
+    public static ClipSet Currents => field ??=
     [
         Clip("4a1电流", 30, 16, Bolts(12, 1.5f).At(-2, 0).Between(1, 8), Bolts(8, 2).Between(7, 14)).Event(1, 1).Event(7, 2).Returns(),
         Clip("4a2电流", 30, 16, Bolts(8, 1.5f).Between(1, 8), Bolts(8, 2.2f).Between(7, 14), Spark(1.5f).At(0, 1).Between(10, 14))
@@ -64,17 +64,19 @@ static class WirvaldenEffects
         Clip("二技能电流1", 30, 20, Bolts(18, 2).Between(1, 9), Bolts(19, 3).Between(8, 16), Strike(12).At(-4, 0).Between(8, 14), Strike(12).At(4, 0).Between(9, 15))
             .Event(1, 1).Event(8, 2).Returns(),
         Clip("切刀雷电流", 30, 24, Bolts(15, 2).Between(1, 10), Strike(14).Between(10, 18), Bolts(15, 4).Between(10, 20)).Event(1, 1).Event(10, 2).Returns(),
+    ];
+
+    /// <summary>
+    /// What flies or falls for itself: the bolts that the plain blade calls down on a foe it holds, and the flame blade's flying
+    /// flames and the fireball of its fifth blow.
+    /// </summary>
+    public static ClipSet FlyingFlames => field ??=
+    [
         Clip("强化一技能Oskremund", 30, 26, Gather(2.5f).At(0, 3).Between(0, 10), Strike(16).Between(12, 22), Bolts(12, 5).Between(12, 24))
             .Event(1, 1).Event(12, 2).Returns(),
         Clip("小奥义Oskremund", 30, 34, Gather(3).At(0, 6).Between(0, 12), Strike(18).At(-1, 0).Between(14, 26), Strike(18).At(1, 0).Between(15, 27),
                 Bolts(12, 8).Between(14, 30))
             .Event(1, 1).Event(8, 2).Event(14, 3).Returns(),
-        // Over the whole stage while time stands still: it gathers, shakes and breaks three times.
-        Clip("Wirvalden奥义特效", 30, 96, Wash(Thunder.Dark.Fade(0.5f)).Fade((0, 0), (6, 1), (84, 1), (96, 0)), Bolts(43, 6).Between(2, 30),
-                Many(6, i => Strike(13).At(-18 + i * 7, 0).Between(40 + i, 52 + i)), Bolts(42, 7).Between(40, 60),
-                Many(8, i => Strike(18).At(-21 + i * 6, 0).Between(75 + i % 3, 90)), Bolts(45, 8).Between(75, 94))
-            .Event(2, 1).Event(40, 2).Event(75, 3).Returns(),
-
         Clip("飞炎1段", 30, 18, (Crescent(BlackFlame, 1.6f).Scaled(1, 1.4f) + Scorch(12)).At(0, 1.2f).Between(1, 17)).Event(1, 1).Returns(),
         Clip("飞炎2段", 30, 18, (Crescent(BlackFlame, 2).Scaled(1, 1.6f) + Scorch(12) + Flames(Ash, 6, 2.5f).Faded(0.6f)).At(0, 1.2f).Between(1, 17))
             .Event(1, 1).Returns(),
@@ -84,6 +86,11 @@ static class WirvaldenEffects
         // The flame of the fifth blow: it climbs as it goes, carrying the foe up and along, and bursts at the top.
         Clip("Brakmoren", 30, 24, Blaze(8, 2.5f).Between(1, 16), Explosion(BlackFlame, 3).At(0, 2).Between(14, 22))
             .Event(1, 1).Event(5, 2).Event(9, 3).Event(14, 4).Returns(),
+    ];
+
+    /// <summary>The black flames that the flame blade raises along the ground.</summary>
+    public static ClipSet BlackFlames => field ??=
+    [
         Clip("二技能黑炎生成", 30, 26, Blaze(6, 2).At(1.2f, 0).Between(0, 6), Blaze(9, 2).At(3.2f, 0).Between(4, 10), Blaze(11, 2.5f).At(12, 0).Between(8, 16),
                 Blaze(15, 3).At(15.5f, 0).Between(14, 24))
             .Event(0, 0).Event(2, 1).Event(4, 2).Event(8, 3).Event(11, 4).Event(14, 5).Event(22, 6).Returns(),
@@ -96,15 +103,27 @@ static class WirvaldenEffects
             .Event(1, 1).Event(12, 2).Event(17, 3).Event(20, 4).Returns(),
     ];
 
-    /// <summary>Over the whole view, and the dust of a dash.</summary>
-    public static ClipSet Visuals => field ??=
+    /// <summary>The field of the true ultimate, which strikes for itself.</summary>
+    public static ClipSet Field => field ??=
+    [
+        // Over the whole stage while time stands still: it gathers, shakes and breaks three times.
+        Clip("Wirvalden奥义特效", 30, 96, Wash(Thunder.Dark.Fade(0.5f)).Fade((0, 0), (6, 1), (84, 1), (96, 0)), Bolts(43, 6).Between(2, 30),
+                Many(6, i => Strike(13).At(-18 + i * 7, 0).Between(40 + i, 52 + i)), Bolts(42, 7).Between(40, 60),
+                Many(8, i => Strike(18).At(-21 + i * 6, 0).Between(75 + i % 3, 90)), Bolts(45, 8).Between(75, 94))
+            .Event(2, 1).Event(40, 2).Event(75, 3).Returns(),
+    ];
+
+    /// <summary>Over the whole view.</summary>
+    public static ClipSet Filters => field ??=
     [
         Clip("切刀雷滤镜", 30, 54, Wash(Thunder.Dark.Fade(0.45f)).Fade((0, 0), (4, 1), (44, 1), (54, 0)), FocusLines(Thunder.Edge.Fade(0.5f)).Between(0, 14))
             .Returns(),
         Clip("小奥义Oskremund滤镜", 30, 40, Wash(Color.Hex(0x0A0616).Fade(0.55f)).Fade((0, 0), (4, 1), (30, 1), (40, 0)),
             ScreenFlash(Thunder.Core.Fade(0.5f)).Between(0, 5), FocusLines(Thunder.Edge.Fade(0.5f)).Between(0, 16)).Returns(),
-        Clip("冲刺烟雾1", 30, 16, Smoke(1.4f).OnGround().FadeOut(), KickedDust(2)).Returns(),
     ];
+
+    /// <summary>The dust of a dash.</summary>
+    public static readonly ClipSet DashDust = [Clip("冲刺烟雾1", 30, 16, Smoke(1.4f).OnGround().FadeOut(), KickedDust(2)).Returns()];
 
     /// <summary>Where the black flame strikes: a burst of embers and ash.</summary>
     public static readonly ClipSet Cinders = [Clip("黑炎命中", 30, 12, Burst(BlackFlame, 1.3f), Sparks(BlackFlame, 2, 8), Smoke(0.8f, Ash).Faded(0.6f)).Returns()];

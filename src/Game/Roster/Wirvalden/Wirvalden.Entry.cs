@@ -17,13 +17,25 @@ public sealed partial class Wirvalden
     /// <summary>The frame from which the flame finale cuts again.</summary>
     const int FinaleLoopFrom = 44;
 
-    public static readonly Template Effects = EffectTemplate.Attack<Wirvalden特效脚本>("Wirvalden特效", () => Attacks, effect =>
+    // His templates stand in his list in the order that his moves name them: the currents, the filters over the view, the black
+    // flames, what flies or falls, the true ultimate's field and the dust of a dash. Every effect that strikes plays the same sounds.
+    public static readonly Template Currents = Striking("Wirvalden电流", () => WirvaldenEffects.Currents);
+
+    static readonly Template Filters = EffectTemplate.Visual("Wirvalden滤镜", () => WirvaldenEffects.Filters);
+
+    public static readonly Template BlackFlames = Striking("Wirvalden黑炎", () => WirvaldenEffects.BlackFlames);
+
+    public static readonly Template FlyingFlames = Striking("Wirvalden飞炎", () => WirvaldenEffects.FlyingFlames);
+
+    public static readonly Template Field = Striking("Wirvalden雷域", () => WirvaldenEffects.Field);
+
+    static readonly Template Dust = EffectTemplate.Visual("Wirvalden冲刺烟雾", () => DashDust);
+
+    static Template Striking(string name, Func<ClipSet> clips) => EffectTemplate.Attack<Wirvalden特效脚本>(name, clips, effect =>
     {
         effect.特效音频 = new() { [0] = Sfx.LightningHit, [1] = Sfx.FireBurn, [2] = Sfx.Thunder };
         effect.命中音效 = new() { [0] = Sfx.LightningHit, [1] = Sfx.FireHit, [2] = Sfx.HitHeavy, [3] = Sfx.Thunder };
     });
-
-    static readonly Template Visuals = EffectTemplate.Visual("Wirvalden纯特效", () => WirvaldenEffects.Visuals);
 
     static readonly Template Cinders = EffectTemplate.Visual("Wirvalden黑炎命中", () => WirvaldenEffects.Cinders);
 
@@ -51,7 +63,7 @@ public sealed partial class Wirvalden
             bright(Glyph.Flame, 0xD07A10), bright(Glyph.Burst, 0xD07A10), thunder(Glyph.Swords), thunder(Glyph.Meteor),
             flame(Glyph.Swords), flame(Glyph.Meteor), new EnergyBar(Color.Hex(0xB8A0FF)), new EnergyBar(Color.Hex(0xFF6A20)),
         ];
-        fighter.技能预制体 = [Effects, Visuals];
+        fighter.技能预制体 = [Currents, Filters, BlackFlames, FlyingFlames, Field, Dust];
         fighter.通用特效预制体 = new() { [1] = Cinders };
         fighter.角色音频 = new()
         {

@@ -27,7 +27,7 @@ public sealed partial class Wirvalden
             case ("普攻4段（炎刀）", 5): 落地(); break;
             case ("普攻4段（炎刀）", 21): 起跳(5.5f, 20, 10); 水平冲刺(3, 20, 25); break;
             case ("普攻5段（炎刀）", 1): 播放音效(70); break;
-            case ("普攻5段（炎刀）", 2): 滞空(6); Send("Brakmoren", 0); 水平冲刺(1.5f, -15, 15); break;
+            case ("普攻5段（炎刀）", 2): 滞空(6); Send(FlyingFlames, "Brakmoren", 0); 水平冲刺(1.5f, -15, 15); break;
             case ("普攻5段（炎刀）", 3): 起跳(8, -35, 20); break;
             case ("普攻5段（炎刀）" or "一技能空中（炎刀）" or "二技能空中（炎刀）" or "切刀技空中（炎刀）", 4): 落地(); break;
             case ("普攻6段（炎刀）", 1): 播放音效(66); 定时无敌(0.4f); 水平冲刺(4, 45, 25); break;
@@ -36,10 +36,10 @@ public sealed partial class Wirvalden
             case ("普攻6段（炎刀）", 4): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(-2), 炎落斩); break;
 
             case ("一技能1段（炎刀）", 1): 一技能命中 = false; 播放音效(45, 46); 变速启动(0.8f * 移动速度); break;
-            case ("一技能1段（炎刀）", 2): 变速解除(); 水平冲刺(2, 20, 25); Send("飞炎1段", 0); break;
+            case ("一技能1段（炎刀）", 2): 变速解除(); 水平冲刺(2, 20, 25); Send(FlyingFlames, "飞炎1段", 0); break;
             case ("一技能1段（炎刀）", 3): 播放音效(47, 48); 变速启动(0.9f * 移动速度); 定时无敌(0.45f); break;
             case ("一技能1段（炎刀）", 4): 变速解除(); break;
-            case ("一技能1段（炎刀）", 5): Director.屏幕抖动("上下", 2); 水平冲刺(2, 25, 20); Send("飞炎2段", 0); break;
+            case ("一技能1段（炎刀）", 5): Director.屏幕抖动("上下", 2); 水平冲刺(2, 25, 20); Send(FlyingFlames, "飞炎2段", 0); break;
 
             case ("一技能1段强化（炎刀）", 1): 一技能命中 = false; 播放音效(56); 小奥义循环次数 = 0; 格挡(3, 10, 2); break;
             case ("一技能1段强化（炎刀）", 2): Director.屏幕抖动("单次", 1); 生成攻击框(Ground, 炎旋); break;
@@ -50,7 +50,7 @@ public sealed partial class Wirvalden
                 Director.屏幕抖动("定格", 1);
                 RadialBlur.Instance.黑白化(0.2f);
                 break;
-            case ("一技能1段强化（炎刀）", 4): Send("飞炎强化", 0); break;
+            case ("一技能1段强化（炎刀）", 4): Send(FlyingFlames, "飞炎强化", 0); break;
             case ("一技能1段强化（炎刀）", 5): 格挡解除(); break;
             case ("一技能1段强化（炎刀）", 21): Director.屏幕抖动("单次", 1); 生成攻击框(Ground, 再炎旋); break;
 
@@ -62,26 +62,26 @@ public sealed partial class Wirvalden
             case ("一技能空中（炎刀）" or "二技能空中（炎刀）", 2):
                 Director.屏幕抖动("上下", 1);
                 滞空(6);
-                生成攻击特效(Effects, "空中飞炎", Ahead(2.5f), 特殊序号: 当前动画名 == "一技能空中（炎刀）" ? 1 : 0);
+                生成攻击特效(FlyingFlames, "空中飞炎", Ahead(2.5f), 特殊序号: 当前动画名 == "一技能空中（炎刀）" ? 1 : 0);
                 水平冲刺(2, 20, 15);
                 break;
             case ("一技能空中（炎刀）" or "二技能空中（炎刀）", 3): 起跳(8, -35, 20); break;
 
             case ("二技能1段（炎刀）", 1): 二技能命中 = false; 播放音效(41, 42, 43, 44); break;
-            case ("二技能1段（炎刀）", 2): Send("二技能黑炎生成", 0.5f); break;
+            case ("二技能1段（炎刀）", 2): Send(BlackFlames, "二技能黑炎生成", 0.5f); break;
             case ("二技能1段强化（炎刀）", 1): 二技能命中 = false; 播放音效(39, 40); break;
             case ("二技能1段强化（炎刀）", 2):
                 Director.屏幕抖动("定格", 1);
                 Director.屏幕抖动("上下", 2);
                 RadialBlur.Instance.反色(0.22f);
-                Send("二技能黑炎强化", 9);
+                Send(BlackFlames, "二技能黑炎强化", 9);
                 break;
 
             case ("一技能1段（炎刀）" or "一技能空中（炎刀）" or "二技能1段（炎刀）" or "二技能空中（炎刀）", 99): OfferFollowUp("切刀技"); break;
             case ("一技能1段强化（炎刀）" or "二技能1段强化（炎刀）", 99): OfferFollowUp("小奥义"); break;
 
             case ("切刀技（炎刀）" or "切刀技空中（炎刀）", 1): 播放音效(49, 50, 51, 52); 护盾(0.99f); break;
-            case ("切刀技（炎刀）" or "切刀技空中（炎刀）", 2): Send("切刀技黑炎爆炸", 15); break;
+            case ("切刀技（炎刀）" or "切刀技空中（炎刀）", 2): Send(BlackFlames, "切刀技黑炎爆炸", 15); break;
             case ("切刀技（炎刀）", 3): 技能形态切换(); break;
             case ("切刀技（炎刀）", 4): 护盾解除(); break;
             case ("切刀技（炎刀）", 11): 生成攻击框(Ahead(8), 黑炎斩); break;
@@ -89,7 +89,7 @@ public sealed partial class Wirvalden
             case ("切刀技空中（炎刀）", 11): 生成攻击框(Ahead(8), 黑炎空斩); break;
 
             case ("小奥义（炎刀）", 1): 小奥义循环次数 = 0; 播放音效(53, 54, 55); Director.镜头特写不限位(AheadOfBody(9, 7.6f), 20, 5, 1.05f, 20); break;
-            case ("小奥义（炎刀）", 2): Send("小奥义黑炎持续", 12); break;
+            case ("小奥义（炎刀）", 2): Send(BlackFlames, "小奥义黑炎持续", 12); break;
             case ("小奥义（炎刀）", 3): Director.镜头恢复(); break;
             case ("小奥义（炎刀）", 4): 技能形态切换(); 护盾解除(); break;
             case ("小奥义（炎刀）", 11): 生成攻击框(Ahead(8), 炎狱斩); break;

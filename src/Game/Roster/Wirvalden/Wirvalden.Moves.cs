@@ -34,8 +34,8 @@ public sealed partial class Wirvalden
             case ("普攻3段", 3): 播放音效(9); break;
             case ("普攻4段", 0): 播放音效(10, 11); break;
             case ("普攻4段", 1): 水平冲刺(2, 25, 25); break;
-            case ("普攻4段", 2): 水平冲刺(4, 20, 20); Send("4a1电流", 5.3f); break;
-            case ("普攻4段", 3): Send("4a2电流", 5.8f); 播放音效(12); break;
+            case ("普攻4段", 2): 水平冲刺(4, 20, 20); Send(Currents, "4a1电流", 5.3f); break;
+            case ("普攻4段", 3): Send(Currents, "4a2电流", 5.8f); 播放音效(12); break;
             case ("普攻4段", 4): 播放音效(6); break;
             case ("普攻5段", 1): 播放音效(13, 14, 15); break;
             case ("普攻5段", 2): 水平冲刺(2, 15, 10); break;
@@ -46,16 +46,16 @@ public sealed partial class Wirvalden
             case ("普攻6段", 1): 播放音效(16); break;
             case ("普攻6段", 2): Smoke(); 水平瞬移(10); 生成攻击框(Ahead(-7), 闪身斩); break;
             case ("普攻6段", 3): 水平冲刺(2, 25, 20); 生成攻击框(Ground, 落雷斩); break;
-            case ("普攻6段", 4): Send("6a电流", 4); break;
+            case ("普攻6段", 4): Send(Currents, "6a电流", 4); break;
             case ("普攻6段", 5): 播放音效(6); break;
 
             case ("一技能1段", 1): 一技能命中 = false; 播放音效(17, 18); break;
             case ("一技能1段" or "一技能2段", 2): 定时无敌(0.2f); 水平冲刺(3, 35, 20); break;
             case ("一技能1段", 3): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(1.5f), 雷闪); break;
-            case ("一技能1段", 4): Send("一技能电流1", 5); break;
+            case ("一技能1段", 4): Send(Currents, "一技能电流1", 5); break;
             case ("一技能2段", 1): 播放音效(19, 20); break;
             case ("一技能2段", 3): Director.屏幕抖动("上下", 1); 生成攻击框(Ahead(2), 再雷闪); break;
-            case ("一技能2段", 4): Send("一技能电流2", 6); break;
+            case ("一技能2段", 4): Send(Currents, "一技能电流2", 6); break;
             case ("一技能1段" or "一技能2段", 99): OfferFollowUp("切刀技"); break;
 
             case ("一技能1段强化", 1): 一技能命中 = 切刀技抓取是否命中 = false; 播放音效(30, 31); break;
@@ -65,14 +65,14 @@ public sealed partial class Wirvalden
             case ("一技能1段强化", 5) when 切刀技抓取是否命中: 播放音效(32, 33, 34); 攻击转阶段("一技能1段强化", "一技能1段强化", 40, false); break;
             case ("一技能1段强化", 6): Director.镜头特写(AheadOfBody(-8, 5), 30, 3.5f, 0.9f, 30); 生成抓取框(Ahead(-5), 雷刀举); break;
             case ("一技能1段强化", 7): Director.镜头恢复(); break;
-            case ("一技能1段强化", 61): Send("强化一技能Oskremund", -8); break;
+            case ("一技能1段强化", 61): Send(FlyingFlames, "强化一技能Oskremund", -8); break;
             case ("一技能1段强化", 99): OfferFollowUp("小奥义"); break;
 
             case ("二技能1段", 1): 二技能命中 = false; 播放音效(21, 22, 23); break;
             case ("二技能1段", 2): 定时消失(0.25f); break;
             case ("二技能1段", 21): 水平瞬移(12); 四面瞬移(0, 1.2f); break;
             case ("二技能1段", 3): 生成攻击框(Ahead(-5.5f), 雷遁斩); break;
-            case ("二技能1段", 4): Send("二技能电流1", -6); break;
+            case ("二技能1段", 4): Send(Currents, "二技能电流1", -6); break;
             case ("二技能1段", 99): OfferFollowUp(攻击状态 == "二技能1段" ? "切刀技" : "小奥义"); break;
         }
     }
@@ -91,13 +91,13 @@ public sealed partial class Wirvalden
             case ("切刀技", 2): 生成抓取框(Ahead(7), 切刀引); break;
             case ("切刀技", 3): 生成抓取框(Ahead(5), 切刀擒); break;
             case ("切刀技", 4) when 切刀技抓取是否命中:
-                WashScreen(Visuals, "切刀雷滤镜");
+                WashScreen(Filters, "切刀雷滤镜");
                 攻击转阶段("切刀技", "切刀技", 40, false);
                 定时消失(1.8f);
                 生成抓取框(Ahead(8), 切刀锁);
                 break;
             case ("切刀技", 4): 技能形态切换(); break;
-            case ("切刀技", 5): Send("切刀雷电流", 8); break;
+            case ("切刀技", 5): Send(Currents, "切刀雷电流", 8); break;
             case ("切刀技", 6): 技能形态切换(); Director.镜头恢复(); break;
             case ("切刀技", 41): 播放音效(28, 29); break;
 
@@ -124,11 +124,11 @@ public sealed partial class Wirvalden
                 播放音效(38);
                 Director.屏幕抖动("上下", 2);
                 Director.屏幕抖动("定格", 2);
-                Send("小奥义Oskremund", 11);
+                Send(FlyingFlames, "小奥义Oskremund", 11);
                 break;
             case ("小奥义", 9): 技能形态切换(); Director.镜头恢复(); break;
             case ("小奥义", 31): 起跳(8, -40, 20); break;
-            case ("小奥义", 71): WashScreen(Visuals, "小奥义Oskremund滤镜"); break;
+            case ("小奥义", 71): WashScreen(Filters, "小奥义Oskremund滤镜"); break;
 
             case ("奥义", 1):
                 时停(5);
@@ -137,7 +137,7 @@ public sealed partial class Wirvalden
                 Director.镜头特写不限位(AheadOfBody(0, 6), 20, 5, 0.85f, 20);
                 break;
             case ("奥义", 11): RadialBlur.Instance.径向模糊(3.5f, 1.5f); 消失(); break;
-            case ("奥义", 2): Send("Wirvalden奥义特效", 0); break;
+            case ("奥义", 2): Send(Field, "Wirvalden奥义特效", 0); break;
             case ("奥义", 3): 动画停止(); break;
             case ("奥义", 4): UltimateEnds(); break;
         }
@@ -156,7 +156,7 @@ public sealed partial class Wirvalden
         else ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
     }
 
-    void Smoke() => 生成纯特效(Visuals, "冲刺烟雾1", Ground, 生成大小: new(1.2f, 0.8f));
+    void Smoke() => 生成纯特效(Dust, "冲刺烟雾1", Ground, 生成大小: new(1.2f, 0.8f));
 
-    攻击特效脚本 Send(string clip, float ahead) => 生成攻击特效(Effects, clip, Ahead(ahead));
+    攻击特效脚本 Send(Template template, string clip, float ahead) => 生成攻击特效(template, clip, Ahead(ahead));
 }

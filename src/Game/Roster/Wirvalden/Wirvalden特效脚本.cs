@@ -11,6 +11,15 @@ public sealed class Wirvalden特效脚本 : 攻击特效脚本
     /// <summary>How often the black flame that repeats has played its burning part again.</summary>
     public int 循环次数;
 
+    /// <summary>How long the first touch of a current holds a foe still.</summary>
+    public const float CurrentStopSeconds = 0.9f;
+
+    // A current holds its foe still for most of a second, unless the foe stands under armour above that of a skill.
+    public override void 命中回调(string 回调效果, Character 特效绑定角色, Character 命中目标)
+    {
+        if (回调效果 == CurrentStop && 命中目标.霸体等级 <= 2) 命中目标.卡肉(CurrentStopSeconds);
+    }
+
     public override void B动画事件(int 触发帧)
     {
         switch (当前动画名, 触发帧)
@@ -122,7 +131,7 @@ public sealed class Wirvalden特效脚本 : 攻击特效脚本
     // The lingering flame is his own: a flame turned back by another's reflection leaves none, for its new owner has no such flame.
     void LeaveBurning()
     {
-        if (绑定角色 is Wirvalden owner) owner.生成攻击特效(Wirvalden.Effects, "二技能黑炎持续", Ahead(15), 水平方向: 攻击方向, 归属: 归属);
+        if (绑定角色 is Wirvalden owner) owner.生成攻击特效(Wirvalden.BlackFlames, "二技能黑炎持续", Ahead(15), 水平方向: 攻击方向, 归属: 归属);
     }
 
     void ReleaseOwner()

@@ -40,7 +40,8 @@ public sealed partial class Yorvanne
             Icons.Skill(YorvanneEffects.Sheet["flower"], Color.Hex(0x8A5A18), 1.1f),
             Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x6A6258), 0.27f, new(0, -265)),
         ];
-        fighter.技能预制体 = [Visuals, Effects, Brasquel.Gates];
+        // In the places her moves name them by; the sixth is named by none.
+        fighter.技能预制体 = [Visuals, Visuals, Effects, Visuals, Visuals, Visuals, Brasquel.Gates, Visuals, Visuals];
         fighter.角色音频 = new()
         {
             [0] = Sfx.Swing, [1] = Sfx.Swing.Pitched(1.12f), [2] = Sfx.SwingHeavy, [3] = Sfx.SwingHeavy.Pitched(1.1f), [4] = Cries.Ha, [5] = Cries.Hey,
