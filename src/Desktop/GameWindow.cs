@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly InputReader input;
     readonly Speakers speakers;
     readonly SystemFont font;
-    readonly InkBounds ink = new(sheetsKept: 4);
+    readonly InkBounds ink = new(sheetsKept: 2);
     double lastDrawn;
     bool sceneChanged;
 

@@ -44,10 +44,11 @@ public class FigureTests
                     list.Begin(world.Display.Size);
                     using (list.Placed(figure.ToWindow)) figure.DrawStanding(list, frame);
                     var pieces = Ink.PiecesOf(list);
-                    Assert.NotEmpty(pieces);
+                    var reach = Ink.Of(list) ?? throw new InvalidOperationException($"{entry.图标名称} shows nothing");
+                    var near = around.Where(box => Overlaps(reach, box.Box)).ToList();
                     if (pieces.Find(piece => !Within(piece, window)) is var (min, max) && max != default)
                         faults.Add($"{entry.图标名称} reaches out of the window to {min}..{max} at frame {frame}");
-                    else if (around.Find(box => pieces.Exists(piece => Overlaps(piece, box.Box))) is { Name: { } name } hit)
+                    else if (near.Find(box => pieces.Exists(piece => Overlaps(piece, box.Box))) is { Name: { } name } hit)
                         faults.Add($"{entry.图标名称} runs into {name} at frame {frame}: {hit.Box} by {pieces.Find(piece => Overlaps(piece, hit.Box))} feet {feet}");
                     else continue;
                     break;
