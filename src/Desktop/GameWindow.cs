@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly InputReader input;
     readonly Speakers speakers;
     readonly SystemFont font;
+    readonly InkBounds ink = new(sheetsKept: 2);
     double lastDrawn;
     bool sceneChanged;
 
@@ -47,7 +48,7 @@ public sealed class GameWindow : IDisposable
     public void Attach(World world)
     {
         if (world.Display.Font == font) return;
-        world.Display.Font = font;
+        (world.Display.Font, world.Display.Ink) = (font, ink);
         world.Sounds.Mixer = speakers.Mixer;
         world.SceneLoaded += () => sceneChanged = true;
         screen.Follow(world.Display);

@@ -59,7 +59,7 @@ sealed class ShotCommand : Command
         using var studio = new Studio();
         foreach (var shot in shots)
         {
-            var world = shot.Stage(given.GetValue(size), studio.Font, given.GetValue(seconds));
+            var world = shot.Stage(given.GetValue(size), studio.Font, studio.Ink, given.GetValue(seconds));
             string path = given.GetValue(output)!;
             path = many ? Path.Combine(path, shot.Name.Replace('/', '-') + ".png") : path;
             int count = Math.Max(1, given.GetValue(frames));

@@ -21,6 +21,9 @@ public sealed class Studio : IDisposable
     /// <summary>For <see cref="Display.Font"/>. Set it before a scene is built, so that labels are laid out as in the game.</summary>
     public SystemFont Font { get; } = new();
 
+    /// <summary>For <see cref="Display.Ink"/>, so that the screens fit their figures as in the game.</summary>
+    public InkBounds Ink { get; } = new();
+
     /// <summary>Saves a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {
@@ -33,7 +36,7 @@ public sealed class Studio : IDisposable
     /// <summary>The world as its window would show it, at the size of its <see cref="World.Display"/>.</summary>
     public SKBitmap Paint(World world)
     {
-        world.Display.Font = Font;
+        (world.Display.Font, world.Display.Ink) = (Font, Ink);
         return Paint(painter.Paint(world), world.Missing);
     }
 

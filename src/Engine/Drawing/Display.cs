@@ -22,6 +22,8 @@ public sealed class Display
     public bool QuitRequested { get; set; }
 
     public FontMetrics Font { get; set; } = new();
+
+    public InkMeasure Ink { get; set; } = new();
 }
 
 /// <summary>Measures text. This one guesses, which serves when there is no window; a host puts its real font in its place.</summary>

@@ -5,7 +5,12 @@ namespace ScrollArena.Game.Frontend;
 /// <summary>The codex: every fighter, scroll and summon, locked or not, with its picture and its two texts.</summary>
 public sealed partial class 图鉴脚本 : Component
 {
+    const float StandY = 140, PanelX = 404, PanelWidth = 452, TitleBottom = 70;
+
     static readonly string[] SkillNames = ["一技能", "二技能", "奥义"];
+
+    /// <summary>The fighter stands between the two panels, under the title.</summary>
+    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + StandY - TitleBottom, Behind: PanelX - PanelWidth / 2, Ahead: PanelX - PanelWidth / 2);
 
     E_选择目标 选择目标;
     EntryGrid options = null!;
@@ -24,18 +29,18 @@ public sealed partial class 图鉴脚本 : Component
     protected override void OnCreate()
     {
         var ui = Showcase.Open("图鉴", Backdrops.Menu[1], Tunes.Codex);
-        var stand = ui.Group().At(0, 140);
+        var stand = ui.Group().At(0, StandY);
         stand.Dais(Theme.Gold);
-        角色动态立绘 = stand.Add(new Figure(0.8f), "角色动态立绘");
+        角色动态立绘 = stand.Add(new Figure(0.8f, FigureRoom), "角色动态立绘");
         角色静态立绘 = stand.Picture(default, 270).At(0, -190);
         name = stand.NamePlate(Theme.Gold, 290).At(0, 58);
         skills = stand.Grid(3, 108, 100).At(0, 144).Named("技能图标");
 
-        var shelf = ui.Panel(452, 630).At(-404, 34);
+        var shelf = ui.Panel(PanelWidth, 630).At(-PanelX, 34);
         shelf.Choice(Listings.TabNames, tab => OpenPage((E_选择目标)tab), width: 122, height: 46).At(0, -274);
         options = new(shelf, columns: 5, height: 520, y: 24);
 
-        var page = ui.Panel(452, 630).At(404, 34);
+        var page = ui.Panel(PanelWidth, 630).At(PanelX, 34);
         (_, 角色介绍文本) = Passage(page, "简介", top: -276, height: 136);
         (招式标题, 技能介绍文本) = Passage(page, "招式", top: -76, height: 330);
 

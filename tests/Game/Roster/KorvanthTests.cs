@@ -1,3 +1,5 @@
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
@@ -191,6 +193,50 @@ public class KorvanthTests
         var bout = new Bout(Six).Play("gap:30 I ... ~1");
         bout.Hero.暴击率 = -1;
         Assert.Equal(200 + 4 * 60 + 150, bout.Play("gap:6 U foe.J ~4").Damage);
+    }
+
+    /// <summary>
+    /// The gathered ultimate holds the view on its wheel until the camera is given back, with 天道 at the view's edge: the wheel
+    /// turning, lifted and brought down, and 天道 himself are seen whole in the window all that while, whichever way he faces.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-4)]
+    public void The_gathered_ultimate_shows_its_wheel_and_天道_whole_in_its_view(float gap)
+    {
+        const int CameraGivenBack = 130;
+        var ink = new InkBounds();
+        var bout = new Bout(Six).Play($"gap:{gap} ! O");
+        var painter = new Painter();
+        var body = new DrawList();
+        body.Begin(default);
+        bout.Hero.角色动画.Clips!["待机"]!.Picture!.Draw(body, 0);
+        var puppet = body.Commands.ToArray().Select(command => (command.Content as Image)?.Sheet).OfType<Sheet>().ToHashSet();
+        var wheel = Sheets.Get("KorvanthThings")["wheel"];
+        var window = bout.World.Display.Size;
+        List<string> cut = [];
+        int frames = 0;
+        bout.Until(() =>
+        {
+            if (Scene.All<Korvanth特效脚本>().FirstOrDefault(effect => effect.当前动画名 == "六道奥义特效") is not { } shown) return false;
+            if (shown.特效动画.Frame >= CameraGivenBack) return true;
+            frames++;
+            var list = painter.Paint(bout.World);
+            foreach (var command in list.Commands)
+            {
+                if (command is not { Kind: DrawKind.Image, Content: Image image } || (image != wheel && !puppet.Contains(image.Sheet))) continue;
+                var one = new DrawList();
+                one.Begin(window);
+                one.Image(image, command.Transform, Color.White);
+                if (ink.Of(one) is var (min, max) && (min.X < 0 || min.Y < 0 || max.X > window.X || max.Y > window.Y))
+                    cut.Add($"{image.Id} at wheel frame {shown.特效动画.Frame:0}: {min}..{max}, the view at {Camera.Main!.Node.Position}");
+            }
+
+            return false;
+        }, within: 8);
+
+        Assert.True(frames > 100, $"the wheel showed for {frames} steps");
+        Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
     }
 
     static E_所属六道 PathOf(Character body) => ((Korvanth)body).所属六道;

@@ -142,6 +142,34 @@ public class KovrasdelTests
         Assert.True(bout.Foe.是否时停);
     }
 
+    // The coat rack stands on the stage among the fighters: once he is back on it he is seen in front of it, and it stands in
+    // front of him only where it stands nearer.
+    [Fact]
+    public void Back_on_the_decoy_he_is_drawn_over_it()
+    {
+        var bout = Duel().Play("gap:3 hp:0.001 foe.J ~0.3");
+        var him = Him(bout);
+        bout.Run(1.5f);
+        Assert.Equal(him.Garvolde!.Ground, him.Ground);
+        Assert.True(DrawnOver(bout, him.角色贴图, him.Garvolde.贴图));
+        bout.Play("... ~0.5");
+        Assert.True(DrawnOver(bout, him.角色贴图, him.Garvolde.贴图));
+
+        him.Ground += new Vector2(0, 0.5f);
+        bout.Step();
+        Assert.True(DrawnOver(bout, him.Garvolde.贴图, him.角色贴图));
+    }
+
+    /// <summary>Whether the one is drawn after the other, where both are drawn.</summary>
+    static bool DrawnOver(Bout bout, Visual front, Visual back)
+    {
+        var painter = new Painter();
+        var alone = painter.Paint(bout.World, only: visual => visual == front).Commands.ToArray();
+        var both = painter.Paint(bout.World, only: visual => visual == front || visual == back).Commands.ToArray();
+        Assert.True(alone.Length > 0 && both.Length > alone.Length, "both are drawn");
+        return both[^alone.Length..].Select(command => command.Content).SequenceEqual(alone.Select(command => command.Content));
+    }
+
     // A burn that ticks during the leap, when he stands at 1 health, cannot take the revive away.
     [Fact]
     public void A_burn_during_the_leap_does_not_kill_him()

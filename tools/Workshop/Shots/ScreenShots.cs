@@ -1,4 +1,5 @@
 using ScrollArena.Game.Frontend;
+using ScrollArena.Game.Setup;
 
 namespace ScrollArena.Workshop.Shots;
 
@@ -29,11 +30,22 @@ public sealed class ScreenShots : IShots
         Of("按键修改", "键盘", null, "键盘按键", "切换玩家", "奥义"),
         Of("按键修改", "触屏", null, "触屏按键", "奥义"),
         Of("按键修改", "已保存", null, "键盘按键", "保存"),
+        .. Catalogues.Fighters.Entries.SelectMany(entry => FigureShots(entry.序号, entry.图标名称)),
         new("轮播图", _ => Scene.Add("轮播图脚本").Add(new 轮播图脚本(
             [.. 预制体池.Instance.强者挑战信息.Entries.Select(entry => new 轮播图脚本.选项信息(entry.图标贴图, entry.ShortName, entry.DisplayLine))]))),
     ];
 
     static 全局管理脚本 Global => 全局管理脚本.Instance;
+
+    /// <summary>A fighter on each screen that puts it on show: facing itself on select and before the fight, alone in the codex.</summary>
+    static IEnumerable<Shot> FigureShots(int place, string key) =>
+    [
+        Of(Select, key, () => Both(Versus("人机单人"), place)),
+        Of(Loading, key, () => Both(Versus("人机单人"), place)),
+        Of("图鉴", key, null, $"{place}"),
+    ];
+
+    static void Both(全局管理脚本 global, int place) => (global.己方阵容[0], global.敌方阵容[0], global.是否有2p选人) = (place, place, true);
 
     static 全局管理脚本 Versus(string form)
     {

@@ -25,10 +25,10 @@ public sealed record Shot(string Name, Action<World> SetUp, float Seconds = 1)
         new(name, _ => Scene.Add(name).Add(new Board(draw) { Layer = Layer.Interface }), seconds);
 
     /// <summary>A new world at the moment of the picture.</summary>
-    public World Stage(Vector2 size, FontMetrics font, float? seconds = null)
+    public World Stage(Vector2 size, FontMetrics font, InkMeasure ink, float? seconds = null)
     {
         var world = ScrollArenaGame.Create(seed: 1);
-        (world.Display.Size, world.Display.Font) = (size, font);
+        (world.Display.Size, world.Display.Font, world.Display.Ink) = (size, font, ink);
         SetUp(world);
         world.Run(seconds ?? Seconds);
         return world;

@@ -187,7 +187,10 @@ public class 攻击特效脚本 : Component, IFrameScript
     {
         Move();
         当前动画名 = 特效动画.ClipName;
-        贴图.Order = Depth.Order(Ground.Y) + 1;
+
+        // What stands among the fighters, a gate, a figure, a prop left on the stage, goes behind the fighters of its own line, so
+        // that one who stands where it does is never hidden by it.
+        贴图.Order = Depth.Order(Ground.Y) - 1;
     }
 
     /// <summary>Called when the effect goes back to its pool, by whatever path. A subclass lets go of what it holds here.</summary>

@@ -4,7 +4,10 @@ namespace ScrollArena.Game.Frontend;
 sealed class VersusScreen
 {
     public const float Seconds = 2.5f;
-    const float ClashAt = 0.45f, Slant = 0.2f;
+    const float ClashAt = 0.45f, Slant = 0.2f, HalfX = 370, FigureY = 232, CaptionBottom = 64;
+
+    /// <summary>A side's fighter has its half of the window, below the caption along the top.</summary>
+    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + FigureY - CaptionBottom, Behind: Canvas.Design.X / 2 - HalfX, Ahead: HalfX);
 
     static readonly Picture Lightning = Fx.Bolt(Palette.Holy, 12 * Slant, 12, 0.16f).At(-6 * Slant, -6).ToPicture(30, 60, held: true);
     static readonly Picture Clash = (Fx.Ring(Palette.Impact, 6) + Fx.Burst(Palette.Impact, 3.5f) + Fx.Sparks(Palette.Fire, 6, 26)).ToPicture(30, 18);
@@ -44,13 +47,13 @@ sealed class VersusScreen
         int member = Global.双方当前登场位[(int)side], facing = Showcase.FacingOf(side);
         if (team.EntryAt(member) is not { } fighter) return;
         var color = Showcase.ColorOf(side);
-        var half = ui.Add(new Charge(-facing * 370), $"{side}");
+        var half = ui.Add(new Charge(-facing * HalfX), $"{side}");
         half.Drawing((list, self) =>
         {
             Backdrops.Rays(list, new(0, -70), 520, color.Fade(0.4f), self.Age * 4 * facing);
             Backdrops.Glow(list, new(0, -70), 4.5f, color.Fade(0.5f));
         });
-        half.Add(new Figure(1.06f, facing), "角色动态立绘").At(0, 232).Show(fighter);
+        half.Add(new Figure(1.06f, FigureRoom, facing), "角色动态立绘").At(0, FigureY).Show(fighter);
         half.NamePlate(color, 420, 46).At(0, 192).ShowName(fighter);
 
         bool wholeTeam = side == E_选择方.己方 && Global is { 玩法模式: "无尽试炼", 玩法模式细分: "无尽小队" };

@@ -3,7 +3,10 @@ namespace ScrollArena.Game.Frontend;
 // The catalogue in the middle, and on either hand a side's fighter above its team.
 public sealed partial class 选人界面脚本
 {
-    const float StandX = 470, StandY = 122;
+    const float StandX = 470, StandY = 122, PanelWidth = 612, TabY = -386, TabHeight = 46;
+
+    /// <summary>A side's fighter stands between the window's edge and the catalogue, under the button that chooses for the side.</summary>
+    static readonly Figure.Room FigureRoom = new(Above: -TabY - TabHeight / 2, Behind: Canvas.Design.X / 2 - StandX, Ahead: StandX - PanelWidth / 2);
 
     readonly List<SideView> sides = [];
     EntryGrid options = null!;
@@ -22,7 +25,7 @@ public sealed partial class 选人界面脚本
         if (Global.是否有2p选人) BuildSide(ui, E_选择方.敌方);
         else ui.ModeEmblem().At(StandX, -20);
 
-        var panel = ui.Panel(612, 512).At(0, -26);
+        var panel = ui.Panel(PanelWidth, 512).At(0, -26);
         切页按钮组 = panel.Choice(Listings.TabNames, tab => OpenTab((E_选择目标)tab), width: 160, height: 46).At(0, -218);
         options = new(panel, columns: 7, height: 384, y: 10);
         panel.Label(Hint, 21).At(0, 228, 500, 30).Named("选择方提示");
@@ -38,9 +41,9 @@ public sealed partial class 选人界面脚本
         var (color, facing) = (Showcase.ColorOf(side), Showcase.FacingOf(side));
         var stand = ui.Group().At(-facing * StandX, StandY);
         stand.Dais(color, () => 选择方 == side);
-        var figure = stand.Add(new Figure(0.74f, facing), "角色动态立绘");
+        var figure = stand.Add(new Figure(0.74f, FigureRoom, facing), "角色动态立绘");
         var name = stand.NamePlate(color, 270, 32).At(0, 70);
-        var tab = stand.Button($"为{NameOf(side)}选择", () => SwitchSide(side), textSize: 22).At(0, -386, 190, 46).Named($"{side}");
+        var tab = stand.Button($"为{NameOf(side)}选择", () => SwitchSide(side), textSize: 22).At(0, TabY, 190, TabHeight).Named($"{side}");
         tab.Visible = Global.是否有2p选人;
 
         var strip = ui.Panel(500, 112, $"{side}阵容面板").At(-facing * 380, 296);

@@ -75,9 +75,11 @@ static class KorvanthEffects
                 (ScreenFlash(Star.Core.Fade(0.7f)) + Ring(Star, 22).At(0, 6)).Between(40, 52))
             .OnLayer(Layer.Ground).Events((0, 0), (20, 11), (34, 21), (40, 2), (118, 3)).Repeat(1, 50, 58, 66, 74, 82, 90, 98, 106)
             .Sound(0, Sfx.ChargeLong).Sound(40, Sfx.ExplosionHuge).Returns(),
+        // The wheel comes once the view has turned to it, and turns and lifts within that view before it is brought down on the foes
+        // at frame 104.
         Clip("六道奥义特效", 30, 142, Floor(17),
-                Wheel().Pop().Move((0, 0, 9), (90, 0, 9), (97, 0, 12), (104, 0, 3)).Stretch((100, 1, 1), (106, 1.9f, 0.35f))
-                    .Between(0, 124),
+                Wheel().Pop().Move((0, 0, 6.6f), (80, 0, 6.6f), (87, 0, 6.9f), (94, 0, 3)).Stretch((90, 1, 1), (96, 1.9f, 0.35f))
+                    .Between(10, 124),
                 Visit(1, 20, Motions.SlashUp(8), Arc(Six[1].Colours, 6, -70, 110, 0.4f)),
                 Visit(2, 34, Motions.Shoot(8), Beam(Palette.Fire, 18, 3).At(2)),
                 Visit(3, 48, Motions.PowerUp(8), Ring(Bile, 12) + Charge(Bile, 9)),
@@ -116,7 +118,7 @@ static class KorvanthEffects
     /// <summary>A light in the colour of each body, circling the origin.</summary>
     public static Effect SixLights(float radius) => Many(6, i => Orb(Six[i].Colours, 0.42f).At(radius).Rotated(60 * i)).Spin(0.6f);
 
-    public static Effect Wheel() => Glow(Star, 7) + Drawing(Things["wheel"]).Spin(0.4f);
+    public static Effect Wheel() => Glow(Star, 4.6f) + Drawing(Things["wheel"]).Spin(0.4f);
 
     /// <summary>A seal as wide as the stage, and no deeper than it.</summary>
     static Effect Floor(float radius) => Seal(Star, radius).Scaled(1, 3 / radius).Faded(0.7f);

@@ -85,9 +85,13 @@ static class KovrasdelEffects
         Clip(CounterKnifeShade, 30, 20, Many(3, i => KnifePicture.At(-1 - i, 2 + 0.4f * i)).FadeOut()).Returns(),
         Clip(Blood, 30, 300, Splash(Gore, 1.2f).At(0, 0.5f).Still(0.3f)).Returns(),
         Clip(BloodEnd, 30, 20, Splash(Gore, 2).At(0, 0.5f), Sparks(Gore, 2, 10, 90, 120)).Returns(),
-        Loop(SignClip, 30, 40, SignPicture.Scaled(0.9f).Sway(3, 0.8f), Glow(Bronze, 1).At(0, 2.8f).Pulse(0.2f, 1).Faded(0.5f)),
-        Loop(DecoyClip, 30, 60, DecoyPicture.Scaled(1.6f).Sway(1.5f, 0.3f)),
-        Clip(DecoyRevives, 30, 30, DecoyPicture.Scaled(1.6f).Shake(0.08f), (Burst(Gore, 2) + Ring(Still, 3)).At(0, 2).Between(0, 20)).Then(DecoyClip),
+        // The sign and the coat rack stand on the stage among the fighters, and he who walks over them or stands on the rack is seen
+        // in front of them.
+        Loop(SignClip, 30, 40, SignPicture.Scaled(0.9f).Sway(3, 0.8f), Glow(Bronze, 1).At(0, 2.8f).Pulse(0.2f, 1).Faded(0.5f))
+            .OnLayer(Layer.Actors),
+        Loop(DecoyClip, 30, 60, DecoyPicture.Scaled(1.6f).Sway(1.5f, 0.3f)).OnLayer(Layer.Actors),
+        Clip(DecoyRevives, 30, 30, DecoyPicture.Scaled(1.6f).Shake(0.08f), (Burst(Gore, 2) + Ring(Still, 3)).At(0, 2).Between(0, 20))
+            .OnLayer(Layer.Actors).Then(DecoyClip),
     ];
 
     /// <summary>The iron tractor dropped with him: it falls, settles and bursts its boiler under the foes it pins.</summary>

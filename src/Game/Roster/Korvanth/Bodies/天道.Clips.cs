@@ -11,6 +11,7 @@ static class 天道Clips
     static readonly Voice Cry = Kit.Cries;
 
     static readonly Pose Aloft = Poses.ArmsSpread.Airborne();
+    static readonly Pose Summoning = Poses.HandRaised.Airborne().Moved(60, -90) with { Lean = 10, Weapon = -70, Wind = 0.3f };
 
     public static readonly Sound[] Sounds =
     [
@@ -70,7 +71,10 @@ static class 天道Clips
         Kit.Clip("奥义", 80, Motion.Keys((6, Poses.Curled.Airborne()), (24, Poses.HandRaised.Airborne()), (38, Aloft)).Hold(60) + Land(74),
                 Fx.Seal(Own, 3.4f).At(0, 3).Faded(0.6f).Between(6, 60), Fx.Charge(Own, 7).At(0, 3).Between(4, 40))
             .Events((0, 1), (40, 2), (44, 3), (45, 4), (74, 5)).Ends(),
-        Kit.Clip("奥义（六道）", 178, Seals(2, 22) + CastBoth(30) + Motion.Keys((44, Aloft.Moved(0, -90))).Hold(124) + Smite(138).Hold(168),
+        // While the wheel turns he hangs with one hand raised to it, and brings it down leaning after it: the view of the wheel keeps
+        // him at its edge, where arms spread or a step back would reach out of it.
+        Kit.Clip("奥义（六道）", 178, Seals(2, 22) + CastBoth(30) + Motion.Keys((44, Summoning)).Hold(124)
+                + Smite(138).Hold(168).With(pose => pose.Moved(110, 0) with { Weapon = 90, Wind = 0.3f }),
                 SixLights(3).At(0, 2.8f).FadeInOut().Between(0, 30), Repelling(13).Between(28, 42))
             .Events((0, 1), (30, 2), (34, 3), (164, 4)).Call<Character>(172, c => c.消失解除()).Ends(),
     ];
