@@ -109,6 +109,21 @@ public sealed class HudTests
         Assert.Equal((0, 1, home), (away.Away, status.Alpha, status.Position));
     }
 
+    // Whatever lies under the bars stays under them while they go and come back: faded on their way, they let the ultimate's
+    // damage numbers, risen to where the bars stand, show as if drawn over them.
+    [Fact]
+    public void The_top_of_the_hud_covers_what_lies_under_it_while_it_moves()
+    {
+        var bout = new Bout("Jelvaro");
+        Widget[] pieces = [Hud.Own.Status, Hud.Enemy.Status, Hud.Enemy.Actions];
+        var seen = new List<(float Away, float Alpha)>();
+        bout.Stepped += () => seen.AddRange(pieces.Select(piece => (Hud.Withdrawal.Away, piece.Alpha)));
+        bout.Run(1).Play("! O>奥义 ... ~0.6");
+
+        Assert.Contains(seen, step => step.Away is > 0 and < 1);
+        Assert.All(seen, step => Assert.True(step.Alpha == 1 || step.Away == 1, $"a piece at alpha {step.Alpha} with the HUD {step.Away} away"));
+    }
+
     [Fact]
     public void Combos_and_captions_last_from_their_latest_call()
     {

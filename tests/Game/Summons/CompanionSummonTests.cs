@@ -152,6 +152,20 @@ public class CompanionSummonTests
         }
     }
 
+    // Standing tall and bright beside him, it took the eye from its owner's crouching cleave and his own flames.
+    [Fact]
+    public void The_ghost_stands_back_through_its_owners_ultimate()
+    {
+        var bout = new Bout(new Side("Vernostak", Summon: "Xarvolmik")).Play("L ~1.5");
+        var ghost = Assert.Single(Scene.All<Xarvolmik脚本>()).贴图;
+        Assert.Equal(1, ghost.Alpha);
+
+        bout.Play("! O>奥义 ~0.5");
+        Assert.InRange(ghost.Alpha, 0, 0.5f);
+        bout.Play("... ~0.5");
+        Assert.Equal(1, ghost.Alpha);
+    }
+
     [Fact]
     public void A_ghost_cut_short_takes_its_share_back_once()
     {

@@ -43,6 +43,15 @@ public sealed class HudShots : IShots
             foreach (var at in (Vector2[])[new(300, 40), new(980, 40), new(640, 30), new(400, 200)])
                 Game.Combat.伤害跳字.生成伤害跳字(200, Vector2.Transform(at, toWorld), "敌方", at.X > 600);
         }, 0.1f),
+        new("hud/numbers-ultimate", world =>
+        {
+            new Bout(new Side("Ruskalvin"), mode: "忍术对战", world: world).Run(1.5f).Play("gap:4 ! +O ~0.2 -O ~2.3");
+            var toWorld = Matrix3x2.Invert(Camera.Main!.WorldToScreen(new(1280, 720)), out var inverse) ? inverse : default;
+            foreach (var at in (Vector2[])[new(300, 40), new(980, 40), new(640, 30), new(400, 200)])
+                Game.Combat.伤害跳字.生成伤害跳字(200, Vector2.Transform(at, toWorld), "敌方", at.X > 600);
+        }, 0.2f),
+        new("hud/possessed-ultimate", world => new Bout(new Side("Vernostak", Summon: "Xarvolmik"), mode: "忍术对战", world: world)
+            .Run(1.5f).Play("gap:6 L ~1.5 ! +O ~0.1 -O"), 1.3f),
         Of("finisher-shattered", "忍术对战", bout => Menu.ShowFinisher(bout.Hero.奥义图信息[0], shattered: true)),
     ];
 

@@ -2,10 +2,14 @@ namespace ScrollArena.Game.Battle;
 
 /// <summary>
 /// Makes room for an ultimate's show. While the camera holds a close-up for a fighter in its ultimate, what the HUD lays along the
-/// top of the view (the status blocks, the clock, the rows of icons, the pause button) slides up and fades, and the practice tools
+/// top of the view (the status blocks, the clock, the rows of icons, the pause button) slides up out of it, and the practice tools
 /// sink, so that what happens under them is seen; all come back once the close-up is over, or at once when the ultimate is. A
 /// pause of less than <see cref="Lingers"/> between two close-ups of one ultimate does not call them back.
 /// </summary>
+/// <remarks>
+/// The pieces stay opaque on their way and are hidden only once wholly away. Faded, they let through what lies under them: the
+/// damage numbers of the ultimate, risen to where the bars come back, read as drawn over the bars.
+/// </remarks>
 public sealed class Withdrawal
 {
     /// <summary>Canvas rows that the top pieces rise by when wholly away: the lowest of them, a team's faces, ends above the view.</summary>
@@ -53,7 +57,7 @@ public sealed class Withdrawal
         share = lingering > 0 ? Math.Min(1, share + dt / OutSeconds) : Math.Max(0, share - dt / BackSeconds);
         float away = Away;
         foreach (var (piece, (home, alpha, shift)) in pieces)
-            (piece.Position, piece.Alpha) = (home + new Vector2(0, shift * away), alpha * (1 - away));
+            (piece.Position, piece.Alpha) = (home + new Vector2(0, shift * away), away < 1 ? alpha : 0);
     }
 
     void Take(Widget piece, float shift)

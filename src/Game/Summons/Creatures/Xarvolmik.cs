@@ -12,6 +12,9 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
     const int Blocks = 5;
     const float RearmSeconds = 2.5f, CritBonus = 10, SkillCut = 0.1f, SubstitutionCut = 2;
 
+    // Through its owner's ultimate it stands back, faint, so that the ghost towering over him does not take the show.
+    const float ShowAlpha = 0.3f, StandBackSeconds = 0.2f;
+
     static readonly Palette Jade = new(0xF0FFF8, 0x5CE8C0, 0x1FBF98, 0x177A6A);
 
     static readonly Creature Body = new("Xarvolmik",
@@ -98,6 +101,7 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
     {
         base.初始化(绑定角色, 归属, 攻击方向, 特殊功能, 特殊序号);
         (当前受击次数, 格挡重置冷却计时, 是否开始附身, 是否格挡生效, boosted) = (0, 0, false, false, false);
+        贴图.Alpha = 1;
     }
 
     // It replaces the effects' own step: it neither travels nor times out.
@@ -113,7 +117,14 @@ public sealed class Xarvolmik脚本 : 通灵特效脚本
         }
 
         KeepUp();
+        StandBack(Clock.Delta);
         if (是否开始附身) Possess(Clock.Delta);
+    }
+
+    void StandBack(float dt)
+    {
+        float wanted = 绑定角色.攻击状态.Contains("奥义", StringComparison.Ordinal) ? ShowAlpha : 1;
+        贴图.Alpha = wanted < 贴图.Alpha ? Math.Max(wanted, 贴图.Alpha - dt / StandBackSeconds) : Math.Min(wanted, 贴图.Alpha + dt / StandBackSeconds);
     }
 
     protected internal override void OnReturn()
