@@ -59,6 +59,8 @@ public class HardRoutineTests
     [InlineData("Jostremir", "追击", 18f, 0, "", "一技能火")]
     [InlineData("Jostremir", "追击", 14f, 0, "cd1=9 busy", "二技能荡")]
     [InlineData("Jostremir", "追击", 14f, 0, "cd1=9", Nothing)]
+    [InlineData("Isvarkel", "追击", 12f, 0, "cd2=9 当前能量=25", "一技能1段")]
+    [InlineData("Isvarkel", "追击", 12f, 0, "cd2=9 当前能量=24", Nothing)]
     [InlineData("Isvarkel", "走位", 4f, 0, "cd2=9 当前能量=50", "一技能1段")]
     [InlineData("Isvarkel", "走位", 4f, 0, "cd2=9 当前能量=49", Nothing)]
     [InlineData("Kelvorast", "追击", 10f, 0, "", "二技能1段")]
