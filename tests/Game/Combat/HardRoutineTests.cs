@@ -1,0 +1,272 @@
+using System.Globalization;
+using System.Reflection;
+using ScrollArena.Game.Combat;
+using ScrollArena.Workshop;
+
+namespace ScrollArena.Tests.Game.Combat;
+
+/// <summary>
+/// Each fighter's own hard routine, one frame at a time: the fighter stands idle at a distance from a foe in a state of the
+/// computer's, with its cooldowns and gauges set, and the first move it starts is the one its routine must ask for.
+/// </summary>
+public class HardRoutineTests
+{
+    /// <summary>Nothing started: the fighter still stands.</summary>
+    const string Nothing = "";
+
+    /// <summary>A skill that begins with no clip of its own, seen by the cooldown it starts.</summary>
+    const string Skill1 = "一技能冷却", Skill2 = "二技能冷却";
+
+    // A row: the fighter, the computer's state, the gap along the stage and in depth, what is set before the frame
+    // ("name=value" on the fighter, "foe.name=value" on the foe; cd1 and cd2 are its skills' cooldowns, "busy" has the foe
+    // in the middle of a move), and the clip that it must start or Nothing.
+    // "攻击" is within 4.5 and 1, "追击" beyond; "走位" has the foe shielded, so the computer backs away. The scroll and the
+    // summon are kept on cooldown, so that nothing but the routine and the plain attack of "攻击" asks for anything.
+    [Theory]
+    [InlineData("Gostavel", "追击", 17.5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Gostavel", "追击", 18f, 0, "", "一技能1段")]
+    [InlineData("Gostavel", "攻击", 3.5f, 0, "cd2=9", "一技能1段")]
+    [InlineData("Gostavel", "攻击", 4f, 0, "cd2=9", "普攻1段")]
+    [InlineData("Esvarond", "追击", 13f, 0, "当前能量=50", "一技能十字斩")]
+    [InlineData("Esvarond", "追击", 13f, 0, "当前能量=49", Nothing)]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=1 foe.当前血量=1200", "奥义")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=1 foe.当前血量=1201", "一技能1段")]
+    [InlineData("Halmorvex", "追击", 18f, 0, "", "一技能1段")]
+    [InlineData("Halmorvex", "追击", 12f, 0, "cd1=9 foe.替身冷却计时=6", "二技能1段")]
+    [InlineData("Halmorvex", "追击", 12f, 0, "cd1=9 foe.替身冷却计时=5", Nothing)]
+    [InlineData("Lendrovik", "追击", 16.5f, 0, "", "一技能1段")]
+    [InlineData("Lendrovik", "追击", 17f, 0, "", Nothing)]
+    [InlineData("Lendrovik", "走位", 4f, 0, "二技能强化计时=3", "移动（虚化）")]
+    [InlineData("Lendrovik", "走位", 4f, 0, "", Nothing)]
+    [InlineData("Wendrisk", "追击", 16f, 0, "", "一技能1段")]
+    [InlineData("Wendrisk", "追击", 16f, 1.5f, "cd1=9 foe.替身冷却计时=13", Skill2)]
+    [InlineData("Wendrisk", "追击", 16f, 1.5f, "cd1=9 foe.替身冷却计时=12", Nothing)]
+    [InlineData("Qorvelle", "追击", 10f, 0, "", "一技能1段")]
+    [InlineData("Qorvelle", "追击", 10.5f, 0, "", Nothing)]
+    [InlineData("Cirmandel", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Cirmandel", "追击", 10f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9", "普攻1段")]
+    [InlineData("Cirmandel", "走位", 4f, 0, "", "二技能1段")]
+    [InlineData("Lumbrec", "追击", 19f, 0, "", "一技能1段")]
+    [InlineData("Lumbrec", "追击", 19.5f, 0, "", Nothing)]
+    [InlineData("Lumbrec", "追击", 8f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Lumbrec", "追击", 7.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Morvasse", "追击", 20f, 0, "", "一技能1段")]
+    [InlineData("Forvadel", "追击", 19f, 0, "", "一技能1段")]
+    [InlineData("Forvadel", "追击", 19.5f, 0, "", Nothing)]
+    [InlineData("Forvadel", "走位", 4f, 0, "", "二技能1段")]
+    [InlineData("Yorvanne", "追击", 9f, 0, "", "一技能1段")]
+    [InlineData("Yorvanne", "追击", 10f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Yorvanne", "追击", 10.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1600", "奥义")]
+    [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.4 foe.当前血量=1600", "一技能火")]
+    [InlineData("Jostremir", "追击", 18f, 0, "", "一技能火")]
+    [InlineData("Jostremir", "追击", 14f, 0, "cd1=9 busy", "二技能荡")]
+    [InlineData("Jostremir", "追击", 14f, 0, "cd1=9", Nothing)]
+    [InlineData("Isvarkel", "追击", 12f, 0, "cd2=9 当前能量=25", "一技能1段")]
+    [InlineData("Isvarkel", "追击", 12f, 0, "cd2=9 当前能量=24", Nothing)]
+    [InlineData("Isvarkel", "走位", 4f, 0, "cd2=9 当前能量=50", "一技能1段")]
+    [InlineData("Isvarkel", "走位", 4f, 0, "cd2=9 当前能量=49", Nothing)]
+    [InlineData("Kelvorast", "追击", 10f, 0, "", "二技能1段")]
+    [InlineData("Kelvorast", "追击", 18f, 0, "", "一技能1段")]
+    [InlineData("Kelvorast", "追击", 18.5f, 0, "", Nothing)]
+    [InlineData("Malvesto", "追击", 15f, 0, "", "一技能1段")]
+    [InlineData("Malvesto", "追击", 15.5f, 0, "二技能能量=0", Nothing)]
+    [InlineData("Malvesto", "追击", 20f, 0, "强化能量=3", "一技能5段")]
+    [InlineData("Prosvandel", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Prosvandel", "追击", 16f, 0, "cd2=9", Nothing)]
+    [InlineData("Prosvandel", "追击", 16f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Ildamor", "追击", 14f, 0, "", "一技能1段")]
+    [InlineData("Ildamor", "追击", 16f, 0, "", "二技能雷遁")]
+    [InlineData("Ildamor", "追击", 16.5f, 0, "", Nothing)]
+    [InlineData("Jurnavost", "追击", 19f, 0, "", "一技能结印")]
+    [InlineData("Jurnavost", "追击", 17f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Jurnavost", "追击", 19.5f, 0, "", Nothing)]
+    [InlineData("Jurnavost", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=13", "一技能结印")]
+    [InlineData("Jurnavost", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=12", "普攻1段")]
+    [InlineData("Yulmarvid", "追击", 20f, 0, "", "一技能1段")]
+    [InlineData("Yulmarvid", "追击", 12f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Yulmarvid", "追击", 7.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Drathel", "追击", 14f, 0, "cd1=9", Nothing)]
+    [InlineData("Drathel", "追击", 12.5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Drathel", "追击", 16f, 0, "一技能充能=6", "一技能1段")]
+    [InlineData("Kovrasdel", "追击", 12.5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Kovrasdel", "追击", 13.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Kovrasdel", "走位", 8f, 0, "当前能量=60", "秘卷防反")]
+    [InlineData("Kovrasdel", "走位", 8f, 0, "当前能量=59", Nothing)]
+    [InlineData("Askelmor", "追击", 16f, 0, "", "二技能1段")]
+    [InlineData("Askelmor", "追击", 17f, 0, "cd2=9", "一技能1段")]
+    [InlineData("Askelmor", "追击", 17.5f, 0, "cd2=9", Nothing)]
+    [InlineData("Dalvorik", "攻击", 4f, 0, "", Skill2)]
+    [InlineData("Dalvorik", "追击", 16f, 0, "", "一技能1")]
+    [InlineData("Dalvorik", "追击", 15f, 0, "cd1=9", "二技能1")]
+    [InlineData("Dalvorik", "追击", 15.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Ymberasko", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Ymberasko", "追击", 14f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Ymberasko", "攻击", 4.5f, 0, "cd1=9", "普攻1段")]
+    [InlineData("Ymberasko", "走位", 4f, 0, "", "二技能1段")]
+    [InlineData("Sovrandik", "追击", 15.5f, 0, "", "二技能1段")]
+    [InlineData("Sovrandik", "追击", 16f, 0, "cd1=9", Nothing)]
+    [InlineData("Sovrandik", "追击", 19f, 0, "", "一技能1段")]
+    [InlineData("Sovrandik", "走位", 6f, 0, "", "一技能1段")]
+    [InlineData("Sovrandik", "走位", 6.5f, 0, "", Nothing)]
+    [InlineData("Wistrabel", "攻击", 3.5f, 0, "", "二技能1段")]
+    [InlineData("Wistrabel", "攻击", 4f, 0, "", "普攻1段")]
+    [InlineData("Wistrabel", "追击", 17.5f, 0, "", "二技能风")]
+    [InlineData("Wistrabel", "追击", 18f, 0, "", Nothing)]
+    [InlineData("Wistrabel", "走位", 6f, 0, "busy", "一技能1段")]
+    [InlineData("Wistrabel", "走位", 6f, 0, "", Nothing)]
+    [InlineData("Ferlomask", "追击", 16f, 0, "", "一技能1段")]
+    [InlineData("Ferlomask", "追击", 14f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Ferlomask", "追击", 14.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Ferlomask", "攻击", 4f, 0, "", "一技能1段")]
+    [InlineData("Ruskalvin", "追击", 8f, 0, "", "一技能1段")]
+    [InlineData("Ruskalvin", "追击", 8.5f, 0, "", "二技能1段")]
+    [InlineData("Ruskalvin", "追击", 16.5f, 0, "", Nothing)]
+    [InlineData("Felmarisk", "追击", 18f, 0, "", "一技能1段")]
+    [InlineData("Felmarisk", "追击", 15f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Felmarisk", "攻击", 4f, 0, "cd1=9", "普攻1段")]
+    [InlineData("Selmirak", "追击", 15.5f, 0, "", "二技能1段")]
+    [InlineData("Selmirak", "追击", 16f, 0, "", "一技能1段")]
+    [InlineData("Selmirak", "追击", 19.5f, 0, "", Nothing)]
+    [InlineData("Elskarin", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Elskarin", "追击", 14f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Elskarin", "追击", 5f, 0, "cd1=9", Nothing)]
+    [InlineData("Zendolvar", "追击", 16.5f, 0, "", "二技能1段")]
+    [InlineData("Zendolvar", "追击", 12f, 0, "cd2=9", "一技能1段")]
+    [InlineData("Zendolvar", "追击", 12.5f, 0, "cd2=9", Nothing)]
+    [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=9", "一技能1段")]
+    [InlineData("Umbrasil", "攻击", 4f, 0, "", "二技能1段")]
+    [InlineData("Umbrasil", "攻击", 4.5f, 0, "", "普攻1段")]
+    [InlineData("Umbrasil", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Umbrasil", "追击", 15f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Umbrasil", "追击", 15.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Nolmastrik", "追击", 16f, 0, "", "二技能1段")]
+    [InlineData("Nolmastrik", "追击", 14f, 0, "cd2=9 当前能量=90", "一技能1段")]
+    [InlineData("Nolmastrik", "追击", 14f, 0, "cd2=9 当前能量=89", Nothing)]
+    [InlineData("Nolmastrik", "追击", 16.5f, 0, "", Nothing)]
+    [InlineData("Yorbastel", "追击", 20f, 0, "", "一技能1段")]
+    [InlineData("Yorbastel", "追击", 13f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Yorbastel", "追击", 13.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Vernostak", "追击", 21f, 0, "", "一技能")]
+    [InlineData("Vernostak", "追击", 16f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Vernostak", "追击", 16.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd2=9 当前奥义点数=0", "一技能")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd2=9 当前奥义点数=1 foe.替身冷却计时=12", "普攻1段")]
+    [InlineData("Norvelle", "追击", 17f, 0, "", "一技能1段")]
+    [InlineData("Norvelle", "追击", 12f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Norvelle", "追击", 12.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Dunmorvik", "追击", 14f, 0, "", "一技能1段")]
+    [InlineData("Dunmorvik", "追击", 13f, 0, "cd1=9 当前能量=75 奥义冷却计时=9", Skill2)]
+    [InlineData("Dunmorvik", "追击", 13f, 0, "cd1=9 当前能量=74 奥义冷却计时=9", Nothing)]
+    [InlineData("Xandrel", "追击", 16f, 0, "", "一技能1段")]
+    [InlineData("Xandrel", "追击", 16f, 1.5f, "cd1=9 foe.替身冷却计时=13", Skill2)]
+    [InlineData("Xandrel", "追击", 16f, 1.5f, "cd1=9 foe.替身冷却计时=12", Nothing)]
+    [InlineData("Yelmorak", "追击", 16f, 0, "", "一技能1段")]
+    [InlineData("Yelmorak", "追击", 16.5f, 0, "", Nothing)]
+    [InlineData("Yelmorak", "追击", 5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Yelmorak", "追击", 5.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Abvalrick", "追击", 15f, 0, "", "普攻1段")]
+    [InlineData("Abvalrick", "追击", 18f, 0, "", "一技能1段")]
+    [InlineData("Abvalrick", "追击", 18.5f, 0, "", Nothing)]
+    [InlineData("Abvalrick", "走位", 12f, 0, "", "二技能1段")]
+    [InlineData("Abvalrick", "走位", 12.5f, 0, "", Nothing)]
+    [InlineData("Jorvalis", "攻击", 4f, 0, "二技能能量数=2", "二技能1段")]
+    [InlineData("Jorvalis", "攻击", 4f, 0, "二技能能量数=1", "普攻1段")]
+    [InlineData("Jorvalis", "追击", 14f, 0, "一技能能量数=1", "一技能1段")]
+    [InlineData("Jorvalis", "追击", 17f, 0, "一技能能量数=0 二技能能量数=1", "二技能1段")]
+    [InlineData("Jorvalis", "追击", 17.5f, 0, "一技能能量数=0 二技能能量数=1", Nothing)]
+    [InlineData("Imvardosk", "追击", 15f, 0, "当前能量=50", "一技能1段")]
+    [InlineData("Imvardosk", "追击", 15f, 0, "当前能量=49", Nothing)]
+    [InlineData("Imvardosk", "追击", 8f, 0, "当前能量=0", "普攻1段")]
+    [InlineData("Qastremel", "追击", 13f, 0, "", "一技能1段")]
+    [InlineData("Qastremel", "追击", 16f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Qastremel", "追击", 16.5f, 0, "", Nothing)]
+    [InlineData("Qastremel", "追击", 13f, 0, "cd1=9 cd2=9", "普攻1段")]
+    [InlineData("Bolmirand", "追击", 20f, 0, "", "一技能1段")]
+    [InlineData("Bolmirand", "追击", 20.5f, 0, "", Nothing)]
+    [InlineData("Bolmirand", "追击", 16f, 0, "cd1=9", Skill2)]
+    [InlineData("Bolmirand", "走位", 12f, 0, "busy", Skill2)]
+    [InlineData("Bolmirand", "走位", 12f, 0, "", Nothing)]
+    [InlineData("Falvoren", "追击", 5f, 0, "", "一技能1段")]
+    [InlineData("Falvoren", "追击", 14.5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Falvoren", "追击", 15f, 0, "cd1=9", Nothing)]
+    [InlineData("Falvoren", "追击", 16f, 0, "当前技能形态=1", "重岩一技能")]
+    [InlineData("六道天道", "追击", 14f, 0, "", "一技能1段")]
+    [InlineData("六道天道", "追击", 14.5f, 0, "", Nothing)]
+    [InlineData("六道天道", "攻击", 3f, 0, "", "二技能1段")]
+    [InlineData("六道天道", "攻击", 3.5f, 0, "", "普攻1段")]
+    [InlineData("六道修罗道", "追击", 8f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Wirvalden", "追击", 15.5f, 0, "", "二技能1段")]
+    [InlineData("Wirvalden", "追击", 16f, 0, "", Nothing)]
+    [InlineData("Wirvalden", "追击", 14f, 0, "cd2=9", "一技能1段")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "", "一技能1段")]
+    [InlineData("Quarvith", "追击", 15.5f, 0, "cd1=9", "二技能1段")]
+    [InlineData("Quarvith", "追击", 16f, 0, "cd1=9", Nothing)]
+    [InlineData("Quarvith", "追击", 12f, 0, "cd2=9", "一技能1段")]
+    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move)
+    {
+        var bout = new Bout(fighter);
+        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+        var hero = bout.Hero;
+        (hero.秘卷冷却计时, hero.通灵冷却计时) = (99, 99);
+        if (state == "走位") bout.Foe.护盾(0.5f);
+        foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
+
+        var computer = hero.人机控制器;
+        (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
+        var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
+        bout.Step();
+        bout.Step();
+
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, move)));
+    }
+
+    // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
+    // carries on into a sub-skill, shows by the cooldown it starts.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, string expected) => expected switch
+    {
+        Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
+        Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
+        _ => bout.HeroClips.FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+    };
+
+    static void Prepare(Bout bout, string word)
+    {
+        if (word == "busy")
+        {
+            bout.Foe.攻击状态 = "普攻1段";
+            return;
+        }
+
+        var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
+        bool foe = name.StartsWith("foe.");
+        object target = foe ? bout.Foe : bout.Hero;
+        name = (foe ? name[4..] : name) switch { "cd1" => "一技能冷却计时", "cd2" => "二技能冷却计时", var other => other };
+        Set(target, name, value);
+    }
+
+    static void Set(object target, string name, string value)
+    {
+        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field)
+            {
+                field.SetValue(target, Parse(value, field.FieldType));
+                return;
+            }
+
+            if (type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { CanWrite: true } property)
+            {
+                property.SetValue(target, Parse(value, property.PropertyType));
+                return;
+            }
+        }
+
+        throw new ArgumentException($"{target.GetType().Name} has no field {name} to set.");
+    }
+
+    static object Parse(string value, Type type) =>
+        type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
+}
