@@ -59,7 +59,7 @@ public sealed partial class Felmarisk
         fighter.技能图标 =
         [
             Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(Glyph.Slash, Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
-            Icons.Skill(Glyph.Shield, jade), Icons.Skill(Glyph.Swords, crimson), Icons.Skill(Glyph.Clone, jade), Icons.Skill(Glyph.Mask, crimson),
+            Icons.Skill(FelmariskEffects.Sheet["seizing-cuts-icon"], jade), Icons.Skill(Glyph.Swords, crimson), Icons.Skill(Glyph.Clone, jade), Icons.Skill(Glyph.Mask, crimson),
             Icons.Skill(Glyph.Seal, jade),
         ];
         fighter.技能预制体 = [Skills, UltimateStages];
