@@ -34,7 +34,7 @@ public sealed partial class Yelmorak
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Swirl, 0x9A5A14), Icons.Skill(Glyph.Burst, 0x4A3F66), Icons.Skill(Glyph.Sun, 0xC2452F),
-            Icons.Skill(Glyph.Down, 0xC27A14), Icons.Skill(Glyph.Dash, 0xD9601A), Icons.Skill(Glyph.Crown, 0xE0A020),
+            Icons.Skill(Glyph.Down, 0xC27A14), Icons.Skill(YelmorakEffects.Sheet["blade-burst-icon"], Color.Hex(0xD9601A)), Icons.Skill(Glyph.Crown, 0xE0A020),
         ];
         fighter.技能预制体 = [Visuals, Skies, Effects];
         fighter.命中音效 = new() { [0] = Sfx.HitMedium, [2] = Sfx.Grab };
