@@ -28,7 +28,7 @@ public sealed partial class Korvanth
         二技能图标 =
         [
             .. Enum.GetValues<E_所属六道>().Skip(1).Select(path => Face(KitOf(path))),
-            Icons.Skill(Glyph.Paw, 0xD9772B), Icons.Skill(Glyph.Shield, 0x5C9A2C), Icons.Skill(Glyph.Gate, 0x6A3FC0),
+            Icons.Skill(Glyph.Paw, 0xD9772B), Drawn(0x5C9A2C, "bowl-guard-icon"), Icons.Skill(Glyph.Gate, 0x6A3FC0),
         ],
         奥义图标 = WheelIcon,
         音频列表 = [Voices.Girl.Say("换你啦"), Voices.Girl.Say("过来帮忙"), Voices.Elder.Say("暂且收押")],
@@ -89,17 +89,18 @@ public sealed partial class Korvanth
     {
         天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0, Marks(0x4A54C0, Glyph.Star, Glyph.Burst, Glyph.Meteor)),
         人间道 => (人间道Clips.All, 人间道Clips.Sounds, 人间道Clips.HitSounds, 0x1F8F80, Marks(0x1F8F80, Glyph.Palm, Glyph.Seal, Glyph.Scroll)),
-        修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F, Drawn(0xC2452F, "jet-grab-icon", "fire-wheel-icon", "shell-rain-icon")),
-        饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C, Marks(0x5C9A2C, Glyph.Shield, Glyph.Fang, Glyph.Swirl)),
+        修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F,
+            [Drawn(0xC2452F, "jet-grab-icon"), Drawn(0xC2452F, "fire-wheel-icon"), Drawn(0xC2452F, "shell-rain-icon")]),
+        饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C,
+            [Drawn(0x5C9A2C, "bowl-guard-icon"), .. Marks(0x5C9A2C, Glyph.Fang, Glyph.Swirl)]),
         地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0, Marks(0x6A3FC0, Glyph.Crown, Glyph.Chain, Glyph.Gate)),
         _ => (畜生道Clips.All, 畜生道Clips.Sounds, 畜生道Clips.HitSounds, 0xD9772B, Marks(0xD9772B, Glyph.Paw, Glyph.Claw, Glyph.Fang)),
     };
 
     static Picture[] Marks(int colour, params Glyph[] glyphs) => [.. glyphs.Select(glyph => Icons.Skill(glyph, colour))];
 
-    /// <summary>Skill icons drawn in the bodies' sheet of things, for moves that no glyph tells apart from other fighters'.</summary>
-    static Picture[] Drawn(int colour, params string[] names) =>
-        [.. names.Select(name => Icons.Skill(KorvanthEffects.Things[name], Color.Hex(colour)))];
+    /// <summary>A skill icon drawn in the bodies' sheet of things, for a move that no glyph tells apart from other fighters'.</summary>
+    static Picture Drawn(int colour, string name) => Icons.Skill(KorvanthEffects.Things[name], Color.Hex(colour));
 
     static Numbered<Sound> Number(params Sound[] sounds)
     {
