@@ -4,10 +4,6 @@ namespace ScrollArena.Game.Roster;
 static class UnitKit
 {
     /// <summary>Gives a unit the pictures made from its puppet, its three skill icons and its finishing line.</summary>
-    public static void Dress(this Character unit, Puppet body, Palette colours, Glyph[] skills, string line, Voice voice) =>
-        unit.Dress(body, [.. skills.Select(glyph => Icons.Skill(glyph, colours))], line, voice);
-
-    /// <summary>The same, with skill icons drawn for the unit's own moves.</summary>
     public static void Dress(this Character unit, Puppet body, Picture[] skills, string line, Voice voice)
     {
         body.Sheet.Preload();
