@@ -87,7 +87,8 @@ public sealed partial class Korvanth
 
     static (ClipSet Clips, Sound[] Sounds, Sound[] Hits, int Colour, Picture[] Skills) MovesOf(E_所属六道 path) => path switch
     {
-        天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0, Marks(0x4A54C0, Glyph.Star, Glyph.Burst, Glyph.Meteor)),
+        天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0,
+            [Drawn(0x4A54C0, "star-pull-icon"), Drawn(0x4A54C0, "repulse-icon"), Drawn(0x4A54C0, "starfall-icon")]),
         人间道 => (人间道Clips.All, 人间道Clips.Sounds, 人间道Clips.HitSounds, 0x1F8F80, Marks(0x1F8F80, Glyph.Palm, Glyph.Seal, Glyph.Scroll)),
         修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F,
             [Drawn(0xC2452F, "jet-grab-icon"), Drawn(0xC2452F, "fire-wheel-icon"), Drawn(0xC2452F, "shell-rain-icon")]),
@@ -133,7 +134,7 @@ public sealed partial class Korvanth
 
         Sprite[] skills = [.. moves.Skills.Select(icon => new Sprite(icon))];
         技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour),
-            Icons.Skill(Glyph.Target, 0xE2872B)];
+            Drawn(0xE2872B, "follow-leap-icon")];
         技能预制体 = [Visuals, Effects];
         通用特效预制体 = new() { [1] = Sparks };
         (角色音频, 命中音效) = (Number(moves.Sounds), Number(moves.Hits));
