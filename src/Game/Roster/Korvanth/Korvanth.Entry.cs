@@ -93,8 +93,9 @@ public sealed partial class Korvanth
         修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F,
             [Drawn(0xC2452F, "jet-grab-icon"), Drawn(0xC2452F, "fire-wheel-icon"), Drawn(0xC2452F, "shell-rain-icon")]),
         饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C,
-            [Drawn(0x5C9A2C, "bowl-guard-icon"), .. Marks(0x5C9A2C, Glyph.Fang, Glyph.Swirl)]),
-        地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0, Marks(0x6A3FC0, Glyph.Crown, Glyph.Chain, Glyph.Gate)),
+            [Drawn(0x5C9A2C, "bowl-guard-icon"), Drawn(0x5C9A2C, "devour-icon"), Drawn(0x5C9A2C, "spew-icon")]),
+        地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0,
+            [.. Marks(0x6A3FC0, Glyph.Crown), Drawn(0x6A3FC0, "chain-swing-icon"), .. Marks(0x6A3FC0, Glyph.Gate)]),
         _ => (畜生道Clips.All, 畜生道Clips.Sounds, 畜生道Clips.HitSounds, 0xD9772B, Marks(0xD9772B, Glyph.Paw, Glyph.Claw, Glyph.Fang)),
     };
 
