@@ -35,7 +35,7 @@ public sealed partial class Elskarin
     static void SetUp(Elskarin fighter)
     {
         Color amber = Color.Hex(0xFFB23C);
-        fighter.技能图标 = [Icons.Skill(Glyph.Bomb, amber), Icons.Skill(ElskarinEffects.Sheet["guarded-lunge-icon"], Color.Hex(0x4A78B4)), Icons.Skill(Glyph.Meteor, 0xC0601C)];
+        fighter.技能图标 = [Icons.Skill(ElskarinEffects.Sheet["cannonade-icon"], amber), Icons.Skill(ElskarinEffects.Sheet["guarded-lunge-icon"], Color.Hex(0x4A78B4)), Icons.Skill(ElskarinEffects.Sheet["volley-sweep-icon"], Color.Hex(0xC0601C))];
         fighter.技能预制体 = [Visuals, Visuals, Shells];
         fighter.角色音频 = new()
         {

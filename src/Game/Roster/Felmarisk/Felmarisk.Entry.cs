@@ -58,9 +58,9 @@ public sealed partial class Felmarisk
         Color jade = Shade.Edge, crimson = Beast.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(Glyph.Slash, Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
-            Icons.Skill(Glyph.Shield, jade), Icons.Skill(Glyph.Swords, crimson), Icons.Skill(Glyph.Clone, jade), Icons.Skill(Glyph.Mask, crimson),
-            Icons.Skill(Glyph.Seal, jade),
+            Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(FelmariskEffects.Sheet["ground-cut-icon"], Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
+            Icons.Skill(FelmariskEffects.Sheet["seizing-cuts-icon"], jade), Icons.Skill(FelmariskEffects.Sheet["drawn-cross-icon"], crimson), Icons.Skill(Glyph.Clone, jade), Icons.Skill(Glyph.Mask, crimson),
+            Icons.Skill(FelmariskEffects.Sheet["shadow-seal-icon"], jade),
         ];
         fighter.技能预制体 = [Skills, UltimateStages];
         fighter.通用特效预制体 = new() { [0] = Visuals, [1] = Screen, [2] = Sparks, [3] = HeavySparks };

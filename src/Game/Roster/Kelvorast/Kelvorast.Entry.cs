@@ -49,8 +49,8 @@ public sealed partial class Kelvorast
         var kunai = KelvorastEffects.Sheet["kunai"];
         fighter.技能图标 =
         [
-            Icons.Skill(kunai, Color.Hex(0x8A2030), 1.3f), Icons.Skill(Glyph.Bomb, Blast), Icons.Skill(KelvorastEffects.Sheet["seal"], Color.Hex(0x6A4A14), 0.35f),
-            Icons.Skill(kunai, Color.Hex(0xB8861C), 1.3f), Icons.Skill(Glyph.Dash, Gold), new EnergyBar(Color.Hex(0xF4C552)),
+            Icons.Skill(kunai, Color.Hex(0x8A2030), 1.3f), Icons.Skill(KelvorastEffects.Sheet["crater-icon"], Blast), Icons.Skill(KelvorastEffects.Sheet["seal"], Color.Hex(0x6A4A14), 0.35f),
+            Icons.Skill(kunai, Color.Hex(0xB8861C), 1.3f), Icons.Skill(KelvorastEffects.Sheet["golden-rush-icon"], Gold), new EnergyBar(Color.Hex(0xF4C552)),
         ];
         fighter.技能预制体 = [Knives, Visuals, Marker, MarkShow, UltimateEffects];
         fighter.Node.Add(new SoundSource());

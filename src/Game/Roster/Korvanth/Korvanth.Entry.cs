@@ -28,7 +28,7 @@ public sealed partial class Korvanth
         二技能图标 =
         [
             .. Enum.GetValues<E_所属六道>().Skip(1).Select(path => Face(KitOf(path))),
-            Icons.Skill(Glyph.Paw, 0xD9772B), Icons.Skill(Glyph.Shield, 0x5C9A2C), Icons.Skill(Glyph.Gate, 0x6A3FC0),
+            Icons.Skill(Glyph.Paw, 0xD9772B), Drawn(0x5C9A2C, "bowl-guard-icon"), Icons.Skill(Glyph.Gate, 0x6A3FC0),
         ],
         奥义图标 = WheelIcon,
         音频列表 = [Voices.Girl.Say("换你啦"), Voices.Girl.Say("过来帮忙"), Voices.Elder.Say("暂且收押")],
@@ -85,15 +85,24 @@ public sealed partial class Korvanth
         _ => BodyKit.畜生道,
     };
 
-    static (ClipSet Clips, Sound[] Sounds, Sound[] Hits, int Colour, Glyph[] Skills) MovesOf(E_所属六道 path) => path switch
+    static (ClipSet Clips, Sound[] Sounds, Sound[] Hits, int Colour, Picture[] Skills) MovesOf(E_所属六道 path) => path switch
     {
-        天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0, [Glyph.Star, Glyph.Burst, Glyph.Meteor]),
-        人间道 => (人间道Clips.All, 人间道Clips.Sounds, 人间道Clips.HitSounds, 0x1F8F80, [Glyph.Palm, Glyph.Seal, Glyph.Scroll]),
-        修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F, [Glyph.Dash, Glyph.Sun, Glyph.Beam]),
-        饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C, [Glyph.Shield, Glyph.Fang, Glyph.Swirl]),
-        地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0, [Glyph.Crown, Glyph.Chain, Glyph.Gate]),
-        _ => (畜生道Clips.All, 畜生道Clips.Sounds, 畜生道Clips.HitSounds, 0xD9772B, [Glyph.Paw, Glyph.Claw, Glyph.Fang]),
+        天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0,
+            [Drawn(0x4A54C0, "star-pull-icon"), Drawn(0x4A54C0, "repulse-icon"), Drawn(0x4A54C0, "starfall-icon")]),
+        人间道 => (人间道Clips.All, 人间道Clips.Sounds, 人间道Clips.HitSounds, 0x1F8F80, Marks(0x1F8F80, Glyph.Palm, Glyph.Seal, Glyph.Scroll)),
+        修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F,
+            [Drawn(0xC2452F, "jet-grab-icon"), Drawn(0xC2452F, "fire-wheel-icon"), Drawn(0xC2452F, "shell-rain-icon")]),
+        饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C,
+            [Drawn(0x5C9A2C, "bowl-guard-icon"), Drawn(0x5C9A2C, "devour-icon"), Drawn(0x5C9A2C, "spew-icon")]),
+        地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0,
+            [.. Marks(0x6A3FC0, Glyph.Crown), Drawn(0x6A3FC0, "chain-swing-icon"), .. Marks(0x6A3FC0, Glyph.Gate)]),
+        _ => (畜生道Clips.All, 畜生道Clips.Sounds, 畜生道Clips.HitSounds, 0xD9772B, Marks(0xD9772B, Glyph.Paw, Glyph.Claw, Glyph.Fang)),
     };
+
+    static Picture[] Marks(int colour, params Glyph[] glyphs) => [.. glyphs.Select(glyph => Icons.Skill(glyph, colour))];
+
+    /// <summary>A skill icon drawn in the bodies' sheet of things, for a move that no glyph tells apart from other fighters'.</summary>
+    static Picture Drawn(int colour, string name) => Icons.Skill(KorvanthEffects.Things[name], Color.Hex(colour));
 
     static Numbered<Sound> Number(params Sound[] sounds)
     {
@@ -124,9 +133,9 @@ public sealed partial class Korvanth
         if (path == 畜生道) (当前能量, 能量恢复速率) = (BeastCost, 6);
         if (path == 地狱道) 当前能量 = EnergyPerRevival * 地狱道复活次数;
 
-        Sprite[] skills = [.. moves.Skills.Select(glyph => Icons.Skill(glyph, moves.Colour))];
+        Sprite[] skills = [.. moves.Skills.Select(icon => new Sprite(icon))];
         技能图标 = together ? [skills[0], Face(BodyKit.畜生道), WheelIcon] : [.. skills, new EnergyBar(moves.Colour),
-            Icons.Skill(Glyph.Target, 0xE2872B)];
+            Drawn(0xE2872B, "follow-leap-icon")];
         技能预制体 = [Visuals, Effects];
         通用特效预制体 = new() { [1] = Sparks };
         (角色音频, 命中音效) = (Number(moves.Sounds), Number(moves.Hits));

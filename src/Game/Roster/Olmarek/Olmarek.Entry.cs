@@ -24,7 +24,7 @@ public sealed partial class Olmarek
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Dash, OlmarekEffects.River), Icons.Skill(Glyph.Drop, 0x2A6C8C),
+            Icons.Skill(OlmarekEffects.Sheet["vault-icon"], OlmarekEffects.River), Icons.Skill(Glyph.Drop, 0x2A6C8C),
             Icons.Skill(OlmarekEffects.Sheet["boat"], Color.Hex(0x1E4E50), 0.45f, new(0, -60)),
         ];
         fighter.命中音效 = new()

@@ -20,10 +20,12 @@ public static class Golem
         介绍文案 = "胸口封着一场雷雨的巨岩。任何攻击都不能让它退后半步。", Icon = () => Body.Portrait, Template = () => Template,
     };
 
+    static Picture Icon(string name) => Icons.Skill(Body.Sheet[name], Storm);
+
     static Template Template => field ??= FighterTemplate.Create<大型小怪脚本>("魔像", () => Clips, unit =>
     {
         (unit.角色体型, unit.移动速度, unit.角色碰撞.Size, unit.底座贴图.Node.Scale) = ([10, 5], 8, new(5.5f, 1.5f), new(2.4f));
-        unit.Dress(Body, Storm, [Glyph.Bolt, Glyph.Rock, Glyph.Cloud], "归于尘土。", Voices.Demon);
+        unit.Dress(Body, [Icon("smite-bolt-icon"), Icon("storm-charge-icon"), Icons.Skill(Glyph.Cloud, Storm)], "归于尘土。", Voices.Demon);
         unit.角色音频 = new() { [1] = Sfx.WhooshHeavy, [2] = Sfx.Quake, [3] = Sfx.Thunder };
         unit.命中音效 = new() { [1] = Sfx.HitHeavy, [2] = Sfx.EarthHit, [3] = Sfx.LightningHit };
         (unit.技能预制体, unit.通用特效预制体) = ([Lightning], new() { [0] = Crater, [1] = Dust });

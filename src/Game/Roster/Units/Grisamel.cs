@@ -15,10 +15,12 @@ public static class Grisamel
     {
         unit.角色适用 = 大型小怪脚本.E_角色适用.Grisamel;
         (unit.角色体型, unit.移动速度, unit.角色碰撞.Size, unit.底座贴图.Node.Scale) = ([11.5f, 5], 10, new(5.5f, 1.5f), new(2.4f));
-        unit.Dress(Body, Ember, [Glyph.Spikes, Glyph.Dash, Glyph.Sun], "此后再无黎明。", Voices.Demon);
+        unit.Dress(Body, [Icon("risen-blade-icon"), Icon("fire-charge-icon"), Icon("black-sun-icon")], "此后再无黎明。", Voices.Demon);
         unit.角色音频 = new() { [1] = Sfx.SwingHeavy, [2] = Sfx.WhooshHeavy, [3] = Sfx.FireCast, [4] = Sfx.RoarHuge };
         (unit.命中音效, unit.技能预制体) = (new() { [1] = Sfx.CutMedium, [2] = Sfx.HitHeavy, [3] = Sfx.CutHeavy }, [Sorcery]);
     });
+
+    static Picture Icon(string name) => Icons.Skill(Body.Sheet[name], Ember);
 
     static ClipSet Clips => field ??=
     [

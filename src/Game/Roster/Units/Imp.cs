@@ -11,10 +11,12 @@ public static class Imp
         介绍文案 = "翅膀还没长成的小妖，爪子却已经磨得飞快。两招突进都很痛。", Icon = () => Body.Portrait, Template = () => Template,
     };
 
+    static Picture Icon(string name) => Icons.Skill(Body.Sheet[name], Claws);
+
     static Template Template => field ??= FighterTemplate.Create<小怪脚本>("小Mesvarold", () => Clips, unit =>
     {
         unit.角色适用 = 小怪脚本.E_角色适用.Mesvarold小怪;
-        unit.Dress(Body, Claws, [Glyph.Claw, Glyph.Fang, Glyph.Tornado], "嘻嘻，撕碎你！", Voices.Imp);
+        unit.Dress(Body, [Icon("rising-claw-icon"), Icon("comet-dive-icon"), Icon("claw-whirl-icon")], "嘻嘻，撕碎你！", Voices.Imp);
         unit.命中音效 = new() { [1] = Sfx.HitHeavy, [2] = Sfx.CutLight };
     });
 

@@ -28,9 +28,12 @@ public sealed class Restalvik
 
         // Both throw the clay one's jar, which is drawn in their own hands before it flies.
         Clay.body.Sheet.Preload();
-        unit.Dress(body, colours, [Glyph.Bomb, Glyph.Dash, Glyph.Fist], "碎成瓦砾吧！", voice);
+        unit.Dress(body, [Icon("jar-icon"), Icon("seize-icon"), Icon("flurry-icon")], "碎成瓦砾吧！", voice);
         (unit.命中音效, unit.技能预制体) = (new() { [1] = Sfx.HitHeavy, [2] = Sfx.HitLight }, [Jar]);
     });
+
+    /// <summary>A skill icon drawn in the clay one's sheet, on a face of this kin's colours.</summary>
+    Picture Icon(string name) => Icons.Skill(Clay.body.Sheet[name], colours);
 
     ClipSet Clips => field ??=
     [

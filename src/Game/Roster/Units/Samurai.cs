@@ -12,10 +12,12 @@ public static class Samurai
         介绍文案 = "背着靠旗赶来助阵的守城武士。刀长而稳，剑气可以隔空伤敌。", Icon = () => Body.Portrait, Template = () => Template,
     };
 
+    static Picture Icon(string name) => Icons.Skill(Body.Sheet[name], Blade);
+
     static Template Template => field ??= FighterTemplate.Create<小怪脚本>("武士", () => Clips, unit =>
     {
         unit.角色适用 = 小怪脚本.E_角色适用.武士;
-        unit.Dress(Body, Blade, [Glyph.Slash, Glyph.Sword, Glyph.Swords], "此路不通。", Voices.Man);
+        unit.Dress(Body, [Icon("draw-wave-icon"), Icon("flip-cut-icon"), Icon("flurry-cut-icon")], "此路不通。", Voices.Man);
         unit.角色音频 = new() { [1] = Sfx.Swing, [2] = Sfx.WindCast };
         (unit.命中音效, unit.技能预制体) = (new() { [1] = Sfx.CutMedium, [2] = Sfx.CutHeavy }, [Wave]);
     });

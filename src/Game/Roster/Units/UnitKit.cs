@@ -4,11 +4,11 @@ namespace ScrollArena.Game.Roster;
 static class UnitKit
 {
     /// <summary>Gives a unit the pictures made from its puppet, its three skill icons and its finishing line.</summary>
-    public static void Dress(this Character unit, Puppet body, Palette colours, Glyph[] skills, string line, Voice voice)
+    public static void Dress(this Character unit, Puppet body, Picture[] skills, string line, Voice voice)
     {
         body.Sheet.Preload();
         unit.角色头像 = body.Portrait;
-        unit.技能图标 = [.. skills.Select(glyph => new Sprite(Icons.Skill(glyph, colours)))];
+        unit.技能图标 = [.. skills.Select(icon => new Sprite(icon))];
         unit.奥义图信息 = [new(line, body.Finisher, voice.WarCry)];
     }
 

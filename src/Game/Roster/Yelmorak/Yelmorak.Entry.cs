@@ -27,14 +27,16 @@ public sealed partial class Yelmorak
 
     static FighterLook Look() => new(Body, YelmorakEffects.Sheet, YelmorakEffects.Emblem, Line, Voices.Demon);
 
+    static Picture Icon(string name, int face) => Icons.Skill(YelmorakEffects.Sheet[name], Color.Hex(face));
+
     static void SetUp(Yelmorak fighter)
     {
         var cries = Voices.Demon;
         fighter.普攻加二 = true;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Swirl, 0x9A5A14), Icons.Skill(Glyph.Burst, 0x4A3F66), Icons.Skill(Glyph.Sun, 0xC2452F),
-            Icons.Skill(Glyph.Down, 0xC27A14), Icons.Skill(Glyph.Dash, 0xD9601A), Icons.Skill(Glyph.Crown, 0xE0A020),
+            Icon("tide-icon", 0x9A5A14), Icon("flare-ring-icon", 0x4A3F66), Icon("risen-sun-icon", 0xC2452F),
+            Icon("sun-pillar-icon", 0xC27A14), Icon("blade-burst-icon", 0xD9601A), Icon("totality-icon", 0xE0A020),
         ];
         fighter.技能预制体 = [Visuals, Skies, Effects];
         fighter.命中音效 = new() { [0] = Sfx.HitMedium, [2] = Sfx.Grab };
