@@ -58,7 +58,7 @@ public sealed partial class Dunmorvik
         Color gold = Umbra.Edge, violet = Umbra.Glow, stone = Stone.Glow, fire = Cinder.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Fist, gold), Icons.Skill(Glyph.Swirl, violet), Icons.Skill(Glyph.Palm, violet), Icons.Skill(Glyph.Tornado, gold),
+            Icons.Skill(DunmorvikEffects.Sheet["grab-slam-icon"], gold), Icons.Skill(Glyph.Swirl, violet), Icons.Skill(Glyph.Palm, violet), Icons.Skill(Glyph.Tornado, gold),
             Icons.Skill(DunmorvikEffects.Sheet["rod"], gold, 0.5f), Icons.Skill(Glyph.Rock, stone), new EnergyBar(Umbra.Edge), Icons.Skill(Glyph.Gate, violet),
             Icons.Skill(DunmorvikEffects.Sheet["rod"], fire, 0.4f),
         ];
