@@ -60,7 +60,7 @@ public sealed partial class Dunmorvik
         [
             Icons.Skill(DunmorvikEffects.Sheet["grab-slam-icon"], gold), Icons.Skill(Glyph.Swirl, violet), Icons.Skill(Glyph.Palm, violet), Icons.Skill(Glyph.Tornado, gold),
             Icons.Skill(DunmorvikEffects.Sheet["rod"], gold, 0.5f), Icons.Skill(Glyph.Rock, stone), new EnergyBar(Umbra.Edge), Icons.Skill(Glyph.Gate, violet),
-            Icons.Skill(DunmorvikEffects.Sheet["rod"], fire, 0.4f),
+            Icons.Skill(DunmorvikEffects.Sheet["rod-rain-icon"], fire),
         ];
         fighter.技能预制体 = [Attacks, Visuals, Visuals, GroundStrike];
         fighter.通用特效预制体 = new() { [0] = Sparks };
