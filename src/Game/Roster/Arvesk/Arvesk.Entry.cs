@@ -28,8 +28,8 @@ public sealed partial class Arvesk
     static void SetUp(Arvesk fighter)
     {
         var jade = ArveskEffects.Jade;
-        Sprite glaive = Icons.Skill(Glyph.Sword, jade), spike = Icons.Skill(ArveskEffects.Sheet["spike"], Color.Hex(0x2FC48A), 0.55f, new(0, -107));
-        Sprite guard = Icons.Skill(Glyph.Shield, Color.Hex(0x6E5230));
+        Sprite glaive = Icons.Skill(ArveskEffects.Sheet["halberd-cuts-icon"], jade), spike = Icons.Skill(ArveskEffects.Sheet["spike"], Color.Hex(0x2FC48A), 0.55f, new(0, -107));
+        Sprite guard = Icons.Skill(ArveskEffects.Sheet["halberd-guard-icon"], Color.Hex(0x6E5230));
         // Only skill 1, skill 2, the guard and the energy bar are ever shown; the places between are the family's counter icons.
         fighter.技能图标 = [glaive, spike, guard, glaive, spike, guard, new EnergyBar(Color.Hex(0x9CF5C4))];
         fighter.是否Uskalvend形态 = true;

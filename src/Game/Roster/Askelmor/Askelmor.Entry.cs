@@ -37,8 +37,8 @@ public sealed partial class Askelmor
         var gold = Palette.Holy;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Sword, storm), Icons.Skill(AskelmorEffects.Sheet["spike"], Color.Hex(0x6A8AD0), 0.55f, new(0, -107)), Icons.Skill(Glyph.Shield, Color.Hex(0x3A3F9A)),
-            Icons.Skill(Glyph.Slash, gold), Icons.Skill(AskelmorEffects.Sheet["spike"], Color.Hex(0xB8862C), 0.55f, new(0, -107)), Icons.Skill(AskelmorEffects.Sheet["sigil"], Color.Hex(0xC0461C), 0.35f),
+            Icons.Skill(AskelmorEffects.Sheet["thunder-cuts-icon"], storm), Icons.Skill(AskelmorEffects.Sheet["spike"], Color.Hex(0x6A8AD0), 0.55f, new(0, -107)), Icons.Skill(AskelmorEffects.Sheet["thunder-guard-icon"], Color.Hex(0x3A3F9A)),
+            Icons.Skill(AskelmorEffects.Sheet["counter-cut-icon"], gold), Icons.Skill(AskelmorEffects.Sheet["spike"], Color.Hex(0xB8862C), 0.55f, new(0, -107)), Icons.Skill(AskelmorEffects.Sheet["sigil"], Color.Hex(0xC0461C), 0.35f),
             new EnergyBar(Color.Hex(0x8EA2C4)), new EnergyBar(Color.Hex(0x7FE0FF)),
         ];
         fighter.技能预制体 = [Effects, Visuals];

@@ -58,9 +58,9 @@ public sealed partial class Dunmorvik
         Color gold = Umbra.Edge, violet = Umbra.Glow, stone = Stone.Glow, fire = Cinder.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Fist, gold), Icons.Skill(Glyph.Swirl, violet), Icons.Skill(Glyph.Palm, violet), Icons.Skill(Glyph.Tornado, gold),
-            Icons.Skill(DunmorvikEffects.Sheet["rod"], gold, 0.5f), Icons.Skill(Glyph.Rock, stone), new EnergyBar(Umbra.Edge), Icons.Skill(Glyph.Gate, violet),
-            Icons.Skill(DunmorvikEffects.Sheet["rod"], fire, 0.4f),
+            Icons.Skill(DunmorvikEffects.Sheet["grab-slam-icon"], gold), Icons.Skill(DunmorvikEffects.Sheet["void-counter-icon"], violet), Icons.Skill(DunmorvikEffects.Sheet["falling-hands-icon"], violet), Icons.Skill(DunmorvikEffects.Sheet["high-low-sweep-icon"], gold),
+            Icons.Skill(DunmorvikEffects.Sheet["rod"], gold, 0.5f), Icons.Skill(DunmorvikEffects.Sheet["pillar-icon"], stone), new EnergyBar(Umbra.Edge), Icons.Skill(DunmorvikEffects.Sheet["rift-icon"], violet),
+            Icons.Skill(DunmorvikEffects.Sheet["rod-rain-icon"], fire),
         ];
         fighter.技能预制体 = [Attacks, Visuals, Visuals, GroundStrike];
         fighter.通用特效预制体 = new() { [0] = Sparks };

@@ -50,8 +50,8 @@ public sealed partial class Falvoren
         Color stone = Stone.Glow, jade = Jade.Glow, ochre = Color.Hex(0x9A6A2A);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Fist, stone), Icons.Skill(Glyph.Spikes, stone), Icons.Skill(Glyph.Meteor, jade),
-            Icons.Skill(Glyph.Wing, jade), Icons.Skill(Glyph.Up, jade), Icons.Skill(Glyph.Hammer, ochre), Icons.Skill(Glyph.Rock, ochre),
+            Icons.Skill(FalvorenEffects.Sheet["triple-punch-icon"], stone), Icons.Skill(FalvorenEffects.Sheet["stalagmite-run-icon"], stone), Icons.Skill(FalvorenEffects.Sheet["sky-fist-icon"], jade),
+            Icons.Skill(FalvorenEffects.Sheet["sweep-dive-icon"], jade), Icons.Skill(Glyph.Up, jade), Icons.Skill(Glyph.Hammer, ochre), Icons.Skill(FalvorenEffects.Sheet["quake-icon"], ochre),
         ];
         fighter.技能预制体 = [Thrown, .. Raised, Dusts, Skies];
         fighter.角色音频 = new()

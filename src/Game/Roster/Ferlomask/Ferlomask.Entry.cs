@@ -54,8 +54,8 @@ public sealed partial class Ferlomask
         fighter.技能图标 =
         [
             Icons.Skill(FerlomaskEffects.Sheet["palm-fire-icon"], Flame), Icons.Skill(FerlomaskEffects.Sheet["dragon-head"], wood, 0.34f, new(175, -80)), Icons.Skill(FerlomaskEffects.Sheet["great-sword-icon"], steel),
-            Icons.Skill(Glyph.Slash, fire), Icons.Skill(Glyph.Spikes, fire), Icons.Skill(Glyph.Shield, Color.Hex(0xB8321C)),
-            Icons.Skill(Glyph.Tornado, Color.Hex(0xE0702C)),
+            Icons.Skill(FerlomaskEffects.Sheet["giant-wave-icon"], fire), Icons.Skill(FerlomaskEffects.Sheet["fire-crack-icon"], fire), Icons.Skill(FerlomaskEffects.Sheet["counter-icon"], Color.Hex(0xB8321C)),
+            Icons.Skill(FerlomaskEffects.Sheet["fire-wind-icon"], Color.Hex(0xE0702C)),
         ];
         fighter.技能预制体 = [Craters, Dragons, Fires, Visuals, Waves, Finisher];
         fighter.角色音频 = new()

@@ -31,13 +31,13 @@ public sealed partial class Forvadel
 
     static void SetUp(Forvadel fighter)
     {
+        Sprite spirit = Icons.Skill(LumbrecEffects.Sheet["wood-spirit-icon"], Color.Hex(0x3C8C2C));
+        Sprite cut = Icons.Skill(LumbrecEffects.Sheet["forest-cut-icon"], Color.Hex(0x245C34));
         fighter.技能图标 =
         [
-            Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x2C6C3C), 0.4f, new(110, -65)),
-            Icons.Skill(Glyph.Leaf, 0x3C8C2C),
-            Icons.Skill(Glyph.Slash, 0x245C34),
-            Icons.Skill(Glyph.Leaf, 0x3C8C2C), Icons.Skill(Glyph.Leaf, 0x3C8C2C), Icons.Skill(Glyph.Slash, 0x245C34),
-            Icons.Skill(Glyph.Gate, 0x4C7A2C),
+            Icons.Skill(LumbrecEffects.Sheet["coiling-dragon-icon"], Color.Hex(0x2C6C3C)), spirit, cut,
+            spirit, spirit, cut,
+            Icons.Skill(LumbrecEffects.Sheet["branch-gate-icon"], Color.Hex(0x4C7A2C)),
         ];
         fighter.技能预制体 = [DragonWood, Lumbrec.CraterDust, Lumbrec.Woods, Lumbrec.CraterDust, Brasquel.Gates, Lumbrec.GiantDust];
         fighter.通用特效预制体 = new() { [0] = BladeSpark, [1] = HeavyBladeSpark };

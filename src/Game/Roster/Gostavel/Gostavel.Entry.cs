@@ -33,8 +33,8 @@ public sealed partial class Gostavel
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Burst, 0x1F8FA8), Icons.Skill(Glyph.Spikes, 0x5A5488), Icons.Skill(Glyph.Meteor, 0xC2452F),
-            new EnergyBar(0x5FE6DC), Icons.Skill(Glyph.Rock, 0x1FA9C2), Icons.Skill(Glyph.Target, 0xB8862C),
+            Icons.Skill(GostavelEffects.Sheet["sand-burst-icon"], Color.Hex(0x1F8FA8)), Icons.Skill(Glyph.Spikes, 0x5A5488), Icons.Skill(GostavelEffects.Sheet["sand-drill-icon"], Color.Hex(0xC2452F)),
+            new EnergyBar(0x5FE6DC), Icons.Skill(GostavelEffects.Sheet["iron-clap-icon"], Color.Hex(0x1FA9C2)), Icons.Skill(GostavelEffects.Sheet["marks-burst-icon"], Color.Hex(0xB8862C)),
         ];
         fighter.技能预制体 = [Visuals, Effects, Marks];
         // His moves name his templates by these places; the sixth is the spark of his sand striking.

@@ -30,7 +30,7 @@ public sealed partial class Marbosk
         var forge = MarboskEffects.Forge;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Sword, forge), Icons.Skill(MarboskEffects.Sheet["spike"], Color.Hex(0xC07A2C), 0.55f, new(0, -107)), Icons.Skill(Glyph.Shield, Color.Hex(0x8A5A24)),
+            Icons.Skill(MarboskEffects.Sheet["thunder-cuts-icon"], forge), Icons.Skill(MarboskEffects.Sheet["spike"], Color.Hex(0xC07A2C), 0.55f, new(0, -107)), Icons.Skill(MarboskEffects.Sheet["thunder-guard-icon"], Color.Hex(0x8A5A24)),
         ];
         fighter.技能预制体 = [Effects, Visuals];
         fighter.FormAura = fighter.AddAura("Uskalvend光环", MarboskEffects.FormAura);

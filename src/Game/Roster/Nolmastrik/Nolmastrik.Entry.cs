@@ -34,8 +34,8 @@ public sealed partial class Nolmastrik
         var spare = Icons.Skill(Glyph.Skull, 0x1C2624);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Chain, jade), Icons.Skill(Glyph.Seal, jade), Icons.Skill(NolmastrikEffects.Sheet["nether-eye-icon"], NolmastrikEffects.Yin), spare, spare,
-            Icons.Skill(Glyph.Fang, jade), new EnergyBar(0x18B078),
+            Icons.Skill(NolmastrikEffects.Sheet["hook-rise-icon"], jade), Icons.Skill(NolmastrikEffects.Sheet["reaper-circle-icon"], jade), Icons.Skill(NolmastrikEffects.Sheet["nether-eye-icon"], NolmastrikEffects.Yin), spare, spare,
+            Icons.Skill(NolmastrikEffects.Sheet["nether-beast-icon"], jade), new EnergyBar(0x18B078),
         ];
         fighter.技能预制体 = [Skills, Skills, Skills, Visuals];
         fighter.角色音频 = new()

@@ -58,8 +58,8 @@ public sealed partial class Norvelle
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Wind, Breeze), Icons.Skill(NorvelleEffects.Sheet["fireballs-icon"], Blaze), Icons.Skill(Glyph.Tornado, Breeze), Icons.Skill(Glyph.Swirl, Blaze),
-            Icons.Skill(Glyph.Sword, Edge), Icons.Skill(Glyph.Shield, Breeze),
+            Icons.Skill(NorvelleEffects.Sheet["fan-burst-icon"], Breeze), Icons.Skill(NorvelleEffects.Sheet["fireballs-icon"], Blaze), Icons.Skill(NorvelleEffects.Sheet["sent-twister-icon"], Breeze), Icons.Skill(NorvelleEffects.Sheet["great-gale-icon"], Blaze),
+            Icons.Skill(NorvelleEffects.Sheet["sky-sword-icon"], Edge), Icons.Skill(NorvelleEffects.Sheet["fan-stance-icon"], Breeze),
         ];
         fighter.技能预制体 = [Fires, Visuals, Winds, FireTornadoes, Finishes, Swords];
         fighter.通用特效预制体 = new() { [0] = Sparks };

@@ -36,9 +36,9 @@ public sealed partial class Qastremel
         Color violet = Color.Hex(0x6A2C98), bone = Color.Hex(0x8A7A54), sea = Color.Hex(0x2A8A86);
         fighter.技能图标 =
         [
-            Icons.Skill(BoneIcon, bone, 0.6f), Icons.Skill(Glyph.Tornado, sea), Icons.Skill(Glyph.Slash, violet), Icons.Skill(Glyph.Hourglass, bone),
+            Icons.Skill(BoneIcon, bone, 0.6f), Icons.Skill(QastremelEffects.Sheet["drawing-storm-icon"], sea), Icons.Skill(QastremelEffects.Sheet["five-cuts-icon"], violet), Icons.Skill(Glyph.Hourglass, bone),
             Icons.Skill(HeartIcon, Color.Hex(0x8A1830), 0.6f), Icons.Skill(SkullIcon, Color.Hex(0x3A0E58), 0.5f), new EnergyBar(Night.Core),
-            Icons.Skill(Glyph.Gate, violet),
+            Icons.Skill(QastremelEffects.Sheet["rear-gate-icon"], violet),
         ];
         fighter.技能预制体 = [Effects, Visuals, DeathVisuals];
         fighter.角色音频 = new()

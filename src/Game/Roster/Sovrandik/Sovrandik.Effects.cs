@@ -26,6 +26,10 @@ static class SovrandikEffects
 
     public static Picture CrestIcon => Sheet["crest"];
 
+    public static Picture WardIcon => Sheet["ward-icon"];
+
+    public static Picture HuskIcon => Sheet["husk-icon"];
+
     /// <summary>Bubbling green on the ground, as wide as the box that rises from it.</summary>
     public static Effect Bubbling(float width) =>
         (Pool(Venom, width * 0.5f).OnGround() + Motes(Venom, width * 0.8f, 2.5f, 10) + Smoke(width * 0.2f, Venom).Faded(0.5f)).FadeInOut();

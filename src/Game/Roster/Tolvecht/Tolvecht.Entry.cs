@@ -31,7 +31,7 @@ public sealed partial class Tolvecht
         Color violet = Volt.Glow, steel = Color.Hex(0x6C7C98), night = Volt.Dark;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Bolt, violet), Icons.Skill(Glyph.Slash, steel), Icons.Skill(TolvechtEffects.Sheet["fire-blade-icon"], night), Icons.Skill(Glyph.Swords, violet),
+            Icons.Skill(TolvechtEffects.Sheet["bolt-thrust-icon"], violet), Icons.Skill(TolvechtEffects.Sheet["vanish-cut-icon"], steel), Icons.Skill(TolvechtEffects.Sheet["fire-blade-icon"], night), Icons.Skill(TolvechtEffects.Sheet["double-vanish-icon"], violet),
         ];
         fighter.技能预制体 = [Needles];
         fighter.通用特效预制体 = new() { [0] = Crater };

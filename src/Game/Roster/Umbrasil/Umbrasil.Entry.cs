@@ -34,7 +34,7 @@ public sealed partial class Umbrasil
     static void SetUp(Umbrasil fighter)
     {
         Color violet = Gloam.Edge, dusk = Gloam.Glow, lilac = Color.Hex(0xC8B0F0);
-        fighter.技能图标 = [Icons.Skill(Glyph.Clone, violet), Icons.Skill(Glyph.Orb, dusk), Icons.Skill(Glyph.Fist, Gloam.Dark), Icons.Skill(Glyph.Mask, lilac)];
+        fighter.技能图标 = [Icons.Skill(UmbrasilEffects.Sheet["double-lunge-icon"], violet), Icons.Skill(UmbrasilEffects.Sheet["ball-push-icon"], dusk), Icons.Skill(UmbrasilEffects.Sheet["shadow-ball-icon"], Gloam.Dark), Icons.Skill(UmbrasilEffects.Sheet["grey-double-icon"], lilac)];
         fighter.技能预制体 = [Pictures, Bursts, Clones, Clones];
         fighter.通用特效预制体 = new() { [0] = CommonEffects.Dust };
         fighter.角色音频 = new()

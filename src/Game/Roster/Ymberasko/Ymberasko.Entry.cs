@@ -44,8 +44,8 @@ public sealed partial class Ymberasko
         Color sky = Color.Hex(0x3C8CB4), copper = Color.Hex(0xC87838), deep = Color.Hex(0x2E4C6C);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Swirl, sky), Icons.Skill(Glyph.Shield, deep), Icons.Skill(Glyph.Tornado, copper), Icons.Skill(Glyph.Wing, sky),
-            new EnergyBar(Gale.Glow), Icons.Skill(Glyph.Dash, copper),
+            Icons.Skill(YmberaskoEffects.Sheet["wind-ball-icon"], sky), Icons.Skill(YmberaskoEffects.Sheet["wind-shield-icon"], deep), Icons.Skill(YmberaskoEffects.Sheet["storm-icon"], copper), Icons.Skill(YmberaskoEffects.Sheet["rise-icon"], sky),
+            new EnergyBar(Gale.Glow), Icons.Skill(YmberaskoEffects.Sheet["wind-dash-icon"], copper),
         ];
         fighter.技能预制体 = [Effects, Visuals];
         fighter.角色音频 = new()

@@ -69,8 +69,8 @@ public sealed partial class Yorbastel
         Color crimson = Shade.Edge, night = Shade.Glow, ash = Ash.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(YorbastelEffects.Sheet["black-blaze-icon"], crimson), Icons.Skill(Glyph.Clone, ash), Icons.Skill(Glyph.Mask, night), Icons.Skill(Glyph.Swords, crimson),
-            Icons.Skill(Glyph.Moon, ash), Icons.Skill(StarIcon, night),
+            Icons.Skill(YorbastelEffects.Sheet["black-blaze-icon"], crimson), Icons.Skill(YorbastelEffects.Sheet["dash-double-icon"], ash), Icons.Skill(YorbastelEffects.Sheet["black-mirror-icon"], night), Icons.Skill(YorbastelEffects.Sheet["swap-cut-icon"], crimson),
+            Icons.Skill(YorbastelEffects.Sheet["hat-stance-icon"], ash), Icons.Skill(StarIcon, night),
         ];
         fighter.技能预制体 = [Effects, MirrorTemplate, Filters];
         fighter.角色音频 = new()
