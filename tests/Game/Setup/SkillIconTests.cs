@@ -1,0 +1,237 @@
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Setup;
+
+namespace ScrollArena.Tests.Game.Setup;
+
+/// <summary>
+/// The skill icons as a player meets them on the fight's buttons and in the codex: every one a fighter lists, for his buttons,
+/// his sub-skills and each of his forms.
+/// </summary>
+public class SkillIconTests
+{
+    /// <summary>The medallion's face, a circle of this radius around its origin.</summary>
+    const float FaceRadius = 92;
+
+    /// <summary>
+    /// Fighters that are copies of one design, one entry in two forms or one fighter in several bodies: they may show one
+    /// picture for one move. Every other fighter is a family of his own.
+    /// </summary>
+    static readonly string[][] Families =
+    [
+        ["Askelmor", "Marbosk", "Palvorisk"],
+        ["Esvarond", "Quendrax"],
+        ["Halmorvex", "Pelvorn"],
+        ["Restalvik", "Xostrevil"],
+        ["六道饿鬼道", "六道畜生道", "六道人间道", "六道修罗道", "六道地狱道", "六道天道", "六道集结天道"],
+    ];
+
+    /// <summary>
+    /// Slots that have shown a shared picture since their fighters were made and still wait for a drawing of their own, as
+    /// "key: slot slot". Nothing may join them: a slot that comes to share a picture with another family fails at once.
+    /// </summary>
+    const string StillShared = """
+        Abvalrick: 2 3
+        Arvesk: 0 3
+        Askelmor: 0 3
+        Bolmirand: 2
+        Dalvorik: 0 2 3 4
+        Drathel: 1
+        Dunmorvik: 1 2 3 5 7
+        Elskarin: 2
+        Esvarond: 0 1 2 3 4 5 6
+        Falvoren: 1 2 3 6
+        Felmarisk: 1 4 5 6 7
+        Ferlomask: 3 4 6
+        Forvadel: 0 1 2 3 4 5 6
+        Gostavel: 0 1 2 4 5
+        Grisamel: 0 2
+        Halmorvex: 0 1 2 3 4 5 6 7 8
+        Ildamor: 0 1 2 4 5 6
+        Imvardosk: 0 2 4 5
+        Isvarkel: 0 1 3 4 6
+        Jelvaro: 0
+        Jorvalis: 0 1 3 4 6
+        Jostremir: 1 3 4
+        Jurnavost: 0 1
+        Kovrasdel: 8
+        Lumbrec: 0 1 2 5 6
+        Malvesto: 1 2 3 4 6 10
+        Marbosk: 0
+        Morvasse: 3
+        Nolmastrik: 0 1 3 4 5
+        Norvelle: 0 2 3 4
+        Palvorisk: 0
+        Pelvorn: 0 1 2 3 4 5 6 7 8
+        Prosvandel: 0 3 4
+        Qastremel: 1 2 3 7
+        Quarvith: 0 2 3 4 5
+        Quendrax: 0 1 2 3 4 5 6
+        Restalvik: 2
+        Ruskalvin: 1 2
+        Selmirak: 0 1 2 4
+        Sovrandik: 4
+        Tolvecht: 0 1 3
+        Umbrasil: 0 1 3
+        Vernostak: 0 3 4
+        Wendrisk: 3 5 6 7
+        Wirvalden: 0 2 3 4 6 7 8 9 10 11 12 13
+        Wistrabel: 1 4 5 6
+        Xandrel: 0 1 3 4 5
+        Xostrevil: 2
+        Yelmorak: 0 1 2 3 5
+        Ymberasko: 0 2 3
+        Yorbastel: 1 2 3 4
+        Yulmarvid: 0 1 2 3 4 5 6 7
+        Zendolvar: 0 2 3
+        六道人间道: 0 1 4
+        六道修罗道: 1 2 4
+        六道地狱道: 0 1 2 4
+        六道天道: 0 1 2 4
+        六道畜生道: 1 2 4
+        六道集结天道: 0
+        六道饿鬼道: 1 2 4
+        小Mesvarold: 0 1 2
+        武士: 0 1 2
+        魔像: 0 1
+        """;
+
+    [Fact]
+    public void NoPictureIsSharedByFightersOfTwoFamilies()
+    {
+        _ = new World(seed: 1);
+        var waiting = StillShared.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(':')).SelectMany(parts => parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(slot => $"{parts[0]} {slot}")).ToHashSet();
+
+        var shared = SharedSlots(AllSlots());
+        Assert.Empty(shared.Where(slot => !waiting.Contains(slot.Name)).Select(slot => $"{slot.Name}: {slot.Drawing}"));
+    }
+
+    /// <summary>The rule reads the drawing and not its tint, and lets a family share what it shares.</summary>
+    [Fact]
+    public void TheSameGlyphInAnotherTintIsTheSamePicture()
+    {
+        _ = new World(seed: 1);
+        var slots = new[]
+        {
+            Slot("Lone", 0, Icons.Skill(Glyph.Dash, 0xff0000)), Slot("Other", 3, Icons.Skill(Glyph.Dash, 0x2040c0)),
+            Slot("Esvarond", 1, Icons.Skill(Glyph.Bomb, 0xff0000)), Slot("Quendrax", 1, Icons.Skill(Glyph.Bomb, 0x30a030)),
+            Slot("Lone", 1, Icons.Skill(Glyph.Fist, 0xff0000)), Slot("Other", 1, Icons.Skill(Glyph.Palm, 0xff0000)),
+            Slot("Other", 2, Icons.Skill(Icons.Of(Glyph.Fist), Color.Hex(0xff0000), 0.8f)),
+            Slot("Lone", 4, Icons.Skill(Glyph.Star, 0xff0000)), Slot("Lone", 5, Icons.Skill(Glyph.Star, 0x00ff00)),
+        };
+        Assert.Equal(["Lone 0", "Other 3", "Lone 1", "Other 2"], SharedSlots(slots).Select(slot => slot.Name));
+    }
+
+    /// <summary>
+    /// A drawing that covers too little of its face, or stands from it too faintly, reads as an empty disc at the buttons' size.
+    /// A hairline dark needle on a dark face measured 0.005 and a dark rod on a red one 0.007; the faintest icon that still reads
+    /// there, a small horn on a green face, measures 0.009.
+    /// </summary>
+    [Fact]
+    public void EveryIconsInkCoversEnoughOfItsFace()
+    {
+        _ = new World(seed: 1);
+        var thin = AllSlots().Select(slot => (slot.Name, Ink: Ink(slot.Icon))).Where(slot => slot.Ink is < MinimumInk);
+        Assert.Empty(thin.Select(slot => $"{slot.Name}: {slot.Ink:0.000}"));
+    }
+
+    const float MinimumInk = 0.008f;
+
+    /// <summary>Ink counts within the face alone, by area and by how far it stands from the face's brightness.</summary>
+    [Fact]
+    public void InkIsMeasuredWithinTheFaceAndAgainstIt()
+    {
+        _ = new World(seed: 1);
+        float Orb(int face, float scale) => Ink(Icons.Skill(Icons.Of(Glyph.Orb), Color.Hex(face), scale))!.Value;
+        (string What, float Ink, float Least, float Most)[] cases =
+        [
+            ("white over the whole of a black face", Orb(0x000000, 4), 0.97f, 1),
+            ("white on white", Orb(0xffffff, 4), 0, 0.01f),
+            ("at three tenths of the size", Orb(0x000000, 0.3f) / Orb(0x000000, 1), 0.3f * 0.3f * 0.8f, 0.3f * 0.3f * 1.2f),
+        ];
+        Assert.All(cases, row => Assert.InRange(row.Ink, row.Least, row.Most));
+        Assert.Null(Ink(new ScrollArena.Game.Battle.EnergyBar(Color.White)));
+    }
+
+    static float Brightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
+
+    record struct IconSlot(string Family, string Name, Sprite Icon, string? Drawing);
+
+    static IconSlot Slot(string key, int index, Sprite icon) =>
+        new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key} {index}", icon, Drawing(icon));
+
+    static IEnumerable<IconSlot> AllSlots() => Catalogues.Fighters.Entries.SelectMany(entry =>
+        entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标.Select((icon, index) => Slot(entry.图标名称, index, icon)));
+
+    /// <summary>Each slot whose drawing some fighter of another family shows too.</summary>
+    static IEnumerable<IconSlot> SharedSlots(IEnumerable<IconSlot> slots)
+    {
+        var all = slots.Where(slot => slot.Drawing is not null).ToList();
+        var families = all.GroupBy(slot => slot.Drawing).ToDictionary(group => group.Key!, group => group.Select(slot => slot.Family).ToHashSet());
+        return all.Where(slot => families[slot.Drawing!].Count > 1);
+    }
+
+    /// <summary>The drawings an icon lays on its face, named by sheet and id whatever their tint; null for one that draws none.</summary>
+    static string? Drawing(Sprite icon)
+    {
+        var names = Emblem(icon).Select(command => $"{((Image)command.Content!).Sheet.Name}/{((Image)command.Content!).Id}").ToList();
+        return names.Count == 0 ? null : string.Join(" ", names);
+    }
+
+    /// <summary>What the icon draws over its face at full strength: not the face, the rim, or the drawing's shadow.</summary>
+    static List<DrawCommand> Emblem(Sprite icon) => Emblem(icon, out _);
+
+    static List<DrawCommand> Emblem(Sprite icon, out Color faceColour)
+    {
+        var list = new DrawList();
+        list.Begin(new(200, 200));
+        icon.Draw(list);
+        var (face, rim) = (Icons.Sheet["face"], Icons.Sheet["rim"]);
+        var emblem = new List<DrawCommand>();
+        faceColour = Color.Black;
+        foreach (var command in list.Commands)
+        {
+            if (command.Content == face) faceColour = command.Color;
+            else if (command.Content is Image image && image != rim && command.Color.A > 0.99f) emblem.Add(command);
+        }
+
+        return emblem;
+    }
+
+    /// <summary>
+    /// The share of the face that the icon's drawings cover, each pixel counted by how far its brightness stands from the face's,
+    /// or null for an icon that draws none.
+    /// </summary>
+    static float? Ink(Sprite icon)
+    {
+        var emblem = Emblem(icon, out var face);
+        if (emblem.Count == 0) return null;
+        var sheets = new Dictionary<Sheet, SvgSheet>();
+        double covered = 0;
+        foreach (var command in emblem)
+        {
+            var image = (Image)command.Content!;
+            var transform = command.Transform;
+            float scale = MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
+            var sheet = sheets.TryGetValue(image.Sheet, out var parsed) ? parsed : sheets[image.Sheet] = new(image.Sheet);
+            var raster = sheet.Parse(image.Id)!.Rasterise(scale);
+            for (int y = 0; y < raster.Height; y++)
+            {
+                for (int x = 0; x < raster.Width; x++)
+                {
+                    var at = Vector2.Transform(raster.Min + new Vector2(x + 0.5f, y + 0.5f) / raster.Density, transform);
+                    uint texel = raster.Texels[y * raster.Width + x];
+                    float alpha = (texel >> 24) / 255f;
+                    if (alpha == 0 || at.Length() > FaceRadius) continue;
+                    var colour = new Color((texel & 0xff) / 255f / alpha, (texel >> 8 & 0xff) / 255f / alpha, (texel >> 16 & 0xff) / 255f / alpha) * command.Color;
+                    covered += alpha * MathF.Abs(Brightness(colour) - Brightness(face));
+                }
+            }
+        }
+
+        return (float)Math.Min(covered / (MathF.PI * FaceRadius * FaceRadius), 1);
+    }
+}
