@@ -41,7 +41,7 @@ public sealed partial class Vernostak
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Spear, Volt), Icons.Skill(Glyph.Dash, Volt), Icons.Skill(VernostakEffects.Sheet["triple-blast-icon"], Volt), Icons.Skill(Glyph.Orb, Volt),
+            Icons.Skill(Glyph.Spear, Volt), Icons.Skill(VernostakEffects.Sheet["stab-and-ball-icon"], Volt), Icons.Skill(VernostakEffects.Sheet["triple-blast-icon"], Volt), Icons.Skill(Glyph.Orb, Volt),
             Icons.Skill(Glyph.Flame, Fire),
         ];
         fighter.技能预制体 = [FireBreath, General, CaptionTemplateAsset, ThunderBall];
