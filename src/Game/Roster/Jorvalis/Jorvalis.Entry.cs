@@ -48,7 +48,7 @@ public sealed partial class Jorvalis
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Orb, violet), Icons.Skill(Glyph.Wave, violet), Icons.Skill(JorvalisEffects.Sheet["palm"], Color.Hex(0x3A1C80), 0.5f),
-            Icons.Skill(Glyph.Burst, bright), Icons.Skill(Glyph.Down, violet), Icons.Skill(Glyph.Fist, bright), Icons.Skill(Glyph.Claw, violet),
+            Icons.Skill(Glyph.Burst, bright), Icons.Skill(Glyph.Down, violet), Icons.Skill(JorvalisEffects.Sheet["mark-slam-icon"], bright), Icons.Skill(Glyph.Claw, violet),
             .. Enumerable.Range(0, 9).Select(i => ChargeBar(i / 3, i % 3)),
             Icons.Skill(sigil, Color.Hex(0x6A3CC8), 0.6f),
         ];

@@ -76,8 +76,8 @@ public sealed partial class Malvesto
         fighter.技能图标 =
         [
             Icons.Skill(MalvestoEffects.Sheet["kunai-icon"], Color.Hex(0x3C4A68)), Icons.Skill(Glyph.Claw, red), Icons.Skill(Glyph.Slash, red),
-            Icons.Skill(Glyph.Target, ink), Icons.Skill(Glyph.Bomb, red), Icons.Skill(Glyph.Dash, red),
-            Icons.Skill(Glyph.Gate, ink), Icons.Skill(Glyph.Arrow, ink), Icons.Skill(Glyph.Shield, red),
+            Icons.Skill(Glyph.Target, ink), Icons.Skill(Glyph.Bomb, red), Icons.Skill(MalvestoEffects.Sheet["sprint-slash-icon"], red),
+            Icons.Skill(Glyph.Gate, ink), Icons.Skill(Glyph.Arrow, ink), Icons.Skill(MalvestoEffects.Sheet["kunai-counter-icon"], red),
             Icons.Skill(MalvestoEffects.Sheet["sigil"], red, 0.4f), Icons.Skill(Glyph.Eye, red), new EnergyBar(Color.Hex(0xE03440)),
         ];
         fighter.技能预制体 = [SkillTemplate, Sign, Visuals, EntranceTemplate, BlastTemplate, Kunai, SecondTierTemplate, Screens, UltimateTemplate];
