@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using ScrollArena.Desktop.Rendering;
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
@@ -109,11 +110,20 @@ public class SkillIconTests
         Assert.Empty(shared.Where(slot => !waiting.Contains(slot.Name)).Select(slot => $"{slot.Name}: {slot.Drawing}"));
     }
 
-    /// <summary>The rule reads the drawing and not its tint, and lets a family share what it shares.</summary>
+    /// <summary>
+    /// The rule reads the drawing and not its tint, its size or the sheet it was copied into, and lets a family share what it
+    /// shares.
+    /// </summary>
     [Fact]
-    public void TheSameGlyphInAnotherTintIsTheSamePicture()
+    public void TheSameDrawingInAnotherTintOrSheetIsTheSamePicture()
     {
         _ = new World(seed: 1);
+        var bolt = Icons.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == "bolt");
+        var copied = new XElement(bolt);
+        copied.SetAttributeValue("id", "my-own-bolt");
+        copied.SetAttributeValue("transform", "translate(300 300)");
+        string file = $"""<svg xmlns="http://www.w3.org/2000/svg" width="600" height="600">{copied}</svg>""";
+        var elsewhere = new Sheet("Elsewhere", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file)));
         var slots = new[]
         {
             Slot("Lone", 0, Icons.Skill(Glyph.Dash, 0xff0000)), Slot("Other", 3, Icons.Skill(Glyph.Dash, 0x2040c0)),
@@ -121,8 +131,9 @@ public class SkillIconTests
             Slot("Lone", 1, Icons.Skill(Glyph.Fist, 0xff0000)), Slot("Other", 1, Icons.Skill(Glyph.Palm, 0xff0000)),
             Slot("Other", 2, Icons.Skill(Icons.Of(Glyph.Fist), Color.Hex(0xff0000), 0.8f)),
             Slot("Lone", 4, Icons.Skill(Glyph.Star, 0xff0000)), Slot("Lone", 5, Icons.Skill(Glyph.Star, 0x00ff00)),
+            Slot("Lone", 6, Icons.Skill(Glyph.Bolt, 0xff0000)), Slot("Other", 4, Icons.Skill(elsewhere["my-own-bolt"], Color.White)),
         };
-        Assert.Equal(["Lone 0", "Other 3", "Lone 1", "Other 2"], SharedSlots(slots).Select(slot => slot.Name));
+        Assert.Equal(["Lone 0", "Other 3", "Lone 1", "Other 2", "Lone 6", "Other 4"], SharedSlots(slots).Select(slot => slot.Name));
     }
 
     /// <summary>
@@ -158,10 +169,26 @@ public class SkillIconTests
 
     static float Brightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
 
-    record struct IconSlot(string Family, string Name, Sprite Icon, string? Drawing);
+    /// <param name="Drawing">The sheet and id of each drawing the icon lays on its face.</param>
+    /// <param name="Content">What those drawings are, so that a copy of a drawing in another sheet is the same picture.</param>
+    record struct IconSlot(string Family, string Name, Sprite Icon, string? Drawing, string? Content);
 
-    static IconSlot Slot(string key, int index, Sprite icon) =>
-        new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key} {index}", icon, Drawing(icon));
+    static IconSlot Slot(string key, int index, Sprite icon)
+    {
+        var images = Emblem(icon).Select(command => (Image)command.Content!).ToList();
+        return new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key} {index}", icon,
+            images.Count == 0 ? null : string.Join(" ", images.Select(image => $"{image.Sheet.Name}/{image.Id}")),
+            images.Count == 0 ? null : string.Join("\n", images.Select(ContentOf)));
+    }
+
+    /// <summary>A drawing's group as written, less the id and the place it is given on its sheet.</summary>
+    static string ContentOf(Image image)
+    {
+        var group = new XElement(image.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == image.Id));
+        group.SetAttributeValue("id", null);
+        group.SetAttributeValue("transform", null);
+        return group.ToString(SaveOptions.DisableFormatting);
+    }
 
     static IEnumerable<IconSlot> AllSlots() => Catalogues.Fighters.Entries.SelectMany(entry =>
         entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标.Select((icon, index) => Slot(entry.图标名称, index, icon)));
@@ -169,16 +196,9 @@ public class SkillIconTests
     /// <summary>Each slot whose drawing some fighter of another family shows too.</summary>
     static IEnumerable<IconSlot> SharedSlots(IEnumerable<IconSlot> slots)
     {
-        var all = slots.Where(slot => slot.Drawing is not null).ToList();
-        var families = all.GroupBy(slot => slot.Drawing).ToDictionary(group => group.Key!, group => group.Select(slot => slot.Family).ToHashSet());
-        return all.Where(slot => families[slot.Drawing!].Count > 1);
-    }
-
-    /// <summary>The drawings an icon lays on its face, named by sheet and id whatever their tint; null for one that draws none.</summary>
-    static string? Drawing(Sprite icon)
-    {
-        var names = Emblem(icon).Select(command => $"{((Image)command.Content!).Sheet.Name}/{((Image)command.Content!).Id}").ToList();
-        return names.Count == 0 ? null : string.Join(" ", names);
+        var all = slots.Where(slot => slot.Content is not null).ToList();
+        var families = all.GroupBy(slot => slot.Content).ToDictionary(group => group.Key!, group => group.Select(slot => slot.Family).ToHashSet());
+        return all.Where(slot => families[slot.Content!].Count > 1);
     }
 
     /// <summary>What the icon draws over its face at full strength: not the face, the rim, or the drawing's shadow.</summary>
