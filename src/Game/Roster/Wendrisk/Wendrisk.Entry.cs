@@ -58,7 +58,7 @@ public sealed partial class Wendrisk
             Icons.Skill(props["mask"], Color.Hex(0x4A4060), 0.6f),
             Icons.Skill(props["theatre"], Color.Hex(0xE8A83C), 0.078f, new(0, -540)), Icons.Skill(props["bamboo-fire-icon"], Palette.Fire),
             Icons.Skill(props["curtain"], Color.Hex(0xFF9A3C), 0.2f, new(0, -285)), Icons.Skill(Glyph.Dash, 0xC21F3A),
-            Icons.Skill(props["spear-drop-icon"], Color.Hex(0xB8862C)), Icons.Skill(Glyph.Palm, 0x8A1438), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
+            Icons.Skill(props["spear-drop-icon"], Color.Hex(0xB8862C)), Icons.Skill(props["palm-theatre-icon"], Color.Hex(0x8A1438)), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
         ];
         fighter.技能预制体 = [Visuals, Effects, Scaffolds, Shows, Finale];
         fighter.通用特效预制体 = new() { [0] = Sparks };
