@@ -28,86 +28,11 @@ public class SkillIconTests
         ["六道饿鬼道", "六道畜生道", "六道人间道", "六道修罗道", "六道地狱道", "六道天道", "六道集结天道"],
     ];
 
-    /// <summary>
-    /// Slots that have shown a shared picture since their fighters were made and still wait for a drawing of their own, as
-    /// "key: slot slot". Nothing may join them: a slot that comes to share a picture with another family fails at once.
-    /// </summary>
-    const string StillShared = """
-        Abvalrick: 2 3
-        Arvesk: 0 3
-        Askelmor: 0 3
-        Bolmirand: 2
-        Dalvorik: 0 2 3 4
-        Drathel: 1
-        Dunmorvik: 1 2 3 5 7
-        Elskarin: 2
-        Esvarond: 0 1 2 3 4 5 6
-        Falvoren: 1 2 3 6
-        Felmarisk: 1 4 5 6 7
-        Ferlomask: 3 4 6
-        Forvadel: 0 1 2 3 4 5 6
-        Gostavel: 0 1 2 4 5
-        Grisamel: 0 2
-        Halmorvex: 0 1 2 3 4 5 6 7 8
-        Ildamor: 0 1 2 4 5 6
-        Imvardosk: 0 2 4 5
-        Isvarkel: 0 1 3 4 6
-        Jelvaro: 0
-        Jorvalis: 0 1 3 4 6
-        Jostremir: 1 3 4
-        Jurnavost: 0 1
-        Kovrasdel: 8
-        Lumbrec: 0 1 2 5 6
-        Malvesto: 1 2 3 4 6 10
-        Marbosk: 0
-        Morvasse: 3
-        Nolmastrik: 0 1 3 4 5
-        Norvelle: 0 2 3 4
-        Palvorisk: 0
-        Pelvorn: 0 1 2 3 4 5 6 7 8
-        Prosvandel: 0 3 4
-        Qastremel: 1 2 3 7
-        Quarvith: 0 2 3 4 5
-        Quendrax: 0 1 2 3 4 5 6
-        Restalvik: 2
-        Ruskalvin: 1 2
-        Selmirak: 0 1 2 4
-        Sovrandik: 4
-        Tolvecht: 0 1 3
-        Umbrasil: 0 1 3
-        Vernostak: 0 3 4
-        Wendrisk: 3 5 6 7
-        Wirvalden: 0 2 3 4 6 7 8 9 10 11 12 13
-        Wistrabel: 1 4 5 6
-        Xandrel: 0 1 3 4 5
-        Xostrevil: 2
-        Yelmorak: 0 1 2 3 5
-        Ymberasko: 0 2 3
-        Yorbastel: 1 2 3 4
-        Yulmarvid: 0 1 2 3 4 5 6 7
-        Zendolvar: 0 2 3
-        六道人间道: 0 1 4
-        六道修罗道: 1 2 4
-        六道地狱道: 0 1 2 4
-        六道天道: 0 1 2 4
-        六道畜生道: 1 2 4
-        六道集结天道: 0
-        六道饿鬼道: 1 2 4
-        小Mesvarold: 0 1 2
-        武士: 0 1 2
-        魔像: 0 1
-        """;
-
     [Fact]
     public void NoPictureIsSharedByFightersOfTwoFamilies()
     {
         _ = new World(seed: 1);
-        var waiting = StillShared.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(line => line.Split(':')).SelectMany(parts => parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(slot => $"{parts[0]} {slot}")).ToHashSet();
-
-        var shared = SharedSlots(AllSlots());
-        Assert.Empty(shared.Where(slot => !waiting.Contains(slot.Name)).Select(slot => $"{slot.Name}: {slot.Drawing}"));
+        Assert.Empty(SharedSlots(AllSlots()).Select(slot => $"{slot.Name}: {slot.Drawing}"));
     }
 
     /// <summary>
