@@ -34,9 +34,9 @@ public sealed partial class Abvalrick
         Sheets.Get("MoonPlain").Preload();
         fighter.技能图标 =
         [
-            Icons.Skill(relics["wheel"], Color.Hex(0x4A5296), 0.19f), Icons.Skill(Glyph.Shield, 0xB08A3C),
-            Icons.Skill(Glyph.Moon, 0x2C2F78),
-            Icons.Skill(Glyph.Orb, 0x6C7CD8), new EnergyBar(0xF6E2A0),
+            Icons.Skill(relics["wheel"], Color.Hex(0x4A5296), 0.19f), Icons.Skill(relics["moon-shield-icon"], Color.Hex(0xB08A3C)),
+            Icons.Skill(relics["moonfall-icon"], Color.Hex(0x2C2F78)),
+            Icons.Skill(relics["moon-volley-icon"], Color.Hex(0x6C7CD8)), new EnergyBar(0xF6E2A0),
             Icons.Skill(relics["hare"], Color.Hex(0x3C7A78), 0.14f, new(0, -500)),
         ];
         fighter.技能预制体 = [Visuals, Effects];

@@ -39,8 +39,8 @@ public sealed partial class Dalvorik
         Color crimson = Color.Hex(0xB01E32), steel = Color.Hex(0x4A6688), night = Color.Hex(0x1E2A4A);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Moon, crimson), Icons.Skill(Glyph.Dash, steel), Icons.Skill(Glyph.Sun, Color.Hex(0x8A1424)),
-            Icons.Skill(Glyph.Swirl, steel), Icons.Skill(Glyph.Slash, night), new EnergyBar(Crimson.Edge),
+            Icons.Skill(Body.Sheet["moon-cut-icon"], crimson), Icons.Skill(Body.Sheet["pulling-lunge-icon"], steel), Icons.Skill(Body.Sheet["red-moon-icon"], Color.Hex(0x8A1424)),
+            Icons.Skill(Body.Sheet["triple-spin-icon"], steel), Icons.Skill(Body.Sheet["spinning-blade-icon"], night), new EnergyBar(Crimson.Edge),
         ];
         fighter.技能预制体 = [Effects, Visuals, Night, Effects, Visuals];
         fighter.角色音频 = new()

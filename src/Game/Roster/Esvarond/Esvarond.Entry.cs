@@ -28,7 +28,7 @@ public sealed partial class Esvarond
         (fighter.look, fighter.技能预制体) = (look, [look.Attacks, look.Visuals, look.Visuals, look.Visuals]);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Swords, 0x3D55C0), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),
+            Icons.Skill(EsvarondLook.Things["ink-cross-icon"], Color.Hex(0x3D55C0)), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),
             Icons.Skill(Glyph.Wing, 0x8A4FC4), Icons.Skill(Glyph.Eye, 0xC8892A), Icons.Skill(Glyph.Shield, 0x56628C),
             Icons.Skill(Glyph.Moon, 0xB8303C), new EnergyBar(look.EnergyColour),
         ];

@@ -57,9 +57,9 @@ public sealed partial class Imvardosk
         Color ember = Color.Hex(0x8A1A38), ash = Color.Hex(0x2A2430), steel = Color.Hex(0x5A6078);
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Wave, ember), Icons.Skill(Glyph.Dash, steel), Icons.Skill(Glyph.Slash, ash), new EnergyBar(BlackFire.Edge),
-            Icons.Skill(Glyph.Flame, ember), Icons.Skill(Glyph.Clone, ember), Icons.Skill(MarkIcon, Color.Hex(0x3A0A24), 0.6f),
-            Icons.Skill(Glyph.Shield, steel),
+            Icons.Skill(ImvardoskEffects.Sheet["sword-wave-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["dodge-icon"], steel), Icons.Skill(ImvardoskEffects.Sheet["release-icon"], ash), new EnergyBar(BlackFire.Edge),
+            Icons.Skill(ImvardoskEffects.Sheet["black-fire-wave-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["dodge-icon"], ember), Icons.Skill(MarkIcon, Color.Hex(0x3A0A24), 0.6f),
+            Icons.Skill(ImvardoskEffects.Sheet["parry-icon"], steel),
         ];
         fighter.技能预制体 = [Effects, Visuals, Waves, Craters, Finale, Smokes];
         fighter.角色音频 = new()

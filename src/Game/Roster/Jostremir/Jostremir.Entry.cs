@@ -40,7 +40,7 @@ public sealed partial class Jostremir
         [
             Icons.Skill(JostremirEffects.Sheet["fire-stream-icon"], Ember), Icons.Skill(Glyph.Chain, 0x5C7A34),
             JostremirEffects.Toad.Medallion(0x2CA8A0, 120, -150, 0.32f),
-            Icons.Skill(Glyph.Orb, Palette.Earth), Icons.Skill(Glyph.Spikes, 0x3C4858),
+            Icons.Skill(JostremirEffects.Sheet["rolling-ball-icon"], Palette.Earth), Icons.Skill(JostremirEffects.Sheet["needle-guard-icon"], Color.Hex(0x3C4858)),
         ];
         fighter.技能预制体 = [Effects, Visuals, Toad, Background];
         fighter.角色音频 = new()

@@ -62,9 +62,9 @@ public sealed partial class Kovrasdel
         Color teal = Color.Hex(0x2A8A7A), bronze = Color.Hex(0xB88A2A), deep = Color.Hex(0x0A3A3A);
         fighter.技能图标 =
         [
-            Icons.Skill(KovrasdelEffects.Sheet["eye-beams-icon"], teal), Icons.Skill(KovrasdelEffects.Sheet["knife"], deep, 0.6f), Icons.Skill(Glyph.Dagger, deep),
-            Icons.Skill(KovrasdelEffects.Sheet["fist"], teal, 0.55f), Icons.Skill(Glyph.Fist, deep), Icons.Skill(KovrasdelEffects.Sheet["roller"], bronze, 0.3f),
-            Icons.Skill(dial, deep, 0.4f), new EnergyBar(Still.Glow), Icons.Skill(Glyph.Hourglass, teal),
+            Icons.Skill(KovrasdelEffects.Sheet["eye-beams-icon"], teal), Icons.Skill(KovrasdelEffects.Sheet["hung-knives-icon"], deep), Icons.Skill(Glyph.Dagger, deep),
+            Icons.Skill(KovrasdelEffects.Sheet["fist"], teal, 0.55f), Icons.Skill(KovrasdelEffects.Sheet["piercing-grab-icon"], deep), Icons.Skill(KovrasdelEffects.Sheet["roller"], bronze, 0.3f),
+            Icons.Skill(dial, deep, 0.4f), new EnergyBar(Still.Glow), Icons.Skill(KovrasdelEffects.Sheet["decoy-coat-icon"], teal),
         ];
         fighter.Istrevan复活次数 = Revives;
         // Listed in the places his moves ask for them by.

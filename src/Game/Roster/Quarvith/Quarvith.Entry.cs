@@ -35,8 +35,8 @@ public sealed partial class Quarvith
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Tornado, Wind), Icons.Skill(Glyph.Dash, Wind), Icons.Skill(Glyph.Wind, 0x2E6A4A),
-            Icons.Skill(Glyph.Leaf, Wind), Icons.Skill(Glyph.Tornado, Sun), Icons.Skill(Glyph.Slash, Sun),
+            Icons.Skill(QuarvithEffects.Sheet["turning-cut-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["twin-rush-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["release-wind-icon"], Color.Hex(0x2E6A4A)),
+            Icons.Skill(QuarvithEffects.Sheet["leaf-gust-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["long-wind-blade-icon"], Sun), Icons.Skill(QuarvithEffects.Sheet["sky-spin-icon"], Sun),
             Icons.Skill(BladeIcon, Color.Hex(0x3A7A54), 0.5f), Icons.Skill(BladeIcon, Color.Hex(0xB07A1C), 0.5f), new EnergyBar(Color.Hex(0x7AE89A)),
         ];
         fighter.技能预制体 = [Effects, Visuals];

@@ -34,8 +34,8 @@ public sealed partial class Selmirak
         Color rage = SelmirakEffects.Rage.Edge, shell = SelmirakEffects.Shell.Edge;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Orb, shell), Icons.Skill(Glyph.Claw, rage), Icons.Skill(Glyph.Beam, shell), new EnergyBar(0xD01C24),
-            Icons.Skill(Glyph.Fang, rage),
+            Icons.Skill(SelmirakEffects.Sheet["cannon-volley-icon"], shell), Icons.Skill(SelmirakEffects.Sheet["falling-claw-icon"], rage), Icons.Skill(Glyph.Beam, shell), new EnergyBar(0xD01C24),
+            Icons.Skill(SelmirakEffects.Sheet["rage-burst-icon"], rage),
         ];
         fighter.技能预制体 = [Shells, Craters];
         fighter.角色音频 = new()

@@ -41,8 +41,9 @@ public sealed partial class Vernostak
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Spear, Volt), Icons.Skill(Glyph.Dash, Volt), Icons.Skill(VernostakEffects.Sheet["triple-blast-icon"], Volt), Icons.Skill(Glyph.Orb, Volt),
-            Icons.Skill(Glyph.Flame, Fire),
+            Icons.Skill(VernostakEffects.Sheet["four-thrusts-icon"], Volt), Icons.Skill(VernostakEffects.Sheet["dash-cut-icon"], Volt),
+            Icons.Skill(VernostakEffects.Sheet["stab-mark-icon"], Volt), Icons.Skill(VernostakEffects.Sheet["thunder-ball-icon"], Volt),
+            Icons.Skill(VernostakEffects.Sheet["triple-blast-icon"], Fire),
         ];
         fighter.技能预制体 = [FireBreath, General, CaptionTemplateAsset, ThunderBall];
         fighter.通用特效预制体 = new() { [1] = GrabHit };

@@ -56,9 +56,9 @@ public sealed partial class Wendrisk
         [
             Icons.Skill(props["scaffold"], Color.Hex(0xC8E0A0), 0.17f, new(0, -390)),
             Icons.Skill(props["mask"], Color.Hex(0x4A4060), 0.6f),
-            Icons.Skill(props["theatre"], Color.Hex(0xE8A83C), 0.078f, new(0, -540)), Icons.Skill(Glyph.Flame, Palette.Fire),
+            Icons.Skill(props["theatre"], Color.Hex(0xE8A83C), 0.078f, new(0, -540)), Icons.Skill(props["bamboo-fire-icon"], Palette.Fire),
             Icons.Skill(props["curtain"], Color.Hex(0xFF9A3C), 0.2f, new(0, -285)), Icons.Skill(Glyph.Dash, 0xC21F3A),
-            Icons.Skill(Glyph.Down, 0xB8862C), Icons.Skill(Glyph.Palm, 0x8A1438), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
+            Icons.Skill(props["spear-drop-icon"], Color.Hex(0xB8862C)), Icons.Skill(props["palm-theatre-icon"], Color.Hex(0x8A1438)), new EnergyBar(0xFBF4E8), new EnergyBar(0xF4C552),
         ];
         // In the places his moves name them by.
         fighter.技能预制体 = [Visuals, Effects, Scaffolds, Effects, Visuals, Effects, Shows, Shows, Visuals, Finale];

@@ -58,10 +58,12 @@ public sealed partial class Wirvalden
         Picture bright(Glyph glyph, int rgb) => Icons.Skill(glyph, rgb);
         fighter.技能图标 =
         [
-            thunder(Glyph.Slash), thunder(Glyph.Dash), Icons.Skill(Glyph.Swords, 0x5A3A7A), thunder(Glyph.Bolt),
-            bright(Glyph.Slash, 0xB89A20), bright(Glyph.Dash, 0xB89A20), flame(Glyph.Flame), flame(Glyph.Burst),
-            bright(Glyph.Flame, 0xD07A10), bright(Glyph.Burst, 0xD07A10), thunder(Glyph.Swords), thunder(Glyph.Meteor),
-            flame(Glyph.Swords), flame(Glyph.Meteor), new EnergyBar(Color.Hex(0xB8A0FF)), new EnergyBar(Color.Hex(0xFF6A20)),
+            Icons.Skill(Body.Sheet["rising-cut-icon"], Thunder), Icons.Skill(Body.Sheet["flash-cut-icon"], Thunder), Icons.Skill(Glyph.Swords, 0x5A3A7A),
+            Icons.Skill(Body.Sheet["thunder-field-icon"], Thunder), Icons.Skill(Body.Sheet["grab-and-bolt-icon"], Color.Hex(0xB89A20)),
+            Icons.Skill(Body.Sheet["double-flash-cut-icon"], Color.Hex(0xB89A20)), Icons.Skill(Body.Sheet["flying-flame-icon"], BlackFlame),
+            flame(Glyph.Burst), Icons.Skill(Body.Sheet["flame-spin-icon"], Color.Hex(0xD07A10)), bright(Glyph.Burst, 0xD07A10),
+            thunder(Glyph.Swords), thunder(Glyph.Meteor), flame(Glyph.Swords), flame(Glyph.Meteor), new EnergyBar(Color.Hex(0xB8A0FF)),
+            new EnergyBar(Color.Hex(0xFF6A20)),
         ];
         fighter.技能预制体 = [Currents, Filters, BlackFlames, FlyingFlames, Field, Dust];
         fighter.通用特效预制体 = new() { [1] = Cinders };

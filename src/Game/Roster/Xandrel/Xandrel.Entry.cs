@@ -33,9 +33,9 @@ public sealed partial class Xandrel
         fighter.是否双形态受击 = true;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Gate, 0xB07A2C), Icons.Skill(Glyph.Snake, 0x17776E),
+            Icons.Skill(XandrelEffects.Sheet["rising-gate-icon"], Color.Hex(0xB07A2C)), Icons.Skill(Glyph.Snake, 0x17776E),
             Icons.Skill(XandrelEffects.Sheet["lock"], Color.Hex(0xB5402F), 0.6f),
-            Icons.Skill(Glyph.Fang, 0x1FA88F), Icons.Skill(Glyph.Swirl, 0x1C7F9C), Icons.Skill(Glyph.Sword, 0x8A6A2A),
+            Icons.Skill(XandrelEffects.Sheet["snake-ride-icon"], Color.Hex(0x1FA88F)), Icons.Skill(XandrelEffects.Sheet["sword-wheel-icon"], Color.Hex(0x1C7F9C)), Icons.Skill(XandrelEffects.Sheet["key-sword-icon"], Color.Hex(0x8A6A2A)),
             new EnergyBar(0x4FE8C0),
         ];
         fighter.技能预制体 = [Effects, Mist];

@@ -37,13 +37,12 @@ public sealed partial class Yulmarvid
 
     static void SetUp(Yulmarvid fighter)
     {
-        var wood = YulmarvidEffects.Sheet;
         fighter.技能图标 =
         [
-            Icons.Skill(wood["hand"], Color.Hex(0x8A3A1C), 0.3f, new(-20, -220)),
-            Icons.Skill(wood["figure"], Color.Hex(0xB86A1C), 0.42f, new(0, -165)),
+            Icons.Skill(Body.Sheet["leap-slam-icon"], Color.Hex(0x8A3A1C)),
+            Icons.Skill(Body.Sheet["log-ram-icon"], Color.Hex(0xB86A1C)),
             Icons.Skill(Glyph.Leaf, 0x4A2410),
-            Icons.Skill(Glyph.Gate, 0x9A5A34),
+            Icons.Skill(Body.Sheet["wooden-doors-icon"], Color.Hex(0x9A5A34)),
             Icons.Skill(Glyph.Leaf, 0x8A3A1C), Icons.Skill(Glyph.Leaf, 0xB86A1C), Icons.Skill(Glyph.Leaf, 0x4A2410), Icons.Skill(Glyph.Leaf, 0x9A5A34),
             new EnergyBar(0xE8A83C),
         ];

@@ -47,7 +47,7 @@ public sealed partial class Zendolvar
         Color bone = Color.Hex(0xE8E0CC), violet = Black.Glow, blue = Volt.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Skull, bone), Icons.Skill(ZendolvarEffects.Sheet["black-fire-icon"], violet), Icons.Skill(Glyph.Sun, violet), Icons.Skill(Glyph.Burst, blue),
+            Icons.Skill(ZendolvarEffects.Sheet["bone-armour-icon"], bone), Icons.Skill(ZendolvarEffects.Sheet["black-fire-icon"], violet), Icons.Skill(Glyph.Sun, violet), Icons.Skill(ZendolvarEffects.Sheet["embers-burst-icon"], blue),
         ];
         fighter.技能预制体 = [Fire, Screen, Ball];
         fighter.通用特效预制体 = new() { [0] = FlameHit, [1] = CutHit };

@@ -1,0 +1,182 @@
+using System.Xml.Linq;
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
+using ScrollArena.Game.Combat;
+using ScrollArena.Game.Setup;
+
+namespace ScrollArena.Tests.Game.Setup;
+
+/// <summary>
+/// The skill icons as a player meets them on the fight's buttons and in the codex: every one a fighter lists, for his buttons,
+/// his sub-skills and each of his forms.
+/// </summary>
+public class SkillIconTests
+{
+    /// <summary>The medallion's face, a circle of this radius around its origin.</summary>
+    const float FaceRadius = 92;
+
+    /// <summary>
+    /// Fighters that are copies of one design, one entry in two forms or one fighter in several bodies: they may show one
+    /// picture for one move. Every other fighter is a family of his own.
+    /// </summary>
+    static readonly string[][] Families =
+    [
+        ["Askelmor", "Marbosk", "Palvorisk"],
+        ["Esvarond", "Quendrax"],
+        ["Halmorvex", "Pelvorn"],
+        ["Restalvik", "Xostrevil"],
+        ["六道饿鬼道", "六道畜生道", "六道人间道", "六道修罗道", "六道地狱道", "六道天道", "六道集结天道"],
+    ];
+
+    [Fact]
+    public void NoPictureIsSharedByFightersOfTwoFamilies()
+    {
+        _ = new World(seed: 1);
+        Assert.Empty(SharedSlots(AllSlots()).Select(slot => $"{slot.Name}: {slot.Drawing}"));
+    }
+
+    /// <summary>
+    /// The rule reads the drawing and not its tint, its size or the sheet it was copied into, and lets a family share what it
+    /// shares.
+    /// </summary>
+    [Fact]
+    public void TheSameDrawingInAnotherTintOrSheetIsTheSamePicture()
+    {
+        _ = new World(seed: 1);
+        var bolt = Icons.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == "bolt");
+        var copied = new XElement(bolt);
+        copied.SetAttributeValue("id", "my-own-bolt");
+        copied.SetAttributeValue("transform", "translate(300 300)");
+        string file = $"""<svg xmlns="http://www.w3.org/2000/svg" width="600" height="600">{copied}</svg>""";
+        var elsewhere = new Sheet("Elsewhere", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file)));
+        var slots = new[]
+        {
+            Slot("Lone", 0, Icons.Skill(Glyph.Dash, 0xff0000)), Slot("Other", 3, Icons.Skill(Glyph.Dash, 0x2040c0)),
+            Slot("Esvarond", 1, Icons.Skill(Glyph.Bomb, 0xff0000)), Slot("Quendrax", 1, Icons.Skill(Glyph.Bomb, 0x30a030)),
+            Slot("Lone", 1, Icons.Skill(Glyph.Fist, 0xff0000)), Slot("Other", 1, Icons.Skill(Glyph.Palm, 0xff0000)),
+            Slot("Other", 2, Icons.Skill(Icons.Of(Glyph.Fist), Color.Hex(0xff0000), 0.8f)),
+            Slot("Lone", 4, Icons.Skill(Glyph.Star, 0xff0000)), Slot("Lone", 5, Icons.Skill(Glyph.Star, 0x00ff00)),
+            Slot("Lone", 6, Icons.Skill(Glyph.Bolt, 0xff0000)), Slot("Other", 4, Icons.Skill(elsewhere["my-own-bolt"], Color.White)),
+        };
+        Assert.Equal(["Lone 0", "Other 3", "Lone 1", "Other 2", "Lone 6", "Other 4"], SharedSlots(slots).Select(slot => slot.Name));
+    }
+
+    /// <summary>
+    /// A drawing that covers too little of its face, or stands from it too faintly, reads as an empty disc at the buttons' size.
+    /// A hairline dark needle on a dark face measured 0.005 and a dark rod on a red one 0.007; the faintest icon that still reads
+    /// there, a small horn on a green face, measures 0.009.
+    /// </summary>
+    [Fact]
+    public void EveryIconsInkCoversEnoughOfItsFace()
+    {
+        _ = new World(seed: 1);
+        var thin = AllSlots().Select(slot => (slot.Name, Ink: Ink(slot.Icon))).Where(slot => slot.Ink is < MinimumInk);
+        Assert.Empty(thin.Select(slot => $"{slot.Name}: {slot.Ink:0.000}"));
+    }
+
+    const float MinimumInk = 0.008f;
+
+    /// <summary>Ink counts within the face alone, by area and by how far it stands from the face's brightness.</summary>
+    [Fact]
+    public void InkIsMeasuredWithinTheFaceAndAgainstIt()
+    {
+        _ = new World(seed: 1);
+        float Orb(int face, float scale) => Ink(Icons.Skill(Icons.Of(Glyph.Orb), Color.Hex(face), scale))!.Value;
+        (string What, float Ink, float Least, float Most)[] cases =
+        [
+            ("white over the whole of a black face", Orb(0x000000, 4), 0.97f, 1),
+            ("white on white", Orb(0xffffff, 4), 0, 0.01f),
+            ("at three tenths of the size", Orb(0x000000, 0.3f) / Orb(0x000000, 1), 0.3f * 0.3f * 0.8f, 0.3f * 0.3f * 1.2f),
+        ];
+        Assert.All(cases, row => Assert.InRange(row.Ink, row.Least, row.Most));
+        Assert.Null(Ink(new ScrollArena.Game.Battle.EnergyBar(Color.White)));
+    }
+
+    static float Brightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
+
+    /// <param name="Drawing">The sheet and id of each drawing the icon lays on its face.</param>
+    /// <param name="Content">What those drawings are, so that a copy of a drawing in another sheet is the same picture.</param>
+    record struct IconSlot(string Family, string Name, Sprite Icon, string? Drawing, string? Content);
+
+    static IconSlot Slot(string key, int index, Sprite icon)
+    {
+        var images = Emblem(icon).Select(command => (Image)command.Content!).ToList();
+        return new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key} {index}", icon,
+            images.Count == 0 ? null : string.Join(" ", images.Select(image => $"{image.Sheet.Name}/{image.Id}")),
+            images.Count == 0 ? null : string.Join("\n", images.Select(ContentOf)));
+    }
+
+    /// <summary>A drawing's group as written, less the id and the place it is given on its sheet.</summary>
+    static string ContentOf(Image image)
+    {
+        var group = new XElement(image.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == image.Id));
+        group.SetAttributeValue("id", null);
+        group.SetAttributeValue("transform", null);
+        return group.ToString(SaveOptions.DisableFormatting);
+    }
+
+    static IEnumerable<IconSlot> AllSlots() => Catalogues.Fighters.Entries.SelectMany(entry =>
+        entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标.Select((icon, index) => Slot(entry.图标名称, index, icon)));
+
+    /// <summary>Each slot whose drawing some fighter of another family shows too.</summary>
+    static IEnumerable<IconSlot> SharedSlots(IEnumerable<IconSlot> slots)
+    {
+        var all = slots.Where(slot => slot.Content is not null).ToList();
+        var families = all.GroupBy(slot => slot.Content).ToDictionary(group => group.Key!, group => group.Select(slot => slot.Family).ToHashSet());
+        return all.Where(slot => families[slot.Content!].Count > 1);
+    }
+
+    /// <summary>What the icon draws over its face at full strength: not the face, the rim, or the drawing's shadow.</summary>
+    static List<DrawCommand> Emblem(Sprite icon) => Emblem(icon, out _);
+
+    static List<DrawCommand> Emblem(Sprite icon, out Color faceColour)
+    {
+        var list = new DrawList();
+        list.Begin(new(200, 200));
+        icon.Draw(list);
+        var (face, rim) = (Icons.Sheet["face"], Icons.Sheet["rim"]);
+        var emblem = new List<DrawCommand>();
+        faceColour = Color.Black;
+        foreach (var command in list.Commands)
+        {
+            if (command.Content == face) faceColour = command.Color;
+            else if (command.Content is Image image && image != rim && command.Color.A > 0.99f) emblem.Add(command);
+        }
+
+        return emblem;
+    }
+
+    /// <summary>
+    /// The share of the face that the icon's drawings cover, each pixel counted by how far its brightness stands from the face's,
+    /// or null for an icon that draws none.
+    /// </summary>
+    static float? Ink(Sprite icon)
+    {
+        var emblem = Emblem(icon, out var face);
+        if (emblem.Count == 0) return null;
+        var sheets = new Dictionary<Sheet, SvgSheet>();
+        double covered = 0;
+        foreach (var command in emblem)
+        {
+            var image = (Image)command.Content!;
+            var transform = command.Transform;
+            float scale = MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
+            var sheet = sheets.TryGetValue(image.Sheet, out var parsed) ? parsed : sheets[image.Sheet] = new(image.Sheet);
+            var raster = sheet.Parse(image.Id)!.Rasterise(scale);
+            for (int y = 0; y < raster.Height; y++)
+            {
+                for (int x = 0; x < raster.Width; x++)
+                {
+                    var at = Vector2.Transform(raster.Min + new Vector2(x + 0.5f, y + 0.5f) / raster.Density, transform);
+                    uint texel = raster.Texels[y * raster.Width + x];
+                    float alpha = (texel >> 24) / 255f;
+                    if (alpha == 0 || at.Length() > FaceRadius) continue;
+                    var colour = new Color((texel & 0xff) / 255f / alpha, (texel >> 8 & 0xff) / 255f / alpha, (texel >> 16 & 0xff) / 255f / alpha) * command.Color;
+                    covered += alpha * MathF.Abs(Brightness(colour) - Brightness(face));
+                }
+            }
+        }
+
+        return (float)Math.Min(covered / (MathF.PI * FaceRadius * FaceRadius), 1);
+    }
+}
