@@ -104,6 +104,22 @@ public class LumbrecTests
         Assert.Equal("无", bout.Hero.攻击状态);
     }
 
+    // The giant's last blow: a hand rises under the foe and closes on it, and once shut, the fist is drawn over the foe it holds, not behind it.
+    [Fact]
+    public void The_great_fist_is_drawn_over_the_foe_it_closes_on()
+    {
+        var bout = Duel().Play("! O ... gap:10 ! O");
+        Lumbrec特效脚本? hand = null;
+        bout.Until(() => (hand = Scene.All<Lumbrec特效脚本>().FirstOrDefault(effect => effect.当前动画名 == "奥义特效")) is { 特效动画.Frame: >= 20 });
+        Assert.Equal(hand!.Ground.Y, bout.Foe.Ground.Y, 2);
+
+        var painter = new Painter();
+        var foe = painter.Paint(bout.World, only: visual => visual == bout.Foe.角色贴图).Commands.ToArray();
+        var both = painter.Paint(bout.World, only: visual => visual == bout.Foe.角色贴图 || visual == hand.贴图).Commands.ToArray();
+        Assert.True(foe.Length > 0 && both.Length > foe.Length, "both are drawn");
+        Assert.True(both[..foe.Length].Select(command => command.Content).SequenceEqual(foe.Select(command => command.Content)), "the foe is drawn over the fist");
+    }
+
     [Fact]
     public void A_hard_computer_follows_a_held_slam_with_the_fifth_stage()
     {

@@ -188,9 +188,9 @@ public class 攻击特效脚本 : Component, IFrameScript
         Move();
         当前动画名 = 特效动画.ClipName;
 
-        // What stands among the fighters, a gate, a figure, a prop left on the stage, goes behind the fighters of its own line, so
-        // that one who stands where it does is never hidden by it.
-        贴图.Order = Depth.Order(Ground.Y) - 1;
+        // What an effect does to a fighter of its own line, a fist that closes on it or a coil round it, is seen in front of the
+        // fighter. What stands on the stage for long, a gate or a prop, puts itself behind in its own script.
+        贴图.Order = Depth.Order(Ground.Y) + 1;
     }
 
     /// <summary>Called when the effect goes back to its pool, by whatever path. A subclass lets go of what it holds here.</summary>

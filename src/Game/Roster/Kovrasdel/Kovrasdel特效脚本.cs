@@ -49,6 +49,9 @@ public sealed class Kovrasdel特效脚本 : 攻击特效脚本
     protected override void Step()
     {
         base.Step();
+
+        // The coat rack and the sign stand on the stage, so he who stands on the rack or walks over the sign is seen in front of them.
+        if (当前动画名 is DecoyClip or DecoyRevives or SignClip) 贴图.Order = Depth.Order(Ground.Y) - 1;
         var owner = 绑定角色;
         if (是否跟随Istrevan) 跟随物体.Position = new(owner.Ground.X + 偏移.X * owner.Facing, owner.Ground.Y + 偏移.Y);
         if (是否自由移动 && owner.当前动画名 == "时停普攻") Steer(owner);

@@ -34,5 +34,12 @@ public sealed class Xandrel特效脚本 : 攻击特效脚本
         }
     }
 
+    // A gate stands for seconds, so it goes behind the fighters of its line.
+    protected override void Step()
+    {
+        base.Step();
+        贴图.Order = Depth.Order(Ground.Y) - 1;
+    }
+
     static void Quake(int level) => Director.屏幕抖动("上下", level);
 }
