@@ -54,11 +54,14 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
 
     static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
 
-    /// <summary>Back at the main menu, whose change of scene lets go of the fights left behind: the working set, and what is in use.</summary>
+    /// <summary>
+    /// Back at the main menu, whose change of scene lets go of the fights left behind: the working set, and what is in use, once
+    /// the menu's own drawings, baked on other threads as it opens, are done.
+    /// </summary>
     (double Held, double InUse) HeldAtTheEnd(GameWindow window, World world)
     {
         Change(window, world, () => world.LoadScene("主界面"));
-        Watch(window, world, 1);
+        Watch(window, world, 5);
         double managed = GC.GetTotalMemory(forceFullCollection: true), native = OperatingSystem.IsLinux() ? HeapInfo().InUse : 0;
         return (Process.GetCurrentProcess().WorkingSet64 / (double)(1 << 20), (managed + native) / (1 << 20));
     }
