@@ -55,7 +55,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Runs a world until it asks to quit or the window is closed.</summary>
-    public void Run(World world, Action? beforeStep = null)
+    /// <param name="afterDraw">Called with each frame that is drawn.</param>
+    public void Run(World world, Action? beforeStep = null, Action? afterDraw = null)
     {
         Attach(world);
         double due = Now;
@@ -69,7 +70,11 @@ public sealed class GameWindow : IDisposable
 
             bool loaded = sceneChanged;
             int rate = world.Display.TargetFrameRate;
-            if (rate is <= 0 or >= 60 || Now - lastDrawn > 1.0 / rate - Clock.RealDelta / 2 || loaded) Draw(world);
+            if (rate is <= 0 or >= 60 || Now - lastDrawn > 1.0 / rate - Clock.RealDelta / 2 || loaded)
+            {
+                Draw(world);
+                afterDraw?.Invoke();
+            }
 
             // Time lost to loading, or beyond what a frame can catch up, is not owed: the game would race afterwards.
             due = Math.Max(due, loaded ? Now : Now - MostStepsPerFrame * Clock.RealDelta);

@@ -10,7 +10,10 @@ namespace ScrollArena.Desktop;
 static class Memory
 {
     const int TrimThresholdOption = -1, MapThresholdOption = -3, HeapCountOption = -8;
-    const int LargeBuffer = 256 << 10, KeptFree = 8 << 20, Heaps = 4;
+    // Mapped apart only from a quarter of a megabyte, the blocks of 64 KB and more that come and go as sheets are parsed and baked
+    // left holes in the heaps that later blocks did not fill: an evening of fights played twice ended with 5 to 17 MB more free
+    // room held in them, and no more in use. Mapped apart, they are given back whole.
+    const int LargeBuffer = 64 << 10, KeptFree = 8 << 20, Heaps = 4;
 
     public static void Prepare()
     {

@@ -14,7 +14,8 @@ try
     world.SceneLoaded += () => log.Write($"Scene {world.SceneName}");
     window.Attach(world);
     world.LoadScene("开始界面");
-    window.Run(world);
+    var report = ScreenReport.FromEnvironment();
+    window.Run(world, afterDraw: report is null ? null : () => report.Write(world));
     return 0;
 }
 catch (Exception fault)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using ScrollArena.Desktop;
 using ScrollArena.Workshop;
 using SkiaSharp;
 
@@ -14,7 +15,7 @@ public sealed class RealGame : IDisposable
     readonly VirtualDisplay display = new();
     Process? game;
 
-    public RealGame() => Variables = new() { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = Home };
+    public RealGame() => Variables = new() { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = Home, [ScreenReport.Variable] = "1" };
 
     /// <summary>The environment of everything that is started from here.</summary>
     public Dictionary<string, string?> Variables { get; }
@@ -27,6 +28,15 @@ public sealed class RealGame : IDisposable
 
     /// <summary>The lines of the running program's output so far.</summary>
     public ConcurrentQueue<string> Printed { get; } = [];
+
+    /// <summary>The names of the controls that the last frame drawn offers to a click, as the game reports them.</summary>
+    public IReadOnlyList<string> Clickable => Reported(ScreenReport.Clickable);
+
+    /// <summary>The names of the controls that a pointer holds down in the last frame drawn.</summary>
+    public IReadOnlyList<string> Held => Reported(ScreenReport.Held);
+
+    /// <summary>The texts of the last frame drawn.</summary>
+    public IReadOnlyList<string> Shown => Reported(ScreenReport.Shown);
 
     string Window => Xdotool("search --onlyvisible --name .").Trim();
 
@@ -41,6 +51,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Starts "Desktop" or "Workshop", waits until it is ready and gives its window the keyboard.</summary>
     public void Start(string what, Func<bool> ready, string name, params string[] arguments)
     {
+        Printed.Clear();
         game = Launch("dotnet", [Program(name), .. arguments]);
         game.OutputDataReceived += (_, line) => Printed.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
@@ -57,11 +68,18 @@ public sealed class RealGame : IDisposable
         game = null;
     }
 
+    public bool HasExited => game is { HasExited: true };
+
     /// <summary>The exit code of a game that has been told to quit, or null if it stays.</summary>
     public int? WaitForExit() => game!.WaitForExit(Patience) ? game.ExitCode : null;
 
     /// <summary>A press and a release with no time between them.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
+
+    /// <summary>Moves to a point of the window and presses the button there, leaving it down.</summary>
+    public void Press(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} mousedown 1");
+
+    public void Release() => Xdotool("mouseup 1");
 
     public void Resize(int width, int height) => Xdotool($"windowsize {Window} {width} {height}");
 
@@ -87,6 +105,9 @@ public sealed class RealGame : IDisposable
         display.Dispose();
         Directory.Delete(Home, recursive: true);
     }
+
+    IReadOnlyList<string> Reported(string kind) =>
+        Printed.LastOrDefault(line => line.StartsWith(kind + '\t') || line == kind)?.Split('\t')[1..] ?? [];
 
     static string Program(string name) => Path.Combine(AppContext.BaseDirectory, $"ScrollArena.{name}.dll");
 

@@ -1,4 +1,5 @@
 using ScrollArena.Desktop;
+using ScrollArena.Game.Setup;
 
 namespace ScrollArena.Tests.Desktop;
 
@@ -60,6 +61,30 @@ public class WindowTests
         for (int i = 0; i < 3; i++) log.WriteFault("火球", new InvalidOperationException());
         Assert.Contains("火球", Assert.Single(File.ReadAllLines(path)));
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TheScreenIsReportedAsItChangesOneLineAKind()
+    {
+        var world = ScrollArenaGame.Create(1);
+        world.LoadScene("开始界面");
+        world.Run(1);
+        var printed = new StringWriter();
+        var report = new ScreenReport(printed);
+        report.Write(world);
+        report.Write(world);
+        var lines = printed.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([ScreenReport.Clickable, ScreenReport.Held, ScreenReport.Shown], lines.Select(line => line.Split('\t')[0]));
+        Assert.Contains("开始游戏", lines[0].Split('\t'));
+
+        // A text of several lines stays on its one line of the report.
+        world.Click("更新公告");
+        world.Run(0.5f);
+        int before = printed.ToString().Length;
+        report.Write(world);
+        var changed = printed.ToString()[before..].Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([ScreenReport.Clickable, ScreenReport.Shown], changed.Select(line => line.Split('\t')[0]));
+        Assert.Contains(changed[1].Split('\t'), text => text.Length > 40);
     }
 
     static int CountColours(RealGame game, int left = 0)

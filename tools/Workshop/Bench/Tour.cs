@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using ScrollArena.Desktop;
 using ScrollArena.Game.Setup;
 
@@ -7,8 +8,11 @@ namespace ScrollArena.Workshop.Bench;
 /// <summary>
 /// An evening in the window, sped up by drawing only some frames: sixteen fights, with all the menus before each, which bring on
 /// twenty-nine fighters a player can choose, each once where the roster has as many, so that what fights leave behind would show.
+/// Then the same evening again in the same process, measured at the main menu after each: what the second leaves beyond what the
+/// first left is kept for good, in the working set and in what the heaps have handed out (the rest of the working set being the
+/// allocators' free room).
 /// </summary>
-sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway")
+sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway", "tour_again_mb", "tour_again_in_use_mb")
 {
     const int Fights = 16, StepsPerFrame = 15;
     const float FightSeconds = 30;
@@ -35,10 +39,44 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
             if (n + 1 == Fights / 2) halfway = PeakMegabytes();
         }
 
-        return [longestChange / Clock.RealDelta, PeakMegabytes(), halfway];
+        double peak = PeakMegabytes();
+        var first = HeldAtTheEnd(window, world);
+        sides = 0;
+        for (int n = 0; n < Fights; n++)
+        {
+            VisitMenus(window, world);
+            Fight(window, world, n);
+        }
+
+        var second = HeldAtTheEnd(window, world);
+        return [longestChange / Clock.RealDelta, peak, halfway, second.Held - first.Held, second.InUse - first.InUse];
     }
 
     static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+
+    /// <summary>
+    /// Back at the main menu, whose change of scene lets go of the fights left behind: the working set, and what is in use, once
+    /// the menu's own drawings, baked on other threads as it opens, are done.
+    /// </summary>
+    (double Held, double InUse) HeldAtTheEnd(GameWindow window, World world)
+    {
+        Change(window, world, () => world.LoadScene("主界面"));
+        Watch(window, world, 5);
+        double managed = GC.GetTotalMemory(forceFullCollection: true), native = OperatingSystem.IsLinux() ? HeapInfo().InUse : 0;
+        return (Process.GetCurrentProcess().WorkingSet64 / (double)(1 << 20), (managed + native) / (1 << 20));
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern HeapFigures HeapInfo();
+
+    /// <summary>The allocator's own account, of which only the bytes handed out, from its heaps and mapped apart, are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapFigures
+    {
+        readonly nuint arena, freeChunks, fastChunks, mappedChunks, mappedBytes, unused, fastFreeBytes, handedOut, freeBytes, topFree;
+
+        public double InUse => (double)handedOut + mappedBytes;
+    }
 
     static void Watch(GameWindow window, World world, float seconds)
     {
