@@ -95,6 +95,7 @@ public class SoakTests
     /// <summary>
     /// A fighter frozen through a run of stops longer than its foes may chain is named. One foe may hold it only so long, unless
     /// its notes declare a longer run; foes of one side may stop time one after another, as the two players of a wave battle do.
+    /// A foe marked "~" stands by and stops no time, so it lends the run nothing.
     /// </summary>
     [Theory]
     [InlineData("Gostavel", 11, true)]
@@ -103,13 +104,16 @@ public class SoakTests
     [InlineData("Gostavel Restalvik", 17, false)]
     [InlineData("Gostavel Restalvik", 23, true)]
     [InlineData("Kovrasdel Restalvik", 23, false)]
+    [InlineData("Gostavel ~Restalvik ~Restalvik", 11, true)]
+    [InlineData("Gostavel Restalvik ~Restalvik", 23, true)]
     public void A_freeze_is_endless_only_past_what_its_freezers_may_chain(string freezers, int seconds, bool named)
     {
-        var (bout, watch) = Freezers(freezers.Split(' '));
+        string[] names = freezers.Split(' ');
+        var (bout, watch) = Freezers([.. names.Select(name => name.TrimStart('~'))]);
         string? found = null;
         bout.Stepped += () => found ??= watch.Find();
         // Stops started one after another, each before the last runs out, by each freezer in turn.
-        var side = Scene.All<Character>().Where(fighter => fighter.IsFoe(bout.Hero)).ToList();
+        var side = Scene.All<Character>().Where(fighter => fighter.IsFoe(bout.Hero)).Where((_, at) => !names[at].StartsWith('~')).ToList();
         for (int second = 0; second < seconds; second += 3)
         {
             side[second / 3 % side.Count].时停(4);

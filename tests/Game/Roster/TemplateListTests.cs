@@ -15,9 +15,9 @@ public sealed class TemplateListTests
     static readonly Dictionary<string, string> Places = new()
     {
         ["Abvalrick"] = "[0] 分身二技能; 通用[0] Abvalrick1a特效; 通用[1] Abvalrick大拳砸下, Abvalrick球砸开, Abvalrick球空中砸开; 通用[2] Abvalrick盾受击特效; 通用[3] Abvalrick拖尾特效; 通用[4] Abvalrick2技能球特效, Abvalrick大招球特效; 通用[5] Abvalrick受击特效; 通用[6] Abvalrick滤镜; 通用[7] Abvalrick球出场特效; 通用[8] Abvalrick球乱射; 通用[9] Abvalrick球散射; 通用[10] Abvalrick球空中散射; 通用[11] 银轮地面; 通用[12] 银轮空中; 通用[13] Abvalrick奥义背景, Abvalrick奥义, Abvalrick奥义背景2, Abvalrick奥义后段; 通用[14] Abvalrick石像出现; 通用[15] yanwu",
-        ["Arvesk"] = "[0] 二技能刺2; [1] 砸地坑",
+        ["Arvesk"] = "[0] 普攻雷球1, 普攻雷球2, 二技能刺1, 二技能刺2, 二技能刺3, 奥义1段; [1] 砸地坑",
         ["Askelmor"] = "[0] 普攻雷球1, 普攻雷球2, 二技能刺3, 二技能刺1, 奥义1段, 二技能刺2; [1] 砸地坑",
-        ["Bolmirand"] = "[1] 冲刺炸气",
+        ["Bolmirand"] = "[0] 一技能特效1, 一技能特效2, 一技能特效3, 一技能组合技, Bolmirand奥义特效; [1] 冲刺炸气",
         ["Cirmandel"] = "[0] 一技能火, 一技能双火, 起爆符1, 起爆符2; [1] 放大, 缩小; [2] 奥义特效",
         ["Dalvorik"] = "[0] Dalvorik子技能1, Dalvorik一技能, Dalvorik组合技1; [1] Dalvorik二技能4, 一追二a, Dalvorik二技能1; [2] Dalvorik滤镜; [3] Dalvorik奥义; [4] Dalvorik普攻4, Dalvorik普攻5",
         ["Dunmorvik"] = "[0] 秘卷黑棒; [2] 二技能, 防反吸收, 5a坑",
@@ -62,7 +62,7 @@ public sealed class TemplateListTests
         ["Yorbastel"] = "[1] 奥义特效, 奥义特效2; [2] 防反滤镜, 奥义滤镜",
         ["Yorvanne"] = "[0] 圆形坑; [1] 烟土, 飞溅石块, 飞溅石块2, 石块, 冲刺烟, 木头碎裂, 木头碎裂1, 格挡残影, 格挡残影1; [2] 3A小树苗, 3A小树苗二段, 4A石块f, 4A地面n, 1技能木人, 格挡1技能木人, 木人分身, 格挡1技能分身, 2技能Elvandrik, 2技能Elvandrik长按, 2技能树捆绑, 2技能树捆绑格挡, 2技能树捆绑长按, 二技能Elvandrik长按, 一技能Elvandrik长按, 奥义特效, 奥义特效2; [3] 砸地大坑1, 砸地大坑1烟雾; [4] 落地烟雾, 烟土; [6] Brasquel; [7] 格挡滤镜; [8] 冲刺烟雾1",
         ["Yulmarvid"] = "[1] 砸地坑; [2] 二技能木人陷阱, 木人背景",
-        ["Zendolvar"] = "[1] 奥义滤镜; [2] 普攻扎刀, 普攻雷球",
+        ["Zendolvar"] = "[0] 一技能刀光, 一技能黑炎刀光, 二技能生成, 二技能持续, 二技能2段爆炸, 黑炎附着, 奥义特效; [1] 奥义滤镜; [2] 普攻扎刀, 普攻雷球",
     };
 
     public static TheoryData<string> Fighters => [.. Places.Keys];

@@ -22,6 +22,8 @@ public sealed class IdleWatch
     readonly Dictionary<(Character, string), int> idleSteps = [];
     readonly Dictionary<Character, string> lastAction = [];
     readonly Dictionary<Character, float> freezeLeft = [];
+    readonly Dictionary<Character, int> stopsSeen = [];
+    readonly Dictionary<Character, HashSet<Character>> freezers = [];
     readonly Dictionary<Pooled, (string Clip, double Since)> outSince = [];
     readonly Dictionary<string, int> outNow = [];
 
@@ -36,6 +38,7 @@ public sealed class IdleWatch
         string? breach = null;
         HashSet<(Character, string)> seen = [];
         bool chainedStops = 战斗UI管理脚本.Instance.Exists() && 战斗UI管理脚本.Instance.无限火力启用;
+        NoteFreezers();
         foreach (var fighter in Scene.All<Character>())
         {
             // Under unlimited fire any foe may stop time again as soon as its last stop ends, so a freeze counts from the stop
@@ -56,7 +59,7 @@ public sealed class IdleWatch
                 if (AuditNotes.AllowedAnywhere(Check.Leftover, field)) continue;
                 seen.Add((fighter, field));
                 int steps = idleSteps[(fighter, field)] = idleSteps.GetValueOrDefault((fighter, field)) + 1;
-                if (steps >= (field == "是否时停" && fighter.时停计时 > 0 ? FreezeBound(fighter) : Grace))
+                if (steps >= (field == "是否时停" && fighter.时停计时 > 0 ? FreezeBound(freezers.GetValueOrDefault(fighter)) : Grace))
                     breach ??= $"{text}, idle and free for {steps} steps after \"{lastAction.GetValueOrDefault(fighter, "出场")}\"";
             }
         }
@@ -103,13 +106,42 @@ public sealed class IdleWatch
 
 
     /// <summary>
-    /// How long the fighter may stay frozen while its freeze still has time to run. Each foe on the stage may hold it through a
-    /// run of stops of its own, longer for a foe whose notes declare so, and foes of one side may start theirs one after another,
-    /// as the two players of a wave battle do: so the runs of all its foes add up.
+    /// Keeps, for each frozen fighter, the foes that have stopped time while it stayed frozen; a fighter that thaws starts afresh.
     /// </summary>
-    static int FreezeBound(Character frozen) => Math.Max(LongestFreeze, Scene.All<Character>()
-        .Where(other => other.IsRunning && other.IsFoe(frozen))
-        .Sum(other => Math.Max(LongestFreeze, (int)Math.Ceiling(60 * AuditNotes.LongestFreezeOf(other.角色名称)))));
+    void NoteFreezers()
+    {
+        List<Character> stopped = [];
+        foreach (var fighter in Scene.All<Character>())
+        {
+            // A fighter first seen, a double copied from one that stopped time, say, has stopped nothing yet.
+            if (stopsSeen.TryGetValue(fighter, out int seen) && fighter.TimeStops > seen) stopped.Add(fighter);
+            stopsSeen[fighter] = fighter.TimeStops;
+        }
+
+        foreach (var fighter in Scene.All<Character>())
+        {
+            if (!fighter.是否时停)
+            {
+                freezers.Remove(fighter);
+                continue;
+            }
+
+            foreach (var freezer in stopped.Where(freezer => freezer.IsFoe(fighter)))
+            {
+                if (!freezers.TryGetValue(fighter, out var them)) freezers[fighter] = them = [];
+                them.Add(freezer);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How long a fighter may stay frozen while its freeze still has time to run. Each foe that has stopped time on it may hold it
+    /// through a run of stops of its own, longer for a foe whose notes declare so, and foes of one side may start theirs one after
+    /// another, as the two players of a wave battle do: so the runs of those foes add up. A foe that has stopped no time, a unit
+    /// of the waves standing by, say, holds it no longer.
+    /// </summary>
+    static int FreezeBound(HashSet<Character>? freezers) => Math.Max(LongestFreeze, (freezers ?? [])
+        .Sum(freezer => Math.Max(LongestFreeze, (int)Math.Ceiling(60 * AuditNotes.LongestFreezeOf(freezer.角色名称)))));
 
     static Character? Owner(Pooled pooled) =>
         pooled.Node.GetInChildren<攻击特效脚本>()?.绑定角色 ?? pooled.Node.Get<纯特效脚本>()?.绑定角色;

@@ -188,10 +188,14 @@ public partial class Character
         Hud.状态UI更新();
     }
 
+    /// <summary>How many times it has stopped time for the other side, so that a watch can tell who holds a foe frozen.</summary>
+    public int TimeStops { get; private set; }
+
     /// <summary>Stops time for the other side. Its fighters stay frozen <paramref name="停帧时间"/> longer than the cooldowns do.</summary>
     public void 时停(float 时停时间, float 停帧时间 = 0)
     {
         if (角色归属 is not ("己方" or "敌方")) return;
+        TimeStops++;
         Director.StopTime(时停时间);
         foreach (var other in Scene.All<Character>())
             if (IsFoe(other)) other.Freeze(时停时间 + 停帧时间);
