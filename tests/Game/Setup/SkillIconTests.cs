@@ -92,6 +92,23 @@ public class SkillIconTests
         Assert.Null(Ink(new ScrollArena.Game.Battle.EnergyBar(Color.White)));
     }
 
+    /// <summary>
+    /// A drawing that runs out past the rim reads as cut by it: a figure standing on the medallion's top, a sword's ends sticking out
+    /// on both sides. A drawing may reach the rim, where a little of its soft edge can show.
+    /// </summary>
+    [Fact]
+    public void NoIconsDrawingRunsPastItsRim()
+    {
+        _ = new World(seed: 1);
+        var spilt = AllSlots().Select(slot => (slot.Name, Out: Outside(slot.Icon))).Where(slot => slot.Out is > MostOutside);
+        Assert.Empty(spilt.Select(slot => $"{slot.Name}: {slot.Out:0.000}"));
+    }
+
+    const float MostOutside = 0.01f;
+
+    /// <summary>The rim's outer edge.</summary>
+    const float RimRadius = 99;
+
     static float Brightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
 
     /// <param name="Drawing">The sheet and id of each drawing the icon lays on its face.</param>
@@ -127,9 +144,11 @@ public class SkillIconTests
     }
 
     /// <summary>What the icon draws over its face at full strength: not the face, the rim, or the drawing's shadow.</summary>
-    static List<DrawCommand> Emblem(Sprite icon) => Emblem(icon, out _);
+    static List<DrawCommand> Emblem(Sprite icon) => Emblem(icon, out _, out _);
 
-    static List<DrawCommand> Emblem(Sprite icon, out Color faceColour)
+    static List<DrawCommand> Emblem(Sprite icon, out Color faceColour) => Emblem(icon, out faceColour, out _);
+
+    static List<DrawCommand> Emblem(Sprite icon, out Color faceColour, out bool masked)
     {
         var list = new DrawList();
         list.Begin(new(200, 200));
@@ -137,8 +156,10 @@ public class SkillIconTests
         var (face, rim) = (Icons.Sheet["face"], Icons.Sheet["rim"]);
         var emblem = new List<DrawCommand>();
         faceColour = Color.Black;
+        masked = false;
         foreach (var command in list.Commands)
         {
+            masked |= command.Kind == DrawKind.Mask;
             if (command.Content == face) faceColour = command.Color;
             else if (command.Content is Image image && image != rim && command.Color.A > 0.99f) emblem.Add(command);
         }
@@ -147,15 +168,27 @@ public class SkillIconTests
     }
 
     /// <summary>
-    /// The share of the face that the icon's drawings cover, each pixel counted by how far its brightness stands from the face's,
-    /// or null for an icon that draws none.
+    /// The share of the icon's drawings, by area, that lies beyond its rim, or null for an icon that draws none or holds its
+    /// drawing within the face as a mask.
     /// </summary>
-    static float? Ink(Sprite icon)
+    static float? Outside(Sprite icon)
     {
-        var emblem = Emblem(icon, out var face);
-        if (emblem.Count == 0) return null;
+        var emblem = Emblem(icon, out _, out bool masked);
+        if (emblem.Count == 0 || masked) return null;
+        double all = 0, outside = 0;
+        foreach (var (at, alpha, _) in Texels(emblem))
+        {
+            all += alpha;
+            if (at.Length() > RimRadius) outside += alpha;
+        }
+
+        return all == 0 ? 0 : (float)(outside / all);
+    }
+
+    /// <summary>Each covered pixel of the drawings, where it lands around the face's middle, its cover and its colour.</summary>
+    static IEnumerable<(Vector2 At, float Alpha, Color Colour)> Texels(List<DrawCommand> emblem)
+    {
         var sheets = new Dictionary<Sheet, SvgSheet>();
-        double covered = 0;
         foreach (var command in emblem)
         {
             var image = (Image)command.Content!;
@@ -167,14 +200,28 @@ public class SkillIconTests
             {
                 for (int x = 0; x < raster.Width; x++)
                 {
-                    var at = Vector2.Transform(raster.Min + new Vector2(x + 0.5f, y + 0.5f) / raster.Density, transform);
                     uint texel = raster.Texels[y * raster.Width + x];
                     float alpha = (texel >> 24) / 255f;
-                    if (alpha == 0 || at.Length() > FaceRadius) continue;
-                    var colour = new Color((texel & 0xff) / 255f / alpha, (texel >> 8 & 0xff) / 255f / alpha, (texel >> 16 & 0xff) / 255f / alpha) * command.Color;
-                    covered += alpha * MathF.Abs(Brightness(colour) - Brightness(face));
+                    if (alpha == 0) continue;
+                    var at = Vector2.Transform(raster.Min + new Vector2(x + 0.5f, y + 0.5f) / raster.Density, transform);
+                    yield return (at, alpha, new Color((texel & 0xff) / 255f / alpha, (texel >> 8 & 0xff) / 255f / alpha, (texel >> 16 & 0xff) / 255f / alpha) * command.Color);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// The share of the face that the icon's drawings cover, each pixel counted by how far its brightness stands from the face's,
+    /// or null for an icon that draws none.
+    /// </summary>
+    static float? Ink(Sprite icon)
+    {
+        var emblem = Emblem(icon, out var face);
+        if (emblem.Count == 0) return null;
+        double covered = 0;
+        foreach (var (at, alpha, colour) in Texels(emblem))
+        {
+            if (at.Length() <= FaceRadius) covered += alpha * MathF.Abs(Brightness(colour) - Brightness(face));
         }
 
         return (float)Math.Min(covered / (MathF.PI * FaceRadius * FaceRadius), 1);

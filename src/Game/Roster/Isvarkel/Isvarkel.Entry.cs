@@ -38,7 +38,7 @@ public sealed partial class Isvarkel
     {
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Wind, Gale), Icons.Skill(IsvarkelEffects.Sheet["thunder-step-icon"], Spark), Icons.Skill(IsvarkelEffects.Sheet["helm"], Color.Hex(0x3C2270), 0.42f),
+            Icons.Skill(Glyph.Wind, Gale), Icons.Skill(IsvarkelEffects.Sheet["thunder-step-icon"], Spark), Icons.Skill(IsvarkelEffects.Sheet["helm"], Color.Hex(0x3C2270), 0.36f),
             Icons.Skill(IsvarkelEffects.Sheet["flame-cuts-icon"], Ember), Icons.Skill(IsvarkelEffects.Sheet["storm-fall-icon"], Spark), Icons.Skill(Glyph.Snow, Frost),
             Icons.Skill(IsvarkelEffects.Sheet["twin-blades-icon"], Gale), new EnergyBar(Color.Hex(0xB89CFF)), new EnergyBar(Color.Hex(0xF4C552)),
         ];
