@@ -72,6 +72,27 @@ public class FigureTests
         Assert.True(small.Count == 0, $"{small.Count} figures stand small on {screen}:\n{string.Join('\n', small)}");
     }
 
+    /// <summary>
+    /// A team's number on the loading screen is drawn whole within the window and within its own box, so that the figures, kept
+    /// clear of that box, are kept clear of the number too.
+    /// </summary>
+    [Fact]
+    public void ATeamsNumberIsDrawnWholeAndWithinItsBox()
+    {
+        var world = Open("战斗加载场景", "玩家小队");
+        var badges = Scene.All<Label>().Where(label => label.Name == "小队出场序号文本" && IsShown(label)).ToList();
+        Assert.Equal(2, badges.Count);
+        foreach (var badge in badges)
+        {
+            var list = new DrawList();
+            list.Begin(world.Display.Size);
+            using (list.Placed(badge.ToWindow)) badge.Skin!(list);
+            var drawn = Bounds(Ink.PiecesOf(list)) ?? throw new InvalidOperationException("the number shows no badge");
+            Assert.True(Within(drawn, (Vector2.Zero, world.Display.Size)) && Within(drawn, BoxOf(badge)),
+                $"the number \"{badge.PlainText}\" is drawn at {drawn}, its box is {BoxOf(badge)}, the window {world.Display.Size}");
+        }
+    }
+
     /// <summary>The pieces of ink of an entry's figure at each frame of its idle clip, in the window's pixels.</summary>
     static IEnumerable<(float Frame, List<(Vector2 Min, Vector2 Max)> Pieces)> Frames(World world, Figure figure, 角色信息类 entry)
     {

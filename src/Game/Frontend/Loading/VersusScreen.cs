@@ -4,7 +4,8 @@ namespace ScrollArena.Game.Frontend;
 sealed class VersusScreen
 {
     public const float Seconds = 2.5f;
-    const float ClashAt = 0.45f, Slant = 0.2f, HalfX = 370, FigureY = 232, CaptionBottom = 64, PlateY = 192, PlateSize = 46, TeamY = 288, WellSide = 76;
+    const float ClashAt = 0.45f, Slant = 0.2f, HalfX = 370, FigureY = 232, CaptionY = 36, CaptionBottom = 64, PlateY = 192, PlateSize = 46, TeamY = 288,
+        WellSide = 76, BadgeRadius = 28;
 
     /// <summary>
     /// A side's fighter has its half of the window, below the caption along the top and above its team. Its name hides its feet, so
@@ -28,7 +29,7 @@ sealed class VersusScreen
         ui.Drawing(DrawClash).At(0, -50);
         ui.Meter(() => ui.Age / Seconds).At(Anchor.Bottom, 0, -26).Sized(280, 18);
         status = ui.StrongLabel("加载中…", 22).At(Anchor.Bottom, 0, -54);
-        ui.Tip(24).At(Anchor.Top, 0, 36).Text = Global.玩法模式 switch
+        ui.Tip(24).At(Anchor.Top, 0, CaptionY).Text = Global.玩法模式 switch
         {
             "无尽试炼" => $"{ModeNames.Of(Global)} · 第 {存档读档脚本.存档实例玩法.无尽试炼当前层} 层",
             "Ruvalsk" => $"{ModeNames.Of(Global)} · {Global.Xevrandil关卡选择}",
@@ -68,8 +69,10 @@ sealed class VersusScreen
             half.StrongLabel(entry.ShortName, 17).At((i - 1) * 124, 339, 120, 24);
         }
 
-        half.StrongLabel($"{member + 1}", 36).At(-facing * 218, CaptionBottom - Canvas.Design.Y / 2 - 28, 60, 56).Named("小队出场序号文本")
-            .Skinned((list, _) => list.Gem(default, 38, color, Theme.Dusk)).Visible = Global.是否小队模式;
+        // The member's number rides the caption's row in the corner, whole within the window and above all that a figure may reach.
+        float badge = 2 * BadgeRadius + 10;
+        half.StrongLabel($"{member + 1}", 28).At(-facing * 218, CaptionY - Canvas.Design.Y / 2, badge, badge).Named("小队出场序号文本")
+            .Skinned((list, _) => list.Gem(default, BadgeRadius, color, Theme.Dusk)).Visible = Global.是否小队模式;
     }
 
     static void DrawField(DrawList list, Widget screen)
