@@ -31,7 +31,10 @@ public class DrawOrderTests
     [InlineData("Ferlomask", "gap:4 U", "一技能火", 14)]
     [InlineData("Ferlomask", "gap:4 U ~0.3 J", "一技能强化火", 10)]
     [InlineData("Lumbrec", "gap:3 I", "二技能木人", 10)]
+    [InlineData("Lumbrec", "gap:16 I ~0.4 foe.+F", "二技能木人陷阱", 60)]
     [InlineData("六道畜生道", "gap:4 ! O", "地狱犬", 30)]
+    [InlineData("六道畜生道", "gap:5 U", "熊猫", 14)]
+    [InlineData("六道畜生道", "gap:4 U J", "变色龙", 20)]
     public void A_fighter_is_drawn_over_what_stands_beside_him_and_it_over_the_foe_it_holds(string fighter, string keys, string clip, int at)
     {
         var bout = new Bout(fighter).Play(keys);
