@@ -2,7 +2,9 @@ using System.Xml.Linq;
 using ScrollArena.Desktop.Rendering;
 using ScrollArena.Game.Art;
 using ScrollArena.Game.Combat;
+using ScrollArena.Game.Roster;
 using ScrollArena.Game.Setup;
+using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Setup;
 
@@ -115,10 +117,10 @@ public class SkillIconTests
     /// <param name="Content">What those drawings are, so that a copy of a drawing in another sheet is the same picture.</param>
     record struct IconSlot(string Family, string Name, Sprite Icon, string? Drawing, string? Content);
 
-    static IconSlot Slot(string key, int index, Sprite icon)
+    static IconSlot Slot(string key, int index, Sprite icon, string list = "")
     {
         var images = Emblem(icon).Select(command => (Image)command.Content!).ToList();
-        return new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key} {index}", icon,
+        return new(Families.FirstOrDefault(family => family.Contains(key))?[0] ?? key, $"{key}{list} {index}", icon,
             images.Count == 0 ? null : string.Join(" ", images.Select(image => $"{image.Sheet.Name}/{image.Id}")),
             images.Count == 0 ? null : string.Join("\n", images.Select(ContentOf)));
     }
@@ -133,7 +135,19 @@ public class SkillIconTests
     }
 
     static IEnumerable<IconSlot> AllSlots() => Catalogues.Fighters.Entries.SelectMany(entry =>
-        entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标.Select((icon, index) => Slot(entry.图标名称, index, icon)));
+        entry.图标绑定对象!.Prototype.GetInChildren<Character>()!.技能图标.Select((icon, index) => Slot(entry.图标名称, index, icon)))
+        .Concat(PartnerSlots());
+
+    /// <summary>
+    /// The icons of the six bodies' partner, shown on the sub-skill button: they are made with the bodies' manager once the bodies
+    /// stand on the stage, so a fight is begun to read them.
+    /// </summary>
+    static IEnumerable<IconSlot> PartnerSlots()
+    {
+        const string together = "六道集结天道";
+        var manager = ((Korvanth)new Bout(together).Hero).绑定六道管理器!;
+        return manager.二技能图标.Select((icon, index) => Slot(together, index, icon, " partner"));
+    }
 
     /// <summary>Each slot whose drawing some fighter of another family shows too.</summary>
     static IEnumerable<IconSlot> SharedSlots(IEnumerable<IconSlot> slots)

@@ -28,9 +28,9 @@ public sealed partial class Esvarond
         (fighter.look, fighter.技能预制体) = (look, [look.Attacks, look.Visuals, look.Visuals, look.Visuals]);
         fighter.技能图标 =
         [
-            Icons.Skill(EsvarondLook.Things["ink-cross-icon"], Color.Hex(0x3D55C0)), Icons.Skill(Glyph.Slash, 0x1F8FA8), Icons.Skill(Glyph.Spear, 0x2F9468),
-            Icons.Skill(Glyph.Wing, 0x8A4FC4), Icons.Skill(Glyph.Eye, 0xC8892A), Icons.Skill(Glyph.Shield, 0x56628C),
-            Icons.Skill(Glyph.Moon, 0xB8303C), new EnergyBar(look.EnergyColour),
+            Ink("ink-cross-icon", 0x3D55C0), Ink("ink-level-icon", 0x2E6E96), Ink("ink-thrust-icon", 0x2F7468),
+            Ink("ink-falling-icon", 0x5A4A9C), Ink("ink-draw-icon", 0x8A6A2A), Ink("ink-parry-icon", 0x4A5680),
+            Ink("ink-bloom-icon", 0xB8303C), new EnergyBar(look.EnergyColour),
         ];
         fighter.命中音效 = new()
         {
@@ -56,4 +56,7 @@ public sealed partial class Esvarond
             [69] = cries.Say("看清了"), [70] = cries.Say("太慢"), [72] = cries.Laugh, [76] = cries.Say("败笔"),
         };
     }
+
+    /// <summary>A skill icon drawn in brush strokes on the sheet of his ink.</summary>
+    static Picture Ink(string name, int face) => Icons.Skill(EsvarondLook.Things[name], Color.Hex(face));
 }

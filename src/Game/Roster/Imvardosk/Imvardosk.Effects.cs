@@ -18,8 +18,6 @@ static class ImvardoskEffects
 
     static readonly Effect Mark = Sheet["mark"], Crest = Sheet["emblem"];
 
-    public static Picture MarkIcon => Sheet["mark"];
-
     public static Picture WordPicture => Sheet["word"];
 
     /// <summary>Black fire licking up round his feet, as he wears it while released.</summary>

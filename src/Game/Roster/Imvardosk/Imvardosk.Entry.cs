@@ -58,7 +58,7 @@ public sealed partial class Imvardosk
         fighter.技能图标 =
         [
             Icons.Skill(ImvardoskEffects.Sheet["sword-wave-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["dodge-icon"], steel), Icons.Skill(ImvardoskEffects.Sheet["release-icon"], ash), new EnergyBar(BlackFire.Edge),
-            Icons.Skill(ImvardoskEffects.Sheet["black-fire-wave-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["dodge-icon"], ember), Icons.Skill(MarkIcon, Color.Hex(0x3A0A24), 0.6f),
+            Icons.Skill(ImvardoskEffects.Sheet["black-fire-wave-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["dodge-icon"], ember), Icons.Skill(ImvardoskEffects.Sheet["black-fire-finale-icon"], Color.Hex(0x4A0E2C)),
             Icons.Skill(ImvardoskEffects.Sheet["parry-icon"], steel),
         ];
         fighter.技能预制体 = [Effects, Visuals, Waves, Craters, Finale, Smokes];

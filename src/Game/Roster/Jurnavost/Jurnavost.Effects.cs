@@ -17,8 +17,6 @@ static class JurnavostEffects
 
     static readonly Effect Kunai = Sheet["kunai"], Mark = Sheet["mark"], Crest = Sheet["crest"];
 
-    public static Picture MarkIcon => Sheet["mark"];
-
     public static Effect Cut(float radius, float from, float to) => Arc(Tide, radius, from, to, 0.3f) + Arc(Foam, radius * 0.96f, from, to, 0.08f);
 
     /// <summary>The flat gleam of a cut as wide as its box.</summary>

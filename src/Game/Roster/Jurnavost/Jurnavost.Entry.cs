@@ -45,7 +45,7 @@ public sealed partial class Jurnavost
     {
         fighter.技能图标 =
         [
-            Icons.Skill(JurnavostEffects.Sheet["water-double-icon"], Tide), Icons.Skill(JurnavostEffects.Sheet["water-slam-icon"], Color.Hex(0x1C3A78)), Icons.Skill(MarkIcon, Color.Hex(0x14325C), 0.4f),
+            Icons.Skill(JurnavostEffects.Sheet["water-double-icon"], Tide), Icons.Skill(JurnavostEffects.Sheet["water-slam-icon"], Color.Hex(0x1C3A78)), Icons.Skill(JurnavostEffects.Sheet["tide-fall-icon"], Color.Hex(0x1A5C9C)),
         ];
         fighter.技能预制体 = [ClonesTemplate, Puffs, WaveTemplate, TideTemplate, MarkShown, Puffs, Puffs];
         fighter.角色音频 = new()

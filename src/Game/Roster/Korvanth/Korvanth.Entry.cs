@@ -28,7 +28,7 @@ public sealed partial class Korvanth
         二技能图标 =
         [
             .. Enum.GetValues<E_所属六道>().Skip(1).Select(path => Face(KitOf(path))),
-            Icons.Skill(Glyph.Paw, 0xD9772B), Drawn(0x5C9A2C, "bowl-guard-icon"), Icons.Skill(Glyph.Gate, 0x6A3FC0),
+            Drawn(0xD9772B, "bell-choice-icon"), Drawn(0x5C9A2C, "bowl-guard-icon"), Drawn(0x6A3FC0, "hall-refuge-icon"),
         ],
         奥义图标 = WheelIcon,
         音频列表 = [Voices.Girl.Say("换你啦"), Voices.Girl.Say("过来帮忙"), Voices.Elder.Say("暂且收押")],

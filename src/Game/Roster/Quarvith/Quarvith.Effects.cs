@@ -22,8 +22,6 @@ static class QuarvithEffects
 
     static readonly Effect Blade = Sheet["blade"], Crest = Sheet["emblem"];
 
-    public static Picture BladeIcon => Sheet["blade"];
-
     public static Effect Cut(float radius, float from, float to) => Arc(Wind, radius, from, to, 0.3f) + Arc(Air, radius * 0.95f, from, to, 0.08f);
 
     /// <summary>The flat gleam of a cut as wide as its box.</summary>

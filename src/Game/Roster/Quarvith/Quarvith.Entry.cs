@@ -37,7 +37,7 @@ public sealed partial class Quarvith
         [
             Icons.Skill(QuarvithEffects.Sheet["turning-cut-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["twin-rush-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["release-wind-icon"], Color.Hex(0x2E6A4A)),
             Icons.Skill(QuarvithEffects.Sheet["leaf-gust-icon"], Wind), Icons.Skill(QuarvithEffects.Sheet["long-wind-blade-icon"], Sun), Icons.Skill(QuarvithEffects.Sheet["sky-spin-icon"], Sun),
-            Icons.Skill(BladeIcon, Color.Hex(0x3A7A54), 0.5f), Icons.Skill(BladeIcon, Color.Hex(0xB07A1C), 0.5f), new EnergyBar(Color.Hex(0x7AE89A)),
+            Icons.Skill(QuarvithEffects.Sheet["star-sweep-icon"], Color.Hex(0x2E7A50)), Icons.Skill(QuarvithEffects.Sheet["held-cross-icon"], Color.Hex(0xB07A1C)), new EnergyBar(Color.Hex(0x7AE89A)),
         ];
         fighter.技能预制体 = [Effects, Visuals];
         fighter.角色音频 = new()

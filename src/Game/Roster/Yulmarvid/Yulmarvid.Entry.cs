@@ -41,9 +41,10 @@ public sealed partial class Yulmarvid
         [
             Icons.Skill(Body.Sheet["leap-slam-icon"], Color.Hex(0x8A3A1C)),
             Icons.Skill(Body.Sheet["log-ram-icon"], Color.Hex(0xB86A1C)),
-            Icons.Skill(Glyph.Leaf, 0x4A2410),
+            Icons.Skill(Body.Sheet["forest-hand-icon"], Color.Hex(0x6A3A1C)),
             Icons.Skill(Body.Sheet["wooden-doors-icon"], Color.Hex(0x9A5A34)),
-            Icons.Skill(Glyph.Leaf, 0x8A3A1C), Icons.Skill(Glyph.Leaf, 0xB86A1C), Icons.Skill(Glyph.Leaf, 0x4A2410), Icons.Skill(Glyph.Leaf, 0x9A5A34),
+            Icons.Skill(Body.Sheet["wall-hurl-icon"], Color.Hex(0x8A3A1C)), Icons.Skill(Body.Sheet["ground-punch-icon"], Color.Hex(0xB86A1C)),
+            Icons.Skill(Body.Sheet["wood-trap-icon"], Color.Hex(0x9A5A34)), Icons.Skill(Body.Sheet["wood-dragon-icon"], Color.Hex(0x6A3A1C)),
             new EnergyBar(0xE8A83C),
         ];
         fighter.技能预制体 = [Brasquel.Gates, CraterDust, Woodwork];
