@@ -204,39 +204,64 @@ public class KorvanthTests
     [InlineData(-4)]
     public void The_gathered_ultimate_shows_its_wheel_and_天道_whole_in_its_view(float gap)
     {
-        const int CameraGivenBack = 130;
-        var ink = new InkBounds();
         var bout = new Bout(Six).Play($"gap:{gap} ! O");
-        var painter = new Painter();
         var body = new DrawList();
         body.Begin(default);
         bout.Hero.角色动画.Clips!["待机"]!.Picture!.Draw(body, 0);
         var puppet = body.Commands.ToArray().Select(command => (command.Content as Image)?.Sheet).OfType<Sheet>().ToHashSet();
         var wheel = Sheets.Get("KorvanthThings")["wheel"];
+        var (frames, cut) = CutByTheWindow(bout, "六道奥义特效", 130, image => image == wheel || puppet.Contains(image.Sheet));
+
+        Assert.True(frames > 100, $"the wheel showed for {frames} steps");
+        Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
+    }
+
+    /// <summary>
+    /// The lone 天道's ultimate opens on the close view of his rise and widens it to the sky: the armillary sphere above him is seen
+    /// whole in the window on every frame of that widening and until the camera is given back, whichever way he faces.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-4)]
+    public void The_lone_天道s_ultimate_shows_its_sphere_whole_as_the_view_widens(float gap)
+    {
+        var bout = new Bout("六道天道").Play($"gap:{gap} ! O");
+        var hoop = Sheets.Get("KorvanthThings")["hoop"];
+        var (frames, cut) = CutByTheWindow(bout, "天道奥义超Ulrastven", 118, image => image == hoop);
+
+        Assert.True(frames > 100, $"the sphere's clip played for {frames} steps");
+        Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
+    }
+
+    /// <summary>
+    /// Paints every step while the effect plays its clip up to the given frame, and lists each watched drawing whose ink the
+    /// window's edge cuts, with the number of steps painted.
+    /// </summary>
+    static (int Frames, List<string> Cut) CutByTheWindow(Bout bout, string clip, int until, Func<Image, bool> watched)
+    {
+        var ink = new InkBounds();
+        var painter = new Painter();
         var window = bout.World.Display.Size;
         List<string> cut = [];
         int frames = 0;
         bout.Until(() =>
         {
-            if (Scene.All<Korvanth特效脚本>().FirstOrDefault(effect => effect.当前动画名 == "六道奥义特效") is not { } shown) return false;
-            if (shown.特效动画.Frame >= CameraGivenBack) return true;
+            if (Scene.All<Korvanth特效脚本>().FirstOrDefault(effect => effect.当前动画名 == clip) is not { } shown) return false;
+            if (shown.特效动画.Frame >= until) return true;
             frames++;
-            var list = painter.Paint(bout.World);
-            foreach (var command in list.Commands)
+            foreach (var command in painter.Paint(bout.World).Commands)
             {
-                if (command is not { Kind: DrawKind.Image, Content: Image image } || (image != wheel && !puppet.Contains(image.Sheet))) continue;
+                if (command is not { Kind: DrawKind.Image, Content: Image image } || !watched(image)) continue;
                 var one = new DrawList();
                 one.Begin(window);
                 one.Image(image, command.Transform, Color.White);
                 if (ink.Of(one) is var (min, max) && (min.X < 0 || min.Y < 0 || max.X > window.X || max.Y > window.Y))
-                    cut.Add($"{image.Id} at wheel frame {shown.特效动画.Frame:0}: {min}..{max}, the view at {Camera.Main!.Node.Position}");
+                    cut.Add($"{image.Id} at frame {shown.特效动画.Frame:0}: {min}..{max}, the view at {Camera.Main!.Node.Position} size {Camera.Main.Size:0.00}");
             }
 
             return false;
         }, within: 8);
-
-        Assert.True(frames > 100, $"the wheel showed for {frames} steps");
-        Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
+        return (frames, cut);
     }
 
     static E_所属六道 PathOf(Character body) => ((Korvanth)body).所属六道;

@@ -160,6 +160,40 @@ public class KovrasdelTests
         Assert.True(DrawnOver(bout, him.Garvolde.贴图, him.角色贴图));
     }
 
+    // Carrying the road sign he rests its plate on his back shoulder, behind his head: on no frame of standing or running with it
+    // does the plate lie over his face.
+    [Theory]
+    [InlineData("待机（路牌）")]
+    [InlineData("移动（路牌）")]
+    public void The_carried_sign_leaves_his_face_clear(string clip)
+    {
+        var played = Him(Duel()).角色动画.Clips![clip]!;
+        List<string> covered = [];
+        for (float frame = 0; frame < played.Frames; frame += 0.5f)
+        {
+            var list = new DrawList();
+            list.Begin(default);
+            played.Picture!.Draw(list, frame);
+            var images = list.Commands.ToArray().Where(command => command.Content is Image).ToArray();
+            var sign = images.Single(command => ((Image)command.Content!).Id == "sign-weapon");
+            var head = images.Single(command => ((Image)command.Content!).Id == "head");
+
+            // The plate's diamond and the face under the swept hair, each in its drawing's own units about its joint.
+            var (plate, face) = (Placed(sign.Transform, new(92, -54), new(208, 54)), Placed(head.Transform, new(-30, -108), new(40, 0)));
+            if (plate.Min.X < face.Max.X && face.Min.X < plate.Max.X && plate.Min.Y < face.Max.Y && face.Min.Y < plate.Max.Y)
+                covered.Add($"frame {frame}: the plate {plate.Min}..{plate.Max} over the face {face.Min}..{face.Max}");
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+
+        static (Vector2 Min, Vector2 Max) Placed(Matrix3x2 transform, Vector2 from, Vector2 to)
+        {
+            Vector2[] corners = [Vector2.Transform(from, transform), Vector2.Transform(to, transform),
+                Vector2.Transform(new(from.X, to.Y), transform), Vector2.Transform(new(to.X, from.Y), transform)];
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     /// <summary>Whether the one is drawn after the other, where both are drawn.</summary>
     static bool DrawnOver(Bout bout, Visual front, Visual back)
     {

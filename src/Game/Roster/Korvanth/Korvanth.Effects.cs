@@ -68,8 +68,12 @@ static class KorvanthEffects
             .Event(0, 1).Repeat(2, 4, 10, 16, 22).Events((28, 21), (34, 31), (40, 31), (46, 3), (62, 4))
             .Sound(0, Sfx.Attract).Sound(46, Sfx.Gate).Sound(62, Sfx.ExplosionHuge).Returns(),
 
-        // The rain of stars falls within the time stop of the first blow.
-        Clip("天道奥义超Ulrastven", 30, 128, Wash(Star.Dark.Fade(0.7f)), Armillary().Scaled(1.5f).Pop().At(0, 14).Between(0, 118), Floor(19),
+        // The rain of stars falls within the time stop of the first blow. The sphere rises and grows as the view widens from the close
+        // view of his rise, and comes to its full size just after the first blow has widened it all the way.
+        Clip("天道奥义超Ulrastven", 30, 128, Wash(Star.Dark.Fade(0.7f)),
+                Armillary().Grow((0, 0.6f), (20, 1), (40, 1.35f), (46, 1.5f)).Pop().Move((0, 0, 6), (20, 0, 9.5f), (40, 0, 12.8f), (46, 0, 14))
+                    .Between(0, 118),
+                Floor(19),
                 Rain(Comet(Star, 0.7f, tail: 7), 35, 22, 22, slant: 12, seconds: 0.35f).Between(44, 116),
                 Ring(Star, 20, 0.06f).Scaled(1, 0.16f).Every(8).Between(40, 124),
                 (ScreenFlash(Star.Core.Fade(0.7f)) + Ring(Star, 22).At(0, 6)).Between(40, 52))

@@ -23,7 +23,8 @@ static class KovrasdelClips
     /// <summary>With the road sign in his hand, its plate over his shoulder.</summary>
     public static readonly Puppet Signed = Body with { Variant = "sign" };
 
-    static readonly Pose Shouldered = new((0, -200), -2, (30, -250), (50, -230), (-60, -20), (70, -20), -110) { Head = -3, Wind = 0.35f };
+    // The pole lies back over his shoulder from the fist at his collar, so the plate rests behind his head and his face shows.
+    static readonly Pose Shouldered = new((0, -200), -2, (10, -265), (50, -230), (-60, -20), (70, -20), -155) { Head = -3, Wind = 0.35f };
 
     static readonly Pose Stopping = Poses.HandRaised with { Head = -6 };
 
