@@ -21,6 +21,23 @@ public class PictureTests : EngineTest
         Assert.Equal("sky first second front Filter hud", Describe());
     }
 
+    // A thing that yields to the owner is drawn just under him where it would come over him, and goes under what stood between them;
+    // what stood level with him stays under both.
+    [Theory]
+    [InlineData(1, Layer.Actors, "level thing owner acting")]
+    [InlineData(0, Layer.Actors, "level thing owner acting")]
+    [InlineData(-1, Layer.Actors, "thing owner level acting")]
+    [InlineData(1, Layer.Effects, "owner level acting thing")]
+    public void AThingDrawnBeneathItsOwnerComesJustUnderHim(int order, Layer layer, string drawn)
+    {
+        var owner = Show("owner");
+        Show("level");
+        Show("acting").Order = 1;
+        var thing = Show("thing");
+        (thing.Order, thing.Layer, thing.Beneath) = (order, layer, owner);
+        Assert.Equal(drawn, Describe());
+    }
+
     [Theory]
     [InlineData(false, false, 750)]
     [InlineData(true, false, 730)]

@@ -10,6 +10,12 @@ public abstract class Visual : Component
 
     public int Order { get; set; }
 
+    /// <summary>
+    /// When set, this is drawn just under that visual of its layer wherever its order would put it over that one, and what stood level
+    /// with that one stays under both: a thing that belongs to a figure never hides it, and stands towards the others as before.
+    /// </summary>
+    public Visual? Beneath { get; set; }
+
     /// <summary>Draws in picture space around the node; on <see cref="Layer.Interface"/>, in window pixels.</summary>
     protected internal abstract void Draw(DrawList list);
 }

@@ -5,12 +5,13 @@ namespace ScrollArena.Game.Frontend;
 /// <summary>The codex: every fighter, scroll and summon, locked or not, with its picture and its two texts.</summary>
 public sealed partial class 图鉴脚本 : Component
 {
-    const float StandY = 140, PanelX = 404, PanelWidth = 452, TitleBottom = 70;
+    const float StandY = 140, PanelX = 404, PanelWidth = 452, TitleBottom = 70, SkillsY = 144, SkillHeight = 100;
 
     static readonly string[] SkillNames = ["一技能", "二技能", "奥义"];
 
-    /// <summary>The fighter stands between the two panels, under the title.</summary>
-    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + StandY - TitleBottom, Behind: PanelX - PanelWidth / 2, Ahead: PanelX - PanelWidth / 2);
+    /// <summary>The fighter stands on its dais between the two panels, under the title and above its skills.</summary>
+    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + StandY - TitleBottom, Below: SkillsY - SkillHeight / 2,
+        Behind: PanelX - PanelWidth / 2, Ahead: PanelX - PanelWidth / 2, Slide: Showcase.OnDais);
 
     E_选择目标 选择目标;
     EntryGrid options = null!;
@@ -34,7 +35,7 @@ public sealed partial class 图鉴脚本 : Component
         角色动态立绘 = stand.Add(new Figure(0.8f, FigureRoom), "角色动态立绘");
         角色静态立绘 = stand.Picture(default, 270).At(0, -190);
         name = stand.NamePlate(Theme.Gold, 290).At(0, 58);
-        skills = stand.Grid(3, 108, 100).At(0, 144).Named("技能图标");
+        skills = stand.Grid(3, 108, SkillHeight).At(0, SkillsY).Named("技能图标");
 
         var shelf = ui.Panel(PanelWidth, 630).At(-PanelX, 34);
         shelf.Choice(Listings.TabNames, tab => OpenPage((E_选择目标)tab), width: 122, height: 46).At(0, -274);

@@ -7,8 +7,9 @@ namespace ScrollArena.Tests.Frontend;
 
 /// <summary>
 /// Every fighter of the catalogue, on every screen that puts fighters on show, keeps the whole of its drawing in the window and
-/// clear of all else that the screen shows above its feet: its buttons, titles, panels and captions. What lies at and under the
-/// feet, the dais, the name and the team below, may cover a blade that hangs low or a cape's hem.
+/// clear of all else that the screen shows: its buttons, titles, panels, captions and the team's icons below. Only what it stands
+/// on, the dais and the name plate under its feet, may cover a blade that hangs low or a cape's hem. And none is made small by a
+/// long reach to one side while its peers stand tall.
 /// </summary>
 public class FigureTests
 {
@@ -19,6 +20,7 @@ public class FigureTests
         { "选人界面", "人机单人" },
         { "选人界面", "玩家小队" },
         { "战斗加载场景", "人机单人" },
+        { "战斗加载场景", "玩家小队" },
         { "图鉴", "" },
     };
 
@@ -33,18 +35,12 @@ public class FigureTests
         foreach (var figure in figures)
         {
             var feet = figure.ToWindow.Translation;
-            var around = Obstacles(figure).Where(box => box.Box.Min.Y < feet.Y && !Contains(box.Box, feet)).ToList();
+            var around = Obstacles(figure).Where(box => !Contains(box.Box, feet) && !(box.Name.StartsWith("角色名文本") && box.Box.Min.Y >= feet.Y)).ToList();
             foreach (var entry in Catalogues.Fighters.Entries)
             {
-                figure.Show(entry);
-                var idle = figure.Fighter!.角色动画.Clips!["待机"]!;
-                var list = new DrawList();
-                for (float frame = 0; frame < idle.Frames; frame++)
+                foreach (var (frame, pieces) in Frames(world, figure, entry))
                 {
-                    list.Begin(world.Display.Size);
-                    using (list.Placed(figure.ToWindow)) figure.DrawStanding(list, frame);
-                    var pieces = Ink.PiecesOf(list);
-                    var reach = Ink.Of(list) ?? throw new InvalidOperationException($"{entry.图标名称} shows nothing");
+                    var reach = Bounds(pieces) ?? throw new InvalidOperationException($"{entry.图标名称} shows nothing");
                     var near = around.Where(box => Overlaps(reach, box.Box)).ToList();
                     if (pieces.Find(piece => !Within(piece, window)) is var (min, max) && max != default)
                         faults.Add($"{entry.图标名称} reaches out of the window to {min}..{max} at frame {frame}");
@@ -58,6 +54,61 @@ public class FigureTests
 
         Assert.True(faults.Count == 0, $"{faults.Count} figures leave their frame on {screen}:\n{string.Join('\n', faults)}");
     }
+
+    /// <summary>
+    /// A needle or a blade held far out ahead takes the room on the other side of the stand, and may not shrink its bearer to a
+    /// small man among fighters who fill their frame: each stands at least seven tenths as tall as the middle one of its screen.
+    /// Giants are shrunk to the frame's height as the tallest are, so they stand as tall as any.
+    /// </summary>
+    [Theory, MemberData(nameof(Screens))]
+    public void NoFighterStandsSmallAmongItsPeers(string screen, string form)
+    {
+        var world = Open(screen, form);
+        var figure = Scene.All<Figure>().First();
+        var heights = Catalogues.Fighters.Entries.ToDictionary(entry => entry.图标名称, entry =>
+            Frames(world, figure, entry).Max(shown => Bounds(shown.Pieces) is var (min, max) ? max.Y - min.Y : 0));
+        float middle = heights.Values.Order().ElementAt(heights.Count / 2);
+        var small = heights.Where(pair => pair.Value < 0.7f * middle).Select(pair => $"{pair.Key} {pair.Value:0} of {middle:0}").ToList();
+        Assert.True(small.Count == 0, $"{small.Count} figures stand small on {screen}:\n{string.Join('\n', small)}");
+    }
+
+    /// <summary>
+    /// A team's number on the loading screen is drawn whole within the window and within its own box, so that the figures, kept
+    /// clear of that box, are kept clear of the number too.
+    /// </summary>
+    [Fact]
+    public void ATeamsNumberIsDrawnWholeAndWithinItsBox()
+    {
+        var world = Open("战斗加载场景", "玩家小队");
+        var badges = Scene.All<Label>().Where(label => label.Name == "小队出场序号文本" && IsShown(label)).ToList();
+        Assert.Equal(2, badges.Count);
+        foreach (var badge in badges)
+        {
+            var list = new DrawList();
+            list.Begin(world.Display.Size);
+            using (list.Placed(badge.ToWindow)) badge.Skin!(list);
+            var drawn = Bounds(Ink.PiecesOf(list)) ?? throw new InvalidOperationException("the number shows no badge");
+            Assert.True(Within(drawn, (Vector2.Zero, world.Display.Size)) && Within(drawn, BoxOf(badge)),
+                $"the number \"{badge.PlainText}\" is drawn at {drawn}, its box is {BoxOf(badge)}, the window {world.Display.Size}");
+        }
+    }
+
+    /// <summary>The pieces of ink of an entry's figure at each frame of its idle clip, in the window's pixels.</summary>
+    static IEnumerable<(float Frame, List<(Vector2 Min, Vector2 Max)> Pieces)> Frames(World world, Figure figure, 角色信息类 entry)
+    {
+        figure.Show(entry);
+        var idle = figure.Fighter!.角色动画.Clips!["待机"]!;
+        var list = new DrawList();
+        for (float frame = 0; frame < idle.Frames; frame++)
+        {
+            list.Begin(world.Display.Size);
+            using (list.Placed(figure.ToWindow)) figure.DrawStanding(list, frame);
+            yield return (frame, Ink.PiecesOf(list));
+        }
+    }
+
+    static (Vector2 Min, Vector2 Max)? Bounds(List<(Vector2 Min, Vector2 Max)> pieces) => pieces.Count == 0 ? null
+        : (pieces.Aggregate(pieces[0].Min, (low, piece) => Vector2.Min(low, piece.Min)), pieces.Aggregate(pieces[0].Max, (high, piece) => Vector2.Max(high, piece.Max)));
 
     static World Open(string screen, string form)
     {

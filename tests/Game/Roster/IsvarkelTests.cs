@@ -1,3 +1,4 @@
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Workshop;
@@ -36,6 +37,19 @@ public class IsvarkelTests
     {
         var bout = Duel().Play($"gap:12 {keys} ... ~0.3");
         Assert.Equal((group, stages), (Him(bout).当前技能组序号, string.Join(' ', bout.Moves)));
+    }
+
+    // Each group's skill-2 button shows the move that key plays there: the storm's fall after skill 1, the twin blades after skill 2.
+    [Theory]
+    [InlineData("U", "storm-fall-icon")]
+    [InlineData("I", "twin-blades-icon")]
+    public void Each_group_s_skill_2_button_shows_the_move_it_plays(string keys, string drawing)
+    {
+        var bout = Duel().Play($"gap:12 {keys} ... ~0.3");
+        var list = new DrawList();
+        list.Begin(new(200, 200));
+        显示UI脚本.Instance.Own.Actions[FightAction.二技能].Icon!.Draw(list);
+        Assert.Contains(drawing, list.Commands.ToArray().Select(command => (command.Content as Image)?.Id));
     }
 
     [Fact]

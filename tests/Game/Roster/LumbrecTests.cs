@@ -53,6 +53,22 @@ public class LumbrecTests
         Assert.Equal(400 + 200, bout.Damage);
     }
 
+    // Sprung, the trap's figure rises as it seizes the foe, and holds it up through the blow.
+    [Theory]
+    [InlineData(木遁特效脚本.TrapSprung + 4)]
+    [InlineData(木遁特效脚本.TrapSprung + 40)]
+    public void The_sprung_trap_shows_its_figure_as_it_seizes_the_foe(int frame)
+    {
+        var bout = Duel().Play("gap:16 I ~0.4 foe.+F");
+        Lumbrec特效脚本? trap = null;
+        bout.Until(() => (trap = Scene.All<Lumbrec特效脚本>().FirstOrDefault(effect => effect.当前动画名 == "二技能木人陷阱")) is { } found
+            && found.特效动画.Frame >= frame);
+        bout.Play("foe.-F");
+
+        var drawn = new Painter().Paint(bout.World, only: visual => visual == trap!.贴图).Commands.ToArray();
+        Assert.Contains(drawn, command => command.Content is Image { Sheet.Name: "LumbrecWood", Id: "figure" });
+    }
+
     [Fact]
     public void The_giant_stands_six_seconds_with_a_shield_a_wider_body_and_camera_and_then_locks_the_ultimate()
     {

@@ -22,6 +22,12 @@ public sealed record Puppet(string SheetName)
 
     public Pose Stance { get; init; } = Poses.Ready;
 
+    /// <summary>
+    /// The stance it idles in on show, where its fighting stance would reach so far to one side that a showcase's frame could hold
+    /// it only small: a needle levelled ahead is borne raised. In a fight it keeps its own.
+    /// </summary>
+    public Pose? OnShow { get; init; }
+
     public Physique Physique { get; init; } = Physique.Standard;
 
     public float Scale { get; init; } = 1;

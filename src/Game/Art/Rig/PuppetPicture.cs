@@ -11,6 +11,9 @@ public sealed class PuppetPicture(Puppet puppet, Motion motion, float fps, float
 
     PoseTrack Track => field ??= new(motion, puppet.Stance, fps, frames);
 
+    /// <summary>The same motion in the stance the puppet takes on show, or this one where it has none of its own.</summary>
+    public PuppetPicture OnShow => puppet.OnShow is { } stance ? new(puppet with { Stance = stance, OnShow = null }, motion, fps, frames, overlay) : this;
+
     /// <summary>The pose that a frame shows, as it is drawn.</summary>
     public Pose PoseAt(float frame) => Track.At(frame);
 

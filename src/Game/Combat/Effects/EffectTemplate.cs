@@ -30,6 +30,11 @@ public static class EffectTemplate
         /// <summary>Draws this clip elsewhere than in front of the fighters: on the ground below them, or among them by depth.</summary>
         public Clip OnLayer(Layer layer) =>
             clip.Animate((node, _) => node.Get<SpriteRenderer>()?.Layer = layer, node => node.Get<SpriteRenderer>()?.Layer = Layer.Effects);
+
+        /// <summary>Draws this clip of an effect that hits under its own fighter wherever it would cover him: what rises, burns or runs
+        /// beside him never hides him, and a foe it closes on is seen inside it as before.</summary>
+        public Clip UnderItsFighter() =>
+            clip.Animate((node, _) => node.Get<攻击特效脚本>()?.UnderOwner = true, node => node.Get<攻击特效脚本>()?.UnderOwner = false);
     }
 
     static SpriteRenderer AddRenderer(Node node) => node.Add(new SpriteRenderer { Layer = Layer.Effects });

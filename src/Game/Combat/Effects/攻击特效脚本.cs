@@ -41,6 +41,22 @@ public class 攻击特效脚本 : Component, IFrameScript
     public float 消失计时, 特效事件计时;
     public string 特效事件效果 = "";
 
+    bool underOwner;
+
+    /// <summary>
+    /// Kept on by the clips of what stands beside its fighter, a line of fire, a figure or a beast: where it would cover him at his
+    /// depth, it is drawn just under him, and it stands towards the others as it would.
+    /// </summary>
+    public bool UnderOwner
+    {
+        get => underOwner;
+        set
+        {
+            underOwner = value;
+            GiveWayToOwner();
+        }
+    }
+
     public Vector2 Ground
     {
         get => 特效底座.Position;
@@ -189,15 +205,22 @@ public class 攻击特效脚本 : Component, IFrameScript
         当前动画名 = 特效动画.ClipName;
 
         // What an effect does to a fighter of its own line, a fist that closes on it or a coil round it, is seen in front of the
-        // fighter. What stands on the stage for long, a gate or a prop, puts itself behind in its own script.
+        // fighter, but for its own fighter where its clip stands beside him. What stands on the stage for long, a gate or a prop,
+        // puts itself behind in its own script.
         贴图.Order = Depth.Order(Ground.Y) + 1;
+        GiveWayToOwner();
     }
+
+    // Nearer the view than its fighter, it goes over him as anything nearer does.
+    void GiveWayToOwner() =>
+        贴图.Beneath = underOwner && 绑定角色 is { } owner && Depth.Order(Ground.Y) <= Depth.Order(owner.Ground.Y) ? owner.角色贴图 : null;
 
     /// <summary>Called when the effect goes back to its pool, by whatever path. A subclass lets go of what it holds here.</summary>
     protected internal virtual void OnReturn()
     {
         (特殊功能, 特效事件效果, 特殊序号) = ("", "", 0);
         (是否开始消失, 是否开始特效事件, 消失计时, 特效事件计时) = (false, false, 0, 0);
+        UnderOwner = false;
     }
 
     protected void Move()

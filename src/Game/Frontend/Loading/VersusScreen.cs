@@ -4,10 +4,15 @@ namespace ScrollArena.Game.Frontend;
 sealed class VersusScreen
 {
     public const float Seconds = 2.5f;
-    const float ClashAt = 0.45f, Slant = 0.2f, HalfX = 370, FigureY = 232, CaptionBottom = 64;
+    const float ClashAt = 0.45f, Slant = 0.2f, HalfX = 370, FigureY = 232, CaptionY = 36, CaptionBottom = 64, PlateY = 192, PlateSize = 46, TeamY = 288,
+        WellSide = 76, BadgeRadius = 28;
 
-    /// <summary>A side's fighter has its half of the window, below the caption along the top.</summary>
-    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + FigureY - CaptionBottom, Behind: Canvas.Design.X / 2 - HalfX, Ahead: HalfX);
+    /// <summary>
+    /// A side's fighter has its half of the window, below the caption along the top and above its team. Its name hides its feet, so
+    /// it may be lifted as far as the name still hides its soles, and it has no dais to keep to.
+    /// </summary>
+    static readonly Figure.Room FigureRoom = new(Above: Canvas.Design.Y / 2 + FigureY - CaptionBottom, Below: TeamY - WellSide / 2 - FigureY,
+        Behind: Canvas.Design.X / 2 - HalfX, Ahead: HalfX, Slide: 100, Rise: FigureY - (PlateY - Showcase.PlateHeight(PlateSize) / 2) - 12);
 
     static readonly Picture Lightning = Fx.Bolt(Palette.Holy, 12 * Slant, 12, 0.16f).At(-6 * Slant, -6).ToPicture(30, 60, held: true);
     static readonly Picture Clash = (Fx.Ring(Palette.Impact, 6) + Fx.Burst(Palette.Impact, 3.5f) + Fx.Sparks(Palette.Fire, 6, 26)).ToPicture(30, 18);
@@ -24,7 +29,7 @@ sealed class VersusScreen
         ui.Drawing(DrawClash).At(0, -50);
         ui.Meter(() => ui.Age / Seconds).At(Anchor.Bottom, 0, -26).Sized(280, 18);
         status = ui.StrongLabel("加载中…", 22).At(Anchor.Bottom, 0, -54);
-        ui.Tip(24).At(Anchor.Top, 0, 36).Text = Global.玩法模式 switch
+        ui.Tip(24).At(Anchor.Top, 0, CaptionY).Text = Global.玩法模式 switch
         {
             "无尽试炼" => $"{ModeNames.Of(Global)} · 第 {存档读档脚本.存档实例玩法.无尽试炼当前层} 层",
             "Ruvalsk" => $"{ModeNames.Of(Global)} · {Global.Xevrandil关卡选择}",
@@ -54,18 +59,20 @@ sealed class VersusScreen
             Backdrops.Glow(list, new(0, -70), 4.5f, color.Fade(0.5f));
         });
         half.Add(new Figure(1.06f, FigureRoom, facing), "角色动态立绘").At(0, FigureY).Show(fighter);
-        half.NamePlate(color, 420, 46).At(0, 192).ShowName(fighter);
+        half.NamePlate(color, 420, PlateSize).At(0, PlateY).ShowName(fighter);
 
         bool wholeTeam = side == E_选择方.己方 && Global is { 玩法模式: "无尽试炼", 玩法模式细分: "无尽小队" };
         for (int i = 0; i < 3; i++)
         {
             var entry = team.EntryAt(wholeTeam ? i : 3 * i + member);
-            half.Well(76, 76).At((i - 1) * 124, 288).Picture(entry.IconOrBlank).Fill(6);
+            half.Well(WellSide, WellSide).At((i - 1) * 124, TeamY).Picture(entry.IconOrBlank).Fill(6);
             half.StrongLabel(entry.ShortName, 17).At((i - 1) * 124, 339, 120, 24);
         }
 
-        half.StrongLabel($"{member + 1}", 36).At(-facing * 218, -270, 60, 56).Named("小队出场序号文本")
-            .Skinned((list, _) => list.Gem(default, 38, color, Theme.Dusk)).Visible = Global.是否小队模式;
+        // The member's number rides the caption's row in the corner, whole within the window and above all that a figure may reach.
+        float badge = 2 * BadgeRadius + 10;
+        half.StrongLabel($"{member + 1}", 28).At(-facing * 218, CaptionY - Canvas.Design.Y / 2, badge, badge).Named("小队出场序号文本")
+            .Skinned((list, _) => list.Gem(default, BadgeRadius, color, Theme.Dusk)).Visible = Global.是否小队模式;
     }
 
     static void DrawField(DrawList list, Widget screen)

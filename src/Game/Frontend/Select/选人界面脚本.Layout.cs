@@ -3,10 +3,14 @@ namespace ScrollArena.Game.Frontend;
 // The catalogue in the middle, and on either hand a side's fighter above its team.
 public sealed partial class 选人界面脚本
 {
-    const float StandX = 470, StandY = 122, PanelWidth = 612, TabY = -386, TabHeight = 46;
+    const float StandX = 470, StandY = 122, PanelWidth = 612, TabY = -386, TabHeight = 46, StripY = 296, StripHeight = 112;
 
-    /// <summary>A side's fighter stands between the window's edge and the catalogue, under the button that chooses for the side.</summary>
-    static readonly Figure.Room FigureRoom = new(Above: -TabY - TabHeight / 2, Behind: Canvas.Design.X / 2 - StandX, Ahead: StandX - PanelWidth / 2);
+    /// <summary>
+    /// A side's fighter stands on its dais between the window's edge and the catalogue, under the button that chooses for the side
+    /// and above its team.
+    /// </summary>
+    static readonly Figure.Room FigureRoom = new(Above: -TabY - TabHeight / 2, Below: StripY - StripHeight / 2 - StandY,
+        Behind: Canvas.Design.X / 2 - StandX, Ahead: StandX - PanelWidth / 2, Slide: Showcase.OnDais);
 
     readonly List<SideView> sides = [];
     EntryGrid options = null!;
@@ -46,7 +50,7 @@ public sealed partial class 选人界面脚本
         var tab = stand.Button($"为{NameOf(side)}选择", () => SwitchSide(side), textSize: 22).At(0, TabY, 190, TabHeight).Named($"{side}");
         tab.Visible = Global.是否有2p选人;
 
-        var strip = ui.Panel(500, 112, $"{side}阵容面板").At(-facing * 380, 296);
+        var strip = ui.Panel(500, StripHeight, $"{side}阵容面板").At(-facing * 380, StripY);
         strip.Drawing((list, _) => list.Streak(new(0, -53), new(480, 4), color));
         strip.Button("随机", () => 全随机选人(side), textSize: 20).At(facing * 202, 0, 84, 56).Named($"{side}随机");
         var row = strip.Group().At(-facing * 42, 0);

@@ -5,6 +5,12 @@ public static class Showcase
 {
     const float EpithetShare = 0.6f;
 
+    /// <summary>How far a figure's feet may stand from the middle of its dais: within the inner half of its top.</summary>
+    public const float OnDais = 78;
+
+    /// <summary>The height of a name plate whose last line is so large.</summary>
+    public static float PlateHeight(float size) => size * 2.25f;
+
     public static Sheet Sheet { get; } = Sheets.Get("Showcase");
 
     public static Backdrop Hall { get; } = new("HallBackdrop", PaintHall);
@@ -46,8 +52,8 @@ public static class Showcase
             });
         }
 
-        /// <summary>A display name on a band, its last line large.</summary>
-        public Label NamePlate(Color color, float width, float size = 34) => parent.StrongLabel("", size).Sized(width, size * 2.25f)
+        /// <summary>A display name on a band, its last line large. It is drawn over what hangs low from the figure that stands on it.</summary>
+        public Label NamePlate(Color color, float width, float size = 34) => parent.StrongLabel("", size).Sized(width, PlateHeight(size)).Named("角色名文本")
             .With(label => label.Style = Theme.Heading(size * EpithetShare)).Colored(Theme.Gold).Skinned((list, self) =>
             {
                 var band = self.Size + new Vector2(90, 0);

@@ -41,10 +41,9 @@ public sealed partial class Bolmirand
 
     static void SetUp(Bolmirand fighter)
     {
-        var blade = BolmirandEffects.Sheet["weapon"];
         fighter.技能图标 =
         [
-            Icons.Skill(blade, Color.Hex(0x8A4A24), 0.33f, new(135, 0)), Icons.Skill(BolmirandEffects.Sheet["guarded-charge-icon"], BolmirandEffects.Bronze),
+            Icons.Skill(BolmirandEffects.Sheet["blade-wave-icon"], Color.Hex(0x8A4A24)), Icons.Skill(BolmirandEffects.Sheet["guarded-charge-icon"], BolmirandEffects.Bronze),
             Icons.Skill(BolmirandEffects.Sheet["earth-split-icon"], Color.Hex(0x6A4A2C)), new EnergyBar(Color.Hex(0x5FD0C0)),
         ];
         fighter.技能预制体 = [Effects, Visuals];

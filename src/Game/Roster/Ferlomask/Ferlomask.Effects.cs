@@ -58,18 +58,22 @@ static class FerlomaskEffects
         Clip("闪白", 30, 10, ScreenFlash(Color.White.Fade(0.8f))).Returns(),
     ];
 
-    /// <summary>Skill 1's fire, the fire-wind that fans it and the clone that casts it. Each covers its boxes' reach while they live.</summary>
+    /// <summary>
+    /// Skill 1's fire, the fire-wind that fans it and the clone that casts it. Each covers its boxes' reach while they live. The fire
+    /// runs along the ground from his feet, and back over where he stands when the stage's edge holds it, so it burns under him.
+    /// </summary>
     public static readonly ClipSet Fire =
     [
         Clip("一技能火", 30, 40, Flames(Flame, 11, 3).At(2.5f).Between(2, 7), Flames(Flame, 17, 4).At(5.5f).Between(7, 13),
                 Breath(Flame, 18, 3).At(-3, 1.5f).Between(13, 18), (Flames(Flame, 20, 5) + Embers(8)).At(7).Between(18, 23),
                 Flames(Flame, 25, 5).At(9.5f).Between(22, 27), (Explosion(Flame, 6).Row(3, 7, delay: 1).At(2) + Flames(Flame, 26, 6).At(9.5f)).Between(26, 38),
                 Crack(Bark, 4).At(4).Between(2, 38))
-            .OnLayer(Layer.Actors).Sound(2, Sfx.FireCast).Event(2, 1).Event(7, 2).Event(12, 3).Event(13, 4).Event(18, 5).Event(23, 6)
-            .Event(28, 7).Sound(28, Sfx.Explosion).Event(31, 61).Returns(),
+            .OnLayer(Layer.Actors).UnderItsFighter()
+            .Sound(2, Sfx.FireCast).Event(2, 1).Event(7, 2).Event(12, 3).Event(13, 4).Event(18, 5).Event(23, 6).Event(28, 7).Sound(28, Sfx.Explosion).Event(31, 61).Returns(),
         Clip("一技能强化火", 30, 26, Flames(Flame, 15, 4).At(4.7f).Between(2, 7), (Flames(Flame, 20, 6) + Embers(9)).At(6.5f).Between(7, 14),
                 (Explosion(Flame, 7).Row(3, 7, delay: 1).At(1) + Flames(Flame, 22, 7).At(8)).Between(14, 26))
-            .OnLayer(Layer.Actors).Sound(2, Sfx.FireCast).Event(2, 1).Event(7, 2).Event(11, 3).Event(14, 4).Sound(14, Sfx.Explosion).Returns(),
+            .OnLayer(Layer.Actors).UnderItsFighter()
+            .Sound(2, Sfx.FireCast).Event(2, 1).Event(7, 2).Event(11, 3).Event(14, 4).Sound(14, Sfx.Explosion).Returns(),
         Clip("一技能分身", 30, 30, Clone().Between(0, 30), Smoke(1.6f, Flame).Between(0, 8), Smoke(1.6f, Flame).Between(24, 30))
             .OnLayer(Layer.Actors).Event(2, 1).Event(20, 2).Returns(),
         Clip("一技能火风", 30, 32, (Tornado(Flame, 3.5f, 5) + Tornado(Palette.Wind, 2.5f, 4).Faded(0.6f)).Between(0, 22),

@@ -25,8 +25,8 @@ public sealed partial class Isvarkel
             + "N能量：每次技能消耗二十五点，能量不足时技能不可用；能量会缓慢恢复，技能命中也会回能。"
             + "N技能组：第一组为疾风斩与雷步；用过一个技能后五秒内可换用下一组，无需冷却。"
             + "一技能进入炎之组，二技能进入霜之组；再用一次进入另一组，第三次回到第一组。"
-            + "N炎之组：一技能擒住对手连斩，二技能掷出双刃，其间按普攻直接收尾。"
-            + "N霜之组：一技能冰浪横扫全场，二技能升入雷暴后落雷重斩。"
+            + "N炎之组：一技能擒住对手连斩，二技能升入雷暴后落雷重斩。"
+            + "N霜之组：一技能冰浪横扫全场，二技能掷出双刃，其间按普攻直接收尾。"
             + "N奥义：撕开裂隙斩向前方；按住奥义键不放，则召唤铜甲巨人连擒三次再劈落。",
     };
 
@@ -39,8 +39,8 @@ public sealed partial class Isvarkel
         fighter.技能图标 =
         [
             Icons.Skill(Glyph.Wind, Gale), Icons.Skill(IsvarkelEffects.Sheet["thunder-step-icon"], Spark), Icons.Skill(IsvarkelEffects.Sheet["helm"], Color.Hex(0x3C2270), 0.36f),
-            Icons.Skill(IsvarkelEffects.Sheet["flame-cuts-icon"], Ember), Icons.Skill(IsvarkelEffects.Sheet["storm-fall-icon"], Spark), Icons.Skill(Glyph.Snow, Frost),
-            Icons.Skill(IsvarkelEffects.Sheet["twin-blades-icon"], Gale), new EnergyBar(Color.Hex(0xB89CFF)), new EnergyBar(Color.Hex(0xF4C552)),
+            Icons.Skill(IsvarkelEffects.Sheet["flame-cuts-icon"], Ember), Icons.Skill(IsvarkelEffects.Sheet["twin-blades-icon"], Gale), Icons.Skill(Glyph.Snow, Frost),
+            Icons.Skill(IsvarkelEffects.Sheet["storm-fall-icon"], Spark), new EnergyBar(Color.Hex(0xB89CFF)), new EnergyBar(Color.Hex(0xF4C552)),
         ];
         fighter.技能预制体 = [Visuals, Effects, Giant];
         fighter.角色音频 = new()

@@ -12,6 +12,7 @@ static class JostremirClips
     public static readonly Puppet Body = new("Jostremir")
     {
         Stance = new((0, -158), 14, (96, -150), (58, -236), (-124, -20), (118, -20), 6) { Wind = 0.2f },
+        OnShow = new((0, -158), 14, (96, -150), (58, -236), (-124, -20), (118, -20), -62) { Wind = 0.2f },
         PortraitCentre = new(6, -70),
     };
 

@@ -2,7 +2,7 @@ using static ScrollArena.Game.Art.Bones;
 
 namespace ScrollArena.Game.Roster.SixPaths;
 
-/// <summary>畜生道's herd.</summary>
+/// <summary>畜生道's herd. Each beast comes beside her, under her where they meet, and over the foe it falls on or mauls.</summary>
 static class KorvanthBeasts
 {
     public const string SheetName = "KorvanthBeasts";
@@ -33,17 +33,18 @@ static class KorvanthBeasts
     [
         Fx.Clip("熊猫", 30, 72, Fx.Drawing(Panda.Picture(Stretch(All, (8, 1.15f), (11, 0.75f), (18, 1)), Swing("panda-head", 7, 30),
                 Swing("panda-arm panda-arm:far", 18, 20, lag: 0.5f))).Fall(11, 9).FadeOut())
-            .OnLayer(Layer.Actors).Events((5, 1), (9, 2), (12, 3), (12, 21), (67, 4)).Sound(9, Sfx.Quake).Returns(),
+            .OnLayer(Layer.Actors).UnderItsFighter().Events((5, 1), (9, 2), (12, 3), (12, 21), (67, 4)).Sound(9, Sfx.Quake).Returns(),
         Fx.Clip("变色龙", 30, 54, Tongue(10.5f, 1.2f, 3, 18), Tongue(5.5f, -1.6f, 18, 28), Tongue(9, 0.4f, 28, 40),
                 Fx.Arc(Palette.Blossom, 8, 40, -25).At(0, 2.3f).Between(38, 46),
                 Fx.Drawing(Chameleon.Picture(Fade(All, (0, 0), (5, 1), (46, 1), (54, 0)), Swing("curl", 10, 18),
                     Turn("chameleon-head", (6, -12), (18, 10), (28, -8), (36, -22), (41, 14), (50, 0)))).At(-5.6f))
-            .OnLayer(Layer.Actors).Events((6, 1), (18, 2), (28, 3), (40, 4)).Sound(4, Sfx.Whip).Sound(38, Sfx.Whip).Returns(),
+            .OnLayer(Layer.Actors).UnderItsFighter()
+            .Events((6, 1), (18, 2), (28, 3), (40, 4)).Sound(4, Sfx.Whip).Sound(38, Sfx.Whip).Returns(),
         Fx.Clip("地狱犬", 30, 118, Fx.Flames(Ember, 18, 2.6f).Faded(0.7f).Between(24, 104),
                 Mauling(1.5f, from: 25, toss: 100).At(-7.8f).FadeInOut(),
                 Fx.SpeedLines(Ember, 14, 7).At(-4, 3.5f).Between(1, 18), Fx.Burst(Ember, 2.2f).At(-1, 4.4f).Every(8).Between(34, 98),
                 Fx.Explosion(Ember, 6).At(2, 4).Between(100, 114))
-            .OnLayer(Layer.Actors).Events((2, 1), (14, 2), (17, 3), (20, 4), (25, 5), (100, 7), (106, 8))
+            .OnLayer(Layer.Actors).UnderItsFighter().Events((2, 1), (14, 2), (17, 3), (20, 4), (25, 5), (100, 7), (106, 8))
             .Repeat(6, 34, 42, 50, 58, 66, 74, 82, 90)
             .Sound(0, Sfx.RoarHuge).Returns(),
 
@@ -52,7 +53,8 @@ static class KorvanthBeasts
             .Between(0, 20.5f),
                 Fx.SpeedLines(Ember, 12, 4).At(0, 2).Between(10, 20), Mauling(1, from: 4, toss: 41).At(-5.3f).FadeOut().Between(21, 72),
                 Fx.Claw(Ember, 6).At(0, 3.5f).Every(7).Between(33, 61))
-            .OnLayer(Layer.Actors).Resumes(21).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
+            .OnLayer(Layer.Actors).UnderItsFighter()
+            .Resumes(21).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
             .During(0, 14, (node, on) => node.Get<Trigger>()?.Enabled = on).Sound(0, Sfx.Growl).ReturnsAt(20).Returns(),
     ];
 

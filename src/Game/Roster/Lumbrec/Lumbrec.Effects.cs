@@ -64,16 +64,17 @@ static class LumbrecEffects
                 Dust(12, Palette.Dust).At(-8))
             .OnLayer(Layer.Actors).Event(1, 1).Event(10, 2).Event(20, 3).Returns(),
 
+        // A figure rises where he slammed down, so it stands under him while he is still there.
         Clip("二技能木人", 30, 55, FigureRising(1.3f, 2), Splinters(4).At(0, 2).Between(40, 55))
-            .OnLayer(Layer.Actors).Event(2, 1).Event(40, 2).Returns(),
-        // A seed waits in the ground. Stepped on, it springs a figure; left alone, it crumbles.
+            .OnLayer(Layer.Actors).UnderItsFighter().Event(2, 1).Event(40, 2).Returns(),
+        // A seed waits in the ground. Stepped on, it springs a figure, which rises with the grab two frames on; left alone, it crumbles.
         Clip("二技能木人陷阱", 30, 150, Seal(Leaf, 2.2f).OnGround().Pulse(0.1f).Between(0, 51),
-                FigureRising(1.3f, 54).Between(52, 131), Splinters(4).At(0, 2).Between(78, 100), Splinters(2.5f).Between(131, 150))
-            .OnLayer(Layer.Actors).Event(3, 31).Event(50, 32).Event(54, 1).Event(78, 2).Returns(),
+                FigureRising(1.3f, 2).Between(52, 131), Splinters(4).At(0, 2).Between(78, 100), Splinters(2.5f).Between(131, 150))
+            .OnLayer(Layer.Actors).UnderItsFighter().Event(3, 31).Event(50, 32).Event(54, 1).Event(78, 2).Returns(),
         Clip("二技能刺", 30, 13, Stake.Scaled(1.2f, 1.4f).Emerge(4, 0.05f).Row(6, -2.5f, delay: 2).At(4), Dust(5, Palette.Dust))
             .OnLayer(Layer.Actors).Event(1, 1).Event(6, 2).Event(12, 3).Returns(),
         Clip("二技能木人强化", 30, 45, FigureRising(2.6f, 2), Splinters(8).At(0, 4).Between(30, 45), Shockwave(Bark, 8).Between(30, 42))
-            .OnLayer(Layer.Actors).Event(2, 1).Event(30, 2).Returns(),
+            .OnLayer(Layer.Actors).UnderItsFighter().Event(2, 1).Event(30, 2).Returns(),
 
         Clip("普攻Elvandrik", 30, 15, BarkBlade(8).At(-1.5f)).OnLayer(Layer.Actors).Event(2, 2).Event(3, 31).Returns(),
         Clip("普攻木人1", 30, 24, Charging(1), Dust(2, Palette.Dust).Every(6)).OnLayer(Layer.Actors).Event(0, 1).Event(6, 2).Event(7, 3).Returns(),

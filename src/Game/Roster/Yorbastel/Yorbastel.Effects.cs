@@ -111,6 +111,4 @@ static class YorbastelEffects
 
     /// <summary>Behind him in the finisher picture: his sign in black flame.</summary>
     public static Effect Emblem => Drawing(Sheet["emblem"]).Scaled(1.3f).At(3.2f, 1.4f).Still() + Glow(Shade, 3).At(3.2f, 1.4f).Still();
-
-    public static Picture StarIcon => Sheet["throwing-star"];
 }

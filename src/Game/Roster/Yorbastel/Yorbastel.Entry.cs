@@ -70,7 +70,7 @@ public sealed partial class Yorbastel
         fighter.技能图标 =
         [
             Icons.Skill(YorbastelEffects.Sheet["black-blaze-icon"], crimson), Icons.Skill(YorbastelEffects.Sheet["dash-double-icon"], ash), Icons.Skill(YorbastelEffects.Sheet["black-mirror-icon"], night), Icons.Skill(YorbastelEffects.Sheet["swap-cut-icon"], crimson),
-            Icons.Skill(YorbastelEffects.Sheet["hat-stance-icon"], ash), Icons.Skill(StarIcon, night),
+            Icons.Skill(YorbastelEffects.Sheet["hat-stance-icon"], ash), Icons.Skill(YorbastelEffects.Sheet["clone-rush-icon"], night),
         ];
         fighter.技能预制体 = [Effects, MirrorTemplate, Filters];
         fighter.角色音频 = new()
