@@ -7,7 +7,7 @@ namespace ScrollArena.Desktop;
 /// mapped apart and handed back at once. What a frame takes from the heap is kept until the scene changes: handed back at every
 /// frame, as the allocator would, it would be fetched again and faulted in page by page the next.
 /// </summary>
-static class Memory
+public static class Memory
 {
     const int TrimThresholdOption = -1, MapThresholdOption = -3, HeapCountOption = -8;
     // Mapped apart only from a quarter of a megabyte, the blocks of 64 KB and more that come and go as sheets are parsed and baked
@@ -15,15 +15,22 @@ static class Memory
     // room held in them, and no more in use. Mapped apart, they are given back whole.
     const int LargeBuffer = 64 << 10, KeptFree = 8 << 20, Heaps = 4;
 
+    /// <summary>
+    /// For the first line of a program that opens a window: the allocator settles how many heaps it may make once more than eight
+    /// threads have asked for one, and keeps to that for good, so a limit set after the program has started threads of its own may
+    /// come too late. The window sets it again as it opens, which is enough where nothing came before it.
+    /// </summary>
     public static void Prepare()
     {
         if (!OperatingSystem.IsLinux()) return;
         SetAllocatorOption(MapThresholdOption, LargeBuffer);
         SetAllocatorOption(TrimThresholdOption, KeptFree);
 
-        // Left to itself, the allocator gives each of the seventy-odd threads that draw, rasterise and mix a heap of its own as
-        // soon as two of them meet, and each heap keeps what it once held: a few heaps, shared, hold less than dozens of them.
-        // Threads that share one may wait on each other for it, but a scene loads no slower for that.
+        // Left to itself, the allocator gives each of the seventy-odd threads that draw, rasterise and mix a heap of its own, and
+        // each heap keeps what it once held: a few heaps, shared, hold less than dozens of them. Threads that share one may wait on
+        // each other for it, but a scene loads no slower for that. A dozen threads had asked for heaps before the bench's window
+        // opened, too many for the limit to be taken then: its tours ended with some eighty heaps, one more with every thread the
+        // pool added, and a megabyte or two more held in them after each tour.
         SetAllocatorOption(HeapCountOption, Heaps);
 
         // The step by which a heap grows is left as it is: grown a megabyte at a time, the shared heaps would hold more than the
@@ -31,7 +38,7 @@ static class Memory
     }
 
     /// <summary>For the end of a scene change, where its pause is not noticed.</summary>
-    public static void Release()
+    internal static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) Trim(0);

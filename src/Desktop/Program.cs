@@ -2,6 +2,7 @@ using ScrollArena.Desktop;
 using ScrollArena.Game.Setup;
 using ScrollArena.Game.State;
 
+Memory.Prepare();
 string dataFolder = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ScrollArena");
 var log = new LogFile(Path.Combine(dataFolder, "game.log"));

@@ -208,6 +208,15 @@ public class RendererTests
         Assert.DoesNotContain(characters, character => !char.IsControl(character) && !font.Covers(character));
     }
 
+    [Fact]
+    public void GlyphsOfManySizesLeaveOnlyAFewSizesOfTheFontReady()
+    {
+        // Damage numbers and zooms bring sizes and rims by the dozen, and each size the font library keeps costs it tens of KB.
+        var font = new SystemFont();
+        for (int size = 8; size < 8 + 3 * SystemFont.SizesKept; size++) font.Rasterise('斗', isBold: size % 2 == 0, size, rim: size % 3);
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, SystemFont.SizesKept);
+    }
+
     /// <summary>The renderer's test card of that name, as the workshop shoots it.</summary>
     static SKBitmap Shoot(string card)
     {

@@ -5,6 +5,9 @@ using ScrollArena.Workshop.Bench;
 
 if (args is [StartUp.BareWindow]) StartUp.ShowBareWindow();
 
+// Before the command line is read and its work starts threads: the bench, the roam and the tries open windows in this process.
+Memory.Prepare();
+
 var workshop = new RootCommand("What the makers of Scroll Arena use in place of an editor.")
 {
     new TryCommand(),

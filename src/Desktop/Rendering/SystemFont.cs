@@ -8,7 +8,17 @@ public sealed class SystemFont : FontMetrics
     const float MeasuringSize = 100;
     const char Sample = '斗';
 
+    /// <summary>
+    /// How many sizes the font library keeps ready to rasterise. Each holds the hinting of every subfont of the Chinese font (nineteen,
+    /// about 77 KB, in the usual one), which the library leaves out of its cache's budget, spent by glyphs alone: so it kept a
+    /// hundred-odd sizes and rims of labels and damage numbers, some 8 MB, and more after an evening played twice than once. A glyph
+    /// is rasterised once and then drawn from the atlas, so only the sizes of what a scene brings on need be ready.
+    /// </summary>
+    internal const int SizesKept = 24;
+
     static readonly string[] Languages = ["zh-CN", "zh-Hans"];
+
+    static SystemFont() => SKGraphics.SetFontCacheCountLimit(SizesKept);
 
     readonly SKTypeface regular, bold;
     readonly Dictionary<(char, bool Bold), float> advances = [];

@@ -91,7 +91,9 @@ public sealed partial class 图鉴脚本 : Component
         招式标题.Visible = 技能介绍文本.Parent!.Visible = moves.Length > 0;
 
         skills.Clear();
-        if (角色动态立绘.Fighter?.技能图标 is not { Count: > 2 } icons) return;
-        foreach (var (icon, caption) in icons.Zip(SkillNames)) skills.Picture(icon, 76).StrongLabel(caption, 19).At(0, 52);
+        // What the three buttons show as the fighter comes on, which for some is not the first three of its list.
+        if (角色动态立绘.Fighter is not { 技能图标.Count: > 2 } fighter) return;
+        var (skill1, skill2, ultimate) = fighter.ComingOnIcons;
+        foreach (var (icon, caption) in ((Sprite[])[skill1, skill2, ultimate]).Zip(SkillNames)) skills.Picture(icon, 76).StrongLabel(caption, 19).At(0, 52);
     }
 }

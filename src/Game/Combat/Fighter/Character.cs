@@ -135,9 +135,25 @@ public partial class Character : Component, IFrameScript
         移动取消后摇();
     }
 
+    /// <summary>
+    /// What its skill 1, skill 2 and ultimate buttons show as it comes on, in the state it is in: the first three of
+    /// <see cref="技能图标"/> unless its list keeps stances or stage windows among them. The codex shows the same under the moves'
+    /// names, read from the catalogue's template, so a fighter that lays out its icons otherwise says so here once.
+    /// </summary>
+    public virtual (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => IconsAt(0, 1, 2);
+
+    /// <summary>Shows <see cref="ComingOnIcons"/>.</summary>
+    protected void ShowComingOnIcons()
+    {
+        var (一技能, 二技能, 奥义) = ComingOnIcons;
+        Hud.技能图标更新(this, 角色控制方, 一技能, 二技能, 奥义);
+    }
+
     /// <summary>Shows three of <see cref="技能图标"/> as skill 1, skill 2 and the ultimate.</summary>
     protected void ShowSkillIcons(int 一技能 = 0, int 二技能 = 1, int 奥义 = 2) =>
         Hud.技能图标更新(this, 角色控制方, 技能图标[一技能], 技能图标[二技能], 技能图标[奥义]);
+
+    protected (Sprite 一技能, Sprite 二技能, Sprite 奥义) IconsAt(int 一技能, int 二技能, int 奥义) => (技能图标[一技能], 技能图标[二技能], 技能图标[奥义]);
 
     /// <summary>A picture, a line and a sound for a kill by the ultimate.</summary>
     public sealed record 奥义图类(string 奥义击杀文字, Sprite 奥义图图片, Sound 奥义图音频)

@@ -5,7 +5,7 @@ namespace ScrollArena.Game.Combat;
 /// <summary>What small and large minions share: a short chain, two plain skills, and the brawler's moves, which both sizes have.</summary>
 public abstract class Minion : Character
 {
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 使用普攻() => Chain(攻击状态 switch
     {

@@ -29,7 +29,7 @@ public sealed partial class Abvalrick : Character
 
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
         if (当前能量 >= VolleyCost) ShowVolleyButton();
     }

@@ -63,7 +63,7 @@ public abstract partial class AskelmorKin : Character
 
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         if (ShowsFormOnEnergyBar) Hud.能量条图标更新(this, 角色控制方, 技能图标[是否Uskalvend形态 ? FormEnergyBarIcon : EnergyBarIcon]);
     }
 

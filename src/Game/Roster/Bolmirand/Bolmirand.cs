@@ -32,14 +32,14 @@ public sealed partial class Bolmirand : Character
     protected override void OnStart()
     {
         base.OnStart();
-        ShowSkillIcons();
+        ShowComingOnIcons();
         能量条图标更新();
     }
 
     public override void 切换上场()
     {
         能量条图标更新();
-        ShowSkillIcons();
+        ShowComingOnIcons();
     }
 
     void 能量条图标更新() => Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);

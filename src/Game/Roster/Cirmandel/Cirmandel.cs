@@ -20,7 +20,7 @@ public sealed partial class Cirmandel : Character
 
     internal bool HidesFoes => Tormivask抓取计时 > 0;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

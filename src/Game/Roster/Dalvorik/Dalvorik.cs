@@ -73,7 +73,7 @@ public sealed partial class Dalvorik : Character
     public override void 切换上场()
     {
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
-        ShowSkillIcons();
+        ShowComingOnIcons();
         if (子技能一可接) Hud.子技能一启用(this, 角色控制方, 技能图标[SpinIcon]);
         if (子技能二可接) Hud.子技能二启用(this, 角色控制方, 技能图标[ThrownCutIcon]);
     }

@@ -30,7 +30,7 @@ public sealed partial class Elskarin : Character
 
     public bool IsFlying => 特殊形态 == Flight;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     /// <summary>Ends the flight at once, bar and all.</summary>
     public void 打断飞行()

@@ -37,6 +37,10 @@ public sealed partial class Esvarond : Character
 
     bool IsParrying => 攻击状态 is "二技能持续防反" or "普通防反受击" or "完美防反";
 
+    /// <summary>His list starts with each stance's skill 1; the counter stance shows the aerial cut's.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons =>
+        IconsAt((int)(Esvarond一技能形态 == Stance.防反 ? Stance.空中斩 : Esvarond一技能形态), ParryIcon, UltimateIcon);
+
     public override void 切换上场()
     {
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
@@ -185,7 +189,7 @@ public sealed partial class Esvarond : Character
     void ShowStance()
     {
         当前一技能图标形态 = Esvarond一技能形态;
-        ShowSkillIcons((int)(当前一技能图标形态 == Stance.防反 ? Stance.空中斩 : 当前一技能图标形态), ParryIcon, UltimateIcon);
+        ShowComingOnIcons();
     }
 
     void WatchHealth()

@@ -32,7 +32,7 @@ public sealed partial class Falvoren : Character
     /// <summary>Skill 2 was pressed in the combination window of the heavy skill 1.</summary>
     public bool 是否组合技;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     /// <summary>A clip opens a stance window this long; it replaces any time left.</summary>
     public void 换形态检测(float 时间) => 换形态检测时间 = 时间;

@@ -43,7 +43,7 @@ public sealed partial class Felmarisk : Character
     /// <summary>The held ultimate's aiming effect. It reads as none once the effect is put away.</summary>
     public Handle<Felmarisk特效脚本> 奥义长按特效;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {

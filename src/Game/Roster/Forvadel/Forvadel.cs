@@ -27,7 +27,7 @@ public sealed partial class Forvadel : Character
 
     public bool IsEmpowered => 二技能强化计时 > 0;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

@@ -43,7 +43,7 @@ public sealed partial class Fostremar : Character
 
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyIcon]);
         Hud.替身图标更新(this, 角色控制方, 技能图标[SidestepIcon]);
         Hud.子技能一启用(this, 角色控制方, 技能图标[TauntIcon]);

@@ -21,9 +21,12 @@ public sealed partial class Halmorvex : Character
     /// <summary>Where skill 2 last pinned a foe. The rod and the combination ball aim at it.</summary>
     public Vector2 二技能标记位置 { get; private set; }
 
+    /// <summary>Boosted, both skill keys play the counter stance.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => IconsAt(IsBoss ? 1 : 0, 1, 2);
+
     public override void 切换上场()
     {
-        ShowSkillIcons(IsBoss ? 1 : 0);
+        ShowComingOnIcons();
         if (IsBoss) Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
         ShowSlot(1);
         ShowSlot(2);

@@ -18,7 +18,7 @@ public sealed partial class Jelvaro : Character
     /// <summary>This use of skill 1 has paid its energy.</summary>
     bool 一技能踩中;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

@@ -49,10 +49,10 @@ public sealed partial class Jostremir : Character
     protected override void OnStart()
     {
         base.OnStart();
-        ShowSkillIcons();
+        ShowComingOnIcons();
     }
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 默认状态维护()
     {

@@ -23,7 +23,7 @@ public sealed partial class Jurnavost : Character
 
     public float MarkSecondsLeft => Yastrevik标记计时;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

@@ -84,7 +84,7 @@ public sealed partial class Kelvorast : Character
     protected override void OnStart()
     {
         base.OnStart();
-        ShowSkillIcons();
+        ShowComingOnIcons();
         能量条图标更新();
         总能量 = GoldenEnergy;
         声音 = Node.Get<SoundSource>();
@@ -93,7 +93,7 @@ public sealed partial class Kelvorast : Character
 
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         能量条图标更新();
     }
 

@@ -65,11 +65,12 @@ public sealed partial class Kovrasdel : Character
         Hud.替身图标更新(this, 角色控制方, 技能图标[SubstitutionIcon]);
     }
 
-    void ShowIcons()
-    {
-        if (是否启动时停) ShowSkillIcons(StopSkill1Icon, OtherSkill2Icon, UltimateIcon);
-        else ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
-    }
+    /// <summary>His list keeps the stop's and the counter's skill 1 before his skill 2, and the other skill 2 before the ultimate.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => 是否启动时停
+        ? IconsAt(StopSkill1Icon, OtherSkill2Icon, UltimateIcon)
+        : IconsAt(Skill1Icon, Skill2Icon, UltimateIcon);
+
+    void ShowIcons() => ShowComingOnIcons();
 
     void ShowCounterIcons() => ShowSkillIcons(CounterSkill1Icon, OtherSkill2Icon, UltimateIcon);
 

@@ -29,7 +29,7 @@ public sealed partial class Lendrovik : Character
 
     float Halved(float seconds) => IsBoss ? seconds / 2 : seconds;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

@@ -95,18 +95,21 @@ public sealed partial class Malvesto : Character
         声音.Volume = 全局管理脚本.Instance.音效音量;
         二技能禁用 = true;
         二技能能量 = 2 * cd2;
-        ShowIcons(Skill1Icon);
+        ShowIcons();
     }
 
     public override void 切换上场()
     {
         Hud.子技能一启用(this, 角色控制方, 技能图标[ThrowIcon]);
-        ShowIcons(Skill1Icon);
+        ShowIcons();
     }
 
-    void ShowIcons(int skill1)
+    /// <summary>His list keeps skill 1 at each boost, open and closed, before his skill 2, and the throw and the stance before the ultimate.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => IconsAt(Skill1Icon, Skill2Icon, UltimateIcon);
+
+    void ShowIcons()
     {
-        Hud.技能图标更新(this, 角色控制方, 技能图标[skill1], 技能图标[Skill2Icon], 技能图标[UltimateIcon]);
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
     }
 

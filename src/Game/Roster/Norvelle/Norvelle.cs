@@ -42,7 +42,10 @@ public sealed partial class Norvelle : Character
 
     bool WindowOpen => 二技能2段可接计时 > 0;
 
-    public override void 切换上场() => ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
+    /// <summary>Her list keeps the two winds before the ultimate.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => IconsAt(Skill1Icon, Skill2Icon, UltimateIcon);
+
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {

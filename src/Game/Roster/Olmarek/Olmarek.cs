@@ -8,7 +8,7 @@ public sealed partial class Olmarek : Character
 {
     const float StageWindow = 2.5f;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

@@ -63,7 +63,7 @@ public sealed partial class Qastremel : Character
     /// </summary>
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
         Hud.替身图标更新(this, 角色控制方, 技能图标[SubstitutionIcon]);
         if (子技能一可接) Hud.子技能一启用(this, 角色控制方, 技能图标[StanceIcon]);

@@ -35,7 +35,7 @@ public sealed partial class Qorvelle : Character
 
     bool CanCounter => 普攻格挡是否成功 && IsIn("普攻2段");
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 霸体更新()
     {

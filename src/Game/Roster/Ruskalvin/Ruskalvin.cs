@@ -84,7 +84,7 @@ public sealed partial class Ruskalvin : Character
     public override void 切换上场()
     {
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
-        ShowSkillIcons();
+        ShowComingOnIcons();
         if (!InDive) return;
         if (一技能水潭 is not null) Hud.技能图标更新(this, 角色控制方, 技能图标[PondIcon], null, 技能图标[2]);
         if (二技能水潭 is not null) Hud.技能图标更新(this, 角色控制方, null, 技能图标[PondIcon], 技能图标[2]);

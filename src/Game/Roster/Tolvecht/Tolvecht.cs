@@ -27,7 +27,7 @@ public sealed partial class Tolvecht : Character
     /// <summary>The skill-2 button shows the second stage.</summary>
     public bool 二技能图标是否切换;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {

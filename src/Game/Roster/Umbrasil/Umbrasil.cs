@@ -23,7 +23,7 @@ public sealed partial class Umbrasil : Character
     /// <summary>The held form of skill 2 may start: opened by the rush, closed when a new rush starts.</summary>
     public bool 二技能长按可接;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {

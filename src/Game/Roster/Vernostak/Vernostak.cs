@@ -31,7 +31,10 @@ public sealed partial class Vernostak : Character
     /// <summary>The boss chain's windows: after its first skill-2 stage, and after its second.</summary>
     public float 普攻4段2可接计时, 普攻4段3可接计时;
 
-    public override void 切换上场() => ShowSkillIcons(Skill1Icon, Skill2Icon, UltimateIcon);
+    /// <summary>His list keeps the skill-2 stage windows before the ultimate.</summary>
+    public override (Sprite 一技能, Sprite 二技能, Sprite 奥义) ComingOnIcons => IconsAt(Skill1Icon, Skill2Icon, UltimateIcon);
+
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {

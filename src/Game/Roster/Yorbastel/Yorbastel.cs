@@ -39,7 +39,7 @@ public sealed partial class Yorbastel : Character
 
     public override void 切换上场()
     {
-        ShowSkillIcons();
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[4]);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Yorvanne : Character
 
     static bool InBlockStance(string clip) => clip is "格挡1" or "格挡2";
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     public override void 使用普攻()
     {

@@ -18,12 +18,12 @@ public sealed partial class Yulmarvid : Character
 
     bool 专属秘卷图标替换;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void OnStart()
     {
         base.OnStart();
-        ShowSkillIcons();
+        ShowComingOnIcons();
         Hud.能量条图标更新(this, 角色控制方, 技能图标[EnergyBarIcon]);
 
         // No ultimate of his is ever shown locked for want of points: the small ones cost two.

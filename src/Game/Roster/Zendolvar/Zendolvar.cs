@@ -41,7 +41,7 @@ public sealed partial class Zendolvar : Character
 
     public bool InGuard => 特殊形态 == Guard;
 
-    public override void 切换上场() => ShowSkillIcons();
+    public override void 切换上场() => ShowComingOnIcons();
 
     protected override void Step()
     {
