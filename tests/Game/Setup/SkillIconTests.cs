@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using ScrollArena.Desktop.Rendering;
 using ScrollArena.Game.Art;
+using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
 using ScrollArena.Game.Setup;
@@ -61,6 +62,20 @@ public class SkillIconTests
             Slot("Lone", 6, Icons.Skill(Glyph.Bolt, 0xff0000)), Slot("Other", 4, Icons.Skill(elsewhere["my-own-bolt"], Color.White)),
         };
         Assert.Equal(["Lone 0", "Other 3", "Lone 1", "Other 2", "Lone 6", "Other 4"], SharedSlots(slots).Select(slot => slot.Name));
+    }
+
+    /// <summary>
+    /// A skill icon drawn as one of the fight's own controls reads as that button: a scroll or a paw on a skill's place is taken for
+    /// the scroll or the summon, a clone for the substitution, and a glyph of the touch buttons for the button it stands on there.
+    /// </summary>
+    [Fact]
+    public void NoSkillIconIsAPictureOfTheHudsOwnControls()
+    {
+        _ = new World(seed: 1);
+        var controls = Enum.GetValues<FightAction>().SelectMany(action => Emblem(手机按键脚本.UsualIcon(action)))
+            .Select(command => (Image)command.Content!).Concat([Theme.Art["pause"], Theme.Art["right"]]).Select(ContentOf).ToHashSet();
+        var taken = AllSlots().Where(slot => slot.Content?.Split('\n').Any(controls.Contains) == true);
+        Assert.Empty(taken.Select(slot => $"{slot.Name}: {slot.Drawing}"));
     }
 
     /// <summary>

@@ -122,7 +122,8 @@ public sealed class 手机按键脚本 : Button
 
     public override bool Contains(Vector2 point) => point.Length() <= Size.X * 0.56f;
 
-    internal static Picture UsualIcon(FightAction action) => UsualIcons[(int)action];
+    /// <summary>What the button shows where the fighter puts no icon of his own on it.</summary>
+    public static Picture UsualIcon(FightAction action) => UsualIcons[(int)action];
 
     internal static float WidthOf(FightAction action) => action == FightAction.普攻 ? 140 : 88;
 

@@ -42,7 +42,7 @@ public sealed partial class Fostremar
     {
         fighter.技能图标 =
         [
-            Icons.Skill(FostremarEffects.Sheet["cannon-shot-icon"], Color.Hex(0x1C3C8C)), Icons.Skill(FostremarEffects.Sheet["haul-burst-icon"], Plasma), Icons.Skill(FostremarEffects.Sheet["reticle"], Color.Hex(0x8C3414), 0.45f),
+            Icons.Skill(FostremarEffects.Sheet["cannon-shot-icon"], Color.Hex(0x1C3C8C)), Icons.Skill(FostremarEffects.Sheet["haul-burst-icon"], Plasma), Icons.Skill(FostremarEffects.Sheet["marked-blast-icon"], Color.Hex(0x8C3414)),
             Icons.Skill(FostremarEffects.Sheet["sidestep-icon"], Plasma), new EnergyBar(Color.Hex(0x70E0FF)), Icons.Skill(FostremarEffects.Sheet["beckon-icon"], Heat),
         ];
         fighter.技能预制体 = [Effects, Visuals, Blast];

@@ -43,9 +43,9 @@ public sealed partial class Halmorvex
         fighter.强化形态 = form;
         fighter.技能图标 =
         [
-            Icons.Skill(Glyph.Orb, 0x1E9A70), Icons.Skill(HalmorvexEffects.Sheet["brush-guard-icon"], Color.Hex(0xB8862C)), Icons.Skill(Glyph.Star, 0x2F4A9C),
+            Icons.Skill(HalmorvexEffects.Sheet["jade-disc-icon"], Color.Hex(0x1E9A70)), Icons.Skill(HalmorvexEffects.Sheet["brush-guard-icon"], Color.Hex(0xB8862C)), Icons.Skill(HalmorvexEffects.Sheet["armillary-icon"], Color.Hex(0x2F4A9C)),
             Icons.Skill(HalmorvexEffects.Sheet["captured-blade-icon"], Palette.Steel), Icons.Skill(Glyph.Flame, Palette.Fire), Icons.Skill(Glyph.Rock, Palette.Earth),
-            Icons.Skill(Glyph.Wave, Palette.Water), Icons.Skill(Glyph.Tornado, Palette.Wind), Icons.Skill(Glyph.Bolt, 0x7A4FD8),
+            Icons.Skill(Glyph.Wave, Palette.Water), Icons.Skill(Glyph.Tornado, Palette.Wind), Icons.Skill(HalmorvexEffects.Sheet["thunder-element-icon"], Color.Hex(0x7A4FD8)),
             new EnergyBar(0xF4C552),
         ];
         // In the places his moves name them by: what he throws, his elements, the ultimate, craters, dust and bursts.

@@ -90,18 +90,16 @@ public sealed partial class Korvanth
         天道 => (天道Clips.All, 天道Clips.Sounds, 天道Clips.HitSounds, 0x4A54C0,
             [Drawn(0x4A54C0, "star-pull-icon"), Drawn(0x4A54C0, "repulse-icon"), Drawn(0x4A54C0, "starfall-icon")]),
         人间道 => (人间道Clips.All, 人间道Clips.Sounds, 人间道Clips.HitSounds, 0x1F8F80,
-            [Drawn(0x1F8F80, "seize-step-icon"), Drawn(0x1F8F80, "leap-pin-icon"), .. Marks(0x1F8F80, Glyph.Scroll)]),
+            [Drawn(0x1F8F80, "seize-step-icon"), Drawn(0x1F8F80, "leap-pin-icon"), Drawn(0x1F8F80, "wild-script-icon")]),
         修罗道 => (修罗道Clips.All, 修罗道Clips.Sounds, 修罗道Clips.HitSounds, 0xC2452F,
             [Drawn(0xC2452F, "jet-grab-icon"), Drawn(0xC2452F, "fire-wheel-icon"), Drawn(0xC2452F, "shell-rain-icon")]),
         饿鬼道 => (饿鬼道Clips.All, 饿鬼道Clips.Sounds, 饿鬼道Clips.HitSounds, 0x5C9A2C,
             [Drawn(0x5C9A2C, "bowl-guard-icon"), Drawn(0x5C9A2C, "devour-icon"), Drawn(0x5C9A2C, "spew-icon")]),
         地狱道 => (地狱道Clips.All, 地狱道Clips.Sounds, 地狱道Clips.HitSounds, 0x6A3FC0,
-            [.. Marks(0x6A3FC0, Glyph.Crown), Drawn(0x6A3FC0, "chain-swing-icon"), Drawn(0x6A3FC0, "judge-hall-icon")]),
+            [Drawn(0x6A3FC0, "king-summon-icon"), Drawn(0x6A3FC0, "chain-swing-icon"), Drawn(0x6A3FC0, "judge-hall-icon")]),
         _ => (畜生道Clips.All, 畜生道Clips.Sounds, 畜生道Clips.HitSounds, 0xD9772B,
-            [.. Marks(0xD9772B, Glyph.Paw), Drawn(0xD9772B, "rake-charge-icon"), Drawn(0xD9772B, "hellhound-icon")]),
+            [Drawn(0xD9772B, "panda-drop-icon"), Drawn(0xD9772B, "rake-charge-icon"), Drawn(0xD9772B, "hellhound-icon")]),
     };
-
-    static Picture[] Marks(int colour, params Glyph[] glyphs) => [.. glyphs.Select(glyph => Icons.Skill(glyph, colour))];
 
     /// <summary>A skill icon drawn in the bodies' sheet of things, for a move that no glyph tells apart from other fighters'.</summary>
     static Picture Drawn(int colour, string name) => Icons.Skill(KorvanthEffects.Things[name], Color.Hex(colour));

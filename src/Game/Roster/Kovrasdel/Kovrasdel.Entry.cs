@@ -59,11 +59,11 @@ public sealed partial class Kovrasdel
         // His figure is drawn from a sheet of its own, which must be ready before the fight, when the figure first steps in.
         FigureBody.Sheet.Preload();
         var dial = KovrasdelEffects.Sheet["dial"];
-        Color teal = Color.Hex(0x2A8A7A), bronze = Color.Hex(0xB88A2A), deep = Color.Hex(0x0A3A3A);
+        Color teal = Color.Hex(0x2A8A7A), bronze = Color.Hex(0x7A5618), deep = Color.Hex(0x0A3A3A);
         fighter.技能图标 =
         [
             Icons.Skill(KovrasdelEffects.Sheet["eye-beams-icon"], teal), Icons.Skill(KovrasdelEffects.Sheet["hung-knives-icon"], deep), Icons.Skill(Glyph.Dagger, deep),
-            Icons.Skill(KovrasdelEffects.Sheet["fist"], teal, 0.55f), Icons.Skill(KovrasdelEffects.Sheet["piercing-grab-icon"], deep), Icons.Skill(KovrasdelEffects.Sheet["roller"], bronze, 0.3f),
+            Icons.Skill(KovrasdelEffects.Sheet["fighter-fist-icon"], teal), Icons.Skill(KovrasdelEffects.Sheet["piercing-grab-icon"], deep), Icons.Skill(KovrasdelEffects.Sheet["roller-drop-icon"], bronze),
             Icons.Skill(dial, deep, 0.4f), new EnergyBar(Still.Glow), Icons.Skill(KovrasdelEffects.Sheet["decoy-coat-icon"], teal),
         ];
         fighter.Istrevan复活次数 = Revives;

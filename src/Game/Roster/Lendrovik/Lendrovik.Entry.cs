@@ -37,7 +37,7 @@ public sealed partial class Lendrovik
         var props = LendrovikEffects.Sheet;
         fighter.技能图标 =
         [
-            Icons.Skill(props["fireball-icon"], Color.Hex(0xD2462A)), Icons.Skill(props["rift"], Color.Hex(0x3A2A6C), 0.3f),
+            Icons.Skill(props["fireball-icon"], Color.Hex(0xD2462A)), Icons.Skill(props["rift-drag-icon"], Color.Hex(0x3A2A6C)),
             Icons.Skill(props["seal"], Color.Hex(0x6A3CE8), 0.36f), Icons.Skill(props["shuriken"], Color.Hex(0x8C1A30), 0.5f),
         ];
         fighter.技能预制体 = [Blades, Flames, Visuals];

@@ -43,7 +43,7 @@ public sealed partial class Morvasse
         [
             Icons.Skill(carvings["dragon-head"], Color.Hex(0x3E6628), 0.42f),
             Icons.Skill(carvings["figure"], Color.Hex(0x8A5A2C), 0.46f, new(0, -168)),
-            Icons.Skill(carvings["spike"], Color.Hex(0x2C5C2C), 0.42f, new(0, -190)),
+            Icons.Skill(carvings["forest-bind-icon"], Color.Hex(0x2C5C2C)),
             Icons.Skill(carvings["root-arch-icon"], Palette.Wood),
             Icons.Skill(carvings["palm"], Color.Hex(0xC08830), 0.4f, new(0, -175)),
             Icons.Skill(carvings["fist"], Color.Hex(0x5A3418), 0.5f, new(0, -110)),

@@ -25,8 +25,6 @@ static class QastremelEffects
 
     public static Picture SkullIcon => Sheet["skull"];
 
-    public static Picture HeartIcon => Sheet["heart"];
-
     public static Picture BoneIcon => Sheet["bone"];
 
     /// <summary>Violet murk rising round his feet as he gathers power.</summary>

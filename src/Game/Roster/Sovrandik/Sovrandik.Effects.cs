@@ -20,10 +20,6 @@ static class SovrandikEffects
 
     public static Picture NeedleIcon => Sheet["needle"];
 
-    public static Picture ShellIcon => Sheet["shell"];
-
-    public static Picture StingIcon => Sheet["sting"];
-
     public static Picture CrestIcon => Sheet["crest"];
 
     public static Picture WardIcon => Sheet["ward-icon"];

@@ -48,7 +48,7 @@ public sealed partial class Sovrandik
         Color amber = Color.Hex(0x8A3E1E), bile = Color.Hex(0x3A7A1E);
         fighter.技能图标 =
         [
-            Icons.Skill(ShellIcon, amber, 0.5f), Icons.Skill(StingIcon, bile, 0.5f), Icons.Skill(WardIcon, Venom),
+            Icons.Skill(SovrandikEffects.Sheet["shell-skim-icon"], amber), Icons.Skill(SovrandikEffects.Sheet["tail-hook-icon"], bile), Icons.Skill(WardIcon, Venom),
             Icons.Skill(CrestIcon, Color.Hex(0x2A4A12), 0.5f), Icons.Skill(HuskIcon, Venom),
         ];
         fighter.技能预制体 = [Effects, Host, Visuals];
