@@ -41,6 +41,41 @@ public sealed class EffectTests
         Assert.Equal(shows ? [new Vector2(100, -200)] : [], Points(clip, frame).Select(Vector2.Round));
     }
 
+    /// <summary>
+    /// A drawing inside <c>Between(from, until)</c> counts its frames from <c>from</c>: keyed as the clip's own frames, it holds
+    /// still past its moment, or never reaches its last key. Every clip set of the game is drawn through, frame by frame.
+    /// </summary>
+    [Fact]
+    public void EveryDrawingWithinItsFramesIsKeyedFromItsOwnStart()
+    {
+        _ = new World(seed: 1);
+        var sets = from type in typeof(Fx).Assembly.GetTypes()
+                   where !type.ContainsGenericParameters
+                   from member in type.GetMembers(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                   let value = member switch
+                   {
+                       PropertyInfo { PropertyType: var made, CanRead: true } property when made == typeof(ClipSet) && property.GetIndexParameters().Length == 0 =>
+                           property.GetValue(null),
+                       FieldInfo { FieldType: var made } field when made == typeof(ClipSet) => field.GetValue(null),
+                       _ => null,
+                   }
+                   where value is ClipSet
+                   select (Name: $"{type.Name}.{member.Name}", Clips: (ClipSet)value);
+        var found = sets.DistinctBy(set => set.Clips).ToArray();
+        Assert.True(found.Length > 100, $"only {found.Length} clip sets found");
+
+        var misfits = from set in found
+                      from clip in set.Clips
+                      where clip.Picture is not null
+                      from misfit in Effect.MisfitKeys(() =>
+                      {
+                          for (float frame = 0; frame < clip.Frames; frame++) clip.Picture!.Draw(new DrawList(), frame);
+                      })
+                      select $"{set.Name} \"{clip.Name}\": {misfit}";
+        var listed = misfits.ToArray();
+        Assert.True(listed.Length == 0, string.Join("\n", listed));
+    }
+
     [Fact]
     public void EveryGlyphAndStampIsDrawn()
     {

@@ -51,11 +51,53 @@ public sealed class Effect(Action<Brush, Moment> draw)
         draw(brush, moment);
     });
 
-    /// <summary>Plays wholly within these frames and shows nothing outside them.</summary>
+    /// <summary>Plays wholly within these frames and shows nothing outside them. The drawing inside counts its frames from
+    /// <paramref name="from"/>, so its keys lie between 0 and <c>until - from</c>.</summary>
     public Effect Between(float from, float until) => new((brush, moment) =>
     {
-        if (moment.Frame >= from && moment.Frame < until) draw(brush, new(moment.Frame - from, until - from, moment.Fps));
+        if (moment.Frame < from || moment.Frame >= until) return;
+        if (misfits is null)
+        {
+            draw(brush, new(moment.Frame - from, until - from, moment.Fps));
+            return;
+        }
+
+        // Within another span it plays no further than that one's end.
+        var outer = span;
+        span = (from, outer is var (outerFrom, outerUntil) ? Math.Min(until, outerUntil - outerFrom) : until);
+        try { draw(brush, new(moment.Frame - from, until - from, moment.Fps)); }
+        finally { span = outer; }
     });
+
+    [ThreadStatic] static HashSet<string>? misfits;
+    [ThreadStatic] static (float From, float Until)? span;
+
+    /// <summary>
+    /// Draws and lists each drawing inside a <see cref="Between"/> whose keys were counted as the outer frames: its last key lies
+    /// past the end of its span, or its first key is the span's own start (a key that, counted from the start, would be 0).
+    /// </summary>
+    public static IReadOnlyCollection<string> MisfitKeys(Action draw)
+    {
+        misfits = [];
+        try
+        {
+            draw();
+            return misfits;
+        }
+        finally { (misfits, span) = (null, null); }
+    }
+
+    static void Keys(float first, float last)
+    {
+        if (misfits is null || span is not var (from, until)) return;
+        if (last > until - from + 0.01f || from > 0 && first == from) misfits.Add($"keys {first}..{last} inside Between({from}, {until})");
+    }
+
+    static float Keyed(float frame, (float Frame, float Value)[] keys)
+    {
+        Keys(keys[0].Frame, keys[^1].Frame);
+        return Fx.Keyed(frame, keys);
+    }
 
     /// <summary>Plays anew every so many frames.</summary>
     public Effect Every(float frames) => new((brush, moment) => draw(brush, new(moment.Frame % frames, frames, moment.Fps)));
@@ -69,24 +111,24 @@ public sealed class Effect(Action<Brush, Moment> draw)
     public Effect Move(params (float Frame, float X, float Y)[] keys)
     {
         var (xs, ys) = (Array.ConvertAll(keys, key => (key.Frame, key.X)), Array.ConvertAll(keys, key => (key.Frame, key.Y)));
-        return Placed(moment => Matrix3x2.CreateTranslation(Fx.Keyed(moment.Frame, xs), Fx.Keyed(moment.Frame, ys)));
+        return Placed(moment => Matrix3x2.CreateTranslation(Keyed(moment.Frame, xs), Keyed(moment.Frame, ys)));
     }
 
     /// <summary>Scales through (frame, scale) keys.</summary>
-    public Effect Grow(params (float Frame, float Scale)[] keys) => Placed(moment => Matrix3x2.CreateScale(Fx.Keyed(moment.Frame, keys)));
+    public Effect Grow(params (float Frame, float Scale)[] keys) => Placed(moment => Matrix3x2.CreateScale(Keyed(moment.Frame, keys)));
 
     /// <summary>Scales each axis through (frame, x, y) keys.</summary>
     public Effect Stretch(params (float Frame, float X, float Y)[] keys)
     {
         var (xs, ys) = (Array.ConvertAll(keys, key => (key.Frame, key.X)), Array.ConvertAll(keys, key => (key.Frame, key.Y)));
-        return Placed(moment => Matrix3x2.CreateScale(Fx.Keyed(moment.Frame, xs), Fx.Keyed(moment.Frame, ys)));
+        return Placed(moment => Matrix3x2.CreateScale(Keyed(moment.Frame, xs), Keyed(moment.Frame, ys)));
     }
 
     /// <summary>Rotates through (frame, degrees) keys.</summary>
-    public Effect Swing(params (float Frame, float Degrees)[] keys) => Placed(moment => Turn(Fx.Keyed(moment.Frame, keys)));
+    public Effect Swing(params (float Frame, float Degrees)[] keys) => Placed(moment => Turn(Keyed(moment.Frame, keys)));
 
     /// <summary>Fades through (frame, alpha) keys.</summary>
-    public Effect Fade(params (float Frame, float Alpha)[] keys) => Tinted(moment => Color.White.Fade(Fx.Keyed(moment.Frame, keys)));
+    public Effect Fade(params (float Frame, float Alpha)[] keys) => Tinted(moment => Color.White.Fade(Keyed(moment.Frame, keys)));
 
     /// <summary>A grip that snaps shut at its start and tightens on each beat, drawn narrower and taller for <paramref name="ramp"/> frames each way.</summary>
     public Effect Tightening(float ramp, params float[] beats) =>
@@ -120,7 +162,11 @@ public sealed class Effect(Action<Brush, Moment> draw)
 
     /// <summary>Falls ever faster from an offset and arrives on a frame.</summary>
     public Effect Fall(float height, float landsAt, float fromX = 0) =>
-        Placed(moment => Matrix3x2.CreateTranslation(new Vector2(fromX, height) * (1 - MathF.Pow(Math.Min(1, moment.Frame / landsAt), 2))));
+        Placed(moment =>
+        {
+            Keys(0, landsAt);
+            return Matrix3x2.CreateTranslation(new Vector2(fromX, height) * (1 - MathF.Pow(Math.Min(1, moment.Frame / landsAt), 2)));
+        });
 
     /// <summary>Travels evenly by an offset over its whole time, over a bow of that height.</summary>
     public Effect Fly(float x, float y = 0, float bow = 0) =>

@@ -52,8 +52,8 @@ static class KelvorastEffects
     /// <summary>The planted kunai: it stands ten seconds and fades from frame 150.</summary>
     public static ClipSet MarkerClips =>
     [
-        Clip("插标1", 15, 165, Planted.Between(0, 150), Planted.Fade((150, 1), (165, 0)).Between(150, 165)).Event(1, 1).Returns(),
-        Clip("插标2", 150 / Kelvorast.ThrownMarkerSeconds, 165, Planted.Between(0, 150), Planted.Fade((150, 1), (165, 0)).Between(150, 165))
+        Clip("插标1", 15, 165, Planted.Between(0, 150), Planted.Fade((0, 1), (15, 0)).Between(150, 165)).Event(1, 1).Returns(),
+        Clip("插标2", 150 / Kelvorast.ThrownMarkerSeconds, 165, Planted.Between(0, 150), Planted.Fade((0, 1), (15, 0)).Between(150, 165))
             .Event(1, 1).Returns(),
     ];
 

@@ -59,7 +59,7 @@ static class MorvasseEffects
                 Tendril(Leaf, 0, 18, 1.2f).Between(2, 22), Slam(Leaf, 12).Between(8, 30), Pillar(Leaf, 4, 20).Faded(0.5f).Between(16, 26))
             .Event(1, 1).Event(8, 2).Event(12, 3).Event(16, 4).Event(22, 5).Returns(),
 
-        Clip("二技能木人下砸", 30, 30, Figure.Scaled(1.1f).Fall(6, landsAt: 16).At(0, 0).Between(6, 28),
+        Clip("二技能木人下砸", 30, 30, Figure.Scaled(1.1f).Fall(6, landsAt: 10).At(0, 0).Between(6, 28),
                 Slam(Splinter, 5).Between(16, 28), Dust(4).Between(16, 26))
             .Event(0, 1).Event(6, 2).Event(10, 3).Event(16, 4).Event(22, 5).Returns(),
         Clip("二技能木人飞行", 30, 66, Figure.Scaled(1).Rotated(-70).At(0, 1.6f).Between(0, 14), SpeedLines(Splinter, 4, 2).At(-2, 1.6f).Between(0, 12),

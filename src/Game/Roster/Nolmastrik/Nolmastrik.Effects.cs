@@ -57,11 +57,11 @@ static class NolmastrikEffects
         // The blast, and the ghost fire that burns on over the whole field until the eye above has closed.
         Clip("奥义爆炸", 30, 90, (Explosion(Yin, 19) + Shockwave(Yin, 20)).Scaled(1, 0.5f).At(0, 2).Between(6, 30),
                 (Pillar(Yin, 8, 12) + Shockwave(Yin, 20).Scaled(1, 0.5f)).At(0, 2).Between(30, 60),
-                Flames(Yin, 20, 3).Fade((30, 1), (75, 1), (90, 0)).Between(30, 90))
+                Flames(Yin, 20, 3).Fade((0, 1), (45, 1), (60, 0)).Between(30, 90))
             .Event(6, 1).Event(30, 2).Event(75, 3).Returns(),
         // The beast rises under him with a bite, lunges far ahead twice and sweeps the field with its tail.
         Clip("阴妖兽", 30, 50, BeastPicture.Scaled(1.3f).Emerge(3).At(-1.5f, 1).Between(0, 12), Smoke(3, Yin).At(-1.5f, 1).Between(0, 10),
-                BeastPicture.Scaled(1.6f).Move((12, 0, 1), (20, 20, 1)).Between(12, 30), SpeedLines(Yin, 20, 3).At(10, 3).Between(14, 28),
+                BeastPicture.Scaled(1.6f).Move((0, 0, 1), (8, 20, 1)).Between(12, 30), SpeedLines(Yin, 20, 3).At(10, 3).Between(14, 28),
                 Slash(Yin, 40, 0, 1.2f).At(19, 3).FadeOut().Between(34, 42), Smoke(4, Yin).At(20, 1).Between(30, 46))
             .Event(6, 1).Event(16, 2).Event(24, 3).Event(34, 4).Returns(),
     ];

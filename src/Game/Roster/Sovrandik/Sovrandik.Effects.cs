@@ -78,7 +78,7 @@ static class SovrandikEffects
             .OnLayer(Layer.Actors).Event(0, 1).Event(9, 2).Event(13, 3).Event(17, 4).Returns(),
 
         // Tossed up from his tail, it drops onto the nearest foe before it bursts.
-        Clip("一技能空中", 30, 30, Shell.Spin(2).Move((0, 0, 2), (6, 0, 6)).Between(0, 6), Shell.Spin(4).Fall(8, 10).Between(6, 11),
+        Clip("一技能空中", 30, 30, Shell.Spin(2).Move((0, 0, 2), (6, 0, 6)).Between(0, 6), Shell.Spin(4).Fall(8, 4).Between(6, 11),
                 ShellBurst(3.5f).Between(10, 22), Spines(12, 6.5f).Between(14, 28))
             .OnLayer(Layer.Actors).Event(0, 1).Event(6, 11).Event(10, 2).Event(14, 3).Event(18, 4).Returns(),
 

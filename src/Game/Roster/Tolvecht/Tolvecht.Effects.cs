@@ -51,7 +51,7 @@ static class TolvechtEffects
 
     /// <summary>The sky darkening while he calls it down.</summary>
     public static Effect Storm => (Wash(Color.Hex(0x0C0A24).Fade(0.55f)) + Cloud(Volt, 26, 3).At(8, 11).Faded(0.7f))
-        .Fade((30, 0), (40, 1), (88, 1), (96, 0));
+        .Fade((0, 0), (10, 1), (58, 1), (66, 0));
 
     public static ClipSet Needles => field ??=
     [

@@ -40,7 +40,7 @@ static class YelmorakEffects
     [
         Clip("Fendrik1", 30, 26, Tide(3, 15).Between(0, 15), (Burst(Gold, 3.4f) + Ring(Umbra, 4, 0.25f)).At(3, 3).Between(13, 24))
             .Sound(0, Sfx.Attract).Event(2, 0).Event(8, 1).Event(13, 2).Event(18, 3).Returns(),
-        Clip("Fendrik2", 30, 44, Tide(6, 13.5f).Between(0, 10), Pillar(Gold, 3, 8).Faded(0.45f).At(6).Between(7, 22),
+        Clip("Fendrik2", 30, 44, Tide(6, 13.5f).Between(0, 12), Pillar(Gold, 3, 8).Faded(0.45f).At(6).Between(7, 22),
                 (Eclipse(1).At(0, 5.2f) + Barrier(Gold, 2.8f).At(0, 2.2f)).Move(LiftPath).FadeInOut().Between(0, 30).Fade((6, 0), (9, 1)),
                 (Slam(Gold, 5.5f) + Crown(4, 0.8f)).At(4).Between(28, 44))
             .Sound(0, Sfx.Attract.Pitched(0.85f)).Event(2, 0).Repeat(1, 8, 15).Event(12, 5).Event(21, 3).Event(28, 4).Returns(),

@@ -44,7 +44,7 @@ static class YulmarvidEffects
                 FigureRising(1.3f, TrapSprung).At(-4), FigureRising(1.3f, TrapSprung).At(4), Splinters(6).At(1, 2).Between(108, 124))
             .OnLayer(Layer.Actors).Event(3, 2).Event(63, 3).Event(64, 5).Call<Yulmarvid特效脚本>(80, trap => trap.LetFigureFly(), ClipEvent.Closing)
             .Resumes(TrapSprung).Event(108, 4).Event(114, 5).Then("二技能木人下砸"),
-        Clip("二技能木人下砸", 30, 30, FigureArt.Scaled(1.1f).Fall(6, landsAt: 16).Between(6, 28), Fx.Slam(Bark, 5).Between(16, 28), Dust(4, Palette.Dust).Between(16, 26))
+        Clip("二技能木人下砸", 30, 30, FigureArt.Scaled(1.1f).Fall(6, landsAt: 10).Between(6, 28), Fx.Slam(Bark, 5).Between(16, 28), Dust(4, Palette.Dust).Between(16, 26))
             .OnLayer(Layer.Actors).Event(0, 1).Event(6, 2).Event(10, 3).Event(16, 4).Event(22, 5).Then("二技能木人结印"),
         Clip("二技能木人结印", 30, 20, Seal(Leaf, 2.4f).At(0, 0.2f), Leaves(3).At(0, 2)).Event(1, 1).Returns(),
         Clip("普攻Elvandrik", 30, 15, Splinters(3)).Event(2, 2).Returns(),

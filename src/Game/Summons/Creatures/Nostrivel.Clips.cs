@@ -62,13 +62,13 @@ public sealed partial class Nostrivel脚本
                 Thunder(Storm, 9).At(1, 0).Row(3, 2.6f, delay: 1).Between(21, 34))
             .Event(4, 1).Sound(4, Sfx.Dash).Event(12, 2).Sound(12, Sfx.Whip).Event(22, 3).Sound(22, Sfx.Thunder).Rests(),
         Clip("雷球", 30, 36, Weasel(Hurl("arm", 12)).Shadowed(1), Charge(Storm, 1.2f).At(0.9f, 2.4f).Between(0, 12),
-                Orb(Storm, 0.9f).Move((12, 0.9f, 2.4f), (20, 6, 1.2f)).Between(12, 20), Explosion(Storm, 3).At(6, 0.6f).Between(20, 34))
+                Orb(Storm, 0.9f).Move((0, 0.9f, 2.4f), (8, 6, 1.2f)).Between(12, 20), Explosion(Storm, 3).At(6, 0.6f).Between(20, 34))
             .Sound(2, Sfx.Charge).Event(12, 2).Sound(12, Sfx.Throw).Event(20, 3).Sound(20, Sfx.LightningHit).Rests(),
         Clip("连续雷球", 30, 44, Weasel(Hurl("arm", 10) + Hurl("arm:far", 18) + Hurl("arm", 26)).Shadowed(1),
                 Charge(Storm, 1.2f).At(0.9f, 2.4f).Between(0, 10),
-                Orb(Storm, 0.8f).Move((10, 0.9f, 2.4f), (16, 3, 1.2f)).Between(10, 16), Burst(Storm, 2).At(3, 1.2f).Between(16, 22),
-                Orb(Storm, 0.9f).Move((18, 0.9f, 2.4f), (24, 6, 1.2f)).Between(18, 24), Explosion(Storm, 3.5f).At(6, 0.6f).Between(24, 38),
-                Orb(Storm, 0.9f).Move((26, 0.9f, 2.4f), (30, 6.5f, 1.2f)).Between(26, 30),
+                Orb(Storm, 0.8f).Move((0, 0.9f, 2.4f), (6, 3, 1.2f)).Between(10, 16), Burst(Storm, 2).At(3, 1.2f).Between(16, 22),
+                Orb(Storm, 0.9f).Move((0, 0.9f, 2.4f), (6, 6, 1.2f)).Between(18, 24), Explosion(Storm, 3.5f).At(6, 0.6f).Between(24, 38),
+                Orb(Storm, 0.9f).Move((0, 0.9f, 2.4f), (4, 6.5f, 1.2f)).Between(26, 30),
                 Explosion(Storm, 3).At(6.5f, 0.6f).Between(30, 44))
             .Sound(1, Sfx.Charge).Event(10, 2).Sound(10, Sfx.Throw).Event(18, 3).Sound(18, Sfx.LightningHit).Event(26, 4)
             .Sound(26, Sfx.Thunder).Rests(),

@@ -149,8 +149,8 @@ public sealed class Xormandel : 通灵特效脚本
                 Crackle(Palette.Lightning, 1.6f).At(2, 4.5f).Between(1, 8),
 
                 // Lightning binds the foe wherever the hand holds it up.
-                Crackle(Palette.Lightning, 1.4f).Move((3, 4, 5.5f), (10, 2, 8.5f), (16, 1, 8.5f), (21, -1, 6)).Between(3, 22),
-                Crackle(Palette.Lightning, 1.4f).Move((32, 2.5f, 7.5f), (42, 0, 8.5f), (44, -3, 4)).Between(32, 44),
+                Crackle(Palette.Lightning, 1.4f).Move((0, 4, 5.5f), (7, 2, 8.5f), (13, 1, 8.5f), (18, -1, 6)).Between(3, 22),
+                Crackle(Palette.Lightning, 1.4f).Move((0, 2.5f, 7.5f), (10, 0, 8.5f), (12, -3, 4)).Between(32, 44),
                 Burst(Palette.Lightning, 2.2f).At(-4, 1).Between(22, 32), Burst(Palette.Lightning, 2).At(-4.5f, 1).Between(44, 52),
                 (Shockwave(Palette.Lightning, 6) + Thrust(Palette.Lightning, 9, 3).FlippedX().At(-2, 1.5f)).Between(50, 62))
             .Event(0, 0).Event(3, 1).Sound(3, Sfx.Grab).Event(10, 2).Sound(10, Sfx.WhooshHeavy).Event(16, 3).Event(22, 4)

@@ -86,7 +86,7 @@ public sealed class 鹰 : 通灵特效脚本
     static ClipSet Clips => field ??=
     [
         Clip("鹰", 30, LeavesAt + Summoning.SmokeFrames,
-                Summoning.Shadow(1.6f).Move((6, -7, 0), (WatchesUntil, 19, 0)).Faded(0.8f).Between(6, WatchesUntil),
+                Summoning.Shadow(1.6f).Move((0, -7, 0), (WatchesUntil - 6, 19, 0)).Faded(0.8f).Between(6, WatchesUntil),
                 Circling.Move((0, -3, 9), (8, 0, Hover), (FliesOffAt, 0, Hover), (GoneAt, -4, 12)).Fade((FliesOffAt, 1), (GoneAt, 0)).Between(0, Dives),
                 Glint(Palette.Holy, 0.8f).At(2, Hover + 0.4f).Between(2, 10),
                 Hunting.Between(Dives, LeavesAt + Summoning.SmokeFrames),
@@ -101,13 +101,14 @@ public sealed class 鹰 : 通灵特效脚本
 
     static Effect Circling => Body.Acts(Flap(10), Bob("body", 10, 30), Turn("head", (10, 20), (20, 20), (30, 0)));
 
-    /// <summary>Dives along the ground, rises with its catch, swoops down to slam it and beats its wings twice.</summary>
+    /// <summary>Dives along the ground, rises with its catch, swoops down to slam it and beats its wings twice, counted from the dive.</summary>
     static Effect Hunting => Body.Acts(
-            Flap(6), Turn("body", (Dives, 0), (SnatchesAt, 30), (RisesAt + 2, -20), (90, -10), (SlamsAt - 4, 10), (SlamsAt, 40), (TossesAt, -30), (GustsAt, 0)),
-            Turn("leg", (SnatchesAt, -30), (RisesAt, 40), (SlamsAt, 40), (TossesAt, -60), (GustsAt, 0)))
-        .Move((Dives, 0, Hover), (SnatchesAt, 0, 1.4f), (RisesAt, 0, 1.8f), (84, 0, 7.5f), (SlamsAt - 6, 0, 8), (SlamsAt, 2, 3), (TossesAt, 1, 3.5f),
-            (GustsAt, -2, 6), (LeavesAt, -2, 7))
-        .Trail(3, 1.5f).Leaves(LeavesAt, 3);
+            Flap(6), Turn("body", (0, 0), (SnatchesAt - Dives, 30), (RisesAt + 2 - Dives, -20), (90 - Dives, -10), (SlamsAt - 4 - Dives, 10),
+                (SlamsAt - Dives, 40), (TossesAt - Dives, -30), (GustsAt - Dives, 0)),
+            Turn("leg", (SnatchesAt - Dives, -30), (RisesAt - Dives, 40), (SlamsAt - Dives, 40), (TossesAt - Dives, -60), (GustsAt - Dives, 0)))
+        .Move((0, 0, Hover), (SnatchesAt - Dives, 0, 1.4f), (RisesAt - Dives, 0, 1.8f), (84 - Dives, 0, 7.5f), (SlamsAt - 6 - Dives, 0, 8),
+            (SlamsAt - Dives, 2, 3), (TossesAt - Dives, 1, 3.5f), (GustsAt - Dives, -2, 6), (LeavesAt - Dives, -2, 7))
+        .Trail(3, 1.5f).Leaves(LeavesAt - Dives, 3);
 
     static Effect Gust => Layers(Crescent(Palette.Wind, 7).Rotated(-90).At(1, 6), Tornado(Palette.Wind, 3, 9).At(2, 2).Faded(0.6f), SpeedLines(Palette.Wind, 24, 8).At(0, 6));
 
