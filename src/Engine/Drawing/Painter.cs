@@ -40,7 +40,8 @@ public sealed class Painter
 
     /// <summary>
     /// Puts each visual that would come over the one it yields to just under it. That one then goes over everything of its own order,
-    /// so what stood level with it stays under both, and the yielding one goes under whatever stood between them.
+    /// so whatever else has its order, made before or after them, is drawn under both, and the yielding one goes under whatever stood
+    /// between them.
     /// </summary>
     void GiveWay()
     {

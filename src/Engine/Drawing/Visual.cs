@@ -11,8 +11,9 @@ public abstract class Visual : Component
     public int Order { get; set; }
 
     /// <summary>
-    /// When set, this is drawn just under that visual of its layer wherever its order would put it over that one, and what stood level
-    /// with that one stays under both: a thing that belongs to a figure never hides it, and stands towards the others as before.
+    /// When set, this is drawn just under that visual of its layer wherever its order would put it over that one, and whatever else has
+    /// that one's order is drawn under both, made before or after them: a thing that belongs to a figure never hides it, and stands
+    /// towards the others as before.
     /// </summary>
     public Visual? Beneath { get; set; }
 
