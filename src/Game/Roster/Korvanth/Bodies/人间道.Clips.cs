@@ -53,8 +53,8 @@ static class 人间道Clips
     ];
 
     /// <summary>
-    /// Whirls round and signs off with the brush flicked up over his head: the close view of his last blow holds him nearer its edge
-    /// than a level stroke would reach.
+    /// Whirls round and signs off with the brush flicked up over his head, for the close view of his last blow holds him too near its
+    /// edge for a level stroke.
     /// </summary>
     static Motion Flourish(float strikeAt) => Motion.Strike(strikeAt,
         new((-30, -170), -12, (-185, -245), (100, -280), (-110, -20), (100, -20), -178),
