@@ -234,6 +234,65 @@ public class KorvanthTests
     }
 
     /// <summary>
+    /// Each lone body's ultimate is seen whole in the view its camera gives, on every step from the first frame of the body's clip to
+    /// the last of the beast it sends, whichever way it faces: the body, its weapon and the things it draws and sends, though the kit's
+    /// sparks and glows may fly out. Only what rises through the ground may run out of the window's bottom, and what rains from the sky
+    /// out of its top.
+    /// </summary>
+    [Theory]
+    [InlineData("畜生道", 4)]
+    [InlineData("畜生道", -4)]
+    [InlineData("修罗道", 4)]
+    [InlineData("修罗道", -4)]
+    [InlineData("人间道", 4)]
+    [InlineData("人间道", -4)]
+    [InlineData("地狱道", 4)]
+    [InlineData("地狱道", -4)]
+    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float gap)
+    {
+        (string[] Ids, string Edge)? byDesign = body switch
+        {
+            "修罗道" => (["shell"], "top"),
+            "地狱道" => (["judge", "judge-head", "arm", "beard"], "bottom"),
+            _ => null,
+        };
+        var bout = new Bout($"六道{body}").Play($"gap:{gap} ! O");
+        var hero = bout.Hero;
+        bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" };
+        bool Playing() => hero.角色动画.ClipName == "奥义" || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));
+
+        var ink = new InkBounds();
+        var painter = new Painter();
+        var window = bout.World.Display.Size;
+        List<string> cut = [];
+        int steps = 0;
+        bout.Until(() =>
+        {
+            if (!Playing()) return true;
+            steps++;
+            var list = painter.Paint(bout.World, visual => visual.Layer != Layer.Interface
+                && (visual.Node.GetInParents<Character>() == hero || Sent(visual.Node)));
+            foreach (var command in list.Commands)
+            {
+                if (command is not { Kind: DrawKind.Image, Content: Image image } || !image.Sheet.Name.StartsWith("Korvanth")) continue;
+                var one = new DrawList();
+                one.Begin(window);
+                one.Image(image, command.Transform, Color.White);
+                if (ink.Of(one) is not var (min, max)) continue;
+                var edges = new[] { ("left", -min.X), ("top", -min.Y), ("right", max.X - window.X), ("bottom", max.Y - window.Y) }
+                    .Where(edge => edge.Item2 > 0.5f && !(byDesign is var (ids, by) && ids.Contains(image.Id) && edge.Item1 == by));
+                cut.AddRange(edges.Select(edge => $"{image.Id} at the {edge.Item1} by {edge.Item2:0} px on step {steps}, "
+                    + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}"));
+            }
+
+            return false;
+        }, within: 12);
+
+        Assert.True(steps > 100, $"the ultimate played for {steps} steps");
+        Assert.True(cut.Count == 0, $"cut by the window's edge on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+    }
+
+    /// <summary>
     /// Paints every step while the effect plays its clip up to the given frame, and lists each watched drawing whose ink the
     /// window's edge cuts, with the number of steps painted.
     /// </summary>

@@ -41,7 +41,7 @@ static class KorvanthBeasts
             .OnLayer(Layer.Actors).UnderItsFighter()
             .Events((6, 1), (18, 2), (28, 3), (40, 4)).Sound(4, Sfx.Whip).Sound(38, Sfx.Whip).Returns(),
         Fx.Clip("地狱犬", 30, 118, Fx.Flames(Ember, 18, 2.6f).Faded(0.7f).Between(24, 104),
-                Mauling(1.5f, from: 25, toss: 100).At(-7.8f).FadeInOut(),
+                Mauling(1.5f, from: 25, toss: 100, tailRaised: 60).At(-7.8f).FadeInOut(),
                 Fx.SpeedLines(Ember, 14, 7).At(-4, 3.5f).Between(1, 18), Fx.Burst(Ember, 2.2f).At(-1, 4.4f).Every(8).Between(34, 98),
                 Fx.Explosion(Ember, 6).At(2, 4).Between(100, 114))
             .OnLayer(Layer.Actors).UnderItsFighter().Events((2, 1), (14, 2), (17, 3), (20, 4), (25, 5), (100, 7), (106, 8))
@@ -61,9 +61,13 @@ static class KorvanthBeasts
     static Effect Tongue(float x, float y, float from, float until) =>
         Fx.Tendril(Palette.Blossom, x, y, 0.5f, 0.3f).At(-2.2f, 2.3f).Between(from, until);
 
-    /// <summary>Runs, worries what it has caught from one frame, and flings it away on another.</summary>
-    static Effect Mauling(float size, float from, float toss) => (Hound with { Scale = size }).Picture(
-        Swing(Legs, 24, 8, lag: 0.3f), Bob("hound", 12, 8), Swing("hound-tail", 16, 8), Swing("hound-head", 11, 8),
+    /// <summary>
+    /// Runs, worries what it has caught from one frame, and flings it away on another. The great hound carries its tail raised like a
+    /// flame by so many degrees, and wags it less, for at its length a low tail reached out of the close view that follows its charge.
+    /// </summary>
+    static Effect Mauling(float size, float from, float toss, float tailRaised = 0) => (Hound with { Scale = size }).Picture(
+        Swing(Legs, 24, 8, lag: 0.3f), Bob("hound", 12, 8),
+        Swing("hound-tail", 16 - tailRaised / 8, 8) + Turn("hound-tail", (0, tailRaised)), Swing("hound-head", 11, 8),
         Swing("hound-jaw", 13, 8),
         Turn("hound-jaw", (2, 14)), Turn("hound-head", (from, 8), (toss - 3, 16), (toss + 1, -42), (toss + 10, -10)));
 }

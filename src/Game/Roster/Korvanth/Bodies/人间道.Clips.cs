@@ -41,8 +41,9 @@ static class 人间道Clips
 
         Kit.Clip("奥义", 130, Twirl(1, 11) + SlashUp(15) + (SpinSlash(21) + Motion.Keys((28, Poses.Overhead)).Hold(35)).Airborne()
                 + Cleave(43)
-                + PassingCut(56) + (SlashFlurry(72, 88, 5) + Thrust(96)).With(pose => pose with { Turn = pose.Turn + 180 })
-                + SpinSlash(114),
+                + (PassingCut(56) + (SlashFlurry(72, 88, 5) + Thrust(96)).With(pose => pose with { Turn = pose.Turn + 180 }))
+                    .With(pose => pose.Moved(-45, 0))
+                + Flourish(114),
                 Stroke(5, -80, 130).Between(14, 22), Fx.Sweep(Own, 5.5f).At(-1, 2.5f).Between(20, 28), Stroke(5, 110, -70).Between(39, 48),
                 Fx.Drawing(Things["scroll"]).Stretch((0, 0.05f, 1), (8, 1, 1)).Faded(0.55f).FadeOut().At(-2.5f, 3.4f).Between(58, 116),
                 Fx.Flurry(Own, 7, 5, 12).At(-2.5f, 3).Between(72, 102), Soul().Scaled(1.4f).At(-3.5f, 3).Between(96, 114),
@@ -50,6 +51,14 @@ static class 人间道Clips
             .Events((0, 0), (14, 1), (20, 2), (26, 3), (38, 4), (40, 5), (44, 6), (52, 7), (56, 8), (74, 9), (84, 9), (96, 10), (114, 11))
             .Sound(0, Sfx.Ultimate).Sound(58, Sfx.Scroll).Trails(38, 58).Ends(),
     ];
+
+    /// <summary>
+    /// Whirls round and signs off with the brush flicked up over his head, for the close view of his last blow holds him too near its
+    /// edge for a level stroke.
+    /// </summary>
+    static Motion Flourish(float strikeAt) => Motion.Strike(strikeAt,
+        new((-30, -170), -12, (-185, -245), (100, -280), (-110, -20), (100, -20), -178),
+        new((25, -150), 16, (150, -300), (-20, -250), (-150, -26), (150, -20), -78) { Turn = 360, Wind = 1 });
 
     static Effect Stroke(float radius, float from, float to) =>
         (Fx.Arc(Own, radius, from, to, 0.42f) + Fx.Scatter(Stamps.Drop, Palette.Ink, radius, 8, 0.22f)).At(0.2f, 2.5f);

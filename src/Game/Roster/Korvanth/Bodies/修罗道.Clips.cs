@@ -56,18 +56,25 @@ static class 修罗道Clips
                 Fx.Pillar(Own, 6, 9).Faded(0.8f).Between(47, 58))
             .Events((0, 0), (4, 1), (11, 2), (18.2f, 21), (19, 3), (26, 4), (36, 4), (48, 5)).Sound(48, Sfx.Explosion).Cancels(59, 63),
 
+        // The view swings from him to the foe his beam drives off, so he rides its recoil forward on his jets, and is lost in their
+        // smoke before he is back where he stood. The shells rain once the view has come round to where they fall.
         Kit.Clip("奥义", 126, PowerUp(8).Hold(22) + Motion.Keys((28, Poses.Crouch)).Hold(62).Trembling(28, 62) + Charge(68, 80)
-                + Channel(84, 112),
+                + Channel(84, 112).Hold(124).With(pose => pose.Moved(BeamRide * 100, 0)).Hidden(123),
                 Fx.Aura(Own, 4, 7).Between(6, 30),
                 Fx.Drawing(Things["shell"]).Rotated(70).Fly(3, 11).Every(4).At(-0.8f, 3.2f).Between(24, 56),
-                Fx.Rain(Fx.Drawing(Things["shell"]), 23, 14, 14, slant: 20, seconds: 0.3f).At(12).Between(30, 64),
+                Fx.Rain(Fx.Drawing(Things["shell"]), 23, 14, 14, slant: 20, seconds: 0.3f).At(12).Between(33, 64),
                 Fx.Many(10, i => Fx.Explosion(Own, 2.6f).At(2 + i * 7 % 22, 1.2f + i % 3).Between(36 + 3 * i, 46 + 3 * i)),
-                Fx.Charge(Own, 4).At(1, 2.2f).Between(68, 84), Fx.Beam(Own, 24, 4.6f).Faded(0.85f).At(2.2f, 3).Between(83, 112),
-                Fx.Explosion(Own, 6).At(14, 3).Between(107, 124))
+                Fx.Charge(Own, 4).At(1, 2.2f).Between(68, 84),
+                Fx.Beam(Own, 19, 4.6f).Faded(0.85f).At(BeamRide + 2.2f, 3).Between(83, 112),
+                Fx.Beam(Palette.Fire, BeamRide + 1.5f, 1.4f).Faded(0.7f).Scaled(-1, 1).At(BeamRide - 0.6f, 2.6f).Between(81, 112),
+                Fx.Smoke(2.2f).At(BeamRide, 2).Between(118, 126), Fx.Explosion(Own, 6).At(14, 3).Between(107, 124))
             .Events((0, 0), (24, 1), (62, 22), (68, 3), (82, 30), (84, 31), (108, 32)).Repeat(21, 36, 41, 46, 51, 56)
             .Sound(0, Sfx.Ultimate).Sound(24, Sfx.Missile).Sound(62, Sfx.Explosion).Sound(83, Sfx.Beam).Sound(108, Sfx.ExplosionHuge)
             .Ends(),
     ];
+
+    /// <summary>How far the beam's recoil carries him, in stage units.</summary>
+    const float BeamRide = 4.8f;
 
     static Effect FireWheel() => Fx.Glow(Own, 3.6f)
         + (Fx.Drawing(Things["saw"]) + Fx.Flames(Own, 2.4f, 1.2f).At(0, 1.7f).Around(4)).Spin(30 / 13f);

@@ -46,8 +46,8 @@ static class 地狱道Clips
             .Events((10, 1), (12, 21), (70, 2), (72, 22), (74, 3)).Ends(),
 
         // The foe is kept out of sight, in the judge's court, from frame 82 to 140.
-        Kit.Clip("奥义", 166, (CastUp(5) + Dash(16, 22) + Grab(25) + Hurl(32) + Motion.Keys((50, Poses.Tucked)) + Stomp(59) + Seals(66, 80)
-                + Motion.Keys((140, Poses.Choke)) + Hurl(150)).Hidden(39, 50).Hidden(84, 140),
+        Kit.Clip("奥义", 166, (CastUp(5) + Dash(16, 22) + Grab(25).With(pose => pose.Shifted(-25, 0)) + Heave(32)
+                + Motion.Keys((50, Poses.Tucked)) + Stomp(59) + Seals(66, 80) + Motion.Keys((140, Poses.Choke)) + Hurl(150)).Hidden(39, 50).Hidden(84, 140),
                 Fx.Aura(Own).Between(0, 16), Fetter().Between(18, 32), Fx.Pool(Own, 7).Between(60, 146),
                 Judge(Bones.Turn("beard", (12, 18), (18, 0), (68, 0), (73, 18), (80, 0)), Bones.Swing("arm", 28, 10)).Emerge(10, 0.35f)
                     .At(-1.5f).Between(66, 148),
@@ -56,6 +56,13 @@ static class 地狱道Clips
             .Repeat(21, 19, 22).Repeat(11, 92, 102, 112, 122, 132).Sound(0, Sfx.Ultimate).Sound(66, Sfx.Gate).Sound(82, Sfx.Gong)
             .Trails(16, 27).Ends(),
     ];
+
+    /// <summary>
+    /// Heaves the foe he has caught up over his shoulder with the chain swung high, for his dash carries him to the edge of a view that
+    /// is still catching up with him, where a throw flung level reached out of it.
+    /// </summary>
+    static Motion Heave(float strikeAt) =>
+        Motion.Strike(strikeAt, Poses.Overhead, Poses.Reach.Hands((190, -275), (210, -295)).Shifted(-55, 0) with { Lean = 20, Weapon = -84 });
 
     static Effect Fetter() => Fx.Chain(Own, 3.6f, 0.3f, 0.36f).At(0.6f, 2.7f);
 }
