@@ -42,6 +42,16 @@ public class BattleEscapeTests : BattleTest
     public void Escape_pauses_a_fight_in_play_and_nothing_over_its_finisher_or_banner()
     {
         var bout = Start("忍术对战");
+        // Played again, the fight is back at its opening: the fighters stand there, and the pause button would pause them.
+        Menu.重启场景();
+        bout.Step();
+        bout.Until(() => bout.Director.Mode.SidesAreOn);
+        Assert.False(bout.Director.是否战斗状态);
+        Escape(bout);
+        Assert.Equal((true, 0), (Menu.是否暂停, Clock.Scale));
+        Escape(bout);
+        Assert.False(Menu.是否暂停);
+
         bout.Until(() => bout.Director.TakesInput);
         Escape(bout);
         Assert.Equal((true, 0), (Menu.是否暂停, Clock.Scale));
