@@ -91,7 +91,8 @@ public sealed partial class 战斗UI管理脚本
         var row = 战斗结束面板.Grid(4, 250, 64).With(grid => grid.Centred = true).At(0, 170);
         var (rematch, next) = (End("再战", 再战, ButtonKind.Primary), End("继续", 玩法继续, ButtonKind.Primary));
         var revive = End($"复活（{ReviveCost}金币）", 玩法复活, ButtonKind.Plain).Named("复活");
-        战斗结束按钮 = [rematch, End("退出", 退出, ButtonKind.Plain), revive, next];
+        var leave = End("退出", 退出, ButtonKind.Plain).With(button => button.Cancels = true);
+        战斗结束按钮 = [rematch, leave, revive, next];
 
         Button End(string text, Action use, ButtonKind kind) => row.Button(text, use, kind, 28).Sized(236, 64);
     }

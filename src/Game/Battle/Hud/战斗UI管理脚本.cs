@@ -133,7 +133,10 @@ public sealed partial class 战斗UI管理脚本 : Component
             case (Key.X, "测试模式"): 人机启用(); break;
             case (Key.Return, "测试模式" or "演练模式"): 重启场景(); break;
             case (Key.V, _): 切换设备(); break;
-            case (Key.Escape, _): SetPaused(!是否暂停); break;
+            // Escape pauses a fight that is still to be won, from its opening on, as the pause button does. Over the finisher,
+            // the chest and the result it does nothing, and the end panel takes it as its leave button.
+            case (Key.Escape, _) when 是否暂停: 继续(); break;
+            case (Key.Escape, _) when !Director.IsDecided && !Director.是否正在奥义图 && !宝箱.Visible: 暂停游戏(); break;
         }
     }
 
