@@ -4,6 +4,7 @@ using ScrollArena.Workshop;
 using ScrollArena.Workshop.Bench;
 
 if (args is [StartUp.BareWindow]) StartUp.ShowBareWindow();
+if (args is [ApartFloor.Argument, .. var size]) return ApartFloor.Serve(size);
 
 // Before the command line is read and its work starts threads: the bench, the roam and the tries open windows in this process.
 Memory.Prepare();

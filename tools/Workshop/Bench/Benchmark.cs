@@ -4,9 +4,9 @@ using ScrollArena.Game.Setup;
 namespace ScrollArena.Workshop.Bench;
 
 /// <summary>One measurement and the figures that come of it.</summary>
-abstract class Benchmark(params string[] figures)
+abstract class Benchmark(params Figure[] figures)
 {
-    public string[] Figures => figures;
+    public Figure[] Figures => figures;
 
     /// <summary>How to start the program that a type belongs to.</summary>
     public static ProcessStartInfo Program<T>(params string[] arguments) => new("dotnet", [typeof(T).Assembly.Location, .. arguments]);
@@ -37,4 +37,18 @@ abstract class Benchmark(params string[] figures)
         var choices = catalogue.Entries.Where(entry => !Subject.IsUnit(entry)).ToList();
         return choices[n % choices.Count].图标名称;
     }
+}
+
+/// <summary>A figure the bench prints, and the bounds it must keep to, if it has any.</summary>
+public readonly record struct Figure(string Name, double Least = double.NegativeInfinity, double Most = double.PositiveInfinity)
+{
+    public static implicit operator Figure(string name) => new(name);
+
+    public bool Holds(double value) => value >= Least && value <= Most;
+
+    /// <summary>The line the bench prints for a value of this figure, which says so when the value is out of its bounds.</summary>
+    public string Line(double value) => $"{Name} {value:0.##}" + (Holds(value) ? ""
+        : value > Most ? $"  misses its bound: at most {Most:0.##}"
+        : value < Least ? $"  misses its bound: at least {Least:0.##}"
+        : "  misses its bound: no value");
 }

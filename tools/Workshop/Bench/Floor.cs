@@ -67,10 +67,19 @@ sealed unsafe class Floor : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
+
+        // As the game draws its frames, culling no face.
+        Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         uint shader = Rlgl.GetShaderIdDefault();
         Rlgl.EnableShader(shader);
-        Rlgl.SetUniformMatrix(Rlgl.GetShaderLocsDefault()[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
+        int* at = Rlgl.GetShaderLocsDefault();
+        Rlgl.SetUniformMatrix(at[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
+
+        // The default shader multiplies by a colour that only raylib's own batch sets, and a window that has drawn nothing else has
+        // never set it.
+        var white = Vector4.One;
+        Rlgl.SetUniform(at[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(array);

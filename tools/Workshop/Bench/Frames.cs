@@ -9,40 +9,48 @@ namespace ScrollArena.Workshop.Bench;
 /// the first time in the run; then of a duel of two computers, of character select, and of the wave's median content drawn as the
 /// driver draws fastest. Empty frames are drawn in between, so that every kind meets the same machine.
 /// </summary>
+/// <remarks>
+/// The floor drawn here goes through the same allocator as the game and slows with it: when the allocator's options have every
+/// frame fetch the driver's buffers afresh and fault them in, the game's frame stays as near that floor as ever. So each second
+/// of the wave is also told against its floor drawn apart (<see cref="ApartFloor"/>), which those options cannot reach, and the
+/// pages each frame faults in are counted: a frame that takes its memory from what the frames before it kept faults in none.
+/// </remarks>
 sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_x", "frame_empty_ms", "frame_floor_x", "frame_vs_floor",
+    "frame_apart_floor_x", new Figure("frame_vs_apart_floor", Most: MostOverApartFloor), new Figure("frame_faults", Most: MostFaults),
     "frame_quads", "frame_triangles", "frame_screens", "duel_frame_x", "select_frame_x")
 {
     const int Wave = 46, Heroes = 2, StepsPerSecond = 60, EmptyFramesPerSecond = 15, DuelSeconds = 15, SelectSeconds = 3;
+    const int ApartFramesPerSecond = 15;
+    const double MostOverApartFloor = 1.6, MostFaults = 10;
     const string Exchange = "! L ~0.6 K ~0.6 ! O:0.6 auto ~4 manual";
 
-    readonly List<(double Seconds, DrawnCounts Counts)> full = [];
-    readonly List<double> empty = [], duel = [], select = [], floor = [];
+    readonly List<Busy> full = [];
+    readonly List<double> empty = [], duel = [], select = [], floor = [], apartFloor = [], againstApartFloor = [];
     readonly World nothing = new();
 
     public override double[] Measure()
     {
         VirtualDisplay.Ensure();
         using var window = new GameWindow();
-        for (int hero = 0; hero < Heroes; hero++) Fight(window, NthSide(4 * hero));
+        using (var apart = new ApartFloor(window.Size))
+            for (int hero = 0; hero < Heroes; hero++) Fight(window, apart, NthSide(4 * hero));
         Duel(window);
         Select(window);
 
-        var counts = new DrawnCounts(
-            (int)Median(full.Select(frame => (double)frame.Counts.Quads)),
-            (int)Median(full.Select(frame => (double)frame.Counts.Triangles)),
-            Median(full.Select(frame => frame.Counts.Pixels)));
+        var counts = MedianCounts(full);
         DrawFloor(window, counts);
 
         double unit = Median(empty), median = Median(full.Select(frame => frame.Seconds)) / unit, least = Median(floor) / unit;
         return
         [
             median, Percentile(full.Select(frame => frame.Seconds), 99) / unit, full.Max(frame => frame.Seconds) / unit, unit * 1000,
-            least, median / least, counts.Quads, counts.Triangles, counts.Pixels / (window.Size.X * window.Size.Y),
+            least, median / least, Median(apartFloor) / unit, Median(againstApartFloor), Median(full.Select(frame => (double)frame.Faults)),
+            counts.Quads, counts.Triangles, counts.Pixels / (window.Size.X * window.Size.Y),
             Median(duel) / unit, Median(select) / unit,
         ];
     }
 
-    void Fight(GameWindow window, Side hero)
+    void Fight(GameWindow window, ApartFloor apart, Side hero)
     {
         var world = ScrollArenaGame.Create(seed: 1);
         window.Attach(world);
@@ -53,12 +61,17 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
         });
 
         var (sawSummon, sawUltimate) = (false, false);
-        var frame = System.Diagnostics.Stopwatch.StartNew();
+        var (frame, faults, secondFrom) = (System.Diagnostics.Stopwatch.StartNew(), Faults.SoFar(), full.Count);
         bout.Stepped += () =>
         {
             window.Draw(world);
-            full.Add((frame.Elapsed.TotalSeconds, window.Drawn));
+            full.Add(new(frame.Elapsed.TotalSeconds, window.Drawn, Faults.SoFar() - faults));
             Between(window, world.StepCount);
+            if (world.StepCount % StepsPerSecond == 0)
+            {
+                AgainstApartFloor(apart, full[secondFrom..]);
+                secondFrom = full.Count;
+            }
 
             // Nobody falls, so that the whole wave is on the stage all the time.
             world.MakeCurrent();
@@ -66,6 +79,7 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
             sawSummon |= Scene.All<攻击特效脚本>().Any(effect => effect.IsSummon);
             sawUltimate |= bout.Hero.攻击状态 == "奥义";
             frame.Restart();
+            faults = Faults.SoFar();
         };
         bout.Play($"{Exchange} {Exchange}");
         if (!sawSummon || !sawUltimate) throw new InvalidOperationException($"{hero.Fighter} did not get to a summon and an ultimate.");
@@ -94,6 +108,19 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
         world.Run(1);
         Watch(window, world, select, SelectSeconds * StepsPerSecond, world.Step);
     }
+
+    /// <summary>A second's frames against their floor drawn apart just after them.</summary>
+    void AgainstApartFloor(ApartFloor apart, List<Busy> second)
+    {
+        double[] drawn = apart.Draw(MedianCounts(second), ApartFramesPerSecond);
+        apartFloor.AddRange(drawn);
+        againstApartFloor.Add(Median(second.Select(frame => frame.Seconds)) / Median(drawn));
+    }
+
+    static DrawnCounts MedianCounts(List<Busy> frames) => new(
+        (int)Median(frames.Select(frame => (double)frame.Counts.Quads)),
+        (int)Median(frames.Select(frame => (double)frame.Counts.Triangles)),
+        Median(frames.Select(frame => frame.Counts.Pixels)));
 
     void DrawFloor(GameWindow window, DrawnCounts counts)
     {
@@ -130,4 +157,7 @@ sealed class Frames() : Benchmark("frame_median_x", "frame_p99_x", "frame_worst_
     {
         foreach (var fighter in Scene.All<Character>()) fighter.当前血量 = fighter.总血量;
     }
+
+    /// <summary>A frame of the wave: how long it took, what it gave the driver, and how many pages it faulted in.</summary>
+    readonly record struct Busy(double Seconds, DrawnCounts Counts, long Faults);
 }

@@ -10,12 +10,16 @@ namespace ScrollArena.Workshop.Bench;
 /// twenty-nine fighters a player can choose, each once where the roster has as many, so that what fights leave behind would show.
 /// Then the same evening again in the same process, measured at the main menu after each: what the second leaves beyond what the
 /// first left is kept for good, in the working set and in what the heaps have handed out (the rest of the working set being the
-/// allocators' free room).
+/// allocators' free room). A long evening goes on to six in all, and must stay under its peak and end where the second ended:
+/// what grows by a few megabytes an evening shows only after several.
 /// </summary>
-sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway", "tour_again_mb", "tour_again_in_use_mb")
+sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway", "tour_again_mb", "tour_again_in_use_mb",
+    new Figure("six_tours_peak_mb", Most: MostMegabytes), new Figure("sixth_tour_mb", -KeptAlike, KeptAlike),
+    new Figure("sixth_tour_in_use_mb", -KeptAlike, KeptAlike))
 {
-    const int Fights = 16, StepsPerFrame = 15;
+    const int Tours = 6, Fights = 16, StepsPerFrame = 15;
     const float FightSeconds = 30;
+    const double MostMegabytes = 400, KeptAlike = 5;
 
     static readonly string[] Modes = ["忍术对战", "Ruvalsk", "忍术对战", "无尽试炼", "忍术对战"];
 
@@ -31,25 +35,29 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
         world.LoadScene("开始界面");
         Watch(window, world, 1);
 
-        double halfway = 0;
-        for (int n = 0; n < Fights; n++)
+        var (peak, halfway, longestOfTwo) = (0.0, 0.0, 0.0);
+        var atTheMenu = new List<(double Held, double InUse)>();
+        for (int tour = 0; tour < Tours; tour++)
         {
-            VisitMenus(window, world);
-            Fight(window, world, n);
-            if (n + 1 == Fights / 2) halfway = PeakMegabytes();
+            sides = 0;
+            for (int n = 0; n < Fights; n++)
+            {
+                VisitMenus(window, world);
+                Fight(window, world, n);
+                if (tour == 0 && n + 1 == Fights / 2) halfway = PeakMegabytes();
+            }
+
+            if (tour == 0) peak = PeakMegabytes();
+            atTheMenu.Add(HeldAtTheEnd(window, world));
+            if (tour == 1) longestOfTwo = longestChange;
         }
 
-        double peak = PeakMegabytes();
-        var first = HeldAtTheEnd(window, world);
-        sides = 0;
-        for (int n = 0; n < Fights; n++)
-        {
-            VisitMenus(window, world);
-            Fight(window, world, n);
-        }
-
-        var second = HeldAtTheEnd(window, world);
-        return [longestChange / Clock.RealDelta, peak, halfway, second.Held - first.Held, second.InUse - first.InUse];
+        var (first, second, last) = (atTheMenu[0], atTheMenu[1], atTheMenu[^1]);
+        return
+        [
+            longestOfTwo / Clock.RealDelta, peak, halfway, second.Held - first.Held, second.InUse - first.InUse,
+            PeakMegabytes(), last.Held - second.Held, last.InUse - second.InUse,
+        ];
     }
 
     static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
