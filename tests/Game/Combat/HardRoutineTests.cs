@@ -9,7 +9,7 @@ namespace ScrollArena.Tests.Game.Combat;
 /// Each fighter's own hard routine, one frame at a time: the fighter stands idle at a distance from a foe in a state of the
 /// computer's, with its cooldowns and gauges set, and the first move it starts is the one its routine must ask for.
 /// </summary>
-public class HardRoutineTests
+public partial class HardRoutineTests
 {
     /// <summary>Nothing started: the fighter still stands.</summary>
     const string Nothing = "";
@@ -204,7 +204,11 @@ public class HardRoutineTests
     [InlineData("Quarvith", "追击", 15.5f, 0, "cd1=9", "二技能1段")]
     [InlineData("Quarvith", "追击", 16f, 0, "cd1=9", Nothing)]
     [InlineData("Quarvith", "追击", 12f, 0, "cd2=9", "一技能1段")]
-    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move)
+    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move) =>
+        Check(fighter, state, dx, dy, set, move);
+
+    // The harness every table of rows calls: one frame to see the state, one to act on it.
+    static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
         bout.Place(dx).Foe.Ground += new Vector2(0, dy);
