@@ -19,7 +19,8 @@ public partial class HardRoutineTests
 
     // A row: the fighter, the computer's state, the gap along the stage and in depth, what is set before the frame
     // ("name=value" on the fighter, "foe.name=value" on the foe; cd1 and cd2 are its skills' cooldowns, "busy" has the foe
-    // in the middle of a move), and the clip that it must start or Nothing.
+    // in the middle of a move, "after=KEY@SECONDS" has the fighter in the middle of its own), and the clip that it must start
+    // or Nothing.
     // "攻击" is within 4.5 and 1, "追击" beyond; "走位" has the foe shielded, so the computer backs away. The scroll and the
     // summon are kept on cooldown, so that nothing but the routine and the plain attack of "攻击" asks for anything.
     [Theory]
@@ -220,19 +221,21 @@ public partial class HardRoutineTests
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
+        int seen = bout.HeroClips.Count;
         bout.Step();
         bout.Step();
 
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, move)));
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
     }
 
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts.
-    static string Started(Bout bout, (float Skill1, float Skill2) before, string expected) => expected switch
+    // carries on into a sub-skill, shows by the cooldown it starts. The clips of a move begun before the frame are not counted,
+    // nor the tail of the coming-on clip, which goes on playing when the state of a move is set with no clip of its own.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip is not ("移动" or "出场")) ?? Nothing,
     };
 
     static void Prepare(Bout bout, string word)
@@ -240,6 +243,18 @@ public partial class HardRoutineTests
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
+            return;
+        }
+
+        // "after=二技能@0.3" presses the key and lets the move run so long, then stands the two where they were: a rule
+        // that follows a move up finds the fighter in its clip with the windows that clip has opened.
+        if (word.StartsWith("after="))
+        {
+            var (key, seconds) = (word[6..word.IndexOf('@')], word[(word.IndexOf('@') + 1)..]);
+            var (here, there) = (bout.Hero.Ground, bout.Foe.Ground);
+            typeof(Character).GetMethod("使用" + key)!.Invoke(bout.Hero, null);
+            bout.Run(float.Parse(seconds, CultureInfo.InvariantCulture));
+            (bout.Hero.Ground, bout.Foe.Ground) = (here, there);
             return;
         }
 
