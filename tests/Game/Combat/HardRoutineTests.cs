@@ -221,8 +221,8 @@ public partial class HardRoutineTests
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
-        int seen = bout.HeroClips.Count;
         bout.Step();
+        int seen = bout.HeroClips.Count;
         bout.Step();
 
         Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
