@@ -229,13 +229,13 @@ public partial class HardRoutineTests
     }
 
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts. The clips of a move begun before the frame are not counted,
-    // nor the tail of the coming-on clip, which goes on playing when the state of a move is set with no clip of its own.
+    // carries on into a sub-skill, shows by the cooldown it starts. On the first frame the computer only finds its target: what
+    // plays until then (a move begun before, a form's own stance or walk) is not counted.
     static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip is not ("移动" or "出场")) ?? Nothing,
+        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
     static void Prepare(Bout bout, string word)
