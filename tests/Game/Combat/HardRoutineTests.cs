@@ -270,6 +270,15 @@ public partial class HardRoutineTests
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
+            // A list is made to hold that one value.
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsGenericType: true } list
+                && list.GetValue(target) is System.Collections.IList items)
+            {
+                items.Clear();
+                items.Add(Parse(value, list.FieldType.GetGenericArguments()[0]));
+                return;
+            }
+
             if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field)
             {
                 field.SetValue(target, Parse(value, field.FieldType));
