@@ -270,12 +270,19 @@ public partial class HardRoutineTests
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
-            // A list is made to hold that one value.
+            // A list is made to hold that one value, and every place of an array is given it.
             if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsGenericType: true } list
                 && list.GetValue(target) is System.Collections.IList items)
             {
                 items.Clear();
                 items.Add(Parse(value, list.FieldType.GetGenericArguments()[0]));
+                return;
+            }
+
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsArray: true } array
+                && array.GetValue(target) is Array places)
+            {
+                for (int i = 0; i < places.Length; i++) places.SetValue(Parse(value, array.FieldType.GetElementType()!), i);
                 return;
             }
 
