@@ -30,6 +30,9 @@ public partial class HardRoutineTests
     [InlineData("Cirmandel", "追击", 6.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Cirmandel", "追击", 6f, 2.5f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Cirmandel", "走位", 15f, 0, "攻击状态=一技能1段 普攻可接=True", "一技能滑普攻")]
+    // The same from her own throw of fire, once its window has opened, and nothing once the throw is over.
+    [InlineData("Cirmandel", "走位", 10f, 0, "after=一技能@0.4", "一技能滑普攻")]
+    [InlineData("Cirmandel", "走位", 10f, 0, "after=一技能@0.8", Nothing)]
     [InlineData("Cirmandel", "走位", 4f, 0, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Cirmandel", "走位", 4.5f, 0, "", Nothing)]
     [InlineData("Cirmandel", "走位", 4f, 1.5f, "", "二技能1段")]
@@ -101,7 +104,8 @@ public partial class HardRoutineTests
     [InlineData("Xandrel", "走位", 4f, 0.5f, "当前能量=66", Nothing)]
     [InlineData("Xandrel", "走位", 4f, 2.5f, "当前能量=66", Nothing)]
 
-    // Wendrisk. Both stand on the middle line, three from either edge of the stage in depth, so no foe is deeper than 3 off. In an attack the dive of sub-skill 2 is never in reach (it wants 7 along and more than 1.2 in depth), and skill 1
+    // Wendrisk. Both stand on the middle line, three from either edge of the stage in depth, so no foe is deeper than 3 off.
+    // In an attack the dive of sub-skill 2 is never in reach (it wants 7 along and more than 1.2 in depth), and skill 1
     // with the fire ready is pressed by the fourth rule before the fifth can: the fifth is told by the cooldown alone.
     [InlineData("Wendrisk", "攻击", 4f, 0, "foe.替身冷却计时=2", "一技能1段")]
     [InlineData("Wendrisk", "攻击", 4f, 0, "foe.替身冷却计时=3", "一技能1段")]
