@@ -9,7 +9,7 @@ namespace ScrollArena.Tests.Game.Combat;
 /// Each fighter's own hard routine, one frame at a time: the fighter stands idle at a distance from a foe in a state of the
 /// computer's, with its cooldowns and gauges set, and the first move it starts is the one its routine must ask for.
 /// </summary>
-public class HardRoutineTests
+public partial class HardRoutineTests
 {
     /// <summary>Nothing started: the fighter still stands.</summary>
     const string Nothing = "";
@@ -19,7 +19,8 @@ public class HardRoutineTests
 
     // A row: the fighter, the computer's state, the gap along the stage and in depth, what is set before the frame
     // ("name=value" on the fighter, "foe.name=value" on the foe; cd1 and cd2 are its skills' cooldowns, "busy" has the foe
-    // in the middle of a move), and the clip that it must start or Nothing.
+    // in the middle of a move, "after=KEY@SECONDS" has the fighter in the middle of its own), and the clip that it must start
+    // or Nothing.
     // "攻击" is within 4.5 and 1, "追击" beyond; "走位" has the foe shielded, so the computer backs away. The scroll and the
     // summon are kept on cooldown, so that nothing but the routine and the plain attack of "攻击" asks for anything.
     [Theory]
@@ -204,7 +205,11 @@ public class HardRoutineTests
     [InlineData("Quarvith", "追击", 15.5f, 0, "cd1=9", "二技能1段")]
     [InlineData("Quarvith", "追击", 16f, 0, "cd1=9", Nothing)]
     [InlineData("Quarvith", "追击", 12f, 0, "cd2=9", "一技能1段")]
-    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move)
+    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move) =>
+        Check(fighter, state, dx, dy, set, move);
+
+    // The harness every table of rows calls: one frame to see the state, one to act on it.
+    static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
         bout.Place(dx).Foe.Ground += new Vector2(0, dy);
@@ -217,18 +222,20 @@ public class HardRoutineTests
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
         bout.Step();
+        int seen = bout.HeroClips.Count;
         bout.Step();
 
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, move)));
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
     }
 
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts.
-    static string Started(Bout bout, (float Skill1, float Skill2) before, string expected) => expected switch
+    // carries on into a sub-skill, shows by the cooldown it starts. On the first frame the computer only finds its target: what
+    // plays until then (a move begun before, a form's own stance or walk) is not counted.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
     static void Prepare(Bout bout, string word)
@@ -236,6 +243,18 @@ public class HardRoutineTests
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
+            return;
+        }
+
+        // "after=二技能@0.3" presses the key and lets the move run so long, then stands the two where they were: a rule
+        // that follows a move up finds the fighter in its clip with the windows that clip has opened.
+        if (word.StartsWith("after="))
+        {
+            var (key, seconds) = (word[6..word.IndexOf('@')], word[(word.IndexOf('@') + 1)..]);
+            var (here, there) = (bout.Hero.Ground, bout.Foe.Ground);
+            typeof(Character).GetMethod("使用" + key)!.Invoke(bout.Hero, null);
+            bout.Run(float.Parse(seconds, CultureInfo.InvariantCulture));
+            (bout.Hero.Ground, bout.Foe.Ground) = (here, there);
             return;
         }
 
@@ -251,6 +270,22 @@ public class HardRoutineTests
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
+            // A list is made to hold that one value, and every place of an array is given it.
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsGenericType: true } list
+                && list.GetValue(target) is System.Collections.IList items)
+            {
+                items.Clear();
+                items.Add(Parse(value, list.FieldType.GetGenericArguments()[0]));
+                return;
+            }
+
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsArray: true } array
+                && array.GetValue(target) is Array places)
+            {
+                for (int i = 0; i < places.Length; i++) places.SetValue(Parse(value, array.FieldType.GetElementType()!), i);
+                return;
+            }
+
             if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field)
             {
                 field.SetValue(target, Parse(value, field.FieldType));
