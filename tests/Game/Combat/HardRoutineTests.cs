@@ -9,7 +9,7 @@ namespace ScrollArena.Tests.Game.Combat;
 /// Each fighter's own hard routine, one frame at a time: the fighter stands idle at a distance from a foe in a state of the
 /// computer's, with its cooldowns and gauges set, and the first move it starts is the one its routine must ask for.
 /// </summary>
-public class HardRoutineTests
+public partial class HardRoutineTests
 {
     /// <summary>Nothing started: the fighter still stands.</summary>
     const string Nothing = "";
@@ -204,7 +204,10 @@ public class HardRoutineTests
     [InlineData("Quarvith", "追击", 15.5f, 0, "cd1=9", "二技能1段")]
     [InlineData("Quarvith", "追击", 16f, 0, "cd1=9", Nothing)]
     [InlineData("Quarvith", "追击", 12f, 0, "cd2=9", "一技能1段")]
-    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move)
+    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move) =>
+        Check(fighter, state, dx, dy, set, move);
+
+    static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
         bout.Place(dx).Foe.Ground += new Vector2(0, dy);
@@ -212,6 +215,12 @@ public class HardRoutineTests
         (hero.秘卷冷却计时, hero.通灵冷却计时) = (99, 99);
         if (state == "走位") bout.Foe.护盾(0.5f);
         foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
+
+        // A move played to set the row up may have carried either fighter off: stand them at the gap again, and count only
+        // what starts from here on, not the clip that is already playing.
+        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+        bout.HeroClips.Clear();
+        bout.HeroClips.Add(hero.角色动画.ClipName);
 
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
@@ -228,7 +237,9 @@ public class HardRoutineTests
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        // A move that shows in a field of the fighter's alone, such as a stance that plays no clip: "name=value".
+        _ when expected.Contains('=') => $"{expected[..expected.IndexOf('=')]}={Get(bout.Hero, expected[..expected.IndexOf('=')])}",
+        _ => bout.HeroClips.Skip(1).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
     static void Prepare(Bout bout, string word)
@@ -239,32 +250,68 @@ public class HardRoutineTests
             return;
         }
 
+        // "play=J,~0.2" plays keys before the computer takes over, to have the fighter in the middle of a move; "until=name"
+        // then steps until that window of the fighter's is open (a flag set or a timer running).
+        if (word.StartsWith("play="))
+        {
+            bout.Play(word["play=".Length..].Replace(',', ' '));
+            return;
+        }
+
+        // "callback=key" lands one of the fighter's own hits on the foe, as a box with that callback key would.
+        if (word.StartsWith("callback="))
+        {
+            bout.Hero.命中回调(word["callback=".Length..], bout.Hero, bout.Foe);
+            return;
+        }
+
+        if (word.StartsWith("until="))
+        {
+            string open = word["until=".Length..];
+            bout.Until(() => Get(bout.Hero, open) is true or > 0f, 3, open);
+            return;
+        }
+
         var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
         bool foe = name.StartsWith("foe.");
         object target = foe ? bout.Foe : bout.Hero;
         name = (foe ? name[4..] : name) switch { "cd1" => "一技能冷却计时", "cd2" => "二技能冷却计时", var other => other };
-        Set(target, name, value);
+        if (value == "foe") Set(target, name, bout.Foe);
+        else Set(target, name, value);
     }
 
-    static void Set(object target, string name, string value)
+    /// <summary>A string is parsed to the member's type; "foe" stands for the foe itself.</summary>
+    static void Set(object target, string name, object value)
     {
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
             if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field)
             {
-                field.SetValue(target, Parse(value, field.FieldType));
+                field.SetValue(target, value is string text ? Parse(text, field.FieldType) : value);
                 return;
             }
 
             if (type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { CanWrite: true } property)
             {
-                property.SetValue(target, Parse(value, property.PropertyType));
+                property.SetValue(target, value is string text ? Parse(text, property.PropertyType) : value);
                 return;
             }
         }
 
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to set.");
+    }
+
+    static object? Get(object target, string name)
+    {
+        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field) return field.GetValue(target);
+            if (type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { CanRead: true } property) return property.GetValue(target);
+        }
+
+        throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
     }
 
     static object Parse(string value, Type type) =>
