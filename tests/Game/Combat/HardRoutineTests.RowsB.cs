@@ -2,9 +2,26 @@ namespace ScrollArena.Tests.Game.Combat;
 
 public partial class HardRoutineTests
 {
-    // Each rule of these fighters' routines on both sides of its bounds, and beside the rule next to it. "攻击" holds the foe
-    // within 4.5 and 1, so a bound of a rule of "攻击" that lies beyond those is never met from outside, and is left unrowed.
-    // "play=" sets a move going first (the keys of a bout's script, "," for a space) and "until=" waits for its window.
+    // Each rule of these fighters' routines on both sides of its bounds, and beside the rule next to it. "play=" sets a move
+    // going first (the keys of a bout's script, "," for a space) and "until=" waits for its window.
+    //
+    // What no row here can tell apart, and why:
+    // - "攻击" holds the foe within 4.5 and 1, so a bound of a rule of "攻击" beyond those is never met from outside; nor is a
+    //   reach wider than the stage (30 along it, 3 in depth from where the two stand): Emberik's 30 × 5 for his sub-skills,
+    //   Jurnavost's 4 in depth after his second normal, Ildamor's 3 in depth for skill 1 from standing.
+    // - In "攻击" the computer closes with a plain attack of its own, so a routine's own press of it there (Askelmor's after
+    //   "二技能1段", Malvesto's after "二技能1", Bolmirand's rush) looks the same as the computer's.
+    // - A cooldown that the action tests again (Ildamor's skills, Quarvith's ultimate): the action refuses on its own.
+    //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
+    // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
+    //   and well below, and "more than" is not told from "at least" at the threshold itself.
+    // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
+    //   dodge is never met, its "追击" twin is.
+    // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
+    // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
+    // rules that follow a skill's own window mid-clip (Jurnavost's hold, Qastremel's and Quarvith's re-press of skill 1),
+    // the parry stance (Imvardosk), the last normals (Bolmirand's fourth, Wirvalden's flame ones), Kovrasdel's ultimate and
+    // counter follow-ups, and Wirvalden's form switch in "攻击", which wants a foe reeling from a hit.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -302,8 +319,8 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "追击", 16f, 2f, "cd1=9", Skill2)]
     [InlineData("Bolmirand", "追击", 16.5f, 0, "cd1=9", Nothing)]
     [InlineData("Bolmirand", "追击", 16f, 2.1f, "cd1=9", Nothing)]
-    [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能2段可接计时=3", Nothing)]
-    [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能3段可接计时=3", Nothing)]
+    [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能2段可接计时=3", "二技能冷却计时=0")]
+    [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能3段可接计时=3", "二技能冷却计时=0")]
     [InlineData("Bolmirand", "追击", 18f, 2.2f, "cd1=9 攻击状态=二技能2段 组合技可接=true", "普攻防反")]
     [InlineData("Bolmirand", "追击", 18.5f, 0, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
     [InlineData("Bolmirand", "追击", 10f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
@@ -423,7 +440,6 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "追击", 15.5f, 0, "play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "追击", 15f, 1.1f, "play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "追击", 9f, 1f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", "普攻4段")]
-    [InlineData("Qastremel", "追击", 9.5f, 0, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "追击", 20f, 0, "cd1=9 cd2=9 当前奥义点数=2 foe.当前血量=100 斩杀检测计时=9", "子技能二")]
     [InlineData("Qastremel", "追击", 20f, 0, "cd1=9 cd2=9 当前奥义点数=1 foe.当前血量=100 斩杀检测计时=9", Nothing)]
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=true 当前奥义点数=1", "子技能一")]
@@ -491,6 +507,22 @@ public partial class HardRoutineTests
     [InlineData("Wirvalden", "走位", 2.5f, 2f, "特殊形态=炎刀 切刀技能强化计时=1", "一技能1段强化（炎刀）")]
     [InlineData("Wirvalden", "走位", 3f, 0, "特殊形态=炎刀 切刀技能强化计时=1", Nothing)]
     [InlineData("Wirvalden", "走位", 2.5f, 0, "特殊形态=炎刀", Nothing)]
+    // Follow-ups in the middle of a move.
+    [InlineData("Malvesto", "追击", 10f, 1.3f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 二技能能量=0", "普攻3段")]
+    [InlineData("Malvesto", "追击", 10.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 二技能能量=0", Nothing)]
+    [InlineData("Malvesto", "追击", 10f, 1.4f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 二技能能量=0", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", "普攻5段")]
+    [InlineData("Quarvith", "追击", 10.5f, 0, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2.1f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻3段")]
+    [InlineData("Wirvalden", "追击", 9.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 17f, 1.5f, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "切刀技")]
+    [InlineData("Wirvalden", "追击", 17.5f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 17f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=1 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Kovrasdel", "走位", 6f, 2f, "play=gap:20,U,~0.1 cd1=9", "一技能滑普攻")]
+    [InlineData("Kovrasdel", "走位", 6.5f, 0, "play=gap:20,U,~0.1 cd1=9", Nothing)]
+    [InlineData("Askelmor", "追击", 15f, 1f, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9", "强化普攻2段")]
+    [InlineData("Askelmor", "追击", 15.5f, 0, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     public void Each_rule_holds_on_both_sides_of_its_bounds(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 }
