@@ -19,7 +19,8 @@ public partial class HardRoutineTests
 
     // A row: the fighter, the computer's state, the gap along the stage and in depth, what is set before the frame
     // ("name=value" on the fighter, "foe.name=value" on the foe; cd1 and cd2 are its skills' cooldowns, "busy" has the foe
-    // in the middle of a move), and the clip that it must start or Nothing.
+    // in the middle of a move, "after=KEY@SECONDS" has the fighter in the middle of its own), and the clip that it must start
+    // or Nothing.
     // "攻击" is within 4.5 and 1, "追击" beyond; "走位" has the foe shielded, so the computer backs away. The scroll and the
     // summon are kept on cooldown, so that nothing but the routine and the plain attack of "攻击" asks for anything.
     [Theory]
@@ -207,6 +208,7 @@ public partial class HardRoutineTests
     public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 
+    // The harness every table of rows calls: one frame to see the state, one to act on it.
     static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
@@ -216,30 +218,29 @@ public partial class HardRoutineTests
         if (state == "走位") bout.Foe.护盾(0.5f);
         foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
 
-        // A move played to set the row up may have carried either fighter off: stand them at the gap again, and count only
-        // what starts from here on, not the clip that is already playing.
+        // A move played to set the row up may have carried either fighter off: stand them at the gap again.
         bout.Place(dx).Foe.Ground += new Vector2(0, dy);
-        bout.HeroClips.Clear();
-        bout.HeroClips.Add(hero.角色动画.ClipName);
 
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
         bout.Step();
+        int seen = bout.HeroClips.Count;
         bout.Step();
 
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, move)));
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
     }
 
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts.
-    static string Started(Bout bout, (float Skill1, float Skill2) before, string expected) => expected switch
+    // carries on into a sub-skill, shows by the cooldown it starts. On the first frame the computer only finds its target: what
+    // plays until then (a move begun before, a form's own stance or walk) is not counted.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
         // A move that shows in a field of the fighter's alone, such as a stance that plays no clip: "name=value".
         _ when expected.Contains('=') => $"{expected[..expected.IndexOf('=')]}={Get(bout.Hero, expected[..expected.IndexOf('=')])}",
-        _ => bout.HeroClips.Skip(1).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
     static void Prepare(Bout bout, string word)
@@ -272,6 +273,18 @@ public partial class HardRoutineTests
             return;
         }
 
+        // "after=二技能@0.3" presses the key and lets the move run so long, then stands the two where they were: a rule
+        // that follows a move up finds the fighter in its clip with the windows that clip has opened.
+        if (word.StartsWith("after="))
+        {
+            var (key, seconds) = (word[6..word.IndexOf('@')], word[(word.IndexOf('@') + 1)..]);
+            var (here, there) = (bout.Hero.Ground, bout.Foe.Ground);
+            typeof(Character).GetMethod("使用" + key)!.Invoke(bout.Hero, null);
+            bout.Run(float.Parse(seconds, CultureInfo.InvariantCulture));
+            (bout.Hero.Ground, bout.Foe.Ground) = (here, there);
+            return;
+        }
+
         var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
         bool foe = name.StartsWith("foe.");
         object target = foe ? bout.Foe : bout.Hero;
@@ -286,15 +299,31 @@ public partial class HardRoutineTests
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
+            // A list is made to hold that one value, and every place of an array is given it.
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsGenericType: true } list
+                && list.GetValue(target) is System.Collections.IList items)
+            {
+                items.Clear();
+                items.Add(Parse(value, list.FieldType.GetGenericArguments()[0]));
+                return;
+            }
+
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { FieldType.IsArray: true } array
+                && array.GetValue(target) is Array places)
+            {
+                for (int i = 0; i < places.Length; i++) places.SetValue(Parse(value, array.FieldType.GetElementType()!), i);
+                return;
+            }
+
             if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field)
             {
-                field.SetValue(target, value is string text ? Parse(text, field.FieldType) : value);
+                field.SetValue(target, Parse(value, field.FieldType));
                 return;
             }
 
             if (type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { CanWrite: true } property)
             {
-                property.SetValue(target, value is string text ? Parse(text, property.PropertyType) : value);
+                property.SetValue(target, Parse(value, property.PropertyType));
                 return;
             }
         }
@@ -314,6 +343,6 @@ public partial class HardRoutineTests
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
     }
 
-    static object Parse(string value, Type type) =>
-        type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
+    static object Parse(object value, Type type) => value is not string text ? value
+        : type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 }

@@ -38,6 +38,7 @@ public sealed partial class Halmorvex
     {
         if (一技能冷却计时 <= 0 && 人机.Within(18, 2)) 使用一技能();
         if (攻击状态 == "一技能1段" && 人机.Within(20, 2)) 使用普攻();
+        if (一技能2段可接计时 > 0 && 人机.Within(16, 2)) 使用一技能();
     }
 
     void ConsiderSlots(人机控制脚本 人机)
