@@ -218,6 +218,9 @@ public partial class HardRoutineTests
         if (state == "走位") bout.Foe.护盾(0.5f);
         foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
 
+        // A move played to set the row up may have carried either fighter off: stand them at the gap again.
+        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
@@ -235,6 +238,8 @@ public partial class HardRoutineTests
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
+        // A move that shows in a field of the fighter's alone, such as a stance that plays no clip: "name=value".
+        _ when expected.Contains('=') => $"{expected[..expected.IndexOf('=')]}={Get(bout.Hero, expected[..expected.IndexOf('=')])}",
         _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
@@ -243,6 +248,28 @@ public partial class HardRoutineTests
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
+            return;
+        }
+
+        // "play=J,~0.2" plays keys before the computer takes over, to have the fighter in the middle of a move; "until=name"
+        // then steps until that window of the fighter's is open (a flag set or a timer running).
+        if (word.StartsWith("play="))
+        {
+            bout.Play(word["play=".Length..].Replace(',', ' '));
+            return;
+        }
+
+        // "callback=key" lands one of the fighter's own hits on the foe, as a box with that callback key would.
+        if (word.StartsWith("callback="))
+        {
+            bout.Hero.命中回调(word["callback=".Length..], bout.Hero, bout.Foe);
+            return;
+        }
+
+        if (word.StartsWith("until="))
+        {
+            string open = word["until=".Length..];
+            bout.Until(() => Get(bout.Hero, open) is true or > 0f, 3, open);
             return;
         }
 
@@ -262,10 +289,12 @@ public partial class HardRoutineTests
         bool foe = name.StartsWith("foe.");
         object target = foe ? bout.Foe : bout.Hero;
         name = (foe ? name[4..] : name) switch { "cd1" => "一技能冷却计时", "cd2" => "二技能冷却计时", var other => other };
-        Set(target, name, value);
+        if (value == "foe") Set(target, name, bout.Foe);
+        else Set(target, name, value);
     }
 
-    static void Set(object target, string name, string value)
+    /// <summary>A string is parsed to the member's type; "foe" stands for the foe itself.</summary>
+    static void Set(object target, string name, object value)
     {
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
@@ -302,6 +331,18 @@ public partial class HardRoutineTests
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to set.");
     }
 
-    static object Parse(string value, Type type) =>
-        type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
+    static object? Get(object target, string name)
+    {
+        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field) return field.GetValue(target);
+            if (type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { CanRead: true } property) return property.GetValue(target);
+        }
+
+        throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
+    }
+
+    static object Parse(object value, Type type) => value is not string text ? value
+        : type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 }
