@@ -18,8 +18,8 @@ public static class Memory
     // frame, which it takes anew at every frame and hands back once the frame is filled: mapped apart, each was faulted in again
     // page by page, some 1,400 pages a frame of character select, which took twice as long, and the busy wave half again as long.
     // So mapping starts just past them (the allocator weighs a block with its own word of header, rounded up to 16 bytes), and
-    // what one frame handed back to the heaps serves the next. Starting at 80 KB spared them too, but let the sheets' blocks of
-    // 64 to 80 KB into the heaps: an evening of four tours then held 14 MB more at the end than after the second.
+    // what one frame handed back to the heaps serves the next. Starting higher, at 80 KB, spares them as well, but lets the
+    // sheets' blocks of 64 to 80 KB, some five hundred in an evening, back into the heaps and their holes.
     const int DriverBlock = (64 << 10) + 16, LargeBuffer = DriverBlock + 32, KeptFree = 8 << 20, Heaps = 4;
 
     /// <summary>
