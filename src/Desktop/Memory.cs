@@ -13,7 +13,14 @@ public static class Memory
     // Mapped apart only from a quarter of a megabyte, the blocks of 64 KB and more that come and go as sheets are parsed and baked
     // left holes in the heaps that later blocks did not fill: an evening of fights played twice ended with 5 to 17 MB more free
     // room held in them, and no more in use. Mapped apart, they are given back whole.
-    const int LargeBuffer = 64 << 10, KeptFree = 8 << 20, Heaps = 4;
+    //
+    // The driver's are the exception. It bins each frame's drawing in blocks of 64 KB and 16 bytes, dozens of them in a busy
+    // frame, which it takes anew at every frame and hands back once the frame is filled: mapped apart, each was faulted in again
+    // page by page, some 1,400 pages a frame of character select, which took twice as long, and the busy wave half again as long.
+    // So mapping starts just past them (the allocator weighs a block with its own word of header, rounded up to 16 bytes), and
+    // what one frame handed back to the heaps serves the next. Starting higher, at 80 KB, spares them as well, but lets the
+    // sheets' blocks of 64 to 80 KB, some five hundred in an evening, back into the heaps and their holes.
+    const int DriverBlock = (64 << 10) + 16, LargeBuffer = DriverBlock + 32, KeptFree = 8 << 20, Heaps = 4;
 
     /// <summary>
     /// For the first line of a program that opens a window: the allocator settles how many heaps it may make once more than eight

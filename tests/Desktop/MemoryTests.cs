@@ -7,6 +7,9 @@ public class MemoryTests
 {
     const long HeapSpan = 64 << 20;
 
+    // A quarter of a megabyte: once the driver's blocks come from the heaps, a frame of either faults in a few dozen pages at most.
+    const int FewPages = 64;
+
     /// <summary>
     /// The allocator takes a limit of heaps only while no more than nine exist, and this process has started dozens of threads, so
     /// the workshop is watched from outside: sixteen walkers, each on a thread of its own, would each get a heap of their own had
@@ -32,6 +35,24 @@ public class MemoryTests
         Assert.True((workshop.ExitCode, errors.Result) == (0, ""), errors.Result + output.Result);
         Assert.Contains("800 actions", output.Result);
         Assert.InRange(most, 1, 8);
+    }
+
+    /// <summary>
+    /// The driver bins each frame's drawing in blocks of 64 KB and 16 bytes, which it takes and hands back at every frame: mapped
+    /// apart from the heaps, each would be faulted in afresh, page by page, and character select faulted in some 1,400 pages a
+    /// frame so. Out of the heaps, what one frame gave back serves the next.
+    /// </summary>
+    [WindowFact]
+    public void FramesReuseTheMemoryThatTheFramesBeforeThemTook()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "bench", "select_faults");
+        Assert.Equal((0, ""), (exitCode, errors));
+
+        var pagesPerFrame = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' '))
+            .ToDictionary(figure => figure[0], figure => double.Parse(figure[1], CultureInfo.InvariantCulture));
+        Assert.Equal(["select_faults", "duel_faults"], pagesPerFrame.Keys);
+        Assert.DoesNotContain(pagesPerFrame, figure => figure.Value > FewPages);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace ScrollArena.Workshop;
 
 sealed class BenchCommand : Command
 {
-    static readonly Benchmark[] Benchmarks = [new Duels(), new Crowds(), new Triggers(), new Frames(), new StartUp(), new Tour()];
+    static readonly Benchmark[] Benchmarks = [new Duels(), new Crowds(), new Triggers(), new Frames(), new FrameFaults(), new StartUp(), new Tour()];
 
     readonly Argument<string[]> names = new("figure") { Description = "Only these, and what is measured along with them" };
 
