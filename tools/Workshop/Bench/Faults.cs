@@ -2,13 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace ScrollArena.Workshop.Bench;
 
-/// <summary>The pages this process has faulted in, over all its threads, since it started.</summary>
+/// <summary>The pages faulted in since the process started.</summary>
 static class Faults
 {
-    public static long SoFar()
+    const int WholeProcess = 0, CallingThread = 1;
+
+    /// <summary>Over all the process's threads.</summary>
+    public static long SoFar() => Of(WholeProcess);
+
+    /// <summary>By the calling thread alone.</summary>
+    public static long OfThisThread() => Of(CallingThread);
+
+    static long Of(int who)
     {
         if (!OperatingSystem.IsLinux()) return 0;
-        GetUsage(0, out var spent);
+        GetUsage(who, out var spent);
         return spent.MinorFaults + spent.MajorFaults;
     }
 

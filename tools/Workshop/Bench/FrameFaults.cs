@@ -1,4 +1,3 @@
-using System.Globalization;
 using ScrollArena.Desktop;
 using ScrollArena.Game.Setup;
 
@@ -36,18 +35,11 @@ sealed class FrameFaults() : Benchmark("select_faults", "duel_faults")
         List<double> faults = [];
         for (int n = 0; n < (SettleSeconds + WatchedSeconds) * StepsPerSecond; n++)
         {
-            long before = PagesFaulted();
+            long before = Faults.OfThisThread();
             step();
             window.Draw(world);
-            if (n >= SettleSeconds * StepsPerSecond) faults.Add(PagesFaulted() - before);
+            if (n >= SettleSeconds * StepsPerSecond) faults.Add(Faults.OfThisThread() - before);
         }
         return Median(faults);
-    }
-
-    /// <summary>Minor faults of the calling thread so far, the tenth field of its status line.</summary>
-    static long PagesFaulted()
-    {
-        string status = File.ReadAllText("/proc/thread-self/stat");
-        return long.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[7], CultureInfo.InvariantCulture);
     }
 }
