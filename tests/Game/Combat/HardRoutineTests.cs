@@ -9,7 +9,7 @@ namespace ScrollArena.Tests.Game.Combat;
 /// Each fighter's own hard routine, one frame at a time: the fighter stands idle at a distance from a foe in a state of the
 /// computer's, with its cooldowns and gauges set, and the first move it starts is the one its routine must ask for.
 /// </summary>
-public class HardRoutineTests
+public partial class HardRoutineTests
 {
     /// <summary>Nothing started: the fighter still stands.</summary>
     const string Nothing = "";
@@ -204,39 +204,68 @@ public class HardRoutineTests
     [InlineData("Quarvith", "追击", 15.5f, 0, "cd1=9", "二技能1段")]
     [InlineData("Quarvith", "追击", 16f, 0, "cd1=9", Nothing)]
     [InlineData("Quarvith", "追击", 12f, 0, "cd2=9", "一技能1段")]
-    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move)
+    public void The_routine_starts_what_its_rule_asks_for(string fighter, string state, float dx, float dy, string set, string move) =>
+        Check(fighter, state, dx, dy, set, move);
+
+    static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
         bout.Place(dx).Foe.Ground += new Vector2(0, dy);
         var hero = bout.Hero;
         (hero.秘卷冷却计时, hero.通灵冷却计时) = (99, 99);
         if (state == "走位") bout.Foe.护盾(0.5f);
-        foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
+        bool pressed = false;
+        foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) pressed |= Prepare(bout, word);
+
+        // A move pressed on the way to its window may have carried either fighter off, and outlasted the shield.
+        if (pressed)
+        {
+            bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+            if (state == "走位") bout.Foe.护盾(0.5f);
+        }
 
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
+        int from = pressed ? bout.HeroClips.Count : 0;
         bout.Step();
         bout.Step();
 
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, move)));
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, from, move)));
     }
 
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts.
-    static string Started(Bout bout, (float Skill1, float Skill2) before, string expected) => expected switch
+    // carries on into a sub-skill, shows by the cooldown it starts. A move already under way before the frame is no start.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, int from, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(from).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
     };
 
-    static void Prepare(Bout bout, string word)
+    // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
+    // so that a rule for the middle of a move finds the fighter there. Either tells the caller a move is under way.
+    static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
-            return;
+            return false;
+        }
+
+        if (word.StartsWith("press="))
+        {
+            var press = typeof(Character).GetMethod("使用" + word[6..]) ?? throw new ArgumentException($"No action {word}.");
+            press.Invoke(bout.Hero, null);
+            bout.Step();
+            return true;
+        }
+
+        if (word.StartsWith("until="))
+        {
+            string window = word[6..];
+            bout.Until(() => IsOpen(bout.Hero, window), within: 3, what: window);
+            return true;
         }
 
         var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
@@ -244,6 +273,7 @@ public class HardRoutineTests
         object target = foe ? bout.Foe : bout.Hero;
         name = (foe ? name[4..] : name) switch { "cd1" => "一技能冷却计时", "cd2" => "二技能冷却计时", var other => other };
         Set(target, name, value);
+        return false;
     }
 
     static void Set(object target, string name, string value)
@@ -265,6 +295,19 @@ public class HardRoutineTests
         }
 
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to set.");
+    }
+
+    static bool IsOpen(object target, string name)
+    {
+        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            object? value = type.GetField(name, Any | BindingFlags.DeclaredOnly)?.GetValue(target)
+                ?? type.GetProperty(name, Any | BindingFlags.DeclaredOnly)?.GetValue(target);
+            if (value is not null) return value is bool open ? open : value is string clip ? clip != "无" : Convert.ToSingle(value, CultureInfo.InvariantCulture) > 0;
+        }
+
+        throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
     }
 
     static object Parse(string value, Type type) =>
