@@ -210,7 +210,7 @@ public partial class HardRoutineTests
     static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
-        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+        Stand(bout, dx, dy);
         var hero = bout.Hero;
         (hero.秘卷冷却计时, hero.通灵冷却计时) = (99, 99);
         if (state == "走位") bout.Foe.护盾(0.5f);
@@ -220,7 +220,7 @@ public partial class HardRoutineTests
         // A move pressed on the way to its window may have carried either fighter off, and outlasted the shield.
         if (pressed)
         {
-            bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+            Stand(bout, dx, dy);
             if (state == "走位") bout.Foe.护盾(0.5f);
         }
 
@@ -234,6 +234,15 @@ public partial class HardRoutineTests
         Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, from, move)));
     }
 
+    // The foe stands dy deeper; where the stage's far edge would stop it, the fighter stands nearer instead.
+    static void Stand(Bout bout, float dx, float dy)
+    {
+        bout.Place(dx);
+        float far = bout.Director.地图y轴边缘[1];
+        bout.Foe.Ground = new(bout.Foe.Ground.X, Math.Min(bout.Foe.Ground.Y + dy, far));
+        bout.Hero.Ground = new(bout.Hero.Ground.X, bout.Foe.Ground.Y - dy);
+    }
+
     // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
     // carries on into a sub-skill, shows by the cooldown it starts. A move already under way before the frame is no start.
     static string Started(Bout bout, (float Skill1, float Skill2) before, int from, string expected) => expected switch
@@ -244,13 +253,20 @@ public partial class HardRoutineTests
     };
 
     // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
-    // so that a rule for the middle of a move finds the fighter there. Either tells the caller a move is under way.
+    // so that a rule for the middle of a move finds the fighter there; "apart" has the presses after it made out of the foe's
+    // reach, so that no blow lands or knocks it off. Each tells the caller a move is under way.
     static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
             return false;
+        }
+
+        if (word == "apart")
+        {
+            bout.Place(30);
+            return true;
         }
 
         if (word.StartsWith("press="))
