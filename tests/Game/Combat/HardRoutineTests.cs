@@ -254,12 +254,19 @@ public partial class HardRoutineTests
 
     // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
     // so that a rule for the middle of a move finds the fighter there; "apart" has the presses after it made out of the foe's
-    // reach, so that no blow lands or knocks it off. Each tells the caller a move is under way.
+    // reach, so that no blow lands or knocks it off; "hang=1" holds the fighter that high in the air, as in a jump still on its way up. Each but the last tells the caller a move is under way.
     static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
+            return false;
+        }
+
+        if (word.StartsWith("hang="))
+        {
+            bout.Hero.滞空(float.Parse(word[5..], CultureInfo.InvariantCulture));
+            Set(bout.Hero, "跳跃高度", "99");
             return false;
         }
 
