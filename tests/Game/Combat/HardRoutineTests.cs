@@ -243,13 +243,14 @@ public partial class HardRoutineTests
         bout.Hero.Ground = new(bout.Hero.Ground.X, bout.Foe.Ground.Y - dy);
     }
 
-    // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts. A move already under way before the frame is no start.
+    // Walking is no move, but a walk of a form of its own is, unless it is named as a way of walking ("潜水移动"). A skill that
+    // plays no clip of its own, or that the same call carries on into a sub-skill, shows by the cooldown it starts. A move
+    // already under way before the frame is no start.
     static string Started(Bout bout, (float Skill1, float Skill2) before, int from, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        _ => bout.HeroClips.Skip(from).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(from).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动" && !clip.EndsWith("移动")) ?? Nothing,
     };
 
     // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
@@ -325,9 +326,17 @@ public partial class HardRoutineTests
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
-            object? value = type.GetField(name, Any | BindingFlags.DeclaredOnly)?.GetValue(target)
-                ?? type.GetProperty(name, Any | BindingFlags.DeclaredOnly)?.GetValue(target);
-            if (value is not null) return value is bool open ? open : value is string clip ? clip != "无" : Convert.ToSingle(value, CultureInfo.InvariantCulture) > 0;
+            var value = type.GetField(name, Any | BindingFlags.DeclaredOnly) is { } field ? field.GetValue(target)
+                : type.GetProperty(name, Any | BindingFlags.DeclaredOnly) is { } property ? property.GetValue(target)
+                : target;
+            if (value != target) return value switch
+            {
+                null => false,
+                bool open => open,
+                string clip => clip != "无",
+                IConvertible number => Convert.ToSingle(number, CultureInfo.InvariantCulture) > 0,
+                _ => true,
+            };
         }
 
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
