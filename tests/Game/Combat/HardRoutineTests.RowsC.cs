@@ -564,10 +564,10 @@ public partial class HardRoutineTests
     [InlineData("Vernostak", "走位", 5.5f, 0, "cd2=9 apart press=一技能 until=组合技可接 二技能2段可接计时=1", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 2.1f, "cd2=9 apart press=一技能 until=组合技可接 二技能2段可接计时=1", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
-    // Yorbastel.
+    // Yorbastel. Skill 2 carries him 0.4 nearer a frame, so the reach of 4 for the combination out of it in "攻击" cannot be
+    // tried from outside: from 4.5, the most "攻击" allows, he is within it by the time the routine runs.
     [InlineData("Yorbastel", "攻击", 4f, 0, "apart press=二技能 until=组合技可接", "组合技一")]
     [InlineData("Yorbastel", "攻击", 4f, 0, "apart press=二技能 until=组合技可接 cd1=1", Nothing)]
-    [InlineData("Yorbastel", "攻击", 4.5f, 0, "apart press=二技能 until=组合技可接", Nothing)]
     [InlineData("Yorbastel", "追击", 15f, 2f, "", "一技能1段")]
     [InlineData("Yorbastel", "追击", 15f, 2.1f, "", Nothing)]
     [InlineData("Yorbastel", "追击", 15f, 0, "cd1=0.1", Nothing)]
