@@ -668,6 +668,42 @@ public partial class HardRoutineTests
     [InlineData("Norvelle", "走位", 14.5f, 0, "cd2=9 busy", Nothing)]
     [InlineData("Norvelle", "走位", 14f, 2.1f, "cd2=9 busy", Nothing)]
     [InlineData("Norvelle", "走位", 14f, 0, "cd2=9 cd1=0.1 busy", Nothing)]
+    // Korvanth: every body but 天道 hands over to the common routine, which takes skill 2 from within 8; 天道's own does not.
+    // In "追击" his skill 2 from within 3 and 1 can never be in reach, as that is "攻击".
+    [InlineData("六道人间道", "追击", 8f, 0, "cd1=9", Skill2)]
+    [InlineData("六道饿鬼道", "追击", 8f, 0, "cd1=9", Skill2)]
+    [InlineData("六道地狱道", "追击", 8f, 0, "cd1=9", Skill2)]
+    [InlineData("六道畜生道", "追击", 8f, 0, "cd1=9", Skill2)]
+    [InlineData("六道天道", "追击", 8f, 0, "cd1=9", Nothing)]
+    [InlineData("六道集结天道", "追击", 8f, 0, "cd1=9", Nothing)]
+    [InlineData("六道集结天道", "追击", 14f, 0, "", "一技能六道1段")]
+    [InlineData("六道天道", "攻击", 3f, 0, "cd2=0.1", "普攻1段")]
+    // Holding skill 1 draws on and puts off its cooldown; holding skill 2 only marks the hold, for its own clip to read.
+    [InlineData("六道天道", "攻击", 4f, 0, "cd2=9 apart press=一技能 until=组合技可接", Skill1)]
+    [InlineData("六道天道", "追击", 12f, 1.5f, "cd2=9 apart press=一技能 until=组合技可接", Skill1)]
+    [InlineData("六道天道", "追击", 12.5f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("六道天道", "追击", 12f, 1.6f, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("六道天道", "攻击", 4f, 0, "cd2=9 apart press=一技能 until=组合技可接 press=一技能 until=一技能可接", Skill1)]
+    [InlineData("六道天道", "追击", 10f, 1.5f, "cd2=9", "一技能1段")]
+    [InlineData("六道天道", "追击", 10f, 1.6f, "cd2=9", Nothing)]
+    [InlineData("六道天道", "追击", 10f, 0, "cd2=9 cd1=0.1", Nothing)]
+    [InlineData("六道天道", "追击", 8f, 1.5f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
+    [InlineData("六道天道", "追击", 8.5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("六道天道", "追击", 8f, 1.6f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("六道天道", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("六道天道", "追击", 5f, 1.5f, "cd1=9 apart press=二技能 until=二技能可接", "set:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "追击", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能可接", "unset:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=二技能可接", "unset:是否天道Ulrastven长按可接")]
+    // In skill 2 his armour matches any foe's, so he backs away in it only while he cannot be hit.
+    [InlineData("六道天道", "走位", 5f, 1.5f, "cd1=9 apart press=二技能 until=二技能可接 是否无敌=True busy", "set:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "走位", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能可接 是否无敌=True busy", "unset:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "走位", 4f, 1.5f, "", "二技能1段")]
+    [InlineData("六道天道", "走位", 4.5f, 0, "", Nothing)]
+    [InlineData("六道天道", "走位", 4f, 1.6f, "", Nothing)]
+    [InlineData("六道天道", "走位", 4f, 0, "cd2=0.1", Nothing)]
+    [InlineData("六道天道", "走位", 4f, 1.5f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
+    [InlineData("六道天道", "走位", 4.5f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("六道天道", "走位", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     public void Each_rule_holds_on_both_sides_of_its_bounds(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 }
