@@ -97,6 +97,7 @@ public partial class HardRoutineTests
     [InlineData("Ymberasko", "追击", 10f, 2.5f, "cd1=9 特殊形态=飞行", "二技能1段")]
     [InlineData("Ymberasko", "追击", 10.5f, 2.5f, "cd1=9 特殊形态=飞行", Nothing)]
     [InlineData("Ymberasko", "追击", 10f, 2.5f, "cd1=9", Nothing)]
+    [InlineData("Ymberasko", "追击", 10f, 2.5f, "cd1=9 cd2=9 二技能护盾计时=1 特殊形态=飞行", Nothing)]
     [InlineData("Ymberasko", "走位", 6f, 2.5f, "特殊形态=飞行", "一技能1段")]
     [InlineData("Ymberasko", "走位", 6.5f, 0, "特殊形态=飞行", Nothing)]
     [InlineData("Ymberasko", "走位", 6f, 2.6f, "特殊形态=飞行", Nothing)]

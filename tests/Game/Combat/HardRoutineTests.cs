@@ -244,16 +244,18 @@ public partial class HardRoutineTests
     }
 
     // Walking is no move, but a walk of a form of its own is, unless it is named as a way of walking ("潜水移动"). A skill that
-    // plays no clip of its own, or that the same call carries on into a sub-skill, shows by the cooldown it starts. A move
-    // already under way before the frame is no start. A press that only holds a move on shows by the flag it sets: "set:name"
-    // has that field of the fighter's set after the frame, "unset:name" not.
+    // plays no clip of its own, or that the same call carries on into a sub-skill, shows by the cooldown it starts, and so does
+    // a hold that puts its cooldown off: neither is Nothing. A move already under way before the frame is no start. A press
+    // that only holds a move on shows by the flag it sets: "set:name" has that field of the fighter's set after the frame,
+    // "unset:name" not.
     static string Started(Bout bout, (float Skill1, float Skill2) before, int from, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
         _ when expected.StartsWith("set:") || expected.StartsWith("unset:") =>
             (IsOpen(bout.Hero, expected[(expected.IndexOf(':') + 1)..]) ? "set:" : "unset:") + expected[(expected.IndexOf(':') + 1)..],
-        _ => bout.HeroClips.Skip(from).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动" && !clip.EndsWith("移动")) ?? Nothing,
+        _ => bout.HeroClips.Skip(from).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动" && !clip.EndsWith("移动"))
+            ?? (bout.Hero.一技能冷却计时 > before.Skill1 ? Skill1 : bout.Hero.二技能冷却计时 > before.Skill2 ? Skill2 : Nothing),
     };
 
     // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
