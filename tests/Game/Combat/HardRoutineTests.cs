@@ -212,14 +212,17 @@ public partial class HardRoutineTests
     static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
         var bout = new Bout(fighter);
-        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+        Stand(bout, dx, dy);
         var hero = bout.Hero;
         (hero.秘卷冷却计时, hero.通灵冷却计时) = (99, 99);
         if (state == "走位") bout.Foe.护盾(0.5f);
-        foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Prepare(bout, word);
+        bool pressed = false;
+        foreach (string word in set.Split(' ', StringSplitOptions.RemoveEmptyEntries)) pressed |= Prepare(bout, word);
 
-        // A move played to set the row up may have carried either fighter off: stand them at the gap again.
-        bout.Place(dx).Foe.Ground += new Vector2(0, dy);
+        // A move played or pressed to set the row up may have carried either fighter off, and outlasted the shield: stand them
+        // at the gap again.
+        Stand(bout, dx, dy);
+        if (pressed && state == "走位") bout.Foe.护盾(0.5f);
 
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
@@ -231,24 +234,69 @@ public partial class HardRoutineTests
         Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
     }
 
-    // Walking is no move, but a walk of a form of its own is. A skill that plays no clip of its own, or that the same call
-    // carries on into a sub-skill, shows by the cooldown it starts. On the first frame the computer only finds its target: what
-    // plays until then (a move begun before, a form's own stance or walk) is not counted.
+    // The foe stands dy deeper; where the stage's far edge would stop it, the fighter stands nearer instead.
+    static void Stand(Bout bout, float dx, float dy)
+    {
+        bout.Place(dx);
+        float far = bout.Director.地图y轴边缘[1];
+        bout.Foe.Ground = new(bout.Foe.Ground.X, Math.Min(bout.Foe.Ground.Y + dy, far));
+        bout.Hero.Ground = new(bout.Hero.Ground.X, bout.Foe.Ground.Y - dy);
+    }
+
+    // Walking is no move, but a walk of a form of its own is, unless it is named as a way of walking ("潜水移动"). A skill that
+    // plays no clip of its own, or that the same call carries on into a sub-skill, shows by the cooldown it starts, and so does
+    // a hold that puts its cooldown off: neither is Nothing. On the first frame the computer only finds its target: what plays
+    // until then (a move begun before, a form's own stance or walk) is not counted. A press that only holds a move on shows by
+    // the flag it sets: "set:name" has that field of the fighter's set after the frame, "unset:name" not; and a stance that
+    // plays no clip by the field it sets: "name=value".
     static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
-        // A move that shows in a field of the fighter's alone, such as a stance that plays no clip: "name=value".
+        _ when expected.StartsWith("set:") || expected.StartsWith("unset:") =>
+            (IsOpen(bout.Hero, expected[(expected.IndexOf(':') + 1)..]) ? "set:" : "unset:") + expected[(expected.IndexOf(':') + 1)..],
         _ when expected.Contains('=') => $"{expected[..expected.IndexOf('=')]}={Get(bout.Hero, expected[..expected.IndexOf('=')])}",
-        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动") ?? Nothing,
+        _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动" && !clip.EndsWith("移动"))
+            ?? (bout.Hero.一技能冷却计时 > before.Skill1 ? Skill1 : bout.Hero.二技能冷却计时 > before.Skill2 ? Skill2 : Nothing),
     };
 
-    static void Prepare(Bout bout, string word)
+    // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
+    // so that a rule for the middle of a move finds the fighter there; "apart" has the presses after it made out of the foe's
+    // reach, so that no blow lands or knocks it off; "hang=1" holds the fighter that high in the air, as in a jump still on its way up. Each but the last tells the caller a move is under way.
+    static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
         {
             bout.Foe.攻击状态 = "普攻1段";
-            return;
+            return false;
+        }
+
+        if (word.StartsWith("hang="))
+        {
+            bout.Hero.滞空(float.Parse(word[5..], CultureInfo.InvariantCulture));
+            Set(bout.Hero, "跳跃高度", "99");
+            return false;
+        }
+
+        if (word == "apart")
+        {
+            bout.Place(30);
+            return true;
+        }
+
+        if (word.StartsWith("press="))
+        {
+            var press = typeof(Character).GetMethod("使用" + word[6..]) ?? throw new ArgumentException($"No action {word}.");
+            press.Invoke(bout.Hero, null);
+            bout.Step();
+            return true;
+        }
+
+        if (word.StartsWith("until="))
+        {
+            string window = word[6..];
+            bout.Until(() => IsOpen(bout.Hero, window), within: 3, what: window);
+            return true;
         }
 
         // "play=J,~0.2" plays keys before the computer takes over, to have the fighter in the middle of a move; "until=name"
@@ -256,21 +304,14 @@ public partial class HardRoutineTests
         if (word.StartsWith("play="))
         {
             bout.Play(word["play=".Length..].Replace(',', ' '));
-            return;
+            return true;
         }
 
         // "callback=key" lands one of the fighter's own hits on the foe, as a box with that callback key would.
         if (word.StartsWith("callback="))
         {
             bout.Hero.命中回调(word["callback=".Length..], bout.Hero, bout.Foe);
-            return;
-        }
-
-        if (word.StartsWith("until="))
-        {
-            string open = word["until=".Length..];
-            bout.Until(() => Get(bout.Hero, open) is true or > 0f, 3, open);
-            return;
+            return false;
         }
 
         // "after=二技能@0.3" presses the key and lets the move run so long, then stands the two where they were: a rule
@@ -282,7 +323,7 @@ public partial class HardRoutineTests
             typeof(Character).GetMethod("使用" + key)!.Invoke(bout.Hero, null);
             bout.Run(float.Parse(seconds, CultureInfo.InvariantCulture));
             (bout.Hero.Ground, bout.Foe.Ground) = (here, there);
-            return;
+            return true;
         }
 
         var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
@@ -291,6 +332,7 @@ public partial class HardRoutineTests
         name = (foe ? name[4..] : name) switch { "cd1" => "一技能冷却计时", "cd2" => "二技能冷却计时", var other => other };
         if (value == "foe") Set(target, name, bout.Foe);
         else Set(target, name, value);
+        return false;
     }
 
     /// <summary>A string is parsed to the member's type; "foe" stands for the foe itself.</summary>
@@ -342,6 +384,16 @@ public partial class HardRoutineTests
 
         throw new ArgumentException($"{target.GetType().Name} has no field {name} to read.");
     }
+
+    /// <summary>Whether a window, timer or flag of the fighter's is open: set, running, or a clip other than "无".</summary>
+    static bool IsOpen(object target, string name) => Get(target, name) switch
+    {
+        null => false,
+        bool open => open,
+        string clip => clip != "无",
+        IConvertible number => Convert.ToSingle(number, CultureInfo.InvariantCulture) > 0,
+        _ => true,
+    };
 
     static object Parse(object value, Type type) => value is not string text ? value
         : type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
