@@ -15,6 +15,8 @@ public partial class HardRoutineTests
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
     //   and well below, and "more than" is not told from "at least" at the threshold itself.
+    // - Jurnavost's first chase rule (skill 1 ready within 18) is the third (within 19) with a shorter reach and the same press,
+    //   so wherever the first holds the third holds too and no row tells its bound from the third's.
     // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
     //   dodge is never met, its "追击" twin is.
     // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
