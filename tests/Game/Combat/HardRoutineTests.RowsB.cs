@@ -15,6 +15,8 @@ public partial class HardRoutineTests
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
     //   and well below, and "more than" is not told from "at least" at the threshold itself.
+    // - Jurnavost's first chase rule (skill 1 ready within 18) is the third (within 19) with a shorter reach and the same press,
+    //   so wherever the first holds the third holds too and no row tells its bound from the third's.
     // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
     //   dodge is never met, its "追击" twin is.
     // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
@@ -356,6 +358,9 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "追击", 7f, 1.5f, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接", "普攻3段")]
     [InlineData("Imvardosk", "追击", 7.5f, 0, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接", Nothing)]
     [InlineData("Imvardosk", "追击", 8.5f, 0, "当前能量=0", Nothing)]
+    [InlineData("Imvardosk", "追击", 9f, 1.5f, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9", "强化普攻2段")]
+    [InlineData("Imvardosk", "追击", 9.5f, 0, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Imvardosk", "追击", 9f, 1.6f, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Imvardosk", "追击", 8f, 1.4f, "当前能量=0", Nothing)]
     [InlineData("Imvardosk", "走位", 8f, 2f, "cd2=9 当前能量=50 当前奥义点数=4 busy", "奥义解放")]
     [InlineData("Imvardosk", "走位", 8.5f, 0, "cd2=9 当前能量=50 当前奥义点数=4 busy", Nothing)]
