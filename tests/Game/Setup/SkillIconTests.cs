@@ -345,7 +345,8 @@ public class SkillIconTests
     {
         var group = image.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == image.Id);
         var bounds = new SvgSheet(image.Sheet).Parse(image.Id)!.Bounds;
-        var paths = group.Descendants().Where(element => element.Name.LocalName == "path").SelectMany(path => PathPoints((string)path.Attribute("d")!));
+        var paths = group.Descendants().Where(element => element.Name.LocalName == "path")
+            .SelectMany(path => PathPoints((string)path.Attribute("d")!));
         foreach (var (commands, points) in paths)
         {
             if (commands.Length < 8) continue;
@@ -356,10 +357,14 @@ public class SkillIconTests
         }
     }
 
-    /// <summary>Each figure of a path, from one move to the next, with its commands and the points they pass through or pull towards, made absolute.</summary>
+    /// <summary>
+    /// Each figure of a path, from one move to the next: its commands and the points they pass through or pull towards, made
+    /// absolute.
+    /// </summary>
     static IEnumerable<(string Commands, List<Vector2> Points)> PathPoints(string data)
     {
-        var tokens = System.Text.RegularExpressions.Regex.Matches(data, @"[A-Za-z]|-?(\d+\.?\d*|\.\d+)(e-?\d+)?").Select(match => match.Value).ToList();
+        var tokens = System.Text.RegularExpressions.Regex.Matches(data, @"[A-Za-z]|-?(\d+\.?\d*|\.\d+)(e-?\d+)?")
+            .Select(match => match.Value).ToList();
         var commands = new System.Text.StringBuilder();
         var points = new List<Vector2>();
         Vector2 at = default, start = default;
@@ -373,7 +378,12 @@ public class SkillIconTests
             Vector2 Point() => new Vector2(Number(), Number()) + (relative ? at : Vector2.Zero);
             switch (char.ToUpperInvariant(command))
             {
-                case 'Z': at = start; commands.Append('Z'); continue;
+                case 'Z':
+                    at = start;
+                    commands.Append('Z');
+                    // A close takes no numbers: any that follow are read as lines, as after a move.
+                    command = 'L';
+                    continue;
                 case 'M':
                     if (commands.Length > 0) yield return (commands.ToString(), points);
                     (commands, points) = (new("M"), []);
