@@ -131,6 +131,22 @@ public class SkillIconTests
         Assert.Equal(["Fighter0 0 ~ Fighter1 0"], SharedOutlines(slots));
     }
 
+    /// <summary>
+    /// The outline reader splits a path at each move and makes its points absolute; a close ends its numbers, so a stray pair
+    /// after one is a line from where the close went back to, not a close read again for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("M0 0H10V10Z", "MHVZ", "0,0 10,0 10,10")]
+    [InlineData("M0 0L10 0L10 10Z 20 20", "MLLZL", "0,0 10,0 10,10 20,20")]
+    [InlineData("m5 5h10v10zl4 4", "MHVZL", "5,5 15,5 15,15 9,9")]
+    [InlineData("M0 0Q5 -5 10 0M20 20L30 30", "MQ|ML", "0,0 5,-5 10,0|20,20 30,30")]
+    public void TheOutlineReaderReadsEachFigureOfAPath(string data, string commands, string points)
+    {
+        var figures = PathPoints(data).ToList();
+        Assert.Equal(commands, string.Join('|', figures.Select(figure => figure.Commands)));
+        Assert.Equal(points, string.Join('|', figures.Select(figure => string.Join(' ', figure.Points.Select(p => $"{p.X},{p.Y}")))));
+    }
+
     /// <summary>Ink counts within the face alone, by area and by how far it stands from the face's brightness.</summary>
     [Fact]
     public void InkIsMeasuredWithinTheFaceAndAgainstIt()
