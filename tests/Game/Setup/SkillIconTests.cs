@@ -80,8 +80,10 @@ public class SkillIconTests
 
     /// <summary>
     /// A drawing that covers too little of its face, or stands from it too faintly, reads as an empty disc at the buttons' size.
-    /// A hairline dark needle on a dark face measured 0.005 and a dark rod on a red one 0.007; the faintest icon that still reads
-    /// there, a small horn on a green face, measures 0.009.
+    /// Props drawn small on their faces read so: a fin on a teal face measured 0.021, a cannon and its shells on a lime one 0.022,
+    /// a brand, a tree and a stake on faces of their own colour 0.024 to 0.026, and a shuriken, a bone spur and a crest all
+    /// under 0.030. The faintest icons that still read there, a sigil and a wooden hand, measure 0.031 and 0.032, and the icons
+    /// drawn bold for the buttons measure 0.05 and more.
     /// </summary>
     [Fact]
     public void EveryIconsInkCoversEnoughOfItsFace()
@@ -91,7 +93,59 @@ public class SkillIconTests
         Assert.Empty(thin.Select(slot => $"{slot.Name}: {slot.Ink:0.000}"));
     }
 
-    const float MinimumInk = 0.008f;
+    const float MinimumInk = 0.03f;
+
+    /// <summary>
+    /// An icon redrawn from another's outline reads as the same picture, though its points were moved and its tint changed: one
+    /// boot in the same stance, a speck apart, stood for a stomp and for a thunder step. Fighters of one family may share.
+    /// </summary>
+    [Fact]
+    public void NoOutlineIsSharedByIconsOfTwoFamilies()
+    {
+        _ = new World(seed: 1);
+        Assert.Empty(SharedOutlines(AllSlots()));
+    }
+
+    /// <summary>
+    /// The rule reads an outline's commands and its points within its own bounds: moved, stretched or nudged a little it is the
+    /// same, while a different figure, a small accent of the drawing or a simple shape of a few strokes is not counted.
+    /// </summary>
+    [Fact]
+    public void AnOutlineMovedAndNudgedIsTheSameOutline()
+    {
+        _ = new World(seed: 1);
+        const string boot = "M-18 -66H14V-6H34Q44 -6 44 6V14H-18Z";
+        string[] groups =
+        [
+            $"""<g id="stomp"><path d="{boot}" fill="#fff"/><path d="M-70 34Q0 60 70 34L60 50Q0 70 -60 50Z" fill="#fff"/></g>""",
+            """<g id="step"><path d="M-30 -60H-2V4H26Q40 4 40 18V28H-30Z" fill="#fff"/><path d="M-70 -34H-42" stroke="#fff"/></g>""",
+            """<g id="kick"><path d="M-30 -60H40V-40H0Q-10 -40 -10 -20V28H-30Z" fill="#fff"/></g>""",
+            """<g id="accent"><circle r="66" fill="#fff"/><path d="M-5 -20H4V-2H10Q13 -2 13 2V4H-5Z" fill="#fff"/></g>""",
+            """<g id="blade"><path d="M-60 50L40 -50L60 -60L50 -40L-50 60Z" fill="#fff"/></g>""",
+            """<g id="edge"><path d="M-58 54L46 -50L62 -58L54 -42L-50 62Z" fill="#fff"/></g>""",
+        ];
+        string file = $"""<svg xmlns="http://www.w3.org/2000/svg" width="600" height="600">{string.Concat(groups)}</svg>""";
+        var sheet = new Sheet("Outlines", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file)));
+        var slots = new[] { "stomp", "step", "kick", "accent", "blade", "edge" }
+            .Select((id, index) => Slot($"Fighter{index}", 0, Icons.Skill(sheet[id], Color.Hex(0x2040c0))));
+        Assert.Equal(["Fighter0 0 ~ Fighter1 0"], SharedOutlines(slots));
+    }
+
+    /// <summary>
+    /// The outline reader splits a path at each move and makes its points absolute; a close ends its numbers, so a stray pair
+    /// after one is a line from where the close went back to, not a close read again for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("M0 0H10V10Z", "MHVZ", "0,0 10,0 10,10")]
+    [InlineData("M0 0L10 0L10 10Z 20 20", "MLLZL", "0,0 10,0 10,10 20,20")]
+    [InlineData("m5 5h10v10zl4 4", "MHVZL", "5,5 15,5 15,15 9,9")]
+    [InlineData("M0 0Q5 -5 10 0M20 20L30 30", "MQ|ML", "0,0 5,-5 10,0|20,20 30,30")]
+    public void TheOutlineReaderReadsEachFigureOfAPath(string data, string commands, string points)
+    {
+        var figures = PathPoints(data).ToList();
+        Assert.Equal(commands, string.Join('|', figures.Select(figure => figure.Commands)));
+        Assert.Equal(points, string.Join('|', figures.Select(figure => string.Join(' ', figure.Points.Select(p => $"{p.X},{p.Y}")))));
+    }
 
     /// <summary>Ink counts within the face alone, by area and by how far it stands from the face's brightness.</summary>
     [Fact]
@@ -254,5 +308,118 @@ public class SkillIconTests
         }
 
         return (float)Math.Min(covered / (MathF.PI * FaceRadius * FaceRadius), 1);
+    }
+
+    /// <summary>
+    /// Each pair of icons of two families that draw one outline: a figure of eight commands or more that spans at least
+    /// <see cref="MainOutline"/> of its drawing, with the same commands as the other's and each point within
+    /// <see cref="OutlineTolerance"/> of the other's, both read within their own bounds.
+    /// </summary>
+    static List<string> SharedOutlines(IEnumerable<IconSlot> slots)
+    {
+        var outlines = new List<(IconSlot Slot, Outline Outline)>();
+        var read = new Dictionary<Image, List<Outline>>();
+        foreach (var slot in slots)
+        {
+            foreach (var command in Emblem(slot.Icon))
+            {
+                var image = (Image)command.Content!;
+                if (!read.TryGetValue(image, out var found)) read[image] = found = OutlinesOf(image).ToList();
+                outlines.AddRange(found.Select(outline => (slot, outline)));
+            }
+        }
+
+        var shared = new SortedSet<string>(StringComparer.Ordinal);
+        for (int a = 0; a < outlines.Count; a++)
+        {
+            for (int b = a + 1; b < outlines.Count; b++)
+            {
+                var (first, second) = (outlines[a], outlines[b]);
+                if (first.Slot.Family != second.Slot.Family && first.Outline.Alike(second.Outline))
+                    shared.Add($"{first.Slot.Name} ~ {second.Slot.Name}");
+            }
+        }
+
+        return [.. shared];
+    }
+
+    const float MainOutline = 0.55f, OutlineTolerance = 0.13f;
+
+    /// <param name="Commands">The path's commands, in capitals.</param>
+    /// <param name="Aspect">Its bounds' width over their height.</param>
+    /// <param name="Points">Its end and control points, each within its bounds from 0 to 1.</param>
+    record Outline(string Commands, float Aspect, Vector2[] Points)
+    {
+        public bool Alike(Outline other) =>
+            Commands == other.Commands && Aspect / other.Aspect is > 0.8f and < 1.25f
+            && Points.Zip(other.Points).All(pair => MathF.Abs(pair.First.X - pair.Second.X) <= OutlineTolerance
+                && MathF.Abs(pair.First.Y - pair.Second.Y) <= OutlineTolerance);
+    }
+
+    /// <summary>The outlines of a drawing that are large and complex enough to be read as its figure.</summary>
+    static IEnumerable<Outline> OutlinesOf(Image image)
+    {
+        var group = image.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == image.Id);
+        var bounds = new SvgSheet(image.Sheet).Parse(image.Id)!.Bounds;
+        var paths = group.Descendants().Where(element => element.Name.LocalName == "path")
+            .SelectMany(path => PathPoints((string)path.Attribute("d")!));
+        foreach (var (commands, points) in paths)
+        {
+            if (commands.Length < 8) continue;
+            var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            var size = Vector2.Max(most - least, Vector2.One);
+            if (size.X < MainOutline * bounds.Width && size.Y < MainOutline * bounds.Height) continue;
+            yield return new(commands, size.X / size.Y, [.. points.Select(point => (point - least) / size)]);
+        }
+    }
+
+    /// <summary>
+    /// Each figure of a path, from one move to the next: its commands and the points they pass through or pull towards, made
+    /// absolute.
+    /// </summary>
+    static IEnumerable<(string Commands, List<Vector2> Points)> PathPoints(string data)
+    {
+        var tokens = System.Text.RegularExpressions.Regex.Matches(data, @"[A-Za-z]|-?(\d+\.?\d*|\.\d+)(e-?\d+)?")
+            .Select(match => match.Value).ToList();
+        var commands = new System.Text.StringBuilder();
+        var points = new List<Vector2>();
+        Vector2 at = default, start = default;
+        char command = 'M';
+        int next = 0;
+        float Number() => float.Parse(tokens[next++], System.Globalization.CultureInfo.InvariantCulture);
+        while (next < tokens.Count)
+        {
+            if (char.IsLetter(tokens[next][0])) command = tokens[next++][0];
+            bool relative = char.IsLower(command);
+            Vector2 Point() => new Vector2(Number(), Number()) + (relative ? at : Vector2.Zero);
+            switch (char.ToUpperInvariant(command))
+            {
+                case 'Z':
+                    at = start;
+                    commands.Append('Z');
+                    // A close takes no numbers: any that follow are read as lines, as after a move.
+                    command = 'L';
+                    continue;
+                case 'M':
+                    if (commands.Length > 0) yield return (commands.ToString(), points);
+                    (commands, points) = (new("M"), []);
+                    at = start = Point();
+                    points.Add(at);
+                    // Pairs after a move are lines.
+                    command = relative ? 'l' : 'L';
+                    continue;
+                case 'H': at = new(Number() + (relative ? at.X : 0), at.Y); break;
+                case 'V': at = new(at.X, Number() + (relative ? at.Y : 0)); break;
+                case 'Q' or 'S': points.Add(Point()); at = Point(); break;
+                case 'C': points.Add(Point()); points.Add(Point()); at = Point(); break;
+                case 'A': next += 5; at = Point(); break;
+                default: at = Point(); break;
+            }
+
+            points.Add(at);
+            commands.Append(char.ToUpperInvariant(command));
+        }
+
+        if (commands.Length > 0) yield return (commands.ToString(), points);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class Cirmandel
         var props = CirmandelEffects.Sheet;
         fighter.技能图标 =
         [
-            Icons.Skill(props["burst-icon"], Color.Hex(0xB8401E)), Icons.Skill(props["tag"], Color.Hex(0x3D2C3E), 0.42f),
+            Icons.Skill(props["burst-icon"], Color.Hex(0xB8401E)), Icons.Skill(props["smoke-drop-icon"], Color.Hex(0x3D2C3E)),
             Icons.Skill(props["ember-seal"], Color.Hex(0x8A2A10), 0.36f),
         ];
         fighter.技能预制体 = [Thrown, Puffs, Thrown];

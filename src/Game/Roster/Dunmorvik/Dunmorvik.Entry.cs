@@ -59,7 +59,7 @@ public sealed partial class Dunmorvik
         fighter.技能图标 =
         [
             Icons.Skill(DunmorvikEffects.Sheet["grab-slam-icon"], gold), Icons.Skill(DunmorvikEffects.Sheet["void-counter-icon"], violet), Icons.Skill(DunmorvikEffects.Sheet["falling-hands-icon"], violet), Icons.Skill(DunmorvikEffects.Sheet["high-low-sweep-icon"], gold),
-            Icons.Skill(DunmorvikEffects.Sheet["rod"], gold, 0.5f), Icons.Skill(DunmorvikEffects.Sheet["pillar-icon"], stone), new EnergyBar(Umbra.Edge), Icons.Skill(DunmorvikEffects.Sheet["rift-icon"], violet),
+            Icons.Skill(DunmorvikEffects.Sheet["rod-fall-icon"], gold), Icons.Skill(DunmorvikEffects.Sheet["pillar-icon"], stone), new EnergyBar(Umbra.Edge), Icons.Skill(DunmorvikEffects.Sheet["rift-icon"], violet),
             Icons.Skill(DunmorvikEffects.Sheet["rod-rain-icon"], fire),
         ];
         fighter.技能预制体 = [Attacks, Visuals, Visuals, GroundStrike];

@@ -33,8 +33,8 @@ public sealed partial class Emberik
     {
         fighter.技能图标 =
         [
-            Icons.Skill(EmberikEffects.Sheet["stomp-icon"], Ember.Glow), Icons.Skill(EmberikEffects.Sheet["barge-icon"], Ember.Dark), Icons.Skill(EmberikEffects.Sheet["brand"], Ember.Glow, 0.5f),
-            Icons.Skill(EmberikEffects.Sheet["lance-icon"], Force.Glow), Icons.Skill(EmberikEffects.Sheet["skyslam-icon"], Ember.Edge), Icons.Skill(EmberikEffects.Sheet["fist"], Ember.Edge, 0.5f),
+            Icons.Skill(EmberikEffects.Sheet["stomp-icon"], Ember.Glow), Icons.Skill(EmberikEffects.Sheet["barge-icon"], Ember.Dark), Icons.Skill(EmberikEffects.Sheet["ember-grip-icon"], Ember.Glow),
+            Icons.Skill(EmberikEffects.Sheet["lance-icon"], Force.Glow), Icons.Skill(EmberikEffects.Sheet["skyslam-icon"], Ember.Edge), Icons.Skill(EmberikEffects.Sheet["long-haul-icon"], Ember.Edge),
             new EnergyBar(Ember.Edge),
         ];
         fighter.技能预制体 = [Visuals, Visuals, Rings, Visuals, Visuals, Rings, Rings, Visuals];

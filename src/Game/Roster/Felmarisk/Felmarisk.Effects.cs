@@ -19,8 +19,6 @@ static class FelmariskEffects
 
     static readonly Effect Star = Sheet["star"], Crest = Sheet["emblem"];
 
-    public static Picture StarIcon => Sheet["star"];
-
     static readonly Color CloneTint = Color.Hex(0x4ADBA8).Fade(0.85f);
 
     /// <summary>A cut of his blade, about as long as its box is wide.</summary>

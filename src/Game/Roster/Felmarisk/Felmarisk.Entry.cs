@@ -58,7 +58,7 @@ public sealed partial class Felmarisk
         Color jade = Shade.Edge, crimson = Beast.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(StarIcon, jade, 0.5f), Icons.Skill(FelmariskEffects.Sheet["ground-cut-icon"], Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
+            Icons.Skill(FelmariskEffects.Sheet["great-star-icon"], Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["ground-cut-icon"], Shade.Glow), Icons.Skill(FelmariskEffects.Sheet["beast-icon"], crimson),
             Icons.Skill(FelmariskEffects.Sheet["seizing-cuts-icon"], jade), Icons.Skill(FelmariskEffects.Sheet["drawn-cross-icon"], crimson), Icons.Skill(FelmariskEffects.Sheet["shadow-double-icon"], jade), Icons.Skill(Glyph.Mask, crimson),
             Icons.Skill(FelmariskEffects.Sheet["shadow-seal-icon"], jade),
         ];

@@ -38,7 +38,7 @@ public sealed partial class Lendrovik
         fighter.技能图标 =
         [
             Icons.Skill(props["fireball-icon"], Color.Hex(0xD2462A)), Icons.Skill(props["rift-drag-icon"], Color.Hex(0x3A2A6C)),
-            Icons.Skill(props["seal"], Color.Hex(0x6A3CE8), 0.36f), Icons.Skill(props["shuriken"], Color.Hex(0x8C1A30), 0.5f),
+            Icons.Skill(props["sky-rift-icon"], Color.Hex(0x6A3CE8)), Icons.Skill(props["stopped-counter-icon"], Color.Hex(0x8C1A30)),
         ];
         fighter.技能预制体 = [Blades, Flames, Visuals];
         fighter.通用特效预制体 = new() { [0] = FocusLines };

@@ -44,8 +44,8 @@ public sealed partial class Lumbrec
             Icons.Skill(LumbrecEffects.Sheet["figure"], Color.Hex(0x6A4424), 0.42f, new(0, -165)),
             Icons.Skill(LumbrecEffects.Sheet["wood-giant-icon"], Color.Hex(0x2C6C3C)),
             Icons.Skill(LumbrecEffects.Sheet["coil"], Color.Hex(0x2C5C2C), 0.65f),
-            Icons.Skill(LumbrecEffects.Sheet["stake"], Color.Hex(0x5A3A20), 0.44f, new(0, -150)),
-            Icons.Skill(LumbrecEffects.Sheet["hand"], Color.Hex(0x245C34), 0.3f, new(-20, -220)),
+            Icons.Skill(LumbrecEffects.Sheet["stake-march-icon"], Color.Hex(0x5A3A20)),
+            Icons.Skill(LumbrecEffects.Sheet["giant-fist-icon"], Color.Hex(0x245C34)),
             Icons.Skill(LumbrecEffects.Sheet["carved-door-icon"], Color.Hex(0x4C7A2C)),
         ];
         fighter.技能预制体 = [Woodwork, CraterDust, Woods, UltimateWood, Brasquel.Gates, GiantDust];

@@ -25,8 +25,6 @@ static class QastremelEffects
 
     public static Picture SkullIcon => Sheet["skull"];
 
-    public static Picture BoneIcon => Sheet["bone"];
-
     /// <summary>Violet murk rising round his feet as he gathers power.</summary>
     public static Effect Gloom(float size) => (Smoke(size, Night).Faded(0.5f) + Motes(Night, size * 1.4f, size * 2, 8)).FadeInOut();
 

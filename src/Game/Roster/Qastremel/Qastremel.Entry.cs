@@ -36,7 +36,7 @@ public sealed partial class Qastremel
         Color violet = Color.Hex(0x6A2C98), bone = Color.Hex(0x8A7A54), sea = Color.Hex(0x2A8A86);
         fighter.技能图标 =
         [
-            Icons.Skill(BoneIcon, bone, 0.6f), Icons.Skill(QastremelEffects.Sheet["drawing-storm-icon"], sea), Icons.Skill(QastremelEffects.Sheet["five-cuts-icon"], violet), Icons.Skill(Glyph.Hourglass, bone),
+            Icons.Skill(QastremelEffects.Sheet["bone-wall-icon"], bone), Icons.Skill(QastremelEffects.Sheet["drawing-storm-icon"], sea), Icons.Skill(QastremelEffects.Sheet["five-cuts-icon"], violet), Icons.Skill(Glyph.Hourglass, bone),
             Icons.Skill(QastremelEffects.Sheet["heart-crush-icon"], Color.Hex(0x8A1830)), Icons.Skill(SkullIcon, Color.Hex(0x3A0E58), 0.5f), new EnergyBar(Night.Core),
             Icons.Skill(QastremelEffects.Sheet["rear-gate-icon"], violet),
         ];

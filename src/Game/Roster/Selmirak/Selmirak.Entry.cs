@@ -31,10 +31,10 @@ public sealed partial class Selmirak
 
     static void SetUp(Selmirak fighter)
     {
-        Color rage = SelmirakEffects.Rage.Edge, shell = SelmirakEffects.Shell.Edge;
+        Color rage = SelmirakEffects.Rage.Edge, shell = SelmirakEffects.Shell.Glow;
         fighter.技能图标 =
         [
-            Icons.Skill(SelmirakEffects.Sheet["cannon-volley-icon"], shell), Icons.Skill(SelmirakEffects.Sheet["falling-claw-icon"], rage), Icons.Skill(Glyph.Beam, shell), new EnergyBar(0xD01C24),
+            Icons.Skill(SelmirakEffects.Sheet["cannon-volley-icon"], shell), Icons.Skill(SelmirakEffects.Sheet["falling-claw-icon"], rage), Icons.Skill(SelmirakEffects.Sheet["cannon-beam-icon"], shell), new EnergyBar(0xD01C24),
             Icons.Skill(SelmirakEffects.Sheet["rage-burst-icon"], rage),
         ];
         fighter.技能预制体 = [Shells, Craters];

@@ -20,8 +20,6 @@ static class SovrandikEffects
 
     public static Picture NeedleIcon => Sheet["needle"];
 
-    public static Picture CrestIcon => Sheet["crest"];
-
     public static Picture WardIcon => Sheet["ward-icon"];
 
     public static Picture HuskIcon => Sheet["husk-icon"];

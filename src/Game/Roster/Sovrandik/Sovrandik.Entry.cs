@@ -49,7 +49,7 @@ public sealed partial class Sovrandik
         fighter.技能图标 =
         [
             Icons.Skill(SovrandikEffects.Sheet["shell-skim-icon"], amber), Icons.Skill(SovrandikEffects.Sheet["tail-hook-icon"], bile), Icons.Skill(WardIcon, Venom),
-            Icons.Skill(CrestIcon, Color.Hex(0x2A4A12), 0.5f), Icons.Skill(HuskIcon, Venom),
+            Icons.Skill(SovrandikEffects.Sheet["needle-storm-icon"], Color.Hex(0x2A4A12)), Icons.Skill(HuskIcon, Venom),
         ];
         fighter.技能预制体 = [Effects, Host, Visuals];
         fighter.角色音频 = new()

@@ -34,11 +34,11 @@ public sealed partial class Yorvanne
         fighter.技能图标 =
         [
             Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x5A3C20), 0.25f, new(10, -270)),
-            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x2C5C2C), 0.27f, new(0, -265)),
-            Icons.Skill(YorvanneEffects.Sheet["hand"], Color.Hex(0x3A2614), 0.23f, new(-20, -300)),
-            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x8A5A18), 0.25f, new(10, -270)),
+            Icons.Skill(YorvanneEffects.Sheet["binding-tree-icon"], Color.Hex(0x2C5C2C)),
+            Icons.Skill(YorvanneEffects.Sheet["grove-grip-icon"], Color.Hex(0x3A2614)),
+            Icons.Skill(YorvanneEffects.Sheet["wood-wave-icon"], Color.Hex(0x8A5A18)),
             Icons.Skill(YorvanneEffects.Sheet["flower"], Color.Hex(0x8A5A18), 1.1f),
-            Icons.Skill(YorvanneEffects.Sheet["tree"], Color.Hex(0x6A6258), 0.27f, new(0, -265)),
+            Icons.Skill(YorvanneEffects.Sheet["living-gate-icon"], Color.Hex(0x6A6258)),
         ];
         // In the places her moves name them by; the sixth is named by none.
         fighter.技能预制体 = [Visuals, Visuals, Effects, Visuals, Visuals, Visuals, Brasquel.Gates, Visuals, Visuals];
