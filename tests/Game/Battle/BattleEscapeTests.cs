@@ -39,7 +39,7 @@ public class BattleEscapeTests : BattleTest
     }
 
     [Fact]
-    public void Escape_pauses_a_fight_in_play_and_nothing_over_its_finisher_or_banner()
+    public void Escape_and_the_pause_button_pause_a_fight_in_play_and_nothing_over_its_finisher_or_banner()
     {
         var bout = Start("忍术对战");
         // Played again, the fight is back at its opening: the fighters stand there, and the pause button would pause them.
@@ -69,6 +69,9 @@ public class BattleEscapeTests : BattleTest
         Escape(bout);
         bout.Run(1);
         Escape(bout);
+        // Nor does the pause button, which is still there under the result.
+        Menu.暂停游戏();
+        bout.Step();
         Assert.Equal((false, 1, "通用战斗场景"), (Menu.是否暂停, Clock.Scale, Scene.Name));
         Assert.DoesNotContain(bout.World.Clickables(), control => control.Name == "继续");
     }

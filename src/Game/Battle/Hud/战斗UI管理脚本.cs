@@ -23,7 +23,14 @@ public sealed partial class 战斗UI管理脚本 : Component
 
     static bool IsEndless => Global.玩法模式 == "无尽试炼";
 
-    public void 暂停游戏() => SetPaused(true);
+    /// <summary>
+    /// Pauses a fight that is still to be won, from its opening on. Over the finisher, the chest and the result it does nothing, for
+    /// the pause menu would cover the choice and the end panel that the player must reach.
+    /// </summary>
+    public void 暂停游戏()
+    {
+        if (!Director.IsDecided && !Director.是否正在奥义图 && !宝箱.Visible) SetPaused(true);
+    }
 
     public void 继续() => SetPaused(false);
 
@@ -133,10 +140,9 @@ public sealed partial class 战斗UI管理脚本 : Component
             case (Key.X, "测试模式"): 人机启用(); break;
             case (Key.Return, "测试模式" or "演练模式"): 重启场景(); break;
             case (Key.V, _): 切换设备(); break;
-            // Escape pauses a fight that is still to be won, from its opening on, as the pause button does. Over the finisher,
-            // the chest and the result it does nothing, and the end panel takes it as its leave button.
+            // Escape pauses as the pause button does, and resumes; the end panel takes it as its leave button.
             case (Key.Escape, _) when 是否暂停: 继续(); break;
-            case (Key.Escape, _) when !Director.IsDecided && !Director.是否正在奥义图 && !宝箱.Visible: 暂停游戏(); break;
+            case (Key.Escape, _): 暂停游戏(); break;
         }
     }
 
