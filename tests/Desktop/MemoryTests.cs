@@ -7,9 +7,6 @@ public class MemoryTests
 {
     const long HeapSpan = 64 << 20;
 
-    // A quarter of a megabyte: once the driver's blocks come from the heaps, a frame of either faults in a few dozen pages at most.
-    const int FewPages = 64;
-
     /// <summary>
     /// The allocator takes a limit of heaps only while no more than nine exist, and this process has started dozens of threads, so
     /// the workshop is watched from outside: sixteen walkers, each on a thread of its own, would each get a heap of their own had
@@ -47,12 +44,10 @@ public class MemoryTests
     {
         using var game = new RealGame();
         var (exitCode, output, errors) = game.RunProgram("Workshop", "bench", "select_faults");
-        Assert.Equal((0, ""), (exitCode, errors));
 
-        var pagesPerFrame = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' '))
-            .ToDictionary(figure => figure[0], figure => double.Parse(figure[1], CultureInfo.InvariantCulture));
-        Assert.Equal(["select_faults", "duel_faults"], pagesPerFrame.Keys);
-        Assert.DoesNotContain(pagesPerFrame, figure => figure.Value > FewPages);
+        // The bench fails, and says which, when a figure faults in more pages than its bound.
+        Assert.True((exitCode, errors) == (0, ""), output + errors);
+        Assert.Equal(["select_faults", "duel_faults"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0]));
     }
 
     /// <summary>

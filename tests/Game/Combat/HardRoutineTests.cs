@@ -260,9 +260,17 @@ public partial class HardRoutineTests
             ?? (bout.Hero.一技能冷却计时 > before.Skill1 ? Skill1 : bout.Hero.二技能冷却计时 > before.Skill2 ? Skill2 : Nothing),
     };
 
-    // "press=普攻" presses that key as a player would and "until=普攻可接" steps on until that window of the fighter's opens,
-    // so that a rule for the middle of a move finds the fighter there; "apart" has the presses after it made out of the foe's
-    // reach, so that no blow lands or knocks it off; "hang=1" holds the fighter that high in the air, as in a jump still on its way up. Each but the last tells the caller a move is under way.
+    // A word of the set column readies the row, and tells the caller whether a move is under way:
+    //   name=value, foe.name=value   sets a field of the fighter's or the foe's ("foe" as a value stands for the foe itself);
+    //   busy                         has the foe in the middle of a move;
+    //   hang=1                       holds the fighter that high in the air, as in a jump still on its way up;
+    //   callback=key                 lands one of the fighter's own hits on the foe, as a box with that callback key would;
+    //   apart                        stands the two out of reach, so that the presses after it land no blow;
+    //   press=普攻                    presses that key as a player would;
+    //   play=J,~0.2                  plays keys before the computer takes over;
+    //   after=二技能@0.3              presses the key, lets the move run so long, then stands the two where they were;
+    //   until=普攻可接                steps on until that window, timer or flag of the fighter's is open,
+    // so that a rule for the middle of a move finds the fighter there.
     static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
@@ -286,8 +294,7 @@ public partial class HardRoutineTests
 
         if (word.StartsWith("press="))
         {
-            var press = typeof(Character).GetMethod("使用" + word[6..]) ?? throw new ArgumentException($"No action {word}.");
-            press.Invoke(bout.Hero, null);
+            Press(bout.Hero, word["press=".Length..]);
             bout.Step();
             return true;
         }
@@ -299,28 +306,23 @@ public partial class HardRoutineTests
             return true;
         }
 
-        // "play=J,~0.2" plays keys before the computer takes over, to have the fighter in the middle of a move; "until=name"
-        // then steps until that window of the fighter's is open (a flag set or a timer running).
         if (word.StartsWith("play="))
         {
             bout.Play(word["play=".Length..].Replace(',', ' '));
             return true;
         }
 
-        // "callback=key" lands one of the fighter's own hits on the foe, as a box with that callback key would.
         if (word.StartsWith("callback="))
         {
             bout.Hero.命中回调(word["callback=".Length..], bout.Hero, bout.Foe);
             return false;
         }
 
-        // "after=二技能@0.3" presses the key and lets the move run so long, then stands the two where they were: a rule
-        // that follows a move up finds the fighter in its clip with the windows that clip has opened.
         if (word.StartsWith("after="))
         {
             var (key, seconds) = (word[6..word.IndexOf('@')], word[(word.IndexOf('@') + 1)..]);
             var (here, there) = (bout.Hero.Ground, bout.Foe.Ground);
-            typeof(Character).GetMethod("使用" + key)!.Invoke(bout.Hero, null);
+            Press(bout.Hero, key);
             bout.Run(float.Parse(seconds, CultureInfo.InvariantCulture));
             (bout.Hero.Ground, bout.Foe.Ground) = (here, there);
             return true;
@@ -334,6 +336,10 @@ public partial class HardRoutineTests
         else Set(target, name, value);
         return false;
     }
+
+    /// <summary>Calls the action of that key, as the director does for a key held.</summary>
+    static void Press(Character fighter, string key) =>
+        (typeof(Character).GetMethod("使用" + key) ?? throw new ArgumentException($"No action 使用{key}.")).Invoke(fighter, null);
 
     /// <summary>A string is parsed to the member's type; "foe" stands for the foe itself.</summary>
     static void Set(object target, string name, object value)

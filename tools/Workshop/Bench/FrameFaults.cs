@@ -8,8 +8,11 @@ namespace ScrollArena.Workshop.Bench;
 /// second is over: memory the frame took fresh from the system, where what it needs again every frame should come from what the
 /// heaps already hold. A count, not a time, so it reads the same on a busy machine.
 /// </summary>
-sealed class FrameFaults() : Benchmark("select_faults", "duel_faults")
+sealed class FrameFaults() : Benchmark(new Figure("select_faults", Most: FewPages), new Figure("duel_faults", Most: FewPages))
 {
+    // A quarter of a megabyte: with the driver's blocks served from the heaps, a frame of either faults in a few dozen pages at
+    // most, where mapped apart each faulted in some 1,400 pages a frame of select.
+    const int FewPages = 64;
     const int StepsPerSecond = 60, SettleSeconds = 1, WatchedSeconds = 2;
 
     public override double[] Measure()
