@@ -170,6 +170,8 @@ public class SkillIconTests
     [InlineData("with two points put in, one at each end", "M-18 -66L-2 -67H14V-6H34Q44 -6 44 6V14H12L-18 14Z", true)]
     [InlineData("with the corner of the sole dropped", "M-18 -66H14V-6H34Q44 -6 44 6L-18 14Z", true)]
     [InlineData("with the toe's curve dropped", "M-18 -66H14V-6H38L44 0V14H-18Z", true)]
+    [InlineData("with its lines written as other commands", "M-18 -66L14 -66L14 -6L34 -6Q44 -6 44 6L44 14L-18 14Z", true)]
+    [InlineData("with a spike put out from its front", "M-18 -66H14L40 -36L14 -6H34Q44 -6 44 6V14H-18Z", false)]
     [InlineData("turned into a kick", "M-30 -60H40V-40H0Q-10 -40 -10 -20V28H-30Z", false)]
     [InlineData("filled out to its bounds", "M-18 -66H44V14H-18Z", false)]
     public void AnOutlineWithAPointPutInOrDroppedIsTheSameOutline(string what, string other, bool same)
