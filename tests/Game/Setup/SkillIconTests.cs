@@ -96,6 +96,35 @@ public class SkillIconTests
     const float MinimumInk = 0.03f;
 
     /// <summary>
+    /// A drawing in colours close to its face's sinks into it at the buttons' size, however much of the face it covers: a grey
+    /// shark on navy measured 0.233, a dark seal on dark red 0.229, carved wood on a brown or green face 0.14 to 0.21 and grey
+    /// figures on lavender 0.176. Drawn light for the buttons, the same moves stand 0.33 to 0.6 from their faces.
+    /// </summary>
+    [Fact]
+    public void EveryIconsDrawingStandsFromItsFace()
+    {
+        _ = new World(seed: 1);
+        var sunk = AllSlots().Select(slot => (slot.Name, Contrast: Contrast(slot.Icon))).Where(slot => slot.Contrast is < MinimumContrast);
+        Assert.Empty(sunk.Select(slot => $"{slot.Name}: {slot.Contrast:0.000}"));
+    }
+
+    const float MinimumContrast = 0.25f;
+
+    /// <summary>
+    /// A drawing that spans little of its face reads as a speck at the buttons' size: a ram's skull in the middle of its face spanned
+    /// 0.34 of it. The smallest that still read there, a clock face and a scatter of stars, span 0.45 and more.
+    /// </summary>
+    [Fact]
+    public void EveryIconsDrawingSpansEnoughOfItsFace()
+    {
+        _ = new World(seed: 1);
+        var small = AllSlots().Select(slot => (slot.Name, Span: Span(slot.Icon))).Where(slot => slot.Span is < MinimumSpan);
+        Assert.Empty(small.Select(slot => $"{slot.Name}: {slot.Span:0.00}"));
+    }
+
+    const float MinimumSpan = 0.4f;
+
+    /// <summary>
     /// An icon redrawn from another's outline reads as the same picture, though its points were moved and its tint changed: one
     /// boot in the same stance, a speck apart, stood for a stomp and for a thunder step. Fighters of one family may share.
     /// </summary>
@@ -132,6 +161,30 @@ public class SkillIconTests
     }
 
     /// <summary>
+    /// A copy of an outline with a point put in along one of its edges, or a corner cut off, is the same figure drawn again, though
+    /// its commands are not the same; a figure of the same bounds that is not the same shape is not.
+    /// </summary>
+    [Theory]
+    [InlineData("moved and stretched", "M-30 -60H-2V4H26Q40 4 40 18V28H-30Z", true)]
+    [InlineData("with a point put in along the heel", "M-18 -66H14L15 -36V-6H34Q44 -6 44 6V14H-18Z", true)]
+    [InlineData("with two points put in, one at each end", "M-18 -66L-2 -67H14V-6H34Q44 -6 44 6V14H12L-18 14Z", true)]
+    [InlineData("with the corner of the sole dropped", "M-18 -66H14V-6H34Q44 -6 44 6L-18 14Z", true)]
+    [InlineData("with the toe's curve dropped", "M-18 -66H14V-6H38L44 0V14H-18Z", true)]
+    [InlineData("with its lines written as other commands", "M-18 -66L14 -66L14 -6L34 -6Q44 -6 44 6L44 14L-18 14Z", true)]
+    [InlineData("with a spike put out from its front", "M-18 -66H14L40 -36L14 -6H34Q44 -6 44 6V14H-18Z", false)]
+    [InlineData("turned into a kick", "M-30 -60H40V-40H0Q-10 -40 -10 -20V28H-30Z", false)]
+    [InlineData("filled out to its bounds", "M-18 -66H44V14H-18Z", false)]
+    public void AnOutlineWithAPointPutInOrDroppedIsTheSameOutline(string what, string other, bool same)
+    {
+        _ = new World(seed: 1);
+        const string boot = "M-18 -66H14V-6H34Q44 -6 44 6V14H-18Z";
+        string file = $"""<svg xmlns="http://www.w3.org/2000/svg" width="600" height="600"><g id="first"><path d="{boot}" fill="#fff"/></g><g id="second" transform="translate(300 300)"><path d="{other}" fill="#fff"/></g></svg>""";
+        var sheet = new Sheet("Outlines", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file)));
+        var slots = new[] { Slot("One", 0, Icons.Skill(sheet["first"], Color.Hex(0x2040c0))), Slot("Other", 0, Icons.Skill(sheet["second"], Color.Hex(0xc02040))) };
+        Assert.True(SharedOutlines(slots).Count == (same ? 1 : 0), $"the boot {what} is {(same ? "not seen as" : "taken for")} the boot");
+    }
+
+    /// <summary>
     /// The outline reader splits a path at each move and makes its points absolute; a close ends its numbers, so a stray pair
     /// after one is a line from where the close went back to, not a close read again for ever.
     /// </summary>
@@ -147,20 +200,37 @@ public class SkillIconTests
         Assert.Equal(points, string.Join('|', figures.Select(figure => string.Join(' ', figure.Points.Select(p => $"{p.X},{p.Y}")))));
     }
 
-    /// <summary>Ink counts within the face alone, by area and by how far it stands from the face's brightness.</summary>
+    /// <summary>
+    /// Ink counts within the face alone, by area and by how far it stands from the face's brightness; contrast is how far the
+    /// drawing's colours stand from the face's on average, whatever its size; the span is how wide the part that stands out runs.
+    /// </summary>
     [Fact]
     public void InkIsMeasuredWithinTheFaceAndAgainstIt()
     {
         _ = new World(seed: 1);
-        float Orb(int face, float scale) => Ink(Icons.Skill(Icons.Of(Glyph.Orb), Color.Hex(face), scale))!.Value;
-        (string What, float Ink, float Least, float Most)[] cases =
+        Sprite Orb(int face, float scale) => Icons.Skill(Icons.Of(Glyph.Orb), Color.Hex(face), scale);
+        Sprite Tinted(int face, int tint) => Icons.Skill(Picture.From((list, _) =>
+        {
+            using (list.Tinted(Color.Hex(tint))) Icons.Of(Glyph.Orb).Draw(list, 0);
+        }), Color.Hex(face));
+        float orb = Span(Orb(0x000000, 1))!.Value;
+        (string What, float Measure, float Least, float Most)[] cases =
         [
-            ("white over the whole of a black face", Orb(0x000000, 4), 0.97f, 1),
-            ("white on white", Orb(0xffffff, 4), 0, 0.01f),
-            ("at three tenths of the size", Orb(0x000000, 0.3f) / Orb(0x000000, 1), 0.3f * 0.3f * 0.8f, 0.3f * 0.3f * 1.2f),
+            ("ink of white over the whole of a black face", Ink(Orb(0x000000, 4))!.Value, 0.97f, 1),
+            ("ink of white on white", Ink(Orb(0xffffff, 4))!.Value, 0, 0.01f),
+            ("ink at three tenths of the size", Ink(Orb(0x000000, 0.3f))!.Value / Ink(Orb(0x000000, 1))!.Value, 0.3f * 0.3f * 0.8f, 0.3f * 0.3f * 1.2f),
+            ("contrast of white on black", Contrast(Orb(0x000000, 1))!.Value, 0.95f, 1.01f),
+            ("contrast of white on black at three tenths of the size", Contrast(Orb(0x000000, 0.3f))!.Value, 0.9f, 1.01f),
+            ("contrast of white on white", Contrast(Orb(0xffffff, 1))!.Value, 0, 0.01f),
+            ("contrast of a brown on a green of its brightness", Contrast(Tinted(0x3a6a2a, 0x6a4a2a))!.Value, 0, MinimumContrast),
+            ("contrast of a blue on a red of its brightness", Contrast(Tinted(0xc03030, 0x4a6ad0))!.Value, MinimumContrast, 1),
+            ("span over the whole face", Span(Orb(0x000000, 4))!.Value, 0.97f, 1),
+            ("span at three tenths of the size", Span(Orb(0x000000, 0.3f))!.Value / orb, 0.27f, 0.33f),
+            ("span of white on white", Span(Orb(0xffffff, 1))!.Value, 0, 0),
         ];
-        Assert.All(cases, row => Assert.InRange(row.Ink, row.Least, row.Most));
-        Assert.Null(Ink(new ScrollArena.Game.Battle.EnergyBar(Color.White)));
+        Assert.All(cases, row => Assert.True(row.Measure >= row.Least && row.Measure <= row.Most, $"{row.What}: {row.Measure:0.000}"));
+        var bar = new ScrollArena.Game.Battle.EnergyBar(Color.White);
+        Assert.Equal([null, null, null], new[] { Ink(bar), Contrast(bar), Span(bar) });
     }
 
     /// <summary>
@@ -311,9 +381,59 @@ public class SkillIconTests
     }
 
     /// <summary>
-    /// Each pair of icons of two families that draw one outline: a figure of eight commands or more that spans at least
-    /// <see cref="MainOutline"/> of its drawing, with the same commands as the other's and each point within
-    /// <see cref="OutlineTolerance"/> of the other's, both read within their own bounds.
+    /// How far the colours of the icon's drawings stand from its face's within the face, on average over the pixels they cover and
+    /// in a space where equal steps look about equally different, or null for an icon that draws none.
+    /// </summary>
+    static float? Contrast(Sprite icon)
+    {
+        var emblem = Emblem(icon, out var face);
+        if (emblem.Count == 0) return null;
+        var ground = Lab(face);
+        double covered = 0, apart = 0;
+        foreach (var (at, alpha, colour) in Texels(emblem))
+        {
+            if (at.Length() > FaceRadius) continue;
+            covered += alpha;
+            apart += alpha * Vector3.Distance(Lab(colour), ground);
+        }
+
+        return covered == 0 ? 0 : (float)(apart / covered);
+    }
+
+    /// <summary>
+    /// How wide the part of the icon's drawings that stands out from its face runs, across or down, whichever is more, as a share of
+    /// the face's width; or null for an icon that draws none.
+    /// </summary>
+    static float? Span(Sprite icon)
+    {
+        var emblem = Emblem(icon, out var face);
+        if (emblem.Count == 0) return null;
+        var ground = Lab(face);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (at, alpha, colour) in Texels(emblem))
+        {
+            if (at.Length() > FaceRadius || alpha * Vector3.Distance(Lab(colour), ground) < StandsOut) continue;
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+
+        if (least.X > most.X) return 0;
+        var size = most - least;
+        return Math.Min(MathF.Max(size.X, size.Y) / (2 * FaceRadius), 1);
+    }
+
+    /// <summary>How far a pixel's colour, by its cover, must stand from the face's to count in a drawing's span.</summary>
+    const float StandsOut = 0.25f;
+
+    static Vector3 Lab(Color colour)
+    {
+        var (l, a, b) = ScrollArena.Workshop.Lineup.Likeness.Lab(colour);
+        return new(l, a, b);
+    }
+
+    /// <summary>
+    /// Each pair of icons of two families that draw one outline: figures that span at least <see cref="MainOutline"/> of their
+    /// drawings, one of them of <see cref="FigureCommands"/> commands or more, and each alike to the other as
+    /// <see cref="Outline.Alike"/> reads them, both within their own bounds.
     /// </summary>
     static List<string> SharedOutlines(IEnumerable<IconSlot> slots)
     {
@@ -345,18 +465,66 @@ public class SkillIconTests
 
     const float MainOutline = 0.55f, OutlineTolerance = 0.13f;
 
-    /// <param name="Commands">The path's commands, in capitals.</param>
+    /// <summary>The commands a figure must have to be read as a drawing's own rather than a simple shape any drawing may use.</summary>
+    const int FigureCommands = 8;
+
+    /// <summary>How many points one outline may have that the other has not, and still be the other drawn again.</summary>
+    const int PointsPutInOrDropped = 2;
+
+    /// <param name="Commands">How many commands the path's figure has.</param>
     /// <param name="Aspect">Its bounds' width over their height.</param>
-    /// <param name="Points">Its end and control points, each within its bounds from 0 to 1.</param>
-    record Outline(string Commands, float Aspect, Vector2[] Points)
+    /// <param name="Points">Its end and control points in their order, each within its bounds from 0 to 1.</param>
+    /// <param name="Closed">Whether the figure closes back to its first point.</param>
+    record Outline(int Commands, float Aspect, Vector2[] Points, bool Closed)
     {
-        public bool Alike(Outline other) =>
-            Commands == other.Commands && Aspect / other.Aspect is > 0.8f and < 1.25f
-            && Points.Zip(other.Points).All(pair => MathF.Abs(pair.First.X - pair.Second.X) <= OutlineTolerance
-                && MathF.Abs(pair.First.Y - pair.Second.Y) <= OutlineTolerance);
+        /// <summary>
+        /// Whether the two are one figure: from the first, their points pair off in order, each within
+        /// <see cref="OutlineTolerance"/> of its fellow across and down, but for at most <see cref="PointsPutInOrDropped"/> that
+        /// one has and the other has not, each lying that near the other's edge at the place it is put in, as a point put in along
+        /// an edge, a corner cut or a curve drawn straight does.
+        /// </summary>
+        public bool Alike(Outline other)
+        {
+            if (Math.Max(Commands, other.Commands) < FigureCommands || Aspect / other.Aspect is <= 0.8f or >= 1.25f
+                || Math.Abs(Points.Length - other.Points.Length) > PointsPutInOrDropped) return false;
+            var (mine, theirs) = (Points, other.Points);
+            // The fewest points left unpaired in reading each figure up to a point; the first points pair, as a copy begins where
+            // the figure it copies does.
+            var odd = new int[mine.Length + 1, theirs.Length + 1];
+            for (int i = 1; i <= mine.Length; i++)
+            {
+                for (int j = 1; j <= theirs.Length; j++)
+                {
+                    int fewest = i == 1 && j == 1 && Close(mine[0], theirs[0]) ? 0 : int.MaxValue;
+                    if (i > 1 && j > 1 && odd[i - 1, j - 1] < fewest && Close(mine[i - 1], theirs[j - 1])) fewest = odd[i - 1, j - 1];
+                    if (i > 1 && odd[i - 1, j] < int.MaxValue && Near(mine[i - 1], other.EdgeFrom(j - 1))) fewest = Math.Min(fewest, odd[i - 1, j] + 1);
+                    if (j > 1 && odd[i, j - 1] < int.MaxValue && Near(theirs[j - 1], EdgeFrom(i - 1))) fewest = Math.Min(fewest, odd[i, j - 1] + 1);
+                    odd[i, j] = fewest;
+                }
+            }
+
+            return odd[mine.Length, theirs.Length] <= PointsPutInOrDropped;
+        }
+
+        static bool Close(Vector2 one, Vector2 other) =>
+            MathF.Abs(one.X - other.X) <= OutlineTolerance && MathF.Abs(one.Y - other.Y) <= OutlineTolerance;
+
+        /// <summary>The edge that leaves the point of this index, back to the first point after the last where the figure closes.</summary>
+        (Vector2 From, Vector2 To) EdgeFrom(int index) =>
+            (Points[index], index + 1 < Points.Length ? Points[index + 1] : Closed ? Points[0] : Points[index]);
+
+        static bool Near(Vector2 point, (Vector2 From, Vector2 To) edge) => Distance(point, edge) <= OutlineTolerance;
+
+        static float Distance(Vector2 at, (Vector2 From, Vector2 To) edge)
+        {
+            var along = edge.To - edge.From;
+            float length = along.LengthSquared();
+            float t = length == 0 ? 0 : Math.Clamp(Vector2.Dot(at - edge.From, along) / length, 0, 1);
+            return Vector2.Distance(at, edge.From + along * t);
+        }
     }
 
-    /// <summary>The outlines of a drawing that are large and complex enough to be read as its figure.</summary>
+    /// <summary>The outlines of a drawing that are large enough to be read as its figure.</summary>
     static IEnumerable<Outline> OutlinesOf(Image image)
     {
         var group = image.Sheet.Read().Root!.Elements().First(element => (string?)element.Attribute("id") == image.Id);
@@ -365,11 +533,10 @@ public class SkillIconTests
             .SelectMany(path => PathPoints((string)path.Attribute("d")!));
         foreach (var (commands, points) in paths)
         {
-            if (commands.Length < 8) continue;
             var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
             var size = Vector2.Max(most - least, Vector2.One);
             if (size.X < MainOutline * bounds.Width && size.Y < MainOutline * bounds.Height) continue;
-            yield return new(commands, size.X / size.Y, [.. points.Select(point => (point - least) / size)]);
+            yield return new(commands.Length, size.X / size.Y, [.. points.Select(point => (point - least) / size)], commands.Contains('Z'));
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Cirmandel
         fighter.技能图标 =
         [
             Icons.Skill(props["burst-icon"], Color.Hex(0xB8401E)), Icons.Skill(props["smoke-drop-icon"], Color.Hex(0x3D2C3E)),
-            Icons.Skill(props["ember-seal"], Color.Hex(0x8A2A10), 0.36f),
+            Icons.Skill(props["fire-seal-icon"], Color.Hex(0x8A2A10)),
         ];
         fighter.技能预制体 = [Thrown, Puffs, Thrown];
         fighter.角色音频 = new()

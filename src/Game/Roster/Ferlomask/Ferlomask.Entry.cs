@@ -53,7 +53,7 @@ public sealed partial class Ferlomask
         Color fire = Color.Hex(0xD0401C), wood = Color.Hex(0x3C7A28), steel = Color.Hex(0x6A5A52);
         fighter.技能图标 =
         [
-            Icons.Skill(FerlomaskEffects.Sheet["palm-fire-icon"], Flame), Icons.Skill(FerlomaskEffects.Sheet["dragon-head"], wood, 0.34f, new(175, -80)), Icons.Skill(FerlomaskEffects.Sheet["great-sword-icon"], steel),
+            Icons.Skill(FerlomaskEffects.Sheet["palm-fire-icon"], Flame), Icons.Skill(FerlomaskEffects.Sheet["fire-dragon-icon"], wood), Icons.Skill(FerlomaskEffects.Sheet["great-sword-icon"], steel),
             Icons.Skill(FerlomaskEffects.Sheet["giant-wave-icon"], fire), Icons.Skill(FerlomaskEffects.Sheet["fire-crack-icon"], fire), Icons.Skill(FerlomaskEffects.Sheet["counter-icon"], Color.Hex(0xB8321C)),
             Icons.Skill(FerlomaskEffects.Sheet["fire-wind-icon"], Color.Hex(0xE0702C)),
         ];

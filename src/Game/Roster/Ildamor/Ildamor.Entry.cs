@@ -34,7 +34,7 @@ public sealed partial class Ildamor
         fighter.技能图标 =
         [
             Icons.Skill(IldamorEffects.Sheet["thunder-flag-icon"], Color.Hex(0x3F74C8)), Icons.Skill(IldamorEffects.Sheet["bolt-spear-icon"], Color.Hex(0x6A55D8)), Icons.Skill(IldamorEffects.Sheet["thunder-falcon-icon"], Color.Hex(0xC2452F)),
-            Icons.Skill(IldamorEffects.Sheet["rampart"], Color.Hex(0x6B4526), 0.19f, new(0, -330)),
+            Icons.Skill(IldamorEffects.Sheet["pass-wall-icon"], Color.Hex(0x6B4526)),
             Icons.Skill(IldamorEffects.Sheet["torrent-icon"], Color.Hex(0x1F93B8)), Icons.Skill(IldamorEffects.Sheet["beacon-icon"], Color.Hex(0xE0701F)), Icons.Skill(IldamorEffects.Sheet["execution-kick-icon"], Color.Hex(0x8E2440)),
         ];
         // In the places his moves name them by.

@@ -29,10 +29,9 @@ public sealed partial class Jelvaro
 
     static void SetUp(Jelvaro fighter)
     {
-        var fist = JelvaroEffects.Sheet["fist"];
         fighter.技能图标 =
         [
-            Icons.Skill(JelvaroEffects.Sheet["stomp-crater-icon"], Color.Hex(0x2A5CC8)), Icons.Skill(fist, Color.Hex(0x9A4A2A), 0.7f), Icons.Skill(JelvaroEffects.Sheet["boulder"], Color.Hex(0x1B2F7A), 0.7f, new(0, -70)),
+            Icons.Skill(JelvaroEffects.Sheet["stomp-crater-icon"], Color.Hex(0x2A5CC8)), Icons.Skill(JelvaroEffects.Sheet["rising-ram-icon"], Color.Hex(0x9A4A2A)), Icons.Skill(JelvaroEffects.Sheet["boulder"], Color.Hex(0x1B2F7A), 0.7f, new(0, -70)),
             Icons.Skill(Glyph.Heart, 0x2A9C6C),
         ];
         fighter.通用特效预制体 = new() { [0] = Pits, [1] = Breath, [2] = Craters };

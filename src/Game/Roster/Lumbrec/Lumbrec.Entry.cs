@@ -40,10 +40,10 @@ public sealed partial class Lumbrec
     {
         fighter.技能图标 =
         [
-            Icons.Skill(LumbrecEffects.Sheet["dragon-head"], Color.Hex(0x3C7A28), 0.4f, new(110, -65)),
-            Icons.Skill(LumbrecEffects.Sheet["figure"], Color.Hex(0x6A4424), 0.42f, new(0, -165)),
+            Icons.Skill(LumbrecEffects.Sheet["wood-dragon-icon"], Color.Hex(0x3C7A28)),
+            Icons.Skill(LumbrecEffects.Sheet["wood-thrust-icon"], Color.Hex(0x6A4424)),
             Icons.Skill(LumbrecEffects.Sheet["wood-giant-icon"], Color.Hex(0x2C6C3C)),
-            Icons.Skill(LumbrecEffects.Sheet["coil"], Color.Hex(0x2C5C2C), 0.65f),
+            Icons.Skill(LumbrecEffects.Sheet["giant-dragon-icon"], Color.Hex(0x2C5C2C)),
             Icons.Skill(LumbrecEffects.Sheet["stake-march-icon"], Color.Hex(0x5A3A20)),
             Icons.Skill(LumbrecEffects.Sheet["giant-fist-icon"], Color.Hex(0x245C34)),
             Icons.Skill(LumbrecEffects.Sheet["carved-door-icon"], Color.Hex(0x4C7A2C)),

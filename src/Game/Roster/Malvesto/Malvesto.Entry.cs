@@ -78,7 +78,7 @@ public sealed partial class Malvesto
             Icons.Skill(MalvestoEffects.Sheet["kunai-icon"], Color.Hex(0x3C4A68)), Icons.Skill(MalvestoEffects.Sheet["rising-cuts-icon"], red), Icons.Skill(MalvestoEffects.Sheet["full-length-cut-icon"], red),
             Icons.Skill(MalvestoEffects.Sheet["blast-cut-icon"], ink), Icons.Skill(Glyph.Bomb, red), Icons.Skill(MalvestoEffects.Sheet["sprint-slash-icon"], red),
             Icons.Skill(MalvestoEffects.Sheet["kunai-flash-icon"], ink), Icons.Skill(Glyph.Arrow, ink), Icons.Skill(MalvestoEffects.Sheet["kunai-counter-icon"], red),
-            Icons.Skill(MalvestoEffects.Sheet["sigil"], red, 0.4f), Icons.Skill(MalvestoEffects.Sheet["catch-return-icon"], red), new EnergyBar(Color.Hex(0xE03440)),
+            Icons.Skill(MalvestoEffects.Sheet["blade-curtain-icon"], red), Icons.Skill(MalvestoEffects.Sheet["catch-return-icon"], red), new EnergyBar(Color.Hex(0xE03440)),
         ];
         fighter.技能预制体 = [SkillTemplate, Sign, Visuals, EntranceTemplate, BlastTemplate, Kunai, SecondTierTemplate, Screens, UltimateTemplate];
         fighter.角色音频 = new()

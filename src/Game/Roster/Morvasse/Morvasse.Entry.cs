@@ -41,12 +41,12 @@ public sealed partial class Morvasse
         var carvings = MorvasseEffects.Sheet;
         fighter.技能图标 =
         [
-            Icons.Skill(carvings["dragon-head"], Color.Hex(0x3E6628), 0.42f),
-            Icons.Skill(carvings["figure"], Color.Hex(0x8A5A2C), 0.46f, new(0, -168)),
+            Icons.Skill(carvings["dragon-charge-icon"], Color.Hex(0x3E6628)),
+            Icons.Skill(carvings["twin-figures-icon"], Color.Hex(0x8A5A2C)),
             Icons.Skill(carvings["forest-bind-icon"], Color.Hex(0x2C5C2C)),
             Icons.Skill(carvings["root-arch-icon"], Palette.Wood),
-            Icons.Skill(carvings["palm"], Color.Hex(0xC08830), 0.4f, new(0, -175)),
-            Icons.Skill(carvings["fist"], Color.Hex(0x5A3418), 0.5f, new(0, -110)),
+            Icons.Skill(carvings["buddha-palm-icon"], Color.Hex(0xA06A18)),
+            Icons.Skill(carvings["sealing-fist-icon"], Color.Hex(0x5A3418)),
             new EnergyBar(0xC8985A),
         ];
         fighter.技能预制体 = [Brasquel.Gates, Visuals, Effects];

@@ -25,7 +25,7 @@ public sealed partial class Olmarek
         fighter.技能图标 =
         [
             Icons.Skill(OlmarekEffects.Sheet["vault-icon"], OlmarekEffects.River), Icons.Skill(Glyph.Drop, 0x2A6C8C),
-            Icons.Skill(OlmarekEffects.Sheet["boat"], Color.Hex(0x1E4E50), 0.45f, new(0, -60)),
+            Icons.Skill(OlmarekEffects.Sheet["tide-strike-icon"], Color.Hex(0x1E4E50)),
         ];
         fighter.命中音效 = new()
         {

@@ -23,8 +23,6 @@ static class QastremelEffects
 
     static readonly Effect Skull = Sheet["skull"], Heart = Sheet["heart"], Crown = Sheet["crown"], Crest = Sheet["emblem"];
 
-    public static Picture SkullIcon => Sheet["skull"];
-
     /// <summary>Violet murk rising round his feet as he gathers power.</summary>
     public static Effect Gloom(float size) => (Smoke(size, Night).Faded(0.5f) + Motes(Night, size * 1.4f, size * 2, 8)).FadeInOut();
 

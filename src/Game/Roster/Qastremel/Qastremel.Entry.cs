@@ -37,7 +37,7 @@ public sealed partial class Qastremel
         fighter.技能图标 =
         [
             Icons.Skill(QastremelEffects.Sheet["bone-wall-icon"], bone), Icons.Skill(QastremelEffects.Sheet["drawing-storm-icon"], sea), Icons.Skill(QastremelEffects.Sheet["five-cuts-icon"], violet), Icons.Skill(Glyph.Hourglass, bone),
-            Icons.Skill(QastremelEffects.Sheet["heart-crush-icon"], Color.Hex(0x8A1830)), Icons.Skill(SkullIcon, Color.Hex(0x3A0E58), 0.5f), new EnergyBar(Night.Core),
+            Icons.Skill(QastremelEffects.Sheet["heart-crush-icon"], Color.Hex(0x8A1830)), Icons.Skill(QastremelEffects.Sheet["great-reaping-icon"], Color.Hex(0x3A0E58)), new EnergyBar(Night.Core),
             Icons.Skill(QastremelEffects.Sheet["rear-gate-icon"], violet),
         ];
         fighter.技能预制体 = [Effects, Visuals, DeathVisuals];

@@ -19,8 +19,6 @@ static class RuskalvinEffects
 
     static readonly Effect Shark = Sheet["shark"], Fin = Sheet["fin"], Crest = Sheet["emblem"];
 
-    public static Picture SharkIcon => Sheet["shark"];
-
     /// <summary>A pond on the ground, as wide as the reach within which he counts as in it.</summary>
     static Effect PondWater(float radius) => Pool(Deep, radius).Faded(0.85f) + Ring(Foam, radius * 0.9f, 0.06f).OnGround().Faded(0.5f);
 

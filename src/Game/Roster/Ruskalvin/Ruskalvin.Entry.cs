@@ -37,7 +37,7 @@ public sealed partial class Ruskalvin
     {
         fighter.技能图标 =
         [
-            Icons.Skill(SharkIcon, Deep.Dark, 0.55f), Icons.Skill(RuskalvinEffects.Sheet["saw-rush-icon"], Deep), Icons.Skill(RuskalvinEffects.Sheet["tide-cleave-icon"], Color.Hex(0x1A4A78)), new EnergyBar(Deep.Edge),
+            Icons.Skill(RuskalvinEffects.Sheet["shark-drop-icon"], Deep.Dark), Icons.Skill(RuskalvinEffects.Sheet["saw-rush-icon"], Deep), Icons.Skill(RuskalvinEffects.Sheet["tide-cleave-icon"], Color.Hex(0x1A4A78)), new EnergyBar(Deep.Edge),
             Icons.Skill(RuskalvinEffects.Sheet["fin-dive-icon"], Color.Hex(0x0E6A88)),
         ];
         fighter.技能预制体 = [ColumnEffects, SplashVisuals, PondEffects, SharkEffects, SwimmerEffects];

@@ -33,8 +33,8 @@ public sealed partial class Umbrasil
 
     static void SetUp(Umbrasil fighter)
     {
-        Color violet = Gloam.Edge, dusk = Gloam.Glow, lilac = Color.Hex(0xC8B0F0);
-        fighter.技能图标 = [Icons.Skill(UmbrasilEffects.Sheet["double-lunge-icon"], violet), Icons.Skill(UmbrasilEffects.Sheet["ball-push-icon"], dusk), Icons.Skill(UmbrasilEffects.Sheet["shadow-ball-icon"], Gloam.Dark), Icons.Skill(UmbrasilEffects.Sheet["grey-double-icon"], lilac)];
+        Color violet = Gloam.Edge, dusk = Gloam.Glow;
+        fighter.技能图标 = [Icons.Skill(UmbrasilEffects.Sheet["double-lunge-icon"], violet), Icons.Skill(UmbrasilEffects.Sheet["ball-push-icon"], dusk), Icons.Skill(UmbrasilEffects.Sheet["shadow-ball-icon"], Gloam.Dark), Icons.Skill(UmbrasilEffects.Sheet["grey-double-rise-icon"], Color.Hex(0x4A3A6E))];
         fighter.技能预制体 = [Pictures, Bursts, Clones, Clones];
         fighter.通用特效预制体 = new() { [0] = CommonEffects.Dust };
         fighter.角色音频 = new()

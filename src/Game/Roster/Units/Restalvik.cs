@@ -28,7 +28,7 @@ public sealed class Restalvik
 
         // Both throw the clay one's jar, which is drawn in their own hands before it flies.
         Clay.body.Sheet.Preload();
-        unit.Dress(body, [Icon("jar-icon"), Icon("seize-icon"), Icon("flurry-icon")], "碎成瓦砾吧！", voice);
+        unit.Dress(body, [Icon("jar-icon"), Icon("clay-seize-icon"), Icon("clay-flurry-icon")], "碎成瓦砾吧！", voice);
         (unit.命中音效, unit.技能预制体) = (new() { [1] = Sfx.HitHeavy, [2] = Sfx.HitLight }, [Jar]);
     });
 

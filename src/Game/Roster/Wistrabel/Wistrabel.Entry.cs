@@ -38,7 +38,7 @@ public sealed partial class Wistrabel
         [
             Icons.Skill(WistrabelEffects.Sheet["earth-wall-icon"], earth), Icons.Skill(WistrabelEffects.Sheet["element-burst-icon"], Color.Hex(0xC8923E)), Icons.Skill(WistrabelEffects.Sheet["five-fist-icon"], Color.Hex(0x8A4A18)),
             // Kept for its place in the list: the hand out of the block shares the guard's button.
-            Icons.Skill(WistrabelEffects.Sheet["hand"], earth, 0.4f, new(0, -190)),
+            Icons.Skill(WistrabelEffects.Sheet["stone-grip-icon"], earth),
             Icons.Skill(WistrabelEffects.Sheet["fire-pit-icon"], Color.Hex(0xFF7A1C)), Icons.Skill(WistrabelEffects.Sheet["palm-gust-icon"], Color.Hex(0x38C8A0)), Icons.Skill(WistrabelEffects.Sheet["called-bolt-icon"], Color.Hex(0x4D6BFF)), new EnergyBar(0xC8923E),
         ];
         fighter.技能预制体 = [Visuals, Effects];

@@ -33,7 +33,7 @@ public sealed partial class Yorvanne
         fighter.总奥义点数 = 6;
         fighter.技能图标 =
         [
-            Icons.Skill(YorvanneEffects.Sheet["figure"], Color.Hex(0x5A3C20), 0.25f, new(10, -270)),
+            Icons.Skill(YorvanneEffects.Sheet["wood-striker-icon"], Color.Hex(0x5A3C20)),
             Icons.Skill(YorvanneEffects.Sheet["binding-tree-icon"], Color.Hex(0x2C5C2C)),
             Icons.Skill(YorvanneEffects.Sheet["grove-grip-icon"], Color.Hex(0x3A2614)),
             Icons.Skill(YorvanneEffects.Sheet["wood-wave-icon"], Color.Hex(0x8A5A18)),
