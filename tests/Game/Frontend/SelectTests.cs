@@ -56,11 +56,13 @@ public class SelectTests : MenuFixture
 
     // Floor 100 always brings Abvalrick, whom the shop sells, and a floor may draw Ulmavarde, a locked summon: they stay in the
     // enemy's list after the floor. A screen that offers only what is owned puts the first of each kind in their place before it
-    // shows the list; two players, who may choose them, keep them.
+    // shows the list, alone or in a team; two players and the test mode, where they may be chosen, keep them.
     [Theory]
     [InlineData("演练模式", "", false)]
     [InlineData("忍术对战", "人机单人", false)]
+    [InlineData("忍术对战", "人机小队", false)]
     [InlineData("忍术对战", "玩家单人", true)]
+    [InlineData("测试模式", "", true)]
     public void AnEnemyTheEndlessTrialBroughtStaysOnlyWhereItCouldBeChosen(string mode, string form, bool kept)
     {
         (Global.玩法模式, 存档读档脚本.存档实例玩法.无尽试炼当前层) = ("无尽试炼", 100);
