@@ -54,6 +54,31 @@ public class SelectTests : MenuFixture
         Assert.Equal(12, Global.己方阵容[0]);
     }
 
+    // Floor 100 always brings Abvalrick, whom the shop sells, and a floor may draw Ulmavarde, a locked summon: they stay in the
+    // enemy's list after the floor. A screen that offers only what is owned puts the first of each kind in their place before it
+    // shows the list, alone or in a team; two players and the test mode, where they may be chosen, keep them.
+    [Theory]
+    [InlineData("演练模式", "", false)]
+    [InlineData("忍术对战", "人机单人", false)]
+    [InlineData("忍术对战", "人机小队", false)]
+    [InlineData("忍术对战", "玩家单人", true)]
+    [InlineData("测试模式", "", true)]
+    public void AnEnemyTheEndlessTrialBroughtStaysOnlyWhereItCouldBeChosen(string mode, string form, bool kept)
+    {
+        (Global.玩法模式, 存档读档脚本.存档实例玩法.无尽试炼当前层) = ("无尽试炼", 100);
+        Enter("战斗加载场景");
+        int ulmavarde = 预制体池.Instance.通灵池.Find("Ulmavarde")!.序号;
+        Global.敌方阵容[6] = ulmavarde;
+        Assert.Equal("Abvalrick", Global.敌方阵容.EntryAt(0)!.图标名称);
+
+        Global.是否有2p选人 = true;
+        Open(mode, form);
+        Assert.Equal(kept ? (12, ulmavarde) : (0, 0), (Global.敌方阵容[0], Global.敌方阵容[6]));
+        Assert.Equal(kept, World.Texts().Contains("Abvalrick"));
+        Click("确认");
+        Assert.Equal(kept ? "Abvalrick" : "Gostavel", Global.敌方阵容.EntryAt(0)!.图标名称);
+    }
+
     [Fact]
     public void AShortTeamIsRefusedAndAFullOneLeavesExactlyOnce()
     {

@@ -1,3 +1,5 @@
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
@@ -172,6 +174,45 @@ public class SelmirakTests
         var (still, ahead, up) = (Claw(""), Claw("+D"), Claw("+W"));
         Assert.Equal(3.5f, ahead.X - still.X, 2);
         Assert.Equal(1.5f, up.Y - still.Y, 2);
+    }
+
+    // The cable on his cannon goes round from the breech and back into it. Drawn as a hook that stopped in the air beside his arm,
+    // it read as a green ring with a piece cut away, behind him on select and in every fight.
+    [Fact]
+    public void The_cable_on_his_cannon_closes_into_a_loop()
+    {
+        var back = new SvgSheet(Sheets.Get("Selmirak")).Parse("back")!.Rasterise(density: 1);
+        Assert.InRange(Enclosed(back), 300, back.Width * back.Height);
+    }
+
+    /// <summary>The clear texels that no clear path joins to the drawing's edge: what a closed line holds inside it.</summary>
+    static int Enclosed(Raster raster)
+    {
+        bool Clear(int x, int y) => raster.Texels[y * raster.Width + x] >> 24 < 0x10;
+        var reached = new bool[raster.Texels.Length];
+        var open = new Stack<(int X, int Y)>();
+        for (int x = 0; x < raster.Width; x++) Push(x, 0, x, raster.Height - 1);
+        for (int y = 0; y < raster.Height; y++) Push(0, y, raster.Width - 1, y);
+        while (open.TryPop(out var at))
+        {
+            var (x, y) = at;
+            if (x < 0 || y < 0 || x >= raster.Width || y >= raster.Height || reached[y * raster.Width + x] || !Clear(x, y)) continue;
+            reached[y * raster.Width + x] = true;
+            Push(x + 1, y, x - 1, y);
+            Push(x, y + 1, x, y - 1);
+        }
+
+        int enclosed = 0;
+        for (int y = 0; y < raster.Height; y++)
+            for (int x = 0; x < raster.Width; x++)
+                if (Clear(x, y) && !reached[y * raster.Width + x]) enclosed++;
+        return enclosed;
+
+        void Push(int x1, int y1, int x2, int y2)
+        {
+            open.Push((x1, y1));
+            open.Push((x2, y2));
+        }
     }
 
     static Vector2 Claw(string stick)

@@ -69,6 +69,7 @@ public sealed partial class 选人界面脚本 : Component
     {
         (Global.双方当前登场位, Global.己方对战继承信息, Global.敌方对战继承信息) = ([0, 0], new(), new());
         foreach (var kind in Enum.GetValues<E_选择目标>()) Log.Write($"共{Offered(kind).Count}个{Listings.TabNames[(int)kind]}");
+        TakeBackWhatIsNotOffered();
         Build();
         图标位置初始化();
     }
@@ -77,6 +78,23 @@ public sealed partial class 选人界面脚本 : Component
 
     static List<角色信息类> Offered(E_选择目标 kind) =>
         [.. kind.Catalogue.Entries.Where(entry => IsTwoPlayerVersus || Global.玩法模式 == "测试模式" || !entry.IsLocked())];
+
+    /// <summary>
+    /// The lists come in as the last fight left them, and the enemy that the endless trial or the challenge brought is drawn with no
+    /// regard to what the player owns: where this mode offers only what is owned, a locked entry gives way to the first of its kind,
+    /// so that nobody fights as one he has not bought.
+    /// </summary>
+    static void TakeBackWhatIsNotOffered()
+    {
+        foreach (var kind in Enum.GetValues<E_选择目标>())
+        {
+            var offered = Offered(kind);
+            foreach (var team in (List<int>[])[Global.己方阵容, Global.敌方阵容])
+                for (int member = 0; member < 3; member++)
+                    if (team.EntryAt(kind.SlotOf(member)) is { } held && !offered.Contains(held))
+                        team[kind.SlotOf(member)] = offered.FirstOrDefault()?.序号 ?? -1;
+        }
+    }
 
     void 继续选人() => 当前选择序号 = (当前选择序号 + 1) % Members;
 
