@@ -20,6 +20,9 @@ public sealed partial class 战斗通用事件
 
     public float 视角缩放速度 { get; private set; } = 10;
 
+    /// <summary>The camera's size as the zoom leaves it, without the pulse of a shake that may be running.</summary>
+    public float SteadyCameraSize => 是否正在抖动 ? (是否视角缩放 ? BaseCameraSize : 原始镜头大小) * 视角缩放倍数 : View.Size;
+
     static Camera View => Camera.Main!;
 
     public void 视野缩放(float 缩放倍数, float 缩放恢复时间, float 缩放速度 = 10) =>

@@ -233,22 +233,31 @@ public class KorvanthTests
         Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
     }
 
+    /// <summary>Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle or at its left or right wall.</summary>
+    public static TheoryData<string, float, int, int> UltimatesAtTheWalls
+    {
+        get
+        {
+            var places = new TheoryData<string, float, int, int>();
+            foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道"])
+                foreach (var (stage, wall) in ((float, int)[])[(15, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
+                    foreach (int facing in (int[])[1, -1])
+                        places.Add(body, stage, wall, facing);
+            return places;
+        }
+    }
+
     /// <summary>
     /// Each lone body's ultimate is seen whole in the view its camera gives, on every step from the first frame of the body's clip to
-    /// the last of the beast it sends, whichever way it faces: the body, its weapon and the things it draws and sends, though the kit's
-    /// sparks and glows may fly out. Only what rises through the ground may run out of the window's bottom, and what rains from the sky
-    /// out of its top.
+    /// the last of the beast it sends, whichever way it faces: in the middle of the stage, and against either wall of the stage of
+    /// the test and of practice, versus and the endless trial, with the foe before it as far as the stage leaves room. Seen whole
+    /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out.
+    /// Only what rises through the ground may run out of the window's bottom, and what rains from the sky out of its top. What a wall
+    /// made the body's drawing give way by is given back once the show is over.
     /// </summary>
     [Theory]
-    [InlineData("畜生道", 4)]
-    [InlineData("畜生道", -4)]
-    [InlineData("修罗道", 4)]
-    [InlineData("修罗道", -4)]
-    [InlineData("人间道", 4)]
-    [InlineData("人间道", -4)]
-    [InlineData("地狱道", 4)]
-    [InlineData("地狱道", -4)]
-    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float gap)
+    [MemberData(nameof(UltimatesAtTheWalls))]
+    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing)
     {
         (string[] Ids, string Edge)? byDesign = body switch
         {
@@ -256,10 +265,15 @@ public class KorvanthTests
             "地狱道" => (["judge", "judge-head", "arm", "beard"], "bottom"),
             _ => null,
         };
-        var bout = new Bout($"六道{body}").Play($"gap:{gap} ! O");
-        var hero = bout.Hero;
+        var bout = new Bout($"六道{body}");
+        (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-stage, stage);
+        // In the middle the camera is still on its way from where the bout began; at a wall it has come to rest.
+        if (wall == 0) bout.Place(4 * facing);
+        else bout.PlaceAtWall(wall, facing, 4);
+        var hero = bout.Play("! O").Hero;
         bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" };
         bool Playing() => hero.角色动画.ClipName == "奥义" || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));
+        bool Shown(Image image) => image.Sheet.Name.StartsWith("Korvanth") || image == Stamps.Link;
 
         var ink = new InkBounds();
         var painter = new Painter();
@@ -274,7 +288,7 @@ public class KorvanthTests
                 && (visual.Node.GetInParents<Character>() == hero || Sent(visual.Node)));
             foreach (var command in list.Commands)
             {
-                if (command is not { Kind: DrawKind.Image, Content: Image image } || !image.Sheet.Name.StartsWith("Korvanth")) continue;
+                if (command is not { Kind: DrawKind.Image, Content: Image image } || !Shown(image)) continue;
                 var one = new DrawList();
                 one.Begin(window);
                 one.Image(image, command.Transform, Color.White);
@@ -290,6 +304,7 @@ public class KorvanthTests
 
         Assert.True(steps > 100, $"the ultimate played for {steps} steps");
         Assert.True(cut.Count == 0, $"cut by the window's edge on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+        Assert.Equal(default, bout.Run(1.5f).Hero.底座位置.DrawnOffset);
     }
 
     /// <summary>

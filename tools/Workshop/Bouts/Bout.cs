@@ -93,6 +93,20 @@ public sealed partial class Bout
         return this;
     }
 
+    /// <summary>
+    /// Stands the hero at the left wall (a negative side) or the right one, facing one way, with the foe the gap before him and
+    /// facing him, both kept on the stage as every fighter is; and gives the camera a second and a half to come to rest there.
+    /// </summary>
+    public Bout PlaceAtWall(int side, int facing, float gap)
+    {
+        var edges = Director.地图x轴边缘;
+        var wall = new Vector2(side < 0 ? edges[0] : edges[1], -2);
+        (Hero.Ground, Foe.Ground) = (wall, StageEdges.Clamp(wall + new Vector2(facing * gap, 0)));
+        Hero.Face(facing);
+        Foe.Face(-facing);
+        return Run(1.5f);
+    }
+
     /// <summary>In the fifty waves, runs until one of them comes on. Every earlier wave falls as it enters.</summary>
     public void SkipToWave(int wave, Action? eachStep = null)
     {

@@ -1,6 +1,6 @@
 namespace ScrollArena.Workshop.Shots;
 
-/// <summary>The sub-skill wheel in both layouts of the HUD.</summary>
+/// <summary>The sub-skill wheel in both layouts of the HUD, and the lone bodies' ultimates played at the left wall.</summary>
 public sealed class KorvanthShots : IShots
 {
     public IEnumerable<Shot> All =>
@@ -11,6 +11,12 @@ public sealed class KorvanthShots : IShots
             Fight(world).Play("gap:9");
             战斗UI管理脚本.Instance.切换设备();
         }, 0.3f),
+
+        // With --frames 100 a shot follows the whole show: with the back to the wall, or facing it.
+        .. from body in (string[])["畜生道", "修罗道", "人间道", "地狱道"]
+            from facing in (int[])[1, -1]
+            select new Shot($"wall/{body}/{(facing > 0 ? "back" : "facing")}",
+                world => new Bout($"六道{body}", world: world).PlaceAtWall(-1, facing, 4).Play("! O"), 0),
     ];
 
     static Bout Fight(World world) => new("六道集结天道", "六道集结天道", world: world);

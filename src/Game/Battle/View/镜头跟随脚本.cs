@@ -29,6 +29,12 @@ public sealed class 镜头跟随脚本 : Component
 
     public float MaxY { get; private set; } = 2;
 
+    /// <summary>Where along the stage the camera is heading for, a close-up's point or the follow's own, as the move asked for it.</summary>
+    public float HeadingX { get; private set; }
+
+    /// <summary>An edge of the stage keeps the camera from <see cref="HeadingX"/>.</summary>
+    public bool HeldByWall { get; private set; }
+
     public void 镜头绑定(Node 绑定角色) => (Target, 主控角色) = (绑定角色, 绑定角色.GetInChildren<Character>());
 
     public void 重设镜头范围(float widthX, float minY, float maxY, float? lookAhead = null) =>
@@ -56,12 +62,14 @@ public sealed class 镜头跟随脚本 : Component
 
     void Follow(Vector2 goal)
     {
+        (HeadingX, HeldByWall) = (goal.X, WithinStage(goal.X, 0) != goal.X);
         goal = new(WithinStage(goal.X, 0), Math.Clamp(goal.Y, MinY, MaxY));
         Node.Position = Vector2.Lerp(Node.Position, goal, Math.Min(Smoothing * Clock.Delta, 1));
     }
 
     void CloseUp()
     {
+        (HeadingX, HeldByWall) = (镜头特写目标点.X, WithinStage(镜头特写目标点.X, 镜头特写x限制) != 镜头特写目标点.X);
         var next = Node.Position.Toward(镜头特写目标点, 镜头特写速度 * Clock.Delta);
         Node.Position = new(WithinStage(next.X, 镜头特写x限制), Math.Max(next.Y, MinY - 镜头特写y限制));
         if (镜头特写时间 > 0) 镜头特写时间 -= Clock.Delta;

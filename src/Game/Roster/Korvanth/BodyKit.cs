@@ -2,7 +2,11 @@ namespace ScrollArena.Game.Roster.SixPaths;
 
 /// <summary>How one of the six looks and sounds.</summary>
 /// <param name="Line">What it says over a kill by its ultimate.</param>
-sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line)
+/// <param name="Reach">
+/// How far its ultimate's drawing reaches behind and ahead of its ground base, in stage units, over the frames that a close view
+/// stopped by a wall can hold it in: so much is kept within that view there. None for a body whose ultimate no such view holds.
+/// </param>
+sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line, (float Behind, float Ahead)? Reach = null)
 {
     public static readonly BodyKit
         天道 = new(new("Korvanth天道")
@@ -10,9 +14,9 @@ sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line)
             Stance = new((0, -246), 0, (-58, -205), (98, -330), (-22, -46), (12, -74), 128) { Wind = 0.3f },
         }, new(0xFFFFFF, 0xFFDF8A, 0x6C7CFF, 0x232A66), Voices.Calm, "星辰有序，万物归位"),
         人间道 = new(new("Korvanth人间道") { Stance = Poses.Shouldering },
-            new(0xD8FFF4, 0x1E3A44, 0x2FC4A8, 0x0C161C), Voices.Youth, "你的一生，就此搁笔"),
+            new(0xD8FFF4, 0x1E3A44, 0x2FC4A8, 0x0C161C), Voices.Youth, "你的一生，就此搁笔", Reach: (3.4f, 5.6f)),
         修罗道 = new(new("Korvanth修罗道") { Stance = Poses.Boxer, Physique = Physique.Broad, Scale = 1.06f },
-            Palette.Fire, Voices.Brute, "战火不熄，至死方休"),
+            Palette.Fire, Voices.Brute, "战火不熄，至死方休", Reach: (2.1f, 2.2f)),
         饿鬼道 = new(new("Korvanth饿鬼道")
         {
             Stance = new((-6, -168), 16, (40, -120), (165, -215), (-88, -20), (78, -20)) { OffWeapon = 0 },
@@ -21,9 +25,9 @@ sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line)
         地狱道 = new(new("Korvanth地狱道")
         {
             Stance = new((0, -218), 5, (105, -268), (40, -185), (-46, -20), (46, -20), -24),
-        }, new(0xF0FFFF, 0x7CE8FF, 0x8A4CF0, 0x2A1650), Voices.Elder, "时辰已到，随我上路"),
+        }, new(0xF0FFFF, 0x7CE8FF, 0x8A4CF0, 0x2A1650), Voices.Elder, "时辰已到，随我上路", Reach: (2.9f, 4.6f)),
         畜生道 = new(new("Korvanth畜生道") { Stance = Poses.Staff, Scale = 0.88f },
-            new(0xFFF8DC, 0xFFB050, 0xFF7828, 0x8A4420), Voices.Girl, "孩子们，开饭啦");
+            new(0xFFF8DC, 0xFFB050, 0xFF7828, 0x8A4420), Voices.Girl, "孩子们，开饭啦", Reach: (2.4f, 3));
 
     public Clip Clip(string name, float frames, Motion motion, params Effect[] effects) => Figure.Clip(name, 30, frames, motion, effects);
 

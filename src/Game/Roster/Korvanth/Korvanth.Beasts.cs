@@ -45,7 +45,7 @@ static class KorvanthBeasts
                 Fx.SpeedLines(Ember, 14, 7).At(-4, 3.5f).Between(1, 18), Fx.Burst(Ember, 2.2f).At(-1, 4.4f).Every(8).Between(34, 98),
                 Fx.Explosion(Ember, 6).At(2, 4).Between(100, 114))
             .OnLayer(Layer.Actors).UnderItsFighter().Events((2, 1), (14, 2), (17, 3), (20, 4), (25, 5), (100, 7), (106, 8))
-            .Repeat(6, 34, 42, 50, 58, 66, 74, 82, 90)
+            .Repeat(6, 34, 42, 50, 58, 66, 74, 82, 90).Animate(KeepHoundInSight, node => node.DrawnOffset = default)
             .Sound(0, Sfx.RoarHuge).Returns(),
 
         // Unprovoked, the pup charges and is gone by frame 20. A blow sends it on from frame 21.
@@ -57,6 +57,12 @@ static class KorvanthBeasts
             .Resumes(21).Events((0, 0), (10, 1), (14, 3), (23, 4), (25, 5), (62, 7)).Repeat(6, 33, 40, 47, 54)
             .During(0, 14, (node, on) => node.Get<Trigger>()?.Enabled = on).Sound(0, Sfx.Growl).ReturnsAt(20).Returns(),
     ];
+
+    /// <summary>
+    /// The great hound is drawn from 12.6 units behind where it stands to 1 short of it, so that it comes on behind her and runs on
+    /// past her. Against a wall the close view that follows its charge has no room behind her, and it comes on from that view's side.
+    /// </summary>
+    static void KeepHoundInSight(Node hound, float frame) => InSight.Keep(hound, hound.Turned ? -1 : 1, behind: 12.6f, ahead: -1);
 
     static Effect Tongue(float x, float y, float from, float until) =>
         Fx.Tendril(Palette.Blossom, x, y, 0.5f, 0.3f).At(-2.2f, 2.3f).Between(from, until);

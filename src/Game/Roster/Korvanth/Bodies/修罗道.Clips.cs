@@ -57,12 +57,12 @@ static class 修罗道Clips
             .Events((0, 0), (4, 1), (11, 2), (18.2f, 21), (19, 3), (26, 4), (36, 4), (48, 5)).Sound(48, Sfx.Explosion).Cancels(59, 63),
 
         // The view swings from him to the foe his beam drives off, so he rides its recoil forward on his jets, and is lost in their
-        // smoke before he is back where he stood. The shells rain once the view has come round to where they fall.
+        // smoke before he is back where he stood. The shells rain once the view has come round to where they fall, and walk out.
         Kit.Clip("奥义", 126, PowerUp(8).Hold(22) + Motion.Keys((28, Poses.Crouch)).Hold(62).Trembling(28, 62) + Charge(68, 80)
                 + Channel(84, 112).Hold(124).With(pose => pose.Moved(BeamRide * 100, 0)).Hidden(123),
                 Fx.Aura(Own, 4, 7).Between(6, 30),
                 Fx.Drawing(Things["shell"]).Rotated(70).Fly(3, 11).Every(4).At(-0.8f, 3.2f).Between(24, 56),
-                Fx.Rain(Fx.Drawing(Things["shell"]), 23, 14, 14, slant: 20, seconds: 0.3f).At(12).Between(33, 64),
+                Barrage(33, 64),
                 Fx.Many(10, i => Fx.Explosion(Own, 2.6f).At(2 + i * 7 % 22, 1.2f + i % 3).Between(36 + 3 * i, 46 + 3 * i)),
                 Fx.Charge(Own, 4).At(1, 2.2f).Between(68, 84),
                 Fx.Beam(Own, 19, 4.6f).Faded(0.85f).At(BeamRide + 2.2f, 3).Between(83, 112),
@@ -75,6 +75,13 @@ static class 修罗道Clips
 
     /// <summary>How far the beam's recoil carries him, in stage units.</summary>
     const float BeamRide = 4.8f;
+
+    /// <summary>
+    /// The rain of shells, from half a unit to 23 ahead of him. Its far end falls last, as the view that swings round to it comes
+    /// from the side of a wall and has further to go: from 14 units out the rain walks on at a unit a frame, as that view does.
+    /// </summary>
+    static Effect Barrage(float from, float until) => Fx.Many(5, i => Fx.Rain(Fx.Drawing(Things["shell"]), 4.6f, 14, 3, slant: 20, seconds: 0.3f)
+        .At(0.5f + 4.6f * (i + 0.5f)).Between(Math.Max(from, from + 0.5f + 4.6f * (i + 1) - 14), until));
 
     static Effect FireWheel() => Fx.Glow(Own, 3.6f)
         + (Fx.Drawing(Things["saw"]) + Fx.Flames(Own, 2.4f, 1.2f).At(0, 1.7f).Around(4)).Spin(30 / 13f);
