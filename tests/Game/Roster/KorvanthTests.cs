@@ -251,9 +251,10 @@ public class KorvanthTests
     /// Each lone body's ultimate is seen whole in the view its camera gives, on every step from the first frame of the body's clip to
     /// the last of the beast it sends, whichever way it faces: in the middle of the stage, and against either wall of the stage of
     /// the test and of practice, versus and the endless trial, with the foe before it as far as the stage leaves room. Seen whole
-    /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out.
-    /// Only what rises through the ground may run out of the window's bottom, and what rains from the sky out of its top. What a wall
-    /// made the body's drawing give way by is given back once the show is over.
+    /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out;
+    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. Only what rises through the
+    /// ground may run out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing
+    /// give way by is given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
@@ -299,12 +300,30 @@ public class KorvanthTests
                     + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}"));
             }
 
+            if (body == "人间道" && ShapesAcross(list) is var (left, right) && Math.Max(-left, right - window.X) is > 0.5f and var by)
+                cut.Add($"a stroke at the {(-left > right - window.X ? "left" : "right")} by {by:0} px on step {steps}, "
+                    + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}");
             return false;
         }, within: 12);
 
         Assert.True(steps > 100, $"the ultimate played for {steps} steps");
         Assert.True(cut.Count == 0, $"cut by the window's edge on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
         Assert.Equal(default, bout.Run(1.5f).Hero.底座位置.DrawnOffset);
+    }
+
+    /// <summary>How far along the window the shapes of a draw list reach where they show at all, or none if none shows.</summary>
+    static (float Left, float Right)? ShapesAcross(DrawList list)
+    {
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        var corners = list.Vertices;
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind != DrawKind.Triangles) continue;
+            foreach (var corner in corners.Slice(command.First, command.Count))
+                if (corner.Color.A > 0.05f) (left, right) = (Math.Min(left, corner.Position.X), Math.Max(right, corner.Position.X));
+        }
+
+        return left <= right ? (left, right) : null;
     }
 
     /// <summary>
