@@ -47,7 +47,7 @@ public sealed partial class Jorvalis
         Color violet = Color.Hex(0x5A2CC8), bright = Color.Hex(0x9A66FF);
         fighter.技能图标 =
         [
-            Icons.Skill(JorvalisEffects.Sheet["cursed-orb-icon"], violet), Icons.Skill(JorvalisEffects.Sheet["shoulder-wave-icon"], violet), Icons.Skill(JorvalisEffects.Sheet["palm"], Color.Hex(0x3A1C80), 0.5f),
+            Icons.Skill(JorvalisEffects.Sheet["cursed-orb-icon"], violet), Icons.Skill(JorvalisEffects.Sheet["shoulder-wave-icon"], violet), Icons.Skill(JorvalisEffects.Sheet["great-palm-icon"], Color.Hex(0x3A1C80)),
             Icons.Skill(JorvalisEffects.Sheet["recall-burst-icon"], bright), Icons.Skill(JorvalisEffects.Sheet["marked-dive-icon"], violet), Icons.Skill(JorvalisEffects.Sheet["mark-slam-icon"], bright), Icons.Skill(JorvalisEffects.Sheet["air-grab-icon"], violet),
             .. Enumerable.Range(0, 9).Select(i => ChargeBar(i / 3, i % 3)),
             Icons.Skill(sigil, Color.Hex(0x6A3CC8), 0.6f),

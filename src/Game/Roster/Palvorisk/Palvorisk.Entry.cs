@@ -30,7 +30,7 @@ public sealed partial class Palvorisk
         var dusk = PalvoriskEffects.Dusk;
         fighter.技能图标 =
         [
-            Icons.Skill(PalvoriskEffects.Sheet["thunder-cuts-icon"], dusk), Icons.Skill(PalvoriskEffects.Sheet["spike"], Color.Hex(0x9A48F0), 0.55f, new(0, -107)), Icons.Skill(PalvoriskEffects.Sheet["thunder-guard-icon"], Color.Hex(0x5A2E8A)),
+            Icons.Skill(PalvoriskEffects.Sheet["thunder-cuts-icon"], dusk), Icons.Skill(PalvoriskEffects.Sheet["crystal-spike-icon"], Color.Hex(0x9A48F0)), Icons.Skill(PalvoriskEffects.Sheet["thunder-guard-icon"], Color.Hex(0x5A2E8A)),
         ];
         fighter.技能预制体 = [Effects, Visuals];
         fighter.角色音频 = new()
