@@ -62,14 +62,17 @@ public sealed class 镜头跟随脚本 : Component
 
     void Follow(Vector2 goal)
     {
-        (HeadingX, HeldByWall) = (goal.X, WithinStage(goal.X, 0) != goal.X);
+        Head(goal.X, 0);
         goal = new(WithinStage(goal.X, 0), Math.Clamp(goal.Y, MinY, MaxY));
         Node.Position = Vector2.Lerp(Node.Position, goal, Math.Min(Smoothing * Clock.Delta, 1));
     }
 
+    /// <summary>Notes where the camera is heading, and whether the edge of the stage keeps it from there.</summary>
+    void Head(float x, float slack) => (HeadingX, HeldByWall) = (x, WithinStage(x, slack) != x);
+
     void CloseUp()
     {
-        (HeadingX, HeldByWall) = (镜头特写目标点.X, WithinStage(镜头特写目标点.X, 镜头特写x限制) != 镜头特写目标点.X);
+        Head(镜头特写目标点.X, 镜头特写x限制);
         var next = Node.Position.Toward(镜头特写目标点, 镜头特写速度 * Clock.Delta);
         Node.Position = new(WithinStage(next.X, 镜头特写x限制), Math.Max(next.Y, MinY - 镜头特写y限制));
         if (镜头特写时间 > 0) 镜头特写时间 -= Clock.Delta;
