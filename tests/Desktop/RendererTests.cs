@@ -186,6 +186,22 @@ public class RendererTests
         AssertLooksLike(cases);
     }
 
+    /// <summary>
+    /// Pictures on two pages of the atlas drawn in turn go to the driver in one run, where each change of page would be a run and a
+    /// call of its own; and they come out as they were drawn, the kite on the last page among them.
+    /// </summary>
+    [WindowFact]
+    public void PicturesFromManyPagesOfTheAtlasGoToTheDriverInOneRun()
+    {
+        using var game = new RealGame();
+        string path = Path.Combine(game.Home, "pages.png");
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer/pages", path, "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.EndsWith(", runs 1", output.Trim());
+        using var card = SKBitmap.Decode(path);
+        AssertLooksLike([("the kite", Kite, At(card, 640, 360))]);
+    }
+
     [Fact]
     public void EveryDrawingOfTheGameCanBeBaked() => Assert.All(Sheets.All, sheet =>
     {

@@ -317,6 +317,7 @@ static unsafe class Batch
         {
             if (pen.Shader == 0) Take(null);
             var handed = new HandOver(chunk, drawnCorners, cornerCount, drawnIndices, indexCount, texture, pen, runsWaiting, fillRuns.Count);
+            Counts.Runs++;
             if (holding) held.Add(new(Act.Hand, Hand: handed));
             else Hand(handed);
             (drawnCorners, drawnIndices) = (cornerCount, indexCount);
@@ -682,5 +683,8 @@ static unsafe class Batch
     }
 }
 
-/// <summary>How much one frame gave the driver: quads, triangles that were not part of a quad, and the pixels they cover.</summary>
-public record struct DrawnCounts(int Quads, int Triangles, double Pixels);
+/// <summary>
+/// How much one frame gave the driver: quads, triangles that were not part of a quad, and the pixels they cover; and the runs it was
+/// handed over in, each drawn with one texture, shader, blending and surface.
+/// </summary>
+public record struct DrawnCounts(int Quads, int Triangles, double Pixels, int Runs = 0);

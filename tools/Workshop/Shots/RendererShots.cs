@@ -30,6 +30,7 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
+        .Prepend(Shot.Drawing("renderer/pages", (list, _) => DrawPages(list)))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
@@ -69,6 +70,28 @@ public sealed class RendererShots : IShots
         list.Quad(new(new(60, 560), gold), new(new(360, 520), gold), new(new(330, 660), gold), new(new(90, 690), gold));
         using (list.Placed(new(700, 630), degrees: -5, scale: 3))
             list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
+    }
+
+    /// <summary>
+    /// Large glyphs, enough to fill more than one of the atlas's pages, in the order they are placed; then the same glyphs again in
+    /// turn from the first placed and the last, as a crowd of one effect is drawn from parts on two pages; and last a kite, which
+    /// comes on the last page.
+    /// </summary>
+    static void DrawPages(DrawList list)
+    {
+        const int Count = 240, Columns = 24;
+        var style = new TextStyle(150);
+        var glyphs = Enumerable.Range(0, Count).Select(i => (char)('一' + i)).ToArray();
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        for (int pass = 0; pass < 2; pass++)
+            for (int i = 0; i < Count; i++)
+            {
+                char glyph = pass == 0 ? glyphs[i] : glyphs[i % 2 == 0 ? i / 2 : Count - 1 - i / 2];
+                var at = new Vector2(40 + 50 * (i % Columns) + 20 * pass, 90 + 60 * (i / Columns));
+                list.Text(glyph.ToString(), at, style, (pass == 0 ? Color.Hex(0xffd040) : Color.White).Fade(0.4f));
+            }
+
+        list.Image(Card["kite"], list.Size / 2);
     }
 
     /// <summary>Groups that overlap, and groups within groups, on a plain backdrop.</summary>
