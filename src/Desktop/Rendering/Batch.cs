@@ -394,7 +394,7 @@ static unsafe class Batch
         fixed (ushort* data = &chunkOf.Indices[handed.IndexFrom])
             Rlgl.UpdateVertexBufferElements(buffers.Indices, data, (handed.IndexTo - handed.IndexFrom) * sizeof(ushort), handed.IndexFrom * sizeof(ushort));
         Rlgl.ActiveTextureSlot(0);
-        bool layered = handed.Texture == Layers.Texture;
+        bool layered = Layers.Texture != 0 && handed.Texture == Layers.Texture;
         if (layered) Gl.UseLayers(handed.Texture);
         else Rlgl.EnableTexture(handed.Texture);
 
