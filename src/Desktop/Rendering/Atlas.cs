@@ -31,6 +31,7 @@ sealed unsafe class Atlas : IDisposable
     const int PageSize = 2048, LargestShared = 500, ShelfStep = 8, Layers = 3;
 
     readonly List<uint> textures = [];
+    readonly Dictionary<uint, long> largeBytes = [];
     readonly List<(uint Texture, int Layer)> pages = [];
     readonly bool layering;
     int pagesInUse;
@@ -58,6 +59,9 @@ sealed unsafe class Atlas : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>What the large patches, each a texture of its own, hold of <see cref="Bytes"/>.</summary>
+    public long LargeBytes { get; private set; }
+
     public Patch Add(Raster raster)
     {
         var (width, height) = (raster.Width, raster.Height);
@@ -84,6 +88,16 @@ sealed unsafe class Atlas : IDisposable
         return FindLowShelf(raster.Width + 2, raster.Height + 2) is { } shelf ? Place(raster, shelf) : null;
     }
 
+    /// <summary>Frees the texture of a large patch, which is void from then on.</summary>
+    /// <remarks>Only for one that nothing held back still draws: the driver keeps it for what it has been given already.</remarks>
+    public void Free(in Patch large)
+    {
+        if (!largeBytes.Remove(large.Texture, out long bytes)) return;
+        textures.Remove(large.Texture);
+        Rlgl.UnloadTexture(large.Texture);
+        (Bytes, LargeBytes) = (Bytes - bytes, LargeBytes - bytes);
+    }
+
     /// <summary>Frees every texture. All patches given out so far are void.</summary>
     public void Clear()
     {
@@ -102,6 +116,8 @@ sealed unsafe class Atlas : IDisposable
     {
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
+        largeBytes.Clear();
+        LargeBytes = 0;
         shelves.Clear();
         lowShelves.Clear();
         (Bytes, pageBottom, lowBottom, pagesInUse) = (0, PageSize, PageSize, 0);
@@ -204,8 +220,10 @@ sealed unsafe class Atlas : IDisposable
         uint texture = Rlgl.LoadTexture(texels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Batch.SampleSmoothly(new() { Id = texture, Mipmaps = 1 });
         if (!large) return texture;
+        long bytes = (long)width * height * sizeof(uint);
         textures.Add(texture);
-        Bytes += (long)width * height * sizeof(uint);
+        largeBytes[texture] = bytes;
+        (Bytes, LargeBytes) = (Bytes + bytes, LargeBytes + bytes);
         return texture;
     }
 
