@@ -72,7 +72,7 @@ sealed class ShotCommand : Command
                 using var bitmap = studio.Paint(world);
                 Studio.Save(bitmap, count == 1 ? path : Path.ChangeExtension(path, null) + $"-{frame:00}.png");
                 if (given.GetValue(drawn) && studio.Drawn is var (quads, triangles, pixels, runs))
-                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}");
+                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB");
             }
 
             foreach (var (kind, missing, owner) in world.Missing)

@@ -27,6 +27,9 @@ public sealed class Studio : IDisposable
     /// <summary>What the last picture painted gave the graphics driver.</summary>
     public DrawnCounts Drawn => renderer.Drawn;
 
+    /// <summary>What the large pictures hold on the graphics card after the last picture painted.</summary>
+    public long LargePictureBytes => renderer.LargePictureBytes;
+
     /// <summary>Saves a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {

@@ -33,6 +33,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the last <see cref="Draw"/> gave the graphics driver.</summary>
     public DrawnCounts Drawn { get; private set; }
 
+    /// <summary>What the large pictures, each a texture of its own, hold on the graphics card.</summary>
+    public long LargePictureBytes => atlas.LargeBytes;
+
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
     public void Preload(World world)
     {

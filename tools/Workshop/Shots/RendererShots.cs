@@ -16,6 +16,12 @@ public sealed class RendererShots : IShots
           </g>
           <g id="glow"><circle r="60" fill="url(#light)"/></g>
           <g id="ring"><rect x="-50" y="-50" width="100" height="100" fill="#e23b4e" mask="url(#hole)"/></g>
+          <g id="sun0"><circle r="150" fill="#ffd040"/></g>
+          <g id="sun1"><circle r="150" fill="#ff9030"/></g>
+          <g id="sun2"><circle r="150" fill="#ff5040"/></g>
+          <g id="sun3"><circle r="150" fill="#e03080"/></g>
+          <g id="sun4"><circle r="150" fill="#a040c0"/></g>
+          <g id="sun5"><circle r="150" fill="#5060e0"/></g>
         </svg>
         """;
 
@@ -31,6 +37,7 @@ public sealed class RendererShots : IShots
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
         .Prepend(Shot.Drawing("renderer/pages", (list, _) => DrawPages(list)))
+        .Prepend(Shot.Drawing("renderer/close-ups", DrawCloseUps))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
@@ -92,6 +99,16 @@ public sealed class RendererShots : IShots
             }
 
         list.Image(Card["kite"], list.Size / 2);
+    }
+
+    /// <summary>
+    /// A close-up of another large picture every twentieth of a second, as a fight's close-ups each bake their figures at their own
+    /// size: each a texture of its own, of some 5.8 MB.
+    /// </summary>
+    static void DrawCloseUps(DrawList list, float seconds)
+    {
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        list.Image(Card[$"sun{(int)MathF.Round(seconds * 20) % 6}"], list.Size / 2, scale: 3.6f);
     }
 
     /// <summary>Groups that overlap, and groups within groups, on a plain backdrop.</summary>
