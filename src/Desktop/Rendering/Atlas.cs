@@ -75,9 +75,11 @@ sealed unsafe class Atlas : IDisposable
     }
 
     /// <summary>
-    /// A second place on the first page, where the white of untextured triangles is, for a patch that went on a later page.
+    /// A second place on the first page, where the white of untextured triangles is, for a patch that went on a page of a texture of
+    /// its own, beyond the layers.
     /// </summary>
-    /// <returns>Null when the patch is on the first page already, or the first page has no room left.</returns>
+    /// <returns>Null when the patch is on the texture of the first page already (any of the layers), or the first page has no room
+    /// left.</returns>
     /// <remarks>
     /// Only for glyphs drawn at the size they were rasterised for, from a whole pixel: these come out the same from either place.
     /// A scaled picture at another place of a page is sampled with other rounding, and comes out a level off here and there.

@@ -286,9 +286,9 @@ static unsafe class Batch
         foreach (ref readonly var step in steps[..before]) Apply(step);
         due?.Invoke();
 
-        // New texels are written first, while the driver draws from nothing: written between two hand-overs that draw from the
-        // same texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing before
-        // them in the frame is drawn from.
+        // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the same
+        // texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing before them
+        // in the frame, nor anything that the last frame left, is drawn from.
         foreach (ref readonly var step in steps[before..])
             if (step.Act == Act.Upload) Apply(step);
 

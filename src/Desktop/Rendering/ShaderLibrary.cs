@@ -27,7 +27,8 @@ sealed unsafe class ShaderLibrary : IDisposable
         }
         """;
 
-    // What the window draws pictures with: the plain shader (raylib's own, which has no twin of its own here) and the looks.
+    // What the window draws pictures with: the looks, and the plain shader, whose twin is Plain.glsl (the window's own plain shader
+    // draws from textures without layers).
     static readonly string[] DrawingPictures = ["Plain", "Look", "Outline"];
 
     readonly Dictionary<string, Shader?> shaders = [], twins = [];
