@@ -57,6 +57,14 @@ sealed class ImageCache(Atlas atlas)
                 if (image.Number < entries.Length) entries[image.Number] = null;
             sheets.Remove(sheet);
         }
+
+        // Their large pictures go with them: kept in the list, they would keep the sheets as well.
+        large.RemoveAll(picture =>
+        {
+            if (sheets.ContainsValue(picture.Entry.File)) return false;
+            atlas.Free(picture.Entry.Patches[picture.Level]!.Value);
+            return true;
+        });
     }
 
     /// <summary>Starts the work that <see cref="Find"/> will need, so that the images of a frame are made side by side.</summary>

@@ -103,7 +103,7 @@ public sealed class RendererShots : IShots
 
     /// <summary>
     /// A close-up of another large picture every twentieth of a second, as a fight's close-ups each bake their figures at their own
-    /// size: each a texture of its own, of some 5.8 MB.
+    /// size: each a texture of its own, of some 5.5 MB.
     /// </summary>
     static void DrawCloseUps(DrawList list, float seconds)
     {
