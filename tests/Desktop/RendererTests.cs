@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -184,6 +185,43 @@ public class RendererTests
             ("the picture after them", Kite, At(card, 1100, 200)),
         ];
         AssertLooksLike(cases);
+    }
+
+    /// <summary>
+    /// Pictures on two pages of the atlas drawn in turn go to the driver in one run, where each change of page would be a run and a
+    /// call of its own; and they come out as they were drawn, the kite on the last page among them.
+    /// </summary>
+    [WindowFact]
+    public void PicturesFromManyPagesOfTheAtlasGoToTheDriverInOneRun()
+    {
+        using var game = new RealGame();
+        string path = Path.Combine(game.Home, "pages.png");
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer/pages", path, "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Contains(", runs 1,", output);
+        using var card = SKBitmap.Decode(path);
+        AssertLooksLike([("the kite", Kite, At(card, 640, 360))]);
+    }
+
+    /// <summary>
+    /// Close-ups of one large picture after another, each some 5.5 MB on the card, leave no more than 16 MB of them but for those
+    /// the last two frames drew: the rest are let go. Kept all along, the six would hold 33 MB.
+    /// </summary>
+    [WindowFact]
+    public void LargePicturesThatNoRecentFrameDrewAreLetGo()
+    {
+        using var game = new RealGame();
+        string path = Path.Combine(game.Home, "close-ups.png");
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer/close-ups", path, "--frames", "6", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        double[] held = [.. output.Trim().Split('\n').Select(line => double.Parse(line.Split("large pictures ")[1].Split(' ')[0], CultureInfo.InvariantCulture))];
+        Assert.Equal(6, held.Length);
+        Assert.InRange(held[^1], held[0], 16 + 2 * held[0]);
+
+        // And each frame showed its own picture, the last one made afresh.
+        using var first = SKBitmap.Decode(Path.Combine(game.Home, "close-ups-00.png"));
+        using var last = SKBitmap.Decode(Path.Combine(game.Home, "close-ups-05.png"));
+        AssertLooksLike([("the first sun", Color.Hex(0xffd040), At(first, 640, 360)), ("the last sun", Color.Hex(0x5060e0), At(last, 640, 360))]);
     }
 
     [Fact]

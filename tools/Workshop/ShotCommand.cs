@@ -20,6 +20,8 @@ sealed class ShotCommand : Command
         Description = "Takes so many pictures a twentieth of a second apart, as OUT-00.png and on", DefaultValueFactory = _ => 1,
     };
 
+    readonly Option<bool> drawn = new("--drawn") { Description = "Says what each picture gave the graphics driver" };
+
     public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
     {
         Add(name);
@@ -27,6 +29,7 @@ sealed class ShotCommand : Command
         Add(size);
         Add(seconds);
         Add(frames);
+        Add(drawn);
         SetAction(Run);
     }
 
@@ -68,6 +71,8 @@ sealed class ShotCommand : Command
                 if (frame > 0) world.Run(FrameSeconds);
                 using var bitmap = studio.Paint(world);
                 Studio.Save(bitmap, count == 1 ? path : Path.ChangeExtension(path, null) + $"-{frame:00}.png");
+                if (given.GetValue(drawn) && studio.Drawn is var (quads, triangles, pixels, runs))
+                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB");
             }
 
             foreach (var (kind, missing, owner) in world.Missing)

@@ -24,6 +24,12 @@ public sealed class Studio : IDisposable
     /// <summary>For <see cref="Display.Ink"/>, so that the screens fit their figures as in the game.</summary>
     public InkBounds Ink { get; } = new();
 
+    /// <summary>What the last picture painted gave the graphics driver.</summary>
+    public DrawnCounts Drawn => renderer.Drawn;
+
+    /// <summary>What the large pictures hold on the graphics card after the last picture painted.</summary>
+    public long LargePictureBytes => renderer.LargePictureBytes;
+
     /// <summary>Saves a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {

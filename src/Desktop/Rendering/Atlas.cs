@@ -4,6 +4,8 @@ using Raylib_cs;
 namespace ScrollArena.Desktop.Rendering;
 
 /// <summary>A raster on the graphics card: a rectangle of a texture, and the rectangle of the drawing that it shows.</summary>
+/// <param name="UvMin">On a layer of the atlas's texture of layers, the first coordinate counts two for each layer before it
+/// (see <see cref="Atlas.Layered"/>).</param>
 /// <param name="Inked">For a large patch, the parts that are not empty.</param>
 readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Min, Vector2 Max, Area[]? Inked = null)
 {
@@ -14,18 +16,27 @@ readonly record struct Patch(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2
 
 /// <summary>Small rasters share pages, so that they draw in one batch; a large one gets a texture of its own.</summary>
 /// <remarks>
-/// A page that is cleared is kept and filled again, not freed: the driver holds on to a freed texture for as long as any frame
-/// it has drawn with it is remembered, which on a software driver can be many scenes, so freed pages would pile up unseen.
+/// <para>The first pages are layers of one texture, so that a frame draws from all of them in one run. A fight fills two or three
+/// pages in the order its pictures come, so a crowd of one effect, drawn from parts placed before and after a page was full, would
+/// go from page to page hundreds of times a frame; and each change of texture is a call of its own, for which a software driver
+/// keeps a copy of all that the call draws with, some 62 KB, until the frame is filled. A page beyond the layers is a texture of
+/// its own.</para>
+/// <para>A page that is cleared is kept and filled again, not freed: the driver holds on to a freed texture for as long as any frame
+/// it has drawn with it is remembered, which on a software driver can be many scenes, so freed pages would pile up unseen.</para>
 /// </remarks>
 sealed unsafe class Atlas : IDisposable
 {
-    const int PageSize = 2048, LargestShared = 500, ShelfStep = 8;
+    // As many layers as the busiest fights fill pages: a texture of layers is held whole from the start, and the pages that a
+    // fight has taken are kept for the next, so a third layer costs no more than the third page would after the first such fight.
+    const int PageSize = 2048, LargestShared = 500, ShelfStep = 8, Layers = 3;
 
     readonly List<uint> textures = [];
-    readonly List<uint> pages = [];
+    readonly Dictionary<uint, long> largeBytes = [];
+    readonly List<(uint Texture, int Layer)> pages = [];
+    readonly bool layering;
     int pagesInUse;
     readonly List<Shelf> shelves = [];
-    uint page;
+    (uint Texture, int Layer) page;
     int pageBottom = PageSize;
 
     // Once a second page is taken, the rows of the first page below its last shelf are never reached again; second places go
@@ -33,12 +44,23 @@ sealed unsafe class Atlas : IDisposable
     readonly List<Shelf> lowShelves = [];
     int lowBottom = PageSize;
 
-    public Atlas() => AddWhite();
+    /// <param name="layering">Whether the first pages are to be layers of one texture, which the driver and the shaders can draw.</param>
+    public Atlas(bool layering)
+    {
+        this.layering = layering && Gl.CanLayer;
+        AddWhite();
+    }
+
+    /// <summary>The texture whose layers are the first pages, or none.</summary>
+    public uint Layered { get; private set; }
 
     /// <summary>Plain white, so that untextured triangles need no change of texture.</summary>
     public Patch White { get; private set; }
 
     public long Bytes { get; private set; }
+
+    /// <summary>What the large patches, each a texture of its own, hold of <see cref="Bytes"/>.</summary>
+    public long LargeBytes { get; private set; }
 
     public Patch Add(Raster raster)
     {
@@ -53,17 +75,29 @@ sealed unsafe class Atlas : IDisposable
     }
 
     /// <summary>
-    /// A second place on the first page, where the white of untextured triangles is, for a patch that went on a later page.
+    /// A second place on the first page, where the white of untextured triangles is, for a patch that went on a page of a texture of
+    /// its own, beyond the layers.
     /// </summary>
-    /// <returns>Null when the patch is on the first page already, or the first page has no room left.</returns>
+    /// <returns>Null when the patch is on the texture of the first page already (any of the layers), or the first page has no room
+    /// left.</returns>
     /// <remarks>
     /// Only for glyphs drawn at the size they were rasterised for, from a whole pixel: these come out the same from either place.
     /// A scaled picture at another place of a page is sampled with other rounding, and comes out a level off here and there.
     /// </remarks>
     public Patch? AddToFirstPage(Raster raster, in Patch placed)
     {
-        if (placed.Texture == pages[0] || Math.Max(raster.Width, raster.Height) > LargestShared) return null;
+        if (placed.Texture == pages[0].Texture || Math.Max(raster.Width, raster.Height) > LargestShared) return null;
         return FindLowShelf(raster.Width + 2, raster.Height + 2) is { } shelf ? Place(raster, shelf) : null;
+    }
+
+    /// <summary>Frees the texture of a large patch, which is void from then on.</summary>
+    /// <remarks>Only for one that nothing held back still draws: the driver keeps it for what it has been given already.</remarks>
+    public void Free(in Patch large)
+    {
+        if (!largeBytes.Remove(large.Texture, out long bytes)) return;
+        textures.Remove(large.Texture);
+        Rlgl.UnloadTexture(large.Texture);
+        (Bytes, LargeBytes) = (Bytes - bytes, LargeBytes - bytes);
     }
 
     /// <summary>Frees every texture. All patches given out so far are void.</summary>
@@ -76,7 +110,7 @@ sealed unsafe class Atlas : IDisposable
     public void Dispose()
     {
         FreeLarge();
-        pages.ForEach(Rlgl.UnloadTexture);
+        foreach (uint texture in pages.Select(page => page.Texture).Distinct()) Rlgl.UnloadTexture(texture);
         pages.Clear();
     }
 
@@ -84,6 +118,8 @@ sealed unsafe class Atlas : IDisposable
     {
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
+        largeBytes.Clear();
+        LargeBytes = 0;
         shelves.Clear();
         lowShelves.Clear();
         (Bytes, pageBottom, lowBottom, pagesInUse) = (0, PageSize, PageSize, 0);
@@ -98,15 +134,16 @@ sealed unsafe class Atlas : IDisposable
 
     /// <remarks>The driver may still be filling a frame from the page: while the batch holds what is drawn, the texels are written
     /// with it, once that frame is shown.</remarks>
-    static Patch Place(Raster raster, Shelf shelf)
+    Patch Place(Raster raster, Shelf shelf)
     {
         var (width, height) = (raster.Width, raster.Height);
         var corner = new Vector2(shelf.Filled, shelf.Top);
-        Batch.Upload(shelf.Page, shelf.Filled + 1, shelf.Top + 1, width, height, raster.Texels);
+        Batch.Upload(shelf.Page, shelf.Page == Layered ? shelf.Layer : -1, shelf.Filled + 1, shelf.Top + 1, width, height, raster.Texels);
         shelf.Filled += width + 2;
         var min = raster.Min - Vector2.One / raster.Density;
         var size = new Vector2(width + 2, height + 2);
-        return new(shelf.Page, corner / PageSize, (corner + size) / PageSize, min, min + size / raster.Density);
+        var layer = new Vector2(2 * shelf.Layer, 0);
+        return new(shelf.Page, corner / PageSize + layer, (corner + size) / PageSize + layer, min, min + size / raster.Density);
     }
 
     Shelf FindShelf(int width, int height)
@@ -115,7 +152,7 @@ sealed unsafe class Atlas : IDisposable
         if (Fitting(shelves, width, height) is { } shelf) return shelf;
         if (pageBottom + height > PageSize) (page, pageBottom) = (TakePage(), 0);
 
-        shelves.Add(new(page, pageBottom, height));
+        shelves.Add(new(page.Texture, page.Layer, pageBottom, height));
         pageBottom += height;
         return shelves[^1];
     }
@@ -126,7 +163,7 @@ sealed unsafe class Atlas : IDisposable
         if (Fitting(lowShelves, width, height) is { } shelf) return shelf;
         if (lowBottom + height > PageSize) return null;
 
-        lowShelves.Add(new(pages[0], lowBottom, height));
+        lowShelves.Add(new(pages[0].Texture, pages[0].Layer, lowBottom, height));
         lowBottom += height;
         return lowShelves[^1];
     }
@@ -149,18 +186,23 @@ sealed unsafe class Atlas : IDisposable
     /// fights, as new pictures come; where the driver clears a texture itself, that spares handing it 16 MB of zeros: on a software
     /// driver a page kept from before is then taken in 1–2 ms rather than 6–7, and a new one in 12–17 rather than 17–22.
     /// </summary>
-    uint TakePage()
+    (uint Texture, int Layer) TakePage()
     {
         if (pagesInUse == 1) lowBottom = pageBottom;
-        if (pagesInUse == pages.Count) pages.Add(Load(null, PageSize, PageSize, large: false));
-        if (Gl.CanClearTextures)
+        if (pagesInUse == pages.Count) pages.Add(NewPage());
+        var (texture, layer) = pages[pagesInUse];
+        if (texture == Layered)
         {
-            Gl.ClearTexture(pages[pagesInUse]);
+            Gl.ClearLayer(texture, layer, PageSize, PageSize);
+        }
+        else if (Gl.CanClearTextures)
+        {
+            Gl.ClearTexture(texture);
         }
         else
         {
             void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
-            Rlgl.UpdateTexture(pages[pagesInUse], 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
+            Rlgl.UpdateTexture(texture, 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
             NativeMemory.Free(clear);
         }
 
@@ -168,17 +210,26 @@ sealed unsafe class Atlas : IDisposable
         return pages[pagesInUse++];
     }
 
+    (uint Texture, int Layer) NewPage()
+    {
+        if (!layering || pages.Count >= Layers) return (Load(null, PageSize, PageSize, large: false), 0);
+        if (Layered == 0) Layered = Gl.LoadLayers(PageSize, PageSize, Layers);
+        return (Layered, pages.Count);
+    }
+
     uint Load(void* texels, int width, int height, bool large = true)
     {
         uint texture = Rlgl.LoadTexture(texels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Batch.SampleSmoothly(new() { Id = texture, Mipmaps = 1 });
         if (!large) return texture;
+        long bytes = (long)width * height * sizeof(uint);
         textures.Add(texture);
-        Bytes += (long)width * height * sizeof(uint);
+        largeBytes[texture] = bytes;
+        (Bytes, LargeBytes) = (Bytes + bytes, LargeBytes + bytes);
         return texture;
     }
 
-    sealed record Shelf(uint Page, int Top, int Height)
+    sealed record Shelf(uint Page, int Layer, int Top, int Height)
     {
         public int Filled { get; set; }
     }

@@ -80,6 +80,12 @@ static unsafe class Batch
     /// </summary>
     public static Shader? FlatFills { get; set; }
 
+    /// <summary>
+    /// The texture of layers that the atlas's first pages are, if any, and what each shader draws it with: for no shader, the plain
+    /// one. A shader that has no such twin draws it plainly.
+    /// </summary>
+    public static (uint Texture, Func<Shader?, Shader?> Twin) Layers { get; set; }
+
     /// <summary>With premultiplied blending, a colour without alpha covers nothing and so is simply added.</summary>
     public static Vector4 Premultiply(Color color, Blend blend = Blend.Normal)
     {
@@ -186,6 +192,7 @@ static unsafe class Batch
     {
         if (!places.TryGetValue((shader.Id, name), out int at)) places[(shader.Id, name)] = at = Raylib.GetShaderLocation(shader, name);
         Do(new(Act.Value, Shader: shader, At: at, Value: value, Type: type));
+        if (Layers.Texture != 0 && Layers.Twin(shader) is { } twin) SetValue(twin, name, value, type);
     }
 
     /// <summary>Draws on a texture, or the window, from now on: within a rectangle of it, or all of it.</summary>
@@ -227,14 +234,15 @@ static unsafe class Batch
         return true;
     }
 
-    /// <summary>Writes texels into a rectangle of a texture, before whatever is drawn from there on.</summary>
+    /// <summary>Writes texels into a rectangle of a texture, or of one of its layers, before whatever is drawn from there on.</summary>
+    /// <param name="layer">The layer, counted from 0; -1 for a texture without layers.</param>
     /// <remarks>
     /// What waits to be handed over need not be, for it cannot draw from texels not yet written; and what is held goes to the driver
     /// once it no longer draws from the texture (after the last frame is shown, or after the wait that the end of a frame under a
     /// filter begins with), so it need not wait to write it. The texels are read when it is done, and must not change until then.
     /// </remarks>
-    public static void Upload(uint into, int x, int y, int width, int height, uint[] texels) =>
-        Keep(new(Act.Upload, Into: into, Within: new Rectangle(x, y, width, height), Texels: texels));
+    public static void Upload(uint into, int layer, int x, int y, int width, int height, uint[] texels) =>
+        Keep(new(Act.Upload, Into: into, Layer: layer, Within: new Rectangle(x, y, width, height), Texels: texels));
 
     /// <summary>Waits until the driver has drawn all that it has been given, before what is drawn from now on.</summary>
     public static void Finish() => Do(new(Act.Finish));
@@ -277,10 +285,18 @@ static unsafe class Batch
         var steps = CollectionsMarshal.AsSpan(held);
         foreach (ref readonly var step in steps[..before]) Apply(step);
         due?.Invoke();
+
+        // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the same
+        // texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing before them
+        // in the frame, nor anything that the last frame left, is drawn from.
+        foreach (ref readonly var step in steps[before..])
+            if (step.Act == Act.Upload) Apply(step);
+
         // Until the driver is told to start, by a held step or once the first quads are handed over.
         int handed = 0;
         foreach (ref readonly var step in steps[before..])
         {
+            if (step.Act == Act.Upload) continue;
             Apply(step);
             if (handed >= FirstStartIndices) continue;
             if (step.Act == Act.Start) handed = FirstStartIndices;
@@ -301,6 +317,7 @@ static unsafe class Batch
         {
             if (pen.Shader == 0) Take(null);
             var handed = new HandOver(chunk, drawnCorners, cornerCount, drawnIndices, indexCount, texture, pen, runsWaiting, fillRuns.Count);
+            Counts.Runs++;
             if (holding) held.Add(new(Act.Hand, Hand: handed));
             else Hand(handed);
             (drawnCorners, drawnIndices) = (cornerCount, indexCount);
@@ -334,8 +351,13 @@ static unsafe class Batch
             case Act.Finish: Gl.Finish(); break;
             case Act.Upload:
                 var written = step.Within!.Value;
+                var (x, y, width, height) = ((int)written.X, (int)written.Y, (int)written.Width, (int)written.Height);
                 fixed (uint* data = step.Texels)
-                    Rlgl.UpdateTexture(step.Into, (int)written.X, (int)written.Y, (int)written.Width, (int)written.Height, PixelFormat.UncompressedR8G8B8A8, data);
+                {
+                    if (step.Layer >= 0) Gl.WriteLayer(step.Into, step.Layer, x, y, width, height, data);
+                    else Rlgl.UpdateTexture(step.Into, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+                }
+
                 break;
             case Act.Value: Raylib.SetShaderValue(step.Shader, step.At, step.Value, step.Type); break;
             case Act.Surface:
@@ -372,7 +394,9 @@ static unsafe class Batch
         fixed (ushort* data = &chunkOf.Indices[handed.IndexFrom])
             Rlgl.UpdateVertexBufferElements(buffers.Indices, data, (handed.IndexTo - handed.IndexFrom) * sizeof(ushort), handed.IndexFrom * sizeof(ushort));
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(handed.Texture);
+        bool layered = Layers.Texture != 0 && handed.Texture == Layers.Texture;
+        if (layered) Gl.UseLayers(handed.Texture);
+        else Rlgl.EnableTexture(handed.Texture);
 
         // Between the runs of fills that are drawn flat, the rest goes with the shader that was asked for, in the order given.
         int from = handed.IndexFrom;
@@ -380,28 +404,30 @@ static unsafe class Batch
         var runs = handed.Pen.FillShader == 0 ? [] : CollectionsMarshal.AsSpan(fillRuns)[handed.RunsFrom..handed.RunsTo];
         foreach (var run in runs)
         {
-            if (run.From > from) DrawIndices(handed, from, run.From, flat: false, ref flatBefore);
-            DrawIndices(handed, run.From, run.To, flat: true, ref flatBefore);
+            if (run.From > from) DrawIndices(handed, from, run.From, flat: false, layered, ref flatBefore);
+            DrawIndices(handed, run.From, run.To, flat: true, layered, ref flatBefore);
             from = run.To;
         }
 
-        if (handed.IndexTo > from) DrawIndices(handed, from, handed.IndexTo, flat: false, ref flatBefore);
+        if (handed.IndexTo > from) DrawIndices(handed, from, handed.IndexTo, flat: false, layered, ref flatBefore);
         Rlgl.DisableVertexArray();
     }
 
-    static void DrawIndices(in HandOver handed, int from, int to, bool flat, ref bool flatBefore)
+    static void DrawIndices(in HandOver handed, int from, int to, bool flat, bool layered, ref bool flatBefore)
     {
         // Each shader keeps its values, so only the first call with it in a hand-over needs them.
         var drawnWith = handed.Pen;
         if (flat != flatBefore || from == handed.IndexFrom)
         {
-            Rlgl.EnableShader(flat ? drawnWith.FillShader : drawnWith.Shader);
+            var (shader, mvpAt, tintAt) = flat ? (drawnWith.FillShader, drawnWith.FillMvpAt, -1)
+                : layered ? (drawnWith.LayersShader, drawnWith.LayersMvpAt, drawnWith.LayersTintAt) : (drawnWith.Shader, drawnWith.MvpAt, drawnWith.TintAt);
+            Rlgl.EnableShader(shader);
             var transform = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
-            Rlgl.SetUniformMatrix(flat ? drawnWith.FillMvpAt : drawnWith.MvpAt, transform);
+            Rlgl.SetUniformMatrix(mvpAt, transform);
 
             // The plain shader multiplies by a colour of its own, which only raylib's batch would otherwise set.
             var white = Vector4.One;
-            if (!flat && drawnWith.TintAt >= 0) Rlgl.SetUniform(drawnWith.TintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
+            if (tintAt >= 0) Rlgl.SetUniform(tintAt, &white, (int)ShaderUniformDataType.Vec4, 1);
         }
 
         flatBefore = flat;
@@ -514,7 +540,7 @@ static unsafe class Batch
 
         (cornerCount, indexCount, drawnCorners, drawnIndices, chunksUnstarted, texture, pen) = (0, 0, 0, 0, 0, 0, default);
         (corners, indices, chunk) = (chunks[0]!.Corners, chunks[0]!.Indices, 0);
-        (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left) = (-1, null, default, false, null, 0, 0);
+        (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left, Layers) = (-1, null, default, false, null, 0, 0, default);
         (blendingOn, premultiplied, plainShader, clearLeavesAll) = (true, false, true, false);
         fillRuns.Clear();
         held.Clear();
@@ -527,6 +553,8 @@ static unsafe class Batch
         uint id = wanted is { } chosen ? chosen.Id : Rlgl.GetShaderIdDefault();
         var (fill, fillMvpAt) = wanted is null && FlatFills is { } flat ? (flat.Id, flat.Locs[(int)ShaderLocationIndex.MatrixMvp]) : (0u, -1);
         pen = new(id, locations[(int)ShaderLocationIndex.MatrixMvp], locations[(int)ShaderLocationIndex.ColorDiffuse], fill, fillMvpAt);
+        if (Layers.Texture != 0 && (Layers.Twin(wanted) ?? Layers.Twin(null)) is { } twin)
+            pen = pen with { LayersShader = twin.Id, LayersMvpAt = twin.Locs[(int)ShaderLocationIndex.MatrixMvp], LayersTintAt = twin.Locs[(int)ShaderLocationIndex.ColorDiffuse] };
     }
 
     static void UseTexture(uint wanted)
@@ -601,8 +629,9 @@ static unsafe class Batch
     /// <summary>A corner as the shaders take it.</summary>
     readonly record struct Corner(Vector2 Position, Vector2 TexCoord, uint Color);
 
-    /// <summary>A shader as a hand-over draws with it, and the flat one for its fills, if any.</summary>
-    readonly record struct Pen(uint Shader, int MvpAt, int TintAt, uint FillShader, int FillMvpAt);
+    /// <summary>A shader as a hand-over draws with it, the flat one for its fills, if any, and its twin for the atlas's layers.</summary>
+    readonly record struct Pen(uint Shader, int MvpAt, int TintAt, uint FillShader, int FillMvpAt, uint LayersShader = 0, int LayersMvpAt = -1,
+        int LayersTintAt = -1);
 
     /// <summary>Indices of a chunk, with the corners they use, to be drawn from one texture with one pen; and their runs of fills.</summary>
     readonly record struct HandOver(int Chunk, int CornerFrom, int CornerTo, int IndexFrom, int IndexTo, uint Texture, Pen Pen, int RunsFrom, int RunsTo);
@@ -611,14 +640,14 @@ static unsafe class Batch
 
     /// <summary>
     /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
-    /// a wait until all of it is drawn; texels written into a rectangle of a texture; a shader's value; a surface, and the rectangle
+    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one; a shader's value; a surface, and the rectangle
     /// of it drawn within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another
     /// texture.
     /// </summary>
     readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
         ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
         bool On = false, BlendMode Mode = default, (int Source, int Destination, int Equation) Factors = default, uint Into = 0,
-        Vector2 To = default, uint[]? Texels = null);
+        Vector2 To = default, uint[]? Texels = null, int Layer = -1);
 
     /// <summary>A chunk's corners and indices as they are written, and its buffers on the graphics card, made when first needed.</summary>
     sealed class Chunk
@@ -654,5 +683,8 @@ static unsafe class Batch
     }
 }
 
-/// <summary>How much one frame gave the driver: quads, triangles that were not part of a quad, and the pixels they cover.</summary>
-public record struct DrawnCounts(int Quads, int Triangles, double Pixels);
+/// <summary>
+/// How much one frame gave the driver: quads, triangles that were not part of a quad, and the pixels they cover; and the runs it was
+/// handed over in, each drawn with one texture, shader, blending and surface.
+/// </summary>
+public record struct DrawnCounts(int Quads, int Triangles, double Pixels, int Runs = 0);

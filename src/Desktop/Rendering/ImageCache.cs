@@ -16,9 +16,18 @@ sealed class ImageCache(Atlas atlas)
     /// </summary>
     public const int ScenesKept = 8;
 
+    /// <summary>
+    /// How much the large pictures, each a texture of its own, may hold when some were not drawn in the last two frames. A close-up
+    /// bakes its figures anew at its size, so a fight's close-ups left one picture after another that nothing drew again: in one
+    /// fight of an evening's tour, 33 MB of them by its end. Past this, those drawn longest ago are let go, and baked again if
+    /// they are wanted again.
+    /// </summary>
+    const long LargeKept = 16 << 20;
+
     readonly Dictionary<Sheet, ParsedSheet> sheets = [];
     readonly List<Entry> prepared = [];
-    int scene;
+    readonly List<(Entry Entry, int Level)> large = [];
+    int scene, frame;
 
     // By the image's number: a frame looks up every image it shows two or three times.
     Entry?[] entries = new Entry?[256];
@@ -48,11 +57,22 @@ sealed class ImageCache(Atlas atlas)
                 if (image.Number < entries.Length) entries[image.Number] = null;
             sheets.Remove(sheet);
         }
+
+        // Their large pictures go with them: kept in the list, they would keep the sheets as well.
+        large.RemoveAll(picture =>
+        {
+            if (sheets.ContainsValue(picture.Entry.File)) return false;
+            atlas.Free(picture.Entry.Patches[picture.Level]!.Value);
+            return true;
+        });
     }
 
     /// <summary>Starts the work that <see cref="Find"/> will need, so that the images of a frame are made side by side.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands)
     {
+        frame++;
+        if (atlas.LargeBytes > LargeKept) LetGoOfLarge();
+
         // All parsing is started before any of it is waited for, and each image is looked up once.
         prepared.Clear();
         foreach (ref readonly var command in commands)
@@ -68,17 +88,43 @@ sealed class ImageCache(Atlas atlas)
         var entry = EntryOf(image);
         if (entry.Drawing is not { } drawing) return null;
         int level = entry.LevelFor(transform);
-        if (entry.Patches[level] is { } ready) return ready;
+        if (entry.Patches[level] is { } ready) return Drawn(entry, level);
 
         var raster = entry.Rasterise(drawing, level);
-        if (!raster.IsCompleted && !Waits && entry.Nearest(level) is { } standIn) return standIn;
+        if (!raster.IsCompleted && !Waits && entry.Nearest(level) is { } standIn) return Drawn(entry, standIn);
         entry.Pending[level] = null;
-        return entry.Patches[level] = atlas.Add(raster.GetAwaiter().GetResult());
+        var patch = atlas.Add(raster.GetAwaiter().GetResult());
+        entry.Patches[level] = patch;
+        if (patch.Inked is not null) large.Add((entry, level));
+        return Drawn(entry, level);
     }
 
     public void ForgetPatches()
     {
         foreach (var entry in entries) entry?.Forget();
+        large.Clear();
+    }
+
+    Patch Drawn(Entry entry, int level)
+    {
+        entry.DrawnIn[level] = frame;
+        return entry.Patches[level]!.Value;
+    }
+
+    /// <summary>Lets go of large pictures, those drawn longest ago first, none drawn in this frame or the last.</summary>
+    /// <remarks>What the last frame left held back may still draw from its pictures, but none older.</remarks>
+    void LetGoOfLarge()
+    {
+        large.Sort((a, b) => a.Entry.DrawnIn[a.Level].CompareTo(b.Entry.DrawnIn[b.Level]));
+        int kept = 0;
+        while (kept < large.Count && atlas.LargeBytes > LargeKept && large[kept] is var (entry, level) && entry.DrawnIn[level] < frame - 1)
+        {
+            atlas.Free(entry.Patches[level]!.Value);
+            entry.Patches[level] = null;
+            kept++;
+        }
+
+        large.RemoveRange(0, kept);
     }
 
     // A slight magnification is not seen, and saves three quarters of the texels.
@@ -129,6 +175,9 @@ sealed class ImageCache(Atlas atlas)
 
         public Patch?[] Patches { get; } = new Patch?[Levels];
 
+        /// <summary>The frame that last drew each level.</summary>
+        public int[] DrawnIn { get; } = new int[Levels];
+
         public Task<Raster>?[] Pending { get; } = new Task<Raster>?[Levels];
 
         public SvgDrawing? Drawing => parsing.GetAwaiter().GetResult();
@@ -154,10 +203,12 @@ sealed class ImageCache(Atlas atlas)
         public Task<Raster> Rasterise(SvgDrawing drawing, int level) =>
             Pending[level] ??= Start(drawing, Math.Min(MathF.ScaleB(1, level - FullSizeLevel), drawing.MaxDensity));
 
-        public Patch? Nearest(int level)
+        /// <returns>The level of the patch nearest to it, if any.</returns>
+        public int? Nearest(int level)
         {
             for (int away = 1; away <= 2; away++)
-                if ((Patches[Math.Min(level + away, Levels - 1)] ?? Patches[Math.Max(level - away, 0)]) is { } patch) return patch;
+                foreach (int near in (ReadOnlySpan<int>)[Math.Min(level + away, Levels - 1), Math.Max(level - away, 0)])
+                    if (Patches[near] is not null) return near;
             return null;
         }
 

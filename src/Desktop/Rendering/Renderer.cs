@@ -8,7 +8,7 @@ public sealed partial class Renderer : IDisposable
     // Beyond this, all textures are dropped and only what is still shown comes back.
     const long TextureBudget = 160 << 20, KeptAcrossScenes = 32 << 20;
 
-    readonly Atlas atlas = new();
+    readonly Atlas atlas;
     readonly ShaderLibrary shaders = new();
     readonly ImageCache images;
     readonly TextDrawer text;
@@ -23,6 +23,8 @@ public sealed partial class Renderer : IDisposable
     /// <param name="exact">Waits for every drawing at its best size, where a game would rather show another size for a frame.</param>
     public Renderer(SystemFont font, bool exact)
     {
+        atlas = new(layering: shaders.Twin(null) is not null);
+        Batch.Layers = (atlas.Layered, shaders.Twin);
         images = new(atlas) { Waits = exact };
         text = new(atlas, font);
         triangles = new(atlas);
@@ -30,6 +32,9 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>What the last <see cref="Draw"/> gave the graphics driver.</summary>
     public DrawnCounts Drawn { get; private set; }
+
+    /// <summary>What the large pictures, each a texture of its own, hold on the graphics card.</summary>
+    public long LargePictureBytes => atlas.LargeBytes;
 
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
     public void Preload(World world)

@@ -2,7 +2,7 @@
 uniform float _WaveStrength;
 
 void main() {
-  vec2 size = vec2(textureSize(texture0, 0));
+  vec2 size = pictureSize();
   vec2 outward = fragTexCoord - 0.5;
   float radius = length(outward * size / size.y);
   float swell = sin(radius * 30.0 + _WaveStrength * 0.4) * _WaveStrength * 0.0004;

@@ -16,6 +16,12 @@ public sealed class RendererShots : IShots
           </g>
           <g id="glow"><circle r="60" fill="url(#light)"/></g>
           <g id="ring"><rect x="-50" y="-50" width="100" height="100" fill="#e23b4e" mask="url(#hole)"/></g>
+          <g id="sun0"><circle r="150" fill="#ffd040"/></g>
+          <g id="sun1"><circle r="150" fill="#ff9030"/></g>
+          <g id="sun2"><circle r="150" fill="#ff5040"/></g>
+          <g id="sun3"><circle r="150" fill="#e03080"/></g>
+          <g id="sun4"><circle r="150" fill="#a040c0"/></g>
+          <g id="sun5"><circle r="150" fill="#5060e0"/></g>
         </svg>
         """;
 
@@ -30,6 +36,8 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
+        .Prepend(Shot.Drawing("renderer/pages", (list, _) => DrawPages(list)))
+        .Prepend(Shot.Drawing("renderer/close-ups", DrawCloseUps))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
@@ -69,6 +77,38 @@ public sealed class RendererShots : IShots
         list.Quad(new(new(60, 560), gold), new(new(360, 520), gold), new(new(330, 660), gold), new(new(90, 690), gold));
         using (list.Placed(new(700, 630), degrees: -5, scale: 3))
             list.Text("胜负已分", default, new(32, true, Outline: 2, OutlineColor: Color.Black), Color.White, 0.5f);
+    }
+
+    /// <summary>
+    /// Large glyphs, enough to fill more than one of the atlas's pages, in the order they are placed; then the same glyphs again in
+    /// turn from the first placed and the last, as a crowd of one effect is drawn from parts on two pages; and last a kite, which
+    /// comes on the last page.
+    /// </summary>
+    static void DrawPages(DrawList list)
+    {
+        const int Count = 240, Columns = 24;
+        var style = new TextStyle(150);
+        var glyphs = Enumerable.Range(0, Count).Select(i => (char)('一' + i)).ToArray();
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        for (int pass = 0; pass < 2; pass++)
+            for (int i = 0; i < Count; i++)
+            {
+                char glyph = pass == 0 ? glyphs[i] : glyphs[i % 2 == 0 ? i / 2 : Count - 1 - i / 2];
+                var at = new Vector2(40 + 50 * (i % Columns) + 20 * pass, 90 + 60 * (i / Columns));
+                list.Text(glyph.ToString(), at, style, (pass == 0 ? Color.Hex(0xffd040) : Color.White).Fade(0.4f));
+            }
+
+        list.Image(Card["kite"], list.Size / 2);
+    }
+
+    /// <summary>
+    /// A close-up of another large picture every twentieth of a second, as a fight's close-ups each bake their figures at their own
+    /// size: each a texture of its own, of some 5.5 MB.
+    /// </summary>
+    static void DrawCloseUps(DrawList list, float seconds)
+    {
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        list.Image(Card[$"sun{(int)MathF.Round(seconds * 20) % 6}"], list.Size / 2, scale: 3.6f);
     }
 
     /// <summary>Groups that overlap, and groups within groups, on a plain backdrop.</summary>
