@@ -191,18 +191,17 @@ sealed unsafe class Atlas : IDisposable
         if (pagesInUse == 1) lowBottom = pageBottom;
         if (pagesInUse == pages.Count) pages.Add(NewPage());
         var (texture, layer) = pages[pagesInUse];
-        if (texture == Layered)
+        bool layered = texture == Layered;
+        if (Gl.CanClearTextures)
         {
-            Gl.ClearLayer(texture, layer, PageSize, PageSize);
-        }
-        else if (Gl.CanClearTextures)
-        {
-            Gl.ClearTexture(texture);
+            if (layered) Gl.ClearLayer(texture, layer, PageSize, PageSize);
+            else Gl.ClearTexture(texture);
         }
         else
         {
             void* clear = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
-            Rlgl.UpdateTexture(texture, 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
+            if (layered) Gl.WriteLayer(texture, layer, 0, 0, PageSize, PageSize, clear);
+            else Rlgl.UpdateTexture(texture, 0, 0, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, clear);
             NativeMemory.Free(clear);
         }
 

@@ -31,7 +31,8 @@ static unsafe class Gl
     static bool? clearsTextures, layers;
 
     /// <summary>Whether the driver clears a texture itself (from OpenGL 4.4 on), with <see cref="ClearTexture"/>.</summary>
-    public static bool CanClearTextures => clearsTextures ??= clearTexImage != null && getIntegerv != null && Version >= 44;
+    public static bool CanClearTextures => clearsTextures ??=
+        clearTexImage != null && clearTexSubImage != null && getIntegerv != null && Version >= 44;
 
     /// <summary>Makes every texel of the only level of a texture clear.</summary>
     public static void ClearTexture(uint texture) => clearTexImage(texture, 0, GlRgba, GlUnsignedByte, null);
@@ -62,19 +63,9 @@ static unsafe class Gl
         texSubImage3D(TextureLayers, 0, x, y, layer, width, height, 1, GlRgba, GlUnsignedByte, texels);
     }
 
-    /// <summary>Makes every texel of one layer clear.</summary>
-    public static void ClearLayer(uint texture, int layer, int width, int height)
-    {
-        if (CanClearTextures && clearTexSubImage != null)
-        {
-            clearTexSubImage(texture, 0, 0, 0, layer, width, height, 1, GlRgba, GlUnsignedByte, null);
-            return;
-        }
-
-        void* clear = NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
-        WriteLayer(texture, layer, 0, 0, width, height, clear);
-        NativeMemory.Free(clear);
-    }
+    /// <summary>Makes every texel of one layer clear, as <see cref="ClearTexture"/> does a texture's.</summary>
+    public static void ClearLayer(uint texture, int layer, int width, int height) =>
+        clearTexSubImage(texture, 0, 0, 0, layer, width, height, 1, GlRgba, GlUnsignedByte, null);
 
     /// <summary>The version of the window's OpenGL, as ten times the major number plus the minor.</summary>
     static int Version

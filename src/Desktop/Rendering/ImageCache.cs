@@ -62,7 +62,7 @@ sealed class ImageCache(Atlas atlas)
         large.RemoveAll(picture =>
         {
             if (sheets.ContainsValue(picture.Entry.File)) return false;
-            atlas.Free(picture.Entry.Patches[picture.Level]!.Value);
+            LetGo(picture);
             return true;
         });
     }
@@ -116,15 +116,17 @@ sealed class ImageCache(Atlas atlas)
     void LetGoOfLarge()
     {
         large.Sort((a, b) => a.Entry.DrawnIn[a.Level].CompareTo(b.Entry.DrawnIn[b.Level]));
-        int kept = 0;
-        while (kept < large.Count && atlas.LargeBytes > LargeKept && large[kept] is var (entry, level) && entry.DrawnIn[level] < frame - 1)
-        {
-            atlas.Free(entry.Patches[level]!.Value);
-            entry.Patches[level] = null;
-            kept++;
-        }
+        int gone = 0;
+        while (gone < large.Count && atlas.LargeBytes > LargeKept && large[gone] is var (entry, level) && entry.DrawnIn[level] < frame - 1)
+            LetGo(large[gone++]);
+        large.RemoveRange(0, gone);
+    }
 
-        large.RemoveRange(0, kept);
+    /// <summary>Frees a large picture's texture; its entry bakes it again if it is wanted.</summary>
+    void LetGo((Entry Entry, int Level) picture)
+    {
+        atlas.Free(picture.Entry.Patches[picture.Level]!.Value);
+        picture.Entry.Patches[picture.Level] = null;
     }
 
     // A slight magnification is not seen, and saves three quarters of the texels.
