@@ -205,6 +205,18 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "走位", 12f, 2.5f, "Kelvorast金身强化=true", "一技能金身Yastrevik")]
     [InlineData("Kelvorast", "走位", 12.5f, 0, "Kelvorast金身强化=true", Nothing)]
     [InlineData("Kelvorast", "走位", 12f, 2.6f, "Kelvorast金身强化=true", Nothing)]
+    // The hold window of his throw (frames 14 to 20) turns it into the high leap. Once the throw's skill window opens (frame
+    // 24) he has cooled down only if the cast itself filled the bar and turned him golden: the hold rule then leaves him to
+    // his follow-up, where without the window it would start golden skill 1. The row hands him to the computer there; one that
+    // has driven him since the cast has taken the plain attack out of the throw at frame 16. In "走位" the window cannot be told
+    // from its absence: a golden fighter is sent into golden skill 1 by the next rule anyway (within 12), and one not golden
+    // has his cooldown running, for the rule before it (skill 1 ready within 10) has already pressed whenever it was not.
+    [InlineData("Kelvorast", "攻击", 4f, 0, "cd2=9 apart press=一技能 until=一技能可长按", "一技能高跳")]
+    [InlineData("Kelvorast", "攻击", 4f, 0, "cd2=9 当前能量=50 apart press=一技能 until=一技能可接", "普攻5段")]
+    // His hop carries him back about half a length before the routine runs.
+    [InlineData("Kelvorast", "走位", 9.5f, 2.5f, "cd2=9 apart press=一技能 until=一技能可长按", "一技能高跳")]
+    [InlineData("Kelvorast", "走位", 10f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
+    [InlineData("Kelvorast", "走位", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     // Fostremar: 一技能充能 is the charge his first skill spends, "far" is beyond 15 along the stage or 1.5 in depth. The charge
     // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here.
     [InlineData("Drathel", "攻击", 4f, 0, "", "二技能1段")]

@@ -396,13 +396,17 @@ public partial class HardRoutineTests
     [InlineData("Sovrandik", "追击", 19f, 0, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
     [InlineData("Sovrandik", "追击", 17f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
     [InlineData("Sovrandik", "追击", 12f, 1.6f, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
-    // His third blow carries him a little away, and skill 1 a good deal, before the routine runs.
+    // His third blow carries him a little away, and skill 1 and the hook's spring back a good deal, before the routine runs.
     [InlineData("Sovrandik", "追击", 7.9f, 1.5f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
     [InlineData("Sovrandik", "追击", 8.5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 8f, 1.6f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 10f, 1.5f, "cd1=9 apart press=二技能 until=普攻可接 二技能2段可接计时=0", "普攻5段")]
     [InlineData("Sovrandik", "追击", 10.5f, 0, "cd1=9 apart press=二技能 until=普攻可接 二技能2段可接计时=0", Nothing)]
+    [InlineData("Sovrandik", "追击", 9f, 1.5f, "cd2=9 apart press=一技能 until=普攻可接", "普攻4段")]
+    [InlineData("Sovrandik", "追击", 9.5f, 0, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
+    [InlineData("Sovrandik", "追击", 9.5f, 1.5f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=普攻可接", "普攻4段")]
+    [InlineData("Sovrandik", "追击", 10f, 0, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 10f, 0, "cd1=9 cd2=9 当前奥义点数=1 apart press=奥义 until=普攻可接", "普攻5段")]
     [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=2 busy", "奥义1段")]
     [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=1 busy", Nothing)]
@@ -451,6 +455,7 @@ public partial class HardRoutineTests
     [InlineData("Wistrabel", "追击", 7f, 1f, "cd1=9 cd2=9 Erstavon普攻强化计时=1", "普攻3段")]
     [InlineData("Wistrabel", "追击", 7.5f, 0, "cd1=9 cd2=9 Erstavon普攻强化计时=1", Nothing)]
     [InlineData("Wistrabel", "追击", 7f, 1.1f, "cd1=9 cd2=9 Erstavon普攻强化计时=1", Nothing)]
+    [InlineData("Wistrabel", "追击", 7f, 1f, "cd1=9 cd2=9", Nothing)]
     [InlineData("Wistrabel", "走位", 6f, 2.1f, "busy", Nothing)]
     [InlineData("Wistrabel", "走位", 6.5f, 0, "busy", Nothing)]
     [InlineData("Wistrabel", "走位", 6f, 0, "cd1=0.1 busy", Nothing)]
@@ -458,8 +463,9 @@ public partial class HardRoutineTests
     [InlineData("Wistrabel", "走位", 5f, 2f, "apart press=一技能 until=普攻可接 是否无敌=True busy", "强化普攻")]
     [InlineData("Wistrabel", "走位", 5.5f, 0, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
     [InlineData("Wistrabel", "走位", 5f, 2.1f, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
-    // Zendolvar. In "攻击" the detonation from 10 on can never be in reach. The plain attack in the detonation only marks the
-    // slide for later, and the one in the first fourth stage starts the clip it is already in, so neither shows here.
+    // Zendolvar. In "攻击" the detonation from 10 on can never be in reach. The plain attack in the detonation starts nothing: it
+    // marks the flame to be pulled onto him (二技能是否滑普攻). The one in the first fourth stage starts the clip it is already
+    // in, so it does not show here.
     [InlineData("Zendolvar", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=0.1 cd1=9", "普攻1段")]
     [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=9 cd1=0.1", "普攻1段")]
@@ -477,6 +483,9 @@ public partial class HardRoutineTests
     [InlineData("Zendolvar", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=二技能2段可接计时", "二技能2段")]
     [InlineData("Zendolvar", "追击", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能2段可接计时", Nothing)]
     [InlineData("Zendolvar", "追击", 5f, 1.7f, "cd1=9 apart press=二技能 until=二技能2段可接计时", Nothing)]
+    [InlineData("Zendolvar", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=True")]
+    [InlineData("Zendolvar", "追击", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=False")]
+    [InlineData("Zendolvar", "追击", 5f, 1.7f, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=False")]
     [InlineData("Zendolvar", "追击", 9f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", "新普攻4段2")]
     [InlineData("Zendolvar", "追击", 9.5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
     [InlineData("Zendolvar", "追击", 9f, 2.1f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
