@@ -232,7 +232,8 @@ public partial class HardRoutineTests
         var (clip, frame) = (hero.角色动画.Clip, hero.角色动画.Frame);
         bout.Step();
         // A step moves a clip on by half a frame: one that went back, or leapt on, was started again.
-        string? again = hero.角色动画.Clip == clip && clip is { IsLooping: false } && Math.Abs(hero.角色动画.Frame - frame - 0.5f) > 1 ? clip.Name : null;
+        bool replayed = hero.角色动画.Clip == clip && clip is { IsLooping: false } && Math.Abs(hero.角色动画.Frame - frame - 0.5f) > 1;
+        string? again = replayed ? clip!.Name : null;
 
         Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, again, move)));
     }
@@ -251,8 +252,8 @@ public partial class HardRoutineTests
     // a hold that puts its cooldown off: neither is Nothing. On the first frame the computer only finds its target: what plays
     // until then (a move begun before, a form's own stance or walk) is not counted. A press that only holds a move on shows by
     // the flag it sets: "set:name" has that field of the fighter's set after the frame, "unset:name" not; and a stance that
-    // plays no clip by the field it sets: "name=value". A move that starts the clip it is already in, from the start or from an
-    // earlier frame, shows by that clip's name.
+    // plays no clip by the field it sets: "name=value". A move that starts the clip it is already in, from its start or from a
+    // frame of its own, shows by that clip's name.
     static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string? again, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
