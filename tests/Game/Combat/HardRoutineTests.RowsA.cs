@@ -280,7 +280,8 @@ public partial class HardRoutineTests
     // Yorvanne. In an attack the foe is in reach of both skills, so a springing sapling changes nothing there, the skills' own
     // rules press them before the block counters can, and the computer's own press of the normal attack follows a sapling
     // hit as her last rule does: those rules are tried in the chase and when backing away. Her finisher asks what the
-    // computer's own asks in an attack.
+    // computer's own asks in an attack. Out of the slide of the sapling her attack key waits for the chain window itself, so
+    // the chase's test of it cannot be told from its absence.
     [InlineData("Yorvanne", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=10 foe.当前血量=2600", "奥义")]
     [InlineData("Yorvanne", "攻击", 4f, 0, "", "一技能1段")]
     [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=0.5", "二技能1段")]
@@ -442,7 +443,8 @@ public partial class HardRoutineTests
     [InlineData("Isvarkel", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", Nothing)]
     // Gostavel. Skill 2 again during its first stage is pressed only when its cooldown is spent, as the rule before it wants in
     // an attack: there it adds nothing, and it is tried at 18 in the chase, where the rule before it, which wants less than 18,
-    // stops.
+    // stops. His attack key waits for the chain window out of every move, so the chase's test of it in his strong chain cannot
+    // be told from its absence.
     [InlineData("Gostavel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=10.5", "奥义")]
     [InlineData("Gostavel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=10", "二技能1段")]
     [InlineData("Gostavel", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=10.5", "二技能1段")]
@@ -630,7 +632,8 @@ public partial class HardRoutineTests
     [InlineData("Halmorvex", "走位", 3f, 2f, "cd2=9 攻击状态=普攻3段 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "走位", 3f, 0, "cd2=9 攻击状态=普攻2段 普攻可接=True", Nothing)]
     // Abvalrick. In an attack the computer presses the normal attack itself; in a chase his own press of it within 15 and 2
-    // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it.
+    // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it:
+    // with skill 1 tried between the two, in the same state and with the same guards, that press cannot change what he does.
     // His height is his sprite's, which no row can lift, so the volley from the air is left to the fights that lift him. His
     // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy.
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=2200", "奥义")]

@@ -10,7 +10,8 @@ public partial class HardRoutineTests
     //   reach wider than the stage (30 along it, 3 in depth from where the two stand): Emberik's 30 × 5 for his sub-skills,
     //   Jurnavost's 4 in depth after his second normal, Ildamor's 3 in depth for skill 1 from standing.
     // - In "攻击" the computer closes with a plain attack of its own, so a routine's own press of it there (Askelmor's after
-    //   "二技能1段", Malvesto's after "二技能1", Bolmirand's rush) looks the same as the computer's.
+    //   "二技能1段", Malvesto's after "二技能1", Jorvalis's after "二技能1段", Bolmirand's rush) looks the same as the
+    //   computer's.
     // - A cooldown that the action tests again (Ildamor's skills, Quarvith's ultimate): the action refuses on its own.
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
@@ -22,7 +23,7 @@ public partial class HardRoutineTests
     // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
     // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
     // rules that follow a skill's own window mid-clip (Jurnavost's hold, Qastremel's and Quarvith's re-press of skill 1),
-    // the parry stance (Imvardosk), the last normals (Bolmirand's fourth, Wirvalden's flame ones), Kovrasdel's ultimate and
+    // the parry stance (Imvardosk), the last normals (Wirvalden's flame ones), Kovrasdel's ultimate and
     // counter follow-ups, and Wirvalden's form switch in "攻击", which wants a foe reeling from a hit.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
@@ -98,6 +99,8 @@ public partial class HardRoutineTests
     [InlineData("Jurnavost", "走位", 4.5f, 0, "cd1=9", Nothing)]
     [InlineData("Jurnavost", "走位", 4f, 1.6f, "cd1=9", Nothing)]
     // Malvesto: 强化能量 picks the first skill's rule; a thrown kunai lets the counter stance (no clip of its own) be seen.
+    // 强化能量 drains a little every frame outside his first skill's moves, so a bound on it is tried at it and just above,
+    // and more than 2 is not told from at least 2.
     [InlineData("Malvesto", "攻击", 4f, 0, "强化能量=2", "一技能4段")]
     [InlineData("Malvesto", "攻击", 4f, 0, "强化能量=2.1", "二技能1段")]
     [InlineData("Malvesto", "攻击", 4f, 0, "强化能量=2 cd1=0.1", "二技能1段")]
@@ -115,6 +118,8 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "追击", 20f, 1.9f, "强化能量=3", Nothing)]
     [InlineData("Malvesto", "追击", 22f, 1.5f, "cd1=9 强化能量=3 一技能2段可接计时=3", "一技能6段")]
     [InlineData("Malvesto", "追击", 22.5f, 0, "cd1=9 强化能量=3 一技能2段可接计时=3", Nothing)]
+    [InlineData("Malvesto", "追击", 20f, 0, "cd1=9 强化能量=2 二技能能量=0 一技能2段可接计时=3", Nothing)]
+    [InlineData("Malvesto", "追击", 19f, 0, "强化能量=2 二技能能量=0", Nothing)]
     [InlineData("Malvesto", "追击", 18f, 2f, "cd1=9", "二技能1段")]
     [InlineData("Malvesto", "追击", 18.5f, 0, "cd1=9", Nothing)]
     [InlineData("Malvesto", "追击", 18f, 2.1f, "cd1=9", Nothing)]
@@ -177,6 +182,13 @@ public partial class HardRoutineTests
     [InlineData("Dalvorik", "走位", 5f, 2f, "play=gap:20,U until=普攻可接 cd1=9 cd2=9 busy", "防反")]
     [InlineData("Dalvorik", "走位", 5.5f, 0, "play=gap:20,U until=普攻可接 cd1=9 cd2=9 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 5f, 0, "play=gap:20,U until=普攻可接 cd1=9 cd2=9", Nothing)]
+    // The backward cut follows either sub-skill at any time, with the foe busy.
+    [InlineData("Dalvorik", "走位", 5f, 2f, "cd1=9 cd2=9 子技能二可接=true 当前能量=6 apart press=子技能二 busy", "二接a")]
+    [InlineData("Dalvorik", "走位", 5.5f, 0, "cd1=9 cd2=9 子技能二可接=true 当前能量=6 apart press=子技能二 busy", Nothing)]
+    [InlineData("Dalvorik", "走位", 5f, 2.1f, "cd1=9 cd2=9 子技能二可接=true 当前能量=6 apart press=子技能二 busy", Nothing)]
+    [InlineData("Dalvorik", "走位", 5f, 0, "cd1=9 cd2=9 子技能二可接=true 当前能量=6 apart press=子技能二", Nothing)]
+    [InlineData("Dalvorik", "走位", 5f, 2f, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 apart press=子技能一 busy", "二接a")]
+    [InlineData("Dalvorik", "走位", 6f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 apart press=子技能一 busy", Nothing)]
     // Kelvorast: his golden body keeps skill 1 out of the chase and stretches skill 2's reach.
     [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1600", "奥义")]
     [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.4 foe.当前血量=1600", "二技能1段")]
@@ -205,6 +217,18 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "走位", 12f, 2.5f, "Kelvorast金身强化=true", "一技能金身Yastrevik")]
     [InlineData("Kelvorast", "走位", 12.5f, 0, "Kelvorast金身强化=true", Nothing)]
     [InlineData("Kelvorast", "走位", 12f, 2.6f, "Kelvorast金身强化=true", Nothing)]
+    // The hold window of his throw (frames 14 to 20) turns it into the high leap. Once the throw's skill window opens (frame
+    // 24) he has cooled down only if the cast itself filled the bar and turned him golden: the hold rule then leaves him to
+    // his follow-up, where without the window it would start golden skill 1. The row hands him to the computer there; one that
+    // has driven him since the cast has taken the plain attack out of the throw at frame 16. In "走位" the window cannot be told
+    // from its absence: a golden fighter is sent into golden skill 1 by the next rule anyway (within 12), and one not golden
+    // has his cooldown running, for the rule before it (skill 1 ready within 10) has already pressed whenever it was not.
+    [InlineData("Kelvorast", "攻击", 4f, 0, "cd2=9 apart press=一技能 until=一技能可长按", "一技能高跳")]
+    [InlineData("Kelvorast", "攻击", 4f, 0, "cd2=9 当前能量=50 apart press=一技能 until=一技能可接", "普攻5段")]
+    // His hop carries him back about half a length before the routine runs.
+    [InlineData("Kelvorast", "走位", 9.5f, 2.5f, "cd2=9 apart press=一技能 until=一技能可长按", "一技能高跳")]
+    [InlineData("Kelvorast", "走位", 10f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
+    [InlineData("Kelvorast", "走位", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     // Fostremar: 一技能充能 is the charge his first skill spends, "far" is beyond 15 along the stage or 1.5 in depth. The charge
     // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here.
     [InlineData("Drathel", "攻击", 4f, 0, "", "二技能1段")]
@@ -337,6 +361,27 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "走位", 6.5f, 0, "cd2=9 二技能冲刺计时=1 play=~0.05 busy", Nothing)]
     [InlineData("Bolmirand", "走位", 6f, 1.6f, "cd2=9 二技能冲刺计时=1 play=~0.05 busy", Nothing)]
     [InlineData("Bolmirand", "走位", 6f, 0, "cd2=9 二技能冲刺计时=1 play=~0.05", Nothing)]
+    // The rush when backing away spares a foe that cannot be hit. His fourth stage strikes each of its four segments twice:
+    // the first press plays the segment again, the next goes on to the following one, and 普攻循环次数=1 stands for the first press
+    // made. The third blow and the segments carry him, so the rows stand off their bounds by as much.
+    [InlineData("Bolmirand", "走位", 6f, 0, "cd2=9 二技能冲刺计时=1 play=~0.05 busy foe.是否无敌=True", Nothing)]
+    [InlineData("Bolmirand", "追击", 7f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", "普攻4段")]
+    [InlineData("Bolmirand", "追击", 7.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "追击", 7f, 1.9f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "追击", 7.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
+    [InlineData("Bolmirand", "追击", 8f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "追击", 7.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", "普攻4段2")]
+    [InlineData("Bolmirand", "追击", 8f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "追击", 7.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", "普攻4段3")]
+    [InlineData("Bolmirand", "追击", 8f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "追击", 7.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", "普攻4段4")]
+    [InlineData("Bolmirand", "追击", 8.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "走位", 5.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", "普攻4段3")]
+    [InlineData("Bolmirand", "走位", 6.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "走位", 5.5f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "走位", 5.5f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", "普攻4段4")]
+    [InlineData("Bolmirand", "走位", 7f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Bolmirand", "走位", 5.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
     // Imvardosk: the energy thresholds are exact, more than 50 in "攻击", at least 50 in "追击", more than 25 in "走位".
     [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1", "一技能1段")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=49 当前奥义点数=1", "普攻1段")]
@@ -362,6 +407,13 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "追击", 9.5f, 0, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Imvardosk", "追击", 9f, 1.6f, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Imvardosk", "追击", 8f, 1.4f, "当前能量=0", Nothing)]
+    // Each blow of his chains carries him about half a length back before the routine runs.
+    [InlineData("Imvardosk", "追击", 7f, 1.5f, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
+    [InlineData("Imvardosk", "追击", 7.5f, 0, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Imvardosk", "追击", 6.4f, 1.5f, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
+    [InlineData("Imvardosk", "追击", 7f, 0, "当前能量=0 play=gap:20,J>普攻2段 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Imvardosk", "追击", 8.4f, 1.5f, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", "强化普攻3段")]
+    [InlineData("Imvardosk", "追击", 9f, 0, "是否奥义解放=true 当前能量=0 play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Imvardosk", "走位", 8f, 2f, "cd2=9 当前能量=50 当前奥义点数=4 busy", "奥义解放")]
     [InlineData("Imvardosk", "走位", 8.5f, 0, "cd2=9 当前能量=50 当前奥义点数=4 busy", Nothing)]
     [InlineData("Imvardosk", "走位", 8f, 0, "cd2=9 当前能量=50 当前奥义点数=3 busy", Nothing)]
@@ -391,6 +443,11 @@ public partial class HardRoutineTests
     [InlineData("Jorvalis", "追击", 7f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0", "普攻3段")]
     [InlineData("Jorvalis", "追击", 7.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0", Nothing)]
     [InlineData("Jorvalis", "追击", 7f, 1.1f, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0", Nothing)]
+    // His third blow carries him nearer before the routine runs, so its row from outside stands half a length further off.
+    [InlineData("Jorvalis", "追击", 6.5f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0 press=普攻 until=普攻可接", "普攻4段")]
+    [InlineData("Jorvalis", "追击", 7.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Jorvalis", "追击", 6.5f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
+    [InlineData("Jorvalis", "追击", 7f, 0, "play=gap:20,J>普攻2段 until=普攻可接 一技能能量数=0 二技能能量数=0 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Jorvalis", "走位", 8f, 1.5f, "当前奥义点数=2 强化技能计时=1 一技能能量数=0 二技能能量数=0 busy", "主动替身")]
     [InlineData("Jorvalis", "走位", 8f, 0, "当前奥义点数=1 强化技能计时=1 一技能能量数=0 二技能能量数=0 busy", Nothing)]
     [InlineData("Jorvalis", "走位", 8.5f, 0, "当前奥义点数=2 强化技能计时=1 一技能能量数=0 二技能能量数=0 busy", Nothing)]
@@ -519,6 +576,13 @@ public partial class HardRoutineTests
     [InlineData("Quarvith", "追击", 10f, 2f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", "普攻5段")]
     [InlineData("Quarvith", "追击", 10.5f, 0, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Quarvith", "追击", 10f, 2.1f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    // From skill 1's two stages the attack key goes on to the fifth blow. His attack key leads nowhere from skill 2 or the
+    // strong skills, so the rest of that rule's list cannot change what he does.
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd2=9 apart press=一技能 until=普攻可接", "普攻5段")]
+    [InlineData("Quarvith", "追击", 10.5f, 0, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2.1f, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd2=9 apart press=一技能 until=一技能可长按 press=一技能 until=普攻可接", "普攻5段")]
+    [InlineData("Quarvith", "追击", 10.5f, 0, "cd2=9 apart press=一技能 until=一技能可长按 press=一技能 until=普攻可接", Nothing)]
     [InlineData("Wirvalden", "追击", 9f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻3段")]
     [InlineData("Wirvalden", "追击", 9.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     [InlineData("Wirvalden", "追击", 17f, 1.5f, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "切刀技")]
@@ -528,6 +592,10 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "走位", 6.5f, 0, "play=gap:20,U,~0.1 cd1=9", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 1f, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9", "强化普攻2段")]
     [InlineData("Askelmor", "追击", 15.5f, 0, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Askelmor", "追击", 14.5f, 1f, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", "强化普攻3段")]
+    [InlineData("Askelmor", "追击", 15f, 0, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Askelmor", "追击", 7.5f, 1f, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "强化普攻4段")]
+    [InlineData("Askelmor", "追击", 8f, 0, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     public void Each_rule_holds_on_both_sides_of_its_bounds(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 }

@@ -102,7 +102,8 @@ public partial class HardRoutineTests
     [InlineData("Ymberasko", "走位", 6.5f, 0, "特殊形态=飞行", Nothing)]
     [InlineData("Ymberasko", "走位", 6f, 2.6f, "特殊形态=飞行", Nothing)]
     [InlineData("Ymberasko", "走位", 6f, 2f, "cd1=9 特殊形态=飞行", "二技能1段")]
-    // Falvoren, by the form of his skills: 0 neutral, 1 rock, 2 sky.
+    // Falvoren, by the form of his skills: 0 neutral, 1 rock, 2 sky. In the third blow his attack key waits for the chain
+    // window in every form, so the chase's test of it cannot be told from its absence.
     [InlineData("Falvoren", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Falvoren", "攻击", 4f, 0, "cd2=0.1", "普攻1段")]
     [InlineData("Falvoren", "攻击", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", "重岩普攻1段")]
@@ -306,7 +307,9 @@ public partial class HardRoutineTests
     [InlineData("Ruskalvin", "走位", 3f, 1f, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
     [InlineData("Ruskalvin", "走位", 3.5f, 0, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Ruskalvin", "走位", 3f, 0, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
-    // Selmirak: "in the air" is from 0.5 up, but his claws dive only from above 0.5, so at 0.5 they slam on the ground.
+    // Selmirak: "in the air" is from 0.5 up, but his claws dive only from above 0.5, so at 0.5 they slam on the ground. His
+    // attack key waits for the chain window in every state his follow-up rule names, so that rule's own test of the window
+    // cannot be told from its absence.
     [InlineData("Selmirak", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=4 cd2=5 cd1=9", "奥义")]
     [InlineData("Selmirak", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=4 cd2=9 cd1=5", "奥义")]
     [InlineData("Selmirak", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=3.9 cd2=5 cd1=9", "普攻1段")]
@@ -396,13 +399,17 @@ public partial class HardRoutineTests
     [InlineData("Sovrandik", "追击", 19f, 0, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
     [InlineData("Sovrandik", "追击", 17f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
     [InlineData("Sovrandik", "追击", 12f, 1.6f, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
-    // His third blow carries him a little away, and skill 1 a good deal, before the routine runs.
+    // His third blow carries him a little away, and skill 1 and the hook's spring back a good deal, before the routine runs.
     [InlineData("Sovrandik", "追击", 7.9f, 1.5f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
     [InlineData("Sovrandik", "追击", 8.5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 8f, 1.6f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 10f, 1.5f, "cd1=9 apart press=二技能 until=普攻可接 二技能2段可接计时=0", "普攻5段")]
     [InlineData("Sovrandik", "追击", 10.5f, 0, "cd1=9 apart press=二技能 until=普攻可接 二技能2段可接计时=0", Nothing)]
+    [InlineData("Sovrandik", "追击", 9f, 1.5f, "cd2=9 apart press=一技能 until=普攻可接", "普攻4段")]
+    [InlineData("Sovrandik", "追击", 9.5f, 0, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
+    [InlineData("Sovrandik", "追击", 9.5f, 1.5f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=普攻可接", "普攻4段")]
+    [InlineData("Sovrandik", "追击", 10f, 0, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=普攻可接", Nothing)]
     [InlineData("Sovrandik", "追击", 10f, 0, "cd1=9 cd2=9 当前奥义点数=1 apart press=奥义 until=普攻可接", "普攻5段")]
     [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=2 busy", "奥义1段")]
     [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=1 busy", Nothing)]
@@ -451,6 +458,7 @@ public partial class HardRoutineTests
     [InlineData("Wistrabel", "追击", 7f, 1f, "cd1=9 cd2=9 Erstavon普攻强化计时=1", "普攻3段")]
     [InlineData("Wistrabel", "追击", 7.5f, 0, "cd1=9 cd2=9 Erstavon普攻强化计时=1", Nothing)]
     [InlineData("Wistrabel", "追击", 7f, 1.1f, "cd1=9 cd2=9 Erstavon普攻强化计时=1", Nothing)]
+    [InlineData("Wistrabel", "追击", 7f, 1f, "cd1=9 cd2=9", Nothing)]
     [InlineData("Wistrabel", "走位", 6f, 2.1f, "busy", Nothing)]
     [InlineData("Wistrabel", "走位", 6.5f, 0, "busy", Nothing)]
     [InlineData("Wistrabel", "走位", 6f, 0, "cd1=0.1 busy", Nothing)]
@@ -458,8 +466,8 @@ public partial class HardRoutineTests
     [InlineData("Wistrabel", "走位", 5f, 2f, "apart press=一技能 until=普攻可接 是否无敌=True busy", "强化普攻")]
     [InlineData("Wistrabel", "走位", 5.5f, 0, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
     [InlineData("Wistrabel", "走位", 5f, 2.1f, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
-    // Zendolvar. In "攻击" the detonation from 10 on can never be in reach. The plain attack in the detonation only marks the
-    // slide for later, and the one in the first fourth stage starts the clip it is already in, so neither shows here.
+    // Zendolvar. In "攻击" the detonation from 10 on can never be in reach. The plain attack in the detonation starts nothing: it
+    // marks the flame to be pulled onto him (二技能是否滑普攻). The one in the first fourth stage starts that stage again.
     [InlineData("Zendolvar", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=0.1 cd1=9", "普攻1段")]
     [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=9 cd1=0.1", "普攻1段")]
@@ -477,6 +485,9 @@ public partial class HardRoutineTests
     [InlineData("Zendolvar", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=二技能2段可接计时", "二技能2段")]
     [InlineData("Zendolvar", "追击", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能2段可接计时", Nothing)]
     [InlineData("Zendolvar", "追击", 5f, 1.7f, "cd1=9 apart press=二技能 until=二技能2段可接计时", Nothing)]
+    [InlineData("Zendolvar", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=True")]
+    [InlineData("Zendolvar", "追击", 5.5f, 0, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=False")]
+    [InlineData("Zendolvar", "追击", 5f, 1.7f, "cd1=9 apart press=二技能 until=二技能2段可接计时 press=二技能 until=普攻可接", "二技能是否滑普攻=False")]
     [InlineData("Zendolvar", "追击", 9f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", "新普攻4段2")]
     [InlineData("Zendolvar", "追击", 9.5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
     [InlineData("Zendolvar", "追击", 9f, 2.1f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
@@ -505,6 +516,16 @@ public partial class HardRoutineTests
     [InlineData("Zendolvar", "走位", 4.5f, 0, "cd1=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
     [InlineData("Zendolvar", "走位", 4f, 1.9f, "cd1=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻4段2可接计时=1", Nothing)]
     [InlineData("Zendolvar", "走位", 4f, 0, "cd1=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // Out of the draw (卡双刀计时) the first fourth stage starts again; the stage carries him about 0.8 back before the routine
+    // runs.
+    [InlineData("Zendolvar", "追击", 8f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", "新普攻4段1")]
+    [InlineData("Zendolvar", "追击", 9f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
+    [InlineData("Zendolvar", "追击", 8f, 2.1f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
+    [InlineData("Zendolvar", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Zendolvar", "走位", 4f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", "新普攻4段1")]
+    [InlineData("Zendolvar", "走位", 5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
+    [InlineData("Zendolvar", "走位", 4f, 2.1f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
+    [InlineData("Zendolvar", "走位", 4f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     // Vernostak weighs the foe's substitution.
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6", "奥义")]
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.1", "普攻1段")]
@@ -565,6 +586,9 @@ public partial class HardRoutineTests
     [InlineData("Vernostak", "走位", 5.5f, 0, "cd2=9 apart press=一技能 until=组合技可接 二技能2段可接计时=1", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 2.1f, "cd2=9 apart press=一技能 until=组合技可接 二技能2段可接计时=1", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("Vernostak", "追击", 12f, 2.5f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", "二技能3段")]
+    [InlineData("Vernostak", "追击", 12.5f, 0, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", Nothing)]
+    [InlineData("Vernostak", "追击", 12f, 2.6f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", Nothing)]
     // Yorbastel. Skill 2 carries him 0.4 nearer a frame, so the reach of 4 for the combination out of it in "攻击" cannot be
     // tried from outside: from 4.5, the most "攻击" allows, he is within it by the time the routine runs.
     [InlineData("Yorbastel", "攻击", 4f, 0, "apart press=二技能 until=组合技可接", "组合技一")]
@@ -789,6 +813,18 @@ public partial class HardRoutineTests
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=2 busy", Nothing)]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=1", Nothing)]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=1 奥义冷却计时=0.1 busy", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", "普攻3段")]
+    [InlineData("Dunmorvik", "追击", 8.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 1.6f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", "普攻4段")]
+    [InlineData("Dunmorvik", "追击", 8.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
+    [InlineData("Dunmorvik", "追击", 12f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", "普攻5段")]
+    [InlineData("Dunmorvik", "追击", 12.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
+    [InlineData("Dunmorvik", "追击", 12f, 1.6f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
+    [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Dunmorvik", "追击", 12f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", "普攻6段")]
+    [InlineData("Dunmorvik", "追击", 12.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]
     public void Each_rule_and_follow_up_holds_on_both_sides_of_its_bounds(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 }

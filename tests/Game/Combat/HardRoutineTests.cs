@@ -229,9 +229,13 @@ public partial class HardRoutineTests
         var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
         bout.Step();
         int seen = bout.HeroClips.Count;
+        var (clip, frame) = (hero.角色动画.Clip, hero.角色动画.Frame);
         bout.Step();
+        // A step moves a clip on by half a frame: one that went back, or leapt on, was started again.
+        bool replayed = hero.角色动画.Clip == clip && clip is { IsLooping: false } && Math.Abs(hero.角色动画.Frame - frame - 0.5f) > 1;
+        string? again = replayed ? clip!.Name : null;
 
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, move)));
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, again, move)));
     }
 
     // The foe stands dy deeper; where the stage's far edge would stop it, the fighter stands nearer instead.
@@ -248,8 +252,9 @@ public partial class HardRoutineTests
     // a hold that puts its cooldown off: neither is Nothing. On the first frame the computer only finds its target: what plays
     // until then (a move begun before, a form's own stance or walk) is not counted. A press that only holds a move on shows by
     // the flag it sets: "set:name" has that field of the fighter's set after the frame, "unset:name" not; and a stance that
-    // plays no clip by the field it sets: "name=value".
-    static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string expected) => expected switch
+    // plays no clip by the field it sets: "name=value". A move that starts the clip it is already in, from its start or from a
+    // frame of its own, shows by that clip's name.
+    static string Started(Bout bout, (float Skill1, float Skill2) before, int seen, string? again, string expected) => expected switch
     {
         Skill1 when bout.Hero.一技能冷却计时 > before.Skill1 => Skill1,
         Skill2 when bout.Hero.二技能冷却计时 > before.Skill2 => Skill2,
@@ -257,7 +262,7 @@ public partial class HardRoutineTests
             (IsOpen(bout.Hero, expected[(expected.IndexOf(':') + 1)..]) ? "set:" : "unset:") + expected[(expected.IndexOf(':') + 1)..],
         _ when expected.Contains('=') => $"{expected[..expected.IndexOf('=')]}={Get(bout.Hero, expected[..expected.IndexOf('=')])}",
         _ => bout.HeroClips.Skip(seen).FirstOrDefault(clip => !clip.StartsWith("待机") && clip != "移动" && !clip.EndsWith("移动"))
-            ?? (bout.Hero.一技能冷却计时 > before.Skill1 ? Skill1 : bout.Hero.二技能冷却计时 > before.Skill2 ? Skill2 : Nothing),
+            ?? again ?? (bout.Hero.一技能冷却计时 > before.Skill1 ? Skill1 : bout.Hero.二技能冷却计时 > before.Skill2 ? Skill2 : Nothing),
     };
 
     // A word of the set column readies the row, and tells the caller whether a move is under way:
