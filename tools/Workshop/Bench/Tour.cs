@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using ScrollArena.Desktop;
 using ScrollArena.Game.Setup;
@@ -20,6 +21,9 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
     const int Tours = 6, Fights = 16, StepsPerFrame = 15;
     const float FightSeconds = 30;
     const double MostMegabytes = 400, KeptAlike = 5;
+
+    // Twenty seconds at the menu, past which the runtime is taken to be compiling for good, and the last reading stands.
+    const int MostReadings = 20;
 
     static readonly string[] Modes = ["忍术对战", "Ruvalsk", "忍术对战", "无尽试炼", "忍术对战"];
 
@@ -64,14 +68,27 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
 
     /// <summary>
     /// Back at the main menu, whose change of scene lets go of the fights left behind: the working set, and what is in use, once
-    /// the menu's own drawings, baked on other threads as it opens, are done.
+    /// the menu's own drawings, baked on other threads as it opens, are done, and at a moment when the runtime is compiling nothing.
     /// </summary>
+    /// <remarks>
+    /// The runtime compiles the methods that have grown hot again, optimised, on a thread of its own, and what it compiles with is
+    /// in use until each is done: at the menu after the first and second tours, 4 to 6 MB of it, while it still caught up on the
+    /// fights' code, and by the third a quarter of a megabyte. Read in the midst of that, the sixth tour seemed to hold megabytes
+    /// less than the second. So a reading counts only if no method was compiled from just before it to a second after; else
+    /// the menu runs on and it is read again.
+    /// </remarks>
     (double Held, double InUse) HeldAtTheEnd(GameWindow window, World world)
     {
         Change(window, world, () => world.LoadScene("主界面"));
         Watch(window, world, 5);
-        double managed = GC.GetTotalMemory(forceFullCollection: true), native = OperatingSystem.IsLinux() ? HeapInfo().InUse : 0;
-        return (Process.GetCurrentProcess().WorkingSet64 / (double)(1 << 20), (managed + native) / (1 << 20));
+        for (int reading = 1; ; reading++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            double managed = GC.GetTotalMemory(forceFullCollection: true), native = OperatingSystem.IsLinux() ? HeapInfo().InUse : 0;
+            var held = (Process.GetCurrentProcess().WorkingSet64 / (double)(1 << 20), (managed + native) / (1 << 20));
+            Watch(window, world, 1);
+            if (JitInfo.GetCompiledMethodCount() == compiled || reading == MostReadings) return held;
+        }
     }
 
     [DllImport("libc", EntryPoint = "mallinfo2")]
