@@ -21,7 +21,7 @@ sealed class ShotCommand : Command
     };
 
     readonly Option<bool> drawn = new("--drawn") { Description = "Says what each picture gave the graphics driver" };
-    readonly Option<bool> scenes = new("--scenes") { Description = "Changes scene before each picture after the first" };
+    readonly Option<bool> scenes = new("--scenes") { Description = "Lets go of what the renderer keeps, as a change of scene does, before each picture after the first" };
 
     public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
     {
