@@ -590,7 +590,9 @@ public partial class HardRoutineTests
     [InlineData("Wirvalden", "追击", 17f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=1 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     // Each stage that his chase and his backing away go on from, in both forms. A stage's dash is stopped ("是否冲刺=False")
     // where it would carry him across the bound before the frame is seen; the flame fifth blow still drifts him back by a
-    // few tenths as it goes up, so its rows stand a quarter inside the bound and on it.
+    // few tenths as it goes up, so its rows stand a quarter inside the bound and on it. The flame fourth blow springs him back
+    // as its dash carries him on, a few hundredths either way on every frame, so at 13.5 "less than" is not told from "at
+    // most".
     [InlineData("Wirvalden", "追击", 9f, 1.5f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻4段")]
     [InlineData("Wirvalden", "追击", 9.5f, 0, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     [InlineData("Wirvalden", "追击", 9f, 1.6f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
