@@ -506,9 +506,12 @@ public partial class HardRoutineTests
     [InlineData("Gostavel", "走位", 3.5f, 0, "攻击状态=一技能1段 一技能可接=True 一技能2段可接计时=3", Nothing)]
     [InlineData("Gostavel", "走位", 2f, 2.5f, "攻击状态=一技能1段 一技能可接=True 一技能2段可接计时=3", Nothing)]
     [InlineData("Gostavel", "走位", 2f, 0, "攻击状态=普攻1段 一技能可接=True 一技能2段可接计时=3", Nothing)]
-    // Esvarond, and Quendrax, his boss. In an attack the computer presses the normal attack itself, so his own presses of it
-    // there are told from nothing; they are tried in the chase and when backing away. His energy fills as the frames run, so
-    // a rule that wants at most 50 is tried just under it.
+    // Esvarond, and Quendrax, his boss. In an attack the computer presses the normal attack itself, after his routine and the
+    // ultimate, scroll and summon, so his own presses of it there are not told from nothing; they are tried in the chase and
+    // when backing away. So too the press out of the parry when he cannot afford a cut ("IsParrying ... CannotAffordCut"): the
+    // parry opens the windows of skill 1 and of the chain only, so nothing in between can start, and pressing sooner, or
+    // pressing whether he can afford it, rises out of it the same. His energy fills as the frames run, so a rule that wants
+    // at most 50 is tried just under it.
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=2400", "奥义")]

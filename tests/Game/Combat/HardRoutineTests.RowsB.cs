@@ -23,8 +23,8 @@ public partial class HardRoutineTests
     // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
     // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
     // rules that follow a skill's own window mid-clip (Jurnavost's hold, Qastremel's and Quarvith's re-press of skill 1),
-    // the parry stance (Imvardosk), the last normals (Wirvalden's flame ones), Kovrasdel's ultimate and
-    // counter follow-ups, and Wirvalden's form switch in "攻击", which wants a foe reeling from a hit.
+    // the parry stance (Imvardosk), Kovrasdel's ultimate and counter follow-ups, and Wirvalden's form switch in "攻击", which
+    // wants a foe reeling from a hit.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -588,6 +588,35 @@ public partial class HardRoutineTests
     [InlineData("Wirvalden", "追击", 17f, 1.5f, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "切刀技")]
     [InlineData("Wirvalden", "追击", 17.5f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     [InlineData("Wirvalden", "追击", 17f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=1 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    // Each stage that his chase and his backing away go on from, in both forms. A stage's dash is stopped ("是否冲刺=False")
+    // where it would carry him across the bound before the frame is seen; the flame fifth blow still drifts him back by a
+    // few tenths as it goes up, so its rows stand a quarter inside the bound and on it. The flame fourth blow springs him back
+    // as its dash carries him on, a few hundredths either way on every frame, so at 13.5 "less than" is not told from "at
+    // most".
+    [InlineData("Wirvalden", "追击", 9f, 1.5f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻4段")]
+    [InlineData("Wirvalden", "追击", 9.5f, 0, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.6f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.5f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻5段")]
+    [InlineData("Wirvalden", "追击", 9.5f, 0, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.6f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.5f, "特殊形态=炎刀 play=gap:20,J>普攻3段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻4段（炎刀）")]
+    [InlineData("Wirvalden", "追击", 9.5f, 0, "特殊形态=炎刀 play=gap:20,J>普攻3段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 1.6f, "特殊形态=炎刀 play=gap:20,J>普攻3段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.5f, 1.5f, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻5段（炎刀）")]
+    [InlineData("Wirvalden", "追击", 14f, 0, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.5f, 1.6f, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.25f, 1.5f, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻6段（炎刀）")]
+    [InlineData("Wirvalden", "追击", 13.5f, 0, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.25f, 1.6f, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.5f, "play=gap:20,J>普攻5段 until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻6段")]
+    [InlineData("Wirvalden", "走位", 2.5f, 0, "play=gap:20,J>普攻5段 until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.6f, "play=gap:20,J>普攻5段 until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.5f, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻5段（炎刀）")]
+    [InlineData("Wirvalden", "走位", 2.5f, 0, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.6f, "特殊形态=炎刀 play=gap:20,J>普攻4段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.5f, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "普攻6段（炎刀）")]
+    [InlineData("Wirvalden", "走位", 2.5f, 0, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2f, 1.6f, "特殊形态=炎刀 play=gap:20,J>普攻5段（炎刀） until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     [InlineData("Kovrasdel", "走位", 6f, 2f, "play=gap:20,U,~0.1 cd1=9", "一技能滑普攻")]
     [InlineData("Kovrasdel", "走位", 6.5f, 0, "play=gap:20,U,~0.1 cd1=9", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 1f, "是否Uskalvend形态=true play=gap:20,J until=普攻可接 cd1=9 cd2=9", "强化普攻2段")]

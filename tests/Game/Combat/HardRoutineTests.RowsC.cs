@@ -266,7 +266,10 @@ public partial class HardRoutineTests
     [InlineData("Nolmastrik", "走位", 4.5f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Nolmastrik", "走位", 4f, 1.6f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Nolmastrik", "走位", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
-    // Ruskalvin. Under the water a skill whose pond is there dives to it; the ponds are made by the skills themselves.
+    // Ruskalvin. Under the water a skill whose pond is there dives to it; the ponds are made by the skills themselves. The
+    // pond dives are tried only under the water, and the one press before the first pond's, skill 2 with its own pond there,
+    // can do nothing under the water but dive to that pond, which keeps him in the dive; so the first pond's own test of the
+    // dive holds wherever it is tried and cannot change a fight.
     [InlineData("Ruskalvin", "攻击", 4f, 0, "", "一技能1段")]
     [InlineData("Ruskalvin", "攻击", 4.5f, 0, "", "普攻1段")]
     [InlineData("Ruskalvin", "攻击", 4f, 0, "cd1=0.1", "二技能1段")]
