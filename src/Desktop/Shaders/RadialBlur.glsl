@@ -1,4 +1,5 @@
-// Streaks toward the middle, which itself stays sharp. Moves ask for an amount of 3 or 4.
+// Streaks toward the middle, which itself stays sharp. Moves ask for an amount of 3 or 4. How far this streaks what lies at a
+// side is RadialBlur.Streak, which keeps a drawing that far from the sides: change the two together.
 uniform float _BlurAmount;
 
 void main() {

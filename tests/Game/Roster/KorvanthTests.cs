@@ -252,9 +252,10 @@ public class KorvanthTests
     /// the last of the beast it sends, whichever way it faces: in the middle of the stage, and against either wall of the stage of
     /// the test and of practice, versus and the endless trial, with the foe before it as far as the stage leaves room. Seen whole
     /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out;
-    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. Only what rises through the
-    /// ground may run out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing
-    /// give way by is given back once the show is over.
+    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. While a radial blur shows (its
+    /// motion is on, as a new player has it) they keep the blur's streak inside the sides, or it smears them out to the window's edge
+    /// and they look cut there as well. Only what rises through the ground may run out of the window's bottom, and what rains from
+    /// the sky out of its top. What a wall made the body's drawing give way by is given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
@@ -267,6 +268,8 @@ public class KorvanthTests
             _ => null,
         };
         var bout = new Bout($"六道{body}");
+        // As a new player has it: the radial blur of a big move smears what lies near the window's sides out to them.
+        bout.Global.是否动态模糊 = true;
         (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-stage, stage);
         // In the middle the camera is still on its way from where the bout began; at a wall it has come to rest.
         if (wall == 0) bout.Place(4 * facing);
@@ -287,6 +290,8 @@ public class KorvanthTests
             steps++;
             var list = painter.Paint(bout.World, visual => visual.Layer != Layer.Interface
                 && (visual.Node.GetInParents<Character>() == hero || Sent(visual.Node)));
+            float streak = RadialBlur.Instance.Streak * window.X;
+            string blurred = streak > 0 ? " under the blur" : "";
             foreach (var command in list.Commands)
             {
                 if (command is not { Kind: DrawKind.Image, Content: Image image } || !Shown(image)) continue;
@@ -294,14 +299,18 @@ public class KorvanthTests
                 one.Begin(window);
                 one.Image(image, command.Transform, Color.White);
                 if (ink.Of(one) is not var (min, max)) continue;
-                var edges = new[] { ("left", -min.X), ("top", -min.Y), ("right", max.X - window.X), ("bottom", max.Y - window.Y) }
+                var edges = new[]
+                    {
+                        ("left", streak - min.X), ("top", -min.Y), ("right", max.X - window.X + streak), ("bottom", max.Y - window.Y),
+                    }
                     .Where(edge => edge.Item2 > 0.5f && !(byDesign is var (ids, by) && ids.Contains(image.Id) && edge.Item1 == by));
-                cut.AddRange(edges.Select(edge => $"{image.Id} at the {edge.Item1} by {edge.Item2:0} px on step {steps}, "
+                cut.AddRange(edges.Select(edge => $"{image.Id} at the {edge.Item1} by {edge.Item2:0} px{blurred} on step {steps}, "
                     + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}"));
             }
 
-            if (body == "人间道" && ShapesAcross(list) is var (left, right) && Math.Max(-left, right - window.X) is > 0.5f and var by)
-                cut.Add($"a stroke at the {(-left > right - window.X ? "left" : "right")} by {by:0} px on step {steps}, "
+            if (body == "人间道" && ShapesAcross(list) is var (left, right)
+                && Math.Max(streak - left, right - window.X + streak) is > 0.5f and var by)
+                cut.Add($"a stroke at the {(-left > right - window.X ? "left" : "right")} by {by:0} px{blurred} on step {steps}, "
                     + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}");
             return false;
         }, within: 12);

@@ -32,7 +32,11 @@ public static class InSight
         var (camera, view) = (Camera.Main!, 镜头跟随脚本.Instance);
         float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall ? float.PositiveInfinity : Math.Abs(stray);
         var (low, high) = stray >= 0 ? (0f, far) : (-far, 0f);
-        var (least, most) = Room(camera, x, reach);
+
+        // A blur smears what lies near either side out to it, wherever the view stands: room for that may be made either way.
+        float half = HalfWidth(), streak = 2 * half * (Sole<RadialBlur>.Instance?.Streak ?? 0);
+        (low, high) = (low - streak, high + streak);
+        var (least, most) = Room(camera.Node.X, half - streak - Spare, x, reach);
         float next = Toward(now, Math.Clamp(Math.Clamp(0, Math.Min(least, most), most), low, high), Return * Clock.Delta);
 
         // What the view would cut shows at once, so the drawing never lags behind the view; but it comes in no further than the view
@@ -43,14 +47,17 @@ public static class InSight
 
     /// <summary>
     /// How far along the stage a drawing at <paramref name="x"/>, reaching so far to its left and its right, may be drawn from there,
-    /// at the least and at the most, to be seen whole in the view, shakes aside. The least is above the most when the drawing is wider
-    /// than the view.
+    /// at the least and at the most, to be seen whole within so far either side of the view's middle. The least is above the most
+    /// when the drawing is wider than that.
     /// </summary>
-    static (float Least, float Most) Room(Camera camera, float x, (float Left, float Right) reach)
+    static (float Least, float Most) Room(float middle, float half, float x, (float Left, float Right) reach) =>
+        (middle - half - (x - reach.Left), middle + half - (x + reach.Right));
+
+    /// <summary>Half the width of the view along the stage, shakes aside.</summary>
+    static float HalfWidth()
     {
         var window = Display.Current.Size;
-        float half = 战斗通用事件.Instance.SteadyCameraSize * window.X / window.Y - Spare, middle = camera.Node.X;
-        return (middle - half - (x - reach.Left), middle + half - (x + reach.Right));
+        return 战斗通用事件.Instance.SteadyCameraSize * window.X / window.Y;
     }
 
     static float Toward(float from, float to, float step) => Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);

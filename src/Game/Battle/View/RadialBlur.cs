@@ -8,12 +8,28 @@ public sealed class RadialBlur : Component
     Camera view = null!;
     float 持续时间, 总时间, strength;
 
+    /// <summary>
+    /// A radial blur begun in this step, shown from the next: so what makes room in the view for its streak (<see cref="InSight"/>)
+    /// has made it by the time it shows, whether it made room before or after the blur was begun in the step.
+    /// </summary>
+    ScreenFilter? coming;
+
     /// <summary>The running effect no longer shows, though its time still runs and keeps others out.</summary>
     bool hidden;
 
     public static RadialBlur Instance => Sole<RadialBlur>.Instance!;
 
-    public bool 是否启用 => view.Filter is not null || hidden;
+    public bool 是否启用 => view.Filter is not null || coming is not null || hidden;
+
+    /// <summary>How far out the radial blur showing now streaks what lies at a side (<see cref="StreakOf"/>); none while none shows.</summary>
+    public float Streak => view.Filter == 径向模糊材质 ? StreakOf(strength) : 0;
+
+    /// <summary>
+    /// How far out a radial blur of the amount streaks what lies at the middle of the window's left or right side, as a share of the
+    /// window's width. Each pixel takes five strides toward the middle, each 0.008 of the amount times the square of its distance
+    /// from it: so ink short of a side by less than this is smeared up to the side, and looks cut.
+    /// </summary>
+    public static float StreakOf(float amount) => 5 * 0.008f * 0.5f * 0.5f * amount;
 
     // The effects that move the picture can be switched off in the settings.
     static bool MotionAllowed => 全局管理脚本.Instance.是否动态模糊;
@@ -31,13 +47,13 @@ public sealed class RadialBlur : Component
     public void 色相分离(float 时间) => Begin(色相分离材质, 时间, MotionAllowed);
 
     /// <summary>Ends the running effect at once.</summary>
-    public void Clear() => (view.Filter, hidden) = (null, false);
+    public void Clear() => (view.Filter, coming, hidden) = (null, null, false);
 
     /// <summary>Stops showing the running effect at once. Its time runs out as it would have, and no other begins meanwhile.</summary>
     public void ClearPicture()
     {
-        if (view.Filter is null) return;
-        (view.Filter, hidden) = (null, true);
+        if (view.Filter is null && coming is null) return;
+        (view.Filter, coming, hidden) = (null, null, true);
     }
 
     protected override void OnCreate()
@@ -49,14 +65,17 @@ public sealed class RadialBlur : Component
     protected override void Step()
     {
         if (!是否启用) return;
-        if ((持续时间 -= Clock.Delta) <= 0) Clear();
+        if (coming is not null) (view.Filter, coming) = (coming, null);
+        else if ((持续时间 -= Clock.Delta) <= 0) Clear();
         else if (view.Filter is { } filter) SetParameters(filter);
     }
 
     void Begin(ScreenFilter filter, float seconds, bool allowed = true, float level = 0)
     {
         if (是否启用 || !allowed || seconds <= 0) return;
-        (view.Filter, 持续时间, 总时间, strength) = (filter, seconds, seconds, level);
+        (持续时间, 总时间, strength) = (seconds, seconds, level);
+        if (filter == 径向模糊材质) coming = filter;
+        else view.Filter = filter;
         SetParameters(filter);
     }
 
