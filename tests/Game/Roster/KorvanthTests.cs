@@ -233,14 +233,17 @@ public class KorvanthTests
         Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
     }
 
-    /// <summary>Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle or at its left or right wall.</summary>
+    /// <summary>
+    /// Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle (where the close view heads on towards
+    /// the wall it faces, short of it) or at its left or right wall.
+    /// </summary>
     public static TheoryData<string, float, int, int> UltimatesAtTheWalls
     {
         get
         {
             var places = new TheoryData<string, float, int, int>();
             foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道"])
-                foreach (var (stage, wall) in ((float, int)[])[(15, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
+                foreach (var (stage, wall) in ((float, int)[])[(15, 0), (18, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
                     foreach (int facing in (int[])[1, -1])
                         places.Add(body, stage, wall, facing);
             return places;
@@ -254,8 +257,9 @@ public class KorvanthTests
     /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out;
     /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. While a radial blur shows (its
     /// motion is on, as a new player has it) they keep the blur's streak inside the sides, or it smears them out to the window's edge
-    /// and they look cut there as well. Only what rises through the ground may run out of the window's bottom, and what rains from
-    /// the sky out of its top. What a wall made the body's drawing give way by is given back once the show is over.
+    /// and they look cut there as well; and while a shake's pulse narrows the view (shakes are on, as a new player has them), what was
+    /// kept near its sides, above the body and beneath its feet is not cut by it either. Only what rises through the ground may run
+    /// out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing give way by is given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
@@ -268,8 +272,9 @@ public class KorvanthTests
             _ => null,
         };
         var bout = new Bout($"六道{body}");
-        // As a new player has it: the radial blur of a big move smears what lies near the window's sides out to them.
-        bout.Global.是否动态模糊 = true;
+        // As a new player has it: the radial blur of a big move smears what lies near the window's sides out to them, and a shake's
+        // pulse narrows the view about them for a few steps.
+        (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
         (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-stage, stage);
         // In the middle the camera is still on its way from where the bout began; at a wall it has come to rest.
         if (wall == 0) bout.Place(4 * facing);
