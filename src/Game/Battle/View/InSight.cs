@@ -24,8 +24,33 @@ public static class InSight
         float now = node.DrawnOffset.X, back = Toward(now, 0, Return * Clock.Delta);
         bool watched = keeping && Camera.Main is not null && Sole<镜头跟随脚本>.Instance is not null;
         var (at, reach) = (node.Position + node.DrawnOffset with { X = 0 }, facing > 0 ? (behind, ahead) : (ahead, behind));
+        if (watched)
+        {
+            var view = 镜头跟随脚本.Instance;
+            if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
+            view.Keeps.Add((node, now, facing, behind, ahead, above));
+        }
+
         node.DrawnOffset = node.DrawnOffset with { X = watched ? Within(now, at, reach, above) : back };
         if (watched) Steady();
+    }
+
+    /// <summary>
+    /// Keeps again, from where they were drawn as the step began, the drawings kept so far in this step: a radial blur begun since
+    /// wants more room at the sides, and shows at once.
+    /// </summary>
+    public static void Again()
+    {
+        if (Camera.Main is null || Sole<镜头跟随脚本>.Instance is not { } view || view.Kept.At != Clock.RealNow) return;
+        var keeps = view.Keeps.ToArray();
+        view.Kept = default;
+        view.Keeps.Clear();
+        foreach (var (node, was, facing, behind, ahead, above) in keeps)
+        {
+            if (!node.Exists()) continue;
+            node.DrawnOffset = node.DrawnOffset with { X = was };
+            Keep(node, facing, behind, ahead, true, above);
+        }
     }
 
     /// <summary>

@@ -8,18 +8,12 @@ public sealed class RadialBlur : Component
     Camera view = null!;
     float 持续时间, 总时间, strength;
 
-    /// <summary>
-    /// A radial blur begun in this step, shown from the next: so what makes room in the view for its streak (<see cref="InSight"/>)
-    /// has made it by the time it shows, whether it made room before or after the blur was begun in the step.
-    /// </summary>
-    ScreenFilter? coming;
-
     /// <summary>The running effect no longer shows, though its time still runs and keeps others out.</summary>
     bool hidden;
 
     public static RadialBlur Instance => Sole<RadialBlur>.Instance!;
 
-    public bool 是否启用 => view.Filter is not null || coming is not null || hidden;
+    public bool 是否启用 => view.Filter is not null || hidden;
 
     /// <summary>How far out the radial blur showing now streaks what lies at a side (<see cref="StreakOf"/>); none while none shows.</summary>
     public float Streak => view.Filter == 径向模糊材质 ? StreakOf(strength) : 0;
@@ -47,13 +41,13 @@ public sealed class RadialBlur : Component
     public void 色相分离(float 时间) => Begin(色相分离材质, 时间, MotionAllowed);
 
     /// <summary>Ends the running effect at once.</summary>
-    public void Clear() => (view.Filter, coming, hidden) = (null, null, false);
+    public void Clear() => (view.Filter, hidden) = (null, false);
 
     /// <summary>Stops showing the running effect at once. Its time runs out as it would have, and no other begins meanwhile.</summary>
     public void ClearPicture()
     {
-        if (view.Filter is null && coming is null) return;
-        (view.Filter, coming, hidden) = (null, null, true);
+        if (view.Filter is null) return;
+        (view.Filter, hidden) = (null, true);
     }
 
     protected override void OnCreate()
@@ -65,18 +59,18 @@ public sealed class RadialBlur : Component
     protected override void Step()
     {
         if (!是否启用) return;
-        if (coming is not null) (view.Filter, coming) = (coming, null);
-        else if ((持续时间 -= Clock.Delta) <= 0) Clear();
+        if ((持续时间 -= Clock.Delta) <= 0) Clear();
         else if (view.Filter is { } filter) SetParameters(filter);
     }
 
     void Begin(ScreenFilter filter, float seconds, bool allowed = true, float level = 0)
     {
         if (是否启用 || !allowed || seconds <= 0) return;
-        (持续时间, 总时间, strength) = (seconds, seconds, level);
-        if (filter == 径向模糊材质) coming = filter;
-        else view.Filter = filter;
+        (view.Filter, 持续时间, 总时间, strength) = (filter, seconds, seconds, level);
         SetParameters(filter);
+
+        // What made room in the view earlier in this step makes room for the streak as well before the blur shows.
+        if (filter == 径向模糊材质) InSight.Again();
     }
 
     void SetParameters(ScreenFilter filter)

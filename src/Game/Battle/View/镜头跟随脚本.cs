@@ -42,6 +42,9 @@ public sealed class 镜头跟随脚本 : Component
     /// </summary>
     public (double At, float Left, float Right, float Below, float Above) Kept { get; internal set; }
 
+    /// <summary>The drawings kept within the view in the step of <see cref="Kept"/>: each as it was drawn when the step began.</summary>
+    internal List<(Node Node, float Was, int Facing, float Behind, float Ahead, float Above)> Keeps { get; } = [];
+
     public void 镜头绑定(Node 绑定角色) => (Target, 主控角色) = (绑定角色, 绑定角色.GetInChildren<Character>());
 
     public void 重设镜头范围(float widthX, float minY, float maxY, float? lookAhead = null) =>
