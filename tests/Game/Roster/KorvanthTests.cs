@@ -235,17 +235,20 @@ public class KorvanthTests
 
     /// <summary>
     /// Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle (where the close view heads on towards
-    /// the wall it faces, short of it) or at its left or right wall.
+    /// the wall it faces, short of it) or at its left or right wall, with the foe so far before it. The great hound runs the whole
+    /// gap, so 畜生道 is played as well with the foe as far as the two stand after a reset in practice, and as far as a player has
+    /// walked in from there.
     /// </summary>
-    public static TheoryData<string, float, int, int> UltimatesAtTheWalls
+    public static TheoryData<string, float, int, int, float> UltimatesAtTheWalls
     {
         get
         {
-            var places = new TheoryData<string, float, int, int>();
+            var places = new TheoryData<string, float, int, int, float>();
             foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道"])
                 foreach (var (stage, wall) in ((float, int)[])[(15, 0), (18, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
                     foreach (int facing in (int[])[1, -1])
-                        places.Add(body, stage, wall, facing);
+                        foreach (float gap in wall == 0 && body == "畜生道" ? [4, 8, 11, 19] : (float[])[4])
+                            places.Add(body, stage, wall, facing, gap);
             return places;
         }
     }
@@ -263,7 +266,7 @@ public class KorvanthTests
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
-    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing)
+    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing, float gap)
     {
         (string[] Ids, string Edge)? byDesign = body switch
         {
@@ -277,8 +280,8 @@ public class KorvanthTests
         (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
         (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-stage, stage);
         // In the middle the camera is still on its way from where the bout began; at a wall it has come to rest.
-        if (wall == 0) bout.Place(4 * facing);
-        else bout.PlaceAtWall(wall, facing, 4);
+        if (wall == 0) bout.Place(gap * facing);
+        else bout.PlaceAtWall(wall, facing, gap);
         var hero = bout.Play("! O").Hero;
         bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" };
         bool Playing() => hero.角色动画.ClipName == "奥义" || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));

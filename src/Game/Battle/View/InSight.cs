@@ -90,9 +90,11 @@ public static class InSight
         float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall ? float.PositiveInfinity : Math.Abs(stray);
         var (low, high) = stray >= 0 ? (0f, far) : (-far, 0f);
 
-        // A blur smears what lies near either side out to it, wherever the view stands: room for that may be made either way.
-        float half = HalfWidth(), streak = 2 * half * (Sole<RadialBlur>.Instance?.Streak ?? 0);
-        (low, high) = (low - streak, high + streak);
+        // A blur smears what lies near either side out to it, wherever the view stands; and a view left narrower than the move asks
+        // for (a zoom only ever closes in, so a close-up that asks for a wider one after a closer keeps the closer) brings both its
+        // sides in: room for either may be made either way.
+        float half = HalfWidth(), streak = 2 * half * (Sole<RadialBlur>.Instance?.Streak ?? 0), narrowed = Narrowed() * half;
+        (low, high) = (low - streak - narrowed, high + streak + narrowed);
         var (least, most) = Room(camera.Node.X, half - streak - Spare, at.X, reach);
         float next = Toward(now, Math.Clamp(Math.Clamp(0, Math.Min(least, most), most), low, high), Return * Clock.Delta);
 
@@ -117,6 +119,15 @@ public static class InSight
     /// </summary>
     static (float Least, float Most) Room(float middle, float half, float x, (float Left, float Right) reach) =>
         (middle - half - (x - reach.Left), middle + half - (x + reach.Right));
+
+    /// <summary>By what share of its width the steady view is narrower than the zoom running asks for, if it is.</summary>
+    static float Narrowed()
+    {
+        var director = 战斗通用事件.Instance;
+        if (!director.是否视角缩放) return 0;
+        float asked = director.视角缩放倍数 * 战斗通用事件.BaseCameraSize, size = director.SteadyCameraSize;
+        return asked > size ? (asked - size) / size : 0;
+    }
 
     /// <summary>Half the width of the view along the stage, shakes aside.</summary>
     static float HalfWidth()
