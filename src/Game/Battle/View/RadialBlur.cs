@@ -21,7 +21,9 @@ public sealed class RadialBlur : Component
     /// <summary>
     /// How far out a radial blur of the amount streaks what lies at the middle of the window's left or right side, as a share of the
     /// window's width. Each pixel takes five strides toward the middle, each 0.008 of the amount times the square of its distance
-    /// from it: so ink short of a side by less than this is smeared up to the side, and looks cut.
+    /// from it: so ink short of a side by less than this is smeared up to the side, and looks cut. This is the least it streaks along
+    /// a side: nearer the top or bottom a pixel lies further from the middle and streaks further (a quarter of the height from either
+    /// by about a tenth more, at a corner by two fifths more), so what is kept clear by this may still be smeared there.
     /// </summary>
     public static float StreakOf(float amount) => 5 * 0.008f * 0.5f * 0.5f * amount;
 
