@@ -22,6 +22,16 @@ public sealed class KorvanthShots : IShots
                 (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
                 bout.Play("! O");
             }, 0),
+
+        // 畜生道's ultimate in the middle of practice's stage, with the foe as far as after a reset there: the great hound runs the
+        // whole gap under a close view.
+        new("mid/畜生道", world =>
+        {
+            var bout = new Bout("六道畜生道", world: world);
+            (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
+            (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-18, 18);
+            bout.Place(19).Play("! O");
+        }, 0),
     ];
 
     static Bout Fight(World world) => new("六道集结天道", "六道集结天道", world: world);
