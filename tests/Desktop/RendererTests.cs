@@ -84,6 +84,19 @@ public class RendererTests
         AssertLooksLike(cases);
     }
 
+    /// <summary>
+    /// The radial blur smears ink near a side out to it as far as the game reckons, and no further: so a drawing kept that far inside
+    /// the window's sides while the blur shows is not seen cut by them.
+    /// </summary>
+    [WindowFact]
+    public void TheRadialBlurStreaksInkOutToTheSidesAsFarAsTheGameKeepsDrawingsFromThem()
+    {
+        using var card = Shoot("streak");
+        var (backdrop, left, right) = (Color.Hex(0x2a2450), At(card, 0, 360), At(card, 1279, 360));
+        Assert.False(Near(backdrop, left), $"a bar that starts within the streak is not smeared out to the left side: {left}");
+        Assert.True(Near(backdrop, right), $"a bar that ends short of the streak is smeared out to the right side: {right}");
+    }
+
     [WindowFact]
     public void KeptPartsAreShownAgainUntilTheyChange()
     {
@@ -305,8 +318,11 @@ public class RendererTests
     }
 
     /// <summary>Each colour seen is the one expected, within what the soft edges and rounding leave.</summary>
-    static void AssertLooksLike((string What, Color Expected, Color Actual)[] cases) => Assert.All(cases, c => Assert.True(
-        Vector3.Distance(new(c.Expected.R, c.Expected.G, c.Expected.B), new(c.Actual.R, c.Actual.G, c.Actual.B)) < 0.04f, $"{c}"));
+    static void AssertLooksLike((string What, Color Expected, Color Actual)[] cases) =>
+        Assert.All(cases, c => Assert.True(Near(c.Expected, c.Actual), $"{c}"));
+
+    static bool Near(Color expected, Color actual) =>
+        Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B)) < 0.04f;
 
     static Color At(SKBitmap bitmap, int x, int y) => Color.Hex((int)(uint)bitmap.GetPixel(x, y));
 

@@ -1,4 +1,6 @@
-// Streaks toward the middle, which itself stays sharp. Moves ask for an amount of 3 or 4.
+// Streaks toward the middle, which itself stays sharp. Most moves ask for an amount of 3 to 4, a few for 5 or more. How far
+// this streaks what lies at the middle of a side is RadialBlur.Streak, which keeps a drawing that far from the sides: change the
+// two together.
 uniform float _BlurAmount;
 
 void main() {

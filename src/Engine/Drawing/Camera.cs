@@ -8,12 +8,17 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in stage units.</summary>
     public float Size { get; set; } = 8;
 
+    /// <summary>How much more than <see cref="Size"/> half the view's height is drawn: what holds back a narrowing for a while.</summary>
+    public float Widened { get; set; }
+
     public ScreenFilter? Filter { get; set; }
 
+    /// <summary>Where the view is drawn from: where its node stands, moved by the node's drawn offset, and as widened.</summary>
     public Matrix3x2 WorldToScreen(Vector2 screen)
     {
-        float pixelsPerUnit = screen.Y / (2 * Size);
-        return Matrix3x2.CreateTranslation(-Node.Position) * new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, screen.X / 2, screen.Y / 2);
+        float pixelsPerUnit = screen.Y / (2 * (Size + Widened));
+        return Matrix3x2.CreateTranslation(-Node.Position - Node.WorldDrawnOffset)
+            * new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, screen.X / 2, screen.Y / 2);
     }
 
     protected internal override void OnCreate() => Sole<Camera>.Claim(this);

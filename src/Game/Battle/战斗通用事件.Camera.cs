@@ -61,10 +61,12 @@ public sealed partial class 战斗通用事件
         foreach (var (factor, seconds) in steps)
         {
             View.Size = size * 视角缩放倍数 * factor;
+            InSight.Steady();
             if (seconds > 0) yield return Wait.Seconds(seconds);
         }
 
         是否正在抖动 = false;
+        InSight.Steady();
     }
 
     static IEnumerator<Wait> Bounce((float, float)[] steps)

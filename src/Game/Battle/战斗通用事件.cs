@@ -95,6 +95,7 @@ public sealed partial class 战斗通用事件 : Component
         CountClock();
         CountTimeEffects();
         StepZoom();
+        InSight.Steady();
     }
 
     protected override void PhysicsStep() => Mode.PhysicsStep();

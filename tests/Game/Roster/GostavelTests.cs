@@ -55,4 +55,22 @@ public class GostavelTests
         bout.Play("energy:0.5 U ~4 7 ~2");
         Assert.Contains("Gostavel子技能方块", bout.Played);
     }
+
+    /// <summary>
+    /// The drill's blur is renewed every step for a hundredth of a second at a growing strength: a renewal met while the blur shows
+    /// is refused and the blur runs out on the next step, where the new call has to show at once, or every other frame is sharp.
+    /// </summary>
+    [Fact]
+    public void The_drills_blur_shows_on_every_frame_while_it_grows()
+    {
+        var bout = new Bout("Gostavel");
+        bout.Global.是否动态模糊 = true;
+        var trace = new System.Text.StringBuilder();
+        bout.Stepped += () => trace.Append(Camera.Main!.Filter?.Shader == "RadialBlur" ? '#' : '.');
+        bout.Play("! O").Run(3);
+
+        string shown = trace.ToString();
+        Assert.True(shown.Contains(new string('#', 20)), $"the drill's blur never held for 20 steps: {shown}");
+        Assert.DoesNotContain("#.#", shown);
+    }
 }

@@ -233,16 +233,22 @@ public class KorvanthTests
         Assert.True(cut.Count == 0, $"cut by the window's edge:\n{string.Join('\n', cut.Take(20))}");
     }
 
-    /// <summary>Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle or at its left or right wall.</summary>
-    public static TheoryData<string, float, int, int> UltimatesAtTheWalls
+    /// <summary>
+    /// Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle (where the close view heads on towards
+    /// the wall it faces, short of it) or at its left or right wall, with the foe so far before it. The great hound runs the whole
+    /// gap, so 畜生道 is played as well with the foe as far as the two stand after a reset in practice, and as far as a player has
+    /// walked in from there.
+    /// </summary>
+    public static TheoryData<string, float, int, int, float> UltimatesAtTheWalls
     {
         get
         {
-            var places = new TheoryData<string, float, int, int>();
+            var places = new TheoryData<string, float, int, int, float>();
             foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道"])
-                foreach (var (stage, wall) in ((float, int)[])[(15, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
+                foreach (var (stage, wall) in ((float, int)[])[(15, 0), (18, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
                     foreach (int facing in (int[])[1, -1])
-                        places.Add(body, stage, wall, facing);
+                        foreach (float gap in wall == 0 && body == "畜生道" ? [4, 8, 11, 19] : (float[])[4])
+                            places.Add(body, stage, wall, facing, gap);
             return places;
         }
     }
@@ -252,13 +258,15 @@ public class KorvanthTests
     /// the last of the beast it sends, whichever way it faces: in the middle of the stage, and against either wall of the stage of
     /// the test and of practice, versus and the endless trial, with the foe before it as far as the stage leaves room. Seen whole
     /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out;
-    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. Only what rises through the
-    /// ground may run out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing
-    /// give way by is given back once the show is over.
+    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. While a radial blur shows (its
+    /// motion is on, as a new player has it) they keep the blur's streak inside the sides, or it smears them out to the window's edge
+    /// and they look cut there as well; and while a shake's pulse narrows the view (shakes are on, as a new player has them), what was
+    /// kept near its sides, above the body and beneath its feet is not cut by it either. Only what rises through the ground may run
+    /// out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing give way by is given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
-    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing)
+    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing, float gap)
     {
         (string[] Ids, string Edge)? byDesign = body switch
         {
@@ -267,10 +275,13 @@ public class KorvanthTests
             _ => null,
         };
         var bout = new Bout($"六道{body}");
+        // As a new player has it: the radial blur of a big move smears what lies near the window's sides out to them, and a shake's
+        // pulse narrows the view about them for a few steps.
+        (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
         (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-stage, stage);
         // In the middle the camera is still on its way from where the bout began; at a wall it has come to rest.
-        if (wall == 0) bout.Place(4 * facing);
-        else bout.PlaceAtWall(wall, facing, 4);
+        if (wall == 0) bout.Place(gap * facing);
+        else bout.PlaceAtWall(wall, facing, gap);
         var hero = bout.Play("! O").Hero;
         bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" };
         bool Playing() => hero.角色动画.ClipName == "奥义" || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));
@@ -287,6 +298,8 @@ public class KorvanthTests
             steps++;
             var list = painter.Paint(bout.World, visual => visual.Layer != Layer.Interface
                 && (visual.Node.GetInParents<Character>() == hero || Sent(visual.Node)));
+            float streak = RadialBlur.Instance.Streak * window.X;
+            string blurred = streak > 0 ? " under the blur" : "";
             foreach (var command in list.Commands)
             {
                 if (command is not { Kind: DrawKind.Image, Content: Image image } || !Shown(image)) continue;
@@ -294,14 +307,18 @@ public class KorvanthTests
                 one.Begin(window);
                 one.Image(image, command.Transform, Color.White);
                 if (ink.Of(one) is not var (min, max)) continue;
-                var edges = new[] { ("left", -min.X), ("top", -min.Y), ("right", max.X - window.X), ("bottom", max.Y - window.Y) }
+                var edges = new[]
+                    {
+                        ("left", streak - min.X), ("top", -min.Y), ("right", max.X - window.X + streak), ("bottom", max.Y - window.Y),
+                    }
                     .Where(edge => edge.Item2 > 0.5f && !(byDesign is var (ids, by) && ids.Contains(image.Id) && edge.Item1 == by));
-                cut.AddRange(edges.Select(edge => $"{image.Id} at the {edge.Item1} by {edge.Item2:0} px on step {steps}, "
+                cut.AddRange(edges.Select(edge => $"{image.Id} at the {edge.Item1} by {edge.Item2:0} px{blurred} on step {steps}, "
                     + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}"));
             }
 
-            if (body == "人间道" && ShapesAcross(list) is var (left, right) && Math.Max(-left, right - window.X) is > 0.5f and var by)
-                cut.Add($"a stroke at the {(-left > right - window.X ? "left" : "right")} by {by:0} px on step {steps}, "
+            if (body == "人间道" && ShapesAcross(list) is var (left, right)
+                && Math.Max(streak - left, right - window.X + streak) is > 0.5f and var by)
+                cut.Add($"a stroke at the {(-left > right - window.X ? "left" : "right")} by {by:0} px{blurred} on step {steps}, "
                     + $"{hero.角色动画.ClipName} frame {hero.角色动画.Frame:0.0}");
             return false;
         }, within: 12);

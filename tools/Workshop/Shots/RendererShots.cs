@@ -43,6 +43,7 @@ public sealed class RendererShots : IShots
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
+        .Prepend(Shot.Drawing("renderer/streak", (list, _) => DrawStreak(list)))
         .Prepend(Shot.Drawing("renderer/groups", (list, _) => DrawGroups(list)))
         .Prepend(Shot.Drawing("renderer", (list, _) => DrawCard(list)));
 
@@ -128,6 +129,19 @@ public sealed class RendererShots : IShots
             list.UseAsMask();
             list.Image(Card["ring"], new(800, 200));
         }
+    }
+
+    /// <summary>
+    /// Under the radial blur of the strongest amount the moves ask for, a bar across the middle of the window that starts within
+    /// the blur's streak of its left side, and one that ends just short of that streak on its right.
+    /// </summary>
+    static void DrawStreak(DrawList list)
+    {
+        float streak = ScrollArena.Game.Battle.RadialBlur.StreakOf(4) * list.Size.X, middle = list.Size.Y / 2;
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        list.Rectangle(new(streak / 2, middle - 20), new(400, middle + 20), Color.White);
+        list.Rectangle(new(list.Size.X - 400, middle - 20), new(list.Size.X - streak - 1, middle + 20), Color.White);
+        list.Filter(new("RadialBlur") { Parameters = { ["_BlurAmount"] = 4 } });
     }
 
     /// <summary>One clip that holds kites and bars wholly within it, wholly outside and across its edge, in turn.</summary>

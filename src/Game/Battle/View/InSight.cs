@@ -17,41 +17,127 @@ public static class InSight
 
     /// <summary>
     /// Draws a node, and all that hangs from it, inward as far as the view needs while <paramref name="keeping"/>, or lets it back:
-    /// a drawing that reaches so far behind and ahead of where the node stands, facing so.
+    /// a drawing that reaches so far behind and ahead of where the node stands, facing so, and so high above it if that is known.
     /// </summary>
-    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true)
+    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true, float above = 0)
     {
         float now = node.DrawnOffset.X, back = Toward(now, 0, Return * Clock.Delta);
         bool watched = keeping && Camera.Main is not null && Sole<镜头跟随脚本>.Instance is not null;
-        node.DrawnOffset = node.DrawnOffset with { X = watched ? Within(now, node.X, facing > 0 ? (behind, ahead) : (ahead, behind)) : back };
+        var (at, reach) = (node.Position + node.DrawnOffset with { X = 0 }, facing > 0 ? (behind, ahead) : (ahead, behind));
+        if (watched)
+        {
+            var view = 镜头跟随脚本.Instance;
+            if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
+            view.Keeps.Add((node, now, facing, behind, ahead, above));
+        }
+
+        node.DrawnOffset = node.DrawnOffset with { X = watched ? Within(now, at, reach, above) : back };
+        if (watched) Steady();
     }
 
-    /// <summary>Where a drawing at <paramref name="x"/>, drawn <paramref name="now"/> from it, is to be drawn from it next.</summary>
-    static float Within(float now, float x, (float Left, float Right) reach)
+    /// <summary>
+    /// Keeps again, from where they were drawn as the step began, the drawings kept so far in this step: a radial blur begun since
+    /// wants more room at the sides, and shows at once.
+    /// </summary>
+    public static void Again()
+    {
+        if (Camera.Main is null || Sole<镜头跟随脚本>.Instance is not { } view || view.Kept.At != Clock.RealNow) return;
+        var keeps = view.Keeps.ToArray();
+        view.Kept = default;
+        view.Keeps.Clear();
+        foreach (var (node, was, facing, behind, ahead, above) in keeps)
+        {
+            if (!node.Exists()) continue;
+            node.DrawnOffset = node.DrawnOffset with { X = was };
+            Keep(node, facing, behind, ahead, true, above);
+        }
+    }
+
+    /// <summary>
+    /// Keeps a shake's pulse from cutting what the view was made to hold. The pulse narrows the view for a few steps about its middle,
+    /// and would cut what was kept near the steady view's sides, the feet of one standing near its bottom and what towers near its top.
+    /// So while a drawing is kept, the narrowed view is drawn from as near the middle as leaves the drawings kept in this step their
+    /// room on both sides, beneath their feet and above them, never past the steady view; and where they have not room enough either
+    /// way, it narrows only as far as leaves it them. Only where and how wide the view is drawn changes: its node and size stay as the
+    /// follow and the shake set them.
+    /// </summary>
+    public static void Steady()
+    {
+        if (Camera.Main is not { } camera || Sole<镜头跟随脚本>.Instance is not { } view || Sole<战斗通用事件>.Instance is not { } director)
+            return;
+        float spare = director.SteadyCameraSize - camera.Size;
+        var kept = view.Kept;
+        if (spare <= 0 || kept.At != Clock.RealNow)
+        {
+            (camera.Node.DrawnOffset, camera.Widened) = (default, 0);
+            return;
+        }
+
+        var window = Display.Current.Size;
+        float across = window.X / window.Y;
+        float narrowed = Math.Max(0, Math.Min(spare, Math.Min((kept.Left + kept.Right) / 2 / across, (kept.Below + kept.Above) / 2)));
+        float aside = narrowed * across, x = NearestNought(aside - kept.Right, kept.Left - aside);
+        float y = NearestNought(narrowed - kept.Above, kept.Below - narrowed);
+        (camera.Node.DrawnOffset, camera.Widened) = (new(Math.Clamp(x, -aside, aside), Math.Clamp(y, -narrowed, narrowed)), spare - narrowed);
+    }
+
+    const float Far = float.PositiveInfinity;
+
+    /// <summary>Where a drawing standing at <paramref name="at"/>, drawn <paramref name="now"/> from it, is to be drawn from it next.</summary>
+    static float Within(float now, Vector2 at, (float Left, float Right) reach, float above)
     {
         var (camera, view) = (Camera.Main!, 镜头跟随脚本.Instance);
         float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall ? float.PositiveInfinity : Math.Abs(stray);
         var (low, high) = stray >= 0 ? (0f, far) : (-far, 0f);
-        var (least, most) = Room(camera, x, reach);
+
+        // A blur smears what lies near either side out to it, wherever the view stands; and a view left narrower than the move asks
+        // for (a zoom only ever closes in, so a close-up that asks for a wider one after a closer keeps the closer) brings both its
+        // sides in: room for either may be made either way.
+        float half = HalfWidth(), streak = 2 * half * (Sole<RadialBlur>.Instance?.Streak ?? 0), narrowed = Narrowed() * half;
+        (low, high) = (low - streak - narrowed, high + streak + narrowed);
+        var (least, most) = Room(camera.Node.X, half - streak - Spare, at.X, reach);
         float next = Toward(now, Math.Clamp(Math.Clamp(0, Math.Min(least, most), most), low, high), Return * Clock.Delta);
 
         // What the view would cut shows at once, so the drawing never lags behind the view; but it comes in no further than the view
         // lets it, and stays where it is while it goes back.
         if (least <= most) next = Math.Clamp(next, least, most);
-        return Math.Clamp(next, Math.Min(low, now), Math.Max(high, now));
+        next = Math.Clamp(next, Math.Min(low, now), Math.Max(high, now));
+
+        // How near the view's sides the drawings kept in this step come: a pulse narrows the view no nearer them than it must.
+        var (step, left, right, below, over) = view.Kept;
+        if (step != Clock.RealNow) (left, right, below, over) = (Far, Far, Far, Far);
+        float size = 战斗通用事件.Instance.SteadyCameraSize, ground = at.Y - (camera.Node.Y - size) - Spare;
+        float top = above > 0 ? camera.Node.Y + size - (at.Y + above) - Spare : Far;
+        view.Kept = (Clock.RealNow, Math.Min(left, next - least), Math.Min(right, most - next), Math.Min(below, ground), Math.Min(over, top));
+        return next;
     }
 
     /// <summary>
     /// How far along the stage a drawing at <paramref name="x"/>, reaching so far to its left and its right, may be drawn from there,
-    /// at the least and at the most, to be seen whole in the view, shakes aside. The least is above the most when the drawing is wider
-    /// than the view.
+    /// at the least and at the most, to be seen whole within so far either side of the view's middle. The least is above the most
+    /// when the drawing is wider than that.
     /// </summary>
-    static (float Least, float Most) Room(Camera camera, float x, (float Left, float Right) reach)
+    static (float Least, float Most) Room(float middle, float half, float x, (float Left, float Right) reach) =>
+        (middle - half - (x - reach.Left), middle + half - (x + reach.Right));
+
+    /// <summary>By what share of its width the steady view is narrower than the zoom running asks for, if it is.</summary>
+    static float Narrowed()
+    {
+        var director = 战斗通用事件.Instance;
+        if (!director.是否视角缩放) return 0;
+        float asked = director.视角缩放倍数 * 战斗通用事件.BaseCameraSize, size = director.SteadyCameraSize;
+        return asked > size ? (asked - size) / size : 0;
+    }
+
+    /// <summary>Half the width of the view along the stage, shakes aside.</summary>
+    static float HalfWidth()
     {
         var window = Display.Current.Size;
-        float half = 战斗通用事件.Instance.SteadyCameraSize * window.X / window.Y - Spare, middle = camera.Node.X;
-        return (middle - half - (x - reach.Left), middle + half - (x + reach.Right));
+        return 战斗通用事件.Instance.SteadyCameraSize * window.X / window.Y;
     }
+
+    /// <summary>What lies nearest nought from the least to the most, which may pass the least only by a rounding.</summary>
+    static float NearestNought(float least, float most) => Math.Max(least, Math.Min(0, most));
 
     static float Toward(float from, float to, float step) => Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 }

@@ -15,6 +15,18 @@ public sealed class RadialBlur : Component
 
     public bool 是否启用 => view.Filter is not null || hidden;
 
+    /// <summary>How far out the radial blur showing now streaks what lies at a side (<see cref="StreakOf"/>); none while none shows.</summary>
+    public float Streak => view.Filter == 径向模糊材质 ? StreakOf(strength) : 0;
+
+    /// <summary>
+    /// How far out a radial blur of the amount streaks what lies at the middle of the window's left or right side, as a share of the
+    /// window's width. Each pixel takes five strides toward the middle, each 0.008 of the amount times the square of its distance
+    /// from it: so ink short of a side by less than this is smeared up to the side, and looks cut. This is the least it streaks along
+    /// a side: nearer the top or bottom a pixel lies further from the middle and streaks further (a quarter of the height from either
+    /// by about a tenth more, at a corner by two fifths more), so what is kept clear by this may still be smeared there.
+    /// </summary>
+    public static float StreakOf(float amount) => 5 * 0.008f * 0.5f * 0.5f * amount;
+
     // The effects that move the picture can be switched off in the settings.
     static bool MotionAllowed => 全局管理脚本.Instance.是否动态模糊;
 
@@ -58,6 +70,9 @@ public sealed class RadialBlur : Component
         if (是否启用 || !allowed || seconds <= 0) return;
         (view.Filter, 持续时间, 总时间, strength) = (filter, seconds, seconds, level);
         SetParameters(filter);
+
+        // What made room in the view earlier in this step makes room for the streak as well before the blur shows.
+        if (filter == 径向模糊材质) InSight.Again();
     }
 
     void SetParameters(ScreenFilter filter)

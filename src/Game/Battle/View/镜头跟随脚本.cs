@@ -35,6 +35,16 @@ public sealed class 镜头跟随脚本 : Component
     /// <summary>An edge of the stage keeps the camera from <see cref="HeadingX"/>.</summary>
     public bool HeldByWall { get; private set; }
 
+    /// <summary>
+    /// The step in which a drawing was last kept within the view (<see cref="InSight"/>), and how near the steady view's left and
+    /// right sides the drawings kept in it came, how far above its bottom they stood and how far below its top they reached (where
+    /// that is known), in stage units.
+    /// </summary>
+    public (double At, float Left, float Right, float Below, float Above) Kept { get; internal set; }
+
+    /// <summary>The drawings kept within the view in the step of <see cref="Kept"/>: each as it was drawn when the step began.</summary>
+    internal List<(Node Node, float Was, int Facing, float Behind, float Ahead, float Above)> Keeps { get; } = [];
+
     public void 镜头绑定(Node 绑定角色) => (Target, 主控角色) = (绑定角色, 绑定角色.GetInChildren<Character>());
 
     public void 重设镜头范围(float widthX, float minY, float maxY, float? lookAhead = null) =>

@@ -6,7 +6,13 @@ namespace ScrollArena.Game.Roster.SixPaths;
 /// How far its ultimate's drawing reaches behind and ahead of its ground base, in stage units, over the frames that a close view
 /// stopped by a wall can hold it in: so much is kept within that view there. None for a body whose ultimate no such view holds.
 /// </param>
-sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line, (float Behind, float Ahead)? Reach = null)
+/// <param name="Towers">
+/// The frames of its ultimate in which what it draws towers over its ground base, and how high it reaches above it then, in stage
+/// units: so much room is left above it where a shake narrows the view.
+/// </param>
+sealed record BodyKit(
+    Puppet Figure, Palette Colours, Voice Cries, string Line, (float Behind, float Ahead)? Reach = null,
+    (float From, float Until, float Height)? Towers = null)
 {
     public static readonly BodyKit
         天道 = new(new("Korvanth天道")
@@ -25,7 +31,8 @@ sealed record BodyKit(Puppet Figure, Palette Colours, Voice Cries, string Line, 
         地狱道 = new(new("Korvanth地狱道")
         {
             Stance = new((0, -218), 5, (105, -268), (40, -185), (-46, -20), (46, -20), -24),
-        }, new(0xF0FFFF, 0x7CE8FF, 0x8A4CF0, 0x2A1650), Voices.Elder, "时辰已到，随我上路", Reach: (2.9f, 4.6f)),
+        }, new(0xF0FFFF, 0x7CE8FF, 0x8A4CF0, 0x2A1650), Voices.Elder, "时辰已到，随我上路", Reach: (2.9f, 4.6f),
+            Towers: (66, 148, 8.6f)),
         畜生道 = new(new("Korvanth畜生道") { Stance = Poses.Staff, Scale = 0.88f },
             new(0xFFF8DC, 0xFFB050, 0xFF7828, 0x8A4420), Voices.Girl, "孩子们，开饭啦", Reach: (2.4f, 3));
 
