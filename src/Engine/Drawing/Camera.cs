@@ -8,7 +8,10 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in stage units.</summary>
     public float Size { get; set; } = 8;
 
-    /// <summary>How much more than <see cref="Size"/> half the view's height is drawn: what holds back a narrowing for a while.</summary>
+    /// <summary>
+    /// How much more than <see cref="Size"/> half the view's height is drawn: how much of a shake's narrowing is held back, so that
+    /// what was kept in view is not cut by it.
+    /// </summary>
     public float Widened { get; set; }
 
     public ScreenFilter? Filter { get; set; }

@@ -262,7 +262,8 @@ public class KorvanthTests
     /// motion is on, as a new player has it) they keep the blur's streak inside the sides, or it smears them out to the window's edge
     /// and they look cut there as well; and while a shake's pulse narrows the view (shakes are on, as a new player has them), what was
     /// kept near its sides, above the body and beneath its feet is not cut by it either. Only what rises through the ground may run
-    /// out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing give way by is given back once the show is over.
+    /// out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing give way by is
+    /// given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]

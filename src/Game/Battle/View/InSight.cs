@@ -24,20 +24,23 @@ public static class InSight
         float now = node.DrawnOffset.X, back = Toward(now, 0, Return * Clock.Delta);
         bool watched = keeping && Camera.Main is not null && Sole<镜头跟随脚本>.Instance is not null;
         var (at, reach) = (node.Position + node.DrawnOffset with { X = 0 }, facing > 0 ? (behind, ahead) : (ahead, behind));
-        if (watched)
+        if (!watched)
         {
-            var view = 镜头跟随脚本.Instance;
-            if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
-            view.Keeps.Add((node, now, facing, behind, ahead, above));
+            node.DrawnOffset = node.DrawnOffset with { X = back };
+            return;
         }
 
-        node.DrawnOffset = node.DrawnOffset with { X = watched ? Within(now, at, reach, above) : back };
-        if (watched) Steady();
+        var view = 镜头跟随脚本.Instance;
+        if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
+        float next = Within(now, at, reach, above);
+        node.DrawnOffset = node.DrawnOffset with { X = next };
+        view.Keeps.Add((node, now, next, facing, behind, ahead, above));
+        Steady();
     }
 
     /// <summary>
     /// Keeps again, from where they were drawn as the step began, the drawings kept so far in this step: a radial blur begun since
-    /// wants more room at the sides, and shows at once.
+    /// wants more room at the sides, and shows at once. A drawing put back since its keep (its move ended) is left where it was put.
     /// </summary>
     public static void Again()
     {
@@ -45,9 +48,9 @@ public static class InSight
         var keeps = view.Keeps.ToArray();
         view.Kept = default;
         view.Keeps.Clear();
-        foreach (var (node, was, facing, behind, ahead, above) in keeps)
+        foreach (var (node, was, left, facing, behind, ahead, above) in keeps)
         {
-            if (!node.Exists()) continue;
+            if (!node.Exists() || node.DrawnOffset.X != left) continue;
             node.DrawnOffset = node.DrawnOffset with { X = was };
             Keep(node, facing, behind, ahead, true, above);
         }
@@ -63,8 +66,8 @@ public static class InSight
     /// </summary>
     public static void Steady()
     {
-        if (Camera.Main is not { } camera || Sole<镜头跟随脚本>.Instance is not { } view || Sole<战斗通用事件>.Instance is not { } director)
-            return;
+        if (Camera.Main is not { } camera || Sole<镜头跟随脚本>.Instance is not { } view) return;
+        if (Sole<战斗通用事件>.Instance is not { } director) return;
         float spare = director.SteadyCameraSize - camera.Size;
         var kept = view.Kept;
         if (spare <= 0 || kept.At != Clock.RealNow)
@@ -78,7 +81,8 @@ public static class InSight
         float narrowed = Math.Max(0, Math.Min(spare, Math.Min((kept.Left + kept.Right) / 2 / across, (kept.Below + kept.Above) / 2)));
         float aside = narrowed * across, x = NearestNought(aside - kept.Right, kept.Left - aside);
         float y = NearestNought(narrowed - kept.Above, kept.Below - narrowed);
-        (camera.Node.DrawnOffset, camera.Widened) = (new(Math.Clamp(x, -aside, aside), Math.Clamp(y, -narrowed, narrowed)), spare - narrowed);
+        camera.Node.DrawnOffset = new(Math.Clamp(x, -aside, aside), Math.Clamp(y, -narrowed, narrowed));
+        camera.Widened = spare - narrowed;
     }
 
     const float Far = float.PositiveInfinity;
@@ -108,7 +112,8 @@ public static class InSight
         if (step != Clock.RealNow) (left, right, below, over) = (Far, Far, Far, Far);
         float size = 战斗通用事件.Instance.SteadyCameraSize, ground = at.Y - (camera.Node.Y - size) - Spare;
         float top = above > 0 ? camera.Node.Y + size - (at.Y + above) - Spare : Far;
-        view.Kept = (Clock.RealNow, Math.Min(left, next - least), Math.Min(right, most - next), Math.Min(below, ground), Math.Min(over, top));
+        view.Kept = (Clock.RealNow, Math.Min(left, next - least), Math.Min(right, most - next), Math.Min(below, ground),
+            Math.Min(over, top));
         return next;
     }
 
