@@ -124,28 +124,6 @@ public class RendererTests
         Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));
     }
 
-    /// <summary>
-    /// A change of scene lets go of the kept parts but not of their pages, which the next scene's parts fill: given back at every
-    /// change, the pages a HUD's parts had been copied into were still held by the driver at the menu after some fights and not
-    /// after others, and every fight made its HUD's pages anew.
-    /// </summary>
-    [WindowFact]
-    public void KeptPartsAfterAChangeOfSceneFillThePagesOfTheSceneBefore()
-    {
-        using var game = new RealGame();
-        string path = Path.Combine(game.Home, "kept.png");
-        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer/kept", path, "--frames", "4", "--scenes", "--drawn");
-        Assert.Equal((0, ""), (exitCode, errors));
-        int[] made = [.. output.Trim().Split('\n').Select(line => int.Parse(line.Split("kept pages made ")[1], CultureInfo.InvariantCulture))];
-        Assert.Equal(4, made.Length);
-        Assert.All(made, count => Assert.Equal(made[0], count));
-
-        // Drawn into the emptied pages, each part shows what it holds in its own scene.
-        using var last = SKBitmap.Decode(Path.Combine(game.Home, "kept-03.png"));
-        AssertLooksLike([("a part that stays", Kite, At(last, 200, 200)), ("a part that changed", Ring, At(last, 200, 500)),
-            ("a part that moved", Ring, At(last, 950, 450)), ("where it was", Color.Hex(0x2a2450), At(last, 750, 450))]);
-    }
-
     [WindowFact]
     public void FillsDrawnWithAKeptPartStayInTheirPlaceAmongWhatIsDrawnBetween()
     {

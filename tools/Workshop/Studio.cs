@@ -30,12 +30,6 @@ public sealed class Studio : IDisposable
     /// <summary>What the large pictures hold on the graphics card after the last picture painted.</summary>
     public long LargePictureBytes => renderer.LargePictureBytes;
 
-    /// <summary>How many pages for kept parts the pictures painted so far have made.</summary>
-    public int KeptPagesMade => renderer.KeptPagesMade;
-
-    /// <summary>Lets go of what the pictures painted so far have left, as a change of scene in the window does.</summary>
-    public void LeaveScene() => renderer.LeaveScene([]);
-
     /// <summary>Saves a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {

@@ -119,7 +119,6 @@ public sealed unsafe partial class Renderer
             }
 
             pages.Add(new());
-            KeptPagesMade++;
             (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
         }
 
@@ -311,19 +310,6 @@ public sealed unsafe partial class Renderer
     }
 
     static bool Meets(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-    /// <summary>
-    /// Lets go of the kept parts, and empties their pages for the next scene's, rather than give the pages back: given back as a
-    /// fight ended, the pages its HUD had been copied into were after some fights still held by the driver at the menu long after,
-    /// through all its frames, and after others not, and every fight made its HUD's pages anew. A menu keeps no parts, so the pages
-    /// wait in it for the next fight, a few megabytes.
-    /// </summary>
-    void ForgetKept()
-    {
-        HandOver();
-        kept.Clear();
-        pages.ForEach(page => page.Shelves.Clear());
-    }
 
     void FreeKept()
     {

@@ -33,9 +33,6 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the last <see cref="Draw"/> gave the graphics driver.</summary>
     public DrawnCounts Drawn { get; private set; }
 
-    /// <summary>How many pages for kept parts have been made, over all scenes.</summary>
-    public int KeptPagesMade { get; private set; }
-
     /// <summary>What the large pictures, each a texture of its own, hold on the graphics card.</summary>
     public long LargePictureBytes => atlas.LargeBytes;
 
@@ -48,15 +45,14 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// Frees the textures of a scene that is over, unless they are too few to matter, and the drawings that no recent scene has
-    /// shown, such as those of the fighters of a fight that is over. The kept parts go, but not their pages (see
-    /// <see cref="ForgetKept"/>).
+    /// shown, such as those of the fighters of a fight that is over.
     /// </summary>
     /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
     public void LeaveScene(IEnumerable<Sheet> wanted)
     {
         TrimTo(KeptAcrossScenes);
         images.BeginScene(wanted);
-        ForgetKept();
+        FreeKept();
     }
 
     /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>

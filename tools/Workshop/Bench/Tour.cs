@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using ScrollArena.Desktop;
 using ScrollArena.Game.Setup;
@@ -16,19 +15,16 @@ namespace ScrollArena.Workshop.Bench;
 /// </summary>
 sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway", "tour_again_mb", "tour_again_in_use_mb",
     new Figure("six_tours_peak_mb", Most: MostMegabytes), new Figure("sixth_tour_mb", -KeptAlike, KeptAlike),
-    new Figure("sixth_tour_in_use_mb", -KeptAlike, KeptAlike), "menu_readings_most")
+    new Figure("sixth_tour_in_use_mb", -KeptAlike, KeptAlike))
 {
     const int Tours = 6, Fights = 16, StepsPerFrame = 15;
     const float FightSeconds = 30;
     const double MostMegabytes = 400, KeptAlike = 5;
 
-    // A reading counts once the runtime has compiled nothing for so long after it; past the longest wait, the last one stands.
-    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(1), LongestWait = TimeSpan.FromSeconds(30);
-
     static readonly string[] Modes = ["忍术对战", "Ruvalsk", "忍术对战", "无尽试炼", "忍术对战"];
 
     double longestChange;
-    int sides, mostReadings;
+    int sides;
 
     public override double[] Measure()
     {
@@ -38,7 +34,6 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
         window.Attach(world);
         world.LoadScene("开始界面");
         Watch(window, world, 1);
-        Read(); // so that the reading's own code is compiled before the first tour is read
 
         var (peak, halfway, longestOfTwo) = (0.0, 0.0, 0.0);
         var atTheMenu = new List<(double Held, double InUse)>();
@@ -61,7 +56,7 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
         return
         [
             longestOfTwo / Clock.RealDelta, peak, halfway, second.Held - first.Held, second.InUse - first.InUse,
-            PeakMegabytes(), last.Held - second.Held, last.InUse - second.InUse, mostReadings,
+            PeakMegabytes(), last.Held - second.Held, last.InUse - second.InUse,
         ];
     }
 
@@ -69,33 +64,12 @@ sealed class Tour() : Benchmark("scene_load_frames", "peak_mb", "peak_mb_halfway
 
     /// <summary>
     /// Back at the main menu, whose change of scene lets go of the fights left behind: the working set, and what is in use, once
-    /// the menu's own drawings, baked on other threads as it opens, are done, and at a moment when the runtime is compiling nothing.
+    /// the menu's own drawings, baked on other threads as it opens, are done.
     /// </summary>
-    /// <remarks>
-    /// The runtime compiles the methods that have grown hot again, optimised, on a thread of its own, and what it compiles with is
-    /// in use until each is done: at the menu after the first and second tours, 4 to 6 MB of it, while it still caught up on the
-    /// fights' code, and by the third a quarter of a megabyte. Read in the midst of that, the sixth tour seemed to hold megabytes
-    /// less than the second. So a reading counts only if no method was compiled from just before it to a second after, by the
-    /// clock; else the menu runs on and it is read again, for up to half a minute, after which the last reading stands. How many
-    /// readings the slowest tour took is a figure of its own, so that a run read in the midst of compiling shows as one.
-    /// </remarks>
     (double Held, double InUse) HeldAtTheEnd(GameWindow window, World world)
     {
         Change(window, world, () => world.LoadScene("主界面"));
         Watch(window, world, 5);
-        var waited = Stopwatch.StartNew();
-        for (int reading = 1; ; reading++)
-        {
-            long compiled = JitInfo.GetCompiledMethodCount();
-            var held = Read();
-            for (var quiet = Stopwatch.StartNew(); quiet.Elapsed < Quiet;) Watch(window, world, StepsPerFrame * Clock.RealDelta);
-            mostReadings = Math.Max(mostReadings, reading);
-            if (JitInfo.GetCompiledMethodCount() == compiled || waited.Elapsed > LongestWait) return held;
-        }
-    }
-
-    static (double Held, double InUse) Read()
-    {
         double managed = GC.GetTotalMemory(forceFullCollection: true), native = OperatingSystem.IsLinux() ? HeapInfo().InUse : 0;
         return (Process.GetCurrentProcess().WorkingSet64 / (double)(1 << 20), (managed + native) / (1 << 20));
     }
