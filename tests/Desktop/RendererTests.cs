@@ -124,6 +124,27 @@ public class RendererTests
         Assert.Equal(first.GetPixel(780, 190), last.GetPixel(780, 190));
     }
 
+    /// <summary>
+    /// A change of scene lets go of the spares drawn aside on, each the size of the window, and each scene makes as many as its own
+    /// frames need: kept from scene to scene, the menu after an evening of fights held as many as its busiest frame had needed.
+    /// </summary>
+    [WindowFact]
+    public void AChangeOfSceneLeavesOnlyTheSparesOfTheSceneItBegins()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer*", game.Home, "--scenes", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        var spares = output.Trim().Split('\n').ToDictionary(line => line.Split(':')[0], line => int.Parse(line.Split("spares ")[1], CultureInfo.InvariantCulture));
+
+        // The nested groups draw aside on four at once; the clips and the pages, painted after them, on none.
+        Assert.Equal((4, 0, 0), (spares["renderer/groups"], spares["renderer/clips"], spares["renderer/pages"]));
+        Assert.True(spares["renderer/Invert"] > 0);
+
+        // And a filter drawn on spares made anew after a change of scene comes out as it does at the first.
+        using var inverted = SKBitmap.Decode(Path.Combine(game.Home, "renderer-Invert.png"));
+        AssertLooksLike([("filter", Invert(Ring), At(inverted, 62, 100))]);
+    }
+
     [WindowFact]
     public void FillsDrawnWithAKeptPartStayInTheirPlaceAmongWhatIsDrawnBetween()
     {

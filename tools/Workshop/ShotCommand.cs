@@ -21,6 +21,7 @@ sealed class ShotCommand : Command
     };
 
     readonly Option<bool> drawn = new("--drawn") { Description = "Says what each picture gave the graphics driver" };
+    readonly Option<bool> scenes = new("--scenes") { Description = "Lets go of what the renderer keeps, as a change of scene does, before each picture after the first" };
 
     public ShotCommand() : base("shot", "Saves a picture of a scene or panel. Without a name, lists them all.")
     {
@@ -30,6 +31,7 @@ sealed class ShotCommand : Command
         Add(seconds);
         Add(frames);
         Add(drawn);
+        Add(scenes);
         SetAction(Run);
     }
 
@@ -60,6 +62,7 @@ sealed class ShotCommand : Command
         }
 
         using var studio = new Studio();
+        bool painted = false;
         foreach (var shot in shots)
         {
             var world = shot.Stage(given.GetValue(size), studio.Font, studio.Ink, given.GetValue(seconds));
@@ -69,10 +72,12 @@ sealed class ShotCommand : Command
             for (int frame = 0; frame < count; frame++)
             {
                 if (frame > 0) world.Run(FrameSeconds);
+                if (painted && given.GetValue(scenes)) studio.LeaveScene();
                 using var bitmap = studio.Paint(world);
+                painted = true;
                 Studio.Save(bitmap, count == 1 ? path : Path.ChangeExtension(path, null) + $"-{frame:00}.png");
                 if (given.GetValue(drawn) && studio.Drawn is var (quads, triangles, pixels, runs))
-                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB");
+                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB, spares {studio.SparesHeld}");
             }
 
             foreach (var (kind, missing, owner) in world.Missing)

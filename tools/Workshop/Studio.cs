@@ -30,6 +30,12 @@ public sealed class Studio : IDisposable
     /// <summary>What the large pictures hold on the graphics card after the last picture painted.</summary>
     public long LargePictureBytes => renderer.LargePictureBytes;
 
+    /// <summary>How many textures to draw aside on the pictures painted since the last change of scene have left held.</summary>
+    public int SparesHeld => renderer.SparesHeld;
+
+    /// <summary>Lets go of what the pictures painted so far have left, as a change of scene in the window does.</summary>
+    public void LeaveScene() => renderer.LeaveScene([]);
+
     /// <summary>Saves a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {

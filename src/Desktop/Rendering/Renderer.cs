@@ -36,6 +36,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the large pictures, each a texture of its own, hold on the graphics card.</summary>
     public long LargePictureBytes => atlas.LargeBytes;
 
+    /// <summary>The textures drawn aside on that are held for the frames to come: as many as this scene's busiest frame needed.</summary>
+    public int SparesHeld => spares.Count;
+
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
     public void Preload(World world)
     {
@@ -47,12 +50,18 @@ public sealed partial class Renderer : IDisposable
     /// Frees the textures of a scene that is over, unless they are too few to matter, and the drawings that no recent scene has
     /// shown, such as those of the fighters of a fight that is over.
     /// </summary>
+    /// <remarks>
+    /// The spares go too, each the size of the window: kept from scene to scene, they were as many as the busiest frame of the
+    /// evening had needed, and an evening of fights played again held one or two more of them at the menu, seven megabytes, than
+    /// the first had, and some thirty in all. Each scene makes those its own frames need.
+    /// </remarks>
     /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
     public void LeaveScene(IEnumerable<Sheet> wanted)
     {
         TrimTo(KeptAcrossScenes);
         images.BeginScene(wanted);
         FreeKept();
+        FreeSpares();
     }
 
     /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>
