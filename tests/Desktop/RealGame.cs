@@ -12,6 +12,8 @@ public sealed class RealGame : IDisposable
     // Only keeps a hung game from hanging the tests: nothing is judged by how long it takes.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
+    const int MostErrorLinesShown = 40;
+
     readonly VirtualDisplay display = new();
     Process? game;
 
@@ -28,6 +30,9 @@ public sealed class RealGame : IDisposable
 
     /// <summary>The lines of the running program's output so far.</summary>
     public ConcurrentQueue<string> Printed { get; } = [];
+
+    /// <summary>The lines the running program has written to its error stream so far, where the runtime says why it died.</summary>
+    public ConcurrentQueue<string> Errors { get; } = [];
 
     /// <summary>The names of the controls that the last frame drawn offers to a click, as the game reports them.</summary>
     public IReadOnlyList<string> Clickable => Reported(ScreenReport.Clickable);
@@ -52,8 +57,13 @@ public sealed class RealGame : IDisposable
     public void Start(string what, Func<bool> ready, string name, params string[] arguments)
     {
         Printed.Clear();
+        Errors.Clear();
         game = Launch("dotnet", [Program(name), .. arguments]);
         game.OutputDataReceived += (_, line) => Printed.Enqueue(line.Data ?? "");
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) Errors.Enqueue(text);
+        };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         WaitFor(what, ready);
@@ -91,8 +101,16 @@ public sealed class RealGame : IDisposable
 
     public void WaitFor(string what, Func<bool> happened)
     {
-        for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))
-            if (game is { HasExited: true } || waited.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            // A game that quits does what was waited for and ends at once: so whether it has ended is read first, and once it has,
+            // what was waited for is looked for again in all that it printed, which may come in after its end.
+            bool ended = HasExited;
+            if (ended) game!.WaitForExit();
+            if (happened()) return;
+            if (ended) Assert.Fail($"Waited in vain for {what}: the program ended, {Ending()}. The log:\n{Log}");
+            if (waited.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
+        }
     }
 
     /// <summary>Runs "Desktop" or "Workshop" to its end.</summary>
@@ -104,6 +122,14 @@ public sealed class RealGame : IDisposable
         Kill();
         display.Dispose();
         Directory.Delete(Home, recursive: true);
+    }
+
+    /// <summary>How an ended game ended: its exit code, and the last it wrote to its error stream.</summary>
+    string Ending()
+    {
+        var errors = Errors.TakeLast(MostErrorLinesShown).ToList();
+        string code = game!.ExitCode > 128 ? $"exit code {game.ExitCode} (signal {game.ExitCode - 128})" : $"exit code {game.ExitCode}";
+        return errors.Count == 0 ? $"{code}, saying nothing on its error stream" : $"{code}, its error stream ending:\n{string.Join('\n', errors)}\n";
     }
 
     IReadOnlyList<string> Reported(string kind) =>
