@@ -73,7 +73,9 @@ public sealed partial class 战斗通用事件
     {
         foreach (var (rise, seconds) in steps)
         {
+            // What was kept in view this step was kept from where the view stood: it is kept again from where the bounce has it.
             View.Node.Y += rise;
+            InSight.Again();
             if (seconds > 0) yield return Wait.Seconds(seconds);
         }
     }

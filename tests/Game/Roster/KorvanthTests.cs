@@ -34,7 +34,8 @@ public class KorvanthTests
     [InlineData("集结天道", "O", 2010)]
     public void A_move_lands_from_its_first_blow_to_its_last(string body, string keys, int damage)
     {
-        var bout = new Bout($"六道{body}");
+        var bout = new Bout(body == Six ? Six : $"六道{body}");
+        string ultimate = body == Six ? "奥义（六道）" : "奥义";
         bout.Hero.暴击率 = -1;
 
         // As a foe is juggled it takes less, which is no business of the timelines.
@@ -234,17 +235,17 @@ public class KorvanthTests
     }
 
     /// <summary>
-    /// Each lone body whose ultimate a close view holds, on a stage half so wide, in its middle (where the close view heads on towards
-    /// the wall it faces, short of it) or at its left or right wall, with the foe so far before it. The great hound runs the whole
-    /// gap, so 畜生道 is played as well with the foe as far as the two stand after a reset in practice, and as far as a player has
-    /// walked in from there.
+    /// Each lone body whose ultimate a close view holds, and the six gathered under 天道's wheel, on a stage half so wide, in its
+    /// middle (where the close view heads on towards the wall it faces, short of it) or at its left or right wall, with the foe so far
+    /// before it. The great hound runs the whole gap, so 畜生道 is played as well with the foe as far as the two stand after a reset
+    /// in practice, and as far as a player has walked in from there.
     /// </summary>
     public static TheoryData<string, float, int, int, float> UltimatesAtTheWalls
     {
         get
         {
             var places = new TheoryData<string, float, int, int, float>();
-            foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道"])
+            foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道", Six])
                 foreach (var (stage, wall) in ((float, int)[])[(15, 0), (18, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
                     foreach (int facing in (int[])[1, -1])
                         foreach (float gap in wall == 0 && body == "畜生道" ? [4, 8, 11, 19] : (float[])[4])
@@ -254,20 +255,22 @@ public class KorvanthTests
     }
 
     /// <summary>
-    /// Each lone body's ultimate is seen whole in the view its camera gives, on every step from the first frame of the body's clip to
-    /// the last of the beast it sends, whichever way it faces: in the middle of the stage, and against either wall of the stage of
-    /// the test and of practice, versus and the endless trial, with the foe before it as far as the stage leaves room. Seen whole
-    /// are the body, its weapon, the things it draws and sends and the chain it casts, though the kit's sparks and glows may fly out;
-    /// 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within the window's sides. While a radial blur shows (its
-    /// motion is on, as a new player has it) they keep the blur's streak inside the sides, or it smears them out to the window's edge
-    /// and they look cut there as well; and while a shake's pulse narrows the view (shakes are on, as a new player has them), what was
-    /// kept near its sides, above the body and beneath its feet is not cut by it either. Only what rises through the ground may run
+    /// Each lone body's ultimate, and the gathered one, is seen whole in the view its camera gives, on every step from the first frame
+    /// of the body's clip to the last of the beast or the wheel it sends, whichever way it faces: in the middle of the stage, and
+    /// against either wall of the stage of the test and of practice, versus and the endless trial, with the foe before it as far as
+    /// the stage leaves room. Seen whole are the body, its weapon, the things it draws and sends, the chain it casts and the bodies
+    /// the wheel calls, though the kit's sparks and glows may fly out; 人间道's strokes are drawn in the kit's shapes, and all his
+    /// shapes keep within the window's sides. While a radial blur shows (its motion is on, as a new player has it) they keep the
+    /// blur's streak inside the sides, or it smears them out to the window's edge and they look cut there as well; and while a shake's
+    /// pulse narrows the view (shakes are on, as a new player has them), what was kept near its sides, above the body and beneath its
+    /// feet (天道's rod, brought down into the ground at the edge of the wheel's view) is not cut by it either, nor the wheel in its
+    /// middle. Only what rises through the ground may run
     /// out of the window's bottom, and what rains from the sky out of its top. What a wall made the body's drawing give way by is
     /// given back once the show is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(UltimatesAtTheWalls))]
-    public void A_lone_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing, float gap)
+    public void A_bodys_ultimate_is_seen_whole_in_its_view(string body, float stage, int wall, int facing, float gap)
     {
         (string[] Ids, string Edge)? byDesign = body switch
         {
@@ -275,7 +278,8 @@ public class KorvanthTests
             "地狱道" => (["judge", "judge-head", "arm", "beard"], "bottom"),
             _ => null,
         };
-        var bout = new Bout($"六道{body}");
+        var bout = new Bout(body == Six ? Six : $"六道{body}");
+        string ultimate = body == Six ? "奥义（六道）" : "奥义";
         // As a new player has it: the radial blur of a big move smears what lies near the window's sides out to them, and a shake's
         // pulse narrows the view about them for a few steps.
         (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
@@ -284,8 +288,8 @@ public class KorvanthTests
         if (wall == 0) bout.Place(gap * facing);
         else bout.PlaceAtWall(wall, facing, gap);
         var hero = bout.Play("! O").Hero;
-        bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" };
-        bool Playing() => hero.角色动画.ClipName == "奥义" || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));
+        bool Sent(Node node) => node.GetInParents<Korvanth特效脚本>() is { 当前动画名: "地狱犬" or "六道奥义特效" };
+        bool Playing() => hero.角色动画.ClipName == ultimate || Scene.All<Korvanth特效脚本>().Any(effect => Sent(effect.Node));
         bool Shown(Image image) => image.Sheet.Name.StartsWith("Korvanth") || image == Stamps.Link;
 
         var ink = new InkBounds();

@@ -1,6 +1,6 @@
 namespace ScrollArena.Workshop.Shots;
 
-/// <summary>The sub-skill wheel in both layouts of the HUD, and the lone bodies' ultimates played at the left wall.</summary>
+/// <summary>The sub-skill wheel in both layouts of the HUD, and the bodies' ultimates, lone and gathered, played at the left wall.</summary>
 public sealed class KorvanthShots : IShots
 {
     public IEnumerable<Shot> All =>
@@ -14,7 +14,7 @@ public sealed class KorvanthShots : IShots
 
         // With --frames 100 a shot follows the whole show: with the back to the wall, or facing it, the blur and the shakes on as a new
         // player has them.
-        .. from body in (string[])["畜生道", "修罗道", "人间道", "地狱道"]
+        .. from body in (string[])["畜生道", "修罗道", "人间道", "地狱道", "集结天道"]
             from facing in (int[])[1, -1]
             select new Shot($"wall/{body}/{(facing > 0 ? "back" : "facing")}", world =>
             {

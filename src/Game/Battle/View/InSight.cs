@@ -17,9 +17,10 @@ public static class InSight
 
     /// <summary>
     /// Draws a node, and all that hangs from it, inward as far as the view needs while <paramref name="keeping"/>, or lets it back:
-    /// a drawing that reaches so far behind and ahead of where the node stands, facing so, and so high above it if that is known.
+    /// a drawing that reaches so far behind and ahead of where the node stands, facing so, and so high above it and so deep beneath
+    /// it if that is known.
     /// </summary>
-    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true, float above = 0)
+    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true, float above = 0, float beneath = 0)
     {
         float now = node.DrawnOffset.X, back = Toward(now, 0, Return * Clock.Delta);
         bool watched = keeping && Camera.Main is not null && Sole<镜头跟随脚本>.Instance is not null;
@@ -32,9 +33,9 @@ public static class InSight
 
         var view = 镜头跟随脚本.Instance;
         if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
-        float next = Within(now, at, reach, above);
+        float next = Within(now, at, reach, above, beneath);
         node.DrawnOffset = node.DrawnOffset with { X = next };
-        view.Keeps.Add((node, now, next, facing, behind, ahead, above));
+        view.Keeps.Add((node, now, next, facing, behind, ahead, above, beneath));
         Steady();
     }
 
@@ -48,11 +49,11 @@ public static class InSight
         var keeps = view.Keeps.ToArray();
         view.Kept = default;
         view.Keeps.Clear();
-        foreach (var (node, was, left, facing, behind, ahead, above) in keeps)
+        foreach (var (node, was, left, facing, behind, ahead, above, beneath) in keeps)
         {
             if (!node.Exists() || node.DrawnOffset.X != left) continue;
             node.DrawnOffset = node.DrawnOffset with { X = was };
-            Keep(node, facing, behind, ahead, true, above);
+            Keep(node, facing, behind, ahead, true, above, beneath);
         }
     }
 
@@ -88,7 +89,7 @@ public static class InSight
     const float Far = float.PositiveInfinity;
 
     /// <summary>Where a drawing standing at <paramref name="at"/>, drawn <paramref name="now"/> from it, is to be drawn from it next.</summary>
-    static float Within(float now, Vector2 at, (float Left, float Right) reach, float above)
+    static float Within(float now, Vector2 at, (float Left, float Right) reach, float above, float beneath)
     {
         var (camera, view) = (Camera.Main!, 镜头跟随脚本.Instance);
         float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall ? float.PositiveInfinity : Math.Abs(stray);
@@ -110,7 +111,7 @@ public static class InSight
         // How near the view's sides the drawings kept in this step come: a pulse narrows the view no nearer them than it must.
         var (step, left, right, below, over) = view.Kept;
         if (step != Clock.RealNow) (left, right, below, over) = (Far, Far, Far, Far);
-        float size = 战斗通用事件.Instance.SteadyCameraSize, ground = at.Y - (camera.Node.Y - size) - Spare;
+        float size = 战斗通用事件.Instance.SteadyCameraSize, ground = at.Y - beneath - (camera.Node.Y - size) - Spare;
         float top = above > 0 ? camera.Node.Y + size - (at.Y + above) - Spare : Far;
         view.Kept = (Clock.RealNow, Math.Min(left, next - least), Math.Min(right, most - next), Math.Min(below, ground),
             Math.Min(over, top));

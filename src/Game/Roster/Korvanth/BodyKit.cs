@@ -10,15 +10,25 @@ namespace ScrollArena.Game.Roster.SixPaths;
 /// The frames of its ultimate in which what it draws towers over its ground base, and how high it reaches above it then, in stage
 /// units: so much room is left above it where a shake narrows the view.
 /// </param>
+/// <param name="Ultimate">
+/// The clip of its ultimate that such a view holds: for 天道 the wheel of the six, whose view keeps him at its edge, since his own
+/// rise has a view wide enough for him.
+/// </param>
+/// <param name="Depth">
+/// How far below its ground base what its ultimate draws reaches over those frames, in stage units: so much room is left beneath its
+/// feet where a shake narrows the view.
+/// </param>
 sealed record BodyKit(
     Puppet Figure, Palette Colours, Voice Cries, string Line, (float Behind, float Ahead)? Reach = null,
-    (float From, float Until, float Height)? Towers = null)
+    (float From, float Until, float Height)? Towers = null, string Ultimate = "奥义", float Depth = 0)
 {
     public static readonly BodyKit
         天道 = new(new("Korvanth天道")
         {
             Stance = new((0, -246), 0, (-58, -205), (98, -330), (-22, -46), (12, -74), 128) { Wind = 0.3f },
-        }, new(0xFFFFFF, 0xFFDF8A, 0x6C7CFF, 0x232A66), Voices.Calm, "星辰有序，万物归位"),
+        }, new(0xFFFFFF, 0xFFDF8A, 0x6C7CFF, 0x232A66), Voices.Calm, "星辰有序，万物归位", Reach: (2.4f, 3.8f),
+            // The rod he brings down after the wheel goes into the ground, and the wheel flattens against it.
+            Ultimate: "奥义（六道）", Depth: 1),
         人间道 = new(new("Korvanth人间道") { Stance = Poses.Shouldering },
             new(0xD8FFF4, 0x1E3A44, 0x2FC4A8, 0x0C161C), Voices.Youth, "你的一生，就此搁笔", Reach: (3.4f, 5.6f)),
         修罗道 = new(new("Korvanth修罗道") { Stance = Poses.Boxer, Physique = Physique.Broad, Scale = 1.06f },

@@ -92,7 +92,7 @@ static class KorvanthEffects
                 Slam(Star, 17).Between(104, 126), (Nova(11).At(0, 3) + ScreenFlash(Star.Core.Fade(0.6f))).Between(124, 142))
             .Events((0, 1), (2, 2), (8, 42), (20, 31), (34, 32), (48, 33), (62, 34), (76, 35), (88, 41), (96, 5), (104, 6), (124, 7),
             (130, 8))
-            .Sound(124, Sfx.ExplosionHuge).Returns(),
+            .Animate(KeepWheelInSight, node => node.DrawnOffset = default).Sound(124, Sfx.ExplosionHuge).Returns(),
 
         // The judge waits for a foe to come within his reach. If one does he goes on from frame 32, and if not he strikes the ground and
         // leaves.
@@ -121,6 +121,16 @@ static class KorvanthEffects
 
     /// <summary>A light in the colour of each body, circling the origin.</summary>
     public static Effect SixLights(float radius) => Many(6, i => Orb(Six[i].Colours, 0.42f).At(radius).Rotated(60 * i)).Spin(0.6f);
+
+    /// <summary>
+    /// The wheel is drawn 4.7 units either side of where it stands, and 8.5 once it is flattened on the foes from frame 90, in the
+    /// middle of the view that holds it with 天道 at its edge: a shake's pulse leaves room for both.
+    /// </summary>
+    static void KeepWheelInSight(Node wheel, float frame)
+    {
+        float half = frame >= 90 ? 8.5f : 4.7f;
+        InSight.Keep(wheel, 1, half, half);
+    }
 
     public static Effect Wheel() => Glow(Star, 4.6f) + Drawing(Things["wheel"]).Spin(0.4f);
 

@@ -124,13 +124,14 @@ public sealed partial class Korvanth : Character
         base.Step();
 
         // A wall can stop the close view of the ultimate short of where it heads, and then the body's drawing makes room.
-        // The judge 地狱道 raises towers over him, and a shake of the view leaves him room above.
+        // The judge 地狱道 raises towers over him, and a shake of the view leaves him room above; 天道 brings his rod down into the
+        // ground at the edge of the wheel's view, and a shake leaves it room beneath.
         var kit = KitOf(所属六道);
-        bool showing = 当前动画名 == "奥义";
+        bool showing = 当前动画名 == kit.Ultimate;
         float above = showing && kit.Towers is (var from, var until, var height) && 角色动画.Frame >= from && 角色动画.Frame <= until
             ? height
             : 0;
-        if (kit.Reach is (var behind, var ahead)) InSight.Keep(底座位置, Facing, behind, ahead, showing, above);
+        if (kit.Reach is (var behind, var ahead)) InSight.Keep(底座位置, Facing, behind, ahead, showing, above, showing ? kit.Depth : 0);
         if (所属六道 == E_所属六道.饿鬼道 && 攻击状态 == "一技能1段") CoverAllies();
         if (是否六道集结) 一技能黄条值 = (一技能3段可接计时 > 0 ? 一技能3段可接计时 : 一技能2段可接计时) / StageSeconds;
         if (是否时停) return;
