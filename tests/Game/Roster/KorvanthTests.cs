@@ -245,7 +245,7 @@ public class KorvanthTests
         get
         {
             var places = new TheoryData<string, float, int, int, float>();
-            foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道", Six])
+            foreach (string body in (string[])["畜生道", "修罗道", "人间道", "地狱道", "饿鬼道", Six])
                 foreach (var (stage, wall) in ((float, int)[])[(15, 0), (18, 0), (15, -1), (15, 1), (18, -1), (18, 1)])
                     foreach (int facing in (int[])[1, -1])
                         foreach (float gap in wall == 0 && body == "畜生道" ? [4, 8, 11, 19] : (float[])[4])
@@ -259,8 +259,9 @@ public class KorvanthTests
     /// of the body's clip to the last of the beast or the wheel it sends, whichever way it faces: in the middle of the stage, and
     /// against either wall of the stage of the test and of practice, versus and the endless trial, with the foe before it as far as
     /// the stage leaves room. Seen whole are the body, its weapon, the things it draws and sends, the chain it casts and the bodies
-    /// the wheel calls, though the kit's sparks and glows may fly out; 人间道's strokes are drawn in the kit's shapes, and all his
-    /// shapes keep within the window's sides. While a radial blur shows (its motion is on, as a new player has it) they keep the
+    /// the wheel calls, though the kit's sparks and glows may fly out; 饿鬼道's jaws gape within the window's top and bottom, and against
+    /// the wall he faces his bowl and jaws within its side; 人间道's strokes are drawn in the kit's shapes, and all his shapes keep within
+    /// the window's sides. While a radial blur shows (its motion is on, as a new player has it) they keep the
     /// blur's streak inside the sides, or it smears them out to the window's edge and they look cut there as well; and while a shake's
     /// pulse narrows the view (shakes are on, as a new player has them), what was kept near its sides, above the body and beneath its
     /// feet (天道's rod, brought down into the ground at the edge of the wheel's view) is not cut by it either, nor the wheel in its

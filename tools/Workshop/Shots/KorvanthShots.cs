@@ -14,7 +14,7 @@ public sealed class KorvanthShots : IShots
 
         // With --frames 100 a shot follows the whole show: with the back to the wall, or facing it, the blur and the shakes on as a new
         // player has them.
-        .. from body in (string[])["畜生道", "修罗道", "人间道", "地狱道", "集结天道"]
+        .. from body in (string[])["畜生道", "修罗道", "人间道", "地狱道", "饿鬼道", "集结天道"]
             from facing in (int[])[1, -1]
             select new Shot($"wall/{body}/{(facing > 0 ? "back" : "facing")}", world =>
             {
@@ -31,6 +31,14 @@ public sealed class KorvanthShots : IShots
             (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
             (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-18, 18);
             bout.Place(19).Play("! O");
+        }, 0),
+
+        // 饿鬼道's ultimate in the middle of the stage: the close view falls on his three bites and the blast.
+        new("mid/饿鬼道", world =>
+        {
+            var bout = new Bout("六道饿鬼道", world: world);
+            (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
+            bout.Place(4).Play("! O");
         }, 0),
     ];
 

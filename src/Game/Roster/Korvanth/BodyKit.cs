@@ -37,7 +37,9 @@ sealed record BodyKit(
         {
             Stance = new((-6, -168), 16, (40, -120), (165, -215), (-88, -20), (78, -20)) { OffWeapon = 0 },
             Physique = Physique.Broad with { Neck = new(20, -122), UpperArm = 84, Forearm = 92 },
-        }, new(0xF6FFC8, 0xA8E04A, 0x58B020, 0x2E4A1C), Voices.Imp, "还不够，再来一碗"),
+        }, new(0xF6FFC8, 0xA8E04A, 0x58B020, 0x2E4A1C), Voices.Imp, "还不够，再来一碗",
+            // Behind him his back as he gathers himself by a wall; ahead the bowl he shoves with and the last jaws, shut.
+            Reach: (2f, 5.5f)),
         地狱道 = new(new("Korvanth地狱道")
         {
             Stance = new((0, -218), 5, (105, -268), (40, -185), (-46, -20), (46, -20), -24),

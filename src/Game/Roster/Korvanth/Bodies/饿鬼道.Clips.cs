@@ -46,7 +46,9 @@ static class 饿鬼道Clips
         Kit.Clip("奥义", 114, PowerUp(5) + Channel(15, 30) + Slam(37) + Motion.Each([52, 64, 76], Headbutt) + PowerUp(96),
                 Fx.Drawing(Things["bowl"]).Pop().At(2.8f, 2.8f).Between(13, 36), Fx.SpeedLines(Own, 9, 5).At(0, 2.6f).Between(15, 34),
                 Fx.Vortex(Own, 7.5f).OnGround().Faded(0.7f).Between(37, 98), Fx.Charge(Own, 8).At(0, 2.5f).Between(40, 94),
-                Fx.Many(3, i => Jaws(1.9f + 0.35f * i).At(0, 2.8f).Between(46 + 12 * i, 58 + 12 * i)),
+                // The bites' close view stands 3 above him and is 10.4 high: each set of jaws gapes within it, about its middle, and
+                // lunges to its full bite as it shuts.
+                Fx.Many(3, i => Jaws(1.5f + 0.15f * i, lunge: 1.4f).At(0, 3).Between(46 + 12 * i, 58 + 12 * i)),
                 (Fx.Explosion(Own, 7).At(0, 2.5f) + Fx.Shockwave(Palette.Blood, 9)).Between(96, 114))
             .Events((0, 1), (15, 2), (31, 4), (37, 5), (42, 51), (52, 6), (64, 7), (76, 8), (96, 9)).Repeat(3, 19, 23, 27)
             .Sound(0, Sfx.Ultimate).Sound(40, Sfx.Attract).Sound(96, Sfx.ExplosionHuge).Trails(15, 33).Ends(),
@@ -54,11 +56,15 @@ static class 饿鬼道Clips
 
     static Effect Scratch(float degrees) => Fx.Claw(Own, 3, degrees).At(2.3f, 2.6f);
 
-    /// <summary>A ghostly set of teeth that snaps shut halfway through its time.</summary>
-    static Effect Jaws(float size)
+    /// <summary>
+    /// A ghostly set of teeth that snaps shut halfway through its time, lunging as it shuts: it grows by <paramref name="lunge"/> from
+    /// gaping to shut, so that it bites big and still gapes within the view.
+    /// </summary>
+    static Effect Jaws(float size, float lunge = 1)
     {
-        var jaw = Fx.Drawing(Things["jaw"])
-            .Placed(moment => Matrix3x2.CreateTranslation(0, 1.3f * (1 - Math.Min(1, 4 * moment.T * moment.T))));
-        return (jaw + jaw.FlippedY()).Scaled(size).Faded(0.8f).FadeInOut();
+        static float Shut(Moment moment) => Math.Min(1, 4 * moment.T * moment.T);
+        var jaw = Fx.Drawing(Things["jaw"]).Placed(moment => Matrix3x2.CreateTranslation(0, 1.3f * (1 - Shut(moment))));
+        return (jaw + jaw.FlippedY()).Placed(moment => Matrix3x2.CreateScale(1 + (lunge - 1) * Shut(moment))).Scaled(size).Faded(0.8f)
+            .FadeInOut();
     }
 }
