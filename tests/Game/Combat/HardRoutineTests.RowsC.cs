@@ -35,6 +35,8 @@ public partial class HardRoutineTests
     [InlineData("Umbrasil", "走位", 6.5f, 0, "强化形态=强者 子技能一可接=True 当前奥义点数=3", Nothing)]
     [InlineData("Umbrasil", "走位", 6f, 2.6f, "强化形态=强者 子技能一可接=True 当前奥义点数=3", Nothing)]
     [InlineData("Umbrasil", "走位", 6f, 0, "子技能一可接=True 当前奥义点数=3", Nothing)]
+    // Not staged here: skill 1's second and third stages with the chain window open, so the slide out of them when backing
+    // away is tried from the first stage alone, and a slip in the names of the later stages would pass.
     // Elskarin. Both skills from the air play the one hovering clip, told apart by the cooldown they start.
     [InlineData("Elskarin", "追击", 17f, 2.5f, "", "一技能1段")]
     [InlineData("Elskarin", "追击", 17f, 2.6f, "", Nothing)]
@@ -372,7 +374,8 @@ public partial class HardRoutineTests
     [InlineData("Selmirak", "走位", 8f, 2.1f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=一技能可接", Nothing)]
     [InlineData("Selmirak", "走位", 8f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=一技能可接 cd1=0.1", Nothing)]
     [InlineData("Selmirak", "走位", 8f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
-    // The follow-up from skill 2.
+    // The follow-up from skill 2. Not staged here: skill 1's second and third stages and skill 2's second with the chain window
+    // open, so a slip in those names of the follow-up list would pass.
     [InlineData("Selmirak", "追击", 9.5f, 2.5f, "cd1=9 apart press=二技能 until=普攻可接", "普攻5段")]
     // Sovrandik. In "攻击" the common finisher stands in for his own test of it, which is tried in "追击".
     [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 cd2=5 cd1=9", "奥义1段")]
