@@ -103,6 +103,14 @@ public partial class HardRoutineTests
     [InlineData("Xandrel", "走位", 4.5f, 1f, "当前能量=66", Nothing)]
     [InlineData("Xandrel", "走位", 4f, 0.5f, "当前能量=66", Nothing)]
     [InlineData("Xandrel", "走位", 4f, 2.5f, "当前能量=66", Nothing)]
+    // Just beyond the depth of each reach.
+    [InlineData("Xandrel", "追击", 10f, 2.1f, "当前能量=0", Nothing)]
+    [InlineData("Xandrel", "追击", 10f, 2.1f, "当前能量=0 cd1=9 特殊形态=剑 一技能2段可接计时=2", Nothing)]
+    [InlineData("Xandrel", "追击", 8f, 1.1f, "cd1=9 当前能量=0 攻击状态=普攻3段 普攻可接=True", Nothing)]
+    [InlineData("Xandrel", "追击", 10f, 2.1f, "当前能量=0 cd1=9 foe.替身冷却计时=13", Nothing)]
+    [InlineData("Xandrel", "走位", 2f, 1.6f, "当前能量=0 busy", Nothing)]
+    [InlineData("Xandrel", "走位", 4f, 2.1f, "当前能量=66", Nothing)]
+    [InlineData("Xandrel", "走位", 4f, 0.9f, "当前能量=66", Nothing)]
 
     // Wendrisk. Both stand on the middle line, three from either edge of the stage in depth, so no foe is deeper than 3 off.
     // In an attack the dive of sub-skill 2 is never in reach (it wants 7 along and more than 1.2 in depth), and skill 1
@@ -161,6 +169,16 @@ public partial class HardRoutineTests
     [InlineData("Wendrisk", "走位", 8f, 0.5f, "cd2=9 子技能二可接=True 子技能可用次数=2", "子技能二")]
     [InlineData("Wendrisk", "走位", 8.5f, 0, "cd2=9 子技能二可接=True 子技能可用次数=2", Nothing)]
     [InlineData("Wendrisk", "走位", 6f, 1f, "cd2=9 子技能二可接=True 子技能可用次数=2", Nothing)]
+    // Just beyond the depth of each reach. The sub-skills refuse without their marks, skill 1 with its fire spent and the
+    // ultimate out of a counter without a foe held, so those rules' own tests of them cannot be told from their absence.
+    [InlineData("Wendrisk", "追击", 10f, 2.1f, "", Nothing)]
+    [InlineData("Wendrisk", "追击", 10f, 2.1f, "cd1=9 一技能2段可接计时=2", Nothing)]
+    [InlineData("Wendrisk", "追击", 8f, 1.1f, "cd1=9 攻击状态=普攻3段 普攻可接=True", Nothing)]
+    [InlineData("Wendrisk", "追击", 10f, 2.1f, "cd1=9 foe.替身冷却计时=13", Nothing)]
+    [InlineData("Wendrisk", "走位", 2f, 1.6f, "busy", Nothing)]
+    [InlineData("Wendrisk", "走位", 4f, 0.9f, "cd2=9 子技能一可接=True 子技能可用次数=2", Nothing)]
+    [InlineData("Wendrisk", "走位", 4f, 2.1f, "cd2=9 子技能一可接=True 子技能可用次数=2", Nothing)]
+    [InlineData("Wendrisk", "走位", 8f, 0.8f, "cd2=9 子技能二可接=True 子技能可用次数=2", "子技能二")]
     // Lumbrec, and Forvadel who shares his way of playing. In an attack the computer presses the normal attack itself, so the
     // grab's follow-up there and the giant's own presses of it are told from nothing; the rest are tried in the chase.
     [InlineData("Lumbrec", "追击", 15f, 2f, "cd2=9", "一技能1段")]
@@ -277,6 +295,11 @@ public partial class HardRoutineTests
     [InlineData("Qorvelle", "走位", 10.5f, 0, "普攻格挡是否成功=True 攻击状态=普攻2段", Nothing)]
     [InlineData("Qorvelle", "走位", 9f, 2.5f, "普攻格挡是否成功=True 攻击状态=普攻2段", Nothing)]
     [InlineData("Qorvelle", "走位", 9f, 0, "cd1=9 普攻格挡是否成功=True 攻击状态=普攻2段", Nothing)]
+    // Just beyond the depth of each reach.
+    [InlineData("Qorvelle", "追击", 8f, 2.1f, "", Nothing)]
+    [InlineData("Qorvelle", "追击", 11f, 2.6f, "cd1=9 busy", Nothing)]
+    [InlineData("Qorvelle", "追击", 12f, 2.1f, "cd1=9 cd2=9 攻击状态=二技能3段 普攻可接=True", Nothing)]
+    [InlineData("Qorvelle", "走位", 6f, 2.6f, "busy", Nothing)]
     // Yorvanne. In an attack the foe is in reach of both skills, so a springing sapling changes nothing there, the skills' own
     // rules press them before the block counters can, and the computer's own press of the normal attack follows a sapling
     // hit as her last rule does: those rules are tried in the chase and when backing away. Her finisher asks what the
@@ -336,6 +359,10 @@ public partial class HardRoutineTests
     [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能滑普攻")]
     [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=二技能滑普攻sp 普攻可接=True", "二技能滑普攻")]
     [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=普攻1段 普攻可接=True", Nothing)]
+    // Just beyond the depth of the chase's reaches. The holds out of either skill refuse with fewer than four points, so that
+    // rule's own test of the points cannot be told from its absence.
+    [InlineData("Yorvanne", "追击", 8f, 2.6f, "", Nothing)]
+    [InlineData("Yorvanne", "追击", 8f, 2.1f, "cd1=9", Nothing)]
     // Jostremir. The skill-1 check after a leap is always within the reach of the skill-1 check before it in the same branch,
     // so it never presses anything that one has not; in an attack the press after his moves is the computer's own press too.
     // His press of 40 reaches across the whole stage, which is 40 wide: no foe stands beyond it.
@@ -675,7 +702,8 @@ public partial class HardRoutineTests
     [InlineData("Abvalrick", "走位", 20f, 0, "cd2=9 攻击状态=子技能短按 二技能可接=True", "子技能开盾")]
     [InlineData("Abvalrick", "走位", 20f, 0, "cd2=9 攻击状态=普攻2段 普攻可接=True", Nothing)]
 
-    // Yelmorak. The second part of the ultimate only marks the ultimate's own effect, which starts no move a row can see.
+    // Yelmorak. The second part of the ultimate only marks the ultimate's own effect and starts no move: it shows by the
+    // part's window that it spends (奥义二段).
     [InlineData("Yelmorak", "追击", 13f, 2f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=3.9", "奥义")]
     [InlineData("Yelmorak", "追击", 13.5f, 0, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=3.9", Nothing)]
     [InlineData("Yelmorak", "追击", 10f, 2.5f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=3.9", Nothing)]
@@ -717,6 +745,17 @@ public partial class HardRoutineTests
     [InlineData("Yelmorak", "走位", 4f, 1.8f, "cd2=9 攻击状态=二技能1段 普攻可接=True", "普攻1段")]
     [InlineData("Yelmorak", "走位", 4.5f, 0, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Yelmorak", "走位", 3f, 2f, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
+    // Just beyond the depth of each reach; the grab's finish with the foe's substitution a little over 3.
+    [InlineData("Yelmorak", "追击", 10f, 2.1f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=3.9", Nothing)]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd1=9 攻击状态=普攻4段 普攻加二=True 普攻抓取=True foe.替身冷却计时=3.2", "二技能3段")]
+    [InlineData("Yelmorak", "追击", 12f, 1.6f, "cd2=9", Nothing)]
+    [InlineData("Yelmorak", "追击", 10f, 1.6f, "cd1=9 cd2=9 一技能2段可接计时=2", Nothing)]
+    [InlineData("Yelmorak", "追击", 4f, 1.6f, "cd1=9", Nothing)]
+    [InlineData("Yelmorak", "走位", 4f, 1.6f, "", Nothing)]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "当前奥义点数=4 apart press=奥义 until=奥义二段 foe.替身冷却计时=3.5 foe.当前血量=2700", "unset:奥义二段")]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "当前奥义点数=4 apart press=奥义 until=奥义二段 foe.替身冷却计时=3.5 foe.当前血量=2701", "set:奥义二段")]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "当前奥义点数=4 apart press=奥义 until=奥义二段 foe.替身冷却计时=3 foe.当前血量=2700", "set:奥义二段")]
+    [InlineData("Yelmorak", "追击", 10f, 0, "当前奥义点数=4 apart press=奥义 until=奥义二段 foe.替身冷却计时=3.5 foe.当前血量=2700", "unset:奥义二段")]
     public void Each_bound_of_the_routine_holds_on_both_sides(string fighter, string state, float dx, float dy, string set, string move) =>
         Check(fighter, state, dx, dy, set, move);
 }

@@ -22,9 +22,8 @@ public partial class HardRoutineTests
     //   dodge is never met, its "追击" twin is.
     // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
     // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
-    // rules that follow a skill's own window mid-clip (Jurnavost's hold, Qastremel's and Quarvith's re-press of skill 1),
-    // the parry stance (Imvardosk), Kovrasdel's ultimate and counter follow-ups, and Wirvalden's form switch in "攻击", which
-    // wants a foe reeling from a hit.
+    // rules that follow a skill's own window mid-clip (Jurnavost's hold), the parry stance (Imvardosk), and Kovrasdel's
+    // ultimate and counter follow-ups.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -506,6 +505,31 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "追击", 20f, 0, "cd1=9 cd2=9 当前奥义点数=1 foe.当前血量=100 斩杀检测计时=9", Nothing)]
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=true 当前奥义点数=1", "子技能一")]
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=false 当前奥义点数=1", Nothing)]
+    // His second press of skill 1 inside its window (frames 5 to 9) plays no clip: it sets the hold that sends the wall
+    // far. His fifth blow follows only a grab that caught, which no row here stages, so the chase's follow-up from it is left
+    // untried. His attack key, his skills and the small execution each refuse outside their own window, cooldown or mark, and
+    // every ultimate of his wants four points, so a rule's own test of those cannot be told from its absence. A foe that cannot
+    // be hit is backed away from, so the finisher's own test of that never shows in a chase or an attack.
+    [InlineData("Qastremel", "追击", 8f, 1.5f, "apart press=一技能 until=组合技可接 cd2=9", "set:一技能长按计时")]
+    [InlineData("Qastremel", "追击", 7.5f, 0, "apart press=一技能 until=组合技可接 cd2=9", "unset:一技能长按计时")]
+    [InlineData("Qastremel", "追击", 8f, 1.6f, "apart press=一技能 until=组合技可接 cd2=9", "unset:一技能长按计时")]
+    [InlineData("Qastremel", "追击", 13f, 0, "当前奥义点数=4 foe.替身冷却计时=9", "一技能1段")]
+    [InlineData("Qastremel", "追击", 13f, 1f, "cd1=9 cd2=9", "普攻1段")]
+    [InlineData("Qastremel", "追击", 9.5f, 0, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Qastremel", "追击", 9f, 1.1f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
+    [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", "普攻6段")]
+    [InlineData("Qastremel", "追击", 15f, 0, "play=gap:20,J>普攻6段 until=普攻可接 cd1=9 cd2=9", Nothing)]
+    [InlineData("Qastremel", "走位", 7f, 2f, "子技能一可接=false apart press=二技能 until=普攻可接 busy", "普攻6段")]
+    [InlineData("Qastremel", "走位", 7.5f, 0, "子技能一可接=false apart press=二技能 until=普攻可接 busy", Nothing)]
+    [InlineData("Qastremel", "走位", 7f, 2.1f, "子技能一可接=false apart press=二技能 until=普攻可接 busy", Nothing)]
+    [InlineData("Qastremel", "走位", 7f, 0, "子技能一可接=false apart press=二技能 until=普攻可接", Nothing)]
+    [InlineData("Qastremel", "走位", 7f, 0, "子技能一可接=false apart press=一技能 until=普攻可接 busy", "普攻6段")]
+    [InlineData("Qastremel", "走位", 7f, 0, "子技能一可接=false play=gap:20,J>普攻4段 until=普攻可接 busy", "普攻6段")]
+    [InlineData("Qastremel", "走位", 7f, 0, "apart press=子技能一 until=普攻可接 busy", "普攻6段")]
+    [InlineData("Qastremel", "走位", 7f, 0, "子技能一可接=false play=gap:20,J>普攻3段 until=普攻可接 busy", Nothing)]
+    [InlineData("Qastremel", "追击", 9f, 0, "apart press=一技能 until=普攻可接 cd2=9", Nothing)]
+    [InlineData("Qastremel", "追击", 9f, 0, "apart press=二技能 until=普攻可接 cd1=9", Nothing)]
     // Quarvith: released (奥义强化) he spends the ultimate only on a foe it would finish, and his skills reach further.
     [InlineData("Quarvith", "攻击", 4f, 0, "当前奥义点数=4", "奥义1段")]
     [InlineData("Quarvith", "攻击", 4f, 0, "当前奥义点数=3", "普攻1段")]
@@ -534,6 +558,22 @@ public partial class HardRoutineTests
     [InlineData("Quarvith", "走位", 5f, 2f, "", "二技能1段")]
     [InlineData("Quarvith", "走位", 5.5f, 0, "", Nothing)]
     [InlineData("Quarvith", "走位", 5f, 2.1f, "", Nothing)]
+    // Skill 1 held on into its second stage in a chase, once its hold window opens, while the foe is beyond 12 along or 2
+    // in depth. Skill 1 ready is pressed wherever the foe stands, within 12 and 2 by one rule and beyond them by the next, so
+    // neither rule's bounds can show; the hold goes on from the first stage alone, so the re-press's own test of it cannot
+    // either. His released finisher in a chase, and the most a blow of his finishes (2600) in an attack.
+    [InlineData("Quarvith", "追击", 12.5f, 0, "cd2=9 apart press=一技能 until=一技能可长按", "一技能2段")]
+    [InlineData("Quarvith", "追击", 12f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
+    [InlineData("Quarvith", "追击", 12f, 2.1f, "cd2=9 apart press=一技能 until=一技能可长按", "一技能2段")]
+    [InlineData("Quarvith", "追击", 12f, 2f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
+    [InlineData("Quarvith", "追击", 15.5f, 1.5f, "cd1=9", "二技能1段")]
+    [InlineData("Quarvith", "追击", 25.5f, 0, "奥义强化=true cd2=9", Nothing)]
+    [InlineData("Quarvith", "追击", 20f, 0, "奥义强化=true 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1", "奥义")]
+    [InlineData("Quarvith", "追击", 20f, 0, "奥义强化=true 当前奥义点数=4 foe.替身冷却计时=1.9 foe.当前血量=1", "一技能1段")]
+    [InlineData("Quarvith", "追击", 20f, 0, "当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1", "一技能1段")]
+    [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=true 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=2600", "奥义")]
+    [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=true 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=2601", "普攻1段")]
+    [InlineData("Quarvith", "走位", 5f, 2.1f, "奥义强化=true 当前奥义点数=4 cd2=9 busy", Nothing)]
     // Wirvalden: each of his two forms, with or without the enhancing window, has its own reaches.
     [InlineData("Wirvalden", "攻击", 4f, 0, "当前奥义点数=4 奥义可接=true foe.替身冷却计时=4 foe.当前血量=1", "奥义")]
     [InlineData("Wirvalden", "攻击", 4f, 0, "当前奥义点数=4 奥义可接=true foe.替身冷却计时=3.9 foe.当前血量=1", "一技能1段")]
@@ -569,6 +609,44 @@ public partial class HardRoutineTests
     [InlineData("Wirvalden", "走位", 2.5f, 2f, "特殊形态=炎刀 切刀技能强化计时=1", "一技能1段强化（炎刀）")]
     [InlineData("Wirvalden", "走位", 3f, 0, "特殊形态=炎刀 切刀技能强化计时=1", Nothing)]
     [InlineData("Wirvalden", "走位", 2.5f, 0, "特殊形态=炎刀", Nothing)]
+    // The form switch in an attack wants the foe reeling from a hit. His skill 1 goes on into its second stage inside its
+    // combination window; in an attack that rule's bounds lie beyond the state's own, and in the flame form his skill 1 has no
+    // second stage to press into, so the chase's re-press of "一技能1段" there never acts, whatever its bounds. Pressing the
+    // strong skill 2 spends the enhancing window, so its rows open it again after the press. His skills, his ultimate and his
+    // execution refuse outside their own cooldowns and windows, so a rule's own test of those cannot be told from its absence.
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 foe.受击状态=受击", "特殊形态=炎刀")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9", "特殊形态=暂无")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 foe.受击状态=受击", "特殊形态=暂无")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "切刀技")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "play=gap:20,U until=奥义可接 当前奥义点数=1 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "一技能2段")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "当前奥义点数=4 奥义可接=true foe.替身冷却计时=4 foe.当前血量=2600", "奥义")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "当前奥义点数=4 奥义可接=true foe.替身冷却计时=4 foe.当前血量=2601", "一技能1段")]
+    [InlineData("Wirvalden", "攻击", 4f, 1f, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9", "特殊形态=炎刀")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台二技能冷却计时=9", "特殊形态=炎刀")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9", "特殊形态=暂无")]
+    [InlineData("Wirvalden", "追击", 17f, 1.6f, "play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 9f, 0, "play=gap:20,J until=普攻可接 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 16f, 0, "特殊形态=炎刀 切刀技能强化计时=1", Nothing)]
+    [InlineData("Wirvalden", "追击", 16f, 0, "切刀技能强化计时=1 cd1=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 2.1f, "切刀技能强化计时=1 cd1=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 17f, 1.6f, "cd2=9 切刀技能强化计时=1", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.5f, 1.6f, "特殊形态=炎刀 cd1=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 14f, 1.5f, "cd2=9", "一技能1段")]
+    [InlineData("Wirvalden", "追击", 15.5f, 2f, "切刀技能强化计时=1 apart press=二技能 until=二技能可接 切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "二技能1段")]
+    [InlineData("Wirvalden", "追击", 16f, 0, "切刀技能强化计时=1 apart press=二技能 until=二技能可接 切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 2.1f, "切刀技能强化计时=1 apart press=二技能 until=二技能可接 切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 4.5f, 2f, "特殊形态=炎刀 切刀技能强化计时=1 apart press=一技能 until=组合技可接", "一技能1段强化（炎刀）")]
+    [InlineData("Wirvalden", "走位", 5f, 0, "特殊形态=炎刀 切刀技能强化计时=1 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("Wirvalden", "走位", 4.5f, 2.1f, "特殊形态=炎刀 切刀技能强化计时=1 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("Wirvalden", "走位", 4f, 0, "特殊形态=炎刀 play=gap:20,U until=奥义可接 当前奥义点数=2 cd1=9 cd2=9", "切刀技（炎刀）")]
+    [InlineData("Wirvalden", "走位", 4f, 0, "特殊形态=炎刀 play=gap:20,U until=奥义可接 当前奥义点数=1 cd1=9 cd2=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.75f, 0, "特殊形态=炎刀 切刀技能强化计时=1", "一技能1段强化（炎刀）")]
+    [InlineData("Wirvalden", "走位", 2.5f, 2.1f, "特殊形态=炎刀 切刀技能强化计时=1", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.75f, 0, "切刀技能强化计时=1 cd2=9", "一技能1段强化")]
+    [InlineData("Wirvalden", "走位", 2.5f, 2.1f, "切刀技能强化计时=1 cd2=9", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.75f, 0, "", "二技能1段")]
+    [InlineData("Wirvalden", "走位", 2f, 0, "play=gap:20,J>普攻4段 until=普攻可接 是否冲刺=False cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
     // Follow-ups in the middle of a move.
     [InlineData("Malvesto", "追击", 10f, 1.3f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 二技能能量=0", "普攻3段")]
     [InlineData("Malvesto", "追击", 10.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 二技能能量=0", Nothing)]

@@ -35,6 +35,8 @@ public partial class HardRoutineTests
     [InlineData("Umbrasil", "走位", 6.5f, 0, "强化形态=强者 子技能一可接=True 当前奥义点数=3", Nothing)]
     [InlineData("Umbrasil", "走位", 6f, 2.6f, "强化形态=强者 子技能一可接=True 当前奥义点数=3", Nothing)]
     [InlineData("Umbrasil", "走位", 6f, 0, "子技能一可接=True 当前奥义点数=3", Nothing)]
+    // Not staged here: skill 1's second and third stages with the chain window open, so the slide out of them when backing
+    // away is tried from the first stage alone, and a slip in the names of the later stages would pass.
     // Elskarin. Both skills from the air play the one hovering clip, told apart by the cooldown they start.
     [InlineData("Elskarin", "追击", 17f, 2.5f, "", "一技能1段")]
     [InlineData("Elskarin", "追击", 17f, 2.6f, "", Nothing)]
@@ -310,6 +312,8 @@ public partial class HardRoutineTests
     [InlineData("Ruskalvin", "走位", 3f, 1f, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻4段")]
     [InlineData("Ruskalvin", "走位", 3.5f, 0, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Ruskalvin", "走位", 3f, 0, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // Just beyond the depth of the follow-up when backing away.
+    [InlineData("Ruskalvin", "走位", 3f, 1.1f, "apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     // Selmirak: "in the air" is from 0.5 up, but his claws dive only from above 0.5, so at 0.5 they slam on the ground. His
     // attack key waits for the chain window in every state his follow-up rule names, so that rule's own test of the window
     // cannot be told from its absence.
@@ -370,6 +374,9 @@ public partial class HardRoutineTests
     [InlineData("Selmirak", "走位", 8f, 2.1f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=一技能可接", Nothing)]
     [InlineData("Selmirak", "走位", 8f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=一技能可接 cd1=0.1", Nothing)]
     [InlineData("Selmirak", "走位", 8f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // The follow-up from skill 2. Not staged here: skill 1's second and third stages and skill 2's second with the chain window
+    // open, so a slip in those names of the follow-up list would pass.
+    [InlineData("Selmirak", "追击", 9.5f, 2.5f, "cd1=9 apart press=二技能 until=普攻可接", "普攻5段")]
     // Sovrandik. In "攻击" the common finisher stands in for his own test of it, which is tried in "追击".
     [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 cd2=5 cd1=9", "奥义1段")]
     [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=7.9 cd2=5 cd1=9", "普攻1段")]
@@ -425,6 +432,13 @@ public partial class HardRoutineTests
     [InlineData("Sovrandik", "走位", 6f, 0, "cd1=0.1", Nothing)]
     [InlineData("Sovrandik", "走位", 8f, 0, "apart press=一技能 until=组合技可接", "一技能2段")]
     [InlineData("Sovrandik", "走位", 8f, 0, "apart press=普攻 until=普攻可接", Nothing)]
+    // From the fourth blow the attack key goes on as from the third, and no follow-up goes on with the foe deeper than 1.5.
+    // Skill 1 ready is pressed wherever the foe stands, within 18 and 1.5 by one rule and beyond them by the next, so neither
+    // rule's bounds can show; the two rules after them both press skill 1 whenever the foe is deeper than 1.5, so each one's
+    // test of that depth is kept by the other.
+    [InlineData("Sovrandik", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
+    [InlineData("Sovrandik", "追击", 7.9f, 1.6f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    [InlineData("Sovrandik", "追击", 10f, 1.6f, "cd1=9 apart press=二技能 until=普攻可接 二技能2段可接计时=0", Nothing)]
     // Wistrabel. The finisher counts her banked energy; in "攻击" her plain attack from the guard is the computer's own press.
     // The hand from the block needs a blow blocked, which no row here stages.
     [InlineData("Wistrabel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=6 foe.当前血量=2600", "奥义")]
@@ -469,6 +483,13 @@ public partial class HardRoutineTests
     [InlineData("Wistrabel", "走位", 5f, 2f, "apart press=一技能 until=普攻可接 是否无敌=True busy", "强化普攻")]
     [InlineData("Wistrabel", "走位", 5.5f, 0, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
     [InlineData("Wistrabel", "走位", 5f, 2.1f, "apart press=一技能 until=普攻可接 是否无敌=True busy", Nothing)]
+    // Sub-skill 1 from just beyond 8; the fourth blow goes on as the third; the powered normal only from standing; and out of
+    // a plain blow her attack key does nothing when backing away, as it is the guard's.
+    [InlineData("Wistrabel", "追击", 8.5f, 0, "cd2=9 二技能持续计时=3 当前能量=40 子技能一可接=True", "二技能风")]
+    [InlineData("Wistrabel", "追击", 8f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
+    [InlineData("Wistrabel", "追击", 7f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 Erstavon普攻强化计时=1", Nothing)]
+    [InlineData("Wistrabel", "走位", 6f, 2f, "busy", "一技能1段")]
+    [InlineData("Wistrabel", "走位", 5f, 0, "apart press=普攻 until=普攻可接 是否无敌=True cd1=9 busy", Nothing)]
     // Zendolvar. In "攻击" the detonation from 10 on can never be in reach. The plain attack in the detonation starts nothing: it
     // marks the flame to be pulled onto him (二技能是否滑普攻). The one in the first fourth stage starts that stage again.
     [InlineData("Zendolvar", "攻击", 4f, 0, "", "二技能1段")]
@@ -529,6 +550,13 @@ public partial class HardRoutineTests
     [InlineData("Zendolvar", "走位", 5f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
     [InlineData("Zendolvar", "走位", 4f, 2.1f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 卡双刀计时=1", Nothing)]
     [InlineData("Zendolvar", "走位", 4f, 0, "cd1=9 cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // The plain attack after skill 2's second stage, and the fourth stages' rules, with no move of theirs under way; skill 1
+    // at the edge of its depth. Out of the first fourth stage his attack key does nothing unless the draw runs (卡双刀计时), so
+    // the rules' own tests of the stage and the draw cannot be told from their absence.
+    [InlineData("Zendolvar", "追击", 5f, 0, "cd1=9 cd2=9", Nothing)]
+    [InlineData("Zendolvar", "追击", 12f, 1.5f, "cd2=9", "一技能1段")]
+    [InlineData("Zendolvar", "走位", 4f, 0, "cd1=9 cd2=9 普攻4段3可接计时=1", Nothing)]
+    [InlineData("Zendolvar", "走位", 4f, 0, "cd1=9 cd2=9 普攻4段2可接计时=1", Nothing)]
     // Vernostak weighs the foe's substitution.
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6", "奥义")]
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.1", "普攻1段")]
@@ -592,6 +620,12 @@ public partial class HardRoutineTests
     [InlineData("Vernostak", "追击", 12f, 2.5f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", "二技能3段")]
     [InlineData("Vernostak", "追击", 12.5f, 0, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", Nothing)]
     [InlineData("Vernostak", "追击", 12f, 2.6f, "cd1=9 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=二技能3段长按可接", Nothing)]
+    // Skill 1 in a chase at the edge of its depth, and the combination out of skill 2's first and third stages in an attack
+    // and out of the third when backing away.
+    [InlineData("Vernostak", "追击", 21f, 2f, "", "一技能")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=2 apart press=二技能 until=组合技可接 二技能2段可接计时=0 foe.替身冷却计时=12.1", "组合技")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=2 apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=组合技可接 foe.替身冷却计时=12.1", "组合技")]
+    [InlineData("Vernostak", "走位", 5f, 0, "apart press=二技能 until=二技能可接 press=二技能 until=二技能可接 press=二技能 until=组合技可接 二技能3段可接计时=0 busy cd1=0", "组合技")]
     // Yorbastel. Skill 2 carries him 0.4 nearer a frame, so the reach of 4 for the combination out of it in "攻击" cannot be
     // tried from outside: from 4.5, the most "攻击" allows, he is within it by the time the routine runs.
     [InlineData("Yorbastel", "攻击", 4f, 0, "apart press=二技能 until=组合技可接", "组合技一")]
@@ -601,6 +635,8 @@ public partial class HardRoutineTests
     [InlineData("Yorbastel", "追击", 15f, 0, "cd1=0.1", Nothing)]
     [InlineData("Yorbastel", "追击", 15.5f, 2.5f, "", "一技能1段")]
     [InlineData("Yorbastel", "追击", 20f, 0, "cd1=0.1", Nothing)]
+    // The re-press of skill 1 names its second stage too, but from there his skill 1 has nothing to go on into, so that part
+    // of the rule never acts.
     [InlineData("Yorbastel", "追击", 15.5f, 0, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
     [InlineData("Yorbastel", "追击", 10f, 1.6f, "cd2=9 apart press=一技能 until=组合技可接", "一技能2段")]
     [InlineData("Yorbastel", "追击", 15f, 1.5f, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
