@@ -32,6 +32,9 @@ public sealed class Animator(ClipSet? clips = null) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Raised whenever the picture and tracks of a frame have been shown: what measures the picture measures it then.</summary>
+    public event Action? Shown;
+
     /// <summary>Plays on while the game is paused or slowed.</summary>
     public bool InRealTime { get; set; }
 
@@ -126,5 +129,6 @@ public sealed class Animator(ClipSet? clips = null) : Component
         Frame = frame;
         holder?.Sprite = new(clip.Picture, frame);
         foreach (var track in clip.Tracks) track.Apply(Node, frame);
+        Shown?.Invoke();
     }
 }

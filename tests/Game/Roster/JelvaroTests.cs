@@ -1,4 +1,5 @@
 using ScrollArena.Game.Battle;
+using ScrollArena.Tests.Game.Battle;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Roster;
@@ -124,5 +125,28 @@ public class JelvaroTests
         bout.Foe.Node.Parent!.Name = foe;
         bout.Play("! O ~2");
         Assert.Equal(answers, bout.World.Texts().Contains("山里的石头都比你硬，再来！"));
+    }
+
+    /// <summary>
+    /// The ultimate carries the foe off, throws it up, follows it and drives it down under close views: against a wall the camera
+    /// stops at its margin and zooms in to seven tenths, no wider than that margin, so the two who stand against the wall would be
+    /// half out of the window for most of the show. Both are seen whole in every placement, practice's stage and the test's, and
+    /// are given back where they stand once it is over.
+    /// </summary>
+    [Theory]
+    [InlineData(18, 1, 1)]
+    [InlineData(18, 1, -1)]
+    [InlineData(18, -1, 1)]
+    [InlineData(18, -1, -1)]
+    [InlineData(18, 0, 1)]
+    [InlineData(18, 0, -1)]
+    [InlineData(15, 1, 1)]
+    [InlineData(15, -1, -1)]
+    public void The_ultimate_shows_him_and_his_foe_whole_at_a_wall(float stage, int wall, int facing)
+    {
+        var (cut, bout) = InTheWindow.CutsOfTheUltimate("Jelvaro", stage, wall, facing);
+        Assert.True(cut.Count == 0, $"cut by the window's side on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+        bout.Run(1.5f);
+        Assert.Equal((default, default), (bout.Hero.底座位置.DrawnOffset, bout.Foe.底座位置.DrawnOffset));
     }
 }

@@ -40,6 +40,63 @@ public static class InSight
     }
 
     /// <summary>
+    /// Keeps a fighter whole within the view while a move has the view: a close-up at a point, or a zoom. A close-up at a wall stops
+    /// at the camera's margin, and in a window of the usual shape a view zoomed in to seven tenths is no wider than that margin:
+    /// whoever stands against the wall, the one who struck and the foe he holds or throws up there, would be cut in half by the
+    /// view's side, and the closer the view the deeper. So the figure is measured as it is drawn, where the host measures ink (with
+    /// no window only the points its drawings hang from are known), and drawn inward as <see cref="Keep"/> does.
+    /// </summary>
+    public static void KeepFighter(Character fighter)
+    {
+        if (!Holding || fighter.是否脱战 || Camera.Main is not { } camera || Across(fighter, camera) is not var (left, right))
+        {
+            Keep(fighter.底座位置, 1, 0, 0, keeping: false);
+            return;
+        }
+
+        Keep(fighter.底座位置, 1, left, right);
+    }
+
+    /// <summary>Whether a move has the view: a close-up or a zoom is running.</summary>
+    public static bool Holding => Sole<战斗通用事件>.Instance is { } director && Sole<镜头跟随脚本>.Instance is { } view
+        && (view.是否镜头特写 || director.是否视角缩放);
+
+    static readonly WorldLocal<Painter> Painters = new(() => new());
+
+    /// <summary>
+    /// How far the drawings of a fighter's figure reach to the left and to the right of where its ground base stands, in stage units,
+    /// or nothing when none of them shows.
+    /// </summary>
+    static (float Left, float Right)? Across(Character fighter, Camera camera)
+    {
+        // Not its after-images, which stay where they were drawn: the figure would chase them.
+        var painted = Painters.Value!.Paint(World.Current, visual => visual.Layer != Layer.Interface && visual is not 残影
+            && visual.Node.GetInParents<Character>() == fighter);
+        var figure = FigureOf(painted, fighter.FigureSheets);
+        if (Display.Current.Ink.Of(figure) is not var (min, max)) return null;
+        if (!Matrix3x2.Invert(camera.WorldToScreen(figure.Size), out var toWorld)) return null;
+        float from = Vector2.Transform(min, toWorld).X, to = Vector2.Transform(max, toWorld).X;
+        float x = fighter.底座位置.Position.X + fighter.底座位置.WorldDrawnOffset.X;
+        return (x - Math.Min(from, to), Math.Max(from, to) - x);
+    }
+
+    static readonly WorldLocal<DrawList> Figures = new(() => new());
+
+    /// <summary>
+    /// The drawings of a painted list that are drawn from the given sheets: the body, clothes and weapon, without the sparks, glows
+    /// and columns of light of a move, which may fly out of the view or stand wider than it.
+    /// </summary>
+    static DrawList FigureOf(DrawList painted, IReadOnlySet<Sheet> sheets)
+    {
+        var figure = Figures.Value!;
+        figure.Begin(painted.Size);
+        foreach (var command in painted.Commands)
+            if (command is { Kind: DrawKind.Image, Content: Image image } && sheets.Contains(image.Sheet))
+                figure.Image(image, command.Transform, command.Color);
+        return figure;
+    }
+
+    /// <summary>
     /// Keeps again, from where they were drawn as the step began, the drawings kept so far in this step: a radial blur begun since
     /// wants more room at the sides, and shows at once. A drawing put back since its keep (its move ended) is left where it was put.
     /// </summary>

@@ -111,6 +111,12 @@ public partial class Character : Component, IFrameScript
 
     protected override void OnStart()
     {
+        // A step's pose is shown only after the fighters have stepped: while a close-up has the view the figure is measured again
+        // then, or a lunge would be cut for a step.
+        角色动画.Shown += () =>
+        {
+            if (InSight.Holding) KeepInSight();
+        };
         World.Sounds.Preload([.. 角色音频.Values, .. 命中音效.Values, .. 奥义图信息.Select(finisher => finisher.奥义图音频)]);
         攻击方向 = new(1, 0);
         if (角色归属 is "己方" or "敌方")
@@ -133,6 +139,30 @@ public partial class Character : Component, IFrameScript
         状态维护(dt);
         默认状态维护();
         移动取消后摇();
+        KeepInSight();
+    }
+
+    /// <summary>Where a move's close-up or zoom would cut the figure, draws it inward (<see cref="InSight.KeepFighter"/>).</summary>
+    protected virtual void KeepInSight() => InSight.KeepFighter(this);
+
+    /// <summary>The sheets the fighter's own figure is drawn from, as it stands in its form of the moment: body, clothes and weapon.</summary>
+    public IReadOnlySet<Sheet> FigureSheets
+    {
+        get
+        {
+            if (figure.Clips != 角色动画.Clips || figure.Sheets is null) figure = (角色动画.Clips, SheetsOf(角色动画.Clips?["待机"]?.Picture));
+            return figure.Sheets;
+        }
+    }
+
+    (ClipSet? Clips, HashSet<Sheet>? Sheets) figure;
+
+    static HashSet<Sheet> SheetsOf(Picture? standing)
+    {
+        var list = new DrawList();
+        list.Begin(default);
+        standing?.Draw(list, 0);
+        return [.. list.Commands.ToArray().Select(command => (command.Content as Image)?.Sheet).OfType<Sheet>()];
     }
 
     /// <summary>

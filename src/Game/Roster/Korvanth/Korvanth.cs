@@ -122,22 +122,34 @@ public sealed partial class Korvanth : Character
     protected override void Step()
     {
         base.Step();
-
-        // A wall can stop the close view of the ultimate short of where it heads, and then the body's drawing makes room.
-        // The judge 地狱道 raises towers over him, and a shake of the view leaves him room above; 天道 brings his rod down into the
-        // ground at the edge of the wheel's view, and a shake leaves it room beneath.
-        var kit = KitOf(所属六道);
-        bool showing = 当前动画名 == kit.Ultimate;
-        float above = showing && kit.Towers is (var from, var until, var height) && 角色动画.Frame >= from && 角色动画.Frame <= until
-            ? height
-            : 0;
-        if (kit.Reach is (var behind, var ahead)) InSight.Keep(底座位置, Facing, behind, ahead, showing, above, showing ? kit.Depth : 0);
         if (所属六道 == E_所属六道.饿鬼道 && 攻击状态 == "一技能1段") CoverAllies();
         if (是否六道集结) 一技能黄条值 = (一技能3段可接计时 > 0 ? 一技能3段可接计时 : 一技能2段可接计时) / StageSeconds;
         if (是否时停) return;
         if (是否六道集结) Countdown.Ends(ref 子技能冷却, Clock.Delta);
         else if (所属六道 == E_所属六道.畜生道 && 受击状态 != "死亡") RestBeasts();
         else if (所属六道 == E_所属六道.修罗道) KeepWarpath();
+    }
+
+    /// <summary>
+    /// A wall can stop the close view of the ultimate short of where it heads, and then the body's drawing makes room: as far as its
+    /// kit says it reaches, for the things it sends and casts reach out of its own figure. The judge 地狱道 raises towers over him,
+    /// and a shake of the view leaves him room above; 天道 brings his rod down into the ground at the edge of the wheel's view, and a
+    /// shake leaves it room beneath. A body with no reach of its own is kept as every fighter is.
+    /// </summary>
+    protected override void KeepInSight()
+    {
+        var kit = KitOf(所属六道);
+        if (kit.Reach is not (var behind, var ahead))
+        {
+            base.KeepInSight();
+            return;
+        }
+
+        bool showing = 当前动画名 == kit.Ultimate;
+        float above = showing && kit.Towers is (var from, var until, var height) && 角色动画.Frame >= from && 角色动画.Frame <= until
+            ? height
+            : 0;
+        InSight.Keep(底座位置, Facing, behind, ahead, showing, above, showing ? kit.Depth : 0);
     }
 
     void RestBeasts()

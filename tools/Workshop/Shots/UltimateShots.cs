@@ -1,0 +1,18 @@
+namespace ScrollArena.Workshop.Shots;
+
+/// <summary>Ultimates whose close-ups meet a wall, played there as a player in practice would, the blur and shakes on.</summary>
+public sealed class UltimateShots : IShots
+{
+    public IEnumerable<Shot> All =>
+        // Jelvaro carries the foe into the right wall of practice's stage, throws it up and drives it down, with his back to the
+        // wall or facing it. With --frames 100 a shot follows the whole show; a second in, he stamps with the foe held in the
+        // closest view.
+        from facing in (int[])[1, -1]
+        select new Shot($"wall/Jelvaro/{(facing > 0 ? "facing" : "back")}", world =>
+        {
+            var bout = new Bout("Jelvaro", world: world);
+            (bout.Global.是否动态模糊, bout.Global.是否屏幕抖动) = (true, true);
+            (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-18, 18);
+            bout.PlaceAtWall(1, facing, 4).Play("! O");
+        }, 0);
+}
