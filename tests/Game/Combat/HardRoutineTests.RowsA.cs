@@ -230,6 +230,10 @@ public partial class HardRoutineTests
     [InlineData("Forvadel", "追击", 12.5f, 0, "cd1=9", Nothing)]
     [InlineData("Forvadel", "追击", 30f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Forvadel", "走位", 4.5f, 0, "", Nothing)]
+    // His ultimate when backing away, from a summon of the foe's as from a foe's move.
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4 busy", "奥义")]
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4 summon=10", "奥义")]
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", Nothing)]
     // Qorvelle. In an attack or a chase every rule of skill 1 wants its cooldown spent and the foe in reach, as the plain rule of
     // skill 1 does, and skill 1 itself picks the counter or the combination: only the plain rule's bounds tell there, and the
     // counter with skill 1 is tried when backing away. Her first rule in an attack asks what the computer's own finisher asks.
@@ -605,6 +609,9 @@ public partial class HardRoutineTests
     [InlineData("Halmorvex", "追击", 15f, 2f, "cd2=9", "一技能1段")]
     [InlineData("Halmorvex", "追击", 15f, 2.5f, "cd2=9", Nothing)]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=0.5 cd2=9", Nothing)]
+    [InlineData("Halmorvex", "追击", 20f, 2f, "cd2=9 after=一技能@0.2 普攻可接=True", "一技能1段")]
+    [InlineData("Halmorvex", "追击", 20.5f, 0, "cd2=9 after=一技能@0.2 普攻可接=True", Nothing)]
+    [InlineData("Halmorvex", "追击", 20f, 2.5f, "cd2=9 after=一技能@0.2 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "追击", 12.5f, 0, "cd1=9 foe.替身冷却计时=6", Nothing)]
     [InlineData("Halmorvex", "追击", 10f, 3f, "cd1=9 foe.替身冷却计时=6", "二技能1段")]
     [InlineData("Halmorvex", "追击", 10f, 0, "cd1=9 cd2=0.5 foe.替身冷却计时=6", Nothing)]

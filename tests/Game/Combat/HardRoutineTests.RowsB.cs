@@ -170,6 +170,11 @@ public partial class HardRoutineTests
     [InlineData("Dalvorik", "走位", 10.5f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 10f, 1.1f, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 10f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=5.9 busy", Nothing)]
+    // A summon of the foe's to keep away from counts as the foe's move.
+    [InlineData("Dalvorik", "走位", 10f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 summon=10", "转刀")]
+    [InlineData("Dalvorik", "走位", 8f, 0, "cd1=9 summon=10", "二技能1")]
+    [InlineData("Dalvorik", "走位", 8f, 0, "cd2=9 summon=10", "一技能1")]
+    [InlineData("Dalvorik", "走位", 5f, 0, "play=gap:20,U until=普攻可接 cd1=9 cd2=9 summon=10", "防反")]
     [InlineData("Dalvorik", "走位", 8f, 2f, "cd1=9 busy", "二技能1")]
     [InlineData("Dalvorik", "走位", 8.5f, 0, "cd1=9 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 8f, 2.1f, "cd1=9 busy", Nothing)]
@@ -258,6 +263,11 @@ public partial class HardRoutineTests
     [InlineData("Drathel", "走位", 8f, 0, "一技能充能=5.9", Nothing)]
     [InlineData("Drathel", "走位", 8.5f, 0, "", Nothing)]
     [InlineData("Drathel", "走位", 8f, 2.1f, "", Nothing)]
+    // With the foe high in the air (above 4) and his energy under half, the charge buys his taunt.
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=6.1 foe.hang=4.5", "嘲讽")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=6.1 foe.hang=4", "普攻1段")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=50 一技能充能=6.1 foe.hang=4.5", "普攻1段")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=5.9 foe.hang=4.5", "普攻1段")]
     // Ildamor: skill 2 reaches as far as the element it carries; the ultimate only with skill 2 nearly back.
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.5", "奥义")]
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.6", "一技能1段")]
@@ -313,6 +323,10 @@ public partial class HardRoutineTests
     [InlineData("Askelmor", "追击", 15.5f, 0, "cd1=9 cd2=9 是否Uskalvend形态=true", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 1.1f, "cd1=9 cd2=9 是否Uskalvend形态=true", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 0, "cd1=9 cd2=9", Nothing)]
+    // In the opening of skill 2 the attack key upgrades the spike it sends, which only a timer shows.
+    [InlineData("Askelmor", "追击", 7f, 2f, "cd1=9 after=二技能@0.1", "set:Askelmor二技能划普攻计时")]
+    [InlineData("Askelmor", "追击", 7.5f, 0, "cd1=9 after=二技能@0.1", "unset:Askelmor二技能划普攻计时")]
+    [InlineData("Askelmor", "追击", 7f, 2.1f, "cd1=9 after=二技能@0.1", "unset:Askelmor二技能划普攻计时")]
     [InlineData("Askelmor", "走位", 8f, 2f, "当前奥义点数=2 busy", "防御")]
     [InlineData("Askelmor", "走位", 8.5f, 0, "当前奥义点数=2 busy", Nothing)]
     [InlineData("Askelmor", "走位", 8f, 2.1f, "当前奥义点数=2 busy", Nothing)]
@@ -354,6 +368,9 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "追击", 10f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Bolmirand", "走位", 12.5f, 0, "busy", Nothing)]
     [InlineData("Bolmirand", "走位", 12f, 2.1f, "busy", Nothing)]
+    // A summon of the foe's to keep away from sends him off in the dash as a foe's move does, at any distance from the foe.
+    [InlineData("Bolmirand", "走位", 20f, 0, "summon=10", Skill2)]
+    [InlineData("Bolmirand", "走位", 20f, 0, "summon=10 cd2=0.5", Nothing)]
     [InlineData("Bolmirand", "走位", 20f, 0, "攻击状态=二技能2段 组合技可接=true", "一技能组合技")]
     [InlineData("Bolmirand", "走位", 12f, 2f, "cd1=9 攻击状态=二技能2段 组合技可接=true", "普攻防反")]
     [InlineData("Bolmirand", "走位", 12.5f, 0, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
