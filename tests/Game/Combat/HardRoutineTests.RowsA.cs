@@ -569,6 +569,9 @@ public partial class HardRoutineTests
     [InlineData("Esvarond", "追击", 15f, 2.5f, "强化形态=强者 是否二阶段=True 当前能量=50", "二技能1段")]
     [InlineData("Esvarond", "追击", 15.5f, 0, "强化形态=强者 是否二阶段=True 当前能量=50", Nothing)]
     [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 当前能量=50", Nothing)]
+    // The boss parries unprovoked up to 0.5 off the ground; from 0.5 the parry is the one from the air stance.
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 hang=0.5 Esvarond一技能形态=空中斩 二技能可接=True", "二技能2段")]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 hang=0.6 Esvarond一技能形态=空中斩 二技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 3f, "强化形态=强者 cd1=9 当前能量=49.9 秘卷冷却计时=0", "秘卷通灵")]
     [InlineData("Esvarond", "追击", 10.5f, 0, "强化形态=强者 cd1=9 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 0, "强化形态=强者 cd1=9 当前能量=50.1 秘卷冷却计时=0", Nothing)]
@@ -592,9 +595,10 @@ public partial class HardRoutineTests
     [InlineData("Esvarond", "挨打", 4f, 0, "受击状态=僵直 僵直计时=1 当前能量=100", Nothing)]
     // Halmorvex, and Pelvorn, her boss, who plays by the same rules. Her follow-up of skill 2 in an attack wants the foe at
     // least 5 off, which an attack never has. A slot is filled by giving both the same element and opening one key, so the key
-    // tells which sub-skill a rule pressed. The flurry's finisher skips ahead within the flurry's own clip, which starts no
-    // clip a row can see. Her skill 1 again while its second-stage window runs is pressed only with its cooldown spent, when
-    // the rule before it has pressed it already, and none of her moves opens that window.
+    // tells which sub-skill a rule pressed. The flurry's finisher skips ahead within the flurry's own clip, so it shows by
+    // that clip's name; in an attack the computer's own press of the attack key skips the same way, so it is tried in the
+    // chase. Her skill 1 again while its second-stage window runs is pressed only with its cooldown spent, when the rule
+    // before it has pressed it already, and none of her moves opens that window.
     [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "一技能1段")]
     [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=1 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
     [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=0.5", "普攻1段")]
@@ -645,7 +649,9 @@ public partial class HardRoutineTests
     // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it:
     // with skill 1 tried between the two, in the same state and with the same guards, that press cannot change what he does.
     // His height is his sprite's, which no row can lift, so the volley from the air is left to the fights that lift him. His
-    // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy.
+    // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy. His energy fills as
+    // the frames run, so the volley's "at least 50" is not told from "more than 50"; and the ultimate refuses short of 4
+    // points, so the finisher's "more than 3" is not told from "more than 2".
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=2200", "奥义")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=2200", "一技能1段")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=2201", "一技能1段")]

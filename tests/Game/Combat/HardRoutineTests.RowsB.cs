@@ -20,8 +20,7 @@ public partial class HardRoutineTests
     //   so wherever the first holds the third holds too and no row tells its bound from the third's.
     // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
     //   dodge is never met, its "追击" twin is.
-    // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
-    // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
+    // Not set up here: Kelvorast's follow-up and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
     // rules that follow a skill's own window mid-clip (Jurnavost's hold, Qastremel's and Quarvith's re-press of skill 1),
     // the parry stance (Imvardosk), Kovrasdel's ultimate and counter follow-ups, and Wirvalden's form switch in "攻击", which
     // wants a foe reeling from a hit.
@@ -235,7 +234,10 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "走位", 10f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     [InlineData("Kelvorast", "走位", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     // Fostremar: 一技能充能 is the charge his first skill spends, "far" is beyond 15 along the stage or 1.5 in depth. The charge
-    // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here.
+    // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here. His skill 1 within 17
+    // in the chase is pressed by the far rule before it wherever the foe is beyond 15, so its bound of 17 is never the one
+    // that decides; and in an attack skill 1 out of skill 2's first stage wants the cooldown spent, as the rule after it does,
+    // which presses the same combination there.
     [InlineData("Drathel", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6.1", "一技能1段")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=5.9", "普攻1段")]
@@ -254,6 +256,10 @@ public partial class HardRoutineTests
     [InlineData("Drathel", "追击", 8f, 0, "cd1=9 cd2=9", Nothing)]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 普攻标记计时=3 普攻标记目标=foe play=gap:20,J until=普攻可接", "普攻2段")]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 play=gap:20,J until=普攻可接", Nothing)]
+    // In the flight of the second combination, from skill 1's window into skill 2, the attack key takes the shot.
+    [InlineData("Drathel", "追击", 13f, 1.5f, "after=一技能@0.55 after=二技能@0.6 cd1=9", "组合技二")]
+    [InlineData("Drathel", "追击", 13.5f, 0, "after=一技能@0.55 after=二技能@0.6 cd1=9", Nothing)]
+    [InlineData("Drathel", "追击", 13f, 1.6f, "after=一技能@0.55 after=二技能@0.6 cd1=9", Nothing)]
     [InlineData("Drathel", "走位", 5f, 2f, "cd1=9 当前能量=26 busy", "主动替身")]
     [InlineData("Drathel", "走位", 5f, 0, "cd1=9 当前能量=25 busy", Nothing)]
     [InlineData("Drathel", "走位", 5.5f, 0, "cd1=9 当前能量=26 busy", Nothing)]
@@ -363,6 +369,7 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能3段可接计时=3", "二技能冷却计时=0")]
     [InlineData("Bolmirand", "追击", 18f, 2.2f, "cd1=9 攻击状态=二技能2段 组合技可接=true", "普攻防反")]
     [InlineData("Bolmirand", "追击", 18.5f, 0, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
+    [InlineData("Bolmirand", "追击", 18f, 2.3f, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
     [InlineData("Bolmirand", "追击", 10f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
     [InlineData("Bolmirand", "追击", 10.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Bolmirand", "追击", 10f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
