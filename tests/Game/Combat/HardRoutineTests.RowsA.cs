@@ -22,6 +22,7 @@ public partial class HardRoutineTests
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1", "二技能2段")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=0.5 Tormivask抓取计时=1", "普攻4段")]
     [InlineData("Cirmandel", "追击", 12f, 0, "cd1=9 Tormivask抓取计时=1", Nothing)]
+    [InlineData("Cirmandel", "追击", 17.5f, 0, "Tormivask抓取计时=1", Nothing)]
     [InlineData("Cirmandel", "追击", 12f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "一技能滑普攻")]
     [InlineData("Cirmandel", "追击", 12.5f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", Nothing)]
     [InlineData("Cirmandel", "追击", 8f, 2f, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "一技能滑普攻")]
@@ -634,6 +635,8 @@ public partial class HardRoutineTests
     [InlineData("Halmorvex", "追击", 13f, 3f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能2段")]
     [InlineData("Halmorvex", "追击", 13f, 3.1f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "追击", 13.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
+    // An untouchable fighter chases an untouchable foe; her follow-up of skill 2 spares it.
+    [InlineData("Halmorvex", "追击", 13f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能一可接=True 攻击状态=二技能2段 组合技可接=True", "子技能过渡")]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能二可接=True 攻击状态=二技能2段 组合技可接=True", "子技能过渡")]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能一可接=True 攻击状态=普攻2段 组合技可接=True", Nothing)]

@@ -139,7 +139,8 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 一技能2段可接计时=3", Nothing)]
     [InlineData("Malvesto", "走位", 5f, 2f, "强化能量=3", "一技能5段")]
     [InlineData("Malvesto", "走位", 5.5f, 0, "强化能量=3", Nothing)]
-    // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge.
+    // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge. The gauge fills as the
+    // frames run, so a sub-skill's "at least 6" is not told from "more than 6".
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=12", "二接a")]
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=11.9", "普攻1")]
     [InlineData("Dalvorik", "追击", 16f, 1.5f, "", "一技能1")]

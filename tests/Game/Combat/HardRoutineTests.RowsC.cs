@@ -187,6 +187,9 @@ public partial class HardRoutineTests
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 一技能2段可接计时=1", "一技能2段")]
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9", "二技能1段")]
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=0.1", "普攻1段")]
+    // As the boss he spends a full gauge in an attack whenever the ultimate is open.
+    [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 奥义可接=True 强化形态=强者", "奥义")]
+    [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 奥义可接=True", "普攻1段")]
     [InlineData("Ferlomask", "追击", 16f, 2f, "cd2=9", "一技能1段")]
     [InlineData("Ferlomask", "追击", 16.5f, 0, "cd2=9", Nothing)]
     [InlineData("Ferlomask", "追击", 16f, 2.1f, "cd2=9", Nothing)]
@@ -212,6 +215,10 @@ public partial class HardRoutineTests
     [InlineData("Ferlomask", "追击", 14f, 1.5f, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", "普攻1段（Ostervald）")]
     [InlineData("Ferlomask", "追击", 14.5f, 0, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", Nothing)]
     [InlineData("Ferlomask", "追击", 14f, 1.6f, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", Nothing)]
+    // An untouchable fighter chases an untouchable foe; in the armour he spares it.
+    [InlineData("Ferlomask", "追击", 18f, 0, "cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
+    [InlineData("Ferlomask", "追击", 24f, 0, "cd1=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
+    [InlineData("Ferlomask", "追击", 14f, 0, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
     // Skill 2's leap carries him 0.3 nearer a frame, and the routine first runs on the second: 5.7 apart is 5.1 by then. While
     // it leaps he cannot be hit, so he backs away only from a foe that swings at him with full armour.
     [InlineData("Ferlomask", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=组合技可接 当前奥义点数=3", "组合技")]
