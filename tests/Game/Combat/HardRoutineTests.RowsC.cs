@@ -801,6 +801,12 @@ public partial class HardRoutineTests
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.通灵冷却计时=1", Nothing)]
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=1", Nothing)]
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9", Nothing)]
+    // In flight, with the window open, he strikes from the air even when the foe has a scroll or summon to answer with.
+    [InlineData("Dunmorvik", "追击", 8f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", "普攻6段")]
+    [InlineData("Dunmorvik", "追击", 8.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 1.6f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9", Nothing)]
     [InlineData("Dunmorvik", "追击", 18f, 0.9f, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Skill2)]
     [InlineData("Dunmorvik", "追击", 18.5f, 0, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Nothing)]
     [InlineData("Dunmorvik", "追击", 18f, 1f, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Nothing)]
