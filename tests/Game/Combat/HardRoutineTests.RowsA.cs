@@ -517,7 +517,7 @@ public partial class HardRoutineTests
     // when backing away. So too the press out of the parry when he cannot afford a cut ("IsParrying ... CannotAffordCut"): the
     // parry opens the windows of skill 1 and of the chain only, so nothing in between can start, and pressing sooner, or
     // pressing whether he can afford it, rises out of it the same. His energy fills as the frames run, so a rule that wants
-    // at most 50 is tried just under it.
+    // at most 50 is tried just under it, and one that wants at least 50 is not told from one that wants more.
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
