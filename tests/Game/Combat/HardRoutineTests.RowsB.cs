@@ -257,6 +257,7 @@ public partial class HardRoutineTests
     [InlineData("Drathel", "追击", 8f, 0, "cd1=9 cd2=9", Nothing)]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 普攻标记计时=3 普攻标记目标=foe play=gap:20,J until=普攻可接", "普攻2段")]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 play=gap:20,J until=普攻可接", Nothing)]
+    [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 普攻标记计时=3 普攻标记目标=foe 攻击状态=普攻4段 普攻可接=true", "普攻5段")]
     // In the flight of the second combination, from skill 1's window into skill 2, the attack key takes the shot.
     [InlineData("Drathel", "追击", 13f, 1.5f, "after=一技能@0.55 after=二技能@0.6 cd1=9", "组合技二")]
     [InlineData("Drathel", "追击", 13.5f, 0, "after=一技能@0.55 after=二技能@0.6 cd1=9", Nothing)]
