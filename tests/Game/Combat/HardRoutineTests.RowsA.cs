@@ -22,6 +22,7 @@ public partial class HardRoutineTests
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1", "二技能2段")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=0.5 Tormivask抓取计时=1", "普攻4段")]
     [InlineData("Cirmandel", "追击", 12f, 0, "cd1=9 Tormivask抓取计时=1", Nothing)]
+    [InlineData("Cirmandel", "追击", 17.5f, 0, "Tormivask抓取计时=1", Nothing)]
     [InlineData("Cirmandel", "追击", 12f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "一技能滑普攻")]
     [InlineData("Cirmandel", "追击", 12.5f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", Nothing)]
     [InlineData("Cirmandel", "追击", 8f, 2f, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "一技能滑普攻")]
@@ -248,6 +249,10 @@ public partial class HardRoutineTests
     [InlineData("Forvadel", "追击", 12.5f, 0, "cd1=9", Nothing)]
     [InlineData("Forvadel", "追击", 30f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Forvadel", "走位", 4.5f, 0, "", Nothing)]
+    // His ultimate when backing away, from a summon of the foe's as from a foe's move.
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4 busy", "奥义")]
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4 summon=10", "奥义")]
+    [InlineData("Forvadel", "走位", 8f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", Nothing)]
     // Qorvelle. In an attack or a chase every rule of skill 1 wants its cooldown spent and the foe in reach, as the plain rule of
     // skill 1 does, and skill 1 itself picks the counter or the combination: only the plain rule's bounds tell there, and the
     // counter with skill 1 is tried when backing away. Her first rule in an attack asks what the computer's own finisher asks.
@@ -495,6 +500,7 @@ public partial class HardRoutineTests
     [InlineData("Gostavel", "追击", 18f, 0, "cd1=9", Nothing)]
     [InlineData("Gostavel", "追击", 18.5f, 0, "", Nothing)]
     [InlineData("Gostavel", "追击", 18f, 3f, "", "一技能1段")]
+    [InlineData("Gostavel", "追击", 18f, 3.1f, "", Nothing)]
     [InlineData("Gostavel", "追击", 18f, 0, "cd1=0.5", Nothing)]
     [InlineData("Gostavel", "追击", 17f, 0, "cd1=9 cd2=9 一技能2段可接计时=3", "强化普攻1段")]
     [InlineData("Gostavel", "追击", 17.5f, 0, "cd1=9 cd2=9 一技能2段可接计时=3", Nothing)]
@@ -538,7 +544,7 @@ public partial class HardRoutineTests
     // when backing away. So too the press out of the parry when he cannot afford a cut ("IsParrying ... CannotAffordCut"): the
     // parry opens the windows of skill 1 and of the chain only, so nothing in between can start, and pressing sooner, or
     // pressing whether he can afford it, rises out of it the same. His energy fills as the frames run, so a rule that wants
-    // at most 50 is tried just under it.
+    // at most 50 is tried just under it, and one that wants at least 50 is not told from one that wants more.
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
     [InlineData("Esvarond", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
@@ -568,38 +574,49 @@ public partial class HardRoutineTests
     [InlineData("Esvarond", "追击", 12f, 3f, "当前能量=25 busy", Nothing)]
     [InlineData("Esvarond", "追击", 12f, 0, "当前能量=25", Nothing)]
     [InlineData("Esvarond", "追击", 20f, 3f, "当前能量=25 攻击状态=完美防反 一技能可接=True", "一技能十字斩")]
+    [InlineData("Esvarond", "追击", 20f, 3.1f, "当前能量=25 攻击状态=完美防反 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 20.5f, 0, "当前能量=25 攻击状态=完美防反 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 16f, 0, "当前能量=25 攻击状态=二技能持续防反 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 14f, 3f, "当前能量=25 攻击状态=二技能持续防反 一技能可接=True", "一技能十字斩")]
+    [InlineData("Esvarond", "追击", 14f, 3.1f, "当前能量=25 攻击状态=二技能持续防反 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 14.5f, 0, "当前能量=25 攻击状态=二技能持续防反 一技能可接=True", Nothing)]
     // Rising out of a parry is refused to the computer but from the lasting parry, so a press from a parry that was struck
     // does nothing; and when backing away he presses it from that one alone, so that rule never acts.
     [InlineData("Esvarond", "追击", 10f, 3f, "当前能量=24 攻击状态=二技能持续防反 普攻可接=True", "二强化普攻")]
+    [InlineData("Esvarond", "追击", 10f, 3.1f, "当前能量=24 攻击状态=二技能持续防反 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 10.5f, 0, "当前能量=24 攻击状态=二技能持续防反 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 0, "当前能量=24 cd1=9 攻击状态=二技能持续防反 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 0, "当前能量=24 攻击状态=完美防反 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 13.5f, 0, "当前能量=50", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 3f, "当前能量=50", "一技能十字斩")]
+    [InlineData("Esvarond", "追击", 10f, 3.1f, "当前能量=50", Nothing)]
     [InlineData("Esvarond", "追击", 15f, 2f, "当前能量=0 攻击状态=一技能十字斩 普攻可接=True", "一强化普攻")]
     [InlineData("Esvarond", "追击", 15.5f, 0, "当前能量=0 攻击状态=一技能十字斩 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 12f, 2.5f, "当前能量=0 攻击状态=一技能十字斩 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 15f, 0, "当前能量=0 攻击状态=一技能一字斩 普攻可接=True", "一强化普攻")]
     [InlineData("Esvarond", "追击", 12f, 0, "当前能量=0 攻击状态=一技能突刺斩 普攻可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 14f, 3f, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=5000", "奥义")]
+    [InlineData("Esvarond", "追击", 14f, 3.1f, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=5000", Nothing)]
     [InlineData("Esvarond", "追击", 14.5f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=5000", Nothing)]
     [InlineData("Esvarond", "追击", 14f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=5001", Nothing)]
     [InlineData("Esvarond", "追击", 14f, 0, "强化形态=强者 当前能量=0 当前奥义点数=4 foe.当前血量=5000", Nothing)]
     [InlineData("Esvarond", "追击", 15f, 2.5f, "强化形态=强者 是否二阶段=True 当前能量=50", "二技能1段")]
     [InlineData("Esvarond", "追击", 15.5f, 0, "强化形态=强者 是否二阶段=True 当前能量=50", Nothing)]
     [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 当前能量=50", Nothing)]
+    // The boss parries unprovoked up to 0.5 off the ground; from 0.5 the parry is the one from the air stance.
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 hang=0.5 Esvarond一技能形态=空中斩 二技能可接=True", "二技能2段")]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 hang=0.6 Esvarond一技能形态=空中斩 二技能可接=True", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 3f, "强化形态=强者 cd1=9 当前能量=49.9 秘卷冷却计时=0", "秘卷通灵")]
+    [InlineData("Esvarond", "追击", 10f, 3.1f, "强化形态=强者 cd1=9 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "追击", 10.5f, 0, "强化形态=强者 cd1=9 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 0, "强化形态=强者 cd1=9 当前能量=50.1 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "追击", 10f, 0, "cd1=9 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "走位", 14f, 3f, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=3000", "奥义")]
+    [InlineData("Esvarond", "走位", 14f, 3.1f, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=3000", Nothing)]
     [InlineData("Esvarond", "走位", 14.5f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=3000", Nothing)]
     [InlineData("Esvarond", "走位", 14f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=3001", Nothing)]
     [InlineData("Esvarond", "走位", 10f, 3f, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0", "秘卷通灵")]
+    [InlineData("Esvarond", "走位", 10f, 3.1f, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "走位", 10.5f, 0, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "走位", 10f, 0, "强化形态=强者 当前能量=50.1 秘卷冷却计时=0", Nothing)]
     [InlineData("Esvarond", "走位", 15f, 0, "当前能量=25 busy", "二技能1段")]
@@ -607,6 +624,7 @@ public partial class HardRoutineTests
     [InlineData("Esvarond", "走位", 12f, 2.5f, "当前能量=25 busy", "二技能1段")]
     [InlineData("Esvarond", "走位", 12f, 3f, "当前能量=25 busy", Nothing)]
     [InlineData("Esvarond", "走位", 14f, 3f, "当前能量=25 攻击状态=普通防反受击 一技能可接=True", "一技能十字斩")]
+    [InlineData("Esvarond", "走位", 14f, 3.1f, "当前能量=25 攻击状态=普通防反受击 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "走位", 14.5f, 0, "当前能量=25 攻击状态=普通防反受击 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "走位", 10f, 0, "当前能量=25 攻击状态=二技能持续防反 一技能可接=True", Nothing)]
     [InlineData("Esvarond", "走位", 8f, 0, "当前能量=25 cd1=9 攻击状态=普通防反受击 普攻可接=True", Nothing)]
@@ -615,10 +633,12 @@ public partial class HardRoutineTests
     [InlineData("Esvarond", "挨打", 4f, 0, "受击状态=僵直 僵直计时=1 当前能量=100", Nothing)]
     // Halmorvex, and Pelvorn, her boss, who plays by the same rules. Her follow-up of skill 2 in an attack wants the foe at
     // least 5 off, which an attack never has. A slot is filled by giving both the same element and opening one key, so the key
-    // tells which sub-skill a rule pressed. The flurry's finisher skips ahead within the flurry's own clip, which starts no
-    // clip a row can see. Her skill 1 again while its second-stage window runs is pressed only with its cooldown spent, when
-    // the rule before it has pressed it already, and none of her moves opens that window.
+    // tells which sub-skill a rule pressed. The flurry's finisher skips ahead within the flurry's own clip, so it shows by
+    // that clip's name; in an attack the computer's own press of the attack key skips the same way, so it is tried in the
+    // chase. Her skill 1 again while its second-stage window runs is pressed only with its cooldown spent, when the rule
+    // before it has pressed it already, and none of her moves opens that window.
     [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "一技能1段")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Halmorvex", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=1 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
     [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=0.5", "普攻1段")]
     [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 攻击状态=普攻4段 普攻可接=True foe.替身冷却计时=5", "二技能3段")]
@@ -632,11 +652,18 @@ public partial class HardRoutineTests
     [InlineData("Halmorvex", "追击", 15f, 2f, "cd2=9", "一技能1段")]
     [InlineData("Halmorvex", "追击", 15f, 2.5f, "cd2=9", Nothing)]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=0.5 cd2=9", Nothing)]
+    [InlineData("Halmorvex", "追击", 20f, 2f, "cd2=9 after=一技能@0.2 普攻可接=True", "一技能1段")]
+    [InlineData("Halmorvex", "追击", 20.5f, 0, "cd2=9 after=一技能@0.2 普攻可接=True", Nothing)]
+    [InlineData("Halmorvex", "追击", 20f, 2.5f, "cd2=9 after=一技能@0.2 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "追击", 12.5f, 0, "cd1=9 foe.替身冷却计时=6", Nothing)]
     [InlineData("Halmorvex", "追击", 10f, 3f, "cd1=9 foe.替身冷却计时=6", "二技能1段")]
+    [InlineData("Halmorvex", "追击", 10f, 3.1f, "cd1=9 foe.替身冷却计时=6", Nothing)]
     [InlineData("Halmorvex", "追击", 10f, 0, "cd1=9 cd2=0.5 foe.替身冷却计时=6", Nothing)]
     [InlineData("Halmorvex", "追击", 13f, 3f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能2段")]
+    [InlineData("Halmorvex", "追击", 13f, 3.1f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "追击", 13.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
+    // An untouchable fighter chases an untouchable foe; her follow-up of skill 2 spares it.
+    [InlineData("Halmorvex", "追击", 13f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能一可接=True 攻击状态=二技能2段 组合技可接=True", "子技能过渡")]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能二可接=True 攻击状态=二技能2段 组合技可接=True", "子技能过渡")]
     [InlineData("Halmorvex", "追击", 15f, 0, "cd1=9 cd2=9 子技能内容=Fire 子技能一可接=True 攻击状态=普攻2段 组合技可接=True", Nothing)]
@@ -656,6 +683,7 @@ public partial class HardRoutineTests
     [InlineData("Halmorvex", "走位", 5f, 3f, "", Nothing)]
     [InlineData("Halmorvex", "走位", 5f, 0, "cd2=0.5", Nothing)]
     [InlineData("Halmorvex", "走位", 13f, 3f, "cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能2段")]
+    [InlineData("Halmorvex", "走位", 13f, 3.1f, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "走位", 13.5f, 0, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Halmorvex", "走位", 4f, 1.5f, "cd2=9 攻击状态=普攻3段 普攻可接=True", "普攻4段")]
     [InlineData("Halmorvex", "走位", 4.5f, 0, "cd2=9 攻击状态=普攻3段 普攻可接=True", Nothing)]
@@ -665,7 +693,9 @@ public partial class HardRoutineTests
     // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it:
     // with skill 1 tried between the two, in the same state and with the same guards, that press cannot change what he does.
     // His height is his sprite's, which no row can lift, so the volley from the air is left to the fights that lift him. His
-    // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy.
+    // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy. His energy fills as
+    // the frames run, so the volley's "at least 50" is not told from "more than 50"; and the ultimate refuses short of 4
+    // points, so the finisher's "more than 3" is not told from "more than 2".
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=2200", "奥义")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=2200", "一技能1段")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=2201", "一技能1段")]
@@ -683,10 +713,12 @@ public partial class HardRoutineTests
     [InlineData("Abvalrick", "追击", 16f, 2.5f, "", Nothing)]
     [InlineData("Abvalrick", "追击", 16f, 0, "cd1=0.5 当前能量=0", Nothing)]
     [InlineData("Abvalrick", "追击", 12f, 3f, "cd1=9 busy", "二技能1段")]
+    [InlineData("Abvalrick", "追击", 12f, 3.1f, "cd1=9 busy", Nothing)]
     [InlineData("Abvalrick", "追击", 12.5f, 3f, "cd1=9 busy", Nothing)]
     [InlineData("Abvalrick", "追击", 12f, 3f, "cd1=9", Nothing)]
     [InlineData("Abvalrick", "追击", 12f, 3f, "cd1=9 cd2=0.5 busy", Nothing)]
     [InlineData("Abvalrick", "追击", 13f, 3f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能2段")]
+    [InlineData("Abvalrick", "追击", 13f, 3.1f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Abvalrick", "追击", 13.5f, 3f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Abvalrick", "追击", 18f, 2f, "cd1=9 子技能一可接=True 当前能量=50", "子技能短按")]
     [InlineData("Abvalrick", "追击", 18.5f, 0, "cd1=9 子技能一可接=True 当前能量=50", Nothing)]
@@ -698,6 +730,7 @@ public partial class HardRoutineTests
     [InlineData("Abvalrick", "走位", 10f, 3f, "", Nothing)]
     [InlineData("Abvalrick", "走位", 10f, 0, "cd2=0.5", Nothing)]
     [InlineData("Abvalrick", "走位", 13f, 3f, "cd2=9 攻击状态=二技能1段 普攻可接=True", "二技能2段")]
+    [InlineData("Abvalrick", "走位", 13f, 3.1f, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Abvalrick", "走位", 13.5f, 0, "cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Abvalrick", "走位", 20f, 0, "cd2=9 攻击状态=子技能短按 二技能可接=True", "子技能开盾")]
     [InlineData("Abvalrick", "走位", 20f, 0, "cd2=9 攻击状态=普攻2段 普攻可接=True", Nothing)]

@@ -20,10 +20,9 @@ public partial class HardRoutineTests
     //   so wherever the first holds the third holds too and no row tells its bound from the third's.
     // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
     //   dodge is never met, its "追击" twin is.
-    // Not set up here: a summon to keep away from (是否躲避通灵), a foe flying high (Fostremar's taunt), Kelvorast's follow-up
-    // and closing steps and his golden re-press, two kunai out (Malvesto's second throw), Jorvalis's upward normals, and the
-    // rules that follow a skill's own window mid-clip (Jurnavost's hold), the parry stance (Imvardosk), and Kovrasdel's
-    // ultimate and counter follow-ups.
+    // Not set up here: Kelvorast's follow-up and closing steps and his golden re-press, two kunai out (Malvesto's second
+    // throw), Jorvalis's upward normals, and the rules that follow a skill's own window mid-clip (Jurnavost's hold), the parry
+    // stance (Imvardosk), and Kovrasdel's ultimate and counter follow-ups.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -139,7 +138,8 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 一技能2段可接计时=3", Nothing)]
     [InlineData("Malvesto", "走位", 5f, 2f, "强化能量=3", "一技能5段")]
     [InlineData("Malvesto", "走位", 5.5f, 0, "强化能量=3", Nothing)]
-    // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge.
+    // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge. The gauge fills as the
+    // frames run, so a sub-skill's "at least 6" is not told from "more than 6".
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=12", "二接a")]
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=11.9", "普攻1")]
     [InlineData("Dalvorik", "追击", 16f, 1.5f, "", "一技能1")]
@@ -169,6 +169,11 @@ public partial class HardRoutineTests
     [InlineData("Dalvorik", "走位", 10.5f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 10f, 1.1f, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 10f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=5.9 busy", Nothing)]
+    // A summon of the foe's to keep away from counts as the foe's move.
+    [InlineData("Dalvorik", "走位", 10f, 0, "cd1=9 cd2=9 子技能一可接=true 当前能量=6 summon=10", "转刀")]
+    [InlineData("Dalvorik", "走位", 8f, 0, "cd1=9 summon=10", "二技能1")]
+    [InlineData("Dalvorik", "走位", 8f, 0, "cd2=9 summon=10", "一技能1")]
+    [InlineData("Dalvorik", "走位", 5f, 0, "play=gap:20,U until=普攻可接 cd1=9 cd2=9 summon=10", "防反")]
     [InlineData("Dalvorik", "走位", 8f, 2f, "cd1=9 busy", "二技能1")]
     [InlineData("Dalvorik", "走位", 8.5f, 0, "cd1=9 busy", Nothing)]
     [InlineData("Dalvorik", "走位", 8f, 2.1f, "cd1=9 busy", Nothing)]
@@ -229,7 +234,10 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "走位", 10f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     [InlineData("Kelvorast", "走位", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     // Fostremar: 一技能充能 is the charge his first skill spends, "far" is beyond 15 along the stage or 1.5 in depth. The charge
-    // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here.
+    // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here. His skill 1 within 17
+    // in the chase is pressed by the far rule before it wherever the foe is beyond 15, so its bound of 17 is never the one
+    // that decides; and in an attack skill 1 out of skill 2's first stage wants the cooldown spent, as the rule after it does,
+    // which presses the same combination there.
     [InlineData("Drathel", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6.1", "一技能1段")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=5.9", "普攻1段")]
@@ -248,6 +256,11 @@ public partial class HardRoutineTests
     [InlineData("Drathel", "追击", 8f, 0, "cd1=9 cd2=9", Nothing)]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 普攻标记计时=3 普攻标记目标=foe play=gap:20,J until=普攻可接", "普攻2段")]
     [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 play=gap:20,J until=普攻可接", Nothing)]
+    [InlineData("Drathel", "追击", 20f, 0, "cd1=9 cd2=9 普攻标记计时=3 普攻标记目标=foe 攻击状态=普攻4段 普攻可接=true", "普攻5段")]
+    // In the flight of the second combination, from skill 1's window into skill 2, the attack key takes the shot.
+    [InlineData("Drathel", "追击", 13f, 1.5f, "after=一技能@0.55 after=二技能@0.6 cd1=9", "组合技二")]
+    [InlineData("Drathel", "追击", 13.5f, 0, "after=一技能@0.55 after=二技能@0.6 cd1=9", Nothing)]
+    [InlineData("Drathel", "追击", 13f, 1.6f, "after=一技能@0.55 after=二技能@0.6 cd1=9", Nothing)]
     [InlineData("Drathel", "走位", 5f, 2f, "cd1=9 当前能量=26 busy", "主动替身")]
     [InlineData("Drathel", "走位", 5f, 0, "cd1=9 当前能量=25 busy", Nothing)]
     [InlineData("Drathel", "走位", 5.5f, 0, "cd1=9 当前能量=26 busy", Nothing)]
@@ -257,6 +270,11 @@ public partial class HardRoutineTests
     [InlineData("Drathel", "走位", 8f, 0, "一技能充能=5.9", Nothing)]
     [InlineData("Drathel", "走位", 8.5f, 0, "", Nothing)]
     [InlineData("Drathel", "走位", 8f, 2.1f, "", Nothing)]
+    // With the foe high in the air (above 4) and his energy under half, the charge buys his taunt.
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=6.1 foe.hang=4.5", "嘲讽")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=6.1 foe.hang=4", "普攻1段")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=50 一技能充能=6.1 foe.hang=4.5", "普攻1段")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=49 一技能充能=5.9 foe.hang=4.5", "普攻1段")]
     // Ildamor: skill 2 reaches as far as the element it carries; the ultimate only with skill 2 nearly back.
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.5", "奥义")]
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.6", "一技能1段")]
@@ -312,6 +330,10 @@ public partial class HardRoutineTests
     [InlineData("Askelmor", "追击", 15.5f, 0, "cd1=9 cd2=9 是否Uskalvend形态=true", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 1.1f, "cd1=9 cd2=9 是否Uskalvend形态=true", Nothing)]
     [InlineData("Askelmor", "追击", 15f, 0, "cd1=9 cd2=9", Nothing)]
+    // In the opening of skill 2 the attack key upgrades the spike it sends, which only a timer shows.
+    [InlineData("Askelmor", "追击", 7f, 2f, "cd1=9 after=二技能@0.1", "set:Askelmor二技能划普攻计时")]
+    [InlineData("Askelmor", "追击", 7.5f, 0, "cd1=9 after=二技能@0.1", "unset:Askelmor二技能划普攻计时")]
+    [InlineData("Askelmor", "追击", 7f, 2.1f, "cd1=9 after=二技能@0.1", "unset:Askelmor二技能划普攻计时")]
     [InlineData("Askelmor", "走位", 8f, 2f, "当前奥义点数=2 busy", "防御")]
     [InlineData("Askelmor", "走位", 8.5f, 0, "当前奥义点数=2 busy", Nothing)]
     [InlineData("Askelmor", "走位", 8f, 2.1f, "当前奥义点数=2 busy", Nothing)]
@@ -348,11 +370,15 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "追击", 16f, 1.8f, "cd1=9 一技能3段可接计时=3", "二技能冷却计时=0")]
     [InlineData("Bolmirand", "追击", 18f, 2.2f, "cd1=9 攻击状态=二技能2段 组合技可接=true", "普攻防反")]
     [InlineData("Bolmirand", "追击", 18.5f, 0, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
+    [InlineData("Bolmirand", "追击", 18f, 2.3f, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]
     [InlineData("Bolmirand", "追击", 10f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
     [InlineData("Bolmirand", "追击", 10.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Bolmirand", "追击", 10f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Bolmirand", "走位", 12.5f, 0, "busy", Nothing)]
     [InlineData("Bolmirand", "走位", 12f, 2.1f, "busy", Nothing)]
+    // A summon of the foe's to keep away from sends him off in the dash as a foe's move does, at any distance from the foe.
+    [InlineData("Bolmirand", "走位", 20f, 0, "summon=10", Skill2)]
+    [InlineData("Bolmirand", "走位", 20f, 0, "summon=10 cd2=0.5", Nothing)]
     [InlineData("Bolmirand", "走位", 20f, 0, "攻击状态=二技能2段 组合技可接=true", "一技能组合技")]
     [InlineData("Bolmirand", "走位", 12f, 2f, "cd1=9 攻击状态=二技能2段 组合技可接=true", "普攻防反")]
     [InlineData("Bolmirand", "走位", 12.5f, 0, "cd1=9 攻击状态=二技能2段 组合技可接=true", Nothing)]

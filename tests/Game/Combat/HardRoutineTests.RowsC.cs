@@ -189,6 +189,9 @@ public partial class HardRoutineTests
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 一技能2段可接计时=1", "一技能2段")]
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9", "二技能1段")]
     [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=0.1", "普攻1段")]
+    // As the boss he spends a full gauge in an attack whenever the ultimate is open.
+    [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 奥义可接=True 强化形态=强者", "奥义")]
+    [InlineData("Ferlomask", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 奥义可接=True", "普攻1段")]
     [InlineData("Ferlomask", "追击", 16f, 2f, "cd2=9", "一技能1段")]
     [InlineData("Ferlomask", "追击", 16.5f, 0, "cd2=9", Nothing)]
     [InlineData("Ferlomask", "追击", 16f, 2.1f, "cd2=9", Nothing)]
@@ -214,6 +217,10 @@ public partial class HardRoutineTests
     [InlineData("Ferlomask", "追击", 14f, 1.5f, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", "普攻1段（Ostervald）")]
     [InlineData("Ferlomask", "追击", 14.5f, 0, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", Nothing)]
     [InlineData("Ferlomask", "追击", 14f, 1.6f, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8", Nothing)]
+    // An untouchable fighter chases an untouchable foe; in the armour he spares it.
+    [InlineData("Ferlomask", "追击", 18f, 0, "cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
+    [InlineData("Ferlomask", "追击", 24f, 0, "cd1=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
+    [InlineData("Ferlomask", "追击", 14f, 0, "cd1=9 cd2=9 特殊形态=Ostervald 奥义Ostervald持续计时=8 是否无敌=true foe.是否无敌=true", Nothing)]
     // Skill 2's leap carries him 0.3 nearer a frame, and the routine first runs on the second: 5.7 apart is 5.1 by then. While
     // it leaps he cannot be hit, so he backs away only from a foe that swings at him with full armour.
     [InlineData("Ferlomask", "追击", 5f, 1.6f, "cd1=9 apart press=二技能 until=组合技可接 当前奥义点数=3", "组合技")]
@@ -830,6 +837,12 @@ public partial class HardRoutineTests
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.通灵冷却计时=1", Nothing)]
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=1", Nothing)]
     [InlineData("Dunmorvik", "追击", 12f, 0, "cd1=9 cd2=9 奥义冷却计时=9", Nothing)]
+    // In flight, with the window open, he strikes from the air even when the foe has a scroll or summon to answer with.
+    [InlineData("Dunmorvik", "追击", 8f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", "普攻6段")]
+    [InlineData("Dunmorvik", "追击", 8.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 1.6f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 特殊形态=飞行", Nothing)]
+    [InlineData("Dunmorvik", "追击", 8f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1 foe.秘卷冷却计时=9", Nothing)]
     [InlineData("Dunmorvik", "追击", 18f, 0.9f, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Skill2)]
     [InlineData("Dunmorvik", "追击", 18.5f, 0, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Nothing)]
     [InlineData("Dunmorvik", "追击", 18f, 1f, "cd1=9 奥义冷却计时=9 当前能量=51 busy", Nothing)]
@@ -843,9 +856,11 @@ public partial class HardRoutineTests
     [InlineData("Dunmorvik", "走位", 16.5f, 0, "cd1=9 奥义冷却计时=9 当前能量=26 busy", Nothing)]
     [InlineData("Dunmorvik", "走位", 16f, 1.6f, "cd1=9 奥义冷却计时=9 当前能量=26 busy", Nothing)]
     [InlineData("Dunmorvik", "走位", 16f, 0, "cd1=9 奥义冷却计时=9 当前能量=26", Nothing)]
+    [InlineData("Dunmorvik", "走位", 16f, 0, "cd1=9 奥义冷却计时=9 当前能量=26 summon=10", Skill2)]
     [InlineData("Dunmorvik", "走位", 6f, 1.5f, "cd2=9 奥义冷却计时=9 二技能虚化计时=1 当前能量=24 busy", "一技能强化")]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd2=9 奥义冷却计时=9 二技能虚化计时=1 当前能量=25 busy", "普攻强化")]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd2=9 奥义冷却计时=9 二技能虚化计时=1 当前能量=24", "普攻强化")]
+    [InlineData("Dunmorvik", "走位", 6f, 0, "cd2=9 奥义冷却计时=9 二技能虚化计时=1 当前能量=24 summon=10", "一技能强化")]
     [InlineData("Dunmorvik", "走位", 6f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1", "普攻强化")]
     [InlineData("Dunmorvik", "走位", 6.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1", Nothing)]
     [InlineData("Dunmorvik", "走位", 6f, 1.6f, "cd1=9 cd2=9 奥义冷却计时=9 二技能虚化计时=1", Nothing)]
@@ -854,6 +869,7 @@ public partial class HardRoutineTests
     [InlineData("Dunmorvik", "走位", 6f, 1.6f, "cd1=9 cd2=9 当前奥义点数=1 busy", Nothing)]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=2 busy", Nothing)]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=1", Nothing)]
+    [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=1 summon=10", "奥义1段")]
     [InlineData("Dunmorvik", "走位", 6f, 0, "cd1=9 cd2=9 当前奥义点数=1 奥义冷却计时=0.1 busy", Nothing)]
     [InlineData("Dunmorvik", "追击", 8f, 1.5f, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", "普攻3段")]
     [InlineData("Dunmorvik", "追击", 8.5f, 0, "cd1=9 cd2=9 奥义冷却计时=9 foe.秘卷冷却计时=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 二技能虚化计时=1", Nothing)]

@@ -275,7 +275,10 @@ public partial class HardRoutineTests
     //   play=J,~0.2                  plays keys before the computer takes over;
     //   after=二技能@0.3              presses the key, lets the move run so long, then stands the two where they were;
     //   until=普攻可接                steps on until that window, timer or flag of the fighter's is open,
-    // so that a rule for the middle of a move finds the fighter there.
+    // so that a rule for the middle of a move finds the fighter there;
+    //   summon=12                    stands a summon of the foe's that far along from the fighter, on its line and towards
+    //                                the foe, doing nothing but stand there, so that the computer keeps away from it;
+    //   foe.hang=5                   holds the foe that high in the air, as the fighter's "hang=" does.
     static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
@@ -333,6 +336,22 @@ public partial class HardRoutineTests
             return true;
         }
 
+        if (word.StartsWith("summon="))
+        {
+            var summon = Scene.Add("summon").Add<StandingSummon>();
+            (summon.特效底座, summon.归属, summon.Bout) = (summon.Node, bout.Foe.角色归属, bout);
+            summon.Gap = float.Parse(word["summon=".Length..], CultureInfo.InvariantCulture);
+            summon.Keep();
+            return false;
+        }
+
+        if (word.StartsWith("foe.hang="))
+        {
+            bout.Foe.滞空(float.Parse(word["foe.hang=".Length..], CultureInfo.InvariantCulture));
+            Set(bout.Foe, "跳跃高度", "99");
+            return false;
+        }
+
         var (name, value) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..]);
         bool foe = name.StartsWith("foe.");
         object target = foe ? bout.Foe : bout.Hero;
@@ -340,6 +359,20 @@ public partial class HardRoutineTests
         if (value == "foe") Set(target, name, bout.Foe);
         else Set(target, name, value);
         return false;
+    }
+
+    /// <summary>A summon of the foe's that only stands so far along from the fighter, towards the foe, wherever the two are.</summary>
+    sealed class StandingSummon : 攻击特效脚本
+    {
+        public Bout Bout = null!;
+        public float Gap;
+
+        public override bool IsSummon => true;
+
+        public void Keep() =>
+            Ground = Bout.Hero.Ground + new Vector2(Bout.Foe.Ground.X >= Bout.Hero.Ground.X ? Gap : -Gap, 0);
+
+        protected override void Step() => Keep();
     }
 
     /// <summary>Calls the action of that key, as the director does for a key held.</summary>
