@@ -112,8 +112,8 @@ public partial class HardRoutineTests
     [InlineData("Jurnavost", "走位", 5f, 0, "cd1=9 cd2=9 攻击状态=一技能3段 普攻可接=True", "一技能3段")]
     [InlineData("Jurnavost", "走位", 5f, 0, "cd1=9 cd2=9 攻击状态=普攻1段 普攻可接=True", Nothing)]
     // His hold: in skill 1's first stage, once its window is open, skill 1 again holds the clone while his mark lasts (its
-    // cooldown starts again), anywhere, when backing away. A chase never holds: there every rule for skill 1 leaves its first
-    // stage alone. The window is tested again by skill 1 itself.
+    // cooldown starts again), anywhere, when backing away. In a chase the rules for skill 1 within a reach leave its first
+    // stage alone, so an unmarked foe is not held. The window is tested again by skill 1 itself.
     [InlineData("Jurnavost", "走位", 20f, 0, "press=一技能 until=组合技可接 Yastrevik标记计时=5", Skill1)]
     [InlineData("Jurnavost", "走位", 8f, 0, "press=一技能 until=组合技可接", Nothing)]
     [InlineData("Jurnavost", "追击", 15f, 0, "cd2=9 apart press=一技能 until=组合技可接 cd1=0", Nothing)]
@@ -341,8 +341,7 @@ public partial class HardRoutineTests
     [InlineData("Ildamor", "攻击", 1.5f, 0, "cd1=9 cd2=9 子技能一可接=true 当前奥义点数=1", "子技能一1段")]
     [InlineData("Ildamor", "攻击", 1f, 0, "cd1=9 cd2=9 子技能一可接=true 当前奥义点数=1", "普攻1段")]
     [InlineData("Ildamor", "走位", 8f, 0, "", Nothing)]
-    // The ultimate is an attack's alone. In an attack the foe can always be hit, for the computer backs away from one that
-    // cannot, so the ultimate's test of it is never met; the sub-skill's own offer is tested again by the sub-skill.
+    // The ultimate is an attack's alone; the sub-skill's own offer is tested again by the sub-skill.
     [InlineData("Ildamor", "追击", 10f, 0, "cd1=9 cd2=4.5 当前奥义点数=4 foe.替身冷却计时=5", Nothing)]
     // Askelmor: with a kill in reach he raises his guard, and from the guard's open window a skill is his true ultimate; a
     // guarded hit ("防御成功") is answered by skill 2, else skill 1, else the counter.
@@ -489,7 +488,7 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "走位", 6f, 0, "cd2=9 当前能量=50 busy", Nothing)]
     [InlineData("Imvardosk", "走位", 6.5f, 0, "cd2=9 当前能量=49 busy", Nothing)]
     // Released, he keeps the ultimate for an attack; the parry stance wants a foe that is striking; and his plain attack in a
-    // chase starts only from standing. In an attack the foe can always be hit, so the ultimate's test of it is never met.
+    // chase starts only from standing.
     [InlineData("Imvardosk", "走位", 8f, 0, "cd2=9 当前能量=50 当前奥义点数=4 是否奥义解放=true busy", Nothing)]
     [InlineData("Imvardosk", "走位", 6f, 0, "cd2=9 当前能量=49", Nothing)]
     [InlineData("Imvardosk", "追击", 8f, 0, "当前能量=0 cd1=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
@@ -577,8 +576,8 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "追击", 12f, 2f, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", "奥义")]
     [InlineData("Kovrasdel", "追击", 12.5f, 0, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", Nothing)]
     [InlineData("Kovrasdel", "追击", 12f, 2.1f, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", Nothing)]
-    // After a counter ("秘卷防反成功"), in a chase or backing away but not in an attack: skill 1's follow-up with its
-    // cooldown quite run out, else skill 2's, whose own tests allow a tenth of a second more.
+    // After a counter ("秘卷防反成功"), in a chase or backing away but not in an attack: skill 1's follow-up once its
+    // cooldown has quite run out, else skill 2's. The follow-ups themselves allow a tenth of a second, so 0.09 tells them.
     [InlineData("Kovrasdel", "追击", 20f, 0, "攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", "一技能防反")]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=0.09 攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", "二技能防反")]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", Nothing)]

@@ -751,7 +751,8 @@ public partial class HardRoutineTests
     [InlineData("六道天道", "走位", 4f, 1.5f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
     [InlineData("六道天道", "走位", 4.5f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("六道天道", "走位", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
-    // Holding skill 2's second stage, within 6 and 1.5.
+    // Holding skill 2's second stage, within 6 and 1.5. In "攻击" the hold waits for a foe held in a grab, which no row
+    // here sets up: a grab set by name is let go before the routine runs.
     [InlineData("六道天道", "追击", 6f, 1.5f, "cd1=9 攻击状态=二技能2段 二技能可接=True", "set:是否天道Ulrastven长按可接")]
     [InlineData("六道天道", "追击", 6.5f, 0, "cd1=9 攻击状态=二技能2段 二技能可接=True", "unset:是否天道Ulrastven长按可接")]
     [InlineData("六道天道", "追击", 6f, 1.6f, "cd1=9 攻击状态=二技能2段 二技能可接=True", "unset:是否天道Ulrastven长按可接")]
