@@ -169,7 +169,8 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "追击", 13f, 2.1f, "play=gap:20,7,... cd1=9 二技能能量=18", Nothing)]
     [InlineData("Malvesto", "追击", 14f, 0, "play=gap:20,7,... cd1=9 二技能能量=12", Nothing)]
     // Out of the throw ("二技能1") the attack key, within 11 in a chase and 5 when backing away, 1.3 in depth; and the
-    // exploding cut close by when backing away, with the window open and little enhancement.
+    // exploding cut close by when backing away, with the window open and little enhancement. His enhancement drains between
+    // frames, so at 2 it is just under 2 when the routine reads it: "at most 2" is not told from "less than 2" there.
     [InlineData("Malvesto", "追击", 11f, 1.3f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", "普攻1段")]
     [InlineData("Malvesto", "追击", 11.5f, 0, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
     [InlineData("Malvesto", "追击", 11f, 1.4f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
@@ -179,6 +180,7 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "走位", 5f, 2f, "cd1=9 强化能量=2 一技能2段可接计时=3", "一技能9段")]
     [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 强化能量=2 一技能2段可接计时=3", Nothing)]
     [InlineData("Malvesto", "走位", 5f, 2.1f, "cd1=9 强化能量=2 一技能2段可接计时=3", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 0, "cd1=9 强化能量=2.1 一技能2段可接计时=3", Nothing)]
     // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge.
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=12", "二接a")]
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=11.9", "普攻1")]
