@@ -226,6 +226,7 @@ public partial class HardRoutineTests
     [InlineData("Lumbrec", "追击", 18f, 0, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9 奥义可接=True foe.替身冷却计时=8 foe.当前血量=2600", "奥义（木人）")]
     [InlineData("Lumbrec", "追击", 18.5f, 0, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9 奥义可接=True foe.替身冷却计时=8 foe.当前血量=2600", Nothing)]
     [InlineData("Lumbrec", "追击", 16f, 3f, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9 奥义可接=True foe.替身冷却计时=8 foe.当前血量=2600", "奥义（木人）")]
+    [InlineData("Lumbrec", "追击", 18f, 0, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9 奥义可接=True foe.替身冷却计时=8 foe.当前血量=2600 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Lumbrec", "追击", 25f, 0, "特殊形态=木人 奥义木人持续计时=5 cd2=9", "一技能1段（木人）")]
     [InlineData("Lumbrec", "追击", 25.5f, 0, "特殊形态=木人 奥义木人持续计时=5 cd2=9", Nothing)]
     [InlineData("Lumbrec", "追击", 22f, 2.5f, "特殊形态=木人 奥义木人持续计时=5 cd2=9", "一技能1段（木人）")]
@@ -370,6 +371,7 @@ public partial class HardRoutineTests
     [InlineData("Yorvanne", "追击", 8f, 2.1f, "cd1=9", Nothing)]
     // Jostremir. The skill-1 check after a leap is always within the reach of the skill-1 check before it in the same branch,
     // so it never presses anything that one has not; in an attack the press after his moves is the computer's own press too.
+    // Backing away, skill 2 within 8 is within the check after it (16, or 10 in his other form), so its bound cannot show.
     // His press of 40 reaches across the whole stage, which is 40 wide: no foe stands beyond it.
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1601", "一技能火")]
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=2.5 foe.当前血量=1600", "一技能火")]
@@ -414,8 +416,9 @@ public partial class HardRoutineTests
     [InlineData("Jostremir", "走位", 10.5f, 0, "特殊形态=Zimvarosk cd2=9 busy 攻击状态=二技能针普 组合技可接=True", Nothing)]
     [InlineData("Jostremir", "走位", 10f, 0, "特殊形态=Zimvarosk cd2=9 攻击状态=二技能针普 组合技可接=True", Nothing)]
     // Isvarkel. Skill 2 of the first group wants the foe more than 5 off, which an attack never has; the held ultimate only
-    // marks the clip already playing, which starts no move a row can see; and no row puts a mark on the foe, so his chain
-    // after a mark is tried by the reach it needs without one.
+    // marks the clip already playing, so it shows by that flag, and the ultimate tests its own window and clip again; no row
+    // puts a mark on the foe, so his chain after a mark is tried by the reach it needs without one; and the fifth blow's
+    // re-press wants the strong form in the attack key too, so the rules' own test of it cannot be told.
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=50", "一技能1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=49", "普攻1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd1=0.5 cd2=9 当前能量=50", "普攻1段")]
@@ -473,6 +476,9 @@ public partial class HardRoutineTests
     [InlineData("Isvarkel", "走位", 4f, 0, "cd1=0.5 cd2=9 当前能量=50", Nothing)]
     [InlineData("Isvarkel", "走位", 10f, 0, "强化形态=强者 cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", "普攻5段")]
     [InlineData("Isvarkel", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", Nothing)]
+    // The held ultimate, seen by the flag it sets, comes before any test of his energy.
+    [InlineData("Isvarkel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=0 攻击状态=奥义 组合技可接=True", "set:是否长按奥义")]
+    [InlineData("Isvarkel", "攻击", 4f, 0, "cd1=9 cd2=9 当前能量=0 攻击状态=奥义 组合技可接=True", "set:是否长按奥义")]
     // Gostavel. Skill 2 again during its first stage is pressed only when its cooldown is spent, as the rule before it wants in
     // an attack: there it adds nothing, and it is tried at 18 in the chase, where the rule before it, which wants less than 18,
     // stops. His attack key waits for the chain window out of every move, so the chase's test of it in his strong chain cannot

@@ -20,9 +20,9 @@ public partial class HardRoutineTests
     //   so wherever the first holds the third holds too and no row tells its bound from the third's.
     // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
     //   dodge is never met, its "追击" twin is.
-    // Not set up here: Kelvorast's follow-up and closing steps and his golden re-press, two kunai out (Malvesto's second
-    // throw), Jorvalis's upward normals, and the rules that follow a skill's own window mid-clip (Jurnavost's hold), the parry
-    // stance (Imvardosk), and Kovrasdel's ultimate and counter follow-ups.
+    // - An attack never faces a foe that cannot be hit: the computer backs away from one. So an attack rule's test that the
+    //   foe can be hit is never met false (the ultimates of Ildamor, Imvardosk, Kelvorast and Jostremir, Kovrasdel's
+    //   sub-skill). In a chase it is, with both fighters untouchable.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -96,6 +96,24 @@ public partial class HardRoutineTests
     [InlineData("Jurnavost", "走位", 4f, 1.5f, "cd1=9", "二技能1段")]
     [InlineData("Jurnavost", "走位", 4.5f, 0, "cd1=9", Nothing)]
     [InlineData("Jurnavost", "走位", 4f, 1.6f, "cd1=9", Nothing)]
+    // Skill 2 against a marked foe out of any stage of skill 1, and never at one that cannot be hit; when backing away, skill
+    // 1 waits for a foe that strikes ("替身" is no strike), and the attack key goes on from skill 1's stages close by.
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能1段 二技能可接=True", "二技能1段")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能2段 二技能可接=True", "二技能1段")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能1段 二技能可接=True 是否无敌=true foe.是否无敌=true", Nothing)]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=普攻1段 二技能可接=True", Nothing)]
+    [InlineData("Jurnavost", "走位", 4f, 0, "foe.攻击状态=替身", "二技能1段")]
+    [InlineData("Jurnavost", "走位", 5f, 1.5f, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "一技能1段")]
+    [InlineData("Jurnavost", "走位", 5.5f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", Nothing)]
+    [InlineData("Jurnavost", "走位", 5f, 1.6f, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", Nothing)]
+    [InlineData("Jurnavost", "走位", 5f, 0, "cd1=9 cd2=9 攻击状态=一技能3段 普攻可接=True", "一技能3段")]
+    [InlineData("Jurnavost", "走位", 5f, 0, "cd1=9 cd2=9 攻击状态=普攻1段 普攻可接=True", Nothing)]
+    // His hold: in skill 1's first stage, once its window is open, skill 1 again holds the clone while his mark lasts (its
+    // cooldown starts again), anywhere, when backing away. In a chase the rules for skill 1 within a reach leave its first
+    // stage alone, so an unmarked foe is not held. The window is tested again by skill 1 itself.
+    [InlineData("Jurnavost", "走位", 20f, 0, "press=一技能 until=组合技可接 Yastrevik标记计时=5", Skill1)]
+    [InlineData("Jurnavost", "走位", 8f, 0, "press=一技能 until=组合技可接", Nothing)]
+    [InlineData("Jurnavost", "追击", 15f, 0, "cd2=9 apart press=一技能 until=组合技可接 cd1=0", Nothing)]
     // Malvesto: 强化能量 picks the first skill's rule; a thrown kunai lets the counter stance (no clip of its own) be seen.
     // 强化能量 drains a little every frame outside his first skill's moves, so a bound on it is tried at it and just above,
     // and more than 2 is not told from at least 2.
@@ -138,6 +156,28 @@ public partial class HardRoutineTests
     [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 一技能2段可接计时=3", Nothing)]
     [InlineData("Malvesto", "走位", 5f, 2f, "强化能量=3", "一技能5段")]
     [InlineData("Malvesto", "走位", 5.5f, 0, "强化能量=3", Nothing)]
+    // With two kunai out ("play=" throws them) an attack no longer throws a third but goes in with skill 2; with one out, a
+    // chase throws only on a full three charges, within 13 and 2.
+    [InlineData("Malvesto", "攻击", 4f, 0, "play=gap:20,7,...,7,... cd1=9 二技能能量=12", "二技能2段")]
+    [InlineData("Malvesto", "攻击", 4f, 0, "play=gap:20,7,... cd1=9 二技能能量=12", "二技能1段")]
+    [InlineData("Malvesto", "追击", 13f, 2f, "play=gap:20,7,... cd1=9 二技能能量=18", "二技能1段")]
+    [InlineData("Malvesto", "追击", 13f, 0, "play=gap:20,7,... cd1=9 二技能能量=17.9", Nothing)]
+    [InlineData("Malvesto", "追击", 13.5f, 0, "play=gap:20,7,... cd1=9 二技能能量=18", Nothing)]
+    [InlineData("Malvesto", "追击", 13f, 2.1f, "play=gap:20,7,... cd1=9 二技能能量=18", Nothing)]
+    [InlineData("Malvesto", "追击", 14f, 0, "play=gap:20,7,... cd1=9 二技能能量=12", Nothing)]
+    // Out of the throw ("二技能1") the attack key, within 11 in a chase and 5 when backing away, 1.3 in depth; and the
+    // exploding cut close by when backing away, with the window open and little enhancement. His enhancement drains between
+    // frames, so at 2 it is just under 2 when the routine reads it: "at most 2" is not told from "less than 2" there.
+    [InlineData("Malvesto", "追击", 11f, 1.3f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", "普攻1段")]
+    [InlineData("Malvesto", "追击", 11.5f, 0, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
+    [InlineData("Malvesto", "追击", 11f, 1.4f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 1.3f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", "普攻1段")]
+    [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 1.4f, "cd1=9 二技能能量=0 攻击状态=二技能1 普攻可接=True", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 2f, "cd1=9 强化能量=2 一技能2段可接计时=3", "一技能9段")]
+    [InlineData("Malvesto", "走位", 5.5f, 0, "cd1=9 强化能量=2 一技能2段可接计时=3", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 2.1f, "cd1=9 强化能量=2 一技能2段可接计时=3", Nothing)]
+    [InlineData("Malvesto", "走位", 5f, 0, "cd1=9 强化能量=2.1 一技能2段可接计时=3", Nothing)]
     // Dalvorik: the sub-skills are bought with 6 of his 12; in "攻击" the second only on a full gauge. The gauge fills as the
     // frames run, so a sub-skill's "at least 6" is not told from "more than 6".
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=true 当前能量=12", "二接a")]
@@ -205,6 +245,7 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "追击", 22f, 0, "当前奥义点数=4 cd2=6.1 foe.替身冷却计时=5", Nothing)]
     [InlineData("Kelvorast", "追击", 22f, 0, "当前奥义点数=4 cd2=6 foe.替身冷却计时=4.9", Nothing)]
     [InlineData("Kelvorast", "追击", 22f, 0, "当前奥义点数=3 cd2=6 foe.替身冷却计时=5", Nothing)]
+    [InlineData("Kelvorast", "追击", 22f, 3f, "当前奥义点数=4 cd2=6 foe.替身冷却计时=5 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Kelvorast", "追击", 10f, 2.5f, "", "二技能1段")]
     [InlineData("Kelvorast", "追击", 10.5f, 0, "", "一技能1段")]
     [InlineData("Kelvorast", "追击", 18f, 2.5f, "", "一技能1段")]
@@ -233,6 +274,23 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "走位", 9.5f, 2.5f, "cd2=9 apart press=一技能 until=一技能可长按", "一技能高跳")]
     [InlineData("Kelvorast", "走位", 10f, 0, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
     [InlineData("Kelvorast", "走位", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=一技能可长按", Nothing)]
+    // The golden rush grabs a marked foe once its hold window opens; the grab tests the window and the mark itself.
+    [InlineData("Kelvorast", "攻击", 4f, 0, "cd1=9 Kelvorast金身强化=true apart press=二技能 until=二技能可长按 Kelvorast标记目标=foe Kelvorast标记目标延续计时=5", "二技能金身抓取")]
+    // His marker is down from the start of every bout here. Backing away, a skill-2 move is played again from the marker in
+    // its swap window, within 8 (skill 2 carries him about a length nearer before the routine runs, so the rows stand a length
+    // off), and ends on the marker in its closing window, within 6, both only against a busy foe; a skill-1 move ends on the
+    // marker at any distance. In an attack or a chase he swaps and cancels nothing (the moves refuse a computer that is not
+    // backing away), so the skill-2 halves of his follow-up and closing steps there never act; and the last rule, for golden
+    // skill 1, comes after the follow-up step has pressed the same key in the same move, so it never acts first.
+    [InlineData("Kelvorast", "走位", 9f, 3f, "cd1=9 apart press=二技能 until=换位前摇可接 busy", "二技能1段")]
+    [InlineData("Kelvorast", "走位", 9.5f, 0, "cd1=9 apart press=二技能 until=换位前摇可接 busy", Nothing)]
+    [InlineData("Kelvorast", "走位", 9f, 0, "cd1=9 apart press=二技能 until=换位前摇可接", Nothing)]
+    [InlineData("Kelvorast", "追击", 9f, 0, "cd1=9 apart press=二技能 until=换位前摇可接 busy", Nothing)]
+    [InlineData("Kelvorast", "走位", 6f, 3f, "cd1=9 apart press=二技能 until=组合技可接 busy", "技能换位后摇")]
+    [InlineData("Kelvorast", "走位", 6.5f, 0, "cd1=9 apart press=二技能 until=组合技可接 busy", Nothing)]
+    [InlineData("Kelvorast", "走位", 6f, 0, "cd1=9 apart press=二技能 until=组合技可接", Nothing)]
+    [InlineData("Kelvorast", "走位", 20f, 0, "cd1=9 cd2=9 攻击状态=一技能取消后摇 组合技可接=True", "技能换位后摇")]
+    [InlineData("Kelvorast", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=一技能取消后摇 组合技可接=True", Nothing)]
     // Fostremar: 一技能充能 is the charge his first skill spends, "far" is beyond 15 along the stage or 1.5 in depth. The charge
     // refills between frames, so whether a rule wants more than 6 or at least 6 is not told apart here. His skill 1 within 17
     // in the chase is pressed by the far rule before it wherever the foe is beyond 15, so its bound of 17 is never the one
@@ -301,6 +359,8 @@ public partial class HardRoutineTests
     [InlineData("Ildamor", "攻击", 1.5f, 0, "cd1=9 cd2=9 子技能一可接=true 当前奥义点数=1", "子技能一1段")]
     [InlineData("Ildamor", "攻击", 1f, 0, "cd1=9 cd2=9 子技能一可接=true 当前奥义点数=1", "普攻1段")]
     [InlineData("Ildamor", "走位", 8f, 0, "", Nothing)]
+    // The ultimate is an attack's alone; the sub-skill's own offer is tested again by the sub-skill.
+    [InlineData("Ildamor", "追击", 10f, 0, "cd1=9 cd2=4.5 当前奥义点数=4 foe.替身冷却计时=5", Nothing)]
     // Askelmor: with a kill in reach he raises his guard, and from the guard's open window a skill is his true ultimate; a
     // guarded hit ("防御成功") is answered by skill 2, else skill 1, else the counter.
     [InlineData("Askelmor", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=3 foe.当前血量=1", "防御")]
@@ -408,6 +468,7 @@ public partial class HardRoutineTests
     [InlineData("Bolmirand", "走位", 7f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Bolmirand", "走位", 5.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9 press=普攻 until=普攻可接 press=普攻 until=普攻可接 普攻循环次数=1 press=普攻 until=普攻可接", Nothing)]
     // Imvardosk: the energy thresholds are exact, more than 50 in "攻击", at least 50 in "追击", more than 25 in "走位".
+    // Skill 1 after the ultimate in "攻击" comes after the ultimate has started, so it is never the first move.
     [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1", "一技能1段")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=49 当前奥义点数=1", "普攻1段")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=0 扫码空间计时=1 当前奥义点数=1", "一技能1段")]
@@ -452,7 +513,23 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "走位", 6f, 2f, "cd2=9 当前能量=49 busy", "格挡前摇")]
     [InlineData("Imvardosk", "走位", 6f, 0, "cd2=9 当前能量=50 busy", Nothing)]
     [InlineData("Imvardosk", "走位", 6.5f, 0, "cd2=9 当前能量=49 busy", Nothing)]
-    // Jorvalis: his boost swaps the reach of both skills, and a homing skill 2 reaches the whole stage.
+    // Released, he keeps the ultimate for an attack; the parry stance wants a foe that is striking; and his plain attack in a
+    // chase starts only from standing.
+    [InlineData("Imvardosk", "走位", 8f, 0, "cd2=9 当前能量=50 当前奥义点数=4 是否奥义解放=true busy", Nothing)]
+    [InlineData("Imvardosk", "走位", 6f, 0, "cd2=9 当前能量=49", Nothing)]
+    [InlineData("Imvardosk", "追击", 8f, 0, "当前能量=0 cd1=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
+    // From the parry stance ("格挡") skill 1 goes on to the combination, within its reach in a chase and anywhere when backing
+    // away. The stance's window is tested again by skill 1 itself, so only the stance and the reach can be told; the dodge with
+    // the same window open and energy to pay shows that the stance is what the rule asks for.
+    [InlineData("Imvardosk", "追击", 14f, 1.5f, "cd1=9 当前能量=0 攻击状态=格挡 组合技可接=True", "组合技1段")]
+    [InlineData("Imvardosk", "追击", 14.5f, 0, "cd1=9 当前能量=0 攻击状态=格挡 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "追击", 14f, 1.6f, "cd1=9 当前能量=0 攻击状态=格挡 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "追击", 10f, 0, "cd1=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "走位", 20f, 0, "cd2=9 当前能量=50 攻击状态=格挡 组合技可接=True", "组合技1段")]
+    [InlineData("Imvardosk", "走位", 20f, 0, "cd1=9 cd2=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    // Jorvalis: his boost swaps the reach of both skills, and a homing skill 2 reaches the whole stage. So, boosted, the
+    // test that skill 2 has not homed (within 13) never changes what he does; nor does the test that he is not boosted for
+    // skill 2 within 6 when backing away, where the boosted rule within 8 has already pressed it.
     [InlineData("Jorvalis", "攻击", 4f, 0, "二技能能量数=1 play=gap:20,I until=一技能可接 一技能能量数=1 二技能能量数=0", "一技能2段")]
     [InlineData("Jorvalis", "攻击", 4f, 0, "二技能能量数=1 play=gap:20,I until=一技能可接 一技能能量数=0 二技能能量数=0", Nothing)]
     [InlineData("Jorvalis", "追击", 14f, 1.5f, "一技能能量数=1 二技能能量数=0", "一技能1段")]
@@ -485,6 +562,19 @@ public partial class HardRoutineTests
     [InlineData("Jorvalis", "走位", 6f, 1.5f, "一技能能量数=0 二技能能量数=1 busy", "二技能1段")]
     [InlineData("Jorvalis", "走位", 6.5f, 0, "一技能能量数=0 二技能能量数=1 busy", Nothing)]
     [InlineData("Jorvalis", "走位", 6f, 0, "一技能能量数=0 二技能能量数=1", Nothing)]
+    // His upward chain: in a chase its third blow goes on only after a homing hit, and its fourth too, at any distance; when
+    // backing away either goes on close by, through skill 1 while a charge is left. The attack key tests its own window, and
+    // the homing hit on the third blow, so those halves of the rules cannot be told.
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True 普攻是否追踪命中=True", "上普攻5段")]
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True", Nothing)]
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻3段 普攻可接=True 普攻是否追踪命中=True", "上普攻4段")]
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=普攻4段 普攻可接=True 普攻是否追踪命中=True", Nothing)]
+    [InlineData("Jorvalis", "走位", 5f, 2f, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True 一技能可接=True", "一技能1段")]
+    [InlineData("Jorvalis", "走位", 5.5f, 0, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True 一技能可接=True", Nothing)]
+    [InlineData("Jorvalis", "走位", 5f, 2.1f, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True 一技能可接=True", Nothing)]
+    [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻4段 普攻可接=True", "上普攻5段")]
+    [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻3段 普攻可接=True 普攻是否追踪命中=True", "上普攻4段")]
+    [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=普攻4段 普攻可接=True", Nothing)]
     // Kovrasdel: his own time stop shortens skill 2's reach, and a full gauge is spent on sub-skill 1 wherever the foe is.
     [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=100 子技能一可接=true", "子技能一1段")]
     [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=99 子技能一可接=true", "二技能1段")]
@@ -498,6 +588,7 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "追击", 17f, 1.3f, "cd2=9", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=100 子技能一可接=true", "子技能一1段")]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=99 子技能一可接=true", Nothing)]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=100 子技能一可接=true 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 是否启动时停=true", "时停普攻")]
     [InlineData("Kovrasdel", "追击", 18f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻4段")]
     [InlineData("Kovrasdel", "追击", 18.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
@@ -506,6 +597,18 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "走位", 6.5f, 0, "busy", Nothing)]
     [InlineData("Kovrasdel", "走位", 6f, 2.1f, "busy", Nothing)]
     [InlineData("Kovrasdel", "走位", 6f, 0, "", Nothing)]
+    // The ultimate's finishing blow in a chase, within 12 and 2; in an attack the computer presses the same key itself. His
+    // attack key leads nowhere from skill 2, so the chase's two rules for it out of skill 2 cannot show.
+    [InlineData("Kovrasdel", "追击", 12f, 2f, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", "奥义")]
+    [InlineData("Kovrasdel", "追击", 12.5f, 0, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", Nothing)]
+    [InlineData("Kovrasdel", "追击", 12f, 2.1f, "cd1=9 cd2=9 攻击状态=奥义 普攻可接=True", Nothing)]
+    // After a counter ("秘卷防反成功"), in a chase or backing away but not in an attack: skill 1's follow-up once its
+    // cooldown has quite run out, else skill 2's. The follow-ups themselves allow a tenth of a second, so 0.09 tells them.
+    [InlineData("Kovrasdel", "追击", 20f, 0, "攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", "一技能防反")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=0.09 攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", "二技能防反")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", Nothing)]
+    [InlineData("Kovrasdel", "走位", 8f, 0, "攻击状态=秘卷防反成功 一技能可接=True 二技能可接=True", "一技能防反")]
+    [InlineData("Kovrasdel", "攻击", 4f, 0, "cd2=9 攻击状态=秘卷防反成功 一技能可接=True", Nothing)]
     // Qastremel: the small execution wants two points, the normals carry on by their own reaches.
     [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=9.1", "奥义")]
     [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=9", "一技能1段")]

@@ -240,7 +240,8 @@ public partial class HardRoutineTests
     [InlineData("Ferlomask", "走位", 8f, 0, "当前奥义点数=4 cd1=6 cd2=6", Nothing)]
     [InlineData("Ferlomask", "走位", 8f, 0, "当前奥义点数=4 奥义可接=True cd1=9 cd2=9 强化形态=强者", "奥义")]
     // Nolmastrik. In "攻击" his first rule takes skill 2 at any reach the state allows, so the two after it, for the same skill
-    // from a grab, never act on their own.
+    // from a grab, never act on their own. In "追击" skill 1 with a full gauge reaches 14 and without one 11, so the test
+    // that the gauge is not full, on the shorter rule, never changes what he presses.
     [InlineData("Nolmastrik", "攻击", 4f, 0, "", "二技能1段")]
     [InlineData("Nolmastrik", "攻击", 4f, 0, "cd2=9", "一技能1段")]
     [InlineData("Nolmastrik", "攻击", 4f, 0, "cd2=9 cd1=0.1", "普攻1段")]
@@ -275,6 +276,9 @@ public partial class HardRoutineTests
     [InlineData("Nolmastrik", "走位", 4.5f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Nolmastrik", "走位", 4f, 1.6f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Nolmastrik", "走位", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // The fourth blow goes on as the third does.
+    [InlineData("Nolmastrik", "追击", 9f, 1.5f, "cd1=9 cd2=9 攻击状态=普攻4段 普攻可接=True", "普攻5段")]
+    [InlineData("Nolmastrik", "走位", 4f, 1.5f, "cd2=9 攻击状态=普攻4段 普攻可接=True", "普攻5段")]
     // Ruskalvin. Under the water a skill whose pond is there dives to it; the ponds are made by the skills themselves. The
     // pond dives are tried only under the water, and the one press before the first pond's, skill 2 with its own pond there,
     // can do nothing under the water but dive to that pond, which keeps him in the dive; so the first pond's own test of the
@@ -678,7 +682,8 @@ public partial class HardRoutineTests
     [InlineData("Yorbastel", "走位", 18f, 0, "当前能量=50 秘卷通灵可接=True 子技能一可接=True cd2=9 秘卷通灵可接=False busy", Nothing)]
     // Norvelle. Her finisher weighs the foe's own damage bonus. In "攻击" the plain attack out of skill 2 is the computer's own
     // press, and skill 2 in the air starts again the clip it is in; in "追击" her first rule for skill 1 already covers the
-    // reach of the one for skill 1 out of skill 2.
+    // reach of the one for skill 1 out of skill 2. An attack never faces a foe that cannot be hit (the computer backs away
+    // from one), so the finisher's test of that is never met false.
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1201", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
@@ -716,6 +721,7 @@ public partial class HardRoutineTests
     [InlineData("Norvelle", "追击", 16f, 0, "cd1=9 cd2=9 子技能可用次数=2 子技能一可接=True", Nothing)]
     [InlineData("Norvelle", "追击", 12f, 3f, "cd1=9 cd2=9 二技能2段可接计时=3 子技能可用次数=2 子技能二可接=True", "子技能2段大风")]
     [InlineData("Norvelle", "追击", 12f, 1.2f, "cd1=9 cd2=9 二技能2段可接计时=3 子技能可用次数=2 子技能二可接=True", Nothing)]
+    [InlineData("Norvelle", "追击", 12f, 1.3f, "cd1=9 cd2=9 二技能2段可接计时=3 子技能可用次数=2 子技能二可接=True", "子技能2段大风")]
     [InlineData("Norvelle", "追击", 12f, 3.1f, "cd1=9 cd2=9 二技能2段可接计时=3 子技能可用次数=2 子技能二可接=True", Nothing)]
     [InlineData("Norvelle", "追击", 12.5f, 2f, "cd1=9 cd2=9 二技能2段可接计时=3 子技能可用次数=2 子技能二可接=True", Nothing)]
     [InlineData("Norvelle", "走位", 3f, 1.5f, "cd1=9 busy", "二技能1段")]
@@ -739,6 +745,15 @@ public partial class HardRoutineTests
     [InlineData("Norvelle", "走位", 14.5f, 0, "cd2=9 busy", Nothing)]
     [InlineData("Norvelle", "走位", 14f, 2.1f, "cd2=9 busy", Nothing)]
     [InlineData("Norvelle", "走位", 14f, 0, "cd2=9 cd1=0.1 busy", Nothing)]
+    // Each move her attack key goes on from: in a chase, the rebound and the strong first blow within 12 and 2, and skill 1
+    // in the air within 20; when backing away, the rebound and both counters.
+    [InlineData("Norvelle", "追击", 12f, 2f, "cd1=9 cd2=9 攻击状态=二技能2段反弹 普攻可接=True", "二技能冲刺")]
+    [InlineData("Norvelle", "追击", 12f, 2f, "cd1=9 cd2=9 攻击状态=普攻1段（Ostervald） 普攻可接=True", "普攻2段（Ostervald）")]
+    [InlineData("Norvelle", "追击", 20f, 3f, "cd1=9 cd2=9 攻击状态=一技能空中 普攻可接=True", "二技能斜跳")]
+    [InlineData("Norvelle", "追击", 20.5f, 0, "cd1=9 cd2=9 攻击状态=一技能空中 普攻可接=True", Nothing)]
+    [InlineData("Norvelle", "走位", 12f, 2f, "cd1=9 cd2=9 攻击状态=二技能2段反弹 普攻可接=True busy", "二技能冲刺")]
+    [InlineData("Norvelle", "走位", 12f, 2f, "cd1=9 cd2=9 攻击状态=反弹防反 普攻可接=True busy", "二技能冲刺")]
+    [InlineData("Norvelle", "走位", 12f, 2f, "cd1=9 cd2=9 攻击状态=格挡防反 普攻可接=True busy", "二技能冲刺")]
     // Korvanth: every body but 天道 hands over to the common routine, which takes skill 2 from within 8; 天道's own does not.
     // In "追击" his skill 2 from within 3 and 1 can never be in reach, as that is "攻击".
     [InlineData("六道人间道", "追击", 8f, 0, "cd1=9", Skill2)]
@@ -754,6 +769,7 @@ public partial class HardRoutineTests
     [InlineData("六道天道", "追击", 12f, 1.5f, "cd2=9 apart press=一技能 until=组合技可接", Skill1)]
     [InlineData("六道天道", "追击", 12.5f, 0, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
     [InlineData("六道天道", "追击", 12f, 1.6f, "cd2=9 apart press=一技能 until=组合技可接", Nothing)]
+    [InlineData("六道天道", "追击", 12f, 1.5f, "cd2=9 apart press=一技能 until=组合技可接 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("六道天道", "攻击", 4f, 0, "cd2=9 apart press=一技能 until=组合技可接 press=一技能 until=一技能可接", Skill1)]
     [InlineData("六道天道", "追击", 10f, 1.5f, "cd2=9", "一技能1段")]
     [InlineData("六道天道", "追击", 10f, 1.6f, "cd2=9", Nothing)]
@@ -778,6 +794,13 @@ public partial class HardRoutineTests
     [InlineData("六道天道", "走位", 4f, 1.5f, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", "普攻5段")]
     [InlineData("六道天道", "走位", 4.5f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("六道天道", "走位", 4f, 0, "cd2=9 apart press=普攻 until=普攻可接 press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
+    // Holding skill 2's second stage, within 6 and 1.5. In "攻击" the hold waits for a foe held in a grab, which no row
+    // here sets up: a grab set by name is let go before the routine runs.
+    [InlineData("六道天道", "追击", 6f, 1.5f, "cd1=9 攻击状态=二技能2段 二技能可接=True", "set:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "追击", 6.5f, 0, "cd1=9 攻击状态=二技能2段 二技能可接=True", "unset:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "追击", 6f, 1.6f, "cd1=9 攻击状态=二技能2段 二技能可接=True", "unset:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "走位", 6f, 1.5f, "cd2=9 攻击状态=二技能2段 二技能可接=True", "set:是否天道Ulrastven长按可接")]
+    [InlineData("六道天道", "走位", 6.5f, 0, "cd2=9 攻击状态=二技能2段 二技能可接=True", "unset:是否天道Ulrastven长按可接")]
     // Dunmorvik, with his counter window ("二技能虚化计时") open or shut. In "攻击" skill 1 against a foe about to recover asks
     // for the window shut, but with it open the next rule presses the same key; the second of the two sub-skill presses
     // never acts, as the first takes the offer both share; and his skill 2 needs more than 25 energy, so the rule of
