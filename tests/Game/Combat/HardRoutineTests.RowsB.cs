@@ -12,7 +12,8 @@ public partial class HardRoutineTests
     // - In "攻击" the computer closes with a plain attack of its own, so a routine's own press of it there (Askelmor's after
     //   "二技能1段", Malvesto's after "二技能1", Jorvalis's after "二技能1段", Bolmirand's rush) looks the same as the
     //   computer's.
-    // - A cooldown that the action tests again (Ildamor's skills, Quarvith's ultimate): the action refuses on its own.
+    // - A cooldown that the action tests again (Ildamor's skills, Quarvith's ultimate, Imvardosk's skill 1 in "攻击", where he
+    //   only ever stands, his dodge being a chase): the action refuses on its own.
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
     //   and well below, and "more than" is not told from "at least" at the threshold itself.
