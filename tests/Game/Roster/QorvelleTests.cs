@@ -1,4 +1,5 @@
 using ScrollArena.Game.Roster;
+using ScrollArena.Tests.Game.Battle;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Roster;
@@ -160,5 +161,22 @@ public class QorvelleTests
         twin.定时无敌(1);
         bout.Play("~0.1");
         Assert.Equal(("虚化抖动", "默认"), (twin.Node.FindChild("虚化特效")!.Get<Animator>()!.ClipName, bout.Hero.Node.FindChild("虚化特效")!.Get<Animator>()!.ClipName));
+    }
+
+    /// <summary>
+    /// The held ultimate's show hangs a step ahead of her at nine tenths, and her shadows dash at the foe from either side of it: they
+    /// are seen whole in the middle of the stage and against either wall, facing it or with her back to it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    public void The_ultimate_shows_her_shadows_and_her_foe_whole(int wall, int facing)
+    {
+        var (cut, _) = InTheWindow.CutsOfTheUltimate("Qorvelle", 18, wall, facing);
+        Assert.True(cut.Count == 0, $"cut by the window's side on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
     }
 }

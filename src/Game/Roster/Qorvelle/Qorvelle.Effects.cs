@@ -83,6 +83,11 @@ static class QorvelleEffects
     public static Effect Emblem => RedMoon.Scaled(1.3f).At(3.6f, 0.8f).Still() + Glow(Crimson, 3).At(3.6f, 0.8f).Still()
         + Slash(Moonlight, 10, -20, 0.6f).At(0, -0.6f).Still(0.5f);
 
+    /// <summary>
+    /// Her shadows dash at the held foe from either side in turn, the first from furthest ahead and the last from furthest behind,
+    /// spread evenly about the middle of the view the show holds, a step ahead of her: at its zoom that view reaches under thirteen
+    /// units to either side, and less where the blur streaks, so the outermost stand eight units out and are seen whole.
+    /// </summary>
     static Effect Phantom(int i) => Drawing(QorvelleClips.Body.Picture(Poses.Dashing with { Faded = 0.4f }))
-        .Tinted(Crimson.Edge).At(-1 + i * 2.4f, i % 2 * 0.6f).FlippedX().At(i % 2 == 0 ? 10 : 0).Between(i * 18, i * 18 + 14);
+        .Tinted(Crimson.Edge).At(-0.7f + i * 1.68f, i % 2 * 0.6f).FlippedX().At(i % 2 == 0 ? 8 : 1).Between(i * 18, i * 18 + 14);
 }
