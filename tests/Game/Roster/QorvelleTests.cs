@@ -1,3 +1,4 @@
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Roster;
 using ScrollArena.Tests.Game.Battle;
 using ScrollArena.Workshop;
@@ -178,5 +179,35 @@ public class QorvelleTests
     {
         var (cut, _) = InTheWindow.CutsOfTheUltimate("Qorvelle", 18, wall, facing);
         Assert.True(cut.Count == 0, $"cut by the window's side on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+    }
+
+    /// <summary>
+    /// The red moon of the held ultimate hangs in the sky behind the fighters: the foe that the last cut throws up past it, at a wall
+    /// where the view has gone back to its margin, is drawn over it on every step, and not lost behind it.
+    /// </summary>
+    [Fact]
+    public void The_red_moon_of_the_ultimate_lies_behind_the_foe()
+    {
+        var bout = Duel();
+        (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-18, 18);
+        bout.PlaceAtWall(1, 1, 4).Play("! O");
+        var (painter, foe, moon) = (new Painter(), bout.Foe, Sheets.Get("QorvelleMoon")["blood-moon"]);
+        int together = 0;
+        bout.Until(() =>
+        {
+            var clip = bout.Hero.角色动画;
+            if (clip is not { ClipName: "奥义", Frame: >= 16 and < 190 }) return bout.Hero.IsIdle;
+            var commands = painter.Paint(bout.World, visual => visual.Layer != Layer.Interface).Commands.ToArray();
+            int under = Array.FindLastIndex(commands, command => command.Content == moon);
+            int over = Array.FindIndex(commands, command => command.Content is Image image && foe.FigureSheets.Contains(image.Sheet));
+            if (under >= 0 && over >= 0)
+            {
+                together++;
+                Assert.True(under < over, $"the moon drawn over the foe on step {together}, {bout.Hero.角色动画.ClipName} frame {bout.Hero.角色动画.Frame:0.0}");
+            }
+
+            return bout.Hero.IsIdle;
+        }, within: 15);
+        Assert.True(together > 100, $"the moon and the foe were drawn together on only {together} steps");
     }
 }
