@@ -1,4 +1,6 @@
+using ScrollArena.Game.Art;
 using ScrollArena.Game.Roster;
+using ScrollArena.Tests.Game.Battle;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Roster;
@@ -160,5 +162,52 @@ public class QorvelleTests
         twin.定时无敌(1);
         bout.Play("~0.1");
         Assert.Equal(("虚化抖动", "默认"), (twin.Node.FindChild("虚化特效")!.Get<Animator>()!.ClipName, bout.Hero.Node.FindChild("虚化特效")!.Get<Animator>()!.ClipName));
+    }
+
+    /// <summary>
+    /// The held ultimate's show hangs a step ahead of her at nine tenths, and her shadows dash at the foe from either side of it: they
+    /// are seen whole in the middle of the stage and against either wall, facing it or with her back to it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    public void The_ultimate_shows_her_shadows_and_her_foe_whole(int wall, int facing)
+    {
+        var (cut, _) = InTheWindow.CutsOfTheUltimate("Qorvelle", 18, wall, facing);
+        Assert.True(cut.Count == 0, $"cut by the window's side on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+    }
+
+    /// <summary>
+    /// The red moon of the held ultimate hangs in the sky behind the fighters: the foe that the last cut throws up past it, at a wall
+    /// where the view has gone back to its margin, is drawn over it on every step, and not lost behind it.
+    /// </summary>
+    [Fact]
+    public void The_red_moon_of_the_ultimate_lies_behind_the_foe()
+    {
+        var bout = Duel();
+        (bout.Director.地图x轴边缘[0], bout.Director.地图x轴边缘[1]) = (-18, 18);
+        bout.PlaceAtWall(1, 1, 4).Play("! O");
+        var (painter, foe, moon) = (new Painter(), bout.Foe, Sheets.Get("QorvelleMoon")["blood-moon"]);
+        int together = 0;
+        bout.Until(() =>
+        {
+            var clip = bout.Hero.角色动画;
+            if (clip is not { ClipName: "奥义", Frame: >= 16 and < 190 }) return bout.Hero.IsIdle;
+            var commands = painter.Paint(bout.World, visual => visual.Layer != Layer.Interface).Commands.ToArray();
+            int under = Array.FindLastIndex(commands, command => command.Content == moon);
+            int over = Array.FindIndex(commands, command => command.Content is Image image && foe.FigureSheets.Contains(image.Sheet));
+            if (under >= 0 && over >= 0)
+            {
+                together++;
+                Assert.True(under < over, $"the moon drawn over the foe on step {together}, {bout.Hero.角色动画.ClipName} frame {bout.Hero.角色动画.Frame:0.0}");
+            }
+
+            return bout.Hero.IsIdle;
+        }, within: 15);
+        Assert.True(together > 100, $"the moon and the foe were drawn together on only {together} steps");
     }
 }

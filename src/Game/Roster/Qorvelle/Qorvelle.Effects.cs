@@ -12,6 +12,8 @@ static class QorvelleEffects
 
     static readonly Effect PaleMoon = Sheet["moon"], RedMoon = Sheet["blood-moon"], Mask = Sheet["mask"], Rock = Sheet["rock"];
 
+    public const string UltimateMoon = "Qorvelle奥义红月";
+
     /// <summary>How high the moon hangs over the one who raised it.</summary>
     const float MoonHeight = 7.2f;
 
@@ -27,10 +29,9 @@ static class QorvelleEffects
     public static Effect PhantomCuts(float from) =>
         (Slash(Blood, 9, -24, 0.55f) + Slash(Crimson, 10, 18, 0.5f).At(0.5f, 0.4f) + Cross(Moonlight, 3).Faded(0.6f)).At(0, 2.6f).Between(from, from + 12);
 
-    /// <summary>The cinematic, round a foe held five units ahead: the red moon comes up and a thousand cuts fall under it.</summary>
+    /// <summary>The cinematic, round a foe held five units ahead: a thousand cuts fall under the red moon.</summary>
     public static Effect UltimateShow =>
-        (RedMoon.Scaled(2.4f) + Glow(Crimson, 4.5f).Faded(0.5f)).Grow((0, 0.5f), (40, 1), (185, 1.15f)).Move((0, 6, 5.5f), (40, 6, 9)).FadeInOut()
-        + Many(6, Phantom).Between(10, 130)
+        Many(6, Phantom).Between(10, 130)
         + Flurry(Crimson, 9, 5, 14).At(5, 2.6f).Between(24, 128)
         + Many(9, i => Slash(i % 2 == 0 ? Blood : Moonlight, 12 + i % 3 * 3, -50 + i * 37 % 100, 0.55f).At(5, 2.4f + i % 3 * 0.5f).Between(20 + i * 11, 34 + i * 11))
         + (Slash(Blood, 28, -8, 1.2f) + Explosion(Crimson, 4.5f).At(5, 0.4f) + Crescent(Moonlight, 6).At(8, 0.3f)).At(0, 2.3f).Between(134, 160);
@@ -49,6 +50,10 @@ static class QorvelleEffects
         Clip("Qorvelle组合技2段冲刺特效", 30, 14, (SpeedLines(Crimson, 12, 3) + Slash(Blood, 9, 0, 0.35f).At(1.5f)).Scaled(0.5f)).Returns(),
         Clip("Qorvelle组合技2段无敌", 30, 45, Wash(Blood.Dark.Fade(0.45f)), FocusLines(Crimson.Glow.Fade(0.7f))).Returns(),
         Clip("Qorvelle奥义夜幕", 30, 135, Wash(Blood.Dark.Fade(0.6f)), FocusLines(Crimson.Dark.Fade(0.5f)).Between(0, 12)).Returns(),
+        // The red moon of the held ultimate's show comes up in the sky behind the fighters, so that the foe thrown up at its end is
+        // seen against it and never lost behind it; it sets by the time she comes back.
+        Clip(UltimateMoon, 45, 174, (RedMoon.Scaled(2.4f) + Glow(Crimson, 4.5f).Faded(0.5f)).Grow((0, 0.5f), (40, 1), (174, 1.14f))
+            .Move((0, 6, 5.5f), (40, 6, 9)).FadeInOut().Between(0, 174)).OnLayer(Layer.Ground).Returns(),
         Clip("Qorvelle奥义滤镜", 30, 16, ScreenFlash(Crimson.Glow.Fade(0.35f)), FocusLines(Moonlight.Core.Fade(0.55f))).Returns(),
         Clip("Qorvelle格挡火花", 30, 10, Burst(Moonlight, 1.1f), Sparks(Moonlight, 2, 9), Ring(Moonlight, 1.2f)).Returns(),
     ];
@@ -83,6 +88,11 @@ static class QorvelleEffects
     public static Effect Emblem => RedMoon.Scaled(1.3f).At(3.6f, 0.8f).Still() + Glow(Crimson, 3).At(3.6f, 0.8f).Still()
         + Slash(Moonlight, 10, -20, 0.6f).At(0, -0.6f).Still(0.5f);
 
+    /// <summary>
+    /// Her shadows dash at the held foe from either side in turn, the first from furthest ahead and the last from furthest behind,
+    /// spread evenly about the middle of the view the show holds, a step ahead of her: at its zoom that view reaches under thirteen
+    /// units to either side, and less where the blur streaks, so the outermost stand eight units out and are seen whole.
+    /// </summary>
     static Effect Phantom(int i) => Drawing(QorvelleClips.Body.Picture(Poses.Dashing with { Faded = 0.4f }))
-        .Tinted(Crimson.Edge).At(-1 + i * 2.4f, i % 2 * 0.6f).FlippedX().At(i % 2 == 0 ? 10 : 0).Between(i * 18, i * 18 + 14);
+        .Tinted(Crimson.Edge).At(-0.7f + i * 1.68f, i % 2 * 0.6f).FlippedX().At(i % 2 == 0 ? 8 : 1).Between(i * 18, i * 18 + 14);
 }

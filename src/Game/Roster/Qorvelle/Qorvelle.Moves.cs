@@ -106,10 +106,12 @@ public sealed partial class Qorvelle
 
     Vector2 UltimateView => AheadOfBody(1, 3);
 
-    /// <summary>The show of a held ultimate plays under a night of its own.</summary>
+    /// <summary>The show of a held ultimate plays under a night of its own, and its red moon.</summary>
     internal void NightFalls()
     {
-        if (奥义抓取是否命中) WashScreen(Visuals, "Qorvelle奥义夜幕");
+        if (!奥义抓取是否命中) return;
+        WashScreen(Visuals, "Qorvelle奥义夜幕");
+        Show(QorvelleEffects.UltimateMoon, Ground);
     }
 
     void Show(string clip, Vector2 position, Vector2? size = null) => 生成纯特效(Visuals, clip, position, 生成大小: size);
