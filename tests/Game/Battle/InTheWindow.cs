@@ -26,7 +26,7 @@ public static class InTheWindow
         if (wall == 0) bout.Place(gap * facing);
         else bout.PlaceAtWall(wall, facing, gap);
         var (hero, foe) = (bout.Play("! O").Hero, bout.Foe);
-        var bodies = new[] { (Name: "the fighter", Who: hero, Sheets: BodyOf(hero)), (Name: "the foe", Who: foe, Sheets: BodyOf(foe)) };
+        var bodies = new[] { (Name: "the fighter", Who: hero, Sheets: hero.FigureSheets), (Name: "the foe", Who: foe, Sheets: foe.FigureSheets) };
 
         var painter = new Painter();
         var window = bout.World.Display.Size;
@@ -60,14 +60,5 @@ public static class InTheWindow
 
         Assert.True(steps > 0, $"{fighter}'s ultimate had no close-up");
         return (cut, bout);
-    }
-
-    /// <summary>The sheets a fighter's own figure is drawn from: its body, its clothes and its weapon as it stands.</summary>
-    static HashSet<Sheet> BodyOf(Character fighter)
-    {
-        var idle = new DrawList();
-        idle.Begin(default);
-        fighter.角色动画.Clips!["待机"]!.Picture!.Draw(idle, 0);
-        return [.. idle.Commands.ToArray().Select(command => (command.Content as Image)?.Sheet).OfType<Sheet>()];
     }
 }
