@@ -403,6 +403,9 @@ public partial class HardRoutineTests
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=0", "二技能2段")]
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=9", "一技能2段")]
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=9 cd2=9", "普攻防反")]
+    // A skill still cooling, by however little, gives way to the next answer.
+    [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=0.3", "一技能2段")]
+    [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0.3 cd2=9", "普攻防反")]
     // Bolmirand: the dash of skill 2 waits for skill 1 and both its windows to be spent; from the guard, skill 1 or the counter.
     [InlineData("Bolmirand", "攻击", 4f, 0, "当前奥义点数=4 cd1=6 foe.替身冷却计时=8", "奥义")]
     [InlineData("Bolmirand", "攻击", 4f, 0, "当前奥义点数=4 cd1=6.1 foe.替身冷却计时=8", "普攻1段")]
@@ -478,6 +481,13 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 是否奥义解放=true foe.替身冷却计时=8.1", "奥义")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 是否奥义解放=true foe.替身冷却计时=8", "强化普攻1段")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 foe.替身冷却计时=8.1", "普攻1段")]
+    // Out of the dodge or the parry stance skill 1 goes on to the combination without asking for its cooldown, so there the
+    // attack's own test of it shows: with 1 point no later rule presses skill 1, and the computer's own plain attack takes
+    // the stance on to its third blow.
+    [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0.3 当前能量=51 当前奥义点数=1 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1 攻击状态=二技能1段 组合技可接=True", "组合技1段")]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0.3 当前能量=51 当前奥义点数=1 攻击状态=格挡 组合技可接=True", "普攻3段")]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1 攻击状态=格挡 组合技可接=True", "组合技1段")]
     [InlineData("Imvardosk", "追击", 15f, 2f, "当前能量=50", "一技能1段")]
     [InlineData("Imvardosk", "追击", 15.5f, 0, "当前能量=50", Nothing)]
     [InlineData("Imvardosk", "追击", 15f, 2.1f, "当前能量=50", Nothing)]
@@ -591,6 +601,10 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=99 子技能一可接=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=100 子技能一可接=true 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 是否启动时停=true", "时停普攻")]
+    // In his own time stop the plain attack waits for both skills to be cooling, by however little.
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=0.3 是否启动时停=true", "时停普攻")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=0.3 cd2=9 是否启动时停=true", "时停普攻")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd2=9 是否启动时停=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 18f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻4段")]
     [InlineData("Kovrasdel", "追击", 18.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Kovrasdel", "追击", 18f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]

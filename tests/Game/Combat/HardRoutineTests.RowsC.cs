@@ -371,6 +371,8 @@ public partial class HardRoutineTests
     [InlineData("Selmirak", "追击", 10.5f, 2.5f, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
     [InlineData("Selmirak", "追击", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
     [InlineData("Selmirak", "追击", 10f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接", Nothing)]
+    // Skill 2's window set by hand carries him nowhere, so the follow-up is tried at its reach exactly.
+    [InlineData("Selmirak", "追击", 10f, 2.5f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "普攻5段")]
     [InlineData("Selmirak", "走位", 5f, 2f, "子技能一可接=True busy", "子技能一")]
     [InlineData("Selmirak", "走位", 5f, 2f, "子技能一可接=True", Nothing)]
     [InlineData("Selmirak", "走位", 5.5f, 0, "子技能一可接=True busy", Nothing)]
