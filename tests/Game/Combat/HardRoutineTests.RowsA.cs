@@ -375,6 +375,7 @@ public partial class HardRoutineTests
     // His press of 40 reaches across the whole stage, which is 40 wide: no foe stands beyond it.
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1601", "一技能火")]
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=2.5 foe.当前血量=1600", "一技能火")]
+    [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1600 是否无敌=true foe.是否无敌=true", "一技能火")]
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.伤害加成=1 foe.当前血量=3200", "奥义")]
     [InlineData("Jostremir", "攻击", 4f, 0, "busy", "二技能荡")]
     [InlineData("Jostremir", "攻击", 4f, 0, "cd2=0.5 busy", "一技能火")]

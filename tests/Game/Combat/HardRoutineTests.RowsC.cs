@@ -148,7 +148,9 @@ public partial class HardRoutineTests
     [InlineData("Falvoren", "走位", 4.5f, 0, "press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Falvoren", "走位", 4f, 2.1f, "press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Falvoren", "走位", 4f, 0, "press=普攻 until=普攻可接", Nothing)]
-    // Felmarisk. In "攻击" the rule for the plain attack in skill 2's dash only says what the computer's own press does anyway.
+    // Felmarisk. In "攻击" the rule for the plain attack in skill 2's dash only says what the computer's own press does anyway:
+    // the dash's window for that key shuts before its skills' window opens, so the ultimate, scroll and summon that the computer
+    // tries between the two presses never start there.
     [InlineData("Felmarisk", "追击", 18f, 3f, "", "一技能1段")]
     [InlineData("Felmarisk", "追击", 18.5f, 0, "", Nothing)]
     [InlineData("Felmarisk", "追击", 18f, 3.1f, "", Nothing)]
@@ -687,12 +689,12 @@ public partial class HardRoutineTests
     [InlineData("Yorbastel", "走位", 18f, 0, "当前能量=50 秘卷通灵可接=True 子技能一可接=True cd2=9 秘卷通灵可接=False busy", Nothing)]
     // Norvelle. Her finisher weighs the foe's own damage bonus. In "攻击" the plain attack out of skill 2 is the computer's own
     // press, and skill 2 in the air starts again the clip it is in; in "追击" her first rule for skill 1 already covers the
-    // reach of the one for skill 1 out of skill 2. An attack never faces a foe that cannot be hit (the computer backs away
-    // from one), so the finisher's test of that is never met false.
+    // reach of the one for skill 1 out of skill 2.
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1201", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=3 foe.替身冷却计时=0.5 foe.当前血量=1200", "普攻1段")]
+    [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200 是否无敌=true foe.是否无敌=true", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 伤害加成=1 foe.当前血量=2400", "普攻1段")]
     // Skill 2's leap carries her back from the foe before the routine runs, so its rows stand her nearer than the reach.
