@@ -699,7 +699,7 @@ public partial class HardRoutineTests
     // Abvalrick. In an attack the computer presses the normal attack itself; in a chase his own press of it within 15 and 2
     // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it:
     // with skill 1 tried between the two, in the same state and with the same guards, that press cannot change what he does.
-    // His height is his sprite's, which no row can lift, so the volley from the air is left to the fights that lift him. His
+    // Held in the air, he volleys from there only above 3.5, with skill 2's window open and the energy to pay. His
     // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy. His energy fills as
     // the frames run, so the volley's "at least 50" is not told from "more than 50"; and the ultimate refuses short of 4
     // points, so the finisher's "more than 3" is not told from "more than 2".
@@ -709,6 +709,11 @@ public partial class HardRoutineTests
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=0.5 foe.当前血量=2200", "一技能1段")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=4400", "奥义")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=0.5", "普攻1段")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=一技能空中 二技能可接=True", "子技能空中")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=普攻3段 二技能可接=True", "子技能空中")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=一技能空中", Nothing)]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=40 hang=4 攻击状态=一技能空中 二技能可接=True", Nothing)]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=3.5 攻击状态=一技能空中 二技能可接=True", Nothing)]
     [InlineData("Abvalrick", "追击", 20f, 2f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.5 foe.当前血量=2200", "奥义")]
     [InlineData("Abvalrick", "追击", 20f, 2.5f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.5 foe.当前血量=2200", Nothing)]
     [InlineData("Abvalrick", "追击", 20f, 0, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.4 foe.当前血量=2200", Nothing)]

@@ -660,8 +660,8 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=true 当前奥义点数=1", "子技能一")]
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=false 当前奥义点数=1", Nothing)]
     // His second press of skill 1 inside its window (frames 5 to 9) plays no clip: it sets the hold that sends the wall
-    // far. His fifth blow follows only a grab that caught, which no row here stages, so the chase's follow-up from it is left
-    // untried. His attack key, his skills and the small execution each refuse outside their own window, cooldown or mark, and
+    // far. His fifth blow follows only a grab that caught, so the chase's follow-up from it is tried with that blow set by
+    // hand. His attack key, his skills and the small execution each refuse outside their own window, cooldown or mark, and
     // every ultimate of his wants four points, so a rule's own test of those cannot be told from its absence.
     [InlineData("Qastremel", "追击", 8f, 1.5f, "apart press=一技能 until=组合技可接 cd2=9", "set:一技能长按计时")]
     [InlineData("Qastremel", "追击", 7.5f, 0, "apart press=一技能 until=组合技可接 cd2=9", "unset:一技能长按计时")]
@@ -672,6 +672,8 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "追击", 9f, 1.1f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
     [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", "普攻6段")]
+    [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", "普攻6段")]
+    [InlineData("Qastremel", "追击", 15.5f, 0, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", Nothing)]
     [InlineData("Qastremel", "追击", 15f, 0, "play=gap:20,J>普攻6段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "走位", 7f, 2f, "子技能一可接=false apart press=二技能 until=普攻可接 busy", "普攻6段")]
     [InlineData("Qastremel", "走位", 7.5f, 0, "子技能一可接=false apart press=二技能 until=普攻可接 busy", Nothing)]
