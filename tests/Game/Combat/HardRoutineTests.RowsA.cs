@@ -40,6 +40,8 @@ public partial class HardRoutineTests
     [InlineData("Cirmandel", "走位", 4f, 2f, "", Nothing)]
     [InlineData("Cirmandel", "走位", 4f, 0, "cd2=0.5", Nothing)]
     // Lendrovik. Skill 1 from afar; skill 2 near when plain, closer when primed; the phase's grab; the primed skill when backing away.
+    // Unprimed, the rule within 12 has pressed skill 2 wherever the primed rule within 5 would, and the key refuses a second
+    // press in the same frame, so the primed rule's own test that he is primed cannot be told from its absence.
     [InlineData("Lendrovik", "追击", 14f, 2.5f, "cd2=9", "一技能1段")]
     [InlineData("Lendrovik", "追击", 14f, 3f, "cd2=9", Nothing)]
     [InlineData("Lendrovik", "追击", 14f, 0, "cd1=0.5 cd2=9", Nothing)]
@@ -419,7 +421,9 @@ public partial class HardRoutineTests
     // Isvarkel. Skill 2 of the first group wants the foe more than 5 off, which an attack never has; the held ultimate only
     // marks the clip already playing, so it shows by that flag, and the ultimate tests its own window and clip again; no row
     // puts a mark on the foe, so his chain after a mark is tried by the reach it needs without one; and the fifth blow's
-    // re-press wants the strong form in the attack key too, so the rules' own test of it cannot be told.
+    // re-press wants the strong form in the attack key too, so the rules' own test of it cannot be told. His energy fills as the
+    // frames run, short of its top, so a threshold of it is tried just above and below, and "less than" is not told from "at
+    // most" at the threshold itself.
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=50", "一技能1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=49", "普攻1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd1=0.5 cd2=9 当前能量=50", "普攻1段")]

@@ -12,9 +12,9 @@ public partial class HardRoutineTests
     // - In "攻击" the computer closes with a plain attack of its own, so a routine's own press of it there (Askelmor's after
     //   "二技能1段", Malvesto's after "二技能1", Jorvalis's after "二技能1段", Bolmirand's rush) looks the same as the
     //   computer's.
-    // - A cooldown that the action tests again on every path (Ildamor's skills): the action refuses on its own. Quarvith's
-    //   ultimate tests its cooldown only while not released, and released the cooldown is never running, for only the
-    //   plain ultimate that ends a release starts it.
+    // - A cooldown that the action tests again on every path (Ildamor's skills, Quarvith's skill 2): the action refuses on
+    //   its own. Quarvith's ultimate tests its cooldown only while not released, and released the cooldown is never running,
+    //   for only the plain ultimate that ends a release starts it.
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
     //   and well below, and "more than" is not told from "at least" at the threshold itself.
