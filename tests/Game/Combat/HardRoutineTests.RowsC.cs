@@ -298,6 +298,10 @@ public partial class HardRoutineTests
     [InlineData("Ruskalvin", "追击", 8f, 1.6f, "", Nothing)]
     [InlineData("Ruskalvin", "追击", 8f, 0, "cd1=0.1", "二技能1段")]
     [InlineData("Ruskalvin", "追击", 15f, 3f, "cd2=9 强化形态=强者", "一技能强者")]
+    // As the boss, under the water with his first pond there, skill 1 dives to it whatever its cooldown, so there the
+    // chase's own test of the cooldown shows.
+    [InlineData("Ruskalvin", "追击", 10f, 2f, "强化形态=强者 apart press=一技能 until=一技能水潭 until=IsIdle 特殊形态=潜水 潜水计数=3 cd1=0 cd2=9", "水潭潜水")]
+    [InlineData("Ruskalvin", "追击", 10f, 2f, "强化形态=强者 apart press=一技能 until=一技能水潭 until=IsIdle 特殊形态=潜水 潜水计数=3 cd1=0.3 cd2=9", Nothing)]
     [InlineData("Ruskalvin", "追击", 15.5f, 0, "cd2=9 强化形态=强者", Nothing)]
     [InlineData("Ruskalvin", "追击", 15f, 3.1f, "cd2=9 强化形态=强者", Nothing)]
     [InlineData("Ruskalvin", "追击", 12f, 0, "cd2=9", Nothing)]
