@@ -202,8 +202,8 @@ public partial class HardRoutineTests
     [InlineData("Lumbrec", "追击", 8f, 2f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 二技能抓取命中=True", Nothing)]
     [InlineData("Lumbrec", "追击", 8f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Lumbrec", "追击", 8f, 0, "cd1=9 cd2=9 攻击状态=普攻2段 普攻可接=True 二技能抓取命中=True", Nothing)]
-    // The chase's ultimate rules come after a line that leaves the chase without the ultimate's window open, and the first of
-    // them, if it is refused, leaves the window as it found it: the second's own test of the window cannot be told.
+    // The chase's ultimate rules come after a line that leaves the chase when the ultimate's window is shut, and the first of
+    // them either spends the points or leaves the window open: the second's own test of the window cannot be told.
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=9 cd2=4 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=4.5 cd2=4.5 奥义可接=True 当前奥义点数=4", Nothing)]
