@@ -5,7 +5,8 @@ namespace ScrollArena.Game.Battle;
 /// its margin, short of the point a close-up heads for, and on its way to a point it trails behind; so a figure can find the view's
 /// side nearer than the move had it, and only its drawing can make room. It is drawn inward, as far as it must be but no further
 /// than the view has strayed, and only the way it strayed; at a wall as far as it must be, for what comes on behind one who stands
-/// against a wall has no room there at all. Once the view lets it, it goes back to where it stands.
+/// against a wall has no room there at all, and so is a figure that a move's own view leaves at its side, kept whole. Once the view
+/// lets it, it goes back to where it stands.
 /// </summary>
 public static class InSight
 {
