@@ -253,6 +253,58 @@ public class RoutineAsksTests
     [InlineData("Nolmastrik", "追击", 11f, 2.5f, "cd2=9 当前能量=89.9 held", "一技能")]
     [InlineData("Nolmastrik", "追击", 14f, 2.5f, "cd2=9 当前能量=90 held", "一技能")]
     [InlineData("Nolmastrik", "追击", 14f, 0, "cd2=9 当前能量=89.9 held", Nothing)]
+    // Selmirak. His follow-up's attack key in its window, from the stages it names.
+    [InlineData("Selmirak", "追击", 10f, 2.5f, "cd1=9 cd2=9 攻击状态=二技能2段 普攻可接=True", "普攻")]
+    [InlineData("Selmirak", "追击", 10f, 0, "cd1=9 cd2=9 攻击状态=二技能2段 普攻可接=False", Nothing)]
+    [InlineData("Selmirak", "追击", 10f, 0, "cd1=9 cd2=9 攻击状态=一技能3段 普攻可接=True", "普攻")]
+    [InlineData("Selmirak", "追击", 10.5f, 0, "cd1=9 cd2=9 攻击状态=一技能3段 普攻可接=True", Nothing)]
+    [InlineData("Selmirak", "追击", 10f, 0, "cd1=9 cd2=9 攻击状态=普攻2段 普攻可接=True", Nothing)]
+    [InlineData("Selmirak", "走位", 5f, 2f, "cd2=9 攻击状态=一技能2段 普攻可接=True", "普攻")]
+    [InlineData("Selmirak", "走位", 5f, 0, "cd2=9 攻击状态=一技能2段 普攻可接=False", Nothing)]
+    [InlineData("Selmirak", "走位", 5.5f, 0, "cd2=9 攻击状态=一技能2段 普攻可接=True", Nothing)]
+    // Sovrandik. Held, skill 1 ready asks once within 18 and 1.5 and once beyond them along; deeper than 1.5 both rules after
+    // it ask. In an attack his own finisher on the foe's substitution, and skill 1 out of the throw that caught.
+    [InlineData("Sovrandik", "追击", 18f, 1.5f, "cd2=9 held", "一技能")]
+    [InlineData("Sovrandik", "追击", 18.5f, 0, "cd2=9 held", "一技能")]
+    [InlineData("Sovrandik", "追击", 18f, 2f, "cd2=9 held", "一技能 一技能")]
+    [InlineData("Sovrandik", "追击", 18.5f, 0, "cd1=9 cd2=9 攻击状态=一技能1段", "一技能")]
+    [InlineData("Sovrandik", "追击", 18f, 0, "cd1=9 cd2=9 攻击状态=一技能1段", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=7 foe.当前血量=1", "奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=6.9 foe.当前血量=1", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=3 foe.替身冷却计时=7 foe.当前血量=1", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=True", "一技能")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=False", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=False 普攻抓取命中=True", Nothing)]
+    // Wistrabel. In an attack the plain attack from her guard is the computer's own press too; in a chase the sub-skills ask
+    // on their marks and skill 1 again on its window, wherever the foe is.
+    [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=一技能格挡", "普攻")]
+    [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=一技能1段", "普攻")]
+    [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=普攻1段", Nothing)]
+    [InlineData("Wistrabel", "追击", 12f, 0, "cd1=9 cd2=9 子技能一可接=True", "子技能一")]
+    [InlineData("Wistrabel", "追击", 12f, 0, "cd1=9 cd2=9 子技能一可接=False", Nothing)]
+    [InlineData("Wistrabel", "追击", 15f, 1.5f, "cd1=9 cd2=9 子技能二可接=True", "子技能二")]
+    [InlineData("Wistrabel", "追击", 15.5f, 0, "cd1=9 cd2=9 子技能二可接=True", Nothing)]
+    [InlineData("Wistrabel", "追击", 25f, 0, "cd1=9 cd2=9 一技能2段可接计时=1", "一技能")]
+    [InlineData("Wistrabel", "追击", 25f, 0, "cd1=9 cd2=9 一技能2段可接计时=0", Nothing)]
+    // Zendolvar. Out of the first fourth stage his attack key asks only while the draw runs. In an attack the detonation
+    // from 10 on is never in reach.
+    [InlineData("Zendolvar", "追击", 9f, 2f, "cd1=9 cd2=9 攻击状态=新普攻4段1 卡双刀计时=1 普攻可接=True", "普攻")]
+    [InlineData("Zendolvar", "追击", 9f, 0, "cd1=9 cd2=9 攻击状态=新普攻4段1 卡双刀计时=0 普攻可接=True", Nothing)]
+    [InlineData("Zendolvar", "追击", 9f, 0, "cd1=9 cd2=9 攻击状态=普攻3段 卡双刀计时=1 普攻可接=True", Nothing)]
+    [InlineData("Zendolvar", "走位", 5f, 2f, "cd1=9 攻击状态=新普攻4段1 卡双刀计时=1 普攻可接=True", "普攻")]
+    [InlineData("Zendolvar", "走位", 5f, 0, "cd1=9 攻击状态=新普攻4段1 卡双刀计时=0 普攻可接=True", Nothing)]
+    [InlineData("Zendolvar", "走位", 5.5f, 0, "cd1=9 攻击状态=新普攻4段1 卡双刀计时=1 普攻可接=True", Nothing)]
+    // Yorbastel. In an attack the combination out of skill 2 within 4, now read from outside too; in a chase the re-press of
+    // skill 1 from its second stage, and, held, skill 1 ready once within 15 and 2 and once beyond 15.
+    [InlineData("Yorbastel", "攻击", 4f, 1f, "攻击状态=二技能1段 组合技可接=True", "一技能")]
+    [InlineData("Yorbastel", "攻击", 4.5f, 0, "攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Yorbastel", "攻击", 4f, 0, "攻击状态=二技能1段 组合技可接=False", Nothing)]
+    [InlineData("Yorbastel", "追击", 16f, 0, "cd1=9 cd2=9 攻击状态=一技能2段", "一技能")]
+    [InlineData("Yorbastel", "追击", 15f, 2f, "cd1=9 cd2=9 攻击状态=一技能2段", "一技能")]
+    [InlineData("Yorbastel", "追击", 15f, 1.5f, "cd1=9 cd2=9 攻击状态=一技能2段", Nothing)]
+    [InlineData("Yorbastel", "追击", 15f, 2f, "cd2=9 held", "一技能")]
+    [InlineData("Yorbastel", "追击", 15.5f, 0, "cd2=9 held", "一技能")]
+    [InlineData("Yorbastel", "追击", 15f, 2.5f, "cd2=9 held", Nothing)]
     public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
