@@ -305,6 +305,46 @@ public class RoutineAsksTests
     [InlineData("Yorbastel", "追击", 15f, 2f, "cd2=9 held", "一技能")]
     [InlineData("Yorbastel", "追击", 15.5f, 0, "cd2=9 held", "一技能")]
     [InlineData("Yorbastel", "追击", 15f, 2.5f, "cd2=9 held", Nothing)]
+    // Qastremel. His skills, his attack key, the small execution and the ultimate each test again what his rules test.
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=0 cd2=9 当前奥义点数=0", "一技能")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=0.01 cd2=9 当前奥义点数=0", Nothing)]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=0 当前奥义点数=0", "二技能")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=0.01 当前奥义点数=0", Nothing)]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 子技能二可接=True 当前奥义点数=2", "子技能二")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 子技能二可接=True 当前奥义点数=1", Nothing)]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 子技能二可接=False 当前奥义点数=2", Nothing)]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.1", "奥义")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9", Nothing)]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=3 foe.替身冷却计时=9.1", Nothing)]
+    [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻2段 普攻可接=True", "普攻")]
+    [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻2段 普攻可接=False", Nothing)]
+    [InlineData("Qastremel", "追击", 9f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻3段 普攻可接=True", "普攻")]
+    [InlineData("Qastremel", "追击", 9f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻3段 普攻可接=False", Nothing)]
+    [InlineData("Qastremel", "走位", 4f, 0, "子技能一可接=True", "子技能一")]
+    [InlineData("Qastremel", "走位", 4f, 0, "子技能一可接=False", Nothing)]
+    // Wirvalden. His skills test their cooldowns again, his form switch and his execution their windows.
+    [InlineData("Wirvalden", "追击", 15.5f, 2f, "cd1=9 cd2=0 后台一技能冷却计时=9 后台二技能冷却计时=9", "二技能")]
+    [InlineData("Wirvalden", "追击", 15.5f, 0, "cd1=9 cd2=0.01 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 14f, 1.5f, "cd1=0 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", "一技能")]
+    [InlineData("Wirvalden", "追击", 14f, 0, "cd1=0.01 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=0 后台二技能冷却计时=9", "奥义")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=0.01 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 当前奥义点数=4 奥义可接=True foe.替身冷却计时=4 foe.当前血量=1", "子技能一")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 当前奥义点数=4 奥义可接=False foe.替身冷却计时=4 foe.当前血量=1", Nothing)]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 当前奥义点数=4 奥义可接=True foe.替身冷却计时=3.9 foe.当前血量=1", Nothing)]
+    // Dunmorvik. In an attack, held, skill 1 asks once for a foe about to recover with his window shut, and once with it
+    // open by the rule after; backing away, skill 2 from 25 energy.
+    [InlineData("Dunmorvik", "攻击", 4f, 0, "held 奥义冷却计时=9 二技能虚化计时=0 foe.替身冷却计时=1", "一技能")]
+    [InlineData("Dunmorvik", "攻击", 4f, 0, "held 奥义冷却计时=9 二技能虚化计时=1 foe.替身冷却计时=1", "一技能")]
+    [InlineData("Dunmorvik", "攻击", 4f, 0, "held 奥义冷却计时=9 二技能虚化计时=0 foe.替身冷却计时=2.1", Nothing)]
+    [InlineData("Dunmorvik", "攻击", 4f, 0, "held 奥义冷却计时=9 二技能虚化计时=0 foe.替身冷却计时=0.4", Nothing)]
+    [InlineData("Dunmorvik", "走位", 16f, 1.5f, "cd1=9 当前能量=25 busy", "二技能")]
+    [InlineData("Dunmorvik", "走位", 16f, 0, "cd1=9 当前能量=24.9 busy", Nothing)]
+    // Norvelle. In an attack the plain attack out of skill 2 is the computer's own press too. Her finisher's test that the
+    // foe can be hit is never met false in an attack, which faces no such foe.
+    [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能斜跳", "普攻")]
+    [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能1段", "普攻")]
+    [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能2段反弹", Nothing)]
     public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
