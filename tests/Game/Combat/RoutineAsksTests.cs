@@ -46,6 +46,35 @@ public class RoutineAsksTests
         }
     }
 
+    // A routine the watch cannot carry over whole is refused, never watched in part.
+    [Theory]
+    [InlineData(typeof(GuardedRoutine))]
+    [InlineData(typeof(RoutineCallingPastOverrides))]
+    public void A_routine_it_cannot_copy_faithfully_is_refused(Type fighter) =>
+        Assert.Throws<NotSupportedException>(() => RoutineWatch.Copy(fighter));
+
+    sealed class GuardedRoutine : Character
+    {
+        public override void 困难人机自定义(人机控制脚本 人机)
+        {
+            try
+            {
+                使用普攻();
+            }
+            finally
+            {
+                使用一技能();
+            }
+        }
+    }
+
+    sealed class RoutineCallingPastOverrides : Character
+    {
+        public override void 使用普攻() => 使用一技能();
+
+        public override void 困难人机自定义(人机控制脚本 人机) => base.使用普攻();
+    }
+
     // A row: the fighter, the computer's state, the gap along the stage and in depth, the set-up words of the table of moves
     // (and "held"), and the actions asked, by their keys: "一技能", "普攻 一技能", or Nothing.
     [Theory]

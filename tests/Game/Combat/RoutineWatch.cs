@@ -31,7 +31,7 @@ static class RoutineWatch
     /// <summary>Runs the routine of <paramref name="fighter"/> once for <paramref name="computer"/>; the actions asked, in order.</summary>
     public static List<string> Asks(Character fighter, 人机控制脚本 computer)
     {
-        var routine = Routines.GetOrAdd(fighter.GetType(), type => new Copier(type).Routine());
+        var routine = Copy(fighter.GetType());
         var asked = new List<string>();
         watching = (fighter, asked);
         try
@@ -49,6 +49,9 @@ static class RoutineWatch
 
         return asked;
     }
+
+    /// <summary>The watched copy of the routine of a fighter type, made on first asking; what it cannot copy it refuses.</summary>
+    public static MethodInfo Copy(Type fighter) => Routines.GetOrAdd(fighter, type => new Copier(type).Routine());
 
     /// <summary>Whether the method is one of the actions a key or the computer asks for.</summary>
     static bool IsAction(MethodBase method) => method is MethodInfo { IsVirtual: true } action && action.Name.StartsWith("使用")
