@@ -374,6 +374,57 @@ public class RoutineAsksTests
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能斜跳", "普攻")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能1段", "普攻")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能2段反弹", Nothing)]
+    // Cirmandel. With a foe hidden in an attack, skill 1 is asked by the first rule and again by the third, which reads the
+    // cooldown as the frame began; out of either skill's first stage the attack key is the computer's own press too, and it
+    // follows skill 1 begun by the first rule at once.
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1", "一技能 一技能")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9", "一技能 普攻")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1", "二技能")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=一技能1段", "普攻")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段", "普攻")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能2段", Nothing)]
+    // Elskarin. In flight, held, skill 1 is asked by the first rule and by the flight's rule after the states; backing away,
+    // the attack key in either skill's first stage and skill 2 again in its own.
+    [InlineData("Elskarin", "追击", 10f, 2.5f, "cd2=9 特殊形态=飞行 held", "一技能 一技能")]
+    [InlineData("Elskarin", "追击", 10.5f, 0, "cd2=9 特殊形态=飞行 held", "一技能")]
+    [InlineData("Elskarin", "追击", 10f, 0, "cd2=9 held", "一技能")]
+    [InlineData("Elskarin", "走位", 8f, 0, "cd2=9 攻击状态=一技能1段", "普攻")]
+    [InlineData("Elskarin", "走位", 4f, 1.5f, "cd2=9 攻击状态=二技能1段", "普攻 二技能")]
+    [InlineData("Elskarin", "走位", 4.5f, 0, "cd2=9 攻击状态=二技能1段", "二技能")]
+    // Dalvorik. His sub-skills ask from 6 of his gauge, and the second in an attack only on all 12.
+    [InlineData("Dalvorik", "追击", 15f, 1f, "cd1=9 cd2=9 子技能二可接=True 当前能量=6", "子技能二")]
+    [InlineData("Dalvorik", "追击", 15f, 1f, "cd1=9 cd2=9 子技能二可接=True 当前能量=5.9", Nothing)]
+    [InlineData("Dalvorik", "追击", 15f, 1f, "cd1=9 cd2=9 子技能二可接=False 当前能量=6", Nothing)]
+    [InlineData("Dalvorik", "走位", 10f, 1f, "cd1=9 cd2=9 子技能一可接=True 当前能量=6 busy", "子技能一")]
+    [InlineData("Dalvorik", "走位", 10f, 1f, "cd1=9 cd2=9 子技能一可接=True 当前能量=5.9 busy", Nothing)]
+    [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=True 当前能量=12", "子技能二")]
+    [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=True 当前能量=11.9", Nothing)]
+    // Fostremar. His charge is read as set: more than 6 in an attack, at least 6 in a chase. His rules read his cooldown as the
+    // frame began, so his far rule and his rule within 17 both ask between 15 and 17; and skill 1 out of skill 2's first stage
+    // in an attack asks on the combination's window.
+    [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6.1", "一技能")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6", Nothing)]
+    [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=6", "一技能 一技能")]
+    [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=5.9", Nothing)]
+    [InlineData("Drathel", "追击", 17f, 1.5f, "cd2=9 一技能充能=6", "一技能 一技能")]
+    [InlineData("Drathel", "追击", 17.5f, 0, "cd2=9 一技能充能=6", "一技能")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 一技能充能=7 攻击状态=二技能1段 组合技可接=True", "一技能")]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 一技能充能=7 攻击状态=二技能1段 组合技可接=False", Nothing)]
+    [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 一技能充能=6 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    // Kovrasdel, in a chase out of skill 2: the attack key within 16 and 1.5, and within 18 against a reeling foe.
+    [InlineData("Kovrasdel", "追击", 16f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能1段", "普攻")]
+    [InlineData("Kovrasdel", "追击", 16.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段", Nothing)]
+    [InlineData("Kovrasdel", "追击", 18f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能1段 foe.受击状态=僵直", "普攻")]
+    [InlineData("Kovrasdel", "追击", 16f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 foe.受击状态=僵直", "普攻 普攻")]
+    [InlineData("Kovrasdel", "追击", 18.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 foe.受击状态=僵直", Nothing)]
+    // Jorvalis, his upward chain: in a chase the attack key after a homing hit, in its window; backing away, close by, skill 1
+    // while a charge is left and then the attack key.
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 普攻是否追踪命中=True 攻击状态=上普攻3段 普攻可接=True", "普攻")]
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 普攻是否追踪命中=True 攻击状态=上普攻3段 普攻可接=False", Nothing)]
+    [InlineData("Jorvalis", "追击", 20f, 0, "一技能能量数=0 二技能能量数=0 普攻是否追踪命中=False 攻击状态=上普攻4段 普攻可接=True", Nothing)]
+    [InlineData("Jorvalis", "走位", 5f, 2f, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", "一技能 普攻")]
+    [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻3段", "普攻")]
+    [InlineData("Jorvalis", "走位", 5.5f, 0, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", Nothing)]
     public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
