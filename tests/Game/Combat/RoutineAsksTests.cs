@@ -79,7 +79,7 @@ public class RoutineAsksTests
     // (and "held"), and the actions asked, by their keys: "一技能", "普攻 一技能", or Nothing.
     [Theory]
     // Imvardosk. In an attack skill 1 tests its own cooldown again, and the plain attack after the points is the computer's own
-    // press too; energy is read as set, so "more than 50" and "at least 50" part at 50.
+    // press too; energy is read as set, so "more than 50" is told from "at least 50".
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0 当前能量=51 当前奥义点数=1", "一技能")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0.01 当前能量=51 当前奥义点数=1", Nothing)]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0 当前能量=50 当前奥义点数=1", Nothing)]
@@ -99,7 +99,7 @@ public class RoutineAsksTests
     [InlineData("Ildamor", "追击", 6.5f, 0, "cd1=9 cd2=9 子技能一可接=True", Nothing)]
     [InlineData("Ildamor", "追击", 6f, 0, "cd1=9 cd2=9 子技能一可接=False", Nothing)]
     // Quarvith. His ultimate tests its points and cooldown again, released or not. Held, his two rules for skill 1 ready
-    // part at 12 and 2 with one ask on each side, and the re-press in the first stage wants that stage.
+    // split at 12 and 2 with one ask on each side, and the re-press in the first stage wants that stage.
     [InlineData("Quarvith", "攻击", 4f, 0, "当前奥义点数=4", "奥义")]
     [InlineData("Quarvith", "攻击", 4f, 0, "当前奥义点数=3", Nothing)]
     [InlineData("Quarvith", "追击", 8f, 1.5f, "cd1=9 cd2=9 当前奥义点数=4 奥义冷却计时=0", "奥义")]
