@@ -189,17 +189,61 @@ public class RoutineAsksTests
     [InlineData("Yorvanne", "追击", 12f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=3", Nothing)]
     // Esvarond. In an attack his plain attack out of a parry he cannot afford to cut from, and out of each cut, is the
     // computer's own press too; backing away, out of a parry that was struck, within 8, on his energy up to a cut's 25. A cut
-    // begun in a chase is followed by the attack key at once.
-    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=0 攻击状态=二技能持续防反", "一技能 普攻")]
-    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=0 cd1=0.01 攻击状态=二技能持续防反", "一技能")]
+    // begun in a chase is followed by the attack key at once. Each rule tests the cooldown and the energy it needs itself,
+    // though the action tests them again: cd1 and cd2 at 0 and 0.01, the energy at 25 and 24.9 (50 and 49.9, 60 and 59.9), the
+    // boss's scroll at 0 and 0.01. Backing away, the cut out of a parry tests no cooldown. A boss in his second phase has two
+    // rules for the ultimate, and held, both ask.
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=50 busy", "二技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=50 cd2=0.01 busy", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=25 攻击状态=二技能持续防反", "一技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=24.9 攻击状态=二技能持续防反", "普攻")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=0 攻击状态=二技能持续防反", "普攻")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=25 cd1=0.01 攻击状态=二技能持续防反", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=0 cd1=0.01 攻击状态=二技能持续防反", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=50 攻击状态=普攻3段", "一技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=50 cd1=0.01 攻击状态=普攻3段", Nothing)]
     [InlineData("Esvarond", "攻击", 4f, 0, "攻击状态=一技能十字斩", "普攻")]
     [InlineData("Esvarond", "攻击", 4f, 0, "攻击状态=一技能突刺斩", "普攻")]
     [InlineData("Esvarond", "攻击", 4f, 0, "攻击状态=普攻2段", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=2000 held", "奥义 奥义")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 是否二阶段=True 当前能量=50", "二技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 cd2=0.01", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=25 攻击状态=二技能持续防反", "一技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=24.9 攻击状态=二技能持续防反", "普攻")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=25 cd1=0.01 攻击状态=二技能持续防反", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=50 busy", "二技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=50 cd2=0.01 busy", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=60 攻击状态=普攻3段", "一技能")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=60 cd1=0.01 攻击状态=普攻3段", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0", "秘卷")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0.01", Nothing)]
     [InlineData("Esvarond", "追击", 13f, 0, "当前能量=50", "一技能 普攻")]
     [InlineData("Esvarond", "追击", 13f, 0, "当前能量=49.9", Nothing)]
+    [InlineData("Esvarond", "追击", 13f, 0, "当前能量=50 cd1=0.01", Nothing)]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50", "二技能")]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True 当前能量=50 cd2=0.01", Nothing)]
+    [InlineData("Esvarond", "追击", 10f, 0, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0", "秘卷")]
+    [InlineData("Esvarond", "追击", 10f, 0, "强化形态=强者 当前能量=49.9 秘卷冷却计时=0.01", Nothing)]
+    [InlineData("Esvarond", "追击", 15f, 0, "当前能量=25 busy", "二技能")]
+    [InlineData("Esvarond", "追击", 15f, 0, "当前能量=25 cd2=0.01 busy", Nothing)]
+    [InlineData("Esvarond", "追击", 20f, 0, "当前能量=25 攻击状态=完美防反", "一技能")]
+    [InlineData("Esvarond", "追击", 20f, 0, "当前能量=24.9 攻击状态=完美防反", Nothing)]
+    [InlineData("Esvarond", "追击", 20f, 0, "当前能量=25 cd1=0.01 攻击状态=完美防反", Nothing)]
+    [InlineData("Esvarond", "追击", 14f, 0, "当前能量=25 攻击状态=二技能持续防反", "一技能")]
+    [InlineData("Esvarond", "追击", 14f, 0, "当前能量=24.9 攻击状态=二技能持续防反", Nothing)]
+    [InlineData("Esvarond", "追击", 14f, 0, "当前能量=25 cd1=0.01 攻击状态=二技能持续防反", Nothing)]
+    [InlineData("Esvarond", "走位", 10f, 0, "强化形态=强者 当前能量=50 秘卷冷却计时=0", "秘卷")]
+    [InlineData("Esvarond", "走位", 10f, 0, "强化形态=强者 当前能量=50 秘卷冷却计时=0.01", Nothing)]
+    [InlineData("Esvarond", "走位", 15f, 0, "当前能量=25 busy", "二技能")]
+    [InlineData("Esvarond", "走位", 15f, 0, "当前能量=25 cd2=0.01 busy", Nothing)]
     [InlineData("Esvarond", "走位", 8f, 0, "当前能量=25 攻击状态=普通防反受击", "一技能 普攻")]
     [InlineData("Esvarond", "走位", 8f, 0, "当前能量=25.1 攻击状态=普通防反受击", "一技能")]
-    [InlineData("Esvarond", "走位", 8.5f, 0, "当前能量=0 攻击状态=普通防反受击", "一技能")]
+    [InlineData("Esvarond", "走位", 8.5f, 0, "当前能量=25 攻击状态=普通防反受击", "一技能")]
+    [InlineData("Esvarond", "走位", 8.5f, 0, "当前能量=25 cd1=0.01 攻击状态=普通防反受击", "一技能")]
+    [InlineData("Esvarond", "走位", 8.5f, 0, "当前能量=24.9 攻击状态=普通防反受击", Nothing)]
+    [InlineData("Esvarond", "走位", 8.5f, 0, "当前能量=0 攻击状态=普通防反受击", Nothing)]
+    [InlineData("Esvarond", "挨打", 4f, 0, "强化形态=强者 当前能量=100 受击状态=僵直", "一技能")]
+    [InlineData("Esvarond", "挨打", 4f, 0, "强化形态=强者 当前能量=100 cd1=0.01 受击状态=僵直", Nothing)]
     // Lumbrec. In an attack the grab's follow-up and the giant's plain attack are the computer's own press too. Forvadel has no
     // grab to hold, so his follow-up of it is never reached.
     [InlineData("Lumbrec", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 二技能抓取命中=True", "普攻")]
@@ -345,6 +389,10 @@ public class RoutineAsksTests
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.1", "奥义")]
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9", Nothing)]
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=3 foe.替身冷却计时=9.1", Nothing)]
+    // The small execution reads the points as the ultimate left them, and so asks nothing after it; held, the points stay.
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.1 子技能二可接=True", "奥义")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.1 子技能二可接=True held", "奥义 子技能二")]
+    [InlineData("Qastremel", "追击", 12f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.1 子技能二可接=True", "奥义")]
     [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻2段 普攻可接=True", "普攻")]
     [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻2段 普攻可接=False", Nothing)]
     [InlineData("Qastremel", "追击", 9f, 1f, "cd1=9 cd2=9 当前奥义点数=0 攻击状态=普攻3段 普攻可接=True", "普攻")]
@@ -374,10 +422,10 @@ public class RoutineAsksTests
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能斜跳", "普攻")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能1段", "普攻")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 攻击状态=二技能2段反弹", Nothing)]
-    // Cirmandel. With a foe hidden in an attack, skill 1 is asked by the first rule and again by the third, which reads the
-    // cooldown as the frame began; out of either skill's first stage the attack key is the computer's own press too, and it
-    // follows skill 1 begun by the first rule at once.
-    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1", "一技能 一技能")]
+    // Cirmandel. With a foe hidden in an attack, skill 1 begun by the first rule has set its cooldown, so the third, which
+    // reads it afresh, asks nothing more; out of either skill's first stage the attack key is the computer's own press too,
+    // and it follows skill 1 begun by the first rule at once.
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1", "一技能")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9", "一技能 普攻")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1", "二技能")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=一技能1段", "普攻")]
@@ -399,14 +447,16 @@ public class RoutineAsksTests
     [InlineData("Dalvorik", "走位", 10f, 1f, "cd1=9 cd2=9 子技能一可接=True 当前能量=5.9 busy", Nothing)]
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=True 当前能量=12", "子技能二")]
     [InlineData("Dalvorik", "攻击", 4f, 0, "cd2=9 子技能二可接=True 当前能量=11.9", Nothing)]
-    // Fostremar. His charge is read as set: more than 6 in an attack, at least 6 in a chase. His rules read his cooldown as the
-    // frame began, so his far rule and his rule within 17 both ask between 15 and 17; and skill 1 out of skill 2's first stage
-    // in an attack asks on the combination's window.
+    // Fostremar. His charge is read as set: more than 6 in an attack, at least 6 in a chase. Each rule reads the charge as the
+    // rules before it left it, so between 15 and 17 the shot of his far rule spends the 6 his rule within 17 would need, and
+    // only one is asked; held, the charge stays, and both ask. Skill 1 out of skill 2's first stage in an attack asks on the
+    // combination's window.
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6.1", "一技能")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd2=9 一技能充能=6", Nothing)]
-    [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=6", "一技能 一技能")]
+    [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=6", "一技能")]
+    [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=6 held", "一技能 一技能")]
     [InlineData("Drathel", "追击", 16f, 0, "cd2=9 一技能充能=5.9", Nothing)]
-    [InlineData("Drathel", "追击", 17f, 1.5f, "cd2=9 一技能充能=6", "一技能 一技能")]
+    [InlineData("Drathel", "追击", 17f, 1.5f, "cd2=9 一技能充能=6", "一技能")]
     [InlineData("Drathel", "追击", 17.5f, 0, "cd2=9 一技能充能=6", "一技能")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 一技能充能=7 攻击状态=二技能1段 组合技可接=True", "一技能")]
     [InlineData("Drathel", "攻击", 4f, 0, "cd1=9 cd2=9 一技能充能=7 攻击状态=二技能1段 组合技可接=False", Nothing)]
