@@ -16,12 +16,12 @@ namespace ScrollArena.Tests.Game.Combat;
 // or an earlier rule changes. This table reads the asks themselves, so that every rule answers for its own bounds.
 //
 // A row stands the fighter as the table of moves does (the same words, the same harness), lets the computer find its target
-// on the first frame, then has it size up the second and runs the routine from a watched copy of it (RoutineWatch): the list
-// is every action the routine called, and nothing of the computer's own presses after it. The values a row names are set
-// again just before the routine runs, so a gauge that fills or a cooldown that runs between frames is read as the row says,
-// and "more than 50" is told from "at least 50". "held" leaves the fighter in a move that no rule names and every action
-// refuses to leave, so a press starts nothing and the rules after it see it as though it had not been made: two rules that
-// press one key then show as two asks.
+// on the first frame, then has it size up the second and set its stick, and runs the routine from a watched copy of it
+// (RoutineWatch): the list is every action the routine called, and nothing of the computer's own presses after it. The
+// values a row names are set again just before the routine runs, so a gauge that fills or a cooldown that runs between
+// frames is read as the row says, and "more than 50" is told from "at least 50". "held" leaves the fighter in a move that no
+// rule names and every action refuses to leave, so a press starts nothing and the rules after it see it as though it had not
+// been made: two rules that press one key then show as two asks.
 public class RoutineAsksTests
 {
     /// <summary>Nothing asked.</summary>
@@ -482,14 +482,15 @@ public class RoutineAsksTests
         Assert.Equal((state, asks), (bout.Hero.人机控制器.人机状态, seen));
     }
 
-    // The first frame finds the target; on the second the computer sizes up the fight as its frame does, and the routine runs.
+    // The first frame finds the target; on the second the computer sizes up the fight and sets its stick as its frame does (a
+    // move begun turns to the stick), and the routine runs.
     static string Asks(Bout bout, string set)
     {
         bout.Step();
         foreach (string word in set.Replace("held", Held).Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(IsValue))
             HardRoutineTests.Prepare(bout, word);
         var computer = bout.Hero.人机控制器;
-        foreach (string step in (string[])["更新位置状态", "更新攻击状态", "更新人机状态"])
+        foreach (string step in (string[])["更新位置状态", "更新攻击状态", "更新人机状态", "Move"])
             typeof(人机控制脚本).GetMethod(step, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(computer, null);
         return string.Join(' ', RoutineWatch.Asks(bout.Hero, computer));
     }
