@@ -211,6 +211,24 @@ public partial class HardRoutineTests
     // The harness every table of rows calls: one frame to see the state, one to act on it.
     static void Check(string fighter, string state, float dx, float dy, string set, string move)
     {
+        var bout = Ready(fighter, state, dx, dy, set);
+        var hero = bout.Hero;
+        var computer = hero.人机控制器;
+        var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
+        bout.Step();
+        int seen = bout.HeroClips.Count;
+        var (clip, frame) = (hero.角色动画.Clip, hero.角色动画.Frame);
+        bout.Step();
+        // A step moves a clip on by half a frame: one that went back, or leapt on, was started again.
+        bool replayed = hero.角色动画.Clip == clip && clip is { IsLooping: false } && Math.Abs(hero.角色动画.Frame - frame - 0.5f) > 1;
+        string? again = replayed ? clip!.Name : null;
+
+        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, again, move)));
+    }
+
+    /// <summary>A row's fight, set up and with the computer at hard just switched on, before its first frame.</summary>
+    internal static Bout Ready(string fighter, string state, float dx, float dy, string set)
+    {
         var bout = new Bout(fighter);
         Stand(bout, dx, dy);
         var hero = bout.Hero;
@@ -226,16 +244,7 @@ public partial class HardRoutineTests
 
         var computer = hero.人机控制器;
         (computer.是否启用人机, computer.人机难度) = (true, E_人机难度.困难);
-        var cooldowns = (hero.一技能冷却计时, hero.二技能冷却计时);
-        bout.Step();
-        int seen = bout.HeroClips.Count;
-        var (clip, frame) = (hero.角色动画.Clip, hero.角色动画.Frame);
-        bout.Step();
-        // A step moves a clip on by half a frame: one that went back, or leapt on, was started again.
-        bool replayed = hero.角色动画.Clip == clip && clip is { IsLooping: false } && Math.Abs(hero.角色动画.Frame - frame - 0.5f) > 1;
-        string? again = replayed ? clip!.Name : null;
-
-        Assert.Equal((state, move), (computer.人机状态, Started(bout, cooldowns, seen, again, move)));
+        return bout;
     }
 
     // The foe stands dy deeper; where the stage's far edge would stop it, the fighter stands nearer instead.
@@ -279,7 +288,7 @@ public partial class HardRoutineTests
     //   summon=12                    stands a summon of the foe's that far along from the fighter, on its line and towards
     //                                the foe, doing nothing but stand there, so that the computer keeps away from it;
     //   foe.hang=5                   holds the foe that high in the air, as the fighter's "hang=" does.
-    static bool Prepare(Bout bout, string word)
+    internal static bool Prepare(Bout bout, string word)
     {
         if (word == "busy")
         {

@@ -9,10 +9,19 @@ public sealed partial class Esvarond
 
     bool HasParried => 攻击状态 is "完美防反" or "普通防反受击";
 
-    bool CannotAffordCut => 一技能冷却计时 <= 0 && 当前能量 < SkillCost;
+    bool Cooled1 => 一技能冷却计时 <= 0;
 
-    bool ParriesUnprovoked => 是否二阶段 && 当前能量 >= 50 && 浮空高度 <= 0.5f;
+    bool Cooled2 => 二技能冷却计时 <= 0;
 
+    bool CanAffordCut => Cooled1 && 当前能量 >= SkillCost;
+
+    bool CannotAffordCut => Cooled1 && 当前能量 < SkillCost;
+
+    bool ParriesUnprovoked => 是否二阶段 && Cooled2 && 当前能量 >= 50 && 浮空高度 <= 0.5f;
+
+    bool ScrollCooled => 秘卷冷却计时 <= 0;
+
+    // Every rule tests the cooldowns and energy it needs, although the action it presses tests them again.
     public override void 困难人机自定义(人机控制脚本 人机)
     {
         if (人机.锁定目标 is not { } foe) return;
@@ -22,7 +31,7 @@ public sealed partial class Esvarond
             case "攻击": Attack(人机, foe); break;
             case "追击": Chase(人机, foe); break;
             case "走位": Circle(人机, foe); break;
-            case "挨打" when IsBoss && !IsFree && 当前能量 >= 100: 使用一技能(); break;
+            case "挨打" when IsBoss && !IsFree && Cooled1 && 当前能量 >= 100: 使用一技能(); break;
         }
     }
 
@@ -31,44 +40,46 @@ public sealed partial class Esvarond
     void Attack(人机控制脚本 人机, Character foe)
     {
         if (foe.替身冷却计时 >= 0.5f) Execute(foe, 1200);
-        if (人机.Within(6, 2.5f) && 当前能量 >= 50 && IsActing(foe)) 使用二技能();
-        if (IsParrying && 人机.Within(14, 3)) 使用一技能();
-        if (IsInChain && 当前能量 >= 50 && 人机.Within(10, 2)) 使用一技能();
+        if (Cooled2 && 人机.Within(6, 2.5f) && 当前能量 >= 50 && IsActing(foe)) 使用二技能();
+        if (IsParrying && 人机.Within(14, 3) && CanAffordCut) 使用一技能();
+        if (IsInChain && Cooled1 && 当前能量 >= 50 && 人机.Within(10, 2)) 使用一技能();
         if (IsParrying && 人机.Within(10, 3) && CannotAffordCut) 使用普攻();
         if (IsCutting && 人机.Within(20, 3)) 使用普攻();
     }
 
     void AttackAsBoss(人机控制脚本 人机, Character foe)
     {
-        if (人机.Within(14, 3)) Execute(foe, 是否二阶段 ? 4500 : 2000);
+        if (是否二阶段 && 人机.Within(14, 3)) Execute(foe, 4500);
+        if (人机.Within(14, 3)) Execute(foe, 2000);
         if (ParriesUnprovoked && 人机.Within(10, 2.5f)) 使用二技能();
-        if (IsParrying && 人机.Within(15, 3)) 使用一技能();
+        if (IsParrying && 人机.Within(15, 3) && CanAffordCut) 使用一技能();
         if (IsParrying && 人机.Within(8, 3) && CannotAffordCut) 使用普攻();
-        if (人机.Within(6, 2.5f) && 当前能量 >= 50 && IsActing(foe)) 使用二技能();
-        if (IsInChain && 当前能量 >= 60 && 人机.Within(10, 2)) 使用一技能();
+        if (Cooled2 && 人机.Within(6, 2.5f) && 当前能量 >= 50 && IsActing(foe)) 使用二技能();
+        if (IsInChain && Cooled1 && 当前能量 >= 60 && 人机.Within(10, 2)) 使用一技能();
         if (IsCutting && 人机.Within(10, 3)) 使用普攻();
-        if (当前能量 < 50 && 人机.Within(10, 3)) 使用秘卷();
+        if (当前能量 < 50 && 人机.Within(10, 3) && ScrollCooled) 使用秘卷();
     }
 
     void Chase(人机控制脚本 人机, Character foe)
     {
         if (是否二阶段 && 人机.Within(14, 3)) Execute(foe, 5000);
         if (ParriesUnprovoked && 人机.Within(15, 2.5f)) 使用二技能();
-        if (IsBoss && 当前能量 <= 50 && 人机.Within(10, 3)) 使用秘卷();
-        if (人机.Within(15, 2.5f) && IsActing(foe)) 使用二技能();
-        if (HasParried && 人机.Within(20, 3)) 使用一技能();
-        if (攻击状态 == "二技能持续防反" && 人机.Within(14, 3)) 使用一技能();
+        if (IsBoss && 当前能量 <= 50 && 人机.Within(10, 3) && ScrollCooled) 使用秘卷();
+        if (Cooled2 && 人机.Within(15, 2.5f) && IsActing(foe)) 使用二技能();
+        if (HasParried && 人机.Within(20, 3) && CanAffordCut) 使用一技能();
+        if (攻击状态 == "二技能持续防反" && 人机.Within(14, 3) && CanAffordCut) 使用一技能();
         if (攻击状态 is "二技能持续防反" or "普通防反受击" && 人机.Within(10, 3) && CannotAffordCut) 使用普攻();
-        if (人机.Within(13, 3) && 当前能量 >= 50) 使用一技能();
+        if (Cooled1 && 人机.Within(13, 3) && 当前能量 >= 50) 使用一技能();
         if (攻击状态 is "一技能十字斩" or "一技能一字斩" && 人机.Within(15, 2)) 使用普攻();
     }
 
     void Circle(人机控制脚本 人机, Character foe)
     {
         if (是否二阶段 && 人机.Within(14, 3)) Execute(foe, 3000);
-        if (IsBoss && 当前能量 <= 50 && 人机.Within(10, 3)) 使用秘卷();
-        if (人机.Within(15, 2.5f) && IsActing(foe)) 使用二技能();
-        if (HasParried && 人机.Within(14, 3)) 使用一技能();
+        if (IsBoss && 当前能量 <= 50 && 人机.Within(10, 3) && ScrollCooled) 使用秘卷();
+        if (Cooled2 && 人机.Within(15, 2.5f) && IsActing(foe)) 使用二技能();
+        // No cooldown here: a cut out of a struck parry is asked for on the energy alone.
+        if (HasParried && 人机.Within(14, 3) && 当前能量 >= SkillCost) 使用一技能();
         if (攻击状态 == "普通防反受击" && 人机.Within(8, 3) && 当前能量 <= SkillCost) 使用普攻();
     }
 
