@@ -125,22 +125,24 @@ public class RendererTests
     }
 
     /// <summary>
-    /// A change of scene lets go of the spares drawn aside on, each the size of the window, and each scene makes as many as its own
-    /// frames need: kept from scene to scene, the menu after an evening of fights held as many as its busiest frame had needed.
+    /// A change of scene keeps the spares drawn aside on, each the size of the window: freed at every change, the software driver
+    /// went on holding some of them, more or fewer from one evening to the next, and some until the window closed.
     /// </summary>
     [WindowFact]
-    public void AChangeOfSceneLeavesOnlyTheSparesOfTheSceneItBegins()
+    public void AChangeOfSceneKeepsTheSparesForTheScenesToCome()
     {
         using var game = new RealGame();
         var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer*", game.Home, "--scenes", "--drawn");
         Assert.Equal((0, ""), (exitCode, errors));
-        var spares = output.Trim().Split('\n').ToDictionary(line => line.Split(':')[0], line => int.Parse(line.Split("spares ")[1], CultureInfo.InvariantCulture));
+        var spares = output.Trim().Split('\n').Select(line => (Shot: line.Split(':')[0], Held: int.Parse(line.Split("spares ")[1], CultureInfo.InvariantCulture))).ToList();
 
-        // The nested groups draw aside on four at once; the clips and the pages, painted after them, on none.
-        Assert.Equal((4, 0, 0), (spares["renderer/groups"], spares["renderer/clips"], spares["renderer/pages"]));
-        Assert.True(spares["renderer/Invert"] > 0);
+        // Painted in the order of their names, each after a change of scene: the nested groups draw aside on four at once, and the
+        // pages, painted after them on none, find them still; nor do the clips, which draw on none either, lose the filters'.
+        Assert.Equal(4, spares.Single(shot => shot.Shot == "renderer/groups").Held);
+        Assert.Equal(4, spares.Single(shot => shot.Shot == "renderer/pages").Held);
+        Assert.All(spares.Zip(spares.Skip(1)), pair => Assert.True(pair.Second.Held >= pair.First.Held, $"{pair.Second.Shot} let go of spares"));
 
-        // And a filter drawn on spares made anew after a change of scene comes out as it does at the first.
+        // And a filter drawn on a spare that held another scene's picture comes out as it does on a new one.
         using var inverted = SKBitmap.Decode(Path.Combine(game.Home, "renderer-Invert.png"));
         AssertLooksLike([("filter", Invert(Ring), At(inverted, 62, 100))]);
     }

@@ -36,7 +36,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the large pictures, each a texture of its own, hold on the graphics card.</summary>
     public long LargePictureBytes => atlas.LargeBytes;
 
-    /// <summary>The textures drawn aside on that are held for the frames to come: as many as this scene's busiest frame needed.</summary>
+    /// <summary>The textures drawn aside on that are held for the frames to come: as many as the busiest frame at this size needed.</summary>
     public int SparesHeld => spares.Count;
 
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
@@ -51,9 +51,11 @@ public sealed partial class Renderer : IDisposable
     /// shown, such as those of the fighters of a fight that is over.
     /// </summary>
     /// <remarks>
-    /// The spares go too, each the size of the window: kept from scene to scene, they were as many as the busiest frame of the
-    /// evening had needed, and an evening of fights played again held one or two more of them at the menu, seven megabytes, than
-    /// the first had, and some thirty in all. Each scene makes those its own frames need.
+    /// The spares, each the size of the window, are kept for the scenes to come; only what was copied onto them is forgotten.
+    /// Freed at every change of scene, many were not let go by the software driver: at the menu after an evening of fights it
+    /// still held two to seven of them, seven to twenty-five megabytes, more or fewer as the fight's frames had gone, some until
+    /// the next fight and some until the window closed, so that one evening ended ten megabytes above or below another. Kept,
+    /// they are as many as the busiest frame has needed, and the same at every menu.
     /// </remarks>
     /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
     public void LeaveScene(IEnumerable<Sheet> wanted)
@@ -61,7 +63,7 @@ public sealed partial class Renderer : IDisposable
         TrimTo(KeptAcrossScenes);
         images.BeginScene(wanted);
         FreeKept();
-        FreeSpares();
+        copiedBefore.Clear();
     }
 
     /// <param name="unknown">Takes the drawings and shaders that do not exist.</param>
