@@ -128,6 +128,21 @@ public class StoreTests : MenuFixture
         [(20, 6), (10, 15), (8, 30), (5, 50)],
         Enumerable.Range(0, 101).CountBy(roll => Lottery.ResultOf(roll).Points).Select(tier => (tier.Key, tier.Value)));
 
+    [Fact]
+    public void A_draw_shows_only_pictures_its_tier_shows_on_the_panel()
+    {
+        Click("抽奖");
+        var onPanel = Scene.All<Label>().Where(label => label.PlainText.Contains("  +")).ToDictionary(
+            label => label.PlainText[0],
+            label => label.Node.Parent!.Tree().Select(node => node.Get<PictureBox>()?.Sprite.Picture).OfType<Picture>().ToHashSet());
+        var drawn = Enumerable.Repeat(Enumerable.Range(0, 101), 40).SelectMany(rolls => rolls).Select(Lottery.ResultOf)
+            .GroupBy(result => result.Text[0]).ToDictionary(tier => tier.Key, tier => tier.Select(result => result.Icon).ToHashSet());
+
+        Assert.Equal(["S", "A", "B", "C"], onPanel.Keys.Select(tier => $"{tier}"));
+        Assert.Equal(onPanel.Keys.Order(), drawn.Keys.Order());
+        foreach (var (tier, icons) in drawn) Assert.Subset(onPanel[tier], icons);
+    }
+
     [Theory]
     [InlineData("单抽按钮", 0, 45, 5, 20)]
     [InlineData("十连按钮", 0, 0, 50, 200)]

@@ -35,7 +35,7 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
         var pool = Lottery.抽奖池;
         foreach (var (icons, text) in (ReadOnlySpan<(Picture[], string)>)
             [(pool.S图标, "S  +20"), (pool.A图标, "A  +10"), (pool.B图标, "B  +8"), (pool.C图标, "C  +5")])
-            ShowResult(tiers, icons[0], text, 84, 21);
+            ShowTier(tiers, icons, text);
 
         Draw("单抽按钮", "单抽", $"{Lottery.CostPerDraw} 金币", ButtonKind.Plain, 22, () => Lottery.Buy(1));
         Draw("十连按钮", "十连", $"{10 * Lottery.CostPerDraw} 金币", ButtonKind.Primary, 195, () => Lottery.Buy(10));
@@ -93,6 +93,18 @@ public sealed class 抽奖界面面板() : MenuPanel("抽奖", 980, 570)
         cell.Picture(icon, size).At(0, -textSize * 0.7f);
         cell.StrongLabel(text, textSize).At(0, size / 2 + 4);
         return cell;
+    }
+
+    /// <summary>Every picture a draw of the tier may show, side by side and overlapping, so that no result looks like a prize the
+    /// panel never offered.</summary>
+    static void ShowTier(Widget parent, Picture[] icons, string text)
+    {
+        const float cell = 84, textSize = 21, apart = 40;
+        float size = icons.Length == 1 ? cell : 68;
+        var tier = parent.Group().Sized(cell, cell);
+        foreach (var (i, icon) in icons.Index())
+            tier.Picture(icon, size).At((i - (icons.Length - 1) / 2f) * apart, -textSize * 0.7f);
+        tier.StrongLabel(text, textSize).At(0, cell / 2 + 4);
     }
 
     static void ShowPrize(Widget parent, float size, float radiance)
