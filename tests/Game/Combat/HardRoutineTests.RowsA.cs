@@ -40,6 +40,8 @@ public partial class HardRoutineTests
     [InlineData("Cirmandel", "走位", 4f, 2f, "", Nothing)]
     [InlineData("Cirmandel", "走位", 4f, 0, "cd2=0.5", Nothing)]
     // Lendrovik. Skill 1 from afar; skill 2 near when plain, closer when primed; the phase's grab; the primed skill when backing away.
+    // Unprimed, the rule within 12 has pressed skill 2 wherever the primed rule within 5 would, and the key refuses a second
+    // press in the same frame, so the primed rule's own test that he is primed cannot be told from its absence.
     [InlineData("Lendrovik", "追击", 14f, 2.5f, "cd2=9", "一技能1段")]
     [InlineData("Lendrovik", "追击", 14f, 3f, "cd2=9", Nothing)]
     [InlineData("Lendrovik", "追击", 14f, 0, "cd1=0.5 cd2=9", Nothing)]
@@ -200,6 +202,8 @@ public partial class HardRoutineTests
     [InlineData("Lumbrec", "追击", 8f, 2f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 二技能抓取命中=True", Nothing)]
     [InlineData("Lumbrec", "追击", 8f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
     [InlineData("Lumbrec", "追击", 8f, 0, "cd1=9 cd2=9 攻击状态=普攻2段 普攻可接=True 二技能抓取命中=True", Nothing)]
+    // The chase's ultimate rules come after a line that leaves the chase when the ultimate's window is shut, and the first of
+    // them either spends the points or leaves the window open: the second's own test of the window cannot be told.
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=4 cd2=9 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=9 cd2=4 奥义可接=True 当前奥义点数=4", "奥义")]
     [InlineData("Lumbrec", "追击", 30f, 0, "cd1=4.5 cd2=4.5 奥义可接=True 当前奥义点数=4", Nothing)]
@@ -375,6 +379,7 @@ public partial class HardRoutineTests
     // His press of 40 reaches across the whole stage, which is 40 wide: no foe stands beyond it.
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1601", "一技能火")]
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=2.5 foe.当前血量=1600", "一技能火")]
+    [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1600 是否无敌=true foe.是否无敌=true", "一技能火")]
     [InlineData("Jostremir", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.伤害加成=1 foe.当前血量=3200", "奥义")]
     [InlineData("Jostremir", "攻击", 4f, 0, "busy", "二技能荡")]
     [InlineData("Jostremir", "攻击", 4f, 0, "cd2=0.5 busy", "一技能火")]
@@ -418,7 +423,9 @@ public partial class HardRoutineTests
     // Isvarkel. Skill 2 of the first group wants the foe more than 5 off, which an attack never has; the held ultimate only
     // marks the clip already playing, so it shows by that flag, and the ultimate tests its own window and clip again; no row
     // puts a mark on the foe, so his chain after a mark is tried by the reach it needs without one; and the fifth blow's
-    // re-press wants the strong form in the attack key too, so the rules' own test of it cannot be told.
+    // re-press wants the strong form in the attack key too, so the rules' own test of it cannot be told. His energy fills as the
+    // frames run, short of its top, so a threshold of it is tried just above and below, and "less than" is not told from "at
+    // most" at the threshold itself.
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=50", "一技能1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd2=9 当前能量=49", "普攻1段")]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd1=0.5 cd2=9 当前能量=50", "普攻1段")]
@@ -698,7 +705,7 @@ public partial class HardRoutineTests
     // Abvalrick. In an attack the computer presses the normal attack itself; in a chase his own press of it within 15 and 2
     // comes first, so the presses after it are tried where it does not reach, and his press in the air is always within it:
     // with skill 1 tried between the two, in the same state and with the same guards, that press cannot change what he does.
-    // His height is his sprite's, which no row can lift, so the volley from the air is left to the fights that lift him. His
+    // Held in the air, he volleys from there only above 3.5, with skill 2's window open and the energy to pay. His
     // sub-skill opens whenever his energy pays for it, so a row that wants no volley spends the energy. His energy fills as
     // the frames run, so the volley's "at least 50" is not told from "more than 50"; and the ultimate refuses short of 4
     // points, so the finisher's "more than 3" is not told from "more than 2".
@@ -708,6 +715,11 @@ public partial class HardRoutineTests
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=0.5 foe.当前血量=2200", "一技能1段")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=4400", "奥义")]
     [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=0.5", "普攻1段")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=一技能空中 二技能可接=True", "子技能空中")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=普攻3段 二技能可接=True", "子技能空中")]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=4 攻击状态=一技能空中", Nothing)]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=40 hang=4 攻击状态=一技能空中 二技能可接=True", Nothing)]
+    [InlineData("Abvalrick", "攻击", 4f, 0, "cd1=9 当前能量=100 hang=3.5 攻击状态=一技能空中 二技能可接=True", Nothing)]
     [InlineData("Abvalrick", "追击", 20f, 2f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.5 foe.当前血量=2200", "奥义")]
     [InlineData("Abvalrick", "追击", 20f, 2.5f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.5 foe.当前血量=2200", Nothing)]
     [InlineData("Abvalrick", "追击", 20f, 0, "cd1=9 当前奥义点数=4 foe.替身冷却计时=1.4 foe.当前血量=2200", Nothing)]

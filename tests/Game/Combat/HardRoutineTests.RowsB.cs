@@ -12,18 +12,17 @@ public partial class HardRoutineTests
     // - In "攻击" the computer closes with a plain attack of its own, so a routine's own press of it there (Askelmor's after
     //   "二技能1段", Malvesto's after "二技能1", Jorvalis's after "二技能1段", Bolmirand's rush) looks the same as the
     //   computer's.
-    // - A cooldown that the action tests again (Ildamor's skills, Quarvith's ultimate, Imvardosk's skill 1 in "攻击", where he
-    //   only ever stands, his dodge being a chase): the action refuses on its own.
+    // - A cooldown that the action tests again on every path (Ildamor's skills, Quarvith's skill 2): the action refuses on
+    //   its own. Quarvith's ultimate tests its cooldown only while not released, and released the cooldown is never running,
+    //   for only the plain ultimate that ends a release starts it.
     //   Quarvith's released ultimate in "走位" asks for 3 points, but every ultimate of his wants 4.
     // - Fostremar's charge and Imvardosk's and Kovrasdel's energy fill up between frames, so a threshold is tried just above
     //   and well below, and "more than" is not told from "at least" at the threshold itself.
     // - Jurnavost's first chase rule (skill 1 ready within 18) is the third (within 19) with a shorter reach and the same press,
     //   so wherever the first holds the third holds too and no row tells its bound from the third's.
-    // - Imvardosk's dodge makes him untouchable, and an untouchable fighter chases: his "走位" rule for skill 1 out of the
-    //   dodge is never met, its "追击" twin is.
-    // - An attack never faces a foe that cannot be hit: the computer backs away from one. So an attack rule's test that the
-    //   foe can be hit is never met false (the ultimates of Ildamor, Imvardosk, Kelvorast and Jostremir, Kovrasdel's
-    //   sub-skill). In a chase it is, with both fighters untouchable.
+    //
+    // The computer backs away from a foe that cannot be hit only while it can be hit itself, so an attack rule's test that the
+    // foe can be hit is tried with both fighters untouchable, as a chase's is.
     [Theory]
     // Emberik: the skills' second stages follow their windows, the sub-skills want two points.
     [InlineData("Prosvandel", "攻击", 4f, 1f, "", "一技能1段")]
@@ -239,6 +238,7 @@ public partial class HardRoutineTests
     [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.4 foe.当前血量=1600", "二技能1段")]
     [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1601", "二技能1段")]
     [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=2.5 foe.当前血量=1600", "二技能1段")]
+    [InlineData("Kelvorast", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=2.5 foe.当前血量=1600 是否无敌=true foe.是否无敌=true", "二技能1段")]
     [InlineData("Kelvorast", "攻击", 4f, 0, "cd2=9", "一技能1段")]
     [InlineData("Kelvorast", "攻击", 4f, 0, "Kelvorast金身强化=true", "普攻1段")]
     [InlineData("Kelvorast", "追击", 22f, 3f, "当前奥义点数=4 cd2=6 foe.替身冷却计时=5", "奥义")]
@@ -339,6 +339,7 @@ public partial class HardRoutineTests
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.6", "一技能1段")]
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=4.9 cd2=4.5", "一技能1段")]
     [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=5 cd2=4.5", "一技能1段")]
+    [InlineData("Ildamor", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=5 cd2=4.5 是否无敌=true foe.是否无敌=true", "一技能1段")]
     [InlineData("Ildamor", "攻击", 4f, 0, "cd1=9", "二技能雷遁")]
     [InlineData("Ildamor", "攻击", 4f, 0, "cd1=9 二技能形态=Water", "二技能水遁")]
     [InlineData("Ildamor", "追击", 14f, 3f, "", "一技能1段")]
@@ -403,6 +404,9 @@ public partial class HardRoutineTests
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=0", "二技能2段")]
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=9", "一技能2段")]
     [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=9 cd2=9", "普攻防反")]
+    // A skill still cooling, by however little, gives way to the next answer.
+    [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0 cd2=0.3", "一技能2段")]
+    [InlineData("Askelmor", "追击", 20f, 0, "当前奥义点数=4 play=gap:3,O,~0.1,foe.J until=是否防御成功 cd1=0.3 cd2=9", "普攻防反")]
     // Bolmirand: the dash of skill 2 waits for skill 1 and both its windows to be spent; from the guard, skill 1 or the counter.
     [InlineData("Bolmirand", "攻击", 4f, 0, "当前奥义点数=4 cd1=6 foe.替身冷却计时=8", "奥义")]
     [InlineData("Bolmirand", "攻击", 4f, 0, "当前奥义点数=4 cd1=6.1 foe.替身冷却计时=8", "普攻1段")]
@@ -478,6 +482,14 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 是否奥义解放=true foe.替身冷却计时=8.1", "奥义")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 是否奥义解放=true foe.替身冷却计时=8", "强化普攻1段")]
     [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 foe.替身冷却计时=8.1", "普攻1段")]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=9 当前奥义点数=4 是否奥义解放=true foe.替身冷却计时=8.1 是否无敌=true foe.是否无敌=true", "强化普攻1段")]
+    // Out of the dodge or the parry stance skill 1 goes on to the combination without asking for its cooldown, so there the
+    // attack's own test of it shows: with 1 point no later rule presses skill 1, and the computer's own plain attack takes
+    // the stance on to its third blow.
+    [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0.3 当前能量=51 当前奥义点数=1 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1 攻击状态=二技能1段 组合技可接=True", "组合技1段")]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "cd1=0.3 当前能量=51 当前奥义点数=1 攻击状态=格挡 组合技可接=True", "普攻3段")]
+    [InlineData("Imvardosk", "攻击", 4f, 0, "当前能量=51 当前奥义点数=1 攻击状态=格挡 组合技可接=True", "组合技1段")]
     [InlineData("Imvardosk", "追击", 15f, 2f, "当前能量=50", "一技能1段")]
     [InlineData("Imvardosk", "追击", 15.5f, 0, "当前能量=50", Nothing)]
     [InlineData("Imvardosk", "追击", 15f, 2.1f, "当前能量=50", Nothing)]
@@ -528,6 +540,12 @@ public partial class HardRoutineTests
     [InlineData("Imvardosk", "追击", 10f, 0, "cd1=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
     [InlineData("Imvardosk", "走位", 20f, 0, "cd2=9 当前能量=50 攻击状态=格挡 组合技可接=True", "组合技1段")]
     [InlineData("Imvardosk", "走位", 20f, 0, "cd1=9 cd2=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    // The dodge hides him for 0.35 s of a combination window that lasts longer, so he may be backing away when it is open.
+    [InlineData("Imvardosk", "走位", 16f, 1.5f, "cd1=9 cd2=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", "组合技1段")]
+    [InlineData("Imvardosk", "走位", 16.5f, 0, "cd1=9 cd2=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "走位", 16f, 1.6f, "cd1=9 cd2=9 当前能量=30 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "走位", 16f, 0, "cd1=9 cd2=9 当前能量=20 攻击状态=二技能1段 组合技可接=True", Nothing)]
+    [InlineData("Imvardosk", "走位", 16f, 0, "cd2=9 当前能量=0 扫码空间计时=1 攻击状态=二技能1段 组合技可接=True", "组合技1段")]
     // Jorvalis: his boost swaps the reach of both skills, and a homing skill 2 reaches the whole stage. So, boosted, the
     // test that skill 2 has not homed (within 13) never changes what he does; nor does the test that he is not boosted for
     // skill 2 within 6 when backing away, where the boosted rule within 8 has already pressed it.
@@ -580,6 +598,7 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=100 子技能一可接=true", "子技能一1段")]
     [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=99 子技能一可接=true", "二技能1段")]
     [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=100 子技能一可接=true cd2=0.1", "普攻1段")]
+    [InlineData("Kovrasdel", "攻击", 4f, 0, "当前能量=100 子技能一可接=true 是否无敌=true foe.是否无敌=true", "二技能1段")]
     [InlineData("Kovrasdel", "追击", 13f, 2f, "cd1=9", "二技能1段")]
     [InlineData("Kovrasdel", "追击", 13f, 2.1f, "cd1=9", Nothing)]
     [InlineData("Kovrasdel", "追击", 9f, 2f, "cd1=9 是否启动时停=true", "时停二技能")]
@@ -591,6 +610,10 @@ public partial class HardRoutineTests
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=99 子技能一可接=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 当前能量=100 子技能一可接=true 是否无敌=true foe.是否无敌=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=9 是否启动时停=true", "时停普攻")]
+    // In his own time stop the plain attack waits for both skills to be cooling, by however little.
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=9 cd2=0.3 是否启动时停=true", "时停普攻")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd1=0.3 cd2=9 是否启动时停=true", "时停普攻")]
+    [InlineData("Kovrasdel", "追击", 20f, 0, "cd2=9 是否启动时停=true", Nothing)]
     [InlineData("Kovrasdel", "追击", 18f, 1.5f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻4段")]
     [InlineData("Kovrasdel", "追击", 18.5f, 0, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Kovrasdel", "追击", 18f, 1.6f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", Nothing)]
@@ -614,6 +637,7 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=9.1", "奥义")]
     [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=9", "一技能1段")]
     [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=3 foe.替身冷却计时=9.1", "一技能1段")]
+    [InlineData("Qastremel", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=9.1 是否无敌=true foe.是否无敌=true", "一技能1段")]
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9", "二技能1段")]
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=2 foe.当前血量=100 斩杀检测计时=9", "子技能二")]
     [InlineData("Qastremel", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=1 foe.当前血量=100 斩杀检测计时=9", "普攻1段")]
@@ -636,10 +660,9 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=true 当前奥义点数=1", "子技能一")]
     [InlineData("Qastremel", "走位", 10f, 0, "子技能一可接=false 当前奥义点数=1", Nothing)]
     // His second press of skill 1 inside its window (frames 5 to 9) plays no clip: it sets the hold that sends the wall
-    // far. His fifth blow follows only a grab that caught, which no row here stages, so the chase's follow-up from it is left
-    // untried. His attack key, his skills and the small execution each refuse outside their own window, cooldown or mark, and
-    // every ultimate of his wants four points, so a rule's own test of those cannot be told from its absence. A foe that cannot
-    // be hit is backed away from, so the finisher's own test of that never shows in a chase or an attack.
+    // far. His fifth blow follows only a grab that caught, so the chase's follow-up from it is tried with that blow set by
+    // hand. His attack key, his skills and the small execution each refuse outside their own window, cooldown or mark, and
+    // every ultimate of his wants four points, so a rule's own test of those cannot be told from its absence.
     [InlineData("Qastremel", "追击", 8f, 1.5f, "apart press=一技能 until=组合技可接 cd2=9", "set:一技能长按计时")]
     [InlineData("Qastremel", "追击", 7.5f, 0, "apart press=一技能 until=组合技可接 cd2=9", "unset:一技能长按计时")]
     [InlineData("Qastremel", "追击", 8f, 1.6f, "apart press=一技能 until=组合技可接 cd2=9", "unset:一技能长按计时")]
@@ -649,6 +672,8 @@ public partial class HardRoutineTests
     [InlineData("Qastremel", "追击", 9f, 1.1f, "play=gap:20,J>普攻3段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻2段 until=普攻可接 cd1=9 cd2=9", "普攻3段")]
     [InlineData("Qastremel", "追击", 15f, 1f, "play=gap:20,J>普攻4段 until=普攻可接 cd1=9 cd2=9", "普攻6段")]
+    [InlineData("Qastremel", "追击", 15f, 1f, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", "普攻6段")]
+    [InlineData("Qastremel", "追击", 15.5f, 0, "cd1=9 cd2=9 攻击状态=普攻5段 普攻可接=True", Nothing)]
     [InlineData("Qastremel", "追击", 15f, 0, "play=gap:20,J>普攻6段 until=普攻可接 cd1=9 cd2=9", Nothing)]
     [InlineData("Qastremel", "走位", 7f, 2f, "子技能一可接=false apart press=二技能 until=普攻可接 busy", "普攻6段")]
     [InlineData("Qastremel", "走位", 7.5f, 0, "子技能一可接=false apart press=二技能 until=普攻可接 busy", Nothing)]

@@ -148,7 +148,9 @@ public partial class HardRoutineTests
     [InlineData("Falvoren", "走位", 4.5f, 0, "press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Falvoren", "走位", 4f, 2.1f, "press=普攻 until=普攻可接 press=普攻 until=普攻可接", Nothing)]
     [InlineData("Falvoren", "走位", 4f, 0, "press=普攻 until=普攻可接", Nothing)]
-    // Felmarisk. In "攻击" the rule for the plain attack in skill 2's dash only says what the computer's own press does anyway.
+    // Felmarisk. In "攻击" the rule for the plain attack in skill 2's dash only says what the computer's own press does anyway:
+    // the dash's window for that key shuts before its skills' window opens, so the ultimate, scroll and summon that the computer
+    // tries between the two presses never start there.
     [InlineData("Felmarisk", "追击", 18f, 3f, "", "一技能1段")]
     [InlineData("Felmarisk", "追击", 18.5f, 0, "", Nothing)]
     [InlineData("Felmarisk", "追击", 18f, 3.1f, "", Nothing)]
@@ -296,6 +298,10 @@ public partial class HardRoutineTests
     [InlineData("Ruskalvin", "追击", 8f, 1.6f, "", Nothing)]
     [InlineData("Ruskalvin", "追击", 8f, 0, "cd1=0.1", "二技能1段")]
     [InlineData("Ruskalvin", "追击", 15f, 3f, "cd2=9 强化形态=强者", "一技能强者")]
+    // As the boss, under the water with his first pond there, skill 1 dives to it whatever its cooldown, so there the
+    // chase's own test of the cooldown shows.
+    [InlineData("Ruskalvin", "追击", 10f, 2f, "强化形态=强者 apart press=一技能 until=一技能水潭 until=IsIdle 特殊形态=潜水 潜水计数=3 cd1=0 cd2=9", "水潭潜水")]
+    [InlineData("Ruskalvin", "追击", 10f, 2f, "强化形态=强者 apart press=一技能 until=一技能水潭 until=IsIdle 特殊形态=潜水 潜水计数=3 cd1=0.3 cd2=9", Nothing)]
     [InlineData("Ruskalvin", "追击", 15.5f, 0, "cd2=9 强化形态=强者", Nothing)]
     [InlineData("Ruskalvin", "追击", 15f, 3.1f, "cd2=9 强化形态=强者", Nothing)]
     [InlineData("Ruskalvin", "追击", 12f, 0, "cd2=9", Nothing)]
@@ -371,6 +377,8 @@ public partial class HardRoutineTests
     [InlineData("Selmirak", "追击", 10.5f, 2.5f, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
     [InlineData("Selmirak", "追击", 9.5f, 2.6f, "cd2=9 apart press=一技能 until=普攻可接", Nothing)]
     [InlineData("Selmirak", "追击", 10f, 2f, "cd1=9 cd2=9 apart press=普攻 until=普攻可接", Nothing)]
+    // Skill 2's window set by hand carries him nowhere, so the follow-up is tried at its reach exactly.
+    [InlineData("Selmirak", "追击", 10f, 2.5f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "普攻5段")]
     [InlineData("Selmirak", "走位", 5f, 2f, "子技能一可接=True busy", "子技能一")]
     [InlineData("Selmirak", "走位", 5f, 2f, "子技能一可接=True", Nothing)]
     [InlineData("Selmirak", "走位", 5.5f, 0, "子技能一可接=True busy", Nothing)]
@@ -685,12 +693,12 @@ public partial class HardRoutineTests
     [InlineData("Yorbastel", "走位", 18f, 0, "当前能量=50 秘卷通灵可接=True 子技能一可接=True cd2=9 秘卷通灵可接=False busy", Nothing)]
     // Norvelle. Her finisher weighs the foe's own damage bonus. In "攻击" the plain attack out of skill 2 is the computer's own
     // press, and skill 2 in the air starts again the clip it is in; in "追击" her first rule for skill 1 already covers the
-    // reach of the one for skill 1 out of skill 2. An attack never faces a foe that cannot be hit (the computer backs away
-    // from one), so the finisher's test of that is never met false.
+    // reach of the one for skill 1 out of skill 2.
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200", "奥义")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1201", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.4 foe.当前血量=1200", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=3 foe.替身冷却计时=0.5 foe.当前血量=1200", "普攻1段")]
+    [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.当前血量=1200 是否无敌=true foe.是否无敌=true", "普攻1段")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 foe.伤害加成=1 foe.当前血量=2400", "奥义")]
     [InlineData("Norvelle", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=0.5 伤害加成=1 foe.当前血量=2400", "普攻1段")]
     // Skill 2's leap carries her back from the foe before the routine runs, so its rows stand her nearer than the reach.

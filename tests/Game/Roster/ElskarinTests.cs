@@ -1,6 +1,7 @@
 using ScrollArena.Game.Battle;
 using ScrollArena.Game.Combat;
 using ScrollArena.Game.Roster;
+using ScrollArena.Tests.Game.Battle;
 using ScrollArena.Workshop;
 
 namespace ScrollArena.Tests.Game.Roster;
@@ -145,5 +146,25 @@ public class ElskarinTests
         }
 
         Assert.InRange(shown, 8, 20);
+    }
+
+    /// <summary>
+    /// The ultimate's view runs ahead onto the salvos and their blast, and in a window of the usual shape it has him, planted where
+    /// he fires from, at or past its side: in the middle of the stage, and at either wall facing the stage or the wall, he and his
+    /// foe are seen whole on every step it holds, and he is given back where he stands once it is over.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    public void The_ultimate_shows_him_and_his_foe_whole(int wall, int facing)
+    {
+        var (cut, bout) = InTheWindow.CutsOfTheUltimate("Elskarin", 18, wall, facing);
+        Assert.True(cut.Count == 0, $"cut by the window's side on {cut.Count} counts:\n{string.Join('\n', cut.Take(20))}");
+        bout.Run(1.5f);
+        Assert.Equal(default, bout.Hero.底座位置.DrawnOffset);
     }
 }

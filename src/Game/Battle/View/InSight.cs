@@ -5,7 +5,8 @@ namespace ScrollArena.Game.Battle;
 /// its margin, short of the point a close-up heads for, and on its way to a point it trails behind; so a figure can find the view's
 /// side nearer than the move had it, and only its drawing can make room. It is drawn inward, as far as it must be but no further
 /// than the view has strayed, and only the way it strayed; at a wall as far as it must be, for what comes on behind one who stands
-/// against a wall has no room there at all. Once the view lets it, it goes back to where it stands.
+/// against a wall has no room there at all, and so is a figure that a move's own view leaves at its side, kept whole. Once the view
+/// lets it, it goes back to where it stands.
 /// </summary>
 public static class InSight
 {
@@ -18,9 +19,11 @@ public static class InSight
     /// <summary>
     /// Draws a node, and all that hangs from it, inward as far as the view needs while <paramref name="keeping"/>, or lets it back:
     /// a drawing that reaches so far behind and ahead of where the node stands, facing so, and so high above it and so deep beneath
-    /// it if that is known.
+    /// it if that is known. Kept <paramref name="whole"/>, it is drawn in as far as it must be either way, wherever the view stands,
+    /// as against a wall.
     /// </summary>
-    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true, float above = 0, float beneath = 0)
+    public static void Keep(Node node, int facing, float behind, float ahead, bool keeping = true, float above = 0, float beneath = 0,
+        bool whole = false)
     {
         float now = node.DrawnOffset.X, back = Toward(now, 0, Return * Clock.Delta);
         bool watched = keeping && Camera.Main is not null && Sole<镜头跟随脚本>.Instance is not null;
@@ -33,9 +36,9 @@ public static class InSight
 
         var view = 镜头跟随脚本.Instance;
         if (view.Kept.At != Clock.RealNow) view.Keeps.Clear();
-        float next = Within(now, at, reach, above, beneath);
+        float next = Within(now, at, reach, above, beneath, whole);
         node.DrawnOffset = node.DrawnOffset with { X = next };
-        view.Keeps.Add((node, now, next, facing, behind, ahead, above, beneath));
+        view.Keeps.Add((node, now, next, facing, behind, ahead, above, beneath, whole));
         Steady();
     }
 
@@ -44,9 +47,10 @@ public static class InSight
     /// at the camera's margin, and in a window of the usual shape a view zoomed in to seven tenths is no wider than that margin:
     /// whoever stands against the wall, the one who struck and the foe he holds or throws up there, would be cut in half by the
     /// view's side, and the closer the view the deeper. So the figure is measured as it is drawn, where the host measures ink (with
-    /// no window only the points its drawings hang from are known), and drawn inward as <see cref="Keep"/> does.
+    /// no window only the points its drawings hang from are known), and drawn inward as <see cref="Keep"/> does. A move whose own view
+    /// is framed on what it sends, with the one who sent it at the view's side, keeps that one <paramref name="whole"/>.
     /// </summary>
-    public static void KeepFighter(Character fighter)
+    public static void KeepFighter(Character fighter, bool whole = false)
     {
         if (!Holding || fighter.是否脱战 || Camera.Main is not { } camera || Across(fighter, camera) is not var (left, right))
         {
@@ -54,7 +58,7 @@ public static class InSight
             return;
         }
 
-        Keep(fighter.底座位置, 1, left, right);
+        Keep(fighter.底座位置, 1, left, right, whole: whole);
     }
 
     /// <summary>Whether a move has the view: a close-up or a zoom is running.</summary>
@@ -106,11 +110,11 @@ public static class InSight
         var keeps = view.Keeps.ToArray();
         view.Kept = default;
         view.Keeps.Clear();
-        foreach (var (node, was, left, facing, behind, ahead, above, beneath) in keeps)
+        foreach (var (node, was, left, facing, behind, ahead, above, beneath, whole) in keeps)
         {
             if (!node.Exists() || node.DrawnOffset.X != left) continue;
             node.DrawnOffset = node.DrawnOffset with { X = was };
-            Keep(node, facing, behind, ahead, true, above, beneath);
+            Keep(node, facing, behind, ahead, true, above, beneath, whole);
         }
     }
 
@@ -146,11 +150,11 @@ public static class InSight
     const float Far = float.PositiveInfinity;
 
     /// <summary>Where a drawing standing at <paramref name="at"/>, drawn <paramref name="now"/> from it, is to be drawn from it next.</summary>
-    static float Within(float now, Vector2 at, (float Left, float Right) reach, float above, float beneath)
+    static float Within(float now, Vector2 at, (float Left, float Right) reach, float above, float beneath, bool whole)
     {
         var (camera, view) = (Camera.Main!, 镜头跟随脚本.Instance);
-        float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall ? float.PositiveInfinity : Math.Abs(stray);
-        var (low, high) = stray >= 0 ? (0f, far) : (-far, 0f);
+        float stray = camera.Node.X - view.HeadingX, far = view.HeldByWall || whole ? float.PositiveInfinity : Math.Abs(stray);
+        var (low, high) = whole ? (-far, far) : stray >= 0 ? (0f, far) : (-far, 0f);
 
         // A blur smears what lies near either side out to it, wherever the view stands; and a view left narrower than the move asks
         // for (a zoom only ever closes in, so a close-up that asks for a wider one after a closer keeps the closer) brings both its

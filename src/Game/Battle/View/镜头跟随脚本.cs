@@ -46,7 +46,7 @@ public sealed class 镜头跟随脚本 : Component
     /// The drawings kept within the view in the step of <see cref="Kept"/>: each as it was drawn when the step began, and where its
     /// keep left it.
     /// </summary>
-    internal List<(Node Node, float Was, float Left, int Facing, float Behind, float Ahead, float Above, float Beneath)> Keeps { get; }
+    internal List<(Node Node, float Was, float Left, int Facing, float Behind, float Ahead, float Above, float Beneath, bool Whole)> Keeps { get; }
         = [];
 
     public void 镜头绑定(Node 绑定角色) => (Target, 主控角色) = (绑定角色, 绑定角色.GetInChildren<Character>());

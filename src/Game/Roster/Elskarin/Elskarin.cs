@@ -64,6 +64,12 @@ public sealed partial class Elskarin : Character
         一技能黄条值 = 一技能2段可接计时 > 0 ? 一技能2段可接计时 / BeamWindow : 0;
     }
 
+    /// <summary>
+    /// The ultimate's view runs ahead onto the three salvos and the blast they end in, and in a window of the usual shape leaves the
+    /// planted cannoneer at its side: he is drawn in whole there, the pack on his back and all, for as long as it holds the view.
+    /// </summary>
+    protected override void KeepInSight() => InSight.KeepFighter(this, whole: 当前动画名 == "奥义");
+
     public override void 霸体更新()
     {
         base.霸体更新();
