@@ -450,6 +450,46 @@ public partial class RoutineAsksTests
     [InlineData("Norvelle", "走位", 3f, 1.5f, "cd1=9 busy cd2=0.01", Nothing)]
     [InlineData("Norvelle", "走位", 14f, 2f, "cd2=9 busy cd1=0", "一技能")]
     [InlineData("Norvelle", "走位", 14f, 2f, "cd2=9 busy cd1=0.01", Nothing)]
+    // Emberik. Each skill ready within its reach in each state; in a chase skill 1 within 17 and 1.5 only with both ready.
+    [InlineData("Prosvandel", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Prosvandel", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Prosvandel", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Prosvandel", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Prosvandel", "追击", 17f, 1.5f, "cd1=0 cd2=0", "一技能")]
+    [InlineData("Prosvandel", "追击", 17f, 1.5f, "cd1=0 cd2=0.01", Nothing)]
+    [InlineData("Prosvandel", "追击", 17f, 1.5f, "cd1=0.01 cd2=0", Nothing)]
+    [InlineData("Prosvandel", "追击", 12f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Prosvandel", "追击", 12f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Prosvandel", "追击", 16f, 2.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Prosvandel", "追击", 16f, 2.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Prosvandel", "走位", 17f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Prosvandel", "走位", 17f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Prosvandel", "走位", 12f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Prosvandel", "走位", 12f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    // Qastremel. In a chase skill 1 within 13 and 1.5, re-pressed at once from 8 on, and skill 2 within 16 and 2.
+    [InlineData("Qastremel", "追击", 13f, 1.5f, "cd2=9 当前奥义点数=0 cd1=0", "一技能 一技能")]
+    [InlineData("Qastremel", "追击", 13f, 1.5f, "cd2=9 当前奥义点数=0 cd1=0.01", Nothing)]
+    [InlineData("Qastremel", "追击", 16f, 2f, "cd1=9 当前奥义点数=0 cd2=0", "二技能")]
+    [InlineData("Qastremel", "追击", 16f, 2f, "cd1=9 当前奥义点数=0 cd2=0.01", Nothing)]
+    // Qorvelle. Within 10 and 2: skill 1 ready, and out of a caught parry, out of skill 2's window and out of its third stage;
+    // skill 2 out of a caught parry. Skill 2 against a busy foe within 12 and 2.5 in a chase and within 8 and 2.5 backing away,
+    // where the second stage it opens is asked at once.
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 普攻格挡是否成功=True 攻击状态=普攻2段 cd1=0", "一技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 普攻格挡是否成功=True 攻击状态=普攻2段 cd1=0.01", Nothing)]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=二技能1段 二技能2段可接计时=1 cd1=0", "一技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=二技能1段 二技能2段可接计时=1 cd1=0.01", Nothing)]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=二技能3段 组合技可接=True cd1=0", "一技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=二技能3段 组合技可接=True cd1=0.01", Nothing)]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd1=9 普攻格挡是否成功=True 攻击状态=普攻2段 cd2=0", "二技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd1=9 普攻格挡是否成功=True 攻击状态=普攻2段 cd2=0.01", Nothing)]
+    [InlineData("Qorvelle", "追击", 10f, 2f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Qorvelle", "追击", 10f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Qorvelle", "追击", 12f, 2.5f, "cd1=9 busy cd2=0", "二技能")]
+    [InlineData("Qorvelle", "追击", 12f, 2.5f, "cd1=9 busy cd2=0.01", Nothing)]
+    [InlineData("Qorvelle", "走位", 8f, 2.5f, "cd1=9 busy cd2=0", "二技能 二技能")]
+    [InlineData("Qorvelle", "走位", 8f, 2.5f, "cd1=9 busy cd2=0.01", Nothing)]
     public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
