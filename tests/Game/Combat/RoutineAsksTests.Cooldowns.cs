@@ -490,6 +490,34 @@ public partial class RoutineAsksTests
     [InlineData("Qorvelle", "追击", 12f, 2.5f, "cd1=9 busy cd2=0.01", Nothing)]
     [InlineData("Qorvelle", "走位", 8f, 2.5f, "cd1=9 busy cd2=0", "二技能 二技能")]
     [InlineData("Qorvelle", "走位", 8f, 2.5f, "cd1=9 busy cd2=0.01", Nothing)]
+    // Ruskalvin, out of the boss form. Skill 1 within 4 and 1.5 and skill 2 within 4 and 1.2 in an attack; in a chase skill 1
+    // within 8 and 1.5 and skill 2 within 16 and 1.2.
+    [InlineData("Ruskalvin", "攻击", 4f, 1f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Ruskalvin", "攻击", 4f, 1f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Ruskalvin", "攻击", 4f, 1f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Ruskalvin", "攻击", 4f, 1f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Ruskalvin", "追击", 8f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Ruskalvin", "追击", 8f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Ruskalvin", "追击", 16f, 1.2f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Ruskalvin", "追击", 16f, 1.2f, "cd1=9 cd2=0.01", Nothing)]
+    // Selmirak. In an attack the ultimate on four points while either skill is at most 5 from ready; skill 2 on the ground
+    // short of 10 in an attack and of 16 in a chase, within 3; skill 2 in the air within 16 and 2 backing away; skill 1 ready
+    // within 10 and 1.5 in an attack, and in a chase within 19 and 1.5 on the ground (the window it opens asks again) and 17
+    // and 1.5 in the air.
+    [InlineData("Selmirak", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=4 cd1=9 cd2=5", "奥义")]
+    [InlineData("Selmirak", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=4 cd1=9 cd2=5.01", Nothing)]
+    [InlineData("Selmirak", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Selmirak", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Selmirak", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Selmirak", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Selmirak", "追击", 15.5f, 3f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Selmirak", "追击", 15.5f, 3f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Selmirak", "追击", 19f, 1.5f, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Selmirak", "追击", 19f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Selmirak", "追击", 17f, 1.5f, "cd2=9 浮空高度=1 cd1=0", "一技能")]
+    [InlineData("Selmirak", "追击", 17f, 1.5f, "cd2=9 浮空高度=1 cd1=0.01", Nothing)]
+    [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0", "二技能")]
+    [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0.01", Nothing)]
     public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
