@@ -22,7 +22,7 @@ namespace ScrollArena.Tests.Game.Combat;
 // frames is read as the row says, and "more than 50" is told from "at least 50". "held" leaves the fighter in a move that no
 // rule names and every action refuses to leave, so a press starts nothing and the rules after it see it as though it had not
 // been made: two rules that press one key then show as two asks.
-public class RoutineAsksTests
+public partial class RoutineAsksTests
 {
     /// <summary>Nothing asked.</summary>
     const string Nothing = "";
