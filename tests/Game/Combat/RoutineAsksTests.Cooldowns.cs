@@ -58,13 +58,14 @@ public partial class RoutineAsksTests
     [InlineData("Bolmirand", "走位", 12f, 2f, "cd1=9 busy cd2=0.01", Nothing)]
     [InlineData("Bolmirand", "走位", 4f, 0, "cd2=9 攻击状态=二技能2段 组合技可接=True cd1=0", "一技能")]
     [InlineData("Bolmirand", "走位", 4f, 0, "cd2=9 攻击状态=二技能2段 组合技可接=True cd1=0.01", "普攻")]
-    // Cirmandel. His rules read each cooldown as the frame began. Skill 1 within 17 and 2, and in an attack again on a hidden
-    // foe; skill 2 from beyond 5 to 10 within 2.5, in an attack again on a hidden foe, and backing away within 4 and 1.5.
+    // Cirmandel. Each rule reads the cooldowns as the rules before it left them. Skill 1 within 17 and 2, and in an attack again
+    // on a hidden foe, where the first has started it; skill 2 from beyond 5 to 10 within 2.5, in an attack again on a hidden
+    // foe, and backing away within 4 and 1.5.
     [InlineData("Cirmandel", "追击", 17f, 2f, "cd2=9 cd1=0", "一技能")]
     [InlineData("Cirmandel", "追击", 17f, 2f, "cd2=9 cd1=0.01", Nothing)]
     [InlineData("Cirmandel", "追击", 10f, 2.5f, "cd1=9 cd2=0", "二技能")]
     [InlineData("Cirmandel", "追击", 10f, 2.5f, "cd1=9 cd2=0.01", Nothing)]
-    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1 cd1=0", "一技能 一技能")]
+    [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1 cd1=0", "一技能")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd2=9 Tormivask抓取计时=1 cd1=0.01", Nothing)]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1 cd2=0", "二技能")]
     [InlineData("Cirmandel", "攻击", 4f, 0, "cd1=9 Tormivask抓取计时=1 cd2=0.01", Nothing)]
