@@ -519,10 +519,6 @@ public partial class RoutineAsksTests
     [InlineData("Selmirak", "追击", 17f, 1.5f, "cd2=9 浮空高度=1 cd1=0.01", Nothing)]
     [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0", "二技能")]
     [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0.01", Nothing)]
-    public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks)
-    {
-        var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
-        string seen = Asks(bout, set);
-        Assert.Equal((state, asks), (bout.Hero.人机控制器.人机状态, seen));
-    }
+    public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks) =>
+        Check(fighter, state, dx, dy, set, asks);
 }

@@ -479,7 +479,12 @@ public partial class RoutineAsksTests
     [InlineData("Jorvalis", "走位", 5f, 2f, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", "一技能 普攻")]
     [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻3段", "普攻")]
     [InlineData("Jorvalis", "走位", 5.5f, 0, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", Nothing)]
-    public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks)
+    public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks) =>
+        Check(fighter, state, dx, dy, set, asks);
+
+    // The harness every table of asks calls: the fighter stood as the row says, in the computer's state it names, and the asks
+    // of its routine on the second frame.
+    static void Check(string fighter, string state, float dx, float dy, string set, string asks)
     {
         var bout = HardRoutineTests.Ready(fighter, state, dx, dy, set.Replace("held", Held));
         string seen = Asks(bout, set);
