@@ -537,10 +537,13 @@ public partial class RoutineAsksTests
     [InlineData("Quarvith", "走位", 5f, 2f, "cd1=9 cd2=0", "二技能")]
     [InlineData("Quarvith", "走位", 5f, 2f, "cd1=9 cd2=0.01", Nothing)]
     // His bounds besides. Released in an attack he stops short of four points and, once the ultimate is asked, while he is
-    // still released; in a chase the same four points. A foe that cannot be hit turns the computer away before any routine
-    // runs, so the finisher's test of it is never met true in an attack or a chase. The attack key goes on from each move
-    // his follow-up names, only in its window. Backing away the release wants four points and a foe that is not swapping out,
-    // and one refused leaves the released rule out.
+    // still released; in a chase the same four points, and after the ultimate the plan of a fighter released no more, or of
+    // one still released where it was refused (skill 2 short of 18 within 2). A foe that cannot be hit turns the computer
+    // away before any routine runs, so the finisher's test of it is never met true in an attack or a chase. The attack key
+    // goes on from each move his follow-up names, only in its window. Backing away the release wants four points and a foe
+    // that is not swapping out, and one refused leaves the released rule out.
+    [InlineData("Quarvith", "追击", 17f, 2f, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=0", "奥义")]
+    [InlineData("Quarvith", "追击", 17f, 2f, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=0 held", "奥义 二技能")]
     [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=True 当前奥义点数=3 foe.替身冷却计时=2 foe.当前血量=1", Nothing)]
     [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 held", "奥义")]
     [InlineData("Quarvith", "追击", 20f, 0, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=9", "奥义")]
@@ -581,7 +584,10 @@ public partial class RoutineAsksTests
     [InlineData("Sovrandik", "走位", 6f, 2f, "cd2=9 cd1=0.01", Nothing)]
     // His bounds besides: the second finisher only on a foe its 2600 would finish (a foe that cannot be hit turns the computer
     // away before any routine runs, so neither finisher's test of it is met); the attack key out of each follow-up only in its
-    // window; the stance not against a foe swapping out.
+    // window; the stance not against a foe swapping out. The second finisher reads the points the stance has left: it asks
+    // after the first only while a refused stance spent none.
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 foe.当前血量=1 cd1=9 cd2=5", "奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 foe.当前血量=1 cd1=9 cd2=5 held", "奥义 奥义")]
     [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=7 foe.当前血量=2600", "奥义")]
     [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=7 foe.当前血量=2601", Nothing)]
     [InlineData("Sovrandik", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=普攻3段 普攻可接=True", "普攻")]
@@ -636,7 +642,8 @@ public partial class RoutineAsksTests
     // Wendrisk. In an attack skill 1 on a foe between 2 and 3 from its substitution, and on a countered foe caught by a
     // sub-skill; in a chase skill 1 within 16 and 2, and skill 2 there on a foe more than 12 from its substitution; backing
     // away skill 2 within 3 and 1.5 against a busy foe. The window skill 1 opens asks it again within 12 and 2, and the
-    // sub-skills skill 2 opens ask the first at once from 1 in depth.
+    // sub-skills skill 2 opens ask the first at once from 1 in depth. An attack has the foe within 12 and 1.2 wherever it
+    // stands, so the reach of skill 1 in its window and of sub-skill 1 there has no far side.
     [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=2.5 cd1=0", "一技能 一技能")]
     [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=2.5 cd1=0.01", Nothing)]
     [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=子技能一 二技能是否触发完美防反=True 子技能抓取是否命中=True 当前奥义点数=0 cd1=0", "一技能")]
@@ -647,7 +654,10 @@ public partial class RoutineAsksTests
     [InlineData("Wendrisk", "追击", 16f, 2f, "cd1=9 foe.替身冷却计时=13 cd2=0.01", Nothing)]
     [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 busy cd2=0", "二技能 子技能一")]
     [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 busy cd2=0.01", Nothing)]
-    // His bounds besides: the catch's skill 1 and ultimate want the counter and a sub-skill under way.
+    // His bounds besides: the catch's skill 1 and ultimate want the counter and a sub-skill under way; backing away skill 2
+    // goes for a foe standing idle too while he keeps clear of its summon.
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 summon=2 cd2=0", "二技能 子技能一")]
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 summon=2 cd2=0.01", Nothing)]
     [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=子技能一 二技能是否触发完美防反=False 子技能抓取是否命中=True 当前奥义点数=2", Nothing)]
     [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=普攻1段 二技能是否触发完美防反=True 子技能抓取是否命中=True 当前奥义点数=2", Nothing)]
     // Wirvalden. The form switch wants both this form's skills cooling (at 0 and 0.01 each) and either of the other form's
@@ -685,7 +695,11 @@ public partial class RoutineAsksTests
     [InlineData("Wirvalden", "走位", 2.5f, 2f, "cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
     // His bounds besides: the follow-up out of skill 1 wants the ultimate's window and two points; the execution in a chase
     // wants the foe within 3 in depth (its test that the foe can be hit is never met true, as such a foe turns the computer
-    // away before any routine runs).
+    // away before any routine runs). In the flame form out of the plain first stage of skill 1, skill 1 again short of 16
+    // within 1.
+    [InlineData("Wirvalden", "追击", 15.5f, 1f, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", "一技能")]
+    [InlineData("Wirvalden", "追击", 16f, 0, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 1.1f, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", Nothing)]
     [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能2段 奥义可接=True 当前奥义点数=2", "奥义")]
     [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能2段 奥义可接=False 当前奥义点数=2", Nothing)]
     [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=普攻2段 奥义可接=True 当前奥义点数=2", Nothing)]
@@ -702,7 +716,8 @@ public partial class RoutineAsksTests
     // Her bounds besides. In a chase the attack key out of each element and out of the block, in its window (the finisher's
     // test that the foe can be hit is never met true: such a foe turns the computer away before any routine runs). Backing
     // away the guard and its strong punch want a foe that is swinging, and the punch goes on from the block too, in its
-    // window. In an attack her guard's punch reaches past any foe there.
+    // window. An attack has no foe beyond 1.5 in depth, nor 10 along, so skill 2's depth and her guard's punch have no far
+    // side there.
     [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能火 普攻可接=True", "普攻")]
     [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能雷 普攻可接=True", "普攻")]
     [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能风 普攻可接=True", "普攻")]
