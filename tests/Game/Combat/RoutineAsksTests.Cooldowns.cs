@@ -519,6 +519,215 @@ public partial class RoutineAsksTests
     [InlineData("Selmirak", "追击", 17f, 1.5f, "cd2=9 浮空高度=1 cd1=0.01", Nothing)]
     [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0", "二技能")]
     [InlineData("Selmirak", "走位", 16f, 2f, "cd1=9 浮空高度=1 cd2=0.01", Nothing)]
+    // Quarvith. Not released, in a chase skill 2 short of 16 within 1.5, skill 1 within 12 and 2 and again beyond them (where
+    // the first stage it opens asks the hold from afar); released, skill 1 within 25 and 2 and skill 2 short of 18 within 2;
+    // backing away, the release on four points within 7 and 2 against a busy foe, and skill 2 within 5 and 2.
+    [InlineData("Quarvith", "追击", 15.5f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Quarvith", "追击", 15.5f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Quarvith", "追击", 12f, 2f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Quarvith", "追击", 12f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Quarvith", "追击", 20f, 0, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Quarvith", "追击", 20f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Quarvith", "追击", 25f, 2f, "奥义强化=True cd2=9 cd1=0", "一技能")]
+    [InlineData("Quarvith", "追击", 25f, 2f, "奥义强化=True cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Quarvith", "追击", 17.5f, 2f, "奥义强化=True cd1=9 cd2=0", "二技能")]
+    [InlineData("Quarvith", "追击", 17.5f, 2f, "奥义强化=True cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Quarvith", "走位", 7f, 2f, "cd2=9 当前奥义点数=4 busy 奥义冷却计时=0", "奥义")]
+    [InlineData("Quarvith", "走位", 7f, 2f, "cd2=9 当前奥义点数=4 busy 奥义冷却计时=0.01", Nothing)]
+    [InlineData("Quarvith", "走位", 5f, 2f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Quarvith", "走位", 5f, 2f, "cd1=9 cd2=0.01", Nothing)]
+    // His bounds besides. Released in an attack he stops short of four points and, once the ultimate is asked, while he is
+    // still released; in a chase the same four points, and after the ultimate the plan of a fighter released no more, or of
+    // one still released where it was refused (skill 2 short of 18 within 2). A foe that cannot be hit turns the computer
+    // away before any routine runs, so the finisher's test of it is never met true in an attack or a chase. The attack key
+    // goes on from each move his follow-up names, only in its window. Backing away the release wants four points and a foe
+    // that is not swapping out, and one refused leaves the released rule out.
+    [InlineData("Quarvith", "追击", 17f, 2f, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=0", "奥义")]
+    [InlineData("Quarvith", "追击", 17f, 2f, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=0 held", "奥义 二技能")]
+    [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=True 当前奥义点数=3 foe.替身冷却计时=2 foe.当前血量=1", Nothing)]
+    [InlineData("Quarvith", "攻击", 4f, 0, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 held", "奥义")]
+    [InlineData("Quarvith", "追击", 20f, 0, "奥义强化=True 当前奥义点数=4 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=9", "奥义")]
+    [InlineData("Quarvith", "追击", 20f, 0, "奥义强化=True 当前奥义点数=3 foe.替身冷却计时=2 foe.当前血量=1 cd1=9 cd2=9", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=普攻4段 普攻可接=True", "普攻")]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=普攻4段 普攻可接=False", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=普攻3段 普攻可接=True", Nothing)]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "普攻")]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=一技能强化 普攻可接=True", "普攻")]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=二技能1段强化 普攻可接=True", "普攻")]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=二技能2段强化 普攻可接=True", "普攻")]
+    [InlineData("Quarvith", "追击", 10f, 2f, "cd1=9 cd2=9 攻击状态=二技能2段强化 普攻可接=False", Nothing)]
+    [InlineData("Quarvith", "走位", 7f, 2f, "cd2=9 当前奥义点数=3 busy", Nothing)]
+    [InlineData("Quarvith", "走位", 7f, 2f, "cd2=9 当前奥义点数=4 foe.攻击状态=替身", Nothing)]
+    [InlineData("Quarvith", "走位", 5f, 2f, "cd2=9 当前奥义点数=4 busy held", "奥义")]
+    // Sovrandik. On four points the stance while skill 2 is at most 5 from ready, in an attack and within 16 in a chase; skill 2
+    // within 8 and 2 in an attack (the window its first stage opens asks again) and short of 16 within 3 in a chase; skill 1
+    // out of the caught fifth blow, in a chase within 18 and 1.5 and beyond 18 (where the first stage it opens asks again), and
+    // backing away within 6 and 2 (where it asks again too); backing away the stance on two points against a busy foe. An
+    // attack has no foe beyond 10 along or 1.5 in depth, so the caught blow's reach has no far side.
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 cd1=9 cd2=5", "奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 cd1=9 cd2=5.01", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能 二技能")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=True cd1=0", "一技能")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=True cd1=0.01", Nothing)]
+    [InlineData("Sovrandik", "追击", 16f, 1.5f, "当前奥义点数=4 foe.替身冷却计时=8 cd1=9 cd2=5", "奥义")]
+    [InlineData("Sovrandik", "追击", 16f, 1.5f, "当前奥义点数=4 foe.替身冷却计时=8 cd1=9 cd2=5.01", Nothing)]
+    [InlineData("Sovrandik", "追击", 15.5f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Sovrandik", "追击", 15.5f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Sovrandik", "追击", 18f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Sovrandik", "追击", 18f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Sovrandik", "追击", 18.5f, 0, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Sovrandik", "追击", 18.5f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=2 busy 奥义冷却计时=0", "奥义")]
+    [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=2 busy 奥义冷却计时=0.01", Nothing)]
+    [InlineData("Sovrandik", "走位", 6f, 2f, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Sovrandik", "走位", 6f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    // His bounds besides: the second finisher only on a foe its 2600 would finish (a foe that cannot be hit turns the computer
+    // away before any routine runs, so neither finisher's test of it is met); the attack key out of each follow-up only in its
+    // window; the stance not against a foe swapping out. The second finisher reads the points the stance has left: it asks
+    // after the first only while a refused stance spent none.
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 foe.当前血量=1 cd1=9 cd2=5", "奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "当前奥义点数=4 foe.替身冷却计时=8 foe.当前血量=1 cd1=9 cd2=5 held", "奥义 奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=7 foe.当前血量=2600", "奥义")]
+    [InlineData("Sovrandik", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=7 foe.当前血量=2601", Nothing)]
+    [InlineData("Sovrandik", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=普攻3段 普攻可接=True", "普攻")]
+    [InlineData("Sovrandik", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=普攻3段 普攻可接=False", Nothing)]
+    [InlineData("Sovrandik", "追击", 10f, 1.5f, "cd1=9 cd2=9 攻击状态=奥义1段 普攻可接=True", "普攻")]
+    [InlineData("Sovrandik", "追击", 10f, 1.5f, "cd1=9 cd2=9 攻击状态=奥义1段 普攻可接=False", Nothing)]
+    [InlineData("Sovrandik", "走位", 5f, 2f, "cd1=9 当前奥义点数=2 foe.攻击状态=替身", Nothing)]
+    // Umbrasil. Skill 2 within 4 in an attack, which never has the foe beyond 1.5 in depth; in a chase skill 1 within 17 and
+    // 2.3, ready or in either of its windows, and skill 2 within 15 and 1.5.
+    [InlineData("Umbrasil", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Umbrasil", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=9 一技能2段可接计时=0.01", "一技能")]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=9 一技能2段可接计时=0", Nothing)]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=9 一技能3段可接计时=0.01", "一技能")]
+    [InlineData("Umbrasil", "追击", 17f, 2.3f, "cd2=9 cd1=9 一技能3段可接计时=0", Nothing)]
+    [InlineData("Umbrasil", "追击", 15f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Umbrasil", "追击", 15f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    // His bounds besides: the boss's double wants its window, and him idle or in the ultimate's window.
+    [InlineData("Umbrasil", "追击", 15f, 3f, "cd1=9 cd2=9 强化形态=强者 子技能一可接=True 当前奥义点数=4", "子技能一")]
+    [InlineData("Umbrasil", "追击", 15f, 3f, "cd1=9 cd2=9 强化形态=强者 子技能一可接=False 当前奥义点数=4", Nothing)]
+    [InlineData("Umbrasil", "追击", 15f, 3f, "cd1=9 cd2=9 强化形态=强者 子技能一可接=True 当前奥义点数=4 held", Nothing)]
+    [InlineData("Umbrasil", "追击", 15f, 3f, "cd1=9 cd2=9 强化形态=强者 子技能一可接=True 当前奥义点数=4 held 奥义可接=True", "子技能一")]
+    [InlineData("Umbrasil", "走位", 6f, 2.5f, "强化形态=强者 子技能一可接=True 当前奥义点数=3", "子技能一")]
+    [InlineData("Umbrasil", "走位", 6f, 2.5f, "强化形态=强者 子技能一可接=False 当前奥义点数=3", Nothing)]
+    [InlineData("Umbrasil", "走位", 6f, 2.5f, "强化形态=强者 子技能一可接=True 当前奥义点数=3 held", Nothing)]
+    [InlineData("Umbrasil", "走位", 6f, 2.5f, "强化形态=强者 子技能一可接=True 当前奥义点数=3 held 奥义可接=True", "子技能一")]
+    // Vernostak. In an attack the ultimate on four points while skill 1 is at most 6 from ready, skill 1 with no points, skill
+    // 2 on one point (the window its first stage opens asks again); in a chase skill 1 within 21 and 2 and out of skill 2's
+    // later stages within 16 and 3, the ultimate within 20 and 2, skill 2 within 16 and 2.5 while no stage's window is open;
+    // backing away skill 2 within 5 and 2, and skill 1 out of skill 2's later stages there.
+    [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6", "奥义")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.01", Nothing)]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd2=9 当前奥义点数=0 cd1=0", "一技能")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd2=9 当前奥义点数=0 cd1=0.01", Nothing)]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd1=9 当前奥义点数=1 cd2=0", "二技能 二技能")]
+    [InlineData("Vernostak", "攻击", 4f, 0, "cd1=9 当前奥义点数=1 cd2=0.01", Nothing)]
+    [InlineData("Vernostak", "追击", 21f, 2f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Vernostak", "追击", 21f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Vernostak", "追击", 16f, 3f, "cd2=9 攻击状态=二技能2段 cd1=0", "一技能")]
+    [InlineData("Vernostak", "追击", 16f, 3f, "cd2=9 攻击状态=二技能2段 cd1=0.01", Nothing)]
+    [InlineData("Vernostak", "追击", 20f, 2f, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6", "奥义")]
+    [InlineData("Vernostak", "追击", 20f, 2f, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.01", Nothing)]
+    [InlineData("Vernostak", "追击", 16f, 2.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Vernostak", "追击", 16f, 2.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Vernostak", "走位", 5f, 2f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Vernostak", "走位", 5f, 2f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Vernostak", "走位", 5f, 2f, "cd2=9 攻击状态=二技能2段 cd1=0", "一技能")]
+    [InlineData("Vernostak", "走位", 5f, 2f, "cd2=9 攻击状态=二技能2段 cd1=0.01", Nothing)]
+    // His test in a chase that the foe can be hit is never met true: such a foe turns the computer away before any routine runs.
+    // Wendrisk. In an attack skill 1 on a foe between 2 and 3 from its substitution, and on a countered foe caught by a
+    // sub-skill; in a chase skill 1 within 16 and 2, and skill 2 there on a foe more than 12 from its substitution; backing
+    // away skill 2 within 3 and 1.5 against a busy foe. The window skill 1 opens asks it again within 12 and 2, and the
+    // sub-skills skill 2 opens ask the first at once from 1 in depth. An attack has the foe within 12 and 1.2 wherever it
+    // stands, so the reach of skill 1 in its window and of sub-skill 1 there has no far side.
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=2.5 cd1=0", "一技能 一技能")]
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 foe.替身冷却计时=2.5 cd1=0.01", Nothing)]
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=子技能一 二技能是否触发完美防反=True 子技能抓取是否命中=True 当前奥义点数=0 cd1=0", "一技能")]
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=子技能一 二技能是否触发完美防反=True 子技能抓取是否命中=True 当前奥义点数=0 cd1=0.01", Nothing)]
+    [InlineData("Wendrisk", "追击", 16f, 2f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Wendrisk", "追击", 16f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Wendrisk", "追击", 16f, 2f, "cd1=9 foe.替身冷却计时=13 cd2=0", "二技能")]
+    [InlineData("Wendrisk", "追击", 16f, 2f, "cd1=9 foe.替身冷却计时=13 cd2=0.01", Nothing)]
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 busy cd2=0", "二技能 子技能一")]
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 busy cd2=0.01", Nothing)]
+    // His bounds besides: the catch's skill 1 and ultimate want the counter and a sub-skill under way; backing away skill 2
+    // goes for a foe standing idle too while he keeps clear of its summon.
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 summon=2 cd2=0", "二技能 子技能一")]
+    [InlineData("Wendrisk", "走位", 3f, 1.5f, "cd1=9 summon=2 cd2=0.01", Nothing)]
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=子技能一 二技能是否触发完美防反=False 子技能抓取是否命中=True 当前奥义点数=2", Nothing)]
+    [InlineData("Wendrisk", "攻击", 4f, 0, "cd2=9 攻击状态=普攻1段 二技能是否触发完美防反=True 子技能抓取是否命中=True 当前奥义点数=2", Nothing)]
+    // Wirvalden. The form switch wants both this form's skills cooling (at 0 and 0.01 each) and either of the other form's
+    // ready. In an attack skill 2 in the flame form and skill 1 in the plain one, where its first stage asks again; in a chase
+    // each skill in each form and window within its reach, where the strong skill 2 asks again; backing away skill 1 in the
+    // window in either form (in the flame form it asks again) and skill 2 in the plain one, short of 3 within 2. An attack has
+    // no foe 5 along or beyond 1.5 in depth, so those bounds have no far side there.
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=0 cd2=9 后台一技能冷却计时=0 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=0.01 cd2=9 后台一技能冷却计时=0 后台二技能冷却计时=9", "奥义")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=0 后台一技能冷却计时=0 后台二技能冷却计时=9", Nothing)]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=0.01 后台一技能冷却计时=0 后台二技能冷却计时=9", "奥义")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=0", "奥义")]
+    [InlineData("Wirvalden", "追击", 20f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=0.01", Nothing)]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "特殊形态=炎刀 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0", "二技能")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "特殊形态=炎刀 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能 一技能")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 2f, "切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0", "二技能 二技能")]
+    [InlineData("Wirvalden", "追击", 15.5f, 2f, "切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 17f, 1.5f, "切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能")]
+    [InlineData("Wirvalden", "追击", 17f, 1.5f, "切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 13.5f, 1.5f, "特殊形态=炎刀 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0", "二技能")]
+    [InlineData("Wirvalden", "追击", 13.5f, 1.5f, "特殊形态=炎刀 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 16f, 2.2f, "特殊形态=炎刀 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能")]
+    [InlineData("Wirvalden", "追击", 16f, 2.2f, "特殊形态=炎刀 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 1.5f, "特殊形态=炎刀 切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0", "二技能")]
+    [InlineData("Wirvalden", "追击", 15.5f, 1.5f, "特殊形态=炎刀 切刀技能强化计时=1 cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
+    [InlineData("Wirvalden", "追击", 10f, 1.8f, "特殊形态=炎刀 切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能")]
+    [InlineData("Wirvalden", "追击", 10f, 1.8f, "特殊形态=炎刀 切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "特殊形态=炎刀 切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能 一技能")]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "特殊形态=炎刀 切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0", "一技能")]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "切刀技能强化计时=1 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd1=0.01", Nothing)]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0", "二技能")]
+    [InlineData("Wirvalden", "走位", 2.5f, 2f, "cd1=9 后台一技能冷却计时=9 后台二技能冷却计时=9 cd2=0.01", Nothing)]
+    // His bounds besides: the follow-up out of skill 1 wants the ultimate's window and two points; the execution in a chase
+    // wants the foe within 3 in depth (its test that the foe can be hit is never met true, as such a foe turns the computer
+    // away before any routine runs). In the flame form out of the plain first stage of skill 1, skill 1 again short of 16
+    // within 1.
+    [InlineData("Wirvalden", "追击", 15.5f, 1f, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", "一技能")]
+    [InlineData("Wirvalden", "追击", 16f, 0, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", Nothing)]
+    [InlineData("Wirvalden", "追击", 15.5f, 1.1f, "特殊形态=炎刀 cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能1段", Nothing)]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能2段 奥义可接=True 当前奥义点数=2", "奥义")]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=一技能2段 奥义可接=False 当前奥义点数=2", Nothing)]
+    [InlineData("Wirvalden", "攻击", 4f, 0, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 攻击状态=普攻2段 奥义可接=True 当前奥义点数=2", Nothing)]
+    [InlineData("Wirvalden", "追击", 21f, 3f, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 当前奥义点数=4 奥义可接=True foe.替身冷却计时=4 foe.当前血量=1", "子技能一")]
+    [InlineData("Wirvalden", "追击", 21f, 3.1f, "cd1=9 cd2=9 后台一技能冷却计时=9 后台二技能冷却计时=9 当前奥义点数=4 奥义可接=True foe.替身冷却计时=4 foe.当前血量=1", Nothing)]
+    // Wistrabel. Skill 2 short of 4 in an attack, and short of 18 within 3 in a chase; backing away skill 1 within 6 and 2
+    // against a busy foe.
+    [InlineData("Wistrabel", "攻击", 3.5f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Wistrabel", "攻击", 3.5f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Wistrabel", "追击", 17.5f, 3f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Wistrabel", "追击", 17.5f, 3f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Wistrabel", "走位", 6f, 2f, "cd2=9 busy cd1=0", "一技能")]
+    [InlineData("Wistrabel", "走位", 6f, 2f, "cd2=9 busy cd1=0.01", Nothing)]
+    // Her bounds besides. In a chase the attack key out of each element and out of the block, in its window (the finisher's
+    // test that the foe can be hit is never met true: such a foe turns the computer away before any routine runs). Backing
+    // away the guard and its strong punch want a foe that is swinging, and the punch goes on from the block too, in its
+    // window. An attack has no foe beyond 1.5 in depth, nor 10 along, so skill 2's depth and her guard's punch have no far
+    // side there.
+    [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能火 普攻可接=True", "普攻")]
+    [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能雷 普攻可接=True", "普攻")]
+    [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能风 普攻可接=True", "普攻")]
+    [InlineData("Wistrabel", "追击", 8f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能风 普攻可接=False", Nothing)]
+    [InlineData("Wistrabel", "追击", 13f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=True", "普攻")]
+    [InlineData("Wistrabel", "追击", 13f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=False", Nothing)]
+    [InlineData("Wistrabel", "走位", 6f, 2f, "cd2=9 foe.攻击状态=替身", Nothing)]
+    [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=True busy", "普攻")]
+    [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=False busy", Nothing)]
+    [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=True", Nothing)]
     public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks) =>
         Check(fighter, state, dx, dy, set, asks);
 }
