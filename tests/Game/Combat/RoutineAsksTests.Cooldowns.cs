@@ -587,7 +587,7 @@ public partial class RoutineAsksTests
     // Yorvanne. Skill 1 within 9 and 3 in an attack and 2.5 in a chase, skill 2 within 10 and 2, either anywhere in a chase
     // while a sapling has sprung, and only then backing away; out of a guard stance (either) each skill ready, which in a
     // chase comes first, before the foe is near enough for the rules after it. Backing away the ultimate on six points while
-    // either skill is at most 6 from ready. The foe's substitution is kept ready, so that no finisher is asked.
+    // either skill is at most 6 from ready. The foe's substitution is ready, so that no finisher is asked.
     [InlineData("Yorvanne", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
     [InlineData("Yorvanne", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
     [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
