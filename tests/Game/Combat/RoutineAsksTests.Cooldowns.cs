@@ -318,6 +318,17 @@ public partial class RoutineAsksTests
     [InlineData("Jurnavost", "走位", 4f, 1.5f, "cd2=9 busy cd1=0.01", Nothing)]
     [InlineData("Jurnavost", "走位", 4f, 1.5f, "cd1=9 cd2=0", "二技能")]
     [InlineData("Jurnavost", "走位", 4f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    // On his marked foe, in a chase: skill 1 at any reach on a chance of it (ready, or either window open), and skill 2 ready
+    // out of any stage of skill 1; neither while the foe cannot be hit (he is kept so too, that he may still chase).
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd2=9 callback=普攻标记 cd1=0", "一技能")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd2=9 callback=普攻标记 cd1=0.01", Nothing)]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 cd2=9 callback=普攻标记 一技能3段可接计时=0.01", "一技能")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 cd2=9 callback=普攻标记 一技能3段可接计时=0", Nothing)]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能1段 cd2=0", "二技能")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能1段 cd2=0.01", Nothing)]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能3段 cd2=0", "二技能")]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 callback=普攻标记 攻击状态=一技能3段 是否无敌=True foe.是否无敌=True cd2=0", Nothing)]
+    [InlineData("Jurnavost", "追击", 25f, 0, "cd1=9 攻击状态=一技能3段 cd2=0", Nothing)]
     // Kelvorast. Out of gold: skill 2 within 9 in an attack, 10 in a chase, 8 backing away; skill 1 within 18, 18 and 10; in
     // gold skill 2 within 14 in a chase and skill 1 within 12 backing away; all within 2.5. In a chase the ultimate on four
     // points while skill 2 is at most 6 from ready. Skill 1 begun is followed by the attack key twice, by the follow-up and
@@ -728,6 +739,114 @@ public partial class RoutineAsksTests
     [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=True busy", "普攻")]
     [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=False busy", Nothing)]
     [InlineData("Wistrabel", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=一技能格挡 普攻可接=True", Nothing)]
+    // Xandrel. In an attack skill 1 within 12 and 2 on a foe whose substitution is more than 2 from ready, a reach an attack
+    // never leaves; in a chase skill 1 within 16 and 2, and skill 2 there on a foe more than 12 from it; backing away skill 2
+    // within 3 and 1.5 against a busy foe. His energy is kept empty, so that no form switch is asked.
+    [InlineData("Xandrel", "攻击", 4f, 0, "当前能量=0 cd2=9 foe.替身冷却计时=2.5 cd1=0", "一技能")]
+    [InlineData("Xandrel", "攻击", 4f, 0, "当前能量=0 cd2=9 foe.替身冷却计时=2.5 cd1=0.01", Nothing)]
+    [InlineData("Xandrel", "追击", 16f, 2f, "当前能量=0 cd2=9 cd1=0", "一技能")]
+    [InlineData("Xandrel", "追击", 16f, 2f, "当前能量=0 cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Xandrel", "追击", 16f, 2f, "当前能量=0 cd1=9 foe.替身冷却计时=13 cd2=0", "二技能")]
+    [InlineData("Xandrel", "追击", 16f, 2f, "当前能量=0 cd1=9 foe.替身冷却计时=13 cd2=0.01", Nothing)]
+    [InlineData("Xandrel", "走位", 3f, 1.5f, "当前能量=0 cd1=9 busy cd2=0", "二技能")]
+    [InlineData("Xandrel", "走位", 3f, 1.5f, "当前能量=0 cd1=9 busy cd2=0.01", Nothing)]
+    // Yelmorak. The ultimate on four points within 13 and 2 while skill 2 is less than 4 from ready; in an attack skill 1
+    // within 8 and 1.5 (more than an attack reaches), skill 2 within 4 and 1.5 on a foe more than 6 from its substitution, and
+    // out of his grab on one more than 3; in a chase skill 1 within 16 and 1.5 and skill 2 within 5 and 1.5, where the first
+    // stage it starts asks the attack key at once; backing away skill 2 within 5 and 1.5.
+    [InlineData("Yelmorak", "追击", 13f, 2f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=3.99", "奥义")]
+    [InlineData("Yelmorak", "追击", 13f, 2f, "cd1=9 当前奥义点数=4 foe.替身冷却计时=7.5 cd2=4", Nothing)]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd1=9 foe.替身冷却计时=6.5 cd2=0", "二技能")]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd1=9 foe.替身冷却计时=6.5 cd2=0.01", Nothing)]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd1=9 攻击状态=普攻4段 普攻加二=True 普攻抓取=True foe.替身冷却计时=3.5 cd2=0", "二技能")]
+    [InlineData("Yelmorak", "攻击", 4f, 0, "cd1=9 攻击状态=普攻4段 普攻加二=True 普攻抓取=True foe.替身冷却计时=3.5 cd2=0.01", Nothing)]
+    [InlineData("Yelmorak", "追击", 16f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Yelmorak", "追击", 16f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yelmorak", "追击", 5f, 1.5f, "cd1=9 cd2=0", "二技能 普攻")]
+    [InlineData("Yelmorak", "追击", 5f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yelmorak", "走位", 5f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yelmorak", "走位", 5f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    // Ymberasko. Skill 1 within 17 and 2.5 and skill 2 beyond 5 to 14 within 1.5, in an attack or a chase; backing away skill
+    // 2 within 4 and 1.5, asked again in its own first stage. The rule in flight, after the states', takes skill 1 when ready,
+    // else skill 2, within 10 (6 backing away) and 2.5: he never takes that form in a fight, so only these rows, which set
+    // it, reach the rule; held, the chase's own rule for skill 1 asks before it.
+    [InlineData("Ymberasko", "追击", 17f, 2.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Ymberasko", "追击", 17f, 2.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Ymberasko", "追击", 14f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Ymberasko", "追击", 14f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Ymberasko", "走位", 4f, 1.5f, "cd1=9 cd2=0", "二技能 二技能")]
+    [InlineData("Ymberasko", "走位", 4f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Ymberasko", "追击", 10f, 2.5f, "特殊形态=飞行 cd2=9 held cd1=0", "一技能 一技能")]
+    [InlineData("Ymberasko", "追击", 10f, 2.5f, "特殊形态=飞行 cd2=9 held cd1=0.01", Nothing)]
+    [InlineData("Ymberasko", "走位", 6f, 2.5f, "特殊形态=飞行 cd1=9 cd2=0", "二技能")]
+    [InlineData("Ymberasko", "走位", 6f, 2.5f, "特殊形态=飞行 cd1=9 cd2=0.01", Nothing)]
+    // Yorbastel. In a chase skill 1 within 15 and 2, and beyond 15 at any depth, where the first stage it starts, reached
+    // from outside 15 along or 1.5 in depth, asks it again at once; skill 2 within 13 and 1.5; backing away skill 2 within 4
+    // and 2.
+    [InlineData("Yorbastel", "追击", 15f, 2f, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Yorbastel", "追击", 15f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yorbastel", "追击", 20f, 0, "cd2=9 cd1=0", "一技能 一技能")]
+    [InlineData("Yorbastel", "追击", 20f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yorbastel", "追击", 13f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yorbastel", "追击", 13f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yorbastel", "走位", 4f, 2f, "cd2=0", "二技能")]
+    [InlineData("Yorbastel", "走位", 4f, 2f, "cd2=0.01", Nothing)]
+    // Yorvanne. Skill 1 within 9 and 3 in an attack and 2.5 in a chase, skill 2 within 10 and 2, either anywhere in a chase
+    // while a sapling has sprung, and only then backing away; out of a guard stance (either) each skill ready, which in a
+    // chase comes first, before the foe is near enough for the rules after it. Backing away the ultimate on six points while
+    // either skill is at most 6 from ready. The foe's substitution is ready, so that no finisher is asked.
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 12f, 0, "攻击状态=格挡1 cd2=9 cd1=0", "一技能")]
+    [InlineData("Yorvanne", "追击", 12f, 0, "攻击状态=格挡1 cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 12f, 0, "攻击状态=格挡2 cd1=9 cd2=0", "二技能")]
+    [InlineData("Yorvanne", "追击", 12f, 0, "攻击状态=格挡2 cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 9f, 2.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Yorvanne", "追击", 9f, 2.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 20f, 0, "cd2=9 小树苗是否命中list=True cd1=0", "一技能")]
+    [InlineData("Yorvanne", "追击", 20f, 0, "cd2=9 小树苗是否命中list=True cd1=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 10f, 2f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yorvanne", "追击", 10f, 2f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 20f, 0, "cd1=9 小树苗是否命中list=True cd2=0", "二技能")]
+    [InlineData("Yorvanne", "追击", 20f, 0, "cd1=9 小树苗是否命中list=True cd2=0.01", Nothing)]
+    [InlineData("Yorvanne", "追击", 20f, 0, "cd1=9 小树苗是否命中list=False cd2=0", Nothing)]
+    [InlineData("Yorvanne", "走位", 10f, 0, "总奥义点数=6 当前奥义点数=6 奥义可接=True foe.当前血量=3500 cd2=9 cd1=6", "奥义")]
+    [InlineData("Yorvanne", "走位", 10f, 0, "总奥义点数=6 当前奥义点数=6 奥义可接=True foe.当前血量=3500 cd2=9 cd1=6.01", Nothing)]
+    [InlineData("Yorvanne", "走位", 10f, 0, "总奥义点数=6 当前奥义点数=6 奥义可接=True foe.当前血量=3500 cd1=9 cd2=6", "奥义")]
+    [InlineData("Yorvanne", "走位", 10f, 0, "总奥义点数=6 当前奥义点数=6 奥义可接=True foe.当前血量=3500 cd1=9 cd2=6.01", Nothing)]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd2=9 小树苗是否命中list=True cd1=0", "一技能")]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd2=9 小树苗是否命中list=True cd1=0.01", Nothing)]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 小树苗是否命中list=True cd2=0", "二技能")]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 小树苗是否命中list=True cd2=0.01", Nothing)]
+    // Yulmarvid, by the wood fighters' routine with skill 1 reaching 20 and never in the giant. In a chase skill 1 within 20
+    // and 2, skill 2 from 8 to 12 within 2.5, the ultimate on four points while either skill is at most 4 from ready and again
+    // on five; backing away skill 2 within 4 and 2, and the ultimate as in a chase against a busy foe.
+    [InlineData("Yulmarvid", "追击", 20f, 2f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Yulmarvid", "追击", 20f, 2f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Yulmarvid", "追击", 8f, 2.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yulmarvid", "追击", 8f, 2.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=True 当前奥义点数=4 cd2=9 cd1=4", "奥义")]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=True 当前奥义点数=4 cd2=9 cd1=4.01", Nothing)]
+    [InlineData("Yulmarvid", "走位", 4f, 2f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Yulmarvid", "走位", 4f, 2f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Yulmarvid", "走位", 8f, 0, "奥义可接=True 当前奥义点数=4 busy cd1=9 cd2=4", "奥义")]
+    [InlineData("Yulmarvid", "走位", 8f, 0, "奥义可接=True 当前奥义点数=4 busy cd1=9 cd2=4.01", Nothing)]
+    // Zendolvar. Skill 2 within 15 and 1.5 in an attack (more than an attack reaches) and 16.5 and 1.5 in a chase; skill 1
+    // within 5 and 1.5 in an attack and backing away, 12 and 1.5 in a chase.
+    [InlineData("Zendolvar", "攻击", 4f, 0, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Zendolvar", "攻击", 4f, 0, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Zendolvar", "攻击", 4f, 0, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Zendolvar", "追击", 16.5f, 1.5f, "cd1=9 cd2=0", "二技能")]
+    [InlineData("Zendolvar", "追击", 16.5f, 1.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Zendolvar", "追击", 12f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Zendolvar", "追击", 12f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
+    [InlineData("Zendolvar", "走位", 5f, 1.5f, "cd2=9 cd1=0", "一技能")]
+    [InlineData("Zendolvar", "走位", 5f, 1.5f, "cd2=9 cd1=0.01", Nothing)]
     public void A_rule_asks_once_its_cooldown_is_out(string fighter, string state, float dx, float dy, string set, string asks) =>
         Check(fighter, state, dx, dy, set, asks);
 }

@@ -479,6 +479,36 @@ public partial class RoutineAsksTests
     [InlineData("Jorvalis", "走位", 5f, 2f, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", "一技能 普攻")]
     [InlineData("Jorvalis", "走位", 5f, 0, "一技能能量数=0 二技能能量数=0 攻击状态=上普攻3段", "普攻")]
     [InlineData("Jorvalis", "走位", 5.5f, 0, "一技能能量数=1 二技能能量数=0 攻击状态=上普攻4段", Nothing)]
+    // Yorvanne. In an attack her finisher on a foe at least 10 from its substitution and within 2600 of its end. Backing away,
+    // and in a chase out of the slide, the plain attack out of her stages waits on its window as the action does.
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=10 foe.当前血量=2600", "奥义")]
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=9.99 foe.当前血量=2600", Nothing)]
+    [InlineData("Yorvanne", "攻击", 4f, 0, "cd1=9 cd2=9 当前奥义点数=4 foe.替身冷却计时=10 foe.当前血量=2601", Nothing)]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=True", "普攻")]
+    [InlineData("Yorvanne", "走位", 10f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=False", Nothing)]
+    // Yulmarvid, by the wood fighters' routine. In a chase each skill at the edges of its reach, the third blow's attack key
+    // within 14 and 1.5, and the ultimate on four points with a skill nearly ready, or on five whatever the skills; backing
+    // away the ultimate only against a busy foe.
+    [InlineData("Yulmarvid", "追击", 20.5f, 0, "cd2=9", Nothing)]
+    [InlineData("Yulmarvid", "追击", 20f, 2.1f, "cd2=9", Nothing)]
+    [InlineData("Yulmarvid", "追击", 12f, 2.5f, "cd1=9", "二技能")]
+    [InlineData("Yulmarvid", "追击", 12.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Yulmarvid", "追击", 8f, 2.6f, "cd1=9", Nothing)]
+    [InlineData("Yulmarvid", "追击", 14f, 1.5f, "cd1=9 cd2=9 攻击状态=普攻3段", "普攻")]
+    [InlineData("Yulmarvid", "追击", 14.5f, 0, "cd1=9 cd2=9 攻击状态=普攻3段", Nothing)]
+    [InlineData("Yulmarvid", "追击", 14f, 1.6f, "cd1=9 cd2=9 攻击状态=普攻3段", Nothing)]
+    [InlineData("Yulmarvid", "追击", 14f, 0, "cd1=9 cd2=9 攻击状态=普攻2段", Nothing)]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=True 当前奥义点数=3 cd2=9 cd1=4", Nothing)]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=False 当前奥义点数=5 cd2=9 cd1=4", Nothing)]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=True 当前奥义点数=5 cd1=9 cd2=9", "奥义")]
+    [InlineData("Yulmarvid", "追击", 25f, 0, "奥义可接=True 当前奥义点数=4 cd1=9 cd2=9", Nothing)]
+    [InlineData("Yulmarvid", "走位", 4.5f, 0, "cd1=9", Nothing)]
+    [InlineData("Yulmarvid", "走位", 4f, 2.1f, "cd1=9", Nothing)]
+    [InlineData("Yulmarvid", "走位", 8f, 0, "奥义可接=True 当前奥义点数=4 cd1=9 cd2=4", Nothing)]
+    [InlineData("Yulmarvid", "走位", 8f, 0, "奥义可接=True 当前奥义点数=3 busy cd1=9 cd2=4", Nothing)]
+    // Zendolvar. Out of the first fourth stage his attack key waits on its window, as the action does.
+    [InlineData("Zendolvar", "追击", 9f, 2f, "cd1=9 cd2=9 攻击状态=新普攻4段1 卡双刀计时=1 普攻可接=False", Nothing)]
+    [InlineData("Zendolvar", "走位", 5f, 2f, "cd1=9 攻击状态=新普攻4段1 卡双刀计时=1 普攻可接=False", Nothing)]
     public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks) =>
         Check(fighter, state, dx, dy, set, asks);
 
