@@ -255,6 +255,24 @@ public partial class RoutineAsksTests
     [InlineData("Lumbrec", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False 二技能抓取命中=True", Nothing)]
     [InlineData("Lumbrec", "攻击", 4f, 0, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9", "普攻")]
     [InlineData("Lumbrec", "攻击", 4f, 0, "特殊形态=木人 奥义木人持续计时=5 cd1=9 cd2=9 攻击状态=二技能1段（木人）", "普攻 普攻")]
+    // Out of the form in a chase the grab's follow-up waits on its window too, and reads the stage as the rules before it left
+    // it: skill 1 begun out of skill 2 has closed the window and left the stage, so nothing follows it.
+    [InlineData("Lumbrec", "追击", 10f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True 二技能抓取命中=True", "普攻")]
+    [InlineData("Lumbrec", "追击", 10f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False 二技能抓取命中=True", Nothing)]
+    [InlineData("Lumbrec", "追击", 10f, 0, "cd2=9 攻击状态=二技能1段 一技能可接=True 普攻可接=True 二技能抓取命中=True", "一技能")]
+    // Morvasse plays the same way, and his grab never holds: whether its window is open or shut, nothing follows skill 2.
+    [InlineData("Morvasse", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", Nothing)]
+    [InlineData("Morvasse", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", Nothing)]
+    [InlineData("Morvasse", "追击", 10f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", Nothing)]
+    // Yulmarvid, by the same routine, asks for the attack key out of skill 2 on its stage and its reach alone, window open or
+    // shut, in an attack as in a chase; skill 1 begun out of skill 2 leaves the stage, and nothing follows it.
+    [InlineData("Yulmarvid", "攻击", 4f, 1f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", "普攻")]
+    [InlineData("Yulmarvid", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=True", "普攻")]
+    [InlineData("Yulmarvid", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=一技能1段 普攻可接=False", Nothing)]
+    [InlineData("Yulmarvid", "追击", 10f, 1.5f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", "普攻")]
+    [InlineData("Yulmarvid", "追击", 10.5f, 0, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", Nothing)]
+    [InlineData("Yulmarvid", "追击", 10f, 1.6f, "cd1=9 cd2=9 攻击状态=二技能1段 普攻可接=False", Nothing)]
+    [InlineData("Yulmarvid", "追击", 10f, 0, "cd2=9 攻击状态=二技能1段 一技能可接=True", "一技能")]
     // Wendrisk. The sub-skills ask on their marks, skill 1 on its fire and the ultimate out of a counter on two points, each
     // action testing the same again. In an attack the dive's 7 along and more than 1.2 in depth is never in reach.
     [InlineData("Wendrisk", "走位", 4f, 1f, "cd2=9 子技能一可接=True", "子技能一")]

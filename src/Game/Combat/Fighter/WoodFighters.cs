@@ -1,5 +1,18 @@
 namespace ScrollArena.Game.Combat;
 
+/// <summary>What, beside skill 2's stage and a foe in reach, lets a hard computer follow skill 2 up with the normal attack.</summary>
+public enum Skill2FollowUp
+{
+    /// <summary>Nothing: skill 2 has held no foe, so it is never followed up.</summary>
+    None,
+
+    /// <summary>The skill-2 grab has held a foe, and the normal attack's window is open.</summary>
+    InWindow,
+
+    /// <summary>The stage alone, the window open or not, for a skill 2 that holds no grab: the attack key's own rule decides.</summary>
+    OnStage,
+}
+
 /// <summary>
 /// What the wood fighters have in common: the graft scroll that they turn into a gate scroll of their own, the camera that a
 /// giant form widens only when one person plays, and the way a hard computer plays them.
@@ -83,18 +96,20 @@ public static class WoodFighters
         if (!TwoPeoplePlay) 镜头跟随脚本.Instance.镜头设置恢复();
     }
 
+    /// <summary>The wood fighters' follow-up: in its window once the grab has held a foe, else never.</summary>
+    public static Skill2FollowUp AfterGrab(bool held) => held ? Skill2FollowUp.InWindow : Skill2FollowUp.None;
+
     /// <summary>
     /// How a hard computer plays a wood fighter. Each line that holds presses its key, and the key's own rule still decides.
     /// </summary>
     /// <param name="inWoodForm">The fighter stands in the wood giant's form; its own lines apply only then.</param>
-    /// <param name="grabHeld">The skill-2 grab has held a foe, so the normal attack follows it up.</param>
+    /// <param name="followUp">When the normal attack follows skill 2 up.</param>
     /// <param name="skill1Reach">How near a chased foe must be for skill 1.</param>
-    public static void PlayHard(Character fighter, 人机控制脚本 ai, bool inWoodForm, bool grabHeld, float skill1Reach = 19)
+    public static void PlayHard(Character fighter, 人机控制脚本 ai, bool inWoodForm, Skill2FollowUp followUp, float skill1Reach = 19)
     {
         if (ai.锁定目标 is not { } foe) return;
         float dx = ai.水平距离判断(), dy = ai.竖直距离判断();
         bool finishes = foe.替身冷却计时 >= 8 && !foe.是否无敌 && (fighter.伤害加成 + 1) * fighter.奥义斩杀血量 >= foe.当前血量;
-        bool followsGrab = fighter.攻击状态 == "二技能1段" && fighter.普攻可接 && grabHeld && dx <= 10 && dy <= 1.5f;
         switch (ai.人机状态)
         {
             case "攻击" when inWoodForm:
@@ -103,7 +118,7 @@ public static class WoodFighters
                 if (dx <= 13 && dy <= 1.5f) fighter.使用普攻();
                 break;
             case "攻击":
-                if (followsGrab) fighter.使用普攻();
+                if (FollowsSkill2(fighter, followUp, dx, dy)) fighter.使用普攻();
                 break;
             case "追击":
                 if (inWoodForm)
@@ -117,7 +132,8 @@ public static class WoodFighters
                     if (fighter.一技能冷却计时 <= 0 && dx <= skill1Reach && dy <= 2) fighter.使用一技能();
                     if (fighter.二技能冷却计时 <= 0 && dx is >= 8 and <= 12 && dy <= 2.5f) fighter.使用二技能();
                     if (fighter.攻击状态 == "普攻3段" && dx <= 14 && dy <= 1.5f) fighter.使用普攻();
-                    if (followsGrab) fighter.使用普攻();
+                    // Read after the lines above: skill 1 begun out of skill 2 has left its stage and shut its window.
+                    if (FollowsSkill2(fighter, followUp, dx, dy)) fighter.使用普攻();
                 }
 
                 if (!fighter.奥义可接 || fighter.当前奥义点数 < 4) break;
@@ -135,6 +151,15 @@ public static class WoodFighters
                 break;
         }
     }
+
+    static bool FollowsSkill2(Character fighter, Skill2FollowUp followUp, float dx, float dy) =>
+        fighter.攻击状态 == "二技能1段" && dx <= 10 && dy <= 1.5f
+        && followUp switch
+        {
+            Skill2FollowUp.InWindow => fighter.普攻可接,
+            Skill2FollowUp.OnStage => true,
+            _ => false,
+        };
 
     static void PlayFormSkills(Character fighter, float dx, float dy)
     {

@@ -240,7 +240,7 @@ public sealed partial class Morvasse : Character
     }
 
     public override void 困难人机自定义(人机控制脚本 人机) =>
-        WoodFighters.PlayHard(this, 人机, inWoodForm: false, grabHeld: 二技能抓取命中, skill1Reach: 20);
+        WoodFighters.PlayHard(this, 人机, inWoodForm: false, WoodFighters.AfterGrab(二技能抓取命中), skill1Reach: 20);
 
     /// <summary>Either skill: its counter from a parry's stance, its plain move, or the statue's own.</summary>
     void UseSkill(string skill, bool window, float left, float counterCooldown, float cooldown, Func<string> plainStage)

@@ -113,6 +113,10 @@ public sealed partial class Yulmarvid : Character
         水平冲刺(1.5f, 25, 20);
     }
 
-    /// <summary>The wood fighters' way of playing, with skill 1 taken from a little further off.</summary>
-    public override void 困难人机自定义(人机控制脚本 人机) => WoodFighters.PlayHard(this, 人机, inWoodForm: false, grabHeld: true, skill1Reach: 20);
+    /// <summary>
+    /// The wood fighters' way of playing, with skill 1 taken from a little further off. His skill 2 holds no grab, so the
+    /// attack key is pressed out of it on its stage alone; his own chain then decides.
+    /// </summary>
+    public override void 困难人机自定义(人机控制脚本 人机) =>
+        WoodFighters.PlayHard(this, 人机, inWoodForm: false, Skill2FollowUp.OnStage, skill1Reach: 20);
 }
