@@ -277,15 +277,33 @@ public partial class RoutineAsksTests
     [InlineData("Isvarkel", "追击", 12f, 0, "cd1=9 cd2=9 攻击状态=奥义 组合技可接=True", "奥义")]
     [InlineData("Isvarkel", "追击", 12f, 0, "cd1=9 cd2=9 攻击状态=奥义 组合技可接=False", Nothing)]
     [InlineData("Isvarkel", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=奥义 组合技可接=True", "奥义")]
-    // Halmorvex. Skill 1 again while its second stage's window runs, within 16 and 2, which none of her moves opens; her slots
-    // are asked for both keys within 12 and 2, and out of any move of skill 2 wherever the foe is.
+    // Halmorvex. Skill 1 again while its second stage's window runs, within 16 and 2, which none of her moves opens. A slot
+    // key is asked only while its slot holds an element: out of any move of skill 2 wherever the foe is, and within 12 and 2.
+    // In skill 2's leap, with no window open, no press starts anything, so each of the four slot rules asks; a slot spent by
+    // one rule is empty for the rules after it. An attack stands the foe within 1 in depth, so there a slot held is always in
+    // reach. Backing away she has no slot rule.
     [InlineData("Halmorvex", "追击", 16f, 2f, "cd1=9 cd2=9 一技能2段可接计时=1", "一技能")]
     [InlineData("Halmorvex", "追击", 16.5f, 0, "cd1=9 cd2=9 一技能2段可接计时=1", Nothing)]
     [InlineData("Halmorvex", "追击", 16f, 2.5f, "cd1=9 cd2=9 一技能2段可接计时=1", Nothing)]
-    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9", "子技能一 子技能二")]
-    [InlineData("Halmorvex", "追击", 12.5f, 0, "cd1=9 cd2=9", Nothing)]
-    [InlineData("Halmorvex", "追击", 12f, 2.5f, "cd1=9 cd2=9", Nothing)]
-    [InlineData("Halmorvex", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=二技能2段", "子技能一 子技能二")]
+    [InlineData("Halmorvex", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=二技能2段 子技能一可接=True", "子技能一")]
+    [InlineData("Halmorvex", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=二技能2段 子技能二可接=True", "子技能二")]
+    [InlineData("Halmorvex", "追击", 20f, 0, "cd1=9 cd2=9 攻击状态=二技能2段", Nothing)]
+    [InlineData("Halmorvex", "追击", 20f, 0, "cd1=9 cd2=9 子技能一可接=True 子技能二可接=True held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9 攻击状态=二技能2段 子技能一可接=True 子技能二可接=True", "子技能一 子技能二 子技能一 子技能二")]
+    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9 子技能一可接=True held", "子技能一")]
+    [InlineData("Halmorvex", "追击", 12.5f, 0, "cd1=9 cd2=9 子技能一可接=True held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2.5f, "cd1=9 cd2=9 子技能一可接=True held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9 子技能二可接=True held", "子技能二")]
+    [InlineData("Halmorvex", "追击", 12.5f, 0, "cd1=9 cd2=9 子技能二可接=True held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2.5f, "cd1=9 cd2=9 子技能二可接=True held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9 held", Nothing)]
+    [InlineData("Halmorvex", "追击", 12f, 2f, "cd1=9 cd2=9 子技能内容=Fire 子技能一可接=True 攻击状态=二技能2段 秘卷通灵可接=True", "子技能一")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 cd2=9 held", Nothing)]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 cd2=9 子技能一可接=True held", "子技能一")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 cd2=9 子技能二可接=True held", "子技能二")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能2段 子技能一可接=True 子技能二可接=True", "子技能一 子技能二 子技能一 子技能二")]
+    [InlineData("Halmorvex", "攻击", 4f, 0, "cd1=9 cd2=9 攻击状态=二技能2段 子技能二可接=True", "子技能二 子技能二")]
+    [InlineData("Halmorvex", "走位", 4f, 0, "cd2=9 子技能一可接=True 子技能二可接=True held", Nothing)]
     // Abvalrick. In the air, held, his press within 12 and 2 follows the one within 15 that always comes first; his volley
     // asks from 50 energy; his finisher wants more than 3 points, where the ultimate itself wants 4.
     [InlineData("Abvalrick", "追击", 12f, 2f, "cd1=9 cd2=9 当前能量=0 攻击状态=一技能空中", "普攻 普攻")]
