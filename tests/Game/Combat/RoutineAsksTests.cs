@@ -556,7 +556,8 @@ public partial class RoutineAsksTests
     [InlineData("Isvarkel", "走位", 20f, 0, "强化形态=强者 cd1=9 cd2=9 当前能量=0 攻击状态=普攻5段 普攻可接=False", Nothing)]
     [InlineData("Isvarkel", "走位", 20f, 0, "cd1=9 cd2=9 当前能量=0 攻击状态=普攻5段 普攻可接=True", Nothing)]
     // Ferlomask. The boss's ultimate in its window on 4 points, in an attack and backing away; his attack key in a chase out
-    // of the form within 14 and 1.5; the combination out of skill 2's leap on 2 points.
+    // of the form within 14 and 1.5; the combination out of skill 2's leap on 2 points. Each rule reads the leap afresh: the
+    // combination begun by the rule before, or the attack key's cut out of the leap, closes it for the rules after.
     [InlineData("Ferlomask", "攻击", 4f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=True", "奥义")]
     [InlineData("Ferlomask", "攻击", 4f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=3 held 奥义可接=True", Nothing)]
     [InlineData("Ferlomask", "攻击", 4f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=False", Nothing)]
@@ -571,10 +572,13 @@ public partial class RoutineAsksTests
     [InlineData("Ferlomask", "追击", 5f, 1.6f, "cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
     [InlineData("Ferlomask", "追击", 5.5f, 1.6f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
     [InlineData("Ferlomask", "追击", 5f, 1.7f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
+    [InlineData("Ferlomask", "追击", 5f, 1.6f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=3", "奥义")]
+    [InlineData("Ferlomask", "追击", 5f, 1.5f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", "普攻")]
     [InlineData("Ferlomask", "走位", 5f, 2f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", "奥义")]
     [InlineData("Ferlomask", "走位", 5f, 2f, "cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
     [InlineData("Ferlomask", "走位", 5.5f, 0, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
     [InlineData("Ferlomask", "走位", 5f, 2.1f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=2", Nothing)]
+    [InlineData("Ferlomask", "走位", 5f, 2f, "强化形态=强者 cd1=9 cd2=9 攻击状态=二技能1段 组合技可接=True 当前奥义点数=3", "奥义")]
     [InlineData("Ferlomask", "走位", 10f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=True", "奥义")]
     [InlineData("Ferlomask", "走位", 10f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=3 held 奥义可接=True", Nothing)]
     [InlineData("Ferlomask", "走位", 10f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=False", Nothing)]
