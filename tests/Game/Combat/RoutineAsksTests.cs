@@ -584,6 +584,43 @@ public partial class RoutineAsksTests
     [InlineData("Ferlomask", "走位", 10f, 0, "强化形态=强者 cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=False", Nothing)]
     [InlineData("Ferlomask", "走位", 10f, 0, "cd1=9 cd2=9 当前奥义点数=4 held 奥义可接=True", Nothing)]
     [InlineData("Ferlomask", "走位", 10f, 0, "强化形态=强者 cd1=6 cd2=9 当前奥义点数=4 held 奥义可接=True", "奥义")]
+    // Esvarond, as the boss. The ultimate on a foe worn down to 4500 in his second phase and 2000 in either in an attack, to
+    // 5000 in a chase and 3000 backing away, in reach of 14 and 3; the scroll on at most 50 energy within 10 and 3, in a chase
+    // and backing away; the cut out of skill 1 within 10; the escape on a full gauge when struck. None is a plain fighter's.
+    // A foe that cannot be struck turns the computer away, so the ultimate spares it only where it backs away.
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=4500 held", "奥义")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 是否二阶段=True 当前能量=0 当前奥义点数=4 foe.当前血量=4501 held", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=0 当前奥义点数=4 foe.当前血量=2000 held", "奥义")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=0 当前奥义点数=4 foe.当前血量=2001 held", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=0 当前奥义点数=3 foe.当前血量=2000 held", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=50 是否二阶段=False", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 当前能量=49.9 是否二阶段=True 秘卷冷却计时=9", Nothing)]
+    [InlineData("Esvarond", "攻击", 4f, 0, "强化形态=强者 攻击状态=一技能十字斩", "普攻")]
+    [InlineData("Esvarond", "攻击", 4f, 0, "当前能量=49.9 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "追击", 14f, 3f, "强化形态=强者 是否二阶段=True cd1=9 cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=5000 held", "奥义")]
+    [InlineData("Esvarond", "追击", 14f, 0, "强化形态=强者 是否二阶段=True cd1=9 cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=5001 held", Nothing)]
+    [InlineData("Esvarond", "追击", 14.5f, 0, "强化形态=强者 是否二阶段=True cd1=9 cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=5000 held", Nothing)]
+    [InlineData("Esvarond", "追击", 14f, 0, "强化形态=强者 cd1=9 cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=5000 held", Nothing)]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=False cd1=9 当前能量=50", Nothing)]
+    [InlineData("Esvarond", "追击", 15f, 0, "强化形态=强者 是否二阶段=True cd1=9 当前能量=49.9 秘卷冷却计时=9", Nothing)]
+    [InlineData("Esvarond", "追击", 15.5f, 0, "强化形态=强者 是否二阶段=True cd1=9 当前能量=50", Nothing)]
+    [InlineData("Esvarond", "追击", 10f, 3f, "强化形态=强者 cd1=9 cd2=9 当前能量=50 秘卷冷却计时=0", "秘卷")]
+    [InlineData("Esvarond", "追击", 10f, 0, "强化形态=强者 cd1=9 cd2=9 当前能量=50.1 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "追击", 10.5f, 0, "强化形态=强者 cd1=9 cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "追击", 10f, 3.1f, "强化形态=强者 cd1=9 cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "追击", 10f, 0, "cd1=9 cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "走位", 14f, 3f, "强化形态=强者 是否二阶段=True cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=3000 held", "奥义")]
+    [InlineData("Esvarond", "走位", 14f, 0, "强化形态=强者 是否二阶段=True cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=3001 held", Nothing)]
+    [InlineData("Esvarond", "走位", 14.5f, 0, "强化形态=强者 是否二阶段=True cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=3000 held", Nothing)]
+    [InlineData("Esvarond", "走位", 14f, 0, "强化形态=强者 cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=3000 held", Nothing)]
+    [InlineData("Esvarond", "走位", 14f, 0, "强化形态=强者 是否二阶段=True cd2=9 当前能量=60 当前奥义点数=4 foe.当前血量=3000 foe.是否无敌=True held", Nothing)]
+    [InlineData("Esvarond", "走位", 10f, 3f, "强化形态=强者 cd2=9 当前能量=50 秘卷冷却计时=0", "秘卷")]
+    [InlineData("Esvarond", "走位", 10f, 0, "强化形态=强者 cd2=9 当前能量=50.1 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "走位", 10.5f, 0, "强化形态=强者 cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "走位", 10f, 3.1f, "强化形态=强者 cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "走位", 10f, 0, "cd2=9 当前能量=50 秘卷冷却计时=0", Nothing)]
+    [InlineData("Esvarond", "挨打", 4f, 0, "强化形态=强者 当前能量=99.9 受击状态=僵直", Nothing)]
+    [InlineData("Esvarond", "挨打", 4f, 0, "当前能量=100 受击状态=僵直", Nothing)]
     public void The_routine_asks_for_what_its_rule_says(string fighter, string state, float dx, float dy, string set, string asks) =>
         Check(fighter, state, dx, dy, set, asks);
 
