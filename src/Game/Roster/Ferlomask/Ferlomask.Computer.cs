@@ -6,7 +6,6 @@ public sealed partial class Ferlomask
     {
         if (人机.锁定目标 is not { } foe) return;
         float dx = 人机.水平距离判断(), dy = 人机.竖直距离判断();
-        bool leaping = 攻击状态 == "二技能1段" && 组合技可接;
         switch (人机.人机状态)
         {
             case "攻击":
@@ -32,15 +31,19 @@ public sealed partial class Ferlomask
                     if (IsBoss && dx <= 14 && dy <= 1.5f) 使用普攻();
                 }
 
-                if (leaping && 当前奥义点数 >= 3 && dx <= 5 && dy <= 1.6f) 使用奥义();
-                if (leaping && 当前奥义点数 >= 2 && IsBoss && dx <= 5 && dy <= 1.6f) 使用奥义();
+                if (Leaping && 当前奥义点数 >= 3 && dx <= 5 && dy <= 1.6f) 使用奥义();
+                if (Leaping && 当前奥义点数 >= 2 && IsBoss && dx <= 5 && dy <= 1.6f) 使用奥义();
                 break;
             case "走位":
-                if (leaping && 当前奥义点数 >= 3 && dx <= 5 && dy <= 2) 使用奥义();
-                if (leaping && 当前奥义点数 >= 2 && IsBoss && dx <= 5 && dy <= 2) 使用奥义();
+                if (Leaping && 当前奥义点数 >= 3 && dx <= 5 && dy <= 2) 使用奥义();
+                if (Leaping && 当前奥义点数 >= 2 && IsBoss && dx <= 5 && dy <= 2) 使用奥义();
                 if (奥义可接 && 当前奥义点数 >= 4 && (一技能冷却计时 <= 6 || 二技能冷却计时 <= 6)) 使用奥义();
                 if (奥义可接 && 当前奥义点数 >= 4 && IsBoss) 使用奥义();
                 break;
         }
     }
+
+    // In skill 2's leap with the combination open; read afresh at each rule, since the combination or the attack key's cut
+    // out of the leap, pressed by a rule before, closes it.
+    bool Leaping => 攻击状态 == "二技能1段" && 组合技可接;
 }
