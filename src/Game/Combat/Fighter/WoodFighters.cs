@@ -94,7 +94,8 @@ public static class WoodFighters
         if (ai.锁定目标 is not { } foe) return;
         float dx = ai.水平距离判断(), dy = ai.竖直距离判断();
         bool finishes = foe.替身冷却计时 >= 8 && !foe.是否无敌 && (fighter.伤害加成 + 1) * fighter.奥义斩杀血量 >= foe.当前血量;
-        bool followsGrab = fighter.攻击状态 == "二技能1段" && fighter.普攻可接 && grabHeld && dx <= 10 && dy <= 1.5f;
+        // Read when its rule comes up: in a chase a skill begun by an earlier rule has left the grab and closed its window.
+        bool FollowsGrab() => fighter.攻击状态 == "二技能1段" && fighter.普攻可接 && grabHeld && dx <= 10 && dy <= 1.5f;
         switch (ai.人机状态)
         {
             case "攻击" when inWoodForm:
@@ -103,7 +104,7 @@ public static class WoodFighters
                 if (dx <= 13 && dy <= 1.5f) fighter.使用普攻();
                 break;
             case "攻击":
-                if (followsGrab) fighter.使用普攻();
+                if (FollowsGrab()) fighter.使用普攻();
                 break;
             case "追击":
                 if (inWoodForm)
@@ -117,7 +118,7 @@ public static class WoodFighters
                     if (fighter.一技能冷却计时 <= 0 && dx <= skill1Reach && dy <= 2) fighter.使用一技能();
                     if (fighter.二技能冷却计时 <= 0 && dx is >= 8 and <= 12 && dy <= 2.5f) fighter.使用二技能();
                     if (fighter.攻击状态 == "普攻3段" && dx <= 14 && dy <= 1.5f) fighter.使用普攻();
-                    if (followsGrab) fighter.使用普攻();
+                    if (FollowsGrab()) fighter.使用普攻();
                 }
 
                 if (!fighter.奥义可接 || fighter.当前奥义点数 < 4) break;
