@@ -388,11 +388,23 @@ public partial class RoutineAsksTests
     [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=True", "一技能")]
     [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=True 普攻抓取命中=False", Nothing)]
     [InlineData("Sovrandik", "攻击", 4f, 0, "cd2=9 攻击状态=普攻5段 组合技可接=False 普攻抓取命中=True", Nothing)]
+    // Qorvelle. Each way skill 1 carries the combination on reads its cooldown as the way before it left it: out of skill 2's
+    // first stage in her second phase, the first way starts the slash and sets the cooldown, so the second asks no more.
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=二技能1段 特殊形态=红虚化二段 二技能可接=True 二技能2段可接计时=1 二技能3段可接计时=1", "一技能 二技能")]
+    [InlineData("Qorvelle", "攻击", 4f, 0, "cd2=9 攻击状态=普攻1段 特殊形态=红虚化二段 二技能可接=True 二技能3段可接计时=1", "一技能")]
+    // The wood fighters. The attack key after a held grab reads her as the rules before it left her: skill 1 begun in a chase
+    // has left skill 2's stage.
+    [InlineData("Lumbrec", "追击", 10f, 0, "cd2=9 cd1=0 攻击状态=二技能1段 普攻可接=True 一技能可接=True 二技能抓取命中=True", "一技能")]
+    [InlineData("Lumbrec", "追击", 10f, 0, "cd2=9 cd1=9 攻击状态=二技能1段 普攻可接=True 一技能可接=True 二技能抓取命中=True", "普攻")]
+    [InlineData("Yulmarvid", "追击", 10f, 0, "cd2=9 cd1=0 攻击状态=二技能1段 普攻可接=True 一技能可接=True", "一技能")]
+    [InlineData("Yulmarvid", "追击", 10f, 0, "cd2=9 cd1=9 攻击状态=二技能1段 普攻可接=True 一技能可接=True", "普攻")]
     // Wistrabel. In an attack the plain attack from her guard is the computer's own press too; in a chase the sub-skills ask
-    // on their marks and skill 1 again on its window, wherever the foe is.
+    // on their marks and skill 1 again on its window, wherever the foe is. Out of her guard skill 2 starts its first stage,
+    // and the attack key's rule reads her as skill 2 left her.
     [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=一技能格挡", "普攻")]
     [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=一技能1段", "普攻")]
     [InlineData("Wistrabel", "攻击", 4f, 0, "cd2=9 攻击状态=普攻1段", Nothing)]
+    [InlineData("Wistrabel", "攻击", 3f, 0, "cd2=0 攻击状态=一技能格挡 二技能可接=True", "二技能")]
     [InlineData("Wistrabel", "追击", 12f, 0, "cd1=9 cd2=9 子技能一可接=True", "子技能一")]
     [InlineData("Wistrabel", "追击", 12f, 0, "cd1=9 cd2=9 子技能一可接=False", Nothing)]
     [InlineData("Wistrabel", "追击", 15f, 1.5f, "cd1=9 cd2=9 子技能二可接=True", "子技能二")]

@@ -48,14 +48,15 @@ public sealed partial class Qorvelle
         if (普攻格挡是否成功 && 攻击状态 == "普攻2段" && 二技能冷却计时 <= 0) 使用二技能();
     }
 
-    // The three ways skill 1 carries the combination on.
+    // The three ways skill 1 carries the combination on. Each reads the cooldown and her state as the one before it left them:
+    // a skill 1 that has just started has set its cooldown, and the next way must see it.
     void CombineWithSkill1()
     {
-        if (一技能冷却计时 > 0) return;
-        bool skill2Free = 攻击状态 == "无" || 二技能可接;
-        if ((攻击状态 == "二技能1段" || (特殊形态 == "红虚化一段" && skill2Free)) && 二技能2段可接计时 > 0) 使用一技能();
-        if (特殊形态 == "红虚化二段" && skill2Free && 二技能3段可接计时 > 0) 使用一技能();
-        if (攻击状态 == "二技能3段" && 组合技可接) 使用一技能();
+        bool Ready() => 一技能冷却计时 <= 0;
+        bool Skill2Free() => 攻击状态 == "无" || 二技能可接;
+        if ((攻击状态 == "二技能1段" || (特殊形态 == "红虚化一段" && Skill2Free())) && 二技能2段可接计时 > 0 && Ready()) 使用一技能();
+        if (特殊形态 == "红虚化二段" && Skill2Free() && 二技能3段可接计时 > 0 && Ready()) 使用一技能();
+        if (攻击状态 == "二技能3段" && 组合技可接 && Ready()) 使用一技能();
     }
 
     void CombineWithSkill2()

@@ -7,13 +7,14 @@ public sealed partial class Wistrabel
     {
         float dx = 人机.水平距离判断(), dy = 人机.竖直距离判断();
         var target = 人机.锁定目标;
-        bool guarding = 攻击状态 is "一技能1段" or "一技能格挡";
+        // Her guard is read at each rule that asks for it: skill 2 or skill 1 just pressed may have taken her out of it, or into it.
+        bool Guarding() => 攻击状态 is "一技能1段" or "一技能格挡";
         switch (人机.人机状态)
         {
             case "攻击":
                 if (WouldFinish(target)) Finish();
                 if (二技能冷却计时 <= 0 && dx < 4 && dy <= 1.5f) 使用二技能();
-                if (guarding && dx <= 10 && dy <= 1.5f) 使用普攻();
+                if (Guarding() && dx <= 10 && dy <= 1.5f) 使用普攻();
                 return;
             case "追击":
                 if (WouldFinish(target) && dx <= 20 && dy <= 2.2f) Finish();
@@ -29,7 +30,7 @@ public sealed partial class Wistrabel
             case "走位":
                 bool foeActs = target is { 攻击状态: not ("无" or "替身") };
                 if (一技能冷却计时 <= 0 && dx <= 6 && dy <= 2 && foeActs) 使用一技能();
-                if (dx <= 5 && dy <= 2 && guarding && 普攻可接 && foeActs) 使用普攻();
+                if (dx <= 5 && dy <= 2 && Guarding() && 普攻可接 && foeActs) 使用普攻();
                 return;
         }
     }
