@@ -239,10 +239,24 @@ static unsafe class Batch
     /// <remarks>
     /// What waits to be handed over need not be, for it cannot draw from texels not yet written; and what is held goes to the driver
     /// once it no longer draws from the texture (after the last frame is shown, or after the wait that the end of a frame under a
-    /// filter begins with), so it need not wait to write it. The texels are read when it is done, and must not change until then.
+    /// filter begins with), so it need not wait to write it. What is held keeps a small raster's texels, or a copy of a large one's,
+    /// until they are written, so the raster may be disposed at once.
     /// </remarks>
-    public static void Upload(uint into, int layer, int x, int y, int width, int height, uint[] texels) =>
-        Keep(new(Act.Upload, Into: into, Layer: layer, Within: new Rectangle(x, y, width, height), Texels: texels));
+    public static void Upload(uint into, int layer, int x, int y, int width, int height, Raster raster)
+    {
+        var within = new Rectangle(x, y, width, height);
+        if (!holding)
+        {
+            fixed (uint* given = raster.Texels) Write(into, layer, within, given);
+        }
+        else if (raster.Shared is { } shared) held.Add(new(Act.Upload, Into: into, Layer: layer, Within: within, Texels: shared));
+        else
+        {
+            var copy = (uint*)NativeMemory.Alloc((nuint)raster.Texels.Length, sizeof(uint));
+            raster.Texels.CopyTo(new Span<uint>(copy, raster.Texels.Length));
+            held.Add(new(Act.Upload, Into: into, Layer: layer, Within: within, Copy: (nint)copy));
+        }
+    }
 
     /// <summary>Waits until the driver has drawn all that it has been given, before what is drawn from now on.</summary>
     public static void Finish() => Do(new(Act.Finish));
@@ -342,6 +356,13 @@ static unsafe class Batch
         else Apply(step);
     }
 
+    static void Write(uint into, int layer, Rectangle within, uint* texels)
+    {
+        var (x, y, width, height) = ((int)within.X, (int)within.Y, (int)within.Width, (int)within.Height);
+        if (layer >= 0) Gl.WriteLayer(into, layer, x, y, width, height, texels);
+        else Rlgl.UpdateTexture(into, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
+    }
+
     static void Apply(in Held step)
     {
         switch (step.Act)
@@ -350,14 +371,8 @@ static unsafe class Batch
             case Act.Start: Gl.Flush(); break;
             case Act.Finish: Gl.Finish(); break;
             case Act.Upload:
-                var written = step.Within!.Value;
-                var (x, y, width, height) = ((int)written.X, (int)written.Y, (int)written.Width, (int)written.Height);
-                fixed (uint* data = step.Texels)
-                {
-                    if (step.Layer >= 0) Gl.WriteLayer(step.Into, step.Layer, x, y, width, height, data);
-                    else Rlgl.UpdateTexture(step.Into, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
-                }
-
+                fixed (uint* shared = step.Texels) Write(step.Into, step.Layer, step.Within!.Value, shared != null ? shared : (uint*)step.Copy);
+                NativeMemory.Free((void*)step.Copy);
                 break;
             case Act.Value: Raylib.SetShaderValue(step.Shader, step.At, step.Value, step.Type); break;
             case Act.Surface:
@@ -543,6 +558,8 @@ static unsafe class Batch
         (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left, Layers) = (-1, null, default, false, null, 0, 0, default);
         (blendingOn, premultiplied, plainShader, clearLeavesAll) = (true, false, true, false);
         fillRuns.Clear();
+        foreach (var step in held)
+            if (step.Act == Act.Upload) NativeMemory.Free((void*)step.Copy);
         held.Clear();
         places.Clear();
     }
@@ -640,14 +657,14 @@ static unsafe class Batch
 
     /// <summary>
     /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
-    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one; a shader's value; a surface, and the rectangle
+    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one, from a small raster's own or from a copy of a large one's, handed back once written; a shader's value; a surface, and the rectangle
     /// of it drawn within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another
     /// texture.
     /// </summary>
     readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
         ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
         bool On = false, BlendMode Mode = default, (int Source, int Destination, int Equation) Factors = default, uint Into = 0,
-        Vector2 To = default, uint[]? Texels = null, int Layer = -1);
+        Vector2 To = default, uint[]? Texels = null, nint Copy = 0, int Layer = -1);
 
     /// <summary>A chunk's corners and indices as they are written, and its buffers on the graphics card, made when first needed.</summary>
     sealed class Chunk
