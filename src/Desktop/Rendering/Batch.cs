@@ -297,26 +297,35 @@ static unsafe class Batch
         var (due, before) = (whenDue, left);
         (whenDue, left) = (null, 0);
         var steps = CollectionsMarshal.AsSpan(held);
-        foreach (ref readonly var step in steps[..before]) Apply(step);
-        due?.Invoke();
-
-        // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the same
-        // texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing before them
-        // in the frame, nor anything that the last frame left, is drawn from.
-        foreach (ref readonly var step in steps[before..])
-            if (step.Act == Act.Upload) Apply(step);
-
-        // Until the driver is told to start, by a held step or once the first quads are handed over.
-        int handed = 0;
-        foreach (ref readonly var step in steps[before..])
+        try
         {
-            if (step.Act == Act.Upload) continue;
-            Apply(step);
-            if (handed >= FirstStartIndices) continue;
-            if (step.Act == Act.Start) handed = FirstStartIndices;
-            else if (step.Act == Act.Hand && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+            foreach (ref readonly var step in steps[..before]) Apply(step);
+            due?.Invoke();
+
+            // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the
+            // same texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing
+            // before them in the frame, nor anything that the last frame left, is drawn from.
+            foreach (ref readonly var step in steps[before..])
+                if (step.Act == Act.Upload) Apply(step);
+
+            // Until the driver is told to start, by a held step or once the first quads are handed over.
+            int handed = 0;
+            foreach (ref readonly var step in steps[before..])
+            {
+                if (step.Act == Act.Upload) continue;
+                Apply(step);
+                if (handed >= FirstStartIndices) continue;
+                if (step.Act == Act.Start) handed = FirstStartIndices;
+                else if (step.Act == Act.Hand && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+            }
         }
-        held.Clear();
+        finally
+        {
+            // Each copy of texels is handed back as it is written: after a fault midway, what was not written is dropped, never
+            // freed twice.
+            held.Clear();
+        }
+
         fillRuns.Clear();
         runsWaiting = 0;
     }
@@ -657,9 +666,9 @@ static unsafe class Batch
 
     /// <summary>
     /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
-    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one, from a small raster's own or from a copy of a large one's, handed back once written; a shader's value; a surface, and the rectangle
-    /// of it drawn within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another
-    /// texture.
+    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one, from a small raster's own
+    /// array or from a copy of a large one's, handed back once written; a shader's value; a surface, and the rectangle of it drawn
+    /// within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another texture.
     /// </summary>
     readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
         ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
