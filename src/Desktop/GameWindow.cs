@@ -87,7 +87,14 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(World world)
     {
-        if (sceneChanged) renderer.LeaveScene(world.WantedSheets);
+        // What the last scene left is collected before the new one's drawings are baked on top of it, and what baking them left
+        // once the first frame is out.
+        if (sceneChanged)
+        {
+            renderer.LeaveScene(world.WantedSheets);
+            Memory.Release();
+        }
+
         screen.Follow(world.Display);
         Raylib.BeginDrawing();
         renderer.Draw(painter.Paint(world), world.Missing, screen.Canvas, due: screen.ShowHandedOver);

@@ -20,7 +20,10 @@ public static class Memory
     // So mapping starts just past them (the allocator weighs a block with its own word of header, rounded up to 16 bytes), and
     // what one frame handed back to the heaps serves the next. Starting higher, at 80 KB, spares them as well, but lets the
     // sheets' blocks of 64 to 80 KB, some five hundred in an evening, back into the heaps and their holes.
-    const int DriverBlock = (64 << 10) + 16, LargeBuffer = DriverBlock + 32, KeptFree = 8 << 20, Heaps = 4;
+    const int DriverBlock = (64 << 10) + 16, KeptFree = 8 << 20, Heaps = 4;
+
+    /// <summary>The least that the allocator maps apart from its heaps, and hands back whole as soon as it is freed.</summary>
+    internal const int LargeBuffer = DriverBlock + 32;
 
     /// <summary>
     /// For the first line of a program that opens a window: the allocator settles how many heaps it may make once more than eight
@@ -44,7 +47,7 @@ public static class Memory
         // main one keeps.
     }
 
-    /// <summary>For the end of a scene change, where its pause is not noticed.</summary>
+    /// <summary>For a scene change, where its pause is not noticed.</summary>
     internal static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

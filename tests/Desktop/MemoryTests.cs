@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using ScrollArena.Desktop.Rendering;
+using ScrollArena.Game.Art;
 
 namespace ScrollArena.Tests.Desktop;
 
@@ -48,6 +50,28 @@ public class MemoryTests
         // The bench fails, and says which, when a figure faults in more pages than its bound.
         Assert.True((exitCode, errors) == (0, ""), output + errors);
         Assert.Equal(["select_faults", "duel_faults"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0]));
+    }
+
+    /// <summary>
+    /// A drawing is baked into memory of its own and handed back once it is on the card. Copied into an array, a backdrop's
+    /// megabytes went to the collector's heap for large objects, which set off a full collection every few megabytes of them and
+    /// held them until then: an evening's tour baked some six gigabytes so.
+    /// </summary>
+    [Fact]
+    public void BakingADrawingGivesTheCollectorNoneOfItsTexels()
+    {
+        var drawing = new SvgSheet(Sheets.Get("DesertCity")).Parse("palace")!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var raster = drawing.Rasterise(density: 2);
+        long taken = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        long bytes = raster.Texels.Length * sizeof(uint);
+        Assert.InRange(bytes, 1 << 20, long.MaxValue);
+        Assert.InRange(taken, 0, bytes / 64);
+
+        // Handed back, it shows nothing more.
+        raster.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => raster.Texels.Length);
     }
 
     /// <summary>

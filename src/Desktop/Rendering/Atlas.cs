@@ -127,7 +127,8 @@ sealed unsafe class Atlas : IDisposable
 
     void AddWhite()
     {
-        var block = Add(new([.. Enumerable.Repeat(uint.MaxValue, 16)], 4, 4, default, 1));
+        using var white = new Raster(Enumerable.Repeat(uint.MaxValue, 16).ToArray(), 4, default, 1);
+        var block = Add(white);
         var middle = (block.UvMin + block.UvMax) / 2;
         White = block with { UvMin = middle, UvMax = middle };
     }
@@ -138,7 +139,7 @@ sealed unsafe class Atlas : IDisposable
     {
         var (width, height) = (raster.Width, raster.Height);
         var corner = new Vector2(shelf.Filled, shelf.Top);
-        Batch.Upload(shelf.Page, shelf.Page == Layered ? shelf.Layer : -1, shelf.Filled + 1, shelf.Top + 1, width, height, raster.Texels);
+        Batch.Upload(shelf.Page, shelf.Page == Layered ? shelf.Layer : -1, shelf.Filled + 1, shelf.Top + 1, width, height, raster);
         shelf.Filled += width + 2;
         var min = raster.Min - Vector2.One / raster.Density;
         var size = new Vector2(width + 2, height + 2);

@@ -239,10 +239,24 @@ static unsafe class Batch
     /// <remarks>
     /// What waits to be handed over need not be, for it cannot draw from texels not yet written; and what is held goes to the driver
     /// once it no longer draws from the texture (after the last frame is shown, or after the wait that the end of a frame under a
-    /// filter begins with), so it need not wait to write it. The texels are read when it is done, and must not change until then.
+    /// filter begins with), so it need not wait to write it. What is held keeps a small raster's texels, or a copy of a large one's,
+    /// until they are written, so the raster may be disposed at once.
     /// </remarks>
-    public static void Upload(uint into, int layer, int x, int y, int width, int height, uint[] texels) =>
-        Keep(new(Act.Upload, Into: into, Layer: layer, Within: new Rectangle(x, y, width, height), Texels: texels));
+    public static void Upload(uint into, int layer, int x, int y, int width, int height, Raster raster)
+    {
+        var within = new Rectangle(x, y, width, height);
+        if (!holding)
+        {
+            fixed (uint* given = raster.Texels) Write(into, layer, within, given);
+        }
+        else if (raster.Shared is { } shared) held.Add(new(Act.Upload, Into: into, Layer: layer, Within: within, Texels: shared));
+        else
+        {
+            var copy = (uint*)NativeMemory.Alloc((nuint)raster.Texels.Length, sizeof(uint));
+            raster.Texels.CopyTo(new Span<uint>(copy, raster.Texels.Length));
+            held.Add(new(Act.Upload, Into: into, Layer: layer, Within: within, Copy: (nint)copy));
+        }
+    }
 
     /// <summary>Waits until the driver has drawn all that it has been given, before what is drawn from now on.</summary>
     public static void Finish() => Do(new(Act.Finish));
@@ -283,26 +297,35 @@ static unsafe class Batch
         var (due, before) = (whenDue, left);
         (whenDue, left) = (null, 0);
         var steps = CollectionsMarshal.AsSpan(held);
-        foreach (ref readonly var step in steps[..before]) Apply(step);
-        due?.Invoke();
-
-        // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the same
-        // texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing before them
-        // in the frame, nor anything that the last frame left, is drawn from.
-        foreach (ref readonly var step in steps[before..])
-            if (step.Act == Act.Upload) Apply(step);
-
-        // Until the driver is told to start, by a held step or once the first quads are handed over.
-        int handed = 0;
-        foreach (ref readonly var step in steps[before..])
+        try
         {
-            if (step.Act == Act.Upload) continue;
-            Apply(step);
-            if (handed >= FirstStartIndices) continue;
-            if (step.Act == Act.Start) handed = FirstStartIndices;
-            else if (step.Act == Act.Hand && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+            foreach (ref readonly var step in steps[..before]) Apply(step);
+            due?.Invoke();
+
+            // This frame's new texels are written before any of its hand-overs: written between two hand-overs that draw from the
+            // same texture, which every page of the layers is, each would wait for the first to be filled. They go where nothing
+            // before them in the frame, nor anything that the last frame left, is drawn from.
+            foreach (ref readonly var step in steps[before..])
+                if (step.Act == Act.Upload) Apply(step);
+
+            // Until the driver is told to start, by a held step or once the first quads are handed over.
+            int handed = 0;
+            foreach (ref readonly var step in steps[before..])
+            {
+                if (step.Act == Act.Upload) continue;
+                Apply(step);
+                if (handed >= FirstStartIndices) continue;
+                if (step.Act == Act.Start) handed = FirstStartIndices;
+                else if (step.Act == Act.Hand && (handed += step.Hand.IndexTo - step.Hand.IndexFrom) >= FirstStartIndices) Gl.Flush();
+            }
         }
-        held.Clear();
+        finally
+        {
+            // Each copy of texels is handed back as it is written: after a fault midway, what was not written is dropped, never
+            // freed twice.
+            held.Clear();
+        }
+
         fillRuns.Clear();
         runsWaiting = 0;
     }
@@ -342,6 +365,13 @@ static unsafe class Batch
         else Apply(step);
     }
 
+    static void Write(uint into, int layer, Rectangle within, uint* texels)
+    {
+        var (x, y, width, height) = ((int)within.X, (int)within.Y, (int)within.Width, (int)within.Height);
+        if (layer >= 0) Gl.WriteLayer(into, layer, x, y, width, height, texels);
+        else Rlgl.UpdateTexture(into, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, texels);
+    }
+
     static void Apply(in Held step)
     {
         switch (step.Act)
@@ -350,14 +380,8 @@ static unsafe class Batch
             case Act.Start: Gl.Flush(); break;
             case Act.Finish: Gl.Finish(); break;
             case Act.Upload:
-                var written = step.Within!.Value;
-                var (x, y, width, height) = ((int)written.X, (int)written.Y, (int)written.Width, (int)written.Height);
-                fixed (uint* data = step.Texels)
-                {
-                    if (step.Layer >= 0) Gl.WriteLayer(step.Into, step.Layer, x, y, width, height, data);
-                    else Rlgl.UpdateTexture(step.Into, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
-                }
-
+                fixed (uint* shared = step.Texels) Write(step.Into, step.Layer, step.Within!.Value, shared != null ? shared : (uint*)step.Copy);
+                NativeMemory.Free((void*)step.Copy);
                 break;
             case Act.Value: Raylib.SetShaderValue(step.Shader, step.At, step.Value, step.Type); break;
             case Act.Surface:
@@ -543,6 +567,8 @@ static unsafe class Batch
         (openRunFrom, FlatFills, OtherWhite, holding, whenDue, runsWaiting, left, Layers) = (-1, null, default, false, null, 0, 0, default);
         (blendingOn, premultiplied, plainShader, clearLeavesAll) = (true, false, true, false);
         fillRuns.Clear();
+        foreach (var step in held)
+            if (step.Act == Act.Upload) NativeMemory.Free((void*)step.Copy);
         held.Clear();
         places.Clear();
     }
@@ -640,14 +666,14 @@ static unsafe class Batch
 
     /// <summary>
     /// One thing for the driver, as it is held back: a hand-over; a start on what has been handed over (see <see cref="Gl.Flush"/>);
-    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one; a shader's value; a surface, and the rectangle
-    /// of it drawn within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another
-    /// texture.
+    /// a wait until all of it is drawn; texels written into a rectangle of a texture, or of a layer of one, from a small raster's own
+    /// array or from a copy of a large one's, handed back once written; a shader's value; a surface, and the rectangle of it drawn
+    /// within; a clear; blending on or off, or its mode; a copy from a target's texels within a rectangle into another texture.
     /// </summary>
     readonly record struct Held(Act Act, HandOver Hand = default, Shader Shader = default, int At = 0, Vector4 Value = default,
         ShaderUniformDataType Type = default, RenderTexture2D? Target = null, Rectangle? Within = null, Raylib_cs.Color Cleared = default,
         bool On = false, BlendMode Mode = default, (int Source, int Destination, int Equation) Factors = default, uint Into = 0,
-        Vector2 To = default, uint[]? Texels = null, int Layer = -1);
+        Vector2 To = default, uint[]? Texels = null, nint Copy = 0, int Layer = -1);
 
     /// <summary>A chunk's corners and indices as they are written, and its buffers on the graphics card, made when first needed.</summary>
     sealed class Chunk

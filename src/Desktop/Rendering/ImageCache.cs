@@ -93,7 +93,8 @@ sealed class ImageCache(Atlas atlas)
         var raster = entry.Rasterise(drawing, level);
         if (!raster.IsCompleted && !Waits && entry.Nearest(level) is { } standIn) return Drawn(entry, standIn);
         entry.Pending[level] = null;
-        var patch = atlas.Add(raster.GetAwaiter().GetResult());
+        Patch patch;
+        using (var baked = raster.GetAwaiter().GetResult()) patch = atlas.Add(baked);
         entry.Patches[level] = patch;
         if (patch.Inked is not null) large.Add((entry, level));
         return Drawn(entry, level);

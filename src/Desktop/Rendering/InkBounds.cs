@@ -34,14 +34,15 @@ public sealed class InkBounds(int sheetsKept = int.MaxValue) : InkMeasure
     /// <param name="Patches">Each row of a coarse raster's inked texels, run by run.</param>
     sealed record Measured((Vector2 Min, Vector2 Max) Box, IReadOnlyList<(Vector2 Min, Vector2 Max)> Patches)
     {
-        public Measured(SvgDrawing drawing) : this((new(drawing.Bounds.Left, drawing.Bounds.Top), new(drawing.Bounds.Right, drawing.Bounds.Bottom)), PatchesOf(drawing.Rasterise(1 / PatchSide))) { }
+        public Measured(SvgDrawing drawing) : this((new(drawing.Bounds.Left, drawing.Bounds.Top), new(drawing.Bounds.Right, drawing.Bounds.Bottom)), PatchesOf(drawing)) { }
 
-        static List<(Vector2 Min, Vector2 Max)> PatchesOf(Raster raster)
+        static List<(Vector2 Min, Vector2 Max)> PatchesOf(SvgDrawing drawing)
         {
+            using var raster = drawing.Rasterise(1 / PatchSide);
             List<(Vector2 Min, Vector2 Max)> patches = [];
             for (int y = 0; y < raster.Height; y++)
             {
-                var row = raster.Texels.AsSpan(y * raster.Width, raster.Width);
+                var row = raster.Texels.Slice(y * raster.Width, raster.Width);
                 for (int x = 0; x < raster.Width; x++)
                 {
                     if (row[x] >> 24 < LeastAlpha) continue;

@@ -1,31 +1,115 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace ScrollArena.Desktop.Rendering;
 
 /// <summary>Premultiplied RGBA texels with no empty margin.</summary>
-/// <param name="Min">Where the top left corner lies in the drawing's own pixels.</param>
-/// <param name="Density">Texels per pixel of the drawing.</param>
-sealed record Raster(uint[] Texels, int Width, int Height, Vector2 Min, float Density)
+/// <remarks>
+/// A large raster's texels are kept in memory of their own, outside the collector's heap, which the allocator maps apart from its
+/// heaps: disposed as soon as they are on the card, they go straight back to the system. Copied into arrays, they went to the
+/// collector's heap for large objects, where every few megabytes of them set off a full collection, and which held them until
+/// then; an evening bakes gigabytes. A small raster stays an array, which the young generation takes back at little cost: kept in
+/// the allocator's heaps from one frame to another, small rasters left holes among what the heaps keep, and the fights' peaks
+/// grew from one evening to the next. One that is never disposed, such as a level baked for a drawing let go before it was
+/// shown, is handed back when it is collected.
+/// </remarks>
+sealed unsafe class Raster : IDisposable
 {
-    public static unsafe Raster Paint(SKRect bounds, float density, Action<SKCanvas> draw)
+    uint[]? small;
+    uint* large;
+
+    Raster(uint[]? small, uint* large, int width, int height, Vector2 min, float density)
+    {
+        this.small = small;
+        this.large = large;
+        (Width, Height, Min, Density) = (width, height, min, density);
+    }
+
+    /// <summary>A copy of these texels, of the given width.</summary>
+    public Raster(ReadOnlySpan<uint> texels, int width, Vector2 min, float density) : this(null, null, width, texels.Length / width, min, density)
+    {
+        if (IsSmall(texels.Length)) small = texels.ToArray();
+        else
+        {
+            large = (uint*)NativeMemory.Alloc((nuint)texels.Length, sizeof(uint));
+            texels.CopyTo(new Span<uint>(large, texels.Length));
+        }
+    }
+
+    ~Raster() => NativeMemory.Free(large);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Where the top left corner lies in the drawing's own pixels.</summary>
+    public Vector2 Min { get; }
+
+    /// <summary>Texels per pixel of the drawing.</summary>
+    public float Density { get; }
+
+    /// <exception cref="ObjectDisposedException"/>
+    public ReadOnlySpan<uint> Texels
+    {
+        get
+        {
+            if (small is not null) return small;
+            ObjectDisposedException.ThrowIf(large == null, this);
+            return new(large, Width * Height);
+        }
+    }
+
+    /// <summary>The texels of a small raster, which never change, and can be held for as long as they are wanted.</summary>
+    public uint[]? Shared => small;
+
+    public static Raster Paint(SKRect bounds, float density, Action<SKCanvas> draw)
     {
         var area = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(bounds), outwards: true);
         area.Inflate(1, 1);
-        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var painted = (uint*)NativeMemory.Alloc((nuint)area.Width * (nuint)area.Height, sizeof(uint));
+        try
         {
-            canvas.Clear();
-            canvas.Translate(-area.Left, -area.Top);
-            canvas.Scale(density);
-            draw(canvas);
-        }
+            using (var bitmap = new SKBitmap())
+            {
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                bitmap.InstallPixels(info, (nint)painted, area.Width * sizeof(uint));
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Translate(-area.Left, -area.Top);
+                canvas.Scale(density);
+                draw(canvas);
+            }
 
-        var painted = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), area.Width * area.Height);
-        var ink = FindInk(painted, area.Width);
-        var texels = GC.AllocateUninitializedArray<uint>(ink.Width * ink.Height);
-        for (int y = 0; y < ink.Height; y++)
-            painted.Slice((ink.Top + y) * area.Width + ink.Left, ink.Width).CopyTo(texels.AsSpan(y * ink.Width));
-        return new(texels, ink.Width, ink.Height, new Vector2(area.Left + ink.Left, area.Top + ink.Top) / density, density);
+            var ink = FindInk(new(painted, area.Width * area.Height), area.Width);
+            var min = new Vector2(area.Left + ink.Left, area.Top + ink.Top) / density;
+            uint[]? small = IsSmall(ink.Width * ink.Height) ? GC.AllocateUninitializedArray<uint>(ink.Width * ink.Height) : null;
+
+            // A large one keeps the memory it was painted in: its inked rows are moved up to the start, and the rest handed back.
+            fixed (uint* into = small)
+            {
+                var texels = into != null ? into : painted;
+                for (int y = 0; y < ink.Height; y++)
+                    new Span<uint>(painted + (ink.Top + y) * area.Width + ink.Left, ink.Width).CopyTo(new(texels + y * ink.Width, ink.Width));
+            }
+
+            if (small is not null) return new(small, null, ink.Width, ink.Height, min, density);
+            var large = (uint*)NativeMemory.Realloc(painted, (nuint)ink.Width * (nuint)ink.Height * sizeof(uint));
+            painted = null;
+            return new(null, large, ink.Width, ink.Height, min, density);
+        }
+        finally
+        {
+            NativeMemory.Free(painted);
+        }
+    }
+
+    /// <summary>Hands the texels back. The raster is void from then on.</summary>
+    public void Dispose()
+    {
+        NativeMemory.Free(large);
+        large = null;
+        small = null;
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Rectangles, as fractions of the whole, that leave out the empty stretches. In software GL clear texels cost too.</summary>
@@ -52,9 +136,11 @@ sealed record Raster(uint[] Texels, int Width, int Height, Vector2 Min, float De
     {
         var (from, until) = (Math.Max(left, 0), Math.Min(left + side, Width));
         for (int y = Math.Max(top, 0); y < Math.Min(top + side, Height); y++)
-            if (Texels.AsSpan(y * Width + from, until - from).ContainsAnyExcept(0u)) return true;
+            if (Texels.Slice(y * Width + from, until - from).ContainsAnyExcept(0u)) return true;
         return false;
     }
+
+    static bool IsSmall(int texels) => (long)texels * sizeof(uint) < Memory.LargeBuffer;
 
     static SKRectI FindInk(ReadOnlySpan<uint> texels, int width)
     {

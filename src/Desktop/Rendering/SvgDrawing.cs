@@ -69,7 +69,7 @@ sealed partial class SvgSheet
 
         // A mask claims the whole page, so a coarse raster has to tell where the ink is.
         const float coarse = 1 / 32f;
-        var probe = Raster.Paint(bounds, coarse, picture.Playback);
+        using var probe = Raster.Paint(bounds, coarse, picture.Playback);
         return SKRect.Inflate(SKRect.Create(probe.Min.X, probe.Min.Y, probe.Width / coarse, probe.Height / coarse), 1 / coarse, 1 / coarse);
     }
 

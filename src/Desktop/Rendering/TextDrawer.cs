@@ -82,8 +82,11 @@ sealed class TextDrawer(Atlas atlas, SystemFont font)
     /// </summary>
     Glyph Add(Raster raster, bool onGrid)
     {
-        var anywhere = atlas.Add(raster);
-        return new(anywhere, onGrid ? atlas.AddToFirstPage(raster, anywhere) : null);
+        using (raster)
+        {
+            var anywhere = atlas.Add(raster);
+            return new(anywhere, onGrid ? atlas.AddToFirstPage(raster, anywhere) : null);
+        }
     }
 
     /// <param name="OnGrid">Where it is drawn from when it is set on the pixel grid, if not from <paramref name="Anywhere"/>.</param>
