@@ -629,7 +629,9 @@ public partial class RoutineAsksTests
     [InlineData("Umbrasil", "走位", 6f, 2.5f, "强化形态=强者 子技能一可接=True 当前奥义点数=3 held 奥义可接=True", "子技能一")]
     // Vernostak. In an attack the ultimate on four points while skill 1 is at most 6 from ready, skill 1 with no points, skill
     // 2 on one point (the window its first stage opens asks again); in a chase skill 1 within 21 and 2 and out of skill 2's
-    // later stages within 16 and 3, the ultimate within 20 and 2, skill 2 within 16 and 2.5 while no stage's window is open;
+    // later stages within 16 and 3, the ultimate within 20 and 2, skill 2 within 16 and 2.5 while no stage's window is open,
+    // and within 4 and 2 only while the second stage's is (the second stage opens the third's window, which asks again; the
+    // move's own gate refuses a press with the window shut, so only the ask shows it);
     // backing away skill 2 within 5 and 2, and skill 1 out of skill 2's later stages there.
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6", "奥义")]
     [InlineData("Vernostak", "攻击", 4f, 0, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.01", Nothing)]
@@ -645,6 +647,8 @@ public partial class RoutineAsksTests
     [InlineData("Vernostak", "追击", 20f, 2f, "当前奥义点数=4 cd2=9 foe.替身冷却计时=8 cd1=6.01", Nothing)]
     [InlineData("Vernostak", "追击", 16f, 2.5f, "cd1=9 cd2=0", "二技能")]
     [InlineData("Vernostak", "追击", 16f, 2.5f, "cd1=9 cd2=0.01", Nothing)]
+    [InlineData("Vernostak", "追击", 4f, 2f, "cd1=9 cd2=9 二技能2段可接计时=0.01", "二技能 二技能")]
+    [InlineData("Vernostak", "追击", 4f, 2f, "cd1=9 cd2=9", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 2f, "cd1=9 cd2=0", "二技能")]
     [InlineData("Vernostak", "走位", 5f, 2f, "cd1=9 cd2=0.01", Nothing)]
     [InlineData("Vernostak", "走位", 5f, 2f, "cd2=9 攻击状态=二技能2段 cd1=0", "一技能")]
