@@ -311,10 +311,17 @@ public sealed unsafe partial class Renderer
 
     static bool Meets(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    void FreeKept()
+    /// <summary>Lets go of the kept parts, for a scene whose own take their places on the same pages.</summary>
+    void ForgetKept()
     {
         HandOver();
         kept.Clear();
+        pages.ForEach(page => page.Shelves.Clear());
+    }
+
+    void FreeKept()
+    {
+        ForgetKept();
         pages.ForEach(page => Rlgl.UnloadTexture(page.Texture));
         pages.Clear();
     }
