@@ -160,6 +160,23 @@ public class RendererTests
         static int Count(string line, string what) => int.Parse(line.Split(what)[1].Split(',')[0], CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// Nor is a page given back when packing the parts afresh leaves it empty: two pages filled in the first frame, then a part that
+    /// fits neither's room left, which the third frame packs afresh onto the first page alone.
+    /// </summary>
+    [WindowFact]
+    public void APageThatPackingAfreshLeftEmptyIsKeptForThePartsToCome()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram(
+            "Workshop", "shot", "renderer/repacked", Path.Combine(game.Home, "repacked.png"), "--frames", "4", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.All(output.Trim().Split('\n'), line => Assert.EndsWith("kept pages 2", line));
+
+        using var last = SKBitmap.Decode(Path.Combine(game.Home, "repacked-03.png"));
+        AssertLooksLike([("the part packed afresh", Ring, At(last, 600, 350)), ("where the first frame's were", Color.Hex(0x2a2450), At(last, 600, 100))]);
+    }
+
     [WindowFact]
     public void FillsDrawnWithAKeptPartStayInTheirPlaceAmongWhatIsDrawnBetween()
     {

@@ -122,11 +122,7 @@ public sealed unsafe partial class Renderer
             (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
         }
 
-        // A page that packing afresh left empty is given back.
-        if (!packedAfresh) return;
-        foreach (var page in pages)
-            if (page.Shelves.Count == 0) Rlgl.UnloadTexture(page.Texture);
-        pages.RemoveAll(page => page.Shelves.Count == 0);
+        // A page that packing afresh left empty is kept for the parts to come, as the pages are across scenes (see LeaveScene).
     }
 
     static (int Width, int Height) Extent(KeptPart part) =>

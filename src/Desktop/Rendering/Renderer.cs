@@ -60,7 +60,8 @@ public sealed partial class Renderer : IDisposable
     /// the next fight and some until the window closed, so that one evening ended ten megabytes above or below another. Kept,
     /// they are as many as the busiest frame has needed, and the same at every menu. So are the pages of kept parts, two megabytes
     /// each, of which a fight's HUD fills two: freed as the fight was left, they too were held by the driver at the menu, both, one
-    /// or neither, from one evening to the next; kept, they are filled again by the next scene's parts.
+    /// or neither, from one evening to the next; kept, they are filled again by the next scene's parts, and none is given back
+    /// when packing them afresh leaves it empty.
     /// </remarks>
     /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
     public void LeaveScene(IEnumerable<Sheet> wanted)

@@ -40,6 +40,7 @@ public sealed class RendererShots : IShots
         .Prepend(Shot.Drawing("renderer/close-ups", DrawCloseUps))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
+        .Prepend(Shot.Drawing("renderer/repacked", DrawRepacked))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
@@ -221,6 +222,22 @@ public sealed class RendererShots : IShots
     /// Fills after a kept part: one that nothing between touches, which is drawn with the part from its page, under a later part that
     /// lies over it; and one over a picture drawn between them, which must stay over it.
     /// </summary>
+    /// <summary>
+    /// Kept parts that fill two pages in the first frame and are gone in the second, where a part that fits neither page's room
+    /// left comes, so that the third packs the pages afresh, and the new part alone fills the first.
+    /// </summary>
+    static void DrawRepacked(DrawList list, float seconds)
+    {
+        var (kite, ring, frame) = (Color.Hex(0x3c8cff), Color.Hex(0xe23b4e), (int)MathF.Round(seconds * 20));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        if (frame == 0)
+        {
+            using (list.Kept()) list.Rectangle(new(100, 50), new(1096, 346), kite);
+            using (list.Kept()) list.Rectangle(new(100, 400), new(1096, 696), kite);
+        }
+        else using (list.Kept()) list.Rectangle(new(100, 150), new(1096, 546), ring);
+    }
+
     static void DrawAhead(DrawList list)
     {
         var (ring, gold) = (Color.Hex(0xe23b4e), Color.Hex(0xffd040, 0.5f));
