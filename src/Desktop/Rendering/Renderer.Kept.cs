@@ -317,6 +317,10 @@ public sealed unsafe partial class Renderer
         HandOver();
         kept.Clear();
         pages.ForEach(page => page.Shelves.Clear());
+
+        // The pages are empty now: a packing afresh that the last frame asked for would only give back those the new scene is
+        // still to fill, all of them at a menu.
+        repackKept = false;
     }
 
     void FreeKept()
