@@ -177,6 +177,21 @@ public class RendererTests
         AssertLooksLike([("the part packed afresh", Ring, At(last, 600, 350)), ("where the first frame's were", Color.Hex(0x2a2450), At(last, 600, 100))]);
     }
 
+    /// <summary>
+    /// A scene whose last frame found no room for a part, and asked for its pages to be packed afresh, leaves that to itself: the
+    /// next scene's parts find the pages empty, and a menu with none must not give them back.
+    /// </summary>
+    [WindowFact]
+    public void APackingAskedForByTheLastSceneGivesNoPageBack()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "kept-scenes*", game.Home, "--scenes", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        var pages = output.Trim().Split('\n').Select(line => (Shot: line.Split(':')[0], Held: int.Parse(line.Split("kept pages ")[1], CultureInfo.InvariantCulture)));
+        (string Shot, int Held)[] held = [("kept-scenes/1-one", 1), ("kept-scenes/2-crowded", 1), ("kept-scenes/3-none", 1)];
+        Assert.Equal(held, pages);
+    }
+
     [WindowFact]
     public void FillsDrawnWithAKeptPartStayInTheirPlaceAmongWhatIsDrawnBetween()
     {

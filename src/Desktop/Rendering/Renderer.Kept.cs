@@ -313,6 +313,9 @@ public sealed unsafe partial class Renderer
         HandOver();
         kept.Clear();
         pages.ForEach(page => page.Shelves.Clear());
+
+        // The pages are empty now: a packing afresh that the last frame asked for is the new scene's first placing anyway.
+        repackKept = false;
     }
 
     void FreeKept()

@@ -36,6 +36,9 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
+        .Prepend(Shot.Drawing("kept-scenes/1-one", (list, _) => DrawKeptScene(list, parts: 1)))
+        .Prepend(Shot.Drawing("kept-scenes/2-crowded", (list, _) => DrawKeptScene(list, parts: 2)))
+        .Prepend(Shot.Drawing("kept-scenes/3-none", (list, _) => DrawKeptScene(list, parts: 0)))
         .Prepend(Shot.Drawing("renderer/pages", (list, _) => DrawPages(list)))
         .Prepend(Shot.Drawing("renderer/close-ups", DrawCloseUps))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
@@ -247,6 +250,23 @@ public sealed class RendererShots : IShots
         list.Image(Card["kite"], new(500, 200));
         list.Rectangle(new(470, 170), new(530, 230), gold);
         using (list.Kept()) list.Rectangle(new(740, 210), new(800, 270), ring);
+    }
+
+    /// <summary>
+    /// Scenes painted one after another with none, one or two kept parts: one small, or two wide and tall ones that a single page
+    /// holds only one of, though together they fill less than half of it.
+    /// </summary>
+    static void DrawKeptScene(DrawList list, int parts)
+    {
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        if (parts == 1)
+        {
+            using (list.Kept()) list.Rectangle(new(100, 100), new(200, 200), Color.Hex(0xe23b4e));
+            return;
+        }
+
+        for (int i = 0; i < parts; i++)
+            using (list.Kept()) list.Rectangle(new(100, 60 + 320 * i), new(900, 360 + 320 * i), Color.Hex(0x3c8cff));
     }
 
     /// <summary>
