@@ -222,10 +222,6 @@ public sealed class RendererShots : IShots
     }
 
     /// <summary>
-    /// Fills after a kept part: one that nothing between touches, which is drawn with the part from its page, under a later part that
-    /// lies over it; and one over a picture drawn between them, which must stay over it.
-    /// </summary>
-    /// <summary>
     /// Kept parts that fill two pages in the first frame and are gone in the second, where a part that fits neither page's room
     /// left comes, so that the third packs the pages afresh, and the new part alone fills the first.
     /// </summary>
@@ -241,6 +237,10 @@ public sealed class RendererShots : IShots
         else using (list.Kept()) list.Rectangle(new(100, 150), new(1096, 546), ring);
     }
 
+    /// <summary>
+    /// Fills after a kept part: one that nothing between touches, which is drawn with the part from its page, under a later part that
+    /// lies over it; and one over a picture drawn between them, which must stay over it.
+    /// </summary>
     static void DrawAhead(DrawList list)
     {
         var (ring, gold) = (Color.Hex(0xe23b4e), Color.Hex(0xffd040, 0.5f));
