@@ -125,26 +125,71 @@ public class RendererTests
     }
 
     /// <summary>
-    /// A change of scene keeps the spares drawn aside on, each the size of the window: freed at every change, the software driver
-    /// went on holding some of them, more or fewer from one evening to the next, and some until the window closed.
+    /// A change of scene keeps the spares drawn aside on, each the size of the window, and the pages of kept parts: freed at every
+    /// change, the software driver went on holding some of them, more or fewer from one evening to the next, and some until the
+    /// window closed.
     /// </summary>
     [WindowFact]
-    public void AChangeOfSceneKeepsTheSparesForTheScenesToCome()
+    public void AChangeOfSceneKeepsTheSparesAndThePagesForTheScenesToCome()
     {
         using var game = new RealGame();
         var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer*", game.Home, "--scenes", "--drawn");
         Assert.Equal((0, ""), (exitCode, errors));
-        var spares = output.Trim().Split('\n').Select(line => (Shot: line.Split(':')[0], Held: int.Parse(line.Split("spares ")[1], CultureInfo.InvariantCulture))).ToList();
+        var shots = output.Trim().Split('\n').Select(line =>
+            (Shot: line.Split(':')[0], Spares: Count(line, "spares "), Pages: Count(line, "kept pages "))).ToList();
 
         // Painted in the order of their names, each after a change of scene: the nested groups draw aside on four at once, and the
         // pages, painted after them on none, find them still; nor do the clips, which draw on none either, lose the filters'.
-        Assert.Equal(4, spares.Single(shot => shot.Shot == "renderer/groups").Held);
-        Assert.Equal(4, spares.Single(shot => shot.Shot == "renderer/pages").Held);
-        Assert.All(spares.Zip(spares.Skip(1)), pair => Assert.True(pair.Second.Held >= pair.First.Held, $"{pair.Second.Shot} let go of spares"));
+        Assert.Equal(4, shots.Single(shot => shot.Shot == "renderer/groups").Spares);
+        Assert.Equal(4, shots.Single(shot => shot.Shot == "renderer/pages").Spares);
+        Assert.All(shots.Zip(shots.Skip(1)), pair => Assert.True(pair.Second.Spares >= pair.First.Spares, $"{pair.Second.Shot} let go of spares"));
 
-        // And a filter drawn on a spare that held another scene's picture comes out as it does on a new one.
+        // The first card with kept parts takes a page, which the cards after it, with none or with parts of their own, find held.
+        int first = shots.FindIndex(shot => shot.Pages > 0);
+        Assert.Equal("renderer/ahead", shots[first].Shot);
+        Assert.All(shots.Skip(first), shot => Assert.True(shot.Pages >= shots[first].Pages, $"{shot.Shot} let go of the kept parts' page"));
+
+        // And a filter drawn on a spare that held another scene's picture comes out as it does on a new one; so do kept parts placed
+        // on a page that held another scene's, to the last bit.
         using var inverted = SKBitmap.Decode(Path.Combine(game.Home, "renderer-Invert.png"));
         AssertLooksLike([("filter", Invert(Ring), At(inverted, 62, 100))]);
+        using var afterAnother = SKBitmap.Decode(Path.Combine(game.Home, "renderer-kept.png"));
+        using var alone = Shoot("kept");
+        Assert.True(alone.Bytes.AsSpan().SequenceEqual(afterAnother.Bytes), "kept parts on a page another scene filled differ from those on a new one");
+
+        static int Count(string line, string what) => int.Parse(line.Split(what)[1].Split(',')[0], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Nor is a page given back when packing the parts afresh leaves it empty: two pages filled in the first frame, then a part that
+    /// fits neither's room left, which the third frame packs afresh onto the first page alone.
+    /// </summary>
+    [WindowFact]
+    public void APageThatPackingAfreshLeftEmptyIsKeptForThePartsToCome()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram(
+            "Workshop", "shot", "renderer/repacked", Path.Combine(game.Home, "repacked.png"), "--frames", "4", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.All(output.Trim().Split('\n'), line => Assert.EndsWith("kept pages 2", line));
+
+        using var last = SKBitmap.Decode(Path.Combine(game.Home, "repacked-03.png"));
+        AssertLooksLike([("the part packed afresh", Ring, At(last, 600, 350)), ("where the first frame's were", Color.Hex(0x2a2450), At(last, 600, 100))]);
+    }
+
+    /// <summary>
+    /// A scene whose last frame found no room for a part, and asked for its pages to be packed afresh, leaves that to itself: the
+    /// next scene's parts find the pages empty, and a menu with none must not give them back.
+    /// </summary>
+    [WindowFact]
+    public void APackingAskedForByTheLastSceneGivesNoPageBack()
+    {
+        using var game = new RealGame();
+        var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "kept-scenes*", game.Home, "--scenes", "--drawn");
+        Assert.Equal((0, ""), (exitCode, errors));
+        var pages = output.Trim().Split('\n').Select(line => (Shot: line.Split(':')[0], Held: int.Parse(line.Split("kept pages ")[1], CultureInfo.InvariantCulture)));
+        (string Shot, int Held)[] held = [("kept-scenes/1-one", 1), ("kept-scenes/2-crowded", 1), ("kept-scenes/3-none", 1)];
+        Assert.Equal(held, pages);
     }
 
     [WindowFact]

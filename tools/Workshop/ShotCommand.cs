@@ -77,7 +77,7 @@ sealed class ShotCommand : Command
                 painted = true;
                 Studio.Save(bitmap, count == 1 ? path : Path.ChangeExtension(path, null) + $"-{frame:00}.png");
                 if (given.GetValue(drawn) && studio.Drawn is var (quads, triangles, pixels, runs))
-                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB, spares {studio.SparesHeld}");
+                    Console.WriteLine($"{shot.Name}: quads {quads}, triangles {triangles}, screens {pixels / (world.Display.Size.X * world.Display.Size.Y):0.##}, runs {runs}, large pictures {studio.LargePictureBytes / (double)(1 << 20):0.##} MB, spares {studio.SparesHeld}, kept pages {studio.KeptPagesHeld}");
             }
 
             foreach (var (kind, missing, owner) in world.Missing)

@@ -33,6 +33,9 @@ public sealed class Studio : IDisposable
     /// <summary>How many textures to draw aside on the pictures painted since the last change of scene have left held.</summary>
     public int SparesHeld => renderer.SparesHeld;
 
+    /// <summary>How many pages of kept parts the pictures painted so far have left held.</summary>
+    public int KeptPagesHeld => renderer.KeptPagesHeld;
+
     /// <summary>Lets go of what the pictures painted so far have left, as a change of scene in the window does.</summary>
     public void LeaveScene() => renderer.LeaveScene([]);
 

@@ -122,11 +122,7 @@ public sealed unsafe partial class Renderer
             (part.Page, part.Place) = (pages[^1], pages[^1].Take(width, height)!.Value);
         }
 
-        // A page that packing afresh left empty is given back.
-        if (!packedAfresh) return;
-        foreach (var page in pages)
-            if (page.Shelves.Count == 0) Rlgl.UnloadTexture(page.Texture);
-        pages.RemoveAll(page => page.Shelves.Count == 0);
+        // A page that packing afresh left empty is kept for the parts to come, as the pages are across scenes (see LeaveScene).
     }
 
     static (int Width, int Height) Extent(KeptPart part) =>
@@ -311,10 +307,20 @@ public sealed unsafe partial class Renderer
 
     static bool Meets(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    void FreeKept()
+    /// <summary>Lets go of the kept parts, for a scene whose own take their places on the same pages.</summary>
+    void ForgetKept()
     {
         HandOver();
         kept.Clear();
+        pages.ForEach(page => page.Shelves.Clear());
+
+        // The pages are empty now: a packing afresh that the last frame asked for is the new scene's first placing anyway.
+        repackKept = false;
+    }
+
+    void FreeKept()
+    {
+        ForgetKept();
         pages.ForEach(page => Rlgl.UnloadTexture(page.Texture));
         pages.Clear();
     }

@@ -39,6 +39,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The textures drawn aside on that are held for the frames to come: as many as the busiest frame at this size needed.</summary>
     public int SparesHeld => spares.Count;
 
+    /// <summary>The pages of kept parts held for the frames to come (see <see cref="LeaveScene"/>).</summary>
+    public int KeptPagesHeld => pages.Count;
+
     /// <summary>Starts parsing the sheets that a world has announced.</summary>
     public void Preload(World world)
     {
@@ -55,14 +58,17 @@ public sealed partial class Renderer : IDisposable
     /// Freed at every change of scene, many were not let go by the software driver: at the menu after an evening of fights it
     /// still held two to seven of them, seven to twenty-five megabytes, more or fewer as the fight's frames had gone, some until
     /// the next fight and some until the window closed, so that one evening ended ten megabytes above or below another. Kept,
-    /// they are as many as the busiest frame has needed, and the same at every menu.
+    /// they are as many as the busiest frame has needed, and the same at every menu. So are the pages of kept parts, two megabytes
+    /// each, of which a fight's HUD fills two: freed as the fight was left, they too were held by the driver at the menu, both, one
+    /// or neither, from one evening to the next; kept, they are filled again by the next scene's parts, and none is given back
+    /// when packing them afresh leaves it empty.
     /// </remarks>
     /// <param name="wanted">The sheets that the new scene has asked for, which are kept.</param>
     public void LeaveScene(IEnumerable<Sheet> wanted)
     {
         TrimTo(KeptAcrossScenes);
         images.BeginScene(wanted);
-        FreeKept();
+        ForgetKept();
         copiedBefore.Clear();
     }
 

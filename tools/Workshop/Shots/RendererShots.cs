@@ -36,10 +36,14 @@ public sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All => Filters.Select(Filtered)
         .Prepend(Shot.Drawing("renderer/many", (list, _) => DrawMany(list)))
+        .Prepend(Shot.Drawing("kept-scenes/1-one", (list, _) => DrawKeptScene(list, parts: 1)))
+        .Prepend(Shot.Drawing("kept-scenes/2-crowded", (list, _) => DrawKeptScene(list, parts: 2)))
+        .Prepend(Shot.Drawing("kept-scenes/3-none", (list, _) => DrawKeptScene(list, parts: 0)))
         .Prepend(Shot.Drawing("renderer/pages", (list, _) => DrawPages(list)))
         .Prepend(Shot.Drawing("renderer/close-ups", DrawCloseUps))
         .Prepend(Shot.Drawing("renderer/fills", (list, _) => DrawFills(list)))
         .Prepend(Shot.Drawing("renderer/ahead", (list, _) => DrawAhead(list)))
+        .Prepend(Shot.Drawing("renderer/repacked", DrawRepacked))
         .Prepend(Shot.Drawing("renderer/kept", DrawKept))
         .Prepend(Shot.Drawing("renderer/again", DrawAgain))
         .Prepend(Shot.Drawing("renderer/clips", (list, _) => DrawClips(list)))
@@ -218,6 +222,22 @@ public sealed class RendererShots : IShots
     }
 
     /// <summary>
+    /// Kept parts that fill two pages in the first frame and are gone in the second, where a part that fits neither page's room
+    /// left comes, so that the third packs the pages afresh, and the new part alone fills the first.
+    /// </summary>
+    static void DrawRepacked(DrawList list, float seconds)
+    {
+        var (kite, ring, frame) = (Color.Hex(0x3c8cff), Color.Hex(0xe23b4e), (int)MathF.Round(seconds * 20));
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        if (frame == 0)
+        {
+            using (list.Kept()) list.Rectangle(new(100, 50), new(1096, 346), kite);
+            using (list.Kept()) list.Rectangle(new(100, 400), new(1096, 696), kite);
+        }
+        else using (list.Kept()) list.Rectangle(new(100, 150), new(1096, 546), ring);
+    }
+
+    /// <summary>
     /// Fills after a kept part: one that nothing between touches, which is drawn with the part from its page, under a later part that
     /// lies over it; and one over a picture drawn between them, which must stay over it.
     /// </summary>
@@ -230,6 +250,23 @@ public sealed class RendererShots : IShots
         list.Image(Card["kite"], new(500, 200));
         list.Rectangle(new(470, 170), new(530, 230), gold);
         using (list.Kept()) list.Rectangle(new(740, 210), new(800, 270), ring);
+    }
+
+    /// <summary>
+    /// Scenes painted one after another with none, one or two kept parts: one small, or two wide and tall ones that a single page
+    /// holds only one of, though together they fill less than half of it.
+    /// </summary>
+    static void DrawKeptScene(DrawList list, int parts)
+    {
+        list.Rectangle(Vector2.Zero, list.Size, Color.Hex(0x2a2450));
+        if (parts == 1)
+        {
+            using (list.Kept()) list.Rectangle(new(100, 100), new(200, 200), Color.Hex(0xe23b4e));
+            return;
+        }
+
+        for (int i = 0; i < parts; i++)
+            using (list.Kept()) list.Rectangle(new(100, 60 + 320 * i), new(900, 360 + 320 * i), Color.Hex(0x3c8cff));
     }
 
     /// <summary>
