@@ -135,8 +135,7 @@ public class RendererTests
         using var game = new RealGame();
         var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "renderer*", game.Home, "--scenes", "--drawn");
         Assert.Equal((0, ""), (exitCode, errors));
-        var shots = output.Trim().Split('\n').Select(line =>
-            (Shot: line.Split(':')[0], Spares: Count(line, "spares "), Pages: Count(line, "kept pages "))).ToList();
+        var shots = Drawn(output);
 
         // Painted in the order of their names, each after a change of scene: the nested groups draw aside on four at once, and the
         // pages, painted after them on none, find them still; nor do the clips, which draw on none either, lose the filters'.
@@ -156,8 +155,6 @@ public class RendererTests
         using var afterAnother = SKBitmap.Decode(Path.Combine(game.Home, "renderer-kept.png"));
         using var alone = Shoot("kept");
         Assert.True(alone.Bytes.AsSpan().SequenceEqual(afterAnother.Bytes), "kept parts on a page another scene filled differ from those on a new one");
-
-        static int Count(string line, string what) => int.Parse(line.Split(what)[1].Split(',')[0], CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -171,7 +168,7 @@ public class RendererTests
         var (exitCode, output, errors) = game.RunProgram(
             "Workshop", "shot", "renderer/repacked", Path.Combine(game.Home, "repacked.png"), "--frames", "4", "--drawn");
         Assert.Equal((0, ""), (exitCode, errors));
-        Assert.All(output.Trim().Split('\n'), line => Assert.EndsWith("kept pages 2", line));
+        Assert.Equal([2, 2, 2, 2], Drawn(output).Select(frame => frame.Pages));
 
         using var last = SKBitmap.Decode(Path.Combine(game.Home, "repacked-03.png"));
         AssertLooksLike([("the part packed afresh", Ring, At(last, 600, 350)), ("where the first frame's were", Color.Hex(0x2a2450), At(last, 600, 100))]);
@@ -187,9 +184,8 @@ public class RendererTests
         using var game = new RealGame();
         var (exitCode, output, errors) = game.RunProgram("Workshop", "shot", "kept-scenes*", game.Home, "--scenes", "--drawn");
         Assert.Equal((0, ""), (exitCode, errors));
-        var pages = output.Trim().Split('\n').Select(line => (Shot: line.Split(':')[0], Held: int.Parse(line.Split("kept pages ")[1], CultureInfo.InvariantCulture)));
-        (string Shot, int Held)[] held = [("kept-scenes/1-one", 1), ("kept-scenes/2-crowded", 1), ("kept-scenes/3-none", 1)];
-        Assert.Equal(held, pages);
+        (string Shot, int Pages)[] held = [("kept-scenes/1-one", 1), ("kept-scenes/2-crowded", 1), ("kept-scenes/3-none", 1)];
+        Assert.Equal(held, Drawn(output).Select(shot => (shot.Shot, shot.Pages)));
     }
 
     [WindowFact]
@@ -344,6 +340,12 @@ public class RendererTests
         Assert.Equal((0, ""), (exitCode, errors));
         return SKBitmap.Decode(Path.Combine(game.Home, $"{card}.png"));
     }
+
+    /// <summary>What the workshop's shots say they left held, a line for each picture painted, as `--drawn` prints them.</summary>
+    static List<(string Shot, int Spares, int Pages)> Drawn(string output) => output.Trim().Split('\n')
+        .Select(line => (line.Split(':')[0], Count(line, "spares "), Count(line, "kept pages "))).ToList();
+
+    static int Count(string line, string what) => int.Parse(line.Split(what)[1].Split(',')[0], CultureInfo.InvariantCulture);
 
     /// <summary>The first and the last of that many frames of a test card that changes as it runs.</summary>
     static Frames ShootFrames(string card, int frames)
